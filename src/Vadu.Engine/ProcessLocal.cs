@@ -1,0 +1,2 @@
+namespace Vadu.Engine;
+internal static class Placeholder;
