@@ -1,1 +1,24 @@
-return 0;
+using Vadu.Tools;
+
+ICommand[] commands =
+[
+];
+
+var command = commands.FirstOrDefault(candidate => candidate.Usage.Split(' ')[0] == args.FirstOrDefault());
+if (command is null)
+{
+    Console.Error.WriteLine("Commands:");
+    foreach (var known in commands)
+        Console.Error.WriteLine($"  {known.Usage,-42}{known.Summary}");
+    return 2;
+}
+
+try
+{
+    return command.Run(new Arguments(args.AsSpan(1), command.Usage));
+}
+catch (UsageException error)
+{
+    Console.Error.WriteLine($"{error.Message} Usage: {command.Usage}");
+    return 2;
+}
