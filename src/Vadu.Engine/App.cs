@@ -1,0 +1,122 @@
+using Vadu.Engine.Input;
+using Vadu.Engine.Routines;
+using Vadu.Engine.Scenes;
+
+namespace Vadu.Engine;
+
+/// <summary>One run of the engine: its frame loop and the notices that come from the window.</summary>
+public sealed class App : IDisposable
+{
+    private static App? _current;
+    private static volatile int _run;
+
+    private readonly MainThreadContext _context = new();
+    private readonly SynchronizationContext? _outerContext = SynchronizationContext.Current;
+    private readonly int _mainThreadId = Environment.CurrentManagedThreadId;
+
+    private App(AppOptions options) => Options = options;
+
+    public event Action<bool>? FocusChanged;
+
+    public event Action<bool>? PauseChanged;
+
+    public event Action? Quitting;
+
+    /// <summary>Raised last in a frame, when all of its changes have been made.</summary>
+    public event Action? FrameEnded;
+
+    public static App Current => _current ?? throw new InvalidOperationException("The engine is not running.");
+
+    public AppOptions Options { get; }
+
+    public int TargetFrameRate { get; set; } = 60;
+
+    public bool HasFocus { get; private set; } = true;
+
+    public bool IsPaused { get; private set; }
+
+    public bool HasQuit { get; private set; }
+
+    public bool IsMainThread => Environment.CurrentManagedThreadId == _mainThreadId;
+
+    /// <summary>Tells one run from the next; see <see cref="ProcessLocal{T}"/>.</summary>
+    internal static int Run => _run;
+
+    /// <summary>Starts the engine with the calling thread as its main thread.</summary>
+    public static App Start(AppOptions options)
+    {
+        _current?.Dispose();
+        _run++;
+        var app = _current = new App(options);
+        SynchronizationContext.SetSynchronizationContext(app._context);
+        Time.Start();
+        return app;
+    }
+
+    public void RunFrame()
+    {
+        SynchronizationContext.SetSynchronizationContext(_context);
+        Time.BeginFrame();
+        Pointer.BeginFrame();
+        Keyboard.BeginFrame();
+
+        while (Time.TakeFixedStep())
+            Lifecycle.Run(Hooks.FixedUpdate);
+
+        Delay.CompleteDue();
+        _context.Pump();
+        Lifecycle.Run(Hooks.Update);
+        RoutineScheduler.Step();
+        Lifecycle.Run(Hooks.LateUpdate);
+
+        RoutineScheduler.StepEndOfFrame();
+        Lifecycle.DestroyCondemned();
+        Log.Guard(FrameEnded);
+    }
+
+    /// <summary>Runs an action on the main thread during the next update. Safe from any thread.</summary>
+    public void Post(Action action) => _context.Post(static state => ((Action)state!)(), action);
+
+    public void SetFocus(bool hasFocus)
+    {
+        if (HasFocus == hasFocus)
+            return;
+
+        HasFocus = hasFocus;
+        Lifecycle.Run(Hooks.Focus);
+        Log.Guard(FocusChanged, hasFocus);
+    }
+
+    public void SetPaused(bool isPaused)
+    {
+        if (IsPaused == isPaused)
+            return;
+
+        IsPaused = isPaused;
+        Lifecycle.Run(Hooks.Pause);
+        Log.Guard(PauseChanged, isPaused);
+    }
+
+    /// <summary>Gives the closing notices: focus loss, pause, quit. The host stops the loop afterwards.</summary>
+    public void Quit()
+    {
+        if (HasQuit)
+            return;
+
+        HasQuit = true;
+        SetFocus(false);
+        SetPaused(true);
+        Lifecycle.Run(Hooks.Quit);
+        Log.Guard(Quitting);
+    }
+
+    public void Dispose()
+    {
+        if (_current != this)
+            return;
+
+        SynchronizationContext.SetSynchronizationContext(_outerContext);
+        _current = null;
+        _run++;
+    }
+}

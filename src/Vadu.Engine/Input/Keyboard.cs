@@ -1,0 +1,45 @@
+using System.Runtime.InteropServices;
+
+namespace Vadu.Engine.Input;
+
+/// <summary>A key going down or repeating, or else text that was typed.</summary>
+public readonly record struct Keystroke(Key? Key, string Text = "");
+
+/// <summary>The keyboard, as it stands in this frame.</summary>
+public static class Keyboard
+{
+    private static readonly ProcessLocal<State> Local = new(() => new State());
+
+    /// <summary>This frame's keystrokes, in order.</summary>
+    public static ReadOnlySpan<Keystroke> Strokes => CollectionsMarshal.AsSpan(Local.Value.Strokes);
+
+    public static bool IsAnyDown => Local.Value.Held.Count > 0;
+
+    public static bool IsDown(Key key) => Local.Value.Held.Contains(key);
+
+    public static bool WentDown(Key key) => Strokes.Contains(new Keystroke(key));
+
+    public static void QueuePress(Key key)
+    {
+        Local.Value.Held.Add(key);
+        Local.Value.Queued.Add(new Keystroke(key));
+    }
+
+    public static void QueueRelease(Key key) => Local.Value.Held.Remove(key);
+
+    public static void QueueText(string text) => Local.Value.Queued.Add(new Keystroke(null, text));
+
+    internal static void BeginFrame()
+    {
+        var state = Local.Value;
+        (state.Strokes, state.Queued) = (state.Queued, state.Strokes);
+        state.Queued.Clear();
+    }
+
+    private sealed class State
+    {
+        public readonly HashSet<Key> Held = [];
+        public List<Keystroke> Strokes = [];
+        public List<Keystroke> Queued = [];
+    }
+}

@@ -1,0 +1,64 @@
+namespace Vadu.Engine;
+
+/// <summary>The one log. Safe from any thread.</summary>
+public static class Log
+{
+    private static readonly ProcessLocal<Listeners> Local = new(() => new Listeners());
+
+    /// <summary>Raised for every record, on the thread that wrote it.</summary>
+    public static event Action<LogEntry>? Written
+    {
+        add => Local.Value.Written += value;
+        remove => Local.Value.Written -= value;
+    }
+
+    public static void Info(string message) => Write(new LogEntry(LogKind.Info, message));
+
+    public static void Warning(string message) => Write(new LogEntry(LogKind.Warning, message));
+
+    public static void Error(string message) => Write(new LogEntry(LogKind.Error, message));
+
+    public static void Exception(Exception exception) =>
+        Write(new LogEntry(LogKind.Exception, $"{exception.GetType().Name}: {exception.Message}", exception));
+
+    public static void Write(LogEntry entry) => Local.Value.Raise(entry);
+
+    /// <summary>Calls each handler in turn; one that throws is logged and does not stop the others.</summary>
+    public static void Guard(Action? handlers)
+    {
+        foreach (var handler in Delegate.EnumerateInvocationList(handlers))
+        {
+            try
+            {
+                handler();
+            }
+            catch (Exception exception)
+            {
+                Exception(exception);
+            }
+        }
+    }
+
+    /// <inheritdoc cref="Guard(Action)"/>
+    public static void Guard<T>(Action<T>? handlers, T argument)
+    {
+        foreach (var handler in Delegate.EnumerateInvocationList(handlers))
+        {
+            try
+            {
+                handler(argument);
+            }
+            catch (Exception exception)
+            {
+                Exception(exception);
+            }
+        }
+    }
+
+    private sealed class Listeners
+    {
+        public event Action<LogEntry>? Written;
+
+        public void Raise(LogEntry entry) => Written?.Invoke(entry);
+    }
+}

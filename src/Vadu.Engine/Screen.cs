@@ -1,0 +1,30 @@
+namespace Vadu.Engine;
+
+/// <summary>
+/// The window's drawing area. Every screen position in the game is in canvas units: the origin is at the bottom left,
+/// the height is always <see cref="Height"/>, and the width follows the window's shape.
+/// </summary>
+public static class Screen
+{
+    public const float Height = 1920;
+
+    private static readonly ProcessLocal<(int Width, int Height)> Pixels = new(() => (1280, 720));
+
+    public static int PixelWidth => Pixels.Value.Width;
+
+    public static int PixelHeight => Pixels.Value.Height;
+
+    public static float PixelsPerUnit => PixelHeight / Height;
+
+    public static float Width => PixelWidth / PixelsPerUnit;
+
+    public static Vector2 Size => new(Width, Height);
+
+    public static Rect Bounds => new(Vector2.Zero, Size);
+
+    public static void Resize(int pixelWidth, int pixelHeight) =>
+        Pixels.Value = (Math.Max(1, pixelWidth), Math.Max(1, pixelHeight));
+
+    /// <summary>Turns a window pixel, counted from the top left, into a screen position.</summary>
+    public static Vector2 FromPixel(float x, float y) => new(x / PixelsPerUnit, Height - y / PixelsPerUnit);
+}
