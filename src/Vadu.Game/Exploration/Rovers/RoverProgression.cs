@@ -1,0 +1,59 @@
+using Vadu.Engine.Serialization;
+using Vadu.Game.Exploration.Drops;
+using Vadu.Game.Exploration.Vehicles;
+
+namespace Vadu.Game.Exploration.Rovers;
+
+/// <summary>One rover that the player owns, with the log of its current or planned mission.</summary>
+public sealed class RoverProgression
+{
+    public int id;
+    public string configId = "";
+    public int buildingId;
+    public string interestPointId = "";
+    public long startedTimestamp;
+    public int lastReadyToSendPlaytime;
+    public int lastMissionStartedPlaytime;
+    public int prevDuplicates;
+    public int missionUid;
+    public List<ExplorationDrop> drops = [];
+    public List<ExplorationDrop> extraDrops = [];
+    public int lastScanningSeconds;
+
+    [Stored] private string _missionState = nameof(EMissionState.ReadyToSend);
+
+    /// <summary>Where a rover's mission stands. The names are stored.</summary>
+    public enum EMissionState
+    {
+        ReadyToSend,
+        Going,
+        Scanning,
+        ComingBack,
+        ReadyToClaim,
+    }
+
+    public EMissionState missionState
+    {
+        get => MissionStateName.Parse<EMissionState>(_missionState);
+        set => _missionState = value.ToString();
+    }
+
+    public EMissionState GetState() => missionState;
+
+    public void UpdateMissionState(EMissionState state)
+    {
+        missionState = state;
+        if (state == EMissionState.ReadyToSend)
+            startedTimestamp = 0;
+    }
+
+    public void SetTimestamp(long timestamp, int playtime)
+    {
+        startedTimestamp = timestamp;
+        lastMissionStartedPlaytime = playtime;
+    }
+
+    public void SetDrops(IEnumerable<ExplorationDrop> list) => drops = [.. list];
+
+    public void SetExtraDrops(List<ExplorationDrop> list) => extraDrops = list;
+}
