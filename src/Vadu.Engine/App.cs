@@ -1,6 +1,7 @@
 using Vadu.Engine.Input;
 using Vadu.Engine.Routines;
 using Vadu.Engine.Scenes;
+using Vadu.Engine.Tweens;
 
 namespace Vadu.Engine;
 
@@ -67,6 +68,7 @@ public sealed class App : IDisposable
         _context.Pump();
         Lifecycle.Run(Hooks.Update);
         RoutineScheduler.Step();
+        TweenRunner.Step();
         Lifecycle.Run(Hooks.LateUpdate);
 
         RoutineScheduler.StepEndOfFrame();

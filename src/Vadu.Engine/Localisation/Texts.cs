@@ -1,0 +1,88 @@
+using System.Text.Json;
+
+namespace Vadu.Engine.Localisation;
+
+/// <summary>
+/// Translates terms by the tables in <c>content/texts/LANGUAGE/*.json</c>. A term that the language lacks falls back
+/// to English, and one that English lacks stands for itself.
+/// </summary>
+public static class Texts
+{
+    public const string English = "en";
+
+    private static readonly ProcessLocal<State> Local = new(() => new State());
+
+    /// <summary>Raised when the language changes or the tables are read again.</summary>
+    public static event Action? Changed
+    {
+        add => Local.Value.Changed += value;
+        remove => Local.Value.Changed -= value;
+    }
+
+    public static string Language
+    {
+        get => Local.Value.Language;
+        set
+        {
+            Local.Value.Language = value;
+            Reload();
+        }
+    }
+
+    /// <summary>The terms that were asked for and not found.</summary>
+    public static IReadOnlySet<string> Missing => Local.Value.Missing;
+
+    private static Dictionary<string, string> Table => Local.Value.Table ??= ReadTables();
+
+    public static bool Has(string term) => Table.ContainsKey(term);
+
+    public static string Get(string term)
+    {
+        if (Table.TryGetValue(term, out var text))
+            return text;
+
+        if (term.Length > 0 && Local.Value.Missing.Add(term))
+            Log.Warning($"[Texts] No text for the term \"{term}\".");
+        return term;
+    }
+
+    /// <summary>The text with each <c>{name}</c> replaced by its value.</summary>
+    public static string Get(string term, params ReadOnlySpan<(string Name, object Value)> parameters)
+    {
+        var text = Get(term);
+        foreach (var (name, value) in parameters)
+            text = text.Replace($"{{{name}}}", value.ToString());
+        return text;
+    }
+
+    public static void Reload()
+    {
+        Local.Value.Table = null;
+        Log.Guard(Local.Value.Changed);
+    }
+
+    private static Dictionary<string, string> ReadTables()
+    {
+        Dictionary<string, string> table = [];
+        var files = new[] { English, Language }.Distinct()
+            .Select(language => Path.Combine(App.Current.Options.ContentFolder, "texts", language))
+            .Where(Directory.Exists)
+            .SelectMany(folder => Directory.EnumerateFiles(folder, "*.json").Order());
+        foreach (var file in files)
+        {
+            using var document = JsonDocument.Parse(File.ReadAllText(file));
+            foreach (var entry in document.RootElement.EnumerateObject())
+                table[entry.Name] = entry.Value.ToString();
+        }
+
+        return table;
+    }
+
+    private sealed class State
+    {
+        public readonly HashSet<string> Missing = [];
+        public string Language = English;
+        public Dictionary<string, string>? Table;
+        public Action? Changed;
+    }
+}
