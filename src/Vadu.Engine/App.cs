@@ -2,6 +2,7 @@ using Vadu.Engine.Input;
 using Vadu.Engine.Routines;
 using Vadu.Engine.Scenes;
 using Vadu.Engine.Tweens;
+using Vadu.Engine.Storage;
 
 namespace Vadu.Engine;
 
@@ -14,6 +15,7 @@ public sealed class App : IDisposable
     private readonly MainThreadContext _context = new();
     private readonly SynchronizationContext? _outerContext = SynchronizationContext.Current;
     private readonly int _mainThreadId = Environment.CurrentManagedThreadId;
+    private DataFolderClaim? _dataFolder;
 
     private App(AppOptions options) => Options = options;
 
@@ -40,10 +42,14 @@ public sealed class App : IDisposable
 
     public bool IsMainThread => Environment.CurrentManagedThreadId == _mainThreadId;
 
+    /// <summary>Set when this run found the saved data damaged.</summary>
+    public DataRecovery? Recovery => _dataFolder?.Preferences.Recovery;
+
     /// <summary>Tells one run from the next; see <see cref="ProcessLocal{T}"/>.</summary>
     internal static int Run => _run;
 
     /// <summary>Starts the engine with the calling thread as its main thread.</summary>
+    /// <exception cref="StartupException">The data folder or the settings in it cannot be used.</exception>
     public static App Start(AppOptions options)
     {
         _current?.Dispose();
@@ -51,6 +57,17 @@ public sealed class App : IDisposable
         var app = _current = new App(options);
         SynchronizationContext.SetSynchronizationContext(app._context);
         Time.Start();
+        try
+        {
+            Settings.Reload();
+            Preferences.Open(options.PreferenceStore ?? app.ClaimDataFolder());
+        }
+        catch (StartupException)
+        {
+            app.Dispose();
+            throw;
+        }
+
         return app;
     }
 
@@ -74,6 +91,7 @@ public sealed class App : IDisposable
         RoutineScheduler.StepEndOfFrame();
         Lifecycle.DestroyCondemned();
         Log.Guard(FrameEnded);
+        Preferences.EndFrame();
     }
 
     /// <summary>Runs an action on the main thread during the next update. Safe from any thread.</summary>
@@ -110,15 +128,24 @@ public sealed class App : IDisposable
         SetPaused(true);
         Lifecycle.Run(Hooks.Quit);
         Log.Guard(Quitting);
+        Preferences.EndFrame();
     }
 
+    /// <summary>Ends the run, after the last write to disk.</summary>
     public void Dispose()
     {
         if (_current != this)
             return;
 
+        _dataFolder?.Dispose();
         SynchronizationContext.SetSynchronizationContext(_outerContext);
         _current = null;
         _run++;
+    }
+
+    private SqlitePreferenceStore ClaimDataFolder()
+    {
+        _dataFolder = new DataFolderClaim(Options.DataFolder, Options.Clock);
+        return _dataFolder.Preferences;
     }
 }

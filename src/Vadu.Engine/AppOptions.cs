@@ -1,3 +1,5 @@
+using Vadu.Engine.Storage;
+
 namespace Vadu.Engine;
 
 /// <summary>What the engine takes from whoever runs it: the desktop window or a test.</summary>
@@ -11,4 +13,14 @@ public sealed record AppOptions
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 
     public int Seed { get; init; } = Environment.TickCount;
+
+    /// <summary>When null, the run locks the data folder and keeps its preferences and its log there.</summary>
+    public IPreferenceStore? PreferenceStore { get; init; }
+
+    /// <summary>Takes the place of the real network.</summary>
+    public HttpMessageHandler? HttpHandler { get; init; }
+
+    public Func<bool> IsNetworkReachable { get; init; } = Platform.AnyNetworkIsUp;
+
+    public IPlatformHost Host { get; init; } = new DetachedHost();
 }

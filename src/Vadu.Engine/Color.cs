@@ -1,9 +1,11 @@
 using System.Globalization;
+using Vadu.Engine.Serialization;
 
 namespace Vadu.Engine;
 
 /// <summary>An sRGB colour with straight alpha; each channel runs from 0 to 1.</summary>
-public readonly record struct Color(float R, float G, float B, float A = 1)
+public readonly record struct Color(
+    [field: Stored] float R, [field: Stored] float G, [field: Stored] float B, [field: Stored] float A = 1)
 {
     public static readonly Color White = new(1, 1, 1);
     public static readonly Color Black = new(0, 0, 0);

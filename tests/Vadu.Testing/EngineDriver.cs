@@ -105,7 +105,15 @@ public partial class EngineDriver : IDisposable
 
     private App StartApp()
     {
-        var options = new AppOptions { DataFolder = DataFolder, Clock = Clock, Seed = 1 };
+        var options = new AppOptions
+        {
+            DataFolder = DataFolder,
+            Clock = Clock,
+            Seed = 1,
+            PreferenceStore = PreferenceStore,
+            Host = Host,
+            IsNetworkReachable = () => IsNetworkReachable,
+        };
         var app = App.Start(_configure?.Invoke(options) ?? options);
         Log.Written += _log.Enqueue;
         return app;

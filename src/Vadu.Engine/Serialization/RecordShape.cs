@@ -59,11 +59,10 @@ internal sealed class RecordShape
 
         private static string NameOf(FieldInfo field)
         {
-            if (field.Name[0] == '<')
-                return field.Name[1..field.Name.IndexOf('>')];
-            return field.DeclaringType?.Namespace == typeof(Vector2).Namespace
-                ? field.Name.ToLowerInvariant()
-                : field.Name;
+            var name = field.Name[0] == '<' ? field.Name[1..field.Name.IndexOf('>')] : field.Name;
+            var owner = field.DeclaringType;
+            var isComponent = owner == typeof(Color) || owner?.Namespace == typeof(Vector2).Namespace;
+            return isComponent ? name.ToLowerInvariant() : name;
         }
     }
 }
