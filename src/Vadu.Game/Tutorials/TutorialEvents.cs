@@ -1,0 +1,10 @@
+namespace Vadu.Game.Tutorials;
+
+/// <summary>The intro has ended.</summary>
+public sealed record StartIntroFinishedEvent;
+
+/// <summary>The first guided play has ended.</summary>
+public sealed record InitialTutorialFinishedEvent;
+
+/// <summary>The rover tutorial has ended.</summary>
+public sealed record RoverTutorialEndEvent;
