@@ -16,6 +16,8 @@ internal static class RecordReader
             return null;
         if (Scalars.Covers(type))
             return Scalars.Parse(TextOf(json), type);
+        if (type == typeof(Color))
+            return (Read(json, typeof(StoredColor)) as StoredColor)?.ToColor();
         if (type == typeof(object) || type.IsAssignableTo(typeof(JsonNode)))
             return ToNode(json.Clone()) is { } node && type.IsInstanceOfType(node) ? node : null;
 

@@ -35,6 +35,12 @@ internal static class RecordWriter
             case DateTime or DateTimeOffset:
                 writer.WriteStringValue($"{value:O}");
                 break;
+            case TimeSpan span:
+                writer.WriteStringValue($"{span:c}");
+                break;
+            case Color color:
+                WriteRecord(writer, new StoredColor { r = color.R, g = color.G, b = color.B, a = color.A });
+                break;
             // JSON has no number for NaN or infinity; as texts they come back unchanged.
             case float or double or char or Guid:
                 writer.WriteStringValue(value.ToString());

@@ -7,7 +7,8 @@ internal static class Scalars
 {
     public static bool Covers(Type type) =>
         type.IsPrimitive || type == typeof(string) || type.IsEnum || type == typeof(decimal)
-        || type == typeof(DateTime) || type == typeof(DateTimeOffset) || type == typeof(Guid);
+        || type == typeof(DateTime) || type == typeof(DateTimeOffset) || type == typeof(Guid)
+        || type == typeof(TimeSpan);
 
     public static object? Parse(string text, Type type)
     {
@@ -41,6 +42,7 @@ internal static class Scalars
         try
         {
             return type == typeof(Guid) ? Guid.Parse(text)
+                : type == typeof(TimeSpan) ? TimeSpan.Parse(text)
                 : type == typeof(DateTimeOffset) ? DateTimeOffset.Parse(text)
                 : type == typeof(DateTime) ? DateTime.Parse(text, null, DateTimeStyles.RoundtripKind)
                 : Convert.ChangeType(text, type);
