@@ -1,0 +1,18 @@
+namespace Vadu.Engine.Audio;
+
+/// <summary>A named recipe for a clip, and how it is meant to be played.</summary>
+/// <remarks>The recipe runs once, on first use and off the main thread, so it must not touch the engine.</remarks>
+public sealed class Sound(string id, Func<AudioClip> synthesise)
+{
+    private readonly Lazy<AudioClip> _clip = new(synthesise);
+
+    public string Id => id;
+    public float Volume { get; init; } = 1;
+    public float Pitch { get; init; } = 1;
+    public bool Loop { get; init; }
+
+    public Task<AudioClip> LoadAsync() => Background.Run(Synthesise);
+
+    /// <summary>The clip, made on the calling thread if need be.</summary>
+    public AudioClip Synthesise() => _clip.Value;
+}
