@@ -1,0 +1,69 @@
+using SkiaSharp;
+
+namespace Vadu.Engine.World;
+
+/// <summary>Pixels that a material lays over a mesh. They can be painted on and kept as a PNG file.</summary>
+public sealed class Picture(int width, int height)
+{
+    private readonly SKBitmap _bitmap = Blank(width, height);
+
+    public int Width => width;
+
+    public int Height => height;
+
+    /// <summary>Red, green, blue and alpha, premultiplied, from the top row down.</summary>
+    public ReadOnlySpan<byte> Pixels => _bitmap.GetPixelSpan();
+
+    /// <summary>Counts the changes, so that a renderer knows when its copy is stale.</summary>
+    public int Version { get; private set; }
+
+    /// <summary>Paints a round spot.</summary>
+    /// <param name="center">From (0, 0) at the bottom left to (1, 1) at the top right.</param>
+    /// <param name="radius">As a share of the width.</param>
+    /// <param name="softness">The share of the radius over which the spot fades out.</param>
+    public void Stamp(Vector2 center, float radius, Color color, float softness = 0.3f)
+    {
+        var point = new SKPoint(center.X * width, (1 - center.Y) * height);
+        var solid = (SKColor)new SKColorF(color.R, color.G, color.B, color.A);
+        using var fade = SKShader.CreateRadialGradient(
+            point, radius * width, [solid, solid.WithAlpha(0)], [1 - softness, 1], SKShaderTileMode.Clamp);
+        using var paint = new SKPaint { Shader = fade, IsAntialias = true };
+        Draw(canvas => canvas.DrawCircle(point, radius * width, paint));
+    }
+
+    /// <summary>Replaces the pixels with those of a PNG file. A damaged one gives false and no change.</summary>
+    public bool LoadPng(ReadOnlySpan<byte> png)
+    {
+        using var data = SKData.CreateCopy(png);
+        using var codec = SKCodec.Create(data);
+        if (codec is null)
+            return false;
+
+        using var loaded = Blank(codec.Info.Width, codec.Info.Height);
+        if (codec.GetPixels(loaded.Info, loaded.GetPixels()) != SKCodecResult.Success)
+            return false;
+
+        Version++;
+        return loaded.ScalePixels(_bitmap, new SKSamplingOptions(SKFilterMode.Linear));
+    }
+
+    public byte[] ToPng()
+    {
+        using var data = _bitmap.Encode(SKEncodedImageFormat.Png, 100);
+        return data.ToArray();
+    }
+
+    internal void Draw(Action<SKCanvas> draw)
+    {
+        using var canvas = new SKCanvas(_bitmap);
+        draw(canvas);
+        Version++;
+    }
+
+    private static SKBitmap Blank(int width, int height)
+    {
+        var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        bitmap.Erase(SKColors.Transparent);
+        return bitmap;
+    }
+}

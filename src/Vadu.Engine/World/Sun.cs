@@ -1,0 +1,17 @@
+namespace Vadu.Engine.World;
+
+/// <summary>The light in which a camera sees the world.</summary>
+/// <param name="Direction">The unit vector towards the sun.</param>
+/// <param name="Light">What a white, level face looks like in the sun.</param>
+/// <param name="Shade">What it looks like in the shade.</param>
+public sealed record Sun(Vector3 Direction, Color Light, Color Shade)
+{
+    /// <summary>A warm afternoon with violet shade, from the left of the usual view.</summary>
+    public static Sun Day { get; } = new(
+        Vector3.Normalize(new Vector3(-0.64f, 0.74f, 0.04f)),
+        new Color(1.05f, 1.02f, 0.98f),
+        new Color(0.66f, 0.64f, 0.84f));
+
+    /// <summary>Shadows need a ground; a scene in space goes without.</summary>
+    public bool CastsShadows { get; init; } = true;
+}
