@@ -21,6 +21,9 @@ public static class Time
 
     public static float RealDelta => Local.Value.RealDelta;
 
+    /// <summary>Real seconds since this frame began, which the next frame's delta will include.</summary>
+    public static double SinceFrameStart => RealElapsed - Local.Value.FrameStart;
+
     public static long Frame => Local.Value.Frame;
 
     public static float Scale

@@ -20,4 +20,13 @@ public sealed class ResourcesConfig : AConfig
     public ResourceDescription? GetResource(EResourceType id) => allResources.Find(id, static row => row.id);
 
     public string GetResourceNameById(EResourceType id) => GetResource(id)?.name ?? "";
+
+    public float GetResourceConsumptionPerMinute(EResourceType resourceType)
+    {
+        if (GetResource(resourceType) is { } row)
+            return row.consumptionPerMinute;
+
+        Log.Error("Couldn't get resource consumption per minute :(");
+        return 0;
+    }
 }

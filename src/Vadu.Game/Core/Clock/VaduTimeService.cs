@@ -1,0 +1,84 @@
+using Vadu.Engine.Storage;
+
+namespace Vadu.Game.Core.Clock;
+
+/// <summary>
+/// The device's local time at the last sync plus the game time since, so that it is constant within a frame and
+/// stands still while the game does.
+/// </summary>
+public sealed class VaduTimeService : ITimeService
+{
+    private const string SkippedMinutesKey = "SkippedMinutes";
+    private const int Minute = 60;
+    private const int Hour = 60 * Minute;
+    private const int Day = 24 * Hour;
+
+    private static readonly DateTime Epoch = new(1970, 1, 1, 0, 0, 0, DateTimeKind.Unspecified);
+
+    private int _skippedMinutes = Preferences.GetInt(SkippedMinutesKey);
+    private DateTime _syncDate;
+    private double _syncSeconds;
+
+    public VaduTimeService()
+    {
+        UpdateRealTime();
+        App.Current.FocusChanged += OnFocusChanged;
+    }
+
+    public DateTime Now =>
+        _syncDate.AddSeconds(Math.Max(0, Time.Elapsed - _syncSeconds)).AddMinutes(_skippedMinutes);
+
+    public long TimestampMillis => (Now - Epoch).Ticks / TimeSpan.TicksPerMillisecond;
+
+    public long TimestampSeconds => (Now - Epoch).Ticks / TimeSpan.TicksPerSecond;
+
+    public long DaysFromEpoch => (Now - Epoch).Days;
+
+    public void UpdateRealTime()
+    {
+        // The time since this frame began, which may be a long pause, reaches the game time only with the next frame.
+        // The device's date already holds it, so it must not count again.
+        _syncSeconds = Time.Elapsed + Time.SinceFrameStart * Time.Scale;
+        _syncDate = Time.LocalNow;
+    }
+
+    public string FormatTime(
+        long timeSeconds,
+        string daysToken = "d",
+        string hoursToken = "h",
+        string minutesToken = "m",
+        string secondsToken = "s") => timeSeconds switch
+        {
+            >= Day => $"{timeSeconds / Day}{daysToken} {timeSeconds % Day / Hour}{hoursToken}",
+            >= Hour => $"{timeSeconds / Hour}{hoursToken} {timeSeconds % Hour / Minute}{minutesToken}",
+            _ => $"{timeSeconds / Minute}{minutesToken} {timeSeconds % Minute}{secondsToken}",
+        };
+
+    public string FormatTimeShort(long timeSeconds, string separationToken) => timeSeconds < Hour
+        ? string.Join(separationToken, timeSeconds / Minute, timeSeconds % Minute)
+        : string.Join(separationToken, timeSeconds / Hour, timeSeconds % Hour / Minute, timeSeconds % Minute);
+
+    public string FormatDateEurope(int timestampSeconds) => FormatDateEurope(Epoch.AddSeconds(timestampSeconds));
+
+    public string FormatDateEurope(DateTime dateTime) => $"{dateTime.Day}/{dateTime.Month}/{dateTime.Year}";
+
+    public void SkipFifteenMinutes() => Skip(15);
+
+    public void SkipOneHour() => Skip(60);
+
+    public void SkipOneDay() => Skip(24 * 60);
+
+    public void Dispose() => App.Current.FocusChanged -= OnFocusChanged;
+
+    private void Skip(int minutes)
+    {
+        _skippedMinutes += minutes;
+        Preferences.SetInt(SkippedMinutesKey, _skippedMinutes);
+    }
+
+    private void OnFocusChanged(bool hasFocus)
+    {
+        if (hasFocus)
+            UpdateRealTime();
+    }
+}

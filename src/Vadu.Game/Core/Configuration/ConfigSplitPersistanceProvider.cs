@@ -1,0 +1,51 @@
+using System.Text.Json;
+using Vadu.Engine.Serialization;
+
+namespace Vadu.Game.Core.Configuration;
+
+/// <summary>The game's reader: parses the game-data file once and hands out its members.</summary>
+public sealed class ConfigSplitPersistanceProvider : IReadOnlyDataPersistanceProvier
+{
+    private Dictionary<string, string> _tables = [];
+
+    public async Task<bool> Initialize()
+    {
+        ReadFile();
+        await Delay.NextFrame();
+        return true;
+    }
+
+    /// <summary>What <see cref="Initialize"/> does, for a caller that cannot wait.</summary>
+    public void ReadFile()
+    {
+        try
+        {
+            _tables = Split(GameDataFile.Read());
+        }
+        catch (JsonException exception)
+        {
+            Log.Error($"The copy of the game data is damaged and is being replaced: {exception.Message}");
+            _tables = Split(GameDataFile.Reseed());
+        }
+    }
+
+    public string Load(string key) => _tables.GetValueOrDefault(key, "");
+
+    public string GetMinVersion() => "0.0.0";
+
+    public void Dispose()
+    {
+    }
+
+    private static Dictionary<string, string> Split(string text)
+    {
+        var tables = Json.Read<Dictionary<string, string>>(text);
+        foreach (var (name, table) in tables)
+        {
+            if (table.AsSpan().TrimStart() is not ([] or ['{', ..]))
+                throw new JsonException($"The table {name} is not an object.");
+        }
+
+        return tables;
+    }
+}
