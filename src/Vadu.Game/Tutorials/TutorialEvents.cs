@@ -8,3 +8,6 @@ public sealed record InitialTutorialFinishedEvent;
 
 /// <summary>The rover tutorial has ended.</summary>
 public sealed record RoverTutorialEndEvent;
+
+/// <summary>A row of a tutorial is done.</summary>
+public sealed record TutorialStepCompletedEvent(string tutorialId, int tutorialStep);

@@ -1,3 +1,4 @@
+using Vadu.Game.Core;
 using Vadu.Game.Core.Configuration;
 
 namespace Vadu.Game.Meta.ColonyRoad;
@@ -11,7 +12,7 @@ public sealed class TiersConfig : AConfig
 
     public override string Name => "TiersConfig";
 
-    public TierConfig? GetTierById(int id) => tiers.Find(tier => tier.id == id);
+    public TierConfig? GetTierById(int id) => tiers.Find(id, static tier => tier.id);
 
     public List<TierConfig> GetTiersForRoad(string road) => tiers.FindAll(tier => tier.road == road);
 

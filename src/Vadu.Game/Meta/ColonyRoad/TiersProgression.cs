@@ -1,5 +1,7 @@
 using Vadu.Game.Core;
 using Vadu.Game.Core.Saving;
+using Vadu.Services.Foundation;
+using Vadu.Services.Foundation.Events;
 
 namespace Vadu.Game.Meta.ColonyRoad;
 
@@ -34,6 +36,7 @@ public sealed class TiersProgression : APlayerProgression
 
         claimedVipTiers.Add(tierId);
         Save();
+        ServiceLocator.GetService<EventDispatcher>()?.Raise(new VipTierClaimedEvent());
     }
 
     public int GetTierForMainRoad() => GetTierForRoad(TiersConfig.MainRoad);
@@ -49,6 +52,7 @@ public sealed class TiersProgression : APlayerProgression
         else
             tiers.Add(new() { id = roadId, currentTier = tier });
 
+        ServiceLocator.GetService<EventDispatcher>()?.Raise(new TierProgressionUpdatedEvent());
         Save();
     }
 

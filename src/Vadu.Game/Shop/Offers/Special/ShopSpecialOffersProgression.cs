@@ -68,6 +68,18 @@ public sealed class ShopSpecialOffersProgression : APlayerProgression
         Save();
     }
 
+    /// <summary>Marks an offer as bought. After the pack's last offer only its cooldown remains.</summary>
+    public void RecordPurchase(int offerId, long now)
+    {
+        if (Find(offerId) is not { purchased: false } offer)
+            return;
+
+        SetOfferAsPurchased(offerId);
+        AddOfferRewardsToPool(offer.rewards, now);
+        if (activeOffers.TrueForAll(other => other.purchased))
+            activePack?.startTimestamp = now;
+    }
+
     public int GetOfferBackgroundId(int offerId) => Find(offerId)?.backgroundId ?? -1;
 
     public void SetOfferBackgroundId(int offerId, int backgroundId)

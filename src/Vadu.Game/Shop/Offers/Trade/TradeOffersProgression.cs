@@ -1,3 +1,4 @@
+using Vadu.Game.Core;
 using Vadu.Game.Core.Saving;
 
 namespace Vadu.Game.Shop.Offers.Trade;
@@ -25,7 +26,7 @@ public sealed class TradeOffersProgression : APlayerProgression
     }
 
     public TradeOfferProgression? GetTradeOfferByCharacterId(int characterId) =>
-        tradeOffers.Find(offer => offer.characterId == characterId);
+        tradeOffers.Find(characterId, static offer => offer.characterId);
 }
 
 /// <summary>One colonist's offer. What it gives and when it ends are fixed only when the player opens it.</summary>
@@ -37,4 +38,5 @@ public sealed class TradeOfferProgression
     public long endTimestamp = -1;
 
     public bool IsOpened => configId >= 0;
+    public bool IsClaimed { get; internal set; }
 }

@@ -1,0 +1,4 @@
+namespace Vadu.Game.Meta.Directors;
+
+/// <summary>A director was hired.</summary>
+public sealed record PurchaseDirectorEvent(string directorId);

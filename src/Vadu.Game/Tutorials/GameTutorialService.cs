@@ -1,0 +1,153 @@
+using Vadu.Engine.Storage;
+using Vadu.Game.Colony.Definitions;
+using Vadu.Game.ColonyScreens.Cameras;
+using Vadu.Game.Core.Configuration;
+using Vadu.Game.Core.Saving;
+using Vadu.Game.Core.Startup;
+using Vadu.Game.Core.Wallet;
+using Vadu.Game.Exploration.Lander;
+using Vadu.Game.Meta.ColonyRoad;
+using Vadu.Services.Foundation;
+using Vadu.Services.Foundation.Events;
+using Vadu.Services.Tutorials;
+
+namespace Vadu.Game.Tutorials;
+
+/// <summary>Decides when each tutorial starts, and locks saves, restarts and the camera while one plays.</summary>
+public sealed class GameTutorialService : IDisposable
+{
+    public const string INITIAL_TUTORIAL = "InitialTutorial";
+    public const string ROVER_TUTORIAL = "RoverTutorial";
+    public const string DRONE_TUTORIAL = "DroneTutorial";
+    public const string CRAFTING_TUTORIAL = "CraftingTutorial";
+
+    /// <summary>The preference that exists once the intro has been seen.</summary>
+    public const string IntroDoneKey = "introDone";
+
+    private const string RoverHangarId = "Vehicle1Hangar";
+    private const string DroneHangarId = "Drone1Hangar";
+    private const string WorkshopId = "CraftingBuilding1";
+
+    private readonly TutorialManager _tutorials = ServiceLocator.Require<TutorialManager>();
+    private readonly EventDispatcher _bus;
+    private readonly GameProgressionService _progression;
+    private readonly BuildingsConfig _buildings;
+
+    public GameTutorialService(EventDispatcher bus, GameProgressionService progression, GameConfigService config)
+    {
+        (_bus, _progression, _buildings) = (bus, progression, config.GetConfig<BuildingsConfig>());
+        _bus.AddListener<SpaceshipMenuViewCloseEvent>(OnLanderMenuClosed);
+        _bus.AddListener<StartIntroFinishedEvent>(OnIntroFinished);
+    }
+
+    private bool IsDroneTutorialDue => !IsDroneTutorialCompleted() && HasRoadUnlocked(DroneHangarId);
+    private bool IsCraftingTutorialDue => !IsCraftingTutorialCompleted() && HasRoadUnlocked(WorkshopId);
+
+    public EGameTutorials GetPlayingTutorial() => (_tutorials.TryGetActiveTutorial(out var id) ? id : null) switch
+    {
+        INITIAL_TUTORIAL => EGameTutorials.InitialTutorial,
+        ROVER_TUTORIAL => EGameTutorials.RoverTutorial,
+        DRONE_TUTORIAL => EGameTutorials.DroneTutorial,
+        CRAFTING_TUTORIAL => EGameTutorials.CraftingTutorial,
+        _ => EGameTutorials.NONE,
+    };
+
+    public bool IsTutorialActive() => GetPlayingTutorial() != EGameTutorials.NONE;
+
+    public bool IsInitialTutorialCompleted() => _tutorials.IsTutorialCompleted(INITIAL_TUTORIAL);
+
+    public bool IsRoverTutorialCompleted() => _tutorials.IsTutorialCompleted(ROVER_TUTORIAL);
+
+    public bool IsDroneTutorialCompleted() => _tutorials.IsTutorialCompleted(DRONE_TUTORIAL);
+
+    public bool IsCraftingTutorialCompleted() => _tutorials.IsTutorialCompleted(CRAFTING_TUTORIAL);
+
+    /// <summary>Whether a tutorial lies ahead. The rover's counts from the start, whatever the cash cap.</summary>
+    public bool CheckIfTutorialHasToBeTriggered() =>
+        !IsRoverTutorialCompleted() || IsDroneTutorialDue || IsCraftingTutorialDue;
+
+    public void TryStartTutorials()
+    {
+        if (Preferences.HasKey(IntroDoneKey))
+            StartInitialTutorial();
+        TriggerTutorialsIfNeeded();
+    }
+
+    /// <summary>Starts the first tutorial that is due, unless one is playing.</summary>
+    public void TriggerTutorialsIfNeeded()
+    {
+        if (!IsTutorialActive() && !TriggerRoverTutorial() && !TriggerDroneTutorial())
+            TriggerCraftingTutorial();
+    }
+
+    public void CheckIfShouldStartCraftingTutorial()
+    {
+        if (!IsTutorialActive())
+            TriggerCraftingTutorial();
+    }
+
+    public void StartInitialTutorial() => Start(INITIAL_TUTORIAL, onEnded: () =>
+    {
+        _bus.Raise(new InitialTutorialFinishedEvent());
+        Unlock();
+    });
+
+    public bool TriggerRoverTutorial() => CanCashCapHold(RoverHangarId) && Start(ROVER_TUTORIAL, onEnded: () =>
+    {
+        Unlock();
+        _bus.Raise(new RoverTutorialEndEvent());
+    });
+
+    public bool TriggerDroneTutorial() => IsDroneTutorialDue && Start(DRONE_TUTORIAL, Unlock);
+
+    public bool TriggerCraftingTutorial() => IsCraftingTutorialDue && Start(CRAFTING_TUTORIAL, Unlock);
+
+    /// <summary>Has no effect: tutorials hand out things that the game relies on.</summary>
+    public void SkipTutorials()
+    {
+    }
+
+    public void Dispose()
+    {
+        _bus.RemoveListener<SpaceshipMenuViewCloseEvent>(OnLanderMenuClosed);
+        _bus.RemoveListener<StartIntroFinishedEvent>(OnIntroFinished);
+    }
+
+    private bool Start(string tutorialId, Action onEnded)
+    {
+        // A completed tutorial would never report its end, and the locks would stay.
+        if (_tutorials.IsTutorialCompleted(tutorialId))
+            return false;
+
+        // An interrupted tutorial starts over, so the colony must be saved as it was before it.
+        _progression.SaveDirtyProgressions();
+        _progression.LockSaves();
+        _bus.Raise(new LockRestartEvent());
+        _bus.Raise(new LockCameraDragEvent());
+        _tutorials.StartTutorial(tutorialId, onEnded, OnStepFinished);
+        return true;
+    }
+
+    private void Unlock()
+    {
+        _bus.Raise(new UnlockRestartEvent());
+        _bus.Raise(new UnlockCameraDragEvent());
+        _progression.UnlockSaves();
+    }
+
+    private bool CanCashCapHold(string buildingId) =>
+        _buildings.GetBuildingModelById(buildingId) is { } building
+        && _progression.GetProgression<CurrencyProgression>().GetItem(EResourceType.cash)?.cap
+        >= building.GetPriceByDuplicate(0);
+
+    private bool HasRoadUnlocked(string buildingId) =>
+        _buildings.GetBuildingModelById(buildingId) is { } building
+        && _progression.GetProgression<TiersProgression>().GetTierForMainRoad() >= building.GetTierToDuplicate(0);
+
+    private void OnStepFinished(string tutorialId, int stepId) =>
+        _bus.Raise(new TutorialStepCompletedEvent(tutorialId, stepId));
+
+    private void OnLanderMenuClosed(SpaceshipMenuViewCloseEvent e) => TriggerRoverTutorial();
+
+    private void OnIntroFinished(StartIntroFinishedEvent e) => StartInitialTutorial();
+}
