@@ -35,6 +35,9 @@ public sealed class BuildingProgression
 
     public bool IsBuilt => buildingStartTime <= 0;
 
+    /// <summary>Started and not yet claimed, even if the time is over.</summary>
+    public bool IsUnderConstruction => !IsBuilt && buildingStartTime != NotStarted;
+
     public bool IsPlaced => tileId != Unplaced;
 
     public UpgradeProgression? GetUpgradeById(string upgradeId) =>

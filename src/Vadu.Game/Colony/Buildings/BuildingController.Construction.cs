@@ -1,0 +1,64 @@
+using Vadu.Game.Core.Wallet;
+
+namespace Vadu.Game.Colony.Buildings;
+
+// From the payment to the claim.
+public sealed partial class BuildingController
+{
+    /// <summary>Pays and starts the timer, once the building's own instance is in the record.</summary>
+    public void StartBuilding(bool isFree)
+    {
+        var kindId = config.buildingNameId;
+        if (!isFree)
+        {
+            var price = config.GetPriceByDuplicate(_buildings.GetNumSameTypeBuildings(kindId) - 1);
+            _wallet.UpdateResource(EResourceType.cash, -price, "building");
+        }
+
+        var isFirst = _buildings.GetBuildingCountById(kindId, idToExclude: Instance.buildingId) == 0;
+        _events.Raise(new BuyBuildingEvent(kindId, isFirst));
+
+        Instance.buildingStartTime = _clock.TimestampSeconds;
+        SaveBuildingProgression();
+        buildingEventDispatcher.Raise<BuildingStartedEvent>();
+
+        if (Instance.shopPurchased)
+            FinishBuilding();
+    }
+
+    public int GetRemainingTimeToBuild() => Math.Max(0, _buildings.GetBuildingRemainingTime(Instance.buildingId));
+
+    /// <summary>The gems that would end the construction now.</summary>
+    public int GetSpeedUpPrice() => _wallet.GetNumGemsNeededToSpeedUp(GetRemainingTimeToBuild() / 60f);
+
+    private void OnSpeedUpBuilding(SpeedUpBuildingTimerEvent _)
+    {
+        if (!Instance.IsUnderConstruction)
+            return;
+
+        var (gems, remaining) = (GetSpeedUpPrice(), GetRemainingTimeToBuild());
+        _wallet.UpdateResource(EResourceType.hardcurrency, -gems, "speed_up");
+        _events.Raise(new SpeedUpEvent(gems, remaining, "build", 0));
+        Instance.buildingStartTime = BuildingProgression.SpedUp;
+        SaveBuildingProgression();
+    }
+
+    private void OnFinishBuilding(FinishBuildingEvent _)
+    {
+        // A second claim would bring a second vehicle and a second free cycle.
+        if (!Instance.IsUnderConstruction)
+            return;
+
+        Instance.lastCollectedTime = _clock.TimestampSeconds - (int)_buildings.GetBuildingProductionCycleTime(Instance);
+        FinishBuilding();
+    }
+
+    private void FinishBuilding()
+    {
+        Instance.buildingStartTime = 0;
+        SaveBuildingProgression();
+
+        buildingEventDispatcher.Raise<BuildingFinishedEvent>();
+        AnnounceCaps();
+    }
+}
