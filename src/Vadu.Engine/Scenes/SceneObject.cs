@@ -89,6 +89,9 @@ public abstract class SceneObject
 
     protected virtual void OnQuit() { }
 
+    /// <summary>For the engine's own classes, whose subclasses need not call a base hook.</summary>
+    private protected virtual void OnLifeChanged() { }
+
     internal abstract void DestroyNow();
 
     /// <summary>Runs the hooks that take the object from the state it is in to the one it should be in.</summary>
@@ -98,6 +101,7 @@ public abstract class SceneObject
             return;
 
         IsLive = !IsLive;
+        OnLifeChanged();
         if (!IsLive)
         {
             StopAllRoutines();

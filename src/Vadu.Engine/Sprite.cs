@@ -1,0 +1,98 @@
+using SkiaSharp;
+using Svg.Skia;
+using Vadu.Engine.Loading;
+
+namespace Vadu.Engine;
+
+/// <summary>A picture that is rasterised on first use, at about the size it is shown, and so is always sharp.</summary>
+public sealed class Sprite
+{
+    private const int SmallestSide = 16;
+    private const int LargestSide = 2048;
+
+    private readonly Func<Vector2> _measure;
+    private readonly Func<int, int, SKImage?> _rasterise;
+    private readonly Dictionary<int, SKImage?> _images = [];
+
+    private Sprite(Func<Vector2> measure, Func<int, int, SKImage?> rasterise) =>
+        (_measure, _rasterise) = (measure, rasterise);
+
+    /// <summary>Width over height.</summary>
+    public float Aspect => _measure() is { Y: > 0 } size ? size.X / size.Y : 1;
+
+    /// <summary>The catalogue's sprite; an unknown address is logged and gives none.</summary>
+    public static Sprite? At(string? address)
+    {
+        if (string.IsNullOrEmpty(address))
+            return null;
+
+        var sprite = Assets.Find<Sprite>(address);
+        if (sprite is null)
+            Log.Error($"[Sprite] No sprite has the address \"{address}\".");
+        return sprite;
+    }
+
+    /// <summary>Registers every SVG file below <c>content/icons</c> under its file name.</summary>
+    public static void RegisterIcons()
+    {
+        var folder = Path.Combine(App.Current.Options.ContentFolder, "icons");
+        if (!Directory.Exists(folder))
+            return;
+
+        foreach (var file in Directory.EnumerateFiles(folder, "*.svg", SearchOption.AllDirectories))
+            Assets.Register(Path.GetFileNameWithoutExtension(file), () => FromSvg(() => File.ReadAllText(file)));
+    }
+
+    public static Sprite FromSvg(Func<string> markup)
+    {
+        var svg = new Lazy<SKSvg>(() => SKSvg.CreateFromSvg(markup()));
+        return new Sprite(Measure, Rasterise);
+
+        Vector2 Measure() => svg.Value.Picture?.CullRect is { } area ? new(area.Width, area.Height) : Vector2.One;
+
+        SKImage Rasterise(int width, int height)
+        {
+            using var surface = SKSurface.Create(PixelFormat(width, height));
+            surface.Canvas.Scale(width / Measure().X, height / Measure().Y);
+            if (svg.Value.Picture is { } picture)
+                surface.Canvas.DrawPicture(picture);
+            return surface.Snapshot();
+        }
+    }
+
+    /// <param name="render">
+    /// Given a width and a height, gives premultiplied RGBA pixels from the top row down, or null for a blank.
+    /// </param>
+    public static Sprite FromRenderer(float aspect, Func<int, int, byte[]?> render) => new(
+        () => new Vector2(aspect, 1),
+        (width, height) => render(width, height) is { } pixels
+            ? SKImage.FromPixelCopy(PixelFormat(width, height), pixels)
+            : null);
+
+    /// <summary>Premultiplied RGBA pixels, from the top row down.</summary>
+    public byte[] ToPixels(int width, int height)
+    {
+        using var image = _rasterise(width, height);
+        using var pixels = image?.PeekPixels();
+        return pixels?.GetPixelSpan().ToArray() ?? new byte[width * height * 4];
+    }
+
+    /// <summary>An image at least so many pixels long. Sizes go up by thirds, so that images are shared.</summary>
+    internal SKImage? ImageOf(float pixels)
+    {
+        var side = SmallestSide;
+        while (side < pixels && side < LargestSide)
+            side += side / 3;
+
+        if (!_images.TryGetValue(side, out var image))
+        {
+            var size = Aspect >= 1 ? new Vector2(side, side / Aspect) : new Vector2(side * Aspect, side);
+            _images[side] = image = _rasterise(Math.Max(1, (int)size.X), Math.Max(1, (int)size.Y));
+        }
+
+        return image;
+    }
+
+    private static SKImageInfo PixelFormat(int width, int height) =>
+        new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+}

@@ -1,0 +1,21 @@
+namespace Vadu.Engine.UI;
+
+/// <summary>The root of a tree of widgets, as large as the screen. Higher sort orders lie on top.</summary>
+public class Canvas : Widget
+{
+    public Canvas(int sortOrder = 0, params ReadOnlySpan<Widget> children)
+        : base(children) => SortOrder = sortOrder;
+
+    public virtual bool IsInWorld => false;
+
+    /// <summary>How large one of its units is on the screen.</summary>
+    internal virtual float Magnification => 1;
+
+    internal virtual bool IsOnScreen => true;
+
+    internal virtual void LayOut() => Arrange(Screen.Bounds);
+
+    // Wherever a canvas hangs in a scene, its space is the screen's.
+    private protected override Matrix4x4 ComputeWorldMatrix() =>
+        Matrix4x4.CreateScale(Scale * Magnification) * Matrix4x4.CreateTranslation(LayoutOrigin + Position);
+}

@@ -1,0 +1,130 @@
+using Vadu.Engine.Localisation;
+using Vadu.Engine.UI.Text;
+
+namespace Vadu.Engine.UI;
+
+/// <summary>
+/// Text that wraps and shrinks to stay in its box. It reads the tags <c>b</c>, <c>u</c>, <c>color=#RRGGBB</c>,
+/// <c>link=ID</c>, <c>br</c> and <c>sprite=ADDRESS</c>; <c>sprite=0</c> is the label's own <see cref="Icon"/>.
+/// </summary>
+public class Label(TextStyle style, string text = "") : Widget
+{
+    private const float SmallestScale = 0.4f;
+
+    private TextStyle _style = style;
+    private string _text = text;
+    private (string Term, (string, object)[] Parameters)? _source;
+    private long? _number;
+    private RichText? _parsed;
+    private TextBlock? _block;
+    private Vector2 _blockBox;
+
+    public string Text
+    {
+        get => _text;
+        set
+        {
+            (_source, _number) = (null, null);
+            Reshape(ref _text, value);
+        }
+    }
+
+    public TextStyle Style { get => _style; set => Reshape(ref _style, value); }
+
+    public Color Color { get => field == default ? _style.Color : field; set; }
+
+    /// <summary>Where the text sits in the box, as an <see cref="Anchor"/>.</summary>
+    public Vector2 TextAnchor { get; set; } = Anchor.Left;
+
+    /// <summary>Off, tags are shown as they are written.</summary>
+    public bool ReadsTags { get; set => Reshape(ref field, value); } = true;
+
+    public Sprite? Icon { get; set; }
+
+    /// <summary>How many characters are drawn, for text that types itself.</summary>
+    public int VisibleCharacters { get; set; } = int.MaxValue;
+
+    /// <summary>Without tags; a sprite counts as one.</summary>
+    public int CharacterCount => Parsed.Length;
+
+    /// <summary>The size that it is drawn at, after shrinking.</summary>
+    public float FittedSize => Block.FontSize;
+
+    private RichText Parsed => _parsed ??= RichText.Parse(_text, _style.IsBold, ReadsTags);
+
+    private Rect Area => Padding.Shrink(Bounds);
+
+    private TextBlock Block
+    {
+        get
+        {
+            if (_block is null || _blockBox != Area.Size)
+                _block = Fit(_blockBox = Area.Size);
+            return _block;
+        }
+    }
+
+    /// <summary>Shows a term's text, and follows changes of language.</summary>
+    public Label SetTerm(string term, params (string Name, object Value)[] parameters)
+    {
+        Text = Texts.Get(term, parameters);
+        _source = (term, parameters);
+        return this;
+    }
+
+    /// <summary>Shows a number, formatting it only when it has changed. Safe to call every frame.</summary>
+    public void SetNumber(long number, Func<long, string>? format = null)
+    {
+        if (_number == number)
+            return;
+
+        Text = format?.Invoke(number) ?? number.ToString();
+        _number = number;
+    }
+
+    public Label Centered() => Anchored(Anchor.Center);
+
+    public Label Anchored(Vector2 anchor) => this.With(label => label.TextAnchor = anchor);
+
+    public Label Tinted(Color color) => this.With(label => label.Color = color);
+
+    /// <summary>The id of the link at a screen point, if any.</summary>
+    public string? LinkAt(Vector2 screenPoint) => Block.LinkAt(FromScreen(screenPoint), Area, TextAnchor);
+
+    protected override Vector2 MeasureContent(float room)
+    {
+        var size = new TextBlock(Parsed, _style.Size, _style.Wraps ? room : float.PositiveInfinity).Size;
+        return size with { X = Math.Min(MathF.Ceiling(size.X), room) };
+    }
+
+    protected override void Draw(Painter painter)
+    {
+        if (_text.Length > 0)
+            Block.Draw(painter, this, Area);
+    }
+
+    internal void Retranslate()
+    {
+        if (_source is var (term, parameters))
+            SetTerm(term, parameters);
+    }
+
+    private TextBlock Fit(Vector2 box)
+    {
+        for (var size = _style.Size; ; size = MathF.Floor(size * 0.95f))
+        {
+            var block = new TextBlock(Parsed, size, _style.Wraps ? box.X : float.PositiveInfinity);
+            if (block.Fits(box) || size <= _style.Size * SmallestScale)
+                return block;
+        }
+    }
+
+    private void Reshape<T>(ref T property, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(property, value))
+            return;
+
+        (property, _parsed, _block) = (value, null, null);
+        InvalidateLayout();
+    }
+}

@@ -1,0 +1,42 @@
+namespace Vadu.Engine.UI;
+
+/// <summary>
+/// Something that answers the pointer. An event goes to the nearest widget at or above the one hit that handles it,
+/// itself or through a behaviour, and there to every handler.
+/// </summary>
+public interface IPointerHandler;
+
+public interface IPressHandler : IPointerHandler
+{
+    void OnPress();
+
+    /// <summary>The button came up, wherever that was, or the press turned into a drag.</summary>
+    void OnRelease();
+}
+
+public interface IClickHandler : IPointerHandler
+{
+    void OnClick();
+}
+
+public interface IHoverHandler : IPointerHandler
+{
+    void OnHover(bool isOver);
+}
+
+public interface IDragHandler : IPointerHandler
+{
+    /// <summary>Whether it takes a drag that set out this way. If not, the next handler above is asked.</summary>
+    bool BeginDrag(Vector2 direction);
+
+    /// <summary>Called every frame of the drag, with the pointer's movement on the screen.</summary>
+    void OnDrag(Vector2 delta);
+
+    void EndDrag();
+}
+
+public interface IWheelHandler : IPointerHandler
+{
+    /// <summary>Whether it used the turn. If not, the next handler above is asked.</summary>
+    bool OnWheel(float notches);
+}

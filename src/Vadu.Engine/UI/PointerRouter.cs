@@ -1,0 +1,125 @@
+using Vadu.Engine.Input;
+
+namespace Vadu.Engine.UI;
+
+/// <summary>Turns the pointer's state into presses, clicks, drags and hovers on widgets.</summary>
+internal sealed class PointerRouter
+{
+    private const float DragThreshold = 24;
+
+    // A widget may arrive under a resting pointer.
+    private const int FramesBetweenIdleChecks = 6;
+
+    private Widget? _pressed;
+    private Widget? _clickable;
+    private Widget? _hovered;
+    private Widget? _dragOrigin;
+    private IDragHandler? _dragged;
+
+    public Widget? Hit { get; private set; }
+
+    public Widget? HitAtPress { get; private set; }
+
+    public void Route()
+    {
+        var isIdle = Pointer.Delta == Vector2.Zero && !Pointer.WentDown && !Pointer.WentUp && Pointer.Wheel == 0;
+        if (!isIdle || Time.Frame % FramesBetweenIdleChecks == 0)
+        {
+            Hit = UiSystem.HitTest(Pointer.Position);
+            Hover(_dragged is null ? Nearest<IHoverHandler>(Hit) : null);
+        }
+
+        if (Pointer.WentDown)
+            Press();
+        else if (Pointer.IsDown || Pointer.WentUp)
+            Drag();
+
+        if (Pointer.WentUp)
+            Release();
+        if (Pointer.Wheel != 0)
+            Offer<IWheelHandler>(Hit, static handler => handler.OnWheel(Pointer.Wheel));
+    }
+
+    private static Widget? Nearest<T>(Widget? widget)
+        where T : class
+    {
+        while (widget is not null && widget.Get<T>() is null)
+            widget = widget.Parent as Widget;
+        return widget is { IsLive: true, AcceptsPointer: true } ? widget : null;
+    }
+
+    private static T? Offer<T>(Widget? from, Func<T, bool> takes)
+        where T : class
+    {
+        for (var widget = Nearest<T>(from); widget is not null; widget = Nearest<T>(widget.Parent as Widget))
+        {
+            if (widget.Get<T>() is { } handler && takes(handler))
+                return handler;
+        }
+
+        return null;
+    }
+
+    private static void Send<T>(Widget? widget, Action<T> call)
+        where T : class
+    {
+        if (widget is null or { IsDestroyed: true })
+            return;
+
+        var behaviours = widget.Behaviours.ToArray();
+        if (widget is T own)
+            Log.Guard(call, own);
+        foreach (var handler in behaviours.Where(behaviour => behaviour.Enabled).OfType<T>())
+            Log.Guard(call, handler);
+    }
+
+    private void Hover(Widget? widget)
+    {
+        if (widget == _hovered)
+            return;
+
+        Send<IHoverHandler>(_hovered, static handler => handler.OnHover(false));
+        Send<IHoverHandler>(_hovered = widget, static handler => handler.OnHover(true));
+    }
+
+    private void Press()
+    {
+        HitAtPress = _dragOrigin = Hit;
+        _clickable = Nearest<IClickHandler>(Hit);
+        Send<IPressHandler>(_pressed = Nearest<IPressHandler>(Hit), static handler => handler.OnPress());
+    }
+
+    private void Drag()
+    {
+        if (_dragged is not null)
+        {
+            _dragged.OnDrag(Pointer.Delta);
+        }
+        else if (_dragOrigin is not null && Travel.Length() > DragThreshold)
+        {
+            _dragged = Offer<IDragHandler>(_dragOrigin, static handler => handler.BeginDrag(Travel));
+            _dragOrigin = null;
+            if (_dragged is not null)
+                LetGo();
+            _dragged?.OnDrag(Travel);
+        }
+    }
+
+    private void Release()
+    {
+        var (clickable, dragged) = (_clickable, _dragged);
+        (_dragged, _dragOrigin) = (null, null);
+        LetGo();
+        dragged?.EndDrag();
+        if (clickable is not null && clickable == Nearest<IClickHandler>(Hit))
+            Send<IClickHandler>(clickable, static handler => handler.OnClick());
+    }
+
+    private void LetGo()
+    {
+        Send<IPressHandler>(_pressed, static handler => handler.OnRelease());
+        (_pressed, _clickable) = (null, null);
+    }
+
+    private static Vector2 Travel => Pointer.Position - Pointer.PressPosition;
+}

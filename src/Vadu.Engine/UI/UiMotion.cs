@@ -1,0 +1,29 @@
+using Vadu.Engine.Tweens;
+
+namespace Vadu.Engine.UI;
+
+/// <summary>The tweens that only widgets have.</summary>
+public static class UiMotion
+{
+    extension(Widget widget)
+    {
+        public ValueTween<float> FadeTo(float opacity, float seconds, Ease ease = Ease.OutQuad) => new(
+            widget,
+            () => widget.Opacity,
+            value => widget.Opacity = value,
+            (start, t) => float.Lerp(start, opacity, t),
+            seconds,
+            ease);
+
+        public ValueTween<Vector2> SizeTo(Vector2 size, float seconds, Ease ease = Ease.OutQuad) => new(
+            widget,
+            () => widget.Size,
+            value => (widget.Width, widget.Height) = (value.X, value.Y),
+            (start, t) => Vector2.Lerp(start, size, t),
+            seconds,
+            ease);
+
+        public ValueTween<Vector3> FlyTo(Vector2 screenPosition, float seconds, Ease ease = Ease.OutQuad) =>
+            widget.MoveToWorld(new Vector3(screenPosition, 0), seconds, ease);
+    }
+}

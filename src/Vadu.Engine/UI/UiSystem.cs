@@ -1,0 +1,93 @@
+using SkiaSharp;
+
+namespace Vadu.Engine.UI;
+
+/// <summary>Lays out, draws and hit-tests every live canvas and lifted widget, layer by layer.</summary>
+public static class UiSystem
+{
+    private static readonly ProcessLocal<State> Local = new(() => new State());
+
+    /// <summary>The widget under the pointer in this frame, on the screen or in the world.</summary>
+    public static Widget? UnderPointer => Local.Value.Router.Hit;
+
+    /// <summary>The widget that the current or latest press began on.</summary>
+    public static Widget? UnderPress => Local.Value.Router.HitAtPress;
+
+    /// <summary>The topmost widget that blocks a point. Its canvas tells screen UI from world UI.</summary>
+    public static Widget? HitTest(Vector2 screenPoint)
+    {
+        var layers = Local.Value.Layers;
+        for (var i = layers.Count - 1; i >= 0; i--)
+        {
+            if (layers[i] is { Canvas.IsOnScreen: true, IsHitTestableInTree: true } layer &&
+                layer.HitTest(screenPoint) is { } hit)
+            {
+                return hit;
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>Draws onto a canvas of <see cref="Screen"/>'s size in pixels.</summary>
+    public static void Draw(SKCanvas canvas)
+    {
+        var painter = Local.Value.Painter ??= new Painter();
+        foreach (var layer in Local.Value.Layers)
+        {
+            if (layer.Canvas is not { IsOnScreen: true } root)
+                continue;
+
+            var saved = canvas.Save();
+            try
+            {
+                painter.BeginLayer(canvas, root.Magnification);
+                layer.Paint(painter, (layer.Parent as Widget)?.EffectiveOpacity ?? 1);
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception);
+            }
+
+            canvas.RestoreToCount(saved);
+        }
+    }
+
+    internal static void RoutePointer() => Log.Guard(static router => router.Route(), Local.Value.Router);
+
+    internal static void LayOut()
+    {
+        var layers = Local.Value.Layers;
+        for (var i = 0; i < layers.Count; i++)
+        {
+            if (layers[i] is Canvas canvas)
+                Log.Guard(static root => root.LayOut(), canvas);
+        }
+
+        // An insertion sort is stable, and the order seldom changes.
+        for (var i = 1; i < layers.Count; i++)
+        {
+            for (var j = i; j > 0 && LiesAbove(layers[j - 1], layers[j]); j--)
+                (layers[j - 1], layers[j]) = (layers[j], layers[j - 1]);
+        }
+    }
+
+    internal static void SyncLayer(Widget widget)
+    {
+        var layers = Local.Value.Layers;
+        layers.Remove(widget);
+        if (widget is { IsLive: true, SortOrder: { } order })
+            layers.Insert(layers.FindLastIndex(layer => layer.SortOrder <= order) + 1, widget);
+    }
+
+    // In the world, what is lower on the screen is nearer.
+    private static bool LiesAbove(Widget a, Widget b) => a.SortOrder == b.SortOrder &&
+        a is Canvas { IsInWorld: true } && b is Canvas { IsInWorld: true } && a.Position.Y < b.Position.Y;
+
+    private sealed class State
+    {
+        public readonly List<Widget> Layers = [];
+        public readonly PointerRouter Router = new();
+        public Painter? Painter;
+    }
+}
