@@ -2,6 +2,7 @@ using Vadu.Engine.Input;
 using Vadu.Engine.Routines;
 using Vadu.Engine.Scenes;
 using Vadu.Engine.Tweens;
+using Vadu.Engine.UI;
 using Vadu.Engine.Storage;
 
 namespace Vadu.Engine;
@@ -57,6 +58,7 @@ public sealed class App : IDisposable
         var app = _current = new App(options);
         SynchronizationContext.SetSynchronizationContext(app._context);
         Time.Start();
+        UiSystem.Start();
         try
         {
             Settings.Reload();
@@ -77,6 +79,7 @@ public sealed class App : IDisposable
         Time.BeginFrame();
         Pointer.BeginFrame();
         Keyboard.BeginFrame();
+        UiSystem.RoutePointer();
 
         while (Time.TakeFixedStep())
             Lifecycle.Run(Hooks.FixedUpdate);
@@ -90,6 +93,7 @@ public sealed class App : IDisposable
 
         RoutineScheduler.StepEndOfFrame();
         Lifecycle.DestroyCondemned();
+        UiSystem.LayOut();
         Log.Guard(FrameEnded);
         Preferences.EndFrame();
     }

@@ -17,5 +17,5 @@ public class Canvas : Widget
 
     // Wherever a canvas hangs in a scene, its space is the screen's.
     private protected override Matrix4x4 ComputeWorldMatrix() =>
-        Matrix4x4.CreateScale(Scale * Magnification) * Matrix4x4.CreateTranslation(LayoutOrigin + Position);
+        Matrix4x4.CreateScale(Scale) * Matrix4x4.CreateTranslation(LayoutOrigin + Position);
 }

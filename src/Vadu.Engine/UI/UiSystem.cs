@@ -1,4 +1,6 @@
 using SkiaSharp;
+using Vadu.Engine.Localisation;
+using Vadu.Engine.Scenes;
 
 namespace Vadu.Engine.UI;
 
@@ -51,6 +53,12 @@ public static class UiSystem
 
             canvas.RestoreToCount(saved);
         }
+    }
+
+    internal static void Start()
+    {
+        Sprite.RegisterIcons();
+        Texts.Changed += () => SceneLoader.FindAll<Label>(includeInactive: true).ForEach(label => label.Retranslate());
     }
 
     internal static void RoutePointer() => Log.Guard(static router => router.Route(), Local.Value.Router);

@@ -1,0 +1,56 @@
+using Vadu.Engine.Scenes;
+using Vadu.Engine.World;
+
+namespace Vadu.Engine.UI;
+
+/// <summary>
+/// Shows a widget at a point of the world: upright, facing the player, above the world and below all screen UI.
+/// </summary>
+public class WorldCanvas : Node
+{
+    private const int SortOrder = -100;
+
+    public WorldCanvas(params ReadOnlySpan<Widget> children) => Root = Add(new Surface(this, children));
+
+    /// <summary>The parent of the widgets. It takes the size of its content.</summary>
+    public Canvas Root { get; }
+
+    /// <summary>The zoom (the camera's orthographic size) at which widgets are as large as on the screen.</summary>
+    public float NaturalZoom { get; set; } = 200;
+
+    /// <summary>From 0, always the same size on the screen, to 1, growing and shrinking with the world.</summary>
+    public float ZoomInfluence { get; set; } = 0.5f;
+
+    /// <summary>The point of the content that lies on the world point.</summary>
+    public Vector2 Hinge { get; set; } = Anchor.Bottom;
+
+    private sealed class Surface(WorldCanvas owner, ReadOnlySpan<Widget> children)
+        : Canvas(WorldCanvas.SortOrder, children)
+    {
+        private const float OffScreenMargin = 600;
+
+        private bool _isOnScreen;
+
+        public override bool IsInWorld => true;
+
+        internal override float Magnification => Scale.X;
+
+        internal override bool IsOnScreen => _isOnScreen;
+
+        internal override void LayOut()
+        {
+            _isOnScreen = false;
+            if (Camera.Main is not { } camera)
+                return;
+
+            var point = camera.WorldToScreen(owner.WorldPosition);
+            Position = new Vector3(point, 0);
+            Scale = owner.Scale * MathF.Pow(owner.NaturalZoom / camera.OrthographicSize, owner.ZoomInfluence);
+            Pivot = owner.Hinge;
+            _isOnScreen = camera.CullingMask != Layers.None && Screen.Bounds.Inflate(OffScreenMargin).Contains(point);
+
+            var size = Measure(float.PositiveInfinity);
+            Arrange(new Rect(-Pivot * size, size));
+        }
+    }
+}

@@ -1,0 +1,84 @@
+using Vadu.Engine.Input;
+using Vadu.Engine.Scenes;
+using Vadu.Engine.UI;
+
+namespace Vadu.Testing;
+
+// Everything here goes through the same queue as the real mouse.
+public partial class EngineDriver
+{
+    /// <summary>Every visible widget, node or behaviour of a kind, in tree order.</summary>
+    public List<T> FindAll<T>(Func<T, bool>? match = null)
+        where T : SceneObject =>
+        SceneLoader.FindAll<T>().FindAll(found => IsShown(found) && match?.Invoke(found) != false);
+
+    /// <summary>Waits until one is visible, and gives the last: among popups, the one on top.</summary>
+    public T Find<T>(Func<T, bool>? match = null, double withinSeconds = 10)
+        where T : SceneObject
+    {
+        RunUntil(() => FindAll(match).Count > 0, withinSeconds, description: $"a visible {typeof(T).Name}");
+        return FindAll(match)[^1];
+    }
+
+    public bool Shows(string text) => FindAll<Label>(label => label.Text.Contains(text)).Count > 0;
+
+    /// <summary>Whether a click on the widget's centre would reach it.</summary>
+    public bool CanClick(Widget widget) =>
+        widget is { IsVisible: true, AcceptsPointer: true } && Screen.Bounds.Contains(widget.ScreenRect.Center) &&
+        UiSystem.HitTest(widget.ScreenRect.Center) is { } hit && (hit.IsWithin(widget) || IsOwnedBy(widget, hit));
+
+    /// <summary>Scrolls the widget into view, waits until nothing covers it, and clicks it.</summary>
+    public void Click(Widget widget)
+    {
+        if (!CanClick(widget) && widget.GetAbove<ScrollView>() is { CanScroll: true } list)
+            list.ScrollTo(widget);
+        RunUntil(() => CanClick(widget), 10, description: $"{widget} to take clicks");
+        Click(widget.ScreenRect.Center);
+    }
+
+    /// <summary>Clicks whatever bears exactly this text.</summary>
+    public void Click(string text) => Click(Find<Label>(label => label.Text == text && CanClick(label)));
+
+    public void Click(Vector2 point) => Hold(point, 0);
+
+    public void DoubleClick(Widget widget)
+    {
+        Click(widget);
+        Click(Pointer.Position);
+    }
+
+    public void Hold(Vector2 point, double seconds)
+    {
+        Pointer.QueuePress(point);
+        Step(1 + (int)Math.Ceiling(seconds / FrameSeconds));
+        Pointer.QueueRelease(point);
+        Step();
+    }
+
+    public void Drag(Vector2 from, Vector2 to, int frames = 12)
+    {
+        Pointer.QueuePress(from);
+        Step();
+        for (var i = 1; i <= frames; i++)
+            MovePointer(Vector2.Lerp(from, to, (float)i / frames));
+        Pointer.QueueRelease(to);
+        Step();
+    }
+
+    public void MovePointer(Vector2 point)
+    {
+        Pointer.QueueMove(point);
+        Step();
+    }
+
+    public void Wheel(Vector2 point, float notches)
+    {
+        Pointer.QueueWheel(notches);
+        MovePointer(point);
+    }
+
+    private static bool IsOwnedBy(Widget widget, Widget hit) => !widget.BlocksPointer && widget.IsWithin(hit);
+
+    private static bool IsShown(SceneObject found) =>
+        (found is Behaviour behaviour ? behaviour.Node : found) is not Widget { IsVisible: false };
+}
