@@ -1,0 +1,60 @@
+using Vadu.Game.Core.Configuration;
+using Vadu.Game.Core.Wallet;
+using Vadu.Game.Exploration.Lander;
+using Vadu.Game.Shop.Offers.Trade;
+using static Vadu.Game.Core.Wallet.EResourceType;
+
+namespace Vadu.Tools.Balance.Commerce;
+
+/// <summary>What colonists bring by: mostly small presents, now and then a big one for watching an ad.</summary>
+internal static class TradeOfferTable
+{
+    private const int FirstMissionWithAds = 6;
+
+    public static void Fill(GameConfigService data)
+    {
+        List<TradeOfferConfig> offers =
+        [
+            Present(cash, "Sofa Money", "It was under the cushions. All the way from Earth!"),
+            Present(energy, "Pedal Power", "I wired my exercise bike to the grid. You're welcome."),
+            Present(food, "Too Many Tomatoes", "My window box got carried away. Please take some."),
+            Present(oxygen, "Spare Air", "I have been taking very small breaths."),
+            Present(water, "Bucket of Frost", "I scraped it off the roof this morning. Still fresh."),
+            Present(entertainment, "Open Mic Night", "I know four chords and everyone is invited."),
+            Sponsored(cash, None, "Famous Back Home", "Earth loves my diary. There is a fee, after this message."),
+            Sponsored(energy, oxygen, "Lost Crate", "A sponsor's supply drop landed behind the ridge."),
+            Sponsored(food, water, "Picnic Hamper", "A soup company would like to buy us all lunch."),
+            Sponsored(oxygen, food, "Seed Catalogue", "They send free samples if we sit through their film."),
+            Sponsored(water, energy, "Comet Crumbs", "An ice hauler is passing and has some to spare."),
+        ];
+        foreach (var (index, offer) in offers.Index())
+            (offer.id, offer.lastLander) = (index + 1, data.GetConfig<LanderMissionInfo>().landerMissions.Count);
+        data.GetConfig<TradeOffersConfig>().tradeOffers = offers;
+    }
+
+    private static TradeOfferConfig Present(EResourceType resource, string title, string text) => new()
+    {
+        title = title,
+        text = text,
+        resourceType1 = resource,
+        chancePerMinute = 30,
+        missingResourceChance = 50,
+        timer = 2 * Curves.Minute,
+        percentageCC = .08f,
+    };
+
+    private static TradeOfferConfig Sponsored(EResourceType first, EResourceType second, string title, string text) =>
+        new()
+        {
+            title = title,
+            text = text,
+            resourceType1 = first,
+            resourceType2 = second,
+            adRequired = true,
+            firstLander = FirstMissionWithAds,
+            chancePerMinute = 15,
+            missingResourceChance = 25,
+            timer = 2 * Curves.Minute,
+            percentageCC = .3f,
+        };
+}
