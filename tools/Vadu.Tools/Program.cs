@@ -1,7 +1,9 @@
 using Vadu.Tools;
+using Vadu.Tools.Balance;
 
 ICommand[] commands =
 [
+    new BalanceCommand(),
 ];
 
 var command = commands.FirstOrDefault(candidate => candidate.Usage.Split(' ')[0] == args.FirstOrDefault());

@@ -11,7 +11,7 @@ internal static class GameData
 {
     public static GameConfigService Build()
     {
-        var data = new GameConfigService(null);
+        var data = new GameConfigService();
         BasicsTable.Fill(data);
         BuildingTable.Fill(data);
 

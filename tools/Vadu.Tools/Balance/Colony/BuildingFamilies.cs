@@ -39,7 +39,8 @@ internal sealed class BuildingFamilies(GameConfigService data)
     {
         int Better(int amount) => Round.Amount(amount * (1 + betterByPercent / 100.0));
 
-        var row = Producer(kind, resource, usual with { Amount = (Better(usual.Amount.First), Better(usual.Amount.Last)) });
+        var makes = usual with { Amount = (Better(usual.Amount.First), Better(usual.Amount.Last)) };
+        var row = Producer(kind, resource, makes);
         row.isPremium = true;
         row.percentageImprovement = betterByPercent;
     }

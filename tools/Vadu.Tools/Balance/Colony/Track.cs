@@ -7,7 +7,7 @@ namespace Vadu.Tools.Balance.Colony;
 internal sealed record Track(
     string Id, string NameTerm, string Topic, string Icon, EStatUpgradeType Stat, (int First, int Last) Values)
 {
-    /// <summary>How many phases after its building each level is meant for, and its share of that phase's cash.</summary>
+    /// <summary>For each level, the phases that it trails its building by, and its share of the cash cap.</summary>
     private static readonly (int Delay, double Cost)[] Ladder = [(0, .03), (1, .1), (4, .16), (13, .2), (34, .22)];
 
     public int Levels { get; init; } = Ladder.Length;

@@ -21,7 +21,8 @@ internal static class DailyOfferTable
                 possibleRewards = [Refill(resource, 25, 2), Refill(resource, 50, 3), Refill(resource, 75, 1)],
             }),
         ];
-        data.GetConfig<DailyOffersConfig>().dailyOffers = [new() { id = 1, maxTier = Curves.LastPhase, rewards = slots }];
+        data.GetConfig<DailyOffersConfig>().dailyOffers =
+            [new() { id = 1, maxTier = Curves.LastPhase, rewards = slots }];
         data.GetConfig<DailyOffersInfo>().UpdateInfo(new() { numOffers = slots.Count, refreshCost = [10, 20, 40] });
     }
 

@@ -22,7 +22,7 @@ internal static class ForYouOfferTable
         AtPhase(30, "HEAVY_LOAD", 40, ShopTable.Bundle(4), Director("cargomanager1"), Of(hardcurrency, 100)),
         AfterMission(26, "DEEP_BREATH", 50, ShopCostModel.Gems(50), Of(oxygen, 150), Of(water, 150)),
         AtPhase(48, "WINDFALL", 45, ShopTable.Bundle(3), Director("accountant1"), Of(cash, 300)),
-        AtPhase(60, "OVERTIME", 40, ShopTable.Bundle(3), Director("productiondirector1"), Of(energy, 200), Of(food, 200)),
+        AtPhase(60, "OVERTIME", 40, ShopTable.Bundle(3), Director("productiondirector1"), Of(food, 200)),
         AtPhase(74, "RAINY_DAY", 55, ShopCostModel.Gems(150), Of(cash, 200), Material("rain_engine", 4)),
         AtPhase(90, "HOME_STRETCH", 60, ShopTable.Bundle(4), Of(hardcurrency, 500), Material("vadu_lily", 10)),
     ];
@@ -30,11 +30,11 @@ internal static class ForYouOfferTable
     public static void Fill(GameConfigService data) =>
         data.GetConfig<ForYouOffersConfig>().forYouOffers = [.. Offers.Select(ToRow)];
 
-    private static Offer AtPhase(int phase, string term, int discount, ShopCostModel cost, params RewardConfig[] gives) =>
-        new(ForYouOfferConfig.TerraformerTrack, phase - 1, term, discount, cost, gives);
+    private static Offer AtPhase(int phase, string term, int off, ShopCostModel cost, params RewardConfig[] gives) =>
+        new(ForYouOfferConfig.TerraformerTrack, phase - 1, term, off, cost, gives);
 
-    private static Offer AfterMission(int id, string term, int discount, ShopCostModel cost, params RewardConfig[] gives) =>
-        new(ForYouOfferConfig.LanderTrack, id, term, discount, cost, gives);
+    private static Offer AfterMission(int id, string term, int off, ShopCostModel cost, params RewardConfig[] gives) =>
+        new(ForYouOfferConfig.LanderTrack, id, term, off, cost, gives);
 
     private static ForYouOfferConfig ToRow(Offer offer, int index)
     {
@@ -55,5 +55,6 @@ internal static class ForYouOfferTable
         return row;
     }
 
-    private sealed record Offer(string Track, int Step, string Term, int Discount, ShopCostModel Cost, RewardConfig[] Gives);
+    private sealed record Offer(
+        string Track, int Step, string Term, int Discount, ShopCostModel Cost, RewardConfig[] Gives);
 }

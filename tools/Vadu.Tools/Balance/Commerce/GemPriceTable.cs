@@ -8,7 +8,7 @@ internal static class GemPriceTable
 {
     private const double SmallPurchaseMarkup = 1.25;
 
-    private static readonly (float BelowMinutes, float GemsPerMinute)[] Time =
+    private static readonly (float BelowMinutes, float Rate)[] GemsPerMinute =
         [(15, .6f), (30, .54f), (60, .48f), (120, .42f), (240, .37f), (480, .33f), (1440, .29f)];
 
     private static readonly Curve GemsForAFullStore = new((100, 8), (2000, 16), (60_000, 45));
@@ -18,8 +18,8 @@ internal static class GemPriceTable
     {
         data.GetConfig<TimeToGemsConfig>().tiers =
         [
-            .. Time.Select((band, i) =>
-                new TimeToGemsData { id = i + 1, tierMinutes = band.BelowMinutes, gemsCostPerMinute = band.GemsPerMinute }),
+            .. GemsPerMinute.Select((band, i) =>
+                new TimeToGemsData { id = i + 1, tierMinutes = band.BelowMinutes, gemsCostPerMinute = band.Rate }),
         ];
         data.GetConfig<ResourcesToGemsConfig>().tiers = Tiers(GemsForAFullStore, firstCap: 100, lastCap: 60_000);
         data.GetConfig<CashToGemsConfig>().tiers = Tiers(GemsForAFullPurse, firstCap: 400, lastCap: 3_000_000);

@@ -38,17 +38,20 @@ internal static class ShopTable
         shop.shopItems = [vipFund, .. gemPacks];
         shop.shopSections =
         [
-            Section("ForYouOffers", "FOR_YOU_OFFERS", "#F06FB0"),
-            Section("SpecialOffers", "SPECIAL_OFFERS", "#FF8A3D"),
-            Section("DailyOffers", "DAILY_OFFERS", "#3DA5FF"),
-            Section("ColonyRoad", "COLONY_ROAD", "#FFC93D", vipFund),
-            Section("GemPacks", "GEM_PACKS", "#C86BFA", gemPacks),
-            Section("Refills", "REFILLS", "#69C64B"),
+            Section("ForYouOffers", "FOR_YOU_OFFERS", 0xF06FB0),
+            Section("SpecialOffers", "SPECIAL_OFFERS", 0xFF8A3D),
+            Section("DailyOffers", "DAILY_OFFERS", 0x3DA5FF),
+            Section("ColonyRoad", "COLONY_ROAD", 0xFFC93D, vipFund),
+            Section("GemPacks", "GEM_PACKS", 0xC86BFA, gemPacks),
+            Section("Refills", "REFILLS", 0x69C64B),
         ];
 
         data.GetConfig<ShopRefillsConfig>().offers = [.. Refills.Select(Refill)];
         data.GetConfig<GemsToIAPConfig>().bundleTiers =
-            [.. Bundles.Select((gems, i) => new GemsToIAPData { id = i + 1, gems = gems, IAPBundle = Bundle(i + 1).unit })];
+        [
+            .. Bundles.Select((gems, i) =>
+                new GemsToIAPData { id = i + 1, gems = gems, IAPBundle = Bundle(i + 1).unit }),
+        ];
     }
 
     private static ShopItemConfig GemPack(string id, string title, int gems)
@@ -58,13 +61,13 @@ internal static class ShopTable
         return new ShopItemConfig { id = id, title = title, costModel = ShopCostModel.Store(id), rewards = [reward] };
     }
 
-    private static ShopSectionConfig Section(string id, string term, string colour, params ShopItemConfig[] items) =>
+    private static ShopSectionConfig Section(string id, string term, uint colour, params ShopItemConfig[] items) =>
         new()
         {
             id = id,
             sectionPrefab = id,
             titleId = $"SHOP_SECTION_{term}",
-            color = Color.Parse(colour),
+            color = Color.Hex(colour),
             sectionItems = [.. items],
         };
 

@@ -21,7 +21,8 @@ internal static class SpecialOfferTable
         table.specialOffersSizeInfoConfigs =
         [
             Size("big", perRow: 1, rewards: 3, hours: 20, storeChance: 60, discounts: (30, 60)),
-            Size("medium", perRow: 2, rewards: 2, hours: 12, storeChance: 0, discounts: (20, 50), "director", "hardcurrency"),
+            Size("medium", perRow: 2, rewards: 2, hours: 12, storeChance: 0, discounts: (20, 50),
+                "director", "hardcurrency"),
             Size("small", perRow: 3, rewards: 1, hours: 8, storeChance: 0, discounts: (20, 40),
                 "director", "hardcurrency", "building"),
         ];
@@ -82,7 +83,8 @@ internal static class SpecialOfferTable
         rewardType = kind,
         rewardWeight = weight,
         max = most,
-        subTypes = [.. percents.Select(percent => new SpecialOffersRewardSubTypeInfo { percentage = percent, weight = 1 })],
+        subTypes =
+            [.. percents.Select(percent => new SpecialOffersRewardSubTypeInfo { percentage = percent, weight = 1 })],
     };
 
     private static SpecialOffersRewardsInfo OneOf(string kind, int weight, params string[] choices) => new()

@@ -2,7 +2,7 @@ using Vadu.Tools.Balance.Terraforming;
 
 namespace Vadu.Tools.Balance.Exploration;
 
-/// <summary>A place for rovers. Sites are numbered outwards, take turns in type, and turn green in that order.</summary>
+/// <summary>A place for rovers. Sites are numbered outwards, take turns in type and turn green in order.</summary>
 internal sealed record Site(int Index)
 {
     private const int SitesAtHome = 3;

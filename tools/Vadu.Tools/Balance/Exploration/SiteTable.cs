@@ -20,7 +20,8 @@ internal static class SiteTable
         (EExplorationRisk.Hard, 1, 1.3),
     ];
 
-    private static readonly EResourceType[] Provisions = [EResourceType.water, EResourceType.food, EResourceType.oxygen];
+    private static readonly EResourceType[] Provisions =
+        [EResourceType.water, EResourceType.food, EResourceType.oxygen];
 
     public static void Fill(GameConfigService data)
     {

@@ -23,7 +23,8 @@ internal static class RecipeTable
         new(Biolab, new("fertilizer", Common, 15), Makes: 4, Minutes: 5, food, ("sulfur", 4), ("moss", 3)),
         new(Biolab, new("lens", Rare, 21), Makes: 2, Minutes: 15, water, ("quartz", 2), ("glass", 1)),
         new(Biolab, new("living_soil", Rare, 29), Makes: 3, Minutes: 20, water, ("basalt", 6), ("fertilizer", 2)),
-        new(Biolab, new("microbes", Rare, 43), Makes: 3, Minutes: 40, food, ("glowcap", 2), ("pink_salt", 5), ("ice", 6)),
+        new(Biolab, new("microbes", Rare, 43), Makes: 3, Minutes: 40, food,
+            ("glowcap", 2), ("pink_salt", 5), ("ice", 6)),
 
         new(Assembly, new("weather_probe", Extraordinary, 35), Makes: 2, Minutes: 30, oxygen,
             ("circuit", 2), ("copper_wire", 2), ("scrap", 8)),
@@ -59,7 +60,10 @@ internal static class RecipeTable
             },
         ],
         requiredMaterials =
-            [.. recipe.Takes.Select(line => new RequiredMaterialsEntry { requirementId = line.Id, amount = line.Amount })],
+        [
+            .. recipe.Takes.Select(line =>
+                new RequiredMaterialsEntry { requirementId = line.Id, amount = line.Amount }),
+        ],
     };
 
     private sealed record Recipe(
