@@ -13,11 +13,17 @@ public sealed class CraftingProgression : APlayerProgression
     public CraftingBuildingProgression? GetCraftingBuildingProgressionById(int buildingUniqueId) =>
         craftingBuildings.Find(buildingUniqueId, queue => queue.buildingUniqueId);
 
-    public void AddCraftingBuilding(int buildingUniqueId)
+    public CraftingBuildingProgression AddCraftingBuilding(int buildingUniqueId)
     {
-        craftingBuildings.Add(new CraftingBuildingProgression { buildingUniqueId = buildingUniqueId });
+        var queue = new CraftingBuildingProgression { buildingUniqueId = buildingUniqueId };
+        craftingBuildings.Add(queue);
         Save();
+        return queue;
     }
+
+    /// <summary>A building is left without a queue when this record had to be reset and the colony's had not.</summary>
+    public CraftingBuildingProgression GetOrAddCraftingBuilding(int buildingUniqueId) =>
+        GetCraftingBuildingProgressionById(buildingUniqueId) ?? AddCraftingBuilding(buildingUniqueId);
 
     public void AddNewCraft(string recipeId, int buildingUniqueId, long startTimestamp) =>
         Change(buildingUniqueId, queue => queue.AddNewCraft(new CraftProgression

@@ -1,6 +1,8 @@
 using Vadu.Engine.Serialization;
 using Vadu.Game.Exploration.Drops;
 using Vadu.Game.Exploration.Vehicles;
+using Vadu.Game.Meta.Directors;
+using Vadu.Services.Foundation;
 
 namespace Vadu.Game.Exploration.Rovers;
 
@@ -56,4 +58,26 @@ public sealed class RoverProgression
     public void SetDrops(IEnumerable<ExplorationDrop> list) => drops = [.. list];
 
     public void SetExtraDrops(List<ExplorationDrop> list) => extraDrops = list;
+
+    /// <summary>What a claim pays.</summary>
+    public List<ExplorationDrop> GetDrops() => CleanDropList(Cargo());
+
+    /// <summary>What an ad adds to a claim.</summary>
+    public List<ExplorationDrop> GetExtraDrops() => CleanDropList(extraDrops);
+
+    public List<ExplorationDrop> GetAllDrops() => CleanDropList(Cargo().Concat(extraDrops));
+
+    /// <summary>One total for each material, in the order first found.</summary>
+    public static List<ExplorationDrop> CleanDropList(IEnumerable<ExplorationDrop> list) =>
+    [
+        .. list.Where(drop => !drop.IsDamage)
+            .GroupBy(drop => drop.itemId, (item, found) => new ExplorationDrop(item, found.Sum(drop => drop.amount))),
+    ];
+
+    private IEnumerable<ExplorationDrop> Cargo()
+    {
+        var directors = ServiceLocator.GetService<DirectorsController>();
+        var factor = directors?.IsDirectorHiredForRole(EDirectorRole.CARGO_MANAGER) == true ? 2 : 1;
+        return drops.Select(drop => new ExplorationDrop(drop.itemId, drop.amount * factor));
+    }
 }

@@ -1,0 +1,88 @@
+using Vadu.Game.Colony.Definitions;
+using Vadu.Game.Core.Configuration;
+using Vadu.Game.Core.Saving;
+using Vadu.Game.Core.Wallet;
+using Vadu.Game.Crafting.Terraforming;
+using Vadu.Game.Exploration.Drones;
+using Vadu.Game.Exploration.Rovers;
+using Vadu.Game.Exploration.Sectors;
+using Vadu.Game.Exploration.Sites;
+using Vadu.Services.Foundation;
+using Vadu.Services.Foundation.Events;
+
+namespace Vadu.Game.Exploration;
+
+/// <summary>Where the player may send rovers and drones, and the checks and payments of sending them.</summary>
+public sealed class ExplorationRules
+{
+    private readonly GameConfigService _config = ServiceLocator.Require<GameConfigService>();
+    private readonly GameProgressionService _progression = ServiceLocator.Require<GameProgressionService>();
+    private readonly ExplorationManager _vehicles = ServiceLocator.Require<ExplorationManager>();
+    private readonly EventDispatcher _events = ServiceLocator.Require<EventDispatcher>();
+
+    /// <summary>The sites of the explored sectors, each in the form it has now.</summary>
+    public IEnumerable<SiteOfInterestConfig> OpenSites =>
+        Sectors.exploredSectors.SelectMany(Sites.GetNotTerraformedSitesBySectorID).Select(GetCurrentForm);
+
+    /// <summary>The sectors that a drone could be sent to, reach aside.</summary>
+    public IEnumerable<SectorConfig> SectorsToScan => _config.GetConfig<SectorsConfig>().sectors.Where(NeedsScan);
+
+    private SectorsProgression Sectors => _progression.GetProgression<SectorsProgression>();
+    private SitesOfInterestConfig Sites => _config.GetConfig<SitesOfInterestConfig>();
+
+    public SiteOfInterestConfig GetCurrentForm(SiteOfInterestConfig site) =>
+        Sites.GetFormAtPhase(site, _progression.GetProgression<TerraformingProgression>().phase);
+
+    /// <summary>The road tier of every rover that the colony can ever own, lowest first.</summary>
+    public List<int> GetRoverUnlockTiers() =>
+        UnlockTiers(_config.GetConfig<RoversConfig>().rovers.Select(rover => rover.buildingId));
+
+    /// <summary>The road tier of every drone that the colony can ever own, lowest first.</summary>
+    public List<int> GetDroneUnlockTiers() =>
+        UnlockTiers(_config.GetConfig<DronesConfig>().drones.Select(drone => drone.buildingId));
+
+    /// <summary>The drone that is on its way to a sector or scanning it.</summary>
+    public ExplorationDroneController? GetDroneBoundFor(int sectorId) =>
+        _vehicles.dronesControllers.Find(drone => drone.droneProgression.sectorId == sectorId
+            && drone.droneProgression.missionState
+                is DroneProgression.EMissionState.Going or DroneProgression.EMissionState.Scanning);
+
+    public Attempt TrySend(ExplorationRoverController rover, SiteOfInterestConfig site)
+    {
+        if (!rover.IsReadyToSend)
+            return Attempt.Refused;
+
+        rover.OnVehicleSelected(site);
+        if (!rover.IsSendingFree && !rover.HasEnoughResourcesToSendVehicle())
+            return Attempt.ShortOf(rover.GetNeededResourcesInfo());
+
+        rover.UpdateResources(ignoreResources: rover.IsSendingFree);
+        rover.StartExploration(site.id);
+        _events.Raise<RoverSentEvent>();
+        return Attempt.Done;
+    }
+
+    public Attempt TrySend(ExplorationDroneController drone, SectorConfig sector)
+    {
+        if (!drone.IsReadyToSend || !NeedsScan(sector))
+            return Attempt.Refused;
+
+        drone.PlanFlight(sector);
+        if (!drone.CanReach(sector))
+            return Attempt.Refused;
+        if (!drone.IsSendingFree && !drone.HasEnoughResourcesToSendDrone())
+            return Attempt.ShortOf(drone.GetNeededResourcesInfo());
+
+        drone.localEventDispatcher.Raise<SendDroneEvent>();
+        return Attempt.Done;
+    }
+
+    private bool NeedsScan(SectorConfig sector) =>
+        Sectors.IsSectorExplorable(sector.id) && GetDroneBoundFor(sector.id) is null;
+
+    private List<int> UnlockTiers(IEnumerable<string> hangars)
+    {
+        var buildings = _config.GetConfig<BuildingsConfig>();
+        return [.. hangars.SelectMany(id => buildings.GetBuildingModelById(id)?.tierToDuplicate ?? []).Order()];
+    }
+}

@@ -1,0 +1,58 @@
+using Vadu.Game.Colony.People;
+using Vadu.Game.Core.Saving;
+using Vadu.Game.Core.Wallet;
+using Vadu.Game.Crafting.Terraforming;
+using Vadu.Services.Foundation;
+using Vadu.Services.Foundation.Events;
+
+namespace Vadu.Game.Exploration.Lander;
+
+/// <summary>What the player may do with the lander: the phase, supplies, gems and beds that each step needs.</summary>
+public sealed class LanderRules
+{
+    private readonly LanderMissionsController _lander = ServiceLocator.Require<LanderMissionsController>();
+    private readonly CurrencyManager _wallet = ServiceLocator.Require<CurrencyManager>();
+    private readonly PeopleManager _people = ServiceLocator.Require<PeopleManager>();
+    private readonly EventDispatcher _events = ServiceLocator.Require<EventDispatcher>();
+
+    private readonly TerraformingProgression _terraforming =
+        ServiceLocator.Require<GameProgressionService>().GetProgression<TerraformingProgression>();
+
+    public bool HasMissionLeft => _lander.config is not null;
+
+    public bool IsPhaseReached => _terraforming.phase - 1 >= _lander.GetTerraformerPhaseNeeded();
+
+    public int FreeBeds => _wallet.GetCap(EResourceType.capacity) - _people.GetPeopleAmount();
+
+    public bool HasBedsForArrivals => FreeBeds >= _lander.MissionAstronauts();
+
+    public List<MissingResourceInf> GetNeededResourcesInfo() =>
+        _wallet.Shortfall(_lander.config?.GetCost() ?? [], cashFirst: true);
+
+    public Attempt TryLaunch()
+    {
+        if (!IsInState(MissionState.NoStarted) || !IsPhaseReached)
+            return Attempt.Refused;
+        if (GetNeededResourcesInfo() is { Count: > 0 } missing)
+            return Attempt.ShortOf(missing);
+
+        _events.Raise<StartLanderMissionEvent>();
+        return Attempt.Done;
+    }
+
+    public Attempt TrySpeedUp() =>
+        IsInState(MissionState.MissionInProgress)
+            ? Attempt.WithGems(_wallet, _lander.GetSpeedUpCost(), _events.Raise<SpeedUpLanderMissionEvent>)
+            : Attempt.Refused;
+
+    public Attempt TryReceiveAstronauts()
+    {
+        if (!IsInState(MissionState.MissionCompleted) || !HasBedsForArrivals)
+            return Attempt.Refused;
+
+        _events.Raise<FinishLanderMissionEvent>();
+        return Attempt.Done;
+    }
+
+    private bool IsInState(MissionState state) => HasMissionLeft && _lander.GetMissionState() == state;
+}

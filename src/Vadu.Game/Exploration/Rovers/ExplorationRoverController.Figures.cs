@@ -1,0 +1,89 @@
+using Vadu.Game.Colony.Definitions;
+using Vadu.Game.Core.Configuration;
+using Vadu.Game.Exploration.Sites;
+using Vadu.Game.Meta.Directors;
+using Vadu.Services.Foundation;
+
+namespace Vadu.Game.Exploration.Rovers;
+
+// The rover's stats, and the times and chances that the screens show for them.
+public sealed partial class ExplorationRoverController
+{
+    private readonly DirectorsController _directors = ServiceLocator.Require<DirectorsController>();
+
+    public float TravelSpeedStat { get; private set; }
+    public float BatteryStat { get; private set; }
+    public float DurabilityStat { get; private set; }
+    public float AccuracyStat { get; private set; }
+
+    private float BatteryToSeconds => Config.GetConfig<BasicInfo>().batteryToSeconds;
+
+    public float GetStat(EExplorationStat stat) => stat switch
+    {
+        EExplorationStat.Battery => BatteryStat,
+        EExplorationStat.Durability => DurabilityStat,
+        EExplorationStat.Accuracy => AccuracyStat,
+        _ => TravelSpeedStat,
+    };
+
+    public bool Meets(RecommendedEntry recommendation) => GetStat(recommendation.Stat) >= recommendation.amount;
+
+    public int GetStatLevel(EStatUpgradeType stat) => GetUpgradeLevel(stat) + 1;
+
+    /// <summary>There and back.</summary>
+    public int GetTravelSeconds() => 2 * TravelingSeconds;
+
+    public float GetScanningSeconds() => ScanningSeconds;
+
+    /// <summary>A hired driver shortens the time that is shown and priced, not the legs themselves.</summary>
+    public int GetMissionSeconds(bool applyDirector) => applyDirector ? WithDriver(RoundTripSeconds) : RoundTripSeconds;
+
+    public override float GetMissionRemainingSeconds() => Math.Max(0, GetMissionSeconds(true) - ElapsedSeconds);
+
+    public float GetMissionRemainingScanningSeconds() =>
+        Math.Max(0, GetMissionSeconds(true) - TravelingSeconds - ElapsedSeconds);
+
+    public override int GetSpeedUpCost() => IsTutorialActive ? 0 : base.GetSpeedUpCost();
+
+    public float GetMaxBatterySeconds() => Math.Max(0, BatteryStat / (1 / BatteryToSeconds));
+
+    /// <summary>The battery drains on the way out and during the scan; the way back is free.</summary>
+    public float GetBatteryStatAtMissionSecond(float second) =>
+        Math.Max(0, BatteryStat - Math.Min(TravelingSeconds + ScanningSeconds, second) / BatteryToSeconds);
+
+    /// <summary>A cautious guess at the scan's length, which gives nothing of the drawn log away.</summary>
+    public int CalculateExpectedMissionTime()
+    {
+        if (PointOfItnterestData is not { } site)
+            return 0;
+
+        var seconds = MathF.Round(GetMaxBatterySeconds() - 2 * MathF.Round(site.distance / TravelSpeedStat));
+        if (site.damage != 0 && site.secondsToDamage != 0)
+            seconds = Math.Min(seconds, MathF.Round(DurabilityStat / site.damage * site.secondsToDamage));
+        return Math.Min((int)seconds, site.maxExploreSeconds);
+    }
+
+    public int GetSupposedMissionSeconds() => WithDriver(CalculateExpectedMissionTime() + GetTravelSeconds());
+
+    /// <summary>The chance, in percent, that the expected scan lasts until a first find.</summary>
+    public int CalculateSuccessPercentage()
+    {
+        if (PointOfItnterestData is not { } site)
+            return 0;
+
+        var margin = CalculateExpectedMissionTime() - (site.secondsToDrop - site.secondsToDropVariation);
+        if (site.secondsToDropVariation == 0)
+            return margin >= 0 ? 100 : 0;
+        return Math.Clamp(margin * 100 / (2 * site.secondsToDropVariation), 0, 100);
+    }
+
+    private void ReadStats()
+    {
+        TravelSpeedStat = config.travelSpeed + UpgradeValue(EStatUpgradeType.TravelSpeed);
+        BatteryStat = config.battery + UpgradeValue(EStatUpgradeType.Battery);
+        DurabilityStat = config.durability + UpgradeValue(EStatUpgradeType.Durability);
+        AccuracyStat = config.accuracy + UpgradeValue(EStatUpgradeType.Accuracy);
+    }
+
+    private int WithDriver(int seconds) => _directors.GetImprovementByRole(EDirectorRole.DRIVER, seconds);
+}

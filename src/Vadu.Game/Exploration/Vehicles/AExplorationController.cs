@@ -1,0 +1,148 @@
+using Vadu.Engine.Routines;
+using Vadu.Game.Colony.Buildings;
+using Vadu.Game.Colony.Definitions;
+using Vadu.Game.Core.Clock;
+using Vadu.Game.Core.Configuration;
+using Vadu.Game.Core.Saving;
+using Vadu.Game.Core.Startup;
+using Vadu.Game.Core.Wallet;
+using Vadu.Game.Exploration.Sites;
+using Vadu.Game.Tutorials;
+using Vadu.Services.Foundation;
+using Vadu.Services.Foundation.Events;
+using Vadu.Services.Foundation.Scheduling;
+
+namespace Vadu.Game.Exploration.Vehicles;
+
+/// <summary>What rovers and drones share: a trip out, a scan and a trip back, timed from one stored stamp.</summary>
+/// <remarks>Nothing else is remembered about time, so a mission goes on while the game is closed.</remarks>
+public abstract class AExplorationController(BuildingsManager buildings) : IDisposable
+{
+    private readonly ITimeService _clock = ServiceLocator.Require<ITimeService>();
+    private readonly IRoutineRunner _routines = ServiceLocator.Require<IRoutineRunner>();
+    private readonly GameTutorialService _tutorials = ServiceLocator.Require<GameTutorialService>();
+
+    /// <summary>The vehicle's own bus: commands go in, changes of state come out.</summary>
+    public EventDispatcher localEventDispatcher { get; } = new();
+
+    /// <summary>One way.</summary>
+    public int TravelingSeconds { get; protected set; }
+
+    public int ScanningSeconds { get; protected set; }
+
+    public bool IsReadyToSend => Phase == EMissionPhase.ReadyToSend;
+
+    public bool IsOnMission => Phase is EMissionPhase.Going or EMissionPhase.Scanning or EMissionPhase.ComingBack;
+
+    /// <summary>Tutorials pay for the missions that they ask for.</summary>
+    public bool IsSendingFree => IsTutorialActive;
+
+    private protected EventDispatcher Events { get; } = ServiceLocator.Require<EventDispatcher>();
+    private protected CurrencyManager Wallet { get; } = ServiceLocator.Require<CurrencyManager>();
+    private protected GameConfigService Config { get; } = ServiceLocator.Require<GameConfigService>();
+    private protected GameProgressionService Progression { get; } = ServiceLocator.Require<GameProgressionService>();
+
+    private protected bool IsTutorialActive => _tutorials.IsTutorialActive();
+    private protected long Now => _clock.TimestampSeconds;
+    private protected float ElapsedSeconds => Now - StartedTimestamp;
+    private protected int RoundTripSeconds => ScanningSeconds + 2 * TravelingSeconds;
+
+    private protected abstract int HangarId { get; }
+    private protected abstract long StartedTimestamp { get; }
+    private protected abstract int StartedPlaytime { get; }
+    private protected abstract string SpeedUpSource { get; }
+    private protected abstract EMissionPhase Phase { get; }
+
+    public abstract float GetMissionRemainingSeconds();
+
+    public int GetUpgradeLevel(EStatUpgradeType stat) => buildings.GetBuildingUpgradeLevel(HangarId, stat);
+
+    public virtual int GetSpeedUpCost() => Wallet.GetNumGemsNeededToSpeedUp(GetMissionRemainingSeconds() / 60);
+
+    /// <summary>Ends the mission now, if the wallet holds the gems.</summary>
+    public Attempt SpeedUpMission()
+    {
+        if (!IsOnMission)
+            return Attempt.Refused;
+
+        var gems = GetSpeedUpCost();
+        return Attempt.WithGems(Wallet, gems, () =>
+        {
+            Wallet.UpdateResource(EResourceType.hardcurrency, -gems, "");
+            Events.Raise(new SpeedUpEvent(
+                gems, (int)GetMissionRemainingSeconds(), SpeedUpSource, PlayTime.TotalSeconds - StartedPlaytime));
+            Advance(skip: true);
+        });
+    }
+
+    /// <summary>Passes through every leg that has ended by the clock, then waits for the end of the next.</summary>
+    public void UpdateVehicleState() => Advance(skip: false);
+
+    public void Dispose()
+    {
+        _routines.StopAllRoutines(this);
+        Events.RemoveListener<ApplicationBackFromPauseEvent>(OnResumed);
+        Events.RemoveListener<MapSceneOpenedEvent>(OnMapOpened);
+        localEventDispatcher.Dispose();
+    }
+
+    private protected void ListenToGame()
+    {
+        // Waits run on game time, which stands still during a pause.
+        Events.AddListener<ApplicationBackFromPauseEvent>(OnResumed);
+        Events.AddListener<MapSceneOpenedEvent>(OnMapOpened);
+    }
+
+    private protected float UpgradeValue(EStatUpgradeType stat) => buildings.GetBuildingUpgradeValue(HangarId, stat);
+
+    private protected int RegisterMission() =>
+        Progression.GetProgression<PointsOfInterestProgression>().RegisterMission();
+
+    private protected abstract void RefreshStats();
+
+    /// <summary>Moves the record on to the state that follows its current one.</summary>
+    private protected abstract void LeavePhase(bool skipped);
+
+    private protected abstract void ReportState(long legStart, long legEnd, int secondsLeft);
+
+    private void Advance(bool skip)
+    {
+        _routines.StopAllRoutines(this);
+        if (IsReadyToSend && StartedTimestamp > 0)
+            LeavePhase(skip);
+
+        while (IsOnMission)
+        {
+            var started = StartedTimestamp;
+            var (from, to) = CurrentLeg();
+            var secondsLeft = skip ? 0 : (int)Math.Clamp(started + to - Now, 0, int.MaxValue);
+            if (secondsLeft > 0)
+                _routines.StartRoutine(this, WaitForNextState(secondsLeft));
+            else
+                LeavePhase(skip);
+
+            ReportState(started + from, started + to, secondsLeft);
+            if (secondsLeft > 0)
+                return;
+        }
+
+        ReportState(0, 0, -1);
+    }
+
+    private (int From, int To) CurrentLeg() => Phase switch
+    {
+        EMissionPhase.Going => (0, TravelingSeconds),
+        EMissionPhase.Scanning => (TravelingSeconds, TravelingSeconds + ScanningSeconds),
+        _ => (TravelingSeconds + ScanningSeconds, RoundTripSeconds),
+    };
+
+    private IEnumerator<Wait> WaitForNextState(int seconds)
+    {
+        yield return Wait.Seconds(seconds);
+        UpdateVehicleState();
+    }
+
+    private void OnResumed(ApplicationBackFromPauseEvent e) => UpdateVehicleState();
+
+    private void OnMapOpened(MapSceneOpenedEvent e) => RefreshStats();
+}
