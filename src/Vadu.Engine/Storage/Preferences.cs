@@ -13,6 +13,9 @@ public static class Preferences
 
     public static bool HasKey(string key) => Local.Value.Values.ContainsKey(key);
 
+    /// <summary>The int, float or string under a key, or null.</summary>
+    public static object? Find(string key) => Local.Value.Values.GetValueOrDefault(key);
+
     public static int GetInt(string key, int fallback = 0) => Get(key, fallback);
 
     public static float GetFloat(string key, float fallback = 0) => Get(key, fallback);
@@ -57,15 +60,13 @@ public static class Preferences
         state.SaveRequested = false;
     }
 
-    private static T Get<T>(string key, T fallback) =>
-        Local.Value.Values.TryGetValue(key, out var stored) && stored is T value ? value : fallback;
+    private static T Get<T>(string key, T fallback) => Find(key) is T value ? value : fallback;
 
     private static void Set<T>(string key, T value)
         where T : IEquatable<T>
     {
-        var state = Local.Value;
-        if (!(state.Values.TryGetValue(key, out var stored) && stored is T old && old.Equals(value)))
-            state.Changes[key] = state.Values[key] = value;
+        if (Find(key) is not T old || !old.Equals(value))
+            Local.Value.Changes[key] = Local.Value.Values[key] = value;
     }
 
     private sealed class State
