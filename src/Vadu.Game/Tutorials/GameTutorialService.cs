@@ -137,8 +137,7 @@ public sealed class GameTutorialService : IDisposable
 
     private bool CanCashCapHold(string buildingId) =>
         _buildings.GetBuildingModelById(buildingId) is { } building
-        && _progression.GetProgression<CurrencyProgression>().GetItem(EResourceType.cash)?.cap
-        >= building.GetPriceByDuplicate(0);
+        && ServiceLocator.Require<CurrencyManager>().GetCap(EResourceType.cash) >= building.GetPriceByDuplicate(0);
 
     private bool HasRoadUnlocked(string buildingId) =>
         _buildings.GetBuildingModelById(buildingId) is { } building
