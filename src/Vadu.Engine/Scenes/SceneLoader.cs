@@ -2,7 +2,7 @@ namespace Vadu.Engine.Scenes;
 
 public enum LoadMode
 {
-    /// <summary>Replaces every loaded scene.</summary>
+    /// <summary>Replaces every loaded scene, and cancels the loads that have not yet built theirs.</summary>
     Single,
     Additive,
 }
@@ -38,8 +38,15 @@ public static class SceneLoader
             throw new KeyNotFoundException($"No scene has the address \"{address}\".");
 
         if (mode == LoadMode.Single)
+        {
             state.Loaded.ForEach(replaced => replaced.Destroy());
+            state.SingleLoads++;
+        }
+
+        var singleLoads = state.SingleLoads;
         await Delay.NextFrame();
+        if (singleLoads != state.SingleLoads)
+            throw new OperationCanceledException($"The load of \"{address}\" was overtaken by another.");
 
         var scene = build();
         scene.Name = address;
@@ -56,8 +63,9 @@ public static class SceneLoader
     /// <summary>Destroys a scene at the end of this frame, if it is loaded. The task ends once it is gone.</summary>
     public static Task Unload(string address)
     {
-        FindLoaded(address)?.Destroy();
-        return Delay.NextFrame();
+        var scene = FindLoaded(address);
+        scene?.Destroy();
+        return Delay.Until(() => scene is not { IsDestroyed: false });
     }
 
     /// <summary>Every live node or behaviour that is a <typeparamref name="T"/>. Too slow for every frame.</summary>
@@ -80,5 +88,6 @@ public static class SceneLoader
         public readonly List<Scene> Loaded = [];
         public Scene? Persistent;
         public Scene? Active;
+        public int SingleLoads;
     }
 }

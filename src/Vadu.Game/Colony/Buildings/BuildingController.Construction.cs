@@ -1,4 +1,7 @@
+using Vadu.Game.Colony.Definitions;
 using Vadu.Game.Core.Wallet;
+using Vadu.Game.Tutorials;
+using Vadu.Services.Foundation;
 
 namespace Vadu.Game.Colony.Buildings;
 
@@ -22,7 +25,7 @@ public sealed partial class BuildingController
         SaveBuildingProgression();
         buildingEventDispatcher.Raise<BuildingStartedEvent>();
 
-        if (Instance.shopPurchased)
+        if (Instance.shopPurchased || IsTaughtByPendingTutorial())
             FinishBuilding();
     }
 
@@ -30,6 +33,18 @@ public sealed partial class BuildingController
 
     /// <summary>The gems that would end the construction now.</summary>
     public int GetSpeedUpPrice() => _wallet.GetNumGemsNeededToSpeedUp(GetRemainingTimeToBuild() / 60f);
+
+    private bool IsTaughtByPendingTutorial()
+    {
+        var tutorials = ServiceLocator.Require<GameTutorialService>();
+        return !tutorials.IsInitialTutorialCompleted() || config.buildingType switch
+        {
+            EBuildingType.crafting => !tutorials.IsCraftingTutorialCompleted(),
+            EBuildingType.special => (config.IsRoverHangar && !tutorials.IsRoverTutorialCompleted())
+                || (config.IsDroneHangar && !tutorials.IsDroneTutorialCompleted()),
+            _ => false,
+        };
+    }
 
     private void OnSpeedUpBuilding(SpeedUpBuildingTimerEvent _)
     {

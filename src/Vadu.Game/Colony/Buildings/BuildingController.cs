@@ -4,6 +4,7 @@ using Vadu.Game.Colony.Upgrades;
 using Vadu.Game.Core.Clock;
 using Vadu.Game.Core.Saving;
 using Vadu.Game.Core.Wallet;
+using Vadu.Game.Meta.Directors;
 using Vadu.Services.Foundation;
 using Vadu.Services.Foundation.Events;
 
@@ -21,6 +22,7 @@ public sealed partial class BuildingController : IDisposable
     private readonly BuildingsManager _buildings = ServiceLocator.Require<BuildingsManager>();
     private readonly UpgradesManager _upgrades = ServiceLocator.Require<UpgradesManager>();
     private readonly GridController _grid = ServiceLocator.Require<GridController>();
+    private readonly DirectorsController _directors = ServiceLocator.Require<DirectorsController>();
     private readonly BuildingsProgression _record =
         ServiceLocator.Require<GameProgressionService>().GetProgression<BuildingsProgression>();
 
@@ -90,7 +92,8 @@ public sealed partial class BuildingController : IDisposable
     {
         var resource = config.ImprovedResource;
         var room = Math.Max(0, _wallet.GetCap(resource) - _wallet.GetAmount(resource));
-        var amount = Math.Min(GetProducedAmount(), room);
+        var role = resource == EResourceType.cash ? EDirectorRole.ACCOUNTANT : EDirectorRole.PRODUCTION_DIRECTOR;
+        var amount = _directors.GetImprovementByRole(role, Math.Min(GetProducedAmount(), room));
 
         _wallet.UpdateResource(resource, amount, config.buildingNameId);
         Instance.lastCollectedTime = _clock.TimestampSeconds;

@@ -8,6 +8,7 @@ using Vadu.Game.Core.Saving;
 using Vadu.Game.Core.Wallet;
 using Vadu.Game.Crafting.Queue;
 using Vadu.Game.Meta.ColonyRoad;
+using Vadu.Game.Meta.Directors;
 using Vadu.Services.Foundation.Events;
 
 namespace Vadu.Game.Colony.Buildings;
@@ -19,7 +20,8 @@ public sealed partial class BuildingsManager(
     GameConfigService config,
     GameProgressionService progression,
     GridController grid,
-    UpgradesManager upgrades) : IDisposable
+    UpgradesManager upgrades,
+    DirectorsController directors) : IDisposable
 {
     private readonly BuildingsConfig _kinds = config.GetConfig<BuildingsConfig>();
     private readonly BuildingsProgression _record = progression.GetProgression<BuildingsProgression>();
@@ -124,7 +126,7 @@ public sealed partial class BuildingsManager(
     }
 
     internal int GetConstructionTime(BuildingConfig kind, int copy) =>
-        kind.GetTimeByDuplicate(copy);
+        directors.GetImprovementByRole(EDirectorRole.ARCHITECT, kind.GetTimeByDuplicate(copy));
 
     private BuildingProgression AddInstance(BuildingConfig kind, bool purchased)
     {

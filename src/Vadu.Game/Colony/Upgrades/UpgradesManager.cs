@@ -5,12 +5,13 @@ using Vadu.Game.Core.Configuration;
 using Vadu.Game.Core.Saving;
 using Vadu.Game.Crafting.Recipes;
 using Vadu.Game.Crafting.Terraforming;
+using Vadu.Game.Meta.Directors;
 
 namespace Vadu.Game.Colony.Upgrades;
 
 /// <summary>Keeps each building's tracks in line with its kind, and tells the state of a track.</summary>
 public sealed class UpgradesManager(
-    ITimeService clock, GameConfigService config, GameProgressionService progression)
+    ITimeService clock, GameConfigService config, GameProgressionService progression, DirectorsController directors)
     : IDisposable
 {
     private readonly BuildingsConfig _kinds = config.GetConfig<BuildingsConfig>();
@@ -31,7 +32,7 @@ public sealed class UpgradesManager(
         return new UpgradeStatus(
             upgradeId,
             track?.startTs ?? 0,
-            level.secondsDuration,
+            directors.GetImprovementByRole(EDirectorRole.ARCHITECT, level.secondsDuration),
             Math.Clamp(track?.upgradeLevel ?? 0, 0, last),
             clock);
     }

@@ -1,0 +1,107 @@
+using Vadu.Engine.Storage;
+using Vadu.Game.Colony.Buildings;
+using Vadu.Game.Colony.Definitions;
+using Vadu.Game.Colony.Grid;
+using Vadu.Game.Colony.Income;
+using Vadu.Game.Colony.People;
+using Vadu.Game.Colony.Upgrades;
+using Vadu.Game.Core.Clock;
+using Vadu.Game.Core.Configuration;
+using Vadu.Game.Core.Saving;
+using Vadu.Game.Core.Scenes;
+using Vadu.Game.Core.Upkeep;
+using Vadu.Game.Core.Wallet;
+using Vadu.Game.Crafting.Materials;
+using Vadu.Game.Meta.AdRewards;
+using Vadu.Game.Meta.Directors;
+using Vadu.Game.Tutorials;
+using Vadu.Game.Tutorials.Storage;
+using Vadu.Services.Foundation;
+using Vadu.Services.Foundation.Audio;
+using Vadu.Services.Foundation.Events;
+using Vadu.Services.Foundation.Logging;
+using Vadu.Services.Foundation.Scheduling;
+using Vadu.Services.Tutorials;
+
+namespace Vadu.Game.Core.Startup;
+
+/// <summary>Every game service, in the order the start-up makes them. A restart disposes them in that order.</summary>
+internal static class GameServices
+{
+    private const float AutosaveSeconds = 0.5f;
+
+    /// <summary>The services that need neither the game data nor the save.</summary>
+    public static void RegisterServices(IReadOnlyDataPersistanceProvier gameData)
+    {
+        ServiceLocator.UnregisterAll();
+
+        Add<ITimeService>(new VaduTimeService());
+        var saves = Add<IDataPersistanceProvider>(new FilePersistanceProvider());
+        var routines = Add<IRoutineRunner>(new RoutineRunner());
+        var logger = Add<ACustomLogger>(new EngineLogger());
+        Add<IUpdateScheduler>(new FrameUpdateScheduler());
+        var events = Add(new EventDispatcher(logger));
+        var config = Add(new GameConfigService(gameData));
+        Add(new SceneManagementService(routines, events));
+        Add(new GameProgressionService(config, saves));
+        Add(new AudioService(AudioServiceSO.Instance)
+        {
+            MusicVolume = Preferences.GetFloat("music_volume", 1),
+            SfxVolume = Preferences.GetFloat("sfx_volume", 1),
+        });
+    }
+
+    /// <summary>Reads the player's records and tutorial progress, once the tables and the save are there.</summary>
+    public static void LoadPlayer(IReadOnlyDataPersistanceProvier gameData)
+    {
+        var tutorials = Add(new TutorialManager(
+            new TutorialDataLoader(gameData),
+            new TutorialProgressionDataLoader(Get<IDataPersistanceProvider>()),
+            new VaduTutorialViewLoaderSO()));
+
+        var progression = Get<GameProgressionService>();
+        progression.Load();
+        Add(new GameTutorialService(Get<EventDispatcher>(), progression, Get<GameConfigService>()));
+        if (progression.IsResetCompensationOwed)
+            tutorials.ResetProgression();
+    }
+
+    /// <summary>The colony's services. All are registered before the first is initialised.</summary>
+    public static void LoadGameServices()
+    {
+        var config = Get<GameConfigService>();
+        var progression = Get<GameProgressionService>();
+        var events = Get<EventDispatcher>();
+        var clock = Get<ITimeService>();
+        var routines = Get<IRoutineRunner>();
+        var colony = progression.GetProgression<BuildingsProgression>();
+        var inventory = progression.GetProgression<TokenInventoryProgression>();
+
+        var directors = Add(new DirectorsController(inventory, config));
+        var adRewards = Add(new CumulativeAdsController(config, progression, events, clock, routines));
+        var grid = Add(new GridController());
+        var upgrades = Add(new UpgradesManager(clock, config, progression, directors));
+        var buildings = Add(new BuildingsManager(clock, events, config, progression, grid, upgrades, directors));
+        var people = Add(new PeopleManager(config, progression, buildings, events));
+        var wallet = Add(new CurrencyManager(config, progression, events, buildings));
+        var income = Add(new CashGenerationService(config, wallet, routines, clock, events, adRewards));
+        Add(new ResourcesDepletionService(config, wallet, people, routines, clock));
+        Add(new OfflineProgressionService(clock, wallet, events, progression, config, people, income));
+        Add(new ProgressionSaverService(progression, Get<IUpdateScheduler>(), AutosaveSeconds));
+
+        grid.Load(config.GetConfig<BuildingsConfig>(), colony);
+        buildings.InitializeBuildings(colony.buildingInstances);
+        people.Initialize();
+        adRewards.Initialize();
+    }
+
+    private static T Add<T>(T service)
+        where T : class, IDisposable
+    {
+        ServiceLocator.RegisterService(service);
+        return service;
+    }
+
+    private static T Get<T>()
+        where T : class => ServiceLocator.Require<T>();
+}

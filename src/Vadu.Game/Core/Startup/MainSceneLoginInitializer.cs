@@ -1,0 +1,85 @@
+using Vadu.Engine.Scenes;
+using Vadu.Engine.Storage;
+using Vadu.Game.Colony.Income;
+using Vadu.Game.Core.Upkeep;
+using Vadu.Game.Tutorials;
+using Vadu.Services.Foundation;
+using Vadu.Services.Foundation.Events;
+
+namespace Vadu.Game.Core.Startup;
+
+/// <summary>The colony scene's start, on every visit: its views, then pending tutorials, then the economy.</summary>
+public sealed class MainSceneLoginInitializer : Scene
+{
+    // The absence is settled once per process: neither a return from the map nor a restart is a new one.
+    private static readonly ProcessLocal<bool> IsAbsenceSettled = new(() => false);
+
+    private readonly EventDispatcher _events = ServiceLocator.Require<EventDispatcher>();
+    private readonly GameTutorialService _tutorials = ServiceLocator.Require<GameTutorialService>();
+
+    protected override void OnStart()
+    {
+        _events.AddListener<InitialTutorialFinishedEvent>(OnInitialTutorialFinished);
+        if (_tutorials.IsInitialTutorialCompleted() || Preferences.HasKey(GameTutorialService.IntroDoneKey))
+            InstantiateViews();
+        else
+            PlayIntro();
+
+        if (_tutorials.IsInitialTutorialCompleted())
+            _tutorials.TryStartTutorials();
+    }
+
+    protected override void OnDestroy() =>
+        _events.RemoveListener<InitialTutorialFinishedEvent>(OnInitialTutorialFinished);
+
+    private static void StartGame()
+    {
+        ServiceLocator.Require<CashGenerationService>().Start();
+        ServiceLocator.Require<ResourcesDepletionService>().Start();
+    }
+
+    private static void CalculateOfflineProgression()
+    {
+        if (IsAbsenceSettled.Value)
+            return;
+
+        IsAbsenceSettled.Value = true;
+        ServiceLocator.Require<OfflineProgressionService>().CalculateOfflineProgression();
+    }
+
+    private void PlayIntro()
+    {
+        // This takes the loading screen away, so that the intro can be seen.
+        _events.Raise<GameSceneLoadedEvent>();
+        OnIntroFinished();
+    }
+
+    private void OnIntroFinished()
+    {
+        _events.Raise<StartIntroFinishedEvent>();
+        InstantiateViews();
+    }
+
+    private void InstantiateViews() => OnViewsReady();
+
+    private void OnViewsReady()
+    {
+        _events.Raise<GameSceneLoadedEvent>();
+        StartGameOrTutorial();
+    }
+
+    private void StartGameOrTutorial()
+    {
+        if (!_tutorials.IsInitialTutorialCompleted())
+        {
+            _tutorials.TryStartTutorials();
+            return;
+        }
+
+        _tutorials.TriggerTutorialsIfNeeded();
+        CalculateOfflineProgression();
+        StartGame();
+    }
+
+    private void OnInitialTutorialFinished(InitialTutorialFinishedEvent _) => StartGame();
+}

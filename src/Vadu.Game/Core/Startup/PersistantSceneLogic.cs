@@ -1,0 +1,149 @@
+using Vadu.Engine.Routines;
+using Vadu.Engine.Scenes;
+using Vadu.Game.Core.Clock;
+using Vadu.Game.Core.Configuration;
+using Vadu.Game.Core.Loading;
+using Vadu.Game.Core.Saving;
+using Vadu.Game.Core.Scenes;
+using Vadu.Game.Tutorials;
+using Vadu.Services.Foundation;
+using Vadu.Services.Foundation.Events;
+using Vadu.Services.Foundation.Registry;
+
+namespace Vadu.Game.Core.Startup;
+
+/// <summary>The start-up: from nothing to the colony, in timed steps. It then passes on pause and resume.</summary>
+public sealed class PersistantSceneLogic : Scene
+{
+    private readonly CancellationTokenSource _cancellation = new();
+    private readonly ConfigSplitPersistanceProvider _gameData = new();
+    private readonly AssetsPreloader _preloader = new();
+    private readonly LoadingReport _report = new();
+    private bool _isMainSceneReported;
+
+    /// <summary>How far the load has come, from 0 to 1, for the loading screen.</summary>
+    public float Progress { get; private set; }
+
+    /// <summary>Whether the colony has created its objects, which ends the loading screen.</summary>
+    public bool HasFinished { get; private set; }
+
+    /// <summary>Releases everything that was preloaded.</summary>
+    public void CleanAllAtlases() => _preloader.Dispose();
+
+    protected override void OnStart()
+    {
+        Log.Info("Persistant Scene Start");
+
+        // The frame's wait lets the loading screen be drawn before the work begins.
+        After(Wait.Frame, () => LoadGame().HandleBackgroundException());
+    }
+
+    protected override void OnPause(bool isPaused)
+    {
+        if (ServiceLocator.GetService<ITimeService>() is not { } clock)
+            return;
+
+        if (!isPaused)
+        {
+            ServiceLocator.Require<EventDispatcher>().Raise(new ApplicationBackFromPauseEvent());
+            clock.UpdateRealTime();
+        }
+    }
+
+    protected override void OnDestroy()
+    {
+        _cancellation.Cancel();
+        _preloader.Dispose();
+    }
+
+    private async Task LoadGame()
+    {
+        Log.Info("[LoadGame] Start");
+        App.Current.TargetFrameRate = 60;
+        Progress = 0.1f;
+
+        GameServices.RegisterServices(_gameData);
+        _report.EndStep("Register Services");
+        Progress = 0.2f;
+
+        _report.EndStep("Initialize Cheat Commands");
+
+        await StartSharedServices();
+        Progress = 0.3f;
+
+        _report.EndStep("Ask For Notifications");
+
+        await LoadStep(0.4f, _gameData.Initialize());
+        _report.EndStep("Initialize Data Provider");
+
+        await LoadStep(0.5f, LoadGameData());
+        _report.EndStep("Load Game Data");
+
+        GameServices.LoadGameServices();
+        _report.EndStep("Load Game Services");
+
+        var isNewPlayer = !ServiceLocator.Require<GameTutorialService>().IsInitialTutorialCompleted();
+        await LoadStep(0.7f, _preloader.LoadAssets(AssetLabels.BeforeStart(isNewPlayer), _cancellation.Token));
+        _report.EndStep("Preload assets and Atlases");
+
+        LoadMainScene();
+    }
+
+    private async Task StartSharedServices()
+    {
+        var registry = ServicesManager.Instance ?? throw new InvalidOperationException("There is no registry.");
+        registry.InstantiateServices();
+        _report.EndStep("Instantiate Services");
+
+        await LoadStep(Progress, registry.InitServices());
+        _report.EndStep("Initialize Services");
+    }
+
+    private async Task LoadGameData()
+    {
+        ServiceLocator.Require<GameConfigService>().Load();
+        await LoadStep(Progress, ServiceLocator.Require<IDataPersistanceProvider>().Initialize());
+        GameServices.LoadPlayer(_gameData);
+    }
+
+    /// <summary>Awaits a step. After a restart it throws a cancellation, which ends the load without a word.</summary>
+    private async Task LoadStep(float percent, Task step)
+    {
+        await step.WaitAsync(_cancellation.Token);
+        if (IsCondemned)
+            throw new OperationCanceledException();
+
+        Progress = percent;
+    }
+
+    private void LoadMainScene()
+    {
+        ServiceLocator.Require<EventDispatcher>().AddListener<GameSceneLoadedEvent>(OnGameSceneFullyLoaded);
+        ServiceLocator.Require<SceneManagementService>()
+            .LoadScene(SceneNames.Colony, additive: true, setAsActiveScene: true, OnMainSceneLoaded);
+        Progress = 0.98f;
+    }
+
+    private void OnMainSceneLoaded()
+    {
+        ReportMainSceneOnce();
+        _preloader.LoadAssets(AssetLabels.AfterStart, _cancellation.Token).HandleBackgroundException();
+    }
+
+    private void OnGameSceneFullyLoaded(GameSceneLoadedEvent _)
+    {
+        ServiceLocator.Require<EventDispatcher>().RemoveListener<GameSceneLoadedEvent>(OnGameSceneFullyLoaded);
+        ReportMainSceneOnce();
+        _report.EndStep("Main Scene Instantiated Objects");
+        _report.EndLoad();
+        HasFinished = true;
+    }
+
+    // A colony that is ready within its first frame says so before the scene service calls back.
+    private void ReportMainSceneOnce()
+    {
+        if (!_isMainSceneReported)
+            _report.EndStep("Main Scene Loaded");
+        _isMainSceneReported = true;
+    }
+}

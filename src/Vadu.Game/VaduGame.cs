@@ -1,0 +1,34 @@
+using Vadu.Engine.Scenes;
+using Vadu.Game.Core.Configuration;
+using Vadu.Game.Core.Scenes;
+using Vadu.Game.Core.Startup;
+using Vadu.Services.Foundation;
+using Vadu.Services.Foundation.Registry;
+
+namespace Vadu.Game;
+
+/// <summary>The game's entry point, for whoever runs the engine: the desktop window or a test.</summary>
+public static class VaduGame
+{
+    /// <summary>Makes the game's content known and loads the first scene. The frames that follow do the rest.</summary>
+    public static void Start()
+    {
+        RegisterAssets();
+        RegisterScenes();
+        SceneLoader.Persistent.Add(new ServicesManager(ServicesManagerSettings.Load()));
+        SceneLoader.Load(SceneNames.Bootstrap).HandleBackgroundException();
+    }
+
+    /// <summary>Texts, views, models, icons and sounds. None is made before its first use.</summary>
+    private static void RegisterAssets()
+    {
+        PackagedTexts.Register();
+    }
+
+    private static void RegisterScenes()
+    {
+        SceneLoader.Register(SceneNames.Bootstrap, () => new BootstrapSceneLogic());
+        SceneLoader.Register(SceneNames.Persistent, () => new PersistantSceneLogic());
+        SceneLoader.Register(SceneNames.Colony, () => new MainSceneLoginInitializer());
+    }
+}
