@@ -1,1 +1,34 @@
-return 0;
+using Vadu.Desktop;
+using Vadu.Desktop.Rendering;
+using Vadu.Desktop.Windowing;
+using Vadu.Engine.World;
+
+try
+{
+    var options = LaunchOptions.Parse(args);
+    if (options.ShowHelp)
+        Console.WriteLine(LaunchOptions.Help);
+    else if (options.ShowVersion)
+        Console.WriteLine($"{Platform.ProductName} {Platform.Version}");
+    else
+        Play(options);
+    return 0;
+}
+catch (StartupException refusal)
+{
+    Console.Error.WriteLine(refusal.Message);
+    return 1;
+}
+
+static void Play(LaunchOptions options)
+{
+    var presence = new Presence(TimeProvider.System);
+    using var app = App.Start(new() { DataFolder = options.DataFolder, Clock = presence, Host = new DesktopHost() });
+    using var window = new GameWindow(options.Size);
+    using var renderer = new Renderer();
+    using var speakers = new Speakers(app);
+    window.MeasureScreen();
+    ModelPictures.Renderer = renderer;
+
+    new GameLoop(app, window, renderer, presence).Run();
+}

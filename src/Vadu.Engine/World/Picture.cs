@@ -17,6 +17,17 @@ public sealed class Picture(int width, int height)
     /// <summary>Counts the changes, so that a renderer knows when its copy is stale.</summary>
     public int Version { get; private set; }
 
+    /// <summary>Takes pixels that start with the bottom row, as a GPU gives them.</summary>
+    public static Picture FromRowsUpwards(int width, int height, ReadOnlySpan<byte> pixels)
+    {
+        var picture = new Picture(width, height);
+        var rows = picture._bitmap.GetPixelSpan();
+        var stride = width * 4;
+        for (var row = 0; row < height; row++)
+            pixels.Slice(row * stride, stride).CopyTo(rows[((height - 1 - row) * stride)..]);
+        return picture;
+    }
+
     /// <summary>Paints a round spot.</summary>
     /// <param name="center">From (0, 0) at the bottom left to (1, 1) at the top right.</param>
     /// <param name="radius">As a share of the width.</param>

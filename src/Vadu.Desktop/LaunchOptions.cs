@@ -1,0 +1,49 @@
+using Vadu.Desktop.Windowing;
+
+namespace Vadu.Desktop;
+
+/// <summary>What the command line asks for.</summary>
+internal sealed record LaunchOptions(string DataFolder, WindowSize Size, bool ShowVersion = false, bool ShowHelp = false)
+{
+    public const string Help = """
+        Usage: vadu [--data-dir DIR] [--size WxH] [--version] [--help]
+
+          --data-dir DIR  where the colony, the log and settings.json are kept
+          --size WxH      the window's size at the start; 1280x720 unless given
+          --version       print the version
+          --help          print this text
+        """;
+
+    private static string DefaultDataFolder => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        Platform.ProductName);
+
+    /// <exception cref="StartupException">An option is unknown, or its value is missing or wrong.</exception>
+    public static LaunchOptions Parse(string[] args)
+    {
+        var options = new LaunchOptions(DefaultDataFolder, WindowSize.Default);
+        var words = new Queue<string>(args);
+        while (words.TryDequeue(out var word))
+        {
+            options = word switch
+            {
+                "--data-dir" => options with { DataFolder = Path.GetFullPath(ValueOf(word)) },
+                "--size" => options with
+                {
+                    Size = WindowSize.Parse(ValueOf(word)) ?? throw Refusal($"--size takes {WindowSize.Rule}."),
+                },
+                "--version" => options with { ShowVersion = true },
+                "--help" => options with { ShowHelp = true },
+                _ => throw Refusal($"Unknown option \"{word}\"."),
+            };
+        }
+
+        return options;
+
+        string ValueOf(string option) => words.TryDequeue(out var value) && value is not ("" or ['-', '-', ..])
+            ? value
+            : throw Refusal($"{option} needs a value.");
+    }
+
+    private static StartupException Refusal(string problem) => new($"{problem} See vadu --help.");
+}

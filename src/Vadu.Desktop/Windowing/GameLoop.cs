@@ -1,0 +1,77 @@
+using System.Runtime.InteropServices;
+using SDL;
+using Vadu.Desktop.Rendering;
+using static SDL.SDL_EventType;
+
+namespace Vadu.Desktop.Windowing;
+
+/// <summary>Runs the app's frames in the window until it is closed or the process is asked to end.</summary>
+internal sealed unsafe class GameLoop(App app, GameWindow window, Renderer renderer, Presence presence)
+{
+    private const ulong NanosecondsPerSecond = 1_000_000_000;
+    private const int MinimisedFrameMilliseconds = 250;
+
+    private readonly InputEvents _input = new(window);
+    private readonly Action _draw = renderer.DrawFrame;
+    private volatile bool _isClosing;
+    private ulong _nextFrame;
+
+    public void Run()
+    {
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Close);
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Close);
+        while (!_isClosing && !app.HasQuit)
+        {
+            presence.NoticeSleep();
+            TakeEvents();
+            app.RunFrame();
+            if (presence.IsMinimised)
+            {
+                SDL_WaitEventTimeout(null, MinimisedFrameMilliseconds);
+                continue;
+            }
+
+            Log.Guard(_draw);
+            window.Present();
+            KeepPace();
+        }
+
+        app.Quit();
+    }
+
+    private void Close(PosixSignalContext signal) => signal.Cancel = _isClosing = true;
+
+    private void TakeEvents()
+    {
+        SDL_Event e;
+        while (SDL_PollEvent(&e))
+        {
+            switch (e.Type)
+            {
+                case SDL_EVENT_QUIT:
+                    _isClosing = true;
+                    break;
+                case SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
+                    window.MeasureScreen();
+                    break;
+                case SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EVENT_WINDOW_FOCUS_LOST:
+                    presence.SetFocus(e.Type == SDL_EVENT_WINDOW_FOCUS_GAINED);
+                    break;
+                case SDL_EVENT_WINDOW_MINIMIZED or SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_MAXIMIZED:
+                    presence.SetMinimised(e.Type == SDL_EVENT_WINDOW_MINIMIZED);
+                    break;
+                default:
+                    _input.Forward(e);
+                    break;
+            }
+        }
+    }
+
+    // Waiting for the display's refresh is not enough: it may be faster than the target, or not exist.
+    private void KeepPace()
+    {
+        var now = SDL_GetTicksNS();
+        _nextFrame = Math.Max(now, _nextFrame + NanosecondsPerSecond / (ulong)Math.Max(app.TargetFrameRate, 1));
+        SDL_DelayNS(_nextFrame - now);
+    }
+}

@@ -1,0 +1,73 @@
+using SDL;
+using Vadu.Desktop.Rendering;
+
+namespace Vadu.Desktop.Windowing;
+
+/// <summary>The window and its OpenGL context, which is current on the thread that opened it.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    private const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_OPENGL
+        | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+        | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+
+    private readonly SDL_Window* _window;
+    private readonly SDL_GLContextState* _context;
+
+    /// <param name="offscreen">Draws the same frames without any display.</param>
+    /// <exception cref="StartupException">There is no display, or no OpenGL 3.3.</exception>
+    public GameWindow(WindowSize size, bool offscreen = false)
+    {
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1"u8);
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1"u8);
+        if (offscreen)
+            SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "offscreen"u8, SDL_HintPriority.SDL_HINT_OVERRIDE);
+        SDL_SetAppMetadata(Platform.ProductName, Platform.Version, Platform.PackageId);
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
+            throw Failure("Vadu found no display", "Start it from a desktop session.");
+
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, UiPass.StencilBits);
+        _window = SDL_CreateWindow(Platform.ProductName, size.Width, size.Height, Flags);
+        _context = _window is null ? null : SDL_GL_CreateContext(_window);
+        if (_context is null)
+            throw Failure("Vadu needs OpenGL 3.3", "Install or update your graphics driver.");
+
+        SDL_SetWindowMinimumSize(_window, WindowSize.Smallest.Width, WindowSize.Smallest.Height);
+        SDL_SetWindowAspectRatio(_window, WindowSize.Narrowest, WindowSize.Widest);
+        SDL_GL_SetSwapInterval(1);
+        SDL_StartTextInput(_window);
+    }
+
+    /// <summary>Pixels to each of the units in which the system reports the pointer.</summary>
+    internal float PixelDensity => SDL_GetWindowPixelDensity(_window);
+
+    /// <summary>Gives the <see cref="Screen"/> the window's present size.</summary>
+    public void MeasureScreen()
+    {
+        int width, height;
+        if (SDL_GetWindowSizeInPixels(_window, &width, &height))
+            Screen.Resize(width, height);
+    }
+
+    public void Present() => SDL_GL_SwapWindow(_window);
+
+    public void Dispose()
+    {
+        if (_context is not null)
+            SDL_GL_DestroyContext(_context);
+        if (_window is not null)
+            SDL_DestroyWindow(_window);
+        SDL_Quit();
+    }
+
+    private StartupException Failure(string problem, string advice)
+    {
+        var failure = new StartupException($"{problem} ({SDL_GetError()}). {advice}");
+        Dispose();
+        return failure;
+    }
+}
