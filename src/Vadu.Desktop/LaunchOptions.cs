@@ -3,7 +3,7 @@ using Vadu.Desktop.Windowing;
 namespace Vadu.Desktop;
 
 /// <summary>What the command line asks for.</summary>
-internal sealed record LaunchOptions(string DataFolder, WindowSize Size, bool ShowVersion = false, bool ShowHelp = false)
+internal sealed record LaunchOptions(string DataFolder, WindowSize Size)
 {
     public const string Help = """
         Usage: vadu [--data-dir DIR] [--size WxH] [--version] [--help]
@@ -14,8 +14,13 @@ internal sealed record LaunchOptions(string DataFolder, WindowSize Size, bool Sh
           --help          print this text
         """;
 
+    public bool ShowVersion { get; init; }
+
+    public bool ShowHelp { get; init; }
+
     private static string DefaultDataFolder => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        Environment.GetFolderPath(
+            Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         Platform.ProductName);
 
     /// <exception cref="StartupException">An option is unknown, or its value is missing or wrong.</exception>

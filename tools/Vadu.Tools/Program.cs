@@ -1,8 +1,10 @@
 using Vadu.Tools;
 using Vadu.Tools.Balance;
+using Vadu.Tools.Gallery;
 
 ICommand[] commands =
 [
+    new GalleryCommand(),
     new BalanceCommand(),
 ];
 

@@ -39,7 +39,7 @@ public static partial class Kit
         ];
     }
 
-    /// <summary>Ground of irregular facets. Patches with the same cell size and functions join without a seam.</summary>
+    /// <summary>Ground of irregular facets. Patches with the same cell size and heights join seamlessly.</summary>
     /// <param name="firstCell">The cell, along x and z, at the patch's corner.</param>
     /// <param name="height">The height at a point (x, z).</param>
     /// <param name="paint">The paint of the facet that has this centre.</param>

@@ -2,7 +2,7 @@ using Vadu.Engine.World;
 
 namespace Vadu.Art.Modelling;
 
-/// <summary>A point of a lathe's profile: <c>(radius, y)</c>, or <c>(radius, y, paint)</c> to go on in a new paint.</summary>
+/// <summary>A point of a profile: <c>(radius, y)</c>, or <c>(radius, y, paint)</c> to go on in a new paint.</summary>
 public readonly record struct Rim(float Radius, float Y, Paint? Paint = null)
 {
     public static implicit operator Rim((float Radius, float Y) rim) => new(rim.Radius, rim.Y);
@@ -18,11 +18,13 @@ public static partial class Kit
     private const float CreaseCosine = 0.76f;
 
     /// <summary>Turns a profile about the upright axis. Going up it makes an outside, going inwards a top.</summary>
-    /// <param name="sides">0 chooses by size. With up to 8 the result is faceted, with a flat side to the front.</param>
+    /// <param name="sides">0 chooses by size. Up to 8 give facets, one of which faces the front.</param>
     public static Shape Lathe(Paint paint, int sides, params Rim[] profile)
     {
         var count = sides > 0 ? sides : SidesFor(profile.Max(rim => rim.Radius));
-        var slopes = profile.Zip(profile[1..], (a, b) => Vector2.Normalize(new(b.Y - a.Y, a.Radius - b.Radius))).ToList();
+        var slopes = profile
+            .Zip(profile[1..], (low, high) => Vector2.Normalize(new Vector2(high.Y - low.Y, low.Radius - high.Radius)))
+            .ToList();
         List<Face> faces = [];
         for (var band = 0; band < slopes.Count; band++)
         {
@@ -91,9 +93,11 @@ public static partial class Kit
     }
 
     /// <summary>A level ring of round section, centred on the origin.</summary>
-    public static Shape Torus(float radius, float thickness, Paint paint, int sides = 0) =>
-        Lathe(paint, sides, [.. Curve(thickness, thickness, -90, 270, 6).Select(at => at with { Radius = at.Radius + radius })])
-            .Smoothed(75);
+    public static Shape Torus(float radius, float thickness, Paint paint, int sides = 0)
+    {
+        var section = Curve(thickness, thickness, -90, 270, steps: 6);
+        return Lathe(paint, sides, [.. section.Select(rim => rim with { Radius = rim.Radius + radius })]).Smoothed(75);
+    }
 
     /// <summary>Part of an ellipse, for a lathe's profile; the angles run from -90 below to 90 on top.</summary>
     public static Rim[] Curve(float radius, float height, float from, float to, int steps, float y = 0) =>

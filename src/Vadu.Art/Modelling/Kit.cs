@@ -64,7 +64,8 @@ public static partial class Kit
         Extrude(Outline.Arch(width, height, sides), depth, paint, bevel).Smoothed(33);
 
     /// <summary>One convex face, seen from the side where its corners run clockwise.</summary>
-    public static Shape Polygon(Paint paint, params Vector3[] corners) => new(new List<Face> { Face.Flat(paint, corners) });
+    public static Shape Polygon(Paint paint, params Vector3[] corners) =>
+        new(new List<Face> { Face.Flat(paint, corners) });
 
     /// <summary>A level rectangle without thickness: a marking on a deck or a roof. Lift it by 0.1 or more.</summary>
     public static Shape Plate(float width, float depth, Paint paint)

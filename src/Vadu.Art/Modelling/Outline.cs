@@ -60,7 +60,8 @@ public static class Outline
 
         (int, int, int) Corner(int i) => (left[(i + left.Count - 1) % left.Count], left[i], left[(i + 1) % left.Count]);
 
-        float Side(int from, int to, int point) => Vector2.Cross(points[to] - points[from], points[point] - points[from]);
+        float Side(int from, int to, int point) =>
+            Vector2.Cross(points[to] - points[from], points[point] - points[from]);
 
         bool IsEar((int A, int B, int C) ear) =>
             Side(ear.A, ear.B, ear.C) < 0 && !left.Except([ear.A, ear.B, ear.C]).Any(other =>

@@ -39,7 +39,8 @@ public sealed partial class Shape
         return Map(face =>
         {
             var factor = 1 + (random.NextSingle() * 2 - 1) * amount;
-            return face with { Paint = face.Paint with { Color = face.Paint.Color * new Color(factor, factor, factor) } };
+            var color = face.Paint.Color * new Color(factor, factor, factor);
+            return face with { Paint = face.Paint with { Color = color } };
         });
     }
 
@@ -68,7 +69,8 @@ public sealed partial class Shape
     }
 
     /// <summary>Adds the back of every face, for a sail, a leaf or the inside of a bowl.</summary>
-    public Shape TwoSided() => this + Map(face => face.Reversed().Map(corner => corner with { Normal = -corner.Normal }));
+    public Shape TwoSided() =>
+        this + Map(face => face.Reversed().Map(corner => corner with { Normal = -corner.Normal }));
 
     /// <summary>Keeps the faces whose centre passes the test, to open a dome or halve a ring.</summary>
     public Shape Where(Func<Vector3, bool> keep) => new(Array.FindAll(_faces, face => keep(face.Center)));

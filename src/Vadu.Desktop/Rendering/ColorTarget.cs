@@ -30,7 +30,8 @@ internal sealed class ColorTarget(GL gl, int samples)
     {
         gl.BindFramebuffer(GLEnum.ReadFramebuffer, Framebuffer);
         gl.BindFramebuffer(GLEnum.DrawFramebuffer, framebuffer);
-        gl.BlitFramebuffer(0, 0, _width, _height, 0, 0, _width, _height, ClearBufferMask.ColorBufferBit, GLEnum.Nearest);
+        gl.BlitFramebuffer(
+            0, 0, _width, _height, 0, 0, _width, _height, (uint)GLEnum.ColorBufferBit, GLEnum.Nearest);
         gl.BindFramebuffer(GLEnum.Framebuffer, framebuffer);
     }
 

@@ -44,8 +44,8 @@ internal sealed unsafe class GpuMesh : IDisposable
         for (var column = 0u; column < InstanceAttributes; column++)
         {
             var offset = (nint)(batch.First * sizeof(Instance) + column * sizeof(Vector4));
-            _gl.VertexAttribPointer(
-                FirstInstanceAttribute + column, 4, VertexAttribPointerType.Float, false, (uint)sizeof(Instance), offset);
+            var attribute = FirstInstanceAttribute + column;
+            _gl.VertexAttribPointer(attribute, 4, VertexAttribPointerType.Float, false, (uint)sizeof(Instance), offset);
         }
 
         var first = batch.Faces == Faces.Translucent ? batch.Mesh.OpaqueIndexCount : 0;

@@ -1,4 +1,5 @@
 using Silk.NET.OpenGL;
+using Vadu.Engine.UI;
 using Vadu.Engine.World;
 using Vadu.Engine.World.Drawing;
 
@@ -41,7 +42,7 @@ public sealed class Renderer : IModelRenderer, IDisposable
             _window.Target.ResolveInto(0);
         }
 
-        _ui.Draw(width, height, static _ => { });
+        _ui.Draw(width, height, UiSystem.Draw);
         _drawer.EndFrame();
         _world.EndFrame();
     }
@@ -69,7 +70,8 @@ public sealed class Renderer : IModelRenderer, IDisposable
     /// <summary>The GL objects end with the context.</summary>
     public void Dispose() => _ui.Dispose();
 
-    private Stage NewStage(int shadowSize) => new(new ShadowMaps(_gl, _drawer, shadowSize), new ColorTarget(_gl, Samples));
+    private Stage NewStage(int shadowSize) =>
+        new(new ShadowMaps(_gl, _drawer, shadowSize), new ColorTarget(_gl, Samples));
 
     private Picture Read(int width, int height)
     {

@@ -76,9 +76,16 @@ internal sealed class WorldPass(GL gl, MeshDrawer drawer)
         }
     }
 
-    private ShaderProgram Program(bool shadows, bool effects) => _programs.TryGetValue((shadows, effects), out var known)
-        ? known
-        : _programs[(shadows, effects)] = new(gl, "world", shadows ? "SHADOWS" : "FLAT", effects ? "EFFECTS" : "PLAIN");
+    private ShaderProgram Program(bool shadows, bool effects)
+    {
+        if (!_programs.TryGetValue((shadows, effects), out var program))
+        {
+            program = new ShaderProgram(gl, "world", shadows ? "SHADOWS" : "FLAT", effects ? "EFFECTS" : "PLAIN");
+            _programs.Add((shadows, effects), program);
+        }
+
+        return program;
+    }
 
     private void Use(ShaderProgram program, WorldFrame frame, ShadowMaps shadows)
     {

@@ -1,7 +1,6 @@
 using SDL;
 using Vadu.Engine.Input;
 using static SDL.SDL_EventType;
-using static SDL.SDL_Keycode;
 
 namespace Vadu.Desktop.Windowing;
 
@@ -45,9 +44,9 @@ internal sealed class InputEvents(GameWindow window)
         }
     }
 
-    private static Key? ToKey(SDL_Keycode code) => code switch
+    private static Key? ToKey(SDL_Keycode code) => (uint)code switch
     {
-        >= SDLK_A and <= SDLK_Z => Key.A + (int)(code - SDLK_A),
+        >= SDLK_A and <= SDLK_Z => Key.A + (int)((uint)code - SDLK_A),
         SDLK_SPACE => Key.Space,
         SDLK_RETURN or SDLK_KP_ENTER => Key.Enter,
         SDLK_ESCAPE => Key.Escape,

@@ -16,7 +16,8 @@ internal sealed class Presence(TimeProvider system) : TimeProvider
 
     public override long TimestampFrequency => system.TimestampFrequency;
 
-    public override DateTimeOffset GetUtcNow() => _isReplaying && _lastFrame is { } last ? last.Date : system.GetUtcNow();
+    public override DateTimeOffset GetUtcNow() =>
+        _isReplaying && _lastFrame is { } last ? last.Date : system.GetUtcNow();
 
     public override long GetTimestamp() => _isReplaying && _lastFrame is { } last ? last.Stamp : system.GetTimestamp();
 

@@ -16,7 +16,12 @@ internal sealed unsafe class Speakers : IDisposable
     /// <summary>Without a device the game runs silently.</summary>
     public Speakers(App app)
     {
-        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = AudioMixer.Channels, freq = AudioMixer.SampleRate };
+        var format = new SDL_AudioSpec
+        {
+            format = SDL_AUDIO_F32,
+            channels = AudioMixer.Channels,
+            freq = AudioMixer.SampleRate,
+        };
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
         {
             var mixer = GCHandle<AudioMixer>.ToIntPtr(_mixer);

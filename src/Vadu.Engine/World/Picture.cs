@@ -17,6 +17,13 @@ public sealed class Picture(int width, int height)
     /// <summary>Counts the changes, so that a renderer knows when its copy is stale.</summary>
     public int Version { get; private set; }
 
+    public static Picture Of(Sprite sprite, int width, int height)
+    {
+        var picture = new Picture(width, height);
+        sprite.ToPixels(width, height).CopyTo(picture._bitmap.GetPixelSpan());
+        return picture;
+    }
+
     /// <summary>Takes pixels that start with the bottom row, as a GPU gives them.</summary>
     public static Picture FromRowsUpwards(int width, int height, ReadOnlySpan<byte> pixels)
     {
@@ -39,7 +46,9 @@ public sealed class Picture(int width, int height)
         using var fade = SKShader.CreateRadialGradient(
             point, radius * width, [solid, solid.WithAlpha(0)], [1 - softness, 1], SKShaderTileMode.Clamp);
         using var paint = new SKPaint { Shader = fade, IsAntialias = true };
-        Draw(canvas => canvas.DrawCircle(point, radius * width, paint));
+        using var canvas = new SKCanvas(_bitmap);
+        canvas.DrawCircle(point, radius * width, paint);
+        Version++;
     }
 
     /// <summary>Replaces the pixels with those of a PNG file. A damaged one gives false and no change.</summary>
@@ -62,13 +71,6 @@ public sealed class Picture(int width, int height)
     {
         using var data = _bitmap.Encode(SKEncodedImageFormat.Png, 100);
         return data.ToArray();
-    }
-
-    internal void Draw(Action<SKCanvas> draw)
-    {
-        using var canvas = new SKCanvas(_bitmap);
-        draw(canvas);
-        Version++;
     }
 
     private static SKBitmap Blank(int width, int height)
