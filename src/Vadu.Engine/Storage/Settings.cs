@@ -18,11 +18,14 @@ public static class Settings
 
     /// <summary>The same object at every call, or null when neither file has the path.</summary>
     public static T? Load<T>(string path)
-        where T : class
+        where T : class => (T?)Load(path, typeof(T));
+
+    /// <inheritdoc cref="Load{T}"/>
+    public static object? Load(string path, Type type)
     {
-        if (!Loaded.Value.TryGetValue((path, typeof(T)), out var asset))
-            Loaded.Value[(path, typeof(T))] = asset = Read<T>(path);
-        return (T?)asset;
+        if (!Loaded.Value.TryGetValue((path, type), out var asset))
+            Loaded.Value[(path, type)] = asset = Read(path, type);
+        return asset;
     }
 
     /// <summary>Reads the overrides, and forgets the assets that were loaded under the previous ones.</summary>
@@ -34,15 +37,14 @@ public static class Settings
         Loaded.Value.Clear();
     }
 
-    private static T? Read<T>(string path)
-        where T : class
+    private static object? Read(string path, Type type)
     {
         var file = Path.Combine(App.Current.Options.ContentFolder, "settings", path + ".json");
-        var asset = File.Exists(file) ? Json.Read<T>(File.ReadAllText(file)) : null;
+        var asset = File.Exists(file) ? Json.Read(File.ReadAllText(file), type) : null;
         if (Overrides.Value[path] is not { } overrides)
             return asset;
         if (asset is null)
-            return Json.Read<T>(overrides);
+            return Json.Read(Json.Write(overrides), type);
 
         Json.Fill(Json.Write(overrides), asset);
         return asset;
