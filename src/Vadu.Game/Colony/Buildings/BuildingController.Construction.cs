@@ -1,5 +1,7 @@
+using Vadu.Engine.World.Drawing;
 using Vadu.Game.Colony.Definitions;
 using Vadu.Game.Core.Wallet;
+using Vadu.Game.Exploration;
 using Vadu.Game.Tutorials;
 using Vadu.Services.Foundation;
 
@@ -72,6 +74,11 @@ public sealed partial class BuildingController
     {
         Instance.buildingStartTime = 0;
         SaveBuildingProgression();
+
+        if (config.IsRoverHangar)
+            ServiceLocator.Require<ExplorationManager>().CreateNewVehicle(Instance);
+        if (config.IsDroneHangar)
+            ServiceLocator.Require<ExplorationManager>().CreateNewDrone(Instance);
 
         buildingEventDispatcher.Raise<BuildingFinishedEvent>();
         AnnounceCaps();

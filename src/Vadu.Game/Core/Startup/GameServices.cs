@@ -12,6 +12,10 @@ using Vadu.Game.Core.Scenes;
 using Vadu.Game.Core.Upkeep;
 using Vadu.Game.Core.Wallet;
 using Vadu.Game.Crafting.Materials;
+using Vadu.Game.Crafting.Queue;
+using Vadu.Game.Crafting.Terraforming;
+using Vadu.Game.Exploration;
+using Vadu.Game.Exploration.Lander;
 using Vadu.Game.Meta.AdRewards;
 using Vadu.Game.Meta.Directors;
 using Vadu.Game.Tutorials;
@@ -87,11 +91,19 @@ internal static class GameServices
         var income = Add(new CashGenerationService(config, wallet, routines, clock, events, adRewards));
         Add(new ResourcesDepletionService(config, wallet, people, routines, clock));
         Add(new OfflineProgressionService(clock, wallet, events, progression, config, people, income));
+        var lander = Add(new LanderMissionsController(clock, events));
+        var terraformer = Add(
+            new TerraformerService(progression, config, events, Get<GameTutorialService>(), buildings));
+        var exploration = Add(new ExplorationManager(config, progression, buildings));
+        Add(new CraftingController(progression, events, clock, wallet, buildings, inventory, terraformer));
         Add(new ProgressionSaverService(progression, Get<IUpdateScheduler>(), AutosaveSeconds));
 
         grid.Load(config.GetConfig<BuildingsConfig>(), colony);
         buildings.InitializeBuildings(colony.buildingInstances);
         people.Initialize();
+        lander.Initialize();
+        terraformer.Initialize();
+        exploration.Initialize();
         adRewards.Initialize();
     }
 

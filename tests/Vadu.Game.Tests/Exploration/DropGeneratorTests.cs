@@ -1,0 +1,71 @@
+using Vadu.Engine.UI;
+using Vadu.Game.Core.Configuration;
+using Vadu.Game.Exploration.Drops;
+using Vadu.Game.Exploration.Sites;
+using static Vadu.Testing.ExpeditionGame;
+
+namespace Vadu.Game.Tests.Exploration;
+
+public sealed class DropGeneratorTests
+{
+    private const int Travel = 30;
+
+    [Theory]
+    [InlineData(100, 4, 10, false, 40, 4)]
+    [InlineData(35, 10, 10, false, 40, 3)]
+    [InlineData(100, 0, 10, false, 0, 0)]
+    [InlineData(100, 0, 10, true, 0, 1)]
+    [InlineData(-5, 4, 10, false, -5, 0)]
+    [InlineData(100, 4, 0, false, 40, 0)]
+    public void TheScanEndsWithTheRoverOrItsBattery(
+        int battery, int durability, int secondsToDrop, bool tutorial, int scan, int finds)
+    {
+        using var game = new GameDriver(ExpeditionGame.Create());
+        var site = Site(game);
+        (site.damage, site.secondsToDamage) = (2, 20);
+        (site.secondsToDrop, site.secondsToDropVariation) = (secondsToDrop, secondsToDrop == 0 ? 1 : 0);
+        var generator = new ExplorationDropGenerator(game.Get<GameConfigService>(), site, 0, tutorial);
+
+        var log = generator.GenerateDrops(battery, Travel, durability);
+
+        Assert.Equal((scan, finds), (generator.MaxScanningSeconds, log.Count(drop => !drop.IsDamage)));
+        Assert.Equal(log.OrderBy(drop => drop.time), log);
+        Assert.All(log, drop => Assert.InRange(drop.time, Travel, Travel + scan));
+        Assert.Equal(tutorial ? 0 : 1, generator.GenerateExtraDrops().Count);
+    }
+
+    [Fact]
+    public void FindsFollowTheirWeights()
+    {
+        using var game = new GameDriver(ExpeditionGame.Create());
+        var site = Site(game);
+        site.secondsToDrop = 1;
+        site.drops.Add(new ExplorationDropConfig { item = Ice, weight = 3, min = 1, max = 1 });
+
+        var log = new ExplorationDropGenerator(game.Get<GameConfigService>(), site, 0, false).GenerateDrops(2000, 0, 1);
+
+        Assert.InRange(log.Count(drop => drop.itemId == Ice), 1400, 1600);
+    }
+
+    [Theory]
+    [InlineData(20, 2, 2)]
+    [InlineData(55, 2.1f, 4)]
+    [InlineData(100, 1, 1)]
+    public void AccuracyScalesAmountsAndWeights(float accuracy, float amount, float weight)
+    {
+        var table = new ExplorationAccuracyConfig { explorationAccuracy = [Row(10, 1), Row(50, 2), Row(100, 4)] };
+
+        Assert.Equal(amount, table.GetRarityAmountMultiplier("rare", accuracy), 0.0001f);
+        Assert.Equal(weight, table.GetRarityWeightMultiplier("rare", accuracy));
+        Assert.Equal(1, table.GetRarityWeightMultiplier("common", accuracy));
+
+        static ExplorationAccuracy Row(int value, float rare) => new()
+        {
+            value = value,
+            amountModifiers = [new() { type = "rare", amount = rare }],
+            weightModifiers = [new() { type = "rare", amount = rare }],
+        };
+    }
+
+    private static SiteOfInterestConfig Site(GameDriver game) => game.Table<SitesOfInterestConfig>().sitesOfInterest[0];
+}

@@ -1,0 +1,162 @@
+using Vadu.Game.Core.Wallet;
+using Vadu.Game.Exploration;
+using Vadu.Game.Exploration.Rovers;
+using Vadu.Game.Exploration.Vehicles;
+using Vadu.Game.Meta.Directors;
+using static Vadu.Game.Exploration.Rovers.RoverProgression.EMissionState;
+using static Vadu.Testing.ExpeditionGame;
+
+namespace Vadu.Game.Tests.Exploration;
+
+public sealed class RoverMissionTests
+{
+    [Fact]
+    public void AMissionRunsThroughItsLegsAndPaysOnce()
+    {
+        using var game = Start();
+        var ended = game.Listen<MissionEndedEvent>();
+        Assert.True(Send(game).IsDone);
+        Assert.Equal(Attempt.Refused, Send(game));
+        Assert.Equal((900, 480), (game.Cash, game.Wallet.GetAmount(EResourceType.water)));
+
+        foreach (var (seconds, state) in new[] { (31, Going), (3, Scanning), (200, ComingBack), (34, ReadyToClaim) })
+        {
+            Rover(game).localEventDispatcher.Raise(new CollectMissionDropsEvent());
+            game.Skip(seconds);
+            Assert.Equal(state, Rover(game).RoverProgression.missionState);
+        }
+
+        Rover(game).localEventDispatcher.Raise(new CollectMissionDropsEvent(collectExtra: true));
+        Rover(game).localEventDispatcher.Raise(new CollectMissionDropsEvent(collectExtra: true));
+        Assert.Equal((12, 2), (game.CountOf(Ore), game.CountOf(Ice)));
+        Assert.Equal(ReadyToSend, Rover(game).RoverStateChangeEvent.missionState);
+        Assert.Equal([new(0, "rover", Crater, "rover_0", "clamped")], ended);
+        Assert.Empty(game.Errors);
+    }
+
+    [Theory]
+    [InlineData(-3600, Going)]
+    [InlineData(45, Scanning)]
+    [InlineData(500, ReadyToClaim)]
+    public void AMissionGoesOnWhileTheGameIsClosed(int away, RoverProgression.EMissionState state)
+    {
+        using var game = Start();
+        Send(game);
+
+        game.NewProcess(TimeSpan.FromSeconds(away));
+        Assert.Equal(state, Rover(game).RoverProgression.missionState);
+
+        game.Skip(4000);
+        Rover(game).localEventDispatcher.Raise(new CollectMissionDropsEvent());
+        game.NewProcess();
+        Rover(game).localEventDispatcher.Raise(new CollectMissionDropsEvent());
+        Assert.Equal(12, game.CountOf(Ore));
+    }
+
+    [Fact]
+    public void ASpeedUpIsPaidOnceAndDoesNotSpillIntoTheNextMission()
+    {
+        using var game = Start();
+        var ended = game.Listen<MissionEndedEvent>();
+        Send(game);
+        var rover = Rover(game);
+        game.SetAmount(EResourceType.hardcurrency, 4);
+        Assert.True(rover.SpeedUpMission().IsShort);
+
+        game.SetAmount(EResourceType.hardcurrency, 20);
+        rover.localEventDispatcher.Raise<RoverSpeedupEvent>();
+        rover.localEventDispatcher.Raise<RoverSpeedupEvent>();
+        Assert.Equal((15, "speed_up"), (game.Gems, Assert.Single(ended).endReason));
+
+        rover.CollectDrops(exceedCap: false, collectExtra: false);
+        Send(game);
+        Assert.Equal(Going, rover.RoverProgression.missionState);
+    }
+
+    [Fact]
+    public void WhatDoesNotFitIsSoldOnce()
+    {
+        using var game = Start();
+        game.SetCount(Ore, 95);
+        Send(game);
+        Rover(game).SpeedUpMission();
+
+        Rover(game).localEventDispatcher.Raise(new TransformMissionDropsEvent());
+        Rover(game).localEventDispatcher.Raise(new TransformMissionDropsEvent());
+
+        Assert.Equal((100, 900 + 7 * 20), (game.CountOf(Ore), game.Cash));
+    }
+
+    [Fact]
+    public void MissingCashIsAskedForBeforeMissingSupplies()
+    {
+        using var game = Start();
+        game.SetAmount(EResourceType.cash, 99);
+        game.SetAmount(EResourceType.water, 19);
+        Assert.Equal([new(EResourceType.cash, 100)], Send(game).Missing);
+
+        game.SetAmount(EResourceType.cash, 100);
+        Assert.Equal([new(EResourceType.water, 20)], Send(game).Missing);
+        Assert.Equal(100, game.Cash);
+    }
+
+    [Fact]
+    public void ACargoManagerDoublesTheFindsButNotTheExtras()
+    {
+        using var game = Start(data => data.Table<DirectorsConfig>().directorsConfig =
+            [new() { id = "cargo", role = EDirectorRole.CARGO_MANAGER }]);
+        game.Get<DirectorsController>().HireDirector("cargo");
+        var record = new RoverProgression
+        {
+            drops = [new("A", 3), new("", 2), new("B", 1), new("A", 2)],
+            extraDrops = [new("A", 1)],
+        };
+
+        Assert.Equal([("A", 11), ("B", 2)], record.GetAllDrops().Select(drop => (drop.itemId, drop.amount)));
+    }
+
+    [Theory]
+    [InlineData(210, 20, 25)]
+    [InlineData(200, 0, 100)]
+    [InlineData(201, 0, 0)]
+    public void TheChanceOfSuccessIsTheChanceOfAFirstFind(int secondsToDrop, int variation, int percent)
+    {
+        using var game = Start();
+        var site = new ExplorationRules().OpenSites.Single();
+        (site.secondsToDrop, site.secondsToDropVariation) = (secondsToDrop, variation);
+
+        Rover(game).OnVehicleSelected(site);
+
+        Assert.Equal(percent, Rover(game).CalculateSuccessPercentage());
+    }
+
+    [Fact]
+    public void ARoverWhoseSiteLeftTheGameDataStillComesHome()
+    {
+        using var game = Start();
+        Send(game);
+        Rover(game).RoverProgression.interestPointId = "gone";
+
+        game.NewProcess(TimeSpan.FromHours(1));
+
+        Assert.True(Rover(game).IsReadyToClaim);
+    }
+
+    private static GameDriver Start(Action<GameFixture>? edit = null)
+    {
+        var data = ExpeditionGame.Create();
+        edit?.Invoke(data);
+        var game = new GameDriver(data);
+        game.Grant(RoverHangar);
+        return game;
+    }
+
+    private static ExplorationRoverController Rover(GameDriver game) =>
+        Assert.Single(game.Get<ExplorationManager>().roversControllers);
+
+    private static Attempt Send(GameDriver game)
+    {
+        var rules = new ExplorationRules();
+        return rules.TrySend(Rover(game), rules.OpenSites.Single());
+    }
+}
