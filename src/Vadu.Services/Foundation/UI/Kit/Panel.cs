@@ -1,0 +1,110 @@
+using Vadu.Engine.Tweens;
+using Vadu.Engine.UI;
+
+namespace Vadu.Services.Foundation.UI.Kit;
+
+public enum PanelKind
+{
+    Dialog,
+    Dock,
+    Sheet,
+}
+
+/// <summary>The paper frame of a popup, with its header and its backdrop. A click beside it closes it.</summary>
+public sealed class Panel : Widget, IViewTransition
+{
+    private const float SheetMaxWidth = 3200;
+
+    // The second click of a double click on the opener lands on the backdrop.
+    private const float BackdropGraceSeconds = 0.4f;
+
+    private readonly PanelKind _kind;
+    private double _enteredAt;
+
+    public Panel(PanelKind kind, string titleTerm, Action? onClose, params ReadOnlySpan<Widget> content)
+    {
+        _kind = kind;
+        Title = Ui.Title(titleTerm).Tinted(Color.White);
+        CloseButton = Ui.IconButton("close", onClose, Theme.Red, 104).With(button => button.Active = onClose != null);
+        HeaderItems = Ui.Row();
+        Header = new Box(Theme.Ink, Corners.Top(Theme.PanelRadius),
+            Ui.Row(Icon, Title.Grow(), HeaderItems, CloseButton).Spaced(24));
+        Body = Ui.Column(content).Spaced(Theme.WideGap);
+        Frame = new Box(Theme.Paper, new Corners(80, 80, Theme.PanelRadius, Theme.PanelRadius), Ui.Lines(
+            Header.Tall(Theme.HeaderHeight).Pad(new Insets(Theme.Pad, Theme.WideGap)),
+            Body.Pad(Theme.Pad, 40).Grow()))
+        { Shadow = (Theme.Shadow, 16) };
+
+        Add(new Backdrop(kind == PanelKind.Dock ? Color.Clear : Theme.Dim, () =>
+        {
+            if (ClosesOnBackdrop && CloseButton.Active && Time.RealElapsed > _enteredAt + BackdropGraceSeconds)
+                onClose?.Invoke();
+        }));
+        Add(Place(Frame, kind));
+    }
+
+    /// <summary>The paper itself; size it to make a wider dialog or a dock of fixed height.</summary>
+    public Box Frame { get; }
+
+    public Box Header { get; }
+
+    public Image Icon { get; } = Ui.Icon(size: 96).Hidden();
+
+    public Label Title { get; }
+
+    /// <summary>Room in the header, before the close button.</summary>
+    public Row HeaderItems { get; }
+
+    public ButtonView CloseButton { get; }
+
+    public Column Body { get; }
+
+    public bool ClosesOnBackdrop { get; set; } = true;
+
+    public Panel WithIcon(string? address)
+    {
+        Icon.Show(address);
+        Icon.Active = Icon.Sprite is not null;
+        return this;
+    }
+
+    public Panel WithWidth(float width)
+    {
+        Frame.Width = width;
+        return this;
+    }
+
+    void IViewTransition.Enter(float seconds)
+    {
+        _enteredAt = Time.RealElapsed;
+        Frame.KillTweens();
+        (Frame.Position, Frame.Scale) = (Vector3.Zero, Vector3.One);
+        var motion = _kind switch
+        {
+            PanelKind.Dialog => Frame.ScaleTo(1, seconds, Ease.OutBack).From(new Vector3(0.85f)),
+            PanelKind.Dock => Frame.MoveTo(Vector3.Zero, seconds, Ease.OutBack).From(new Vector3(240, 0, 0)),
+            _ => Frame.MoveTo(Vector3.Zero, seconds, Ease.OutCubic).From(new Vector3(0, -160, 0)),
+        };
+        motion.RealTime();
+    }
+
+    void IViewTransition.Leave(float seconds)
+    {
+        Frame.KillTweens();
+        Frame.MoveBy(_kind == PanelKind.Dock ? new Vector3(120, 0, 0) : new Vector3(0, -48, 0), seconds).RealTime();
+    }
+
+    private static Box Place(Box frame, PanelKind kind)
+    {
+        var belowTopBar = new Insets(Theme.Pad, Theme.Pad, Theme.TopBarHeight + Theme.Gap, Theme.Pad);
+        frame.Margin = kind == PanelKind.Dialog ? Insets.All(Theme.Pad) : belowTopBar;
+        return kind == PanelKind.Sheet
+            ? frame.AtMost(width: SheetMaxWidth)
+            : frame.Wide(Theme.PanelWidth).Align(kind == PanelKind.Dock ? Anchor.TopRight : Anchor.Center);
+    }
+
+    private sealed class Backdrop(Color color, Action onClick) : Box(color), IClickHandler
+    {
+        void IClickHandler.OnClick() => onClick();
+    }
+}
