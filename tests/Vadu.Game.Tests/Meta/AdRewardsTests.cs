@@ -1,0 +1,59 @@
+namespace Vadu.Game.Tests.Meta;
+
+public sealed class AdRewardsTests
+{
+    [Fact]
+    public void AdsExtendTheMultiplierUpToItsLimitAndItEndsWhileTheGameIsClosed()
+    {
+        using var game = Start();
+        Assert.Equal(1, Rewards(game).GetCurrentCashMultiplier());
+
+        Watch(game, ads: 1);
+        Assert.Equal(30 * 60, Rewards(game).GetSecondsUntilProductionTimerEnds());
+        Watch(game, ads: 3);
+        Assert.Equal(100 * 60, Rewards(game).GetSecondsUntilProductionTimerEnds());
+
+        game.NewProcess(away: TimeSpan.FromMinutes(99));
+        Assert.Equal(2, Rewards(game).GetCurrentCashMultiplier());
+        game.NewProcess(away: TimeSpan.FromMinutes(1));
+        Assert.Equal(1, Rewards(game).GetCurrentCashMultiplier());
+    }
+
+    [Fact]
+    public void AFullChestPaysOnceAndTheNextWaitsForANewPeriod()
+    {
+        using var game = Start();
+        Watch(game, ads: 2);
+        Assert.Equal(0, game.Get<AdChest>().Claim());
+
+        Watch(game, ads: 7);
+        Assert.Equal((15, 0), (game.Get<AdChest>().Claim(), game.Get<AdChest>().Claim()));
+
+        game.NewProcess(away: TimeSpan.FromHours(9));
+        Assert.InRange(Rewards(game).SecondsUntilPeriodEnds, 4 * 3600 - 5, 4 * 3600);
+        Watch(game, ads: 3);
+        game.Get<AdChest>().Claim();
+        Assert.Equal(130, game.Gems);
+    }
+
+    private static CumulativeAdsController Rewards(GameDriver game) => game.Get<CumulativeAdsController>();
+
+    private static void Watch(GameDriver game, int ads)
+    {
+        for (var ad = 0; ad < ads; ad++)
+            game.Events.Raise(new CumulativeAdWatchedEvent());
+    }
+
+    private static GameDriver Start() => new(SmallGame.Create()
+        .With<CumulativeAdsConfig>(table => table.UpdateData(new()
+        {
+            minutesToAddPerAd = 30,
+            maxMinutesAccumulated = 100,
+            cashProductionMultiplier = 2,
+            numAdsToOpenChest = 3,
+            maxChestsPerPeriod = 1,
+            minutesPeriod = 240,
+        }))
+        .With<GemsChestsConfig>(table => table.gemsChests =
+            [new() { numAstronauts = 2, minGems = 1 }, new() { numAstronauts = 9, minGems = 15, maxGems = 15 }]));
+}

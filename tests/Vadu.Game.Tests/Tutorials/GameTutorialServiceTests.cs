@@ -1,0 +1,103 @@
+using System.Text.Json.Nodes;
+
+namespace Vadu.Game.Tests.Tutorials;
+
+public sealed class GameTutorialServiceTests
+{
+    [Theory]
+    [InlineData(10_000, 2, EGameTutorials.RoverTutorial)]
+    [InlineData(10_001, 2, EGameTutorials.DroneTutorial)]
+    [InlineData(10_001, 1, EGameTutorials.CraftingTutorial)]
+    [InlineData(10_001, 0, EGameTutorials.NONE)]
+    public void TheFirstTutorialThatIsDueStarts(int hangarPrice, int tier, EGameTutorials expected)
+    {
+        using var game = Start(out _);
+        AddTriggers(game, hangarPrice);
+        game.Record<TiersProgression>().UpdateMainRoadTier(tier);
+
+        game.Get<GameTutorialService>().TriggerTutorialsIfNeeded();
+
+        Assert.Equal(expected, game.Get<GameTutorialService>().GetPlayingTutorial());
+    }
+
+    [Theory]
+    [InlineData(true, 9)]
+    [InlineData(false, 7)]
+    public void WhatHappensInATutorialIsSavedOnlyAtItsEnd(bool finished, int gemsKept)
+    {
+        using var game = Start(out var step);
+        AddTriggers(game, hangarPrice: 0);
+        var ends = game.Listen<RoverTutorialEndEvent>();
+        game.SetAmount(EResourceType.hardcurrency, 7);
+
+        game.Events.Raise(new SpaceshipMenuViewCloseEvent());
+        game.SetAmount(EResourceType.hardcurrency, 9);
+        if (finished)
+            step.Complete?.Invoke();
+        game.NewProcess();
+
+        Assert.Equal(gemsKept, game.Gems);
+        Assert.Equal(finished ? 1 : 0, ends.Count);
+        Assert.Equal(finished, game.Get<GameTutorialService>().IsRoverTutorialCompleted());
+    }
+
+    [Fact]
+    public void ACompletedTutorialLocksNothing()
+    {
+        using var game = Start(out _);
+        game.Get<GameTutorialService>().StartInitialTutorial();
+
+        game.Events.Raise(new StartIntroFinishedEvent());
+
+        Assert.False(game.Record<CurrencyProgression>().IsLocked);
+    }
+
+    [Fact]
+    public void ProgressInTheOldFormIsMigratedAndUnreadableProgressStartsEmpty()
+    {
+        using var game = new GameDriver(SmallGame.Create());
+        var saves = game.Get<IDataPersistanceProvider>();
+        var loader = new TutorialProgressionDataLoader(saves);
+        const string entry = """{"tutorialId":"A","lastStepDone":3,"tutorialCompleted":true}""";
+        Preferences.DeleteKey("introDone");
+
+        saves.Save("TutorialsProgression", $$"""{"tutorialProgressionInfo":[{{entry}}],"introDone":true}""");
+        Assert.True(loader.LoadProgression().IsTutorialCompleted("A"));
+        Assert.Equal($$"""{"_entries":[{{entry}}]}""", saves.Load("TutorialsProgression"));
+        Assert.Equal(1, Preferences.GetInt("introDone"));
+
+        saves.Save("TutorialsProgression", """{"_entries":[""");
+        Assert.False(loader.LoadProgression().IsTutorialCompleted("A"));
+    }
+
+    /// <summary>The three later tutorials have one step each, which ends when the test says so.</summary>
+    private static GameDriver Start(out HeldStep step)
+    {
+        string[] tutorials = ["RoverTutorial", "DroneTutorial", "CraftingTutorial"];
+        var game = new GameDriver(SmallGame.Create().With<TutorialConfig>(table => table.tutorialSteps =
+            [.. tutorials.Select(id => new TutorialStepData { tutorialId = id, stepType = "Held" })]));
+        game.Get<TutorialManager>().AddStepController("Held", step = new HeldStep());
+        return game;
+    }
+
+    private static void AddTriggers(GameDriver game, int hangarPrice) =>
+        game.Table<BuildingsConfig>().buildings.AddRange(
+            new BuildingConfig { buildingNameId = "Vehicle1Hangar", price = [hangarPrice] },
+            new BuildingConfig { buildingNameId = "Drone1Hangar", tierToDuplicate = [2] },
+            new BuildingConfig { buildingNameId = "CraftingBuilding1", tierToDuplicate = [1] });
+
+    private sealed class HeldStep : IStepController
+    {
+        public Action? Complete { get; private set; }
+
+        public void SetInfo(JsonObject configData, IViewLoader viewLoader, string viewId)
+        {
+        }
+
+        public void StartStep(int stepId, Action onStepCompleted) => Complete = onStepCompleted;
+
+        public void HideStep() => Complete = null;
+
+        public void Dispose() => HideStep();
+    }
+}
