@@ -1,3 +1,6 @@
+using Vadu.Game.Meta.AdRewards;
+using Vadu.Testing;
+
 namespace Vadu.Game.Tests.Meta;
 
 public sealed class AdRewardsTests

@@ -1,3 +1,9 @@
+using Vadu.Game.Meta.ColonyRoad;
+using Vadu.Game.Shop;
+using Vadu.Game.Shop.Catalogue;
+using Vadu.Game.Tests.Shop;
+using Vadu.Testing;
+
 namespace Vadu.Game.Tests.Meta;
 
 public sealed class ColonyRoadTests

@@ -1,3 +1,7 @@
+using Vadu.Game.Meta.Directors;
+using Vadu.Services.Foundation.Timers;
+using Vadu.Testing;
+
 namespace Vadu.Game.Tests.Meta;
 
 public sealed class DirectorsTests

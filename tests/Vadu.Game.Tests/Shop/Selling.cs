@@ -1,3 +1,7 @@
+using Vadu.Game.Crafting.Terraforming;
+using Vadu.Game.Shop;
+using Vadu.Testing;
+
 namespace Vadu.Game.Tests.Shop;
 
 /// <summary>Buys as a card does, and builds the small parts that the shop's fixtures share.</summary>

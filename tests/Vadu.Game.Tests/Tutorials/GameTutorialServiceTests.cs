@@ -1,4 +1,14 @@
 using System.Text.Json.Nodes;
+using Vadu.Engine.Storage;
+using Vadu.Game.Colony.Definitions;
+using Vadu.Game.Core.Saving;
+using Vadu.Game.Core.Wallet;
+using Vadu.Game.Exploration.Lander;
+using Vadu.Game.Meta.ColonyRoad;
+using Vadu.Game.Tutorials;
+using Vadu.Game.Tutorials.Storage;
+using Vadu.Services.Tutorials;
+using Vadu.Testing;
 
 namespace Vadu.Game.Tests.Tutorials;
 

@@ -17,7 +17,10 @@ using Vadu.Game.Crafting.Terraforming;
 using Vadu.Game.Exploration;
 using Vadu.Game.Exploration.Lander;
 using Vadu.Game.Meta.AdRewards;
+using Vadu.Game.Meta.ColonyRoad;
 using Vadu.Game.Meta.Directors;
+using Vadu.Game.Shop;
+using Vadu.Game.Shop.Offers.Trade;
 using Vadu.Game.Tutorials;
 using Vadu.Game.Tutorials.Storage;
 using Vadu.Services.Foundation;
@@ -97,14 +100,21 @@ internal static class GameServices
         var exploration = Add(new ExplorationManager(config, progression, buildings));
         Add(new CraftingController(progression, events, clock, wallet, buildings, inventory, terraformer));
         Add(new ProgressionSaverService(progression, Get<IUpdateScheduler>(), AutosaveSeconds));
+        var shop = Add(new ShopController(config, progression, wallet, events, clock));
+        var trades = Add(new TradeOffersController(config, progression, wallet, lander, events, clock));
+        var traders = Add(new TradeOffersService(progression, Get<IUpdateScheduler>(), clock, trades, lander, events));
+        Add(new AdChest(config, progression, wallet, events));
+        Add(new TiersController(config, progression, wallet, events));
 
         grid.Load(config.GetConfig<BuildingsConfig>(), colony);
         buildings.InitializeBuildings(colony.buildingInstances);
         people.Initialize();
+        shop.Initialize();
         lander.Initialize();
         terraformer.Initialize();
         exploration.Initialize();
         adRewards.Initialize();
+        traders.Initialize();
     }
 
     private static T Add<T>(T service)

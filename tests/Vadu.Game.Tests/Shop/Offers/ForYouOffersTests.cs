@@ -1,3 +1,11 @@
+using Vadu.Game.Core.Startup;
+using Vadu.Game.Crafting.Terraforming;
+using Vadu.Game.Exploration.Lander;
+using Vadu.Game.Meta.Directors;
+using Vadu.Game.Shop;
+using Vadu.Game.Shop.Offers.ForYou;
+using Vadu.Testing;
+
 namespace Vadu.Game.Tests.Shop.Offers;
 
 public sealed class ForYouOffersTests

@@ -1,3 +1,13 @@
+using Vadu.Game.Colony.Definitions;
+using Vadu.Game.Core.Clock;
+using Vadu.Game.Core.Configuration;
+using Vadu.Game.Core.Wallet;
+using Vadu.Game.Meta.Directors;
+using Vadu.Game.Shop;
+using Vadu.Game.Shop.Catalogue;
+using Vadu.Game.Shop.Offers.Special;
+using Vadu.Testing;
+
 namespace Vadu.Game.Tests.Shop.Offers;
 
 public sealed class SpecialOffersTests

@@ -1,3 +1,8 @@
+using Vadu.Game.Core.Wallet;
+using Vadu.Game.Exploration.Lander;
+using Vadu.Game.Shop.Offers.Trade;
+using Vadu.Testing;
+
 namespace Vadu.Game.Tests.Shop.Offers;
 
 public sealed class TradeOffersTests
