@@ -2,7 +2,9 @@ using Vadu.Engine.Scenes;
 using Vadu.Game.Core.Configuration;
 using Vadu.Game.Core.Scenes;
 using Vadu.Game.Core.Startup;
+using Vadu.Services.Analytics.Center;
 using Vadu.Services.Foundation;
+using Vadu.Services.Foundation.Clocks;
 using Vadu.Services.Foundation.Registry;
 
 namespace Vadu.Game;
@@ -15,6 +17,8 @@ public static class VaduGame
     {
         RegisterAssets();
         RegisterScenes();
+        DateUtilities.TriggerSetInstallDate();
+        AnalyticsCenter.OnGameRuntimeLoaded();
         SceneLoader.Persistent.Add(new ServicesManager(ServicesManagerSettings.Load()));
         SceneLoader.Load(SceneNames.Bootstrap).HandleBackgroundException();
     }

@@ -1,3 +1,4 @@
+using Vadu.Engine.UI;
 using Vadu.Services.Foundation.Clocks;
 using Vadu.Services.Foundation.Clocks.Online;
 using Timer = Vadu.Services.Foundation.Timers.Timer;
@@ -82,6 +83,20 @@ public class ClockTests
 
         Assert.Equal(".S..FF", story);
         Assert.False(timer.HasBeenStarted);
+    }
+
+    [Fact]
+    public void ALabelShowsOnlyItsLatestTimeAndAllocatesNothingWhileThatStands()
+    {
+        using var app = new EngineDriver();
+        var label = new Label(new TextStyle(40, Color.White));
+        label.SetFormattedTimeAsText(7500, null, " days", " hours", " minutes", " seconds", false);
+        label.SetFormattedTimeShortAsText(59, "Ends in ", ":", true);
+        Assert.Equal("Ends in 00:59", label.Text);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        label.SetFormattedTimeShortAsText(59, "Ends in ", ":", true);
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
     }
 
     [Theory]
