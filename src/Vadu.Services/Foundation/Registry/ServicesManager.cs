@@ -53,7 +53,7 @@ public sealed partial class ServicesManager(ServicesManagerSettings? settings) :
         ServicesManagerEvents.InvokeOnServicesInstantiated();
     }
 
-    /// <summary>A service that fails stops nothing. A reset ends the run, leaving the registry uninitialised.</summary>
+    /// <summary>A service that fails stops nothing. A reset during the run cancels its task.</summary>
     public async Task InitServices()
     {
         if (!IsInstantiated)
@@ -75,8 +75,7 @@ public sealed partial class ServicesManager(ServicesManagerSettings? settings) :
         foreach (var (index, service) in _services.Values.Index())
         {
             await initializer.Init(service);
-            if (reset.IsCancellationRequested)
-                return;
+            reset.ThrowIfCancellationRequested();
             InitProgress = (index + 1f) / _services.Count;
         }
 
