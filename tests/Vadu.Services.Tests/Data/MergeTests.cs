@@ -1,0 +1,96 @@
+using Vadu.Engine.Storage;
+using Vadu.Services.Data.Cache;
+
+namespace Vadu.Services.Tests.Data;
+
+public class MergeTests
+{
+    [Theory]
+    [InlineData("5", 5)]
+    [InlineData("2.5", 2.5f)]
+    [InlineData("9007199254740993", "9007199254740993")]
+    [InlineData("True", "true")]
+    [InlineData("NaN", "NaN")]
+    [InlineData("""{"a": 1}""", """{"a": 1}""")]
+    public void A_key_that_this_device_lacks_is_typed_from_its_text(string remote, object stored)
+    {
+        using var backend = new FakeBackend { Data = { ["key"] = remote } };
+        using var app = new DataDriver(backend).Start();
+
+        Assert.Equal(stored, Preferences.Find("key"));
+    }
+
+    [Theory]
+    [InlineData("ClientAuthority", null, "local")]
+    [InlineData("ClientAuthority", true, "remote")]
+    [InlineData("ServerAuthority", null, "remote")]
+    [InlineData("ServerAuthority", false, "local")]
+    public void A_keys_comparer_goes_before_the_authority(string authority, bool? prefersRemote, string winner)
+    {
+        using var backend = new FakeBackend { Data = { ["data"] = "remote" } };
+        using var app = new DataDriver(backend);
+        app.OverrideSettings(nameof(DataCacheOnlineConfig), $$"""{"authorityType":"{{authority}}"}""");
+        if (prefersRemote is { } remote)
+        {
+            DataCacheOnlineConfig.Instance.SetComparer(
+                "data", remote ? new ServerAuthorityKeyComparer() : new ClientAuthorityKeyComparer());
+        }
+
+        Preferences.SetString("data", "local");
+
+        Assert.Equal(winner, app.Start().Cache.GetString("data"));
+    }
+
+    [Fact]
+    public void A_value_that_lost_lingers_neither_in_memory_nor_in_the_queue()
+    {
+        const string Remote = """{"value":"remote"}""";
+        using var backend = new FakeBackend();
+        using var app = new DataDriver(backend).Start();
+        DataCacheOnlineConfig.Instance.SetComparer("record", new ServerAuthorityKeyComparer());
+        app.Cache.SetObject("record", "local", saveOnline: true, wrapInCacheObject: true);
+        backend.Data["record"] = Remote;
+
+        Assert.True(app.Await(app.Cache.FetchAllData()));
+        app.Flush();
+
+        Assert.Equal(("remote", Remote), (app.Cache.GetObject<string>("record"), backend.Data["record"]));
+    }
+
+    [Fact]
+    public void A_deletion_that_is_still_queued_is_not_undone_by_a_fetch()
+    {
+        using var backend = new FakeBackend { Data = { ["receipt"] = "paid" } };
+        using var app = new DataDriver(backend).Start();
+
+        app.Cache.DeleteKey("receipt");
+        app.Restart();
+
+        Assert.False(app.Cache.HasDataKey("receipt"));
+    }
+
+    [Fact]
+    public void A_raised_version_forces_its_key_once_even_across_a_run_whose_fetch_failed()
+    {
+        using var backend = new FakeBackend();
+        using var app = new DataDriver(backend).Start();
+        app.Cache.SetString("data", "broken", saveOnline: true);
+        app.Flush();
+        backend.Data["data"] = "repaired";
+        backend.Data["OverrideVersions"] = """{"value":{"Versions":[{"Key":"data","Version":2}]}}""";
+
+        app.Restart();
+        Assert.Equal("repaired", app.Cache.GetString("data"));
+        app.Cache.SetString("data", "played on", saveOnline: true);
+        app.Flush();
+
+        backend.Interfere = _ => LoopbackReply.Drop;
+        app.Restart();
+        app.Cache.SetString("data", "played offline", saveOnline: true);
+        app.Flush();
+        backend.Interfere = null;
+        app.Restart();
+
+        Assert.Equal("played offline", app.Cache.GetString("data"));
+    }
+}
