@@ -43,9 +43,7 @@ public sealed class ExplorationRules
 
     /// <summary>The drone that is on its way to a sector or scanning it.</summary>
     public ExplorationDroneController? GetDroneBoundFor(int sectorId) =>
-        _vehicles.dronesControllers.Find(drone => drone.droneProgression.sectorId == sectorId
-            && drone.droneProgression.missionState
-                is DroneProgression.EMissionState.Going or DroneProgression.EMissionState.Scanning);
+        _vehicles.dronesControllers.Find(drone => drone.HasScanAhead && drone.droneProgression.sectorId == sectorId);
 
     public Attempt TrySend(ExplorationRoverController rover, SiteOfInterestConfig site)
     {

@@ -11,3 +11,6 @@ public sealed record RoverTutorialEndEvent;
 
 /// <summary>A row of a tutorial is done.</summary>
 public sealed record TutorialStepCompletedEvent(string tutorialId, int tutorialStep);
+
+/// <summary>The player skipped the intro.</summary>
+public sealed record SkipIntroEvent(float introSecondsViewed);

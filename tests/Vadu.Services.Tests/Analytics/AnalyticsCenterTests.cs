@@ -1,4 +1,3 @@
-using Vadu.Engine.Storage;
 using Vadu.Services.Analytics.Center;
 using Vadu.Services.Analytics.Consent;
 using Vadu.Services.Data.Cache;
@@ -99,42 +98,14 @@ public class AnalyticsCenterTests
         Assert.Equal("""{"keys":["third_party_analytics","in_app_monetisation"],"values":[1,0]}""", Consent.GetJson());
     }
 
-    private static Recorder Start(EngineDriver app)
+    private static AnalyticsRecorder Start(EngineDriver app)
     {
-        app.OverrideSettings("Analytics/RecorderConfig", """{"name":"recorder"}""");
-        app.OverrideSettings(
-            AnalyticsProviderConfig.ResourcePath, $$"""{"configurations":["{{typeof(RecorderConfig)}}"]}""");
-        AnalyticsCenter.OnGameRuntimeLoaded();
+        AnalyticsRecorder.Install(app);
         app.StartServices(
             typeof(QorLogger), typeof(MainThreadExecutor), typeof(DataCacheLocal), typeof(GameTimer),
             typeof(ApplicationIdService), typeof(SharedData), typeof(IdentityManager), typeof(SessionUtilities),
             typeof(ConsentStorage), typeof(AnalyticsCenter));
         app.Run(1);
-        return Assert.IsType<RecorderConfig>(Settings.Load<RecorderConfig>("Analytics/RecorderConfig")).Recorder;
-    }
-
-    public sealed class RecorderConfig : AnalyticsConfigTemplate
-    {
-        public Recorder Recorder { get; } = new();
-
-        public override IReadOnlyList<Func<AnalyticsProvider?>> ProviderFactories => [() => Recorder];
-    }
-
-    public sealed class Recorder
-        : AnalyticsProvider, IAnalyticsEventEmitter, IAnalyticsPropertyEmitter, IAnalyticsTransactionEmitter
-    {
-        public List<AnalyticsObject> Items { get; } = [];
-        public bool HasConsent { get; private set; } = true;
-        public override bool IsReady => true;
-        public override string Name => nameof(Recorder);
-        public override bool CanRunOnPlatform => true;
-
-        public override void Reset() => QueueManager.ReLockQueue();
-
-        public override void SetUserConsent(bool consent) => HasConsent = consent;
-
-        protected override void BridgeProcessor(AnalyticsObject item) => Items.Add(item);
-
-        protected override void PostInit() => QueueManager.TryUnlockQueue();
+        return AnalyticsRecorder.Current;
     }
 }

@@ -6,5 +6,5 @@ namespace Vadu.Game.Core.Clock;
 /// <summary>How long the player has played, which analytics uses to time their reactions.</summary>
 public static class PlayTime
 {
-    public static int TotalSeconds => (int)(ServicesManager.Find<GameTimer>()?.GetTime() ?? 0);
+    public static int TotalSeconds => ServicesManager.Find<SessionUtilities>()?.GetTotalPlayTime() ?? 0;
 }

@@ -1,4 +1,6 @@
 using Vadu.Engine.Storage;
+using Vadu.Game.Analytics;
+using Vadu.Game.Analytics.Notifications;
 using Vadu.Game.Colony.Buildings;
 using Vadu.Game.Colony.Definitions;
 using Vadu.Game.Colony.Grid;
@@ -43,12 +45,14 @@ internal static class GameServices
         ServiceLocator.UnregisterAll();
 
         Add<ITimeService>(new VaduTimeService());
+        Add<ILocalNotificationService>(new MobileLocalNotificationService());
         var saves = Add<IDataPersistanceProvider>(new FilePersistanceProvider());
         var routines = Add<IRoutineRunner>(new RoutineRunner());
         var logger = Add<ACustomLogger>(new EngineLogger());
         Add<IUpdateScheduler>(new FrameUpdateScheduler());
         var events = Add(new EventDispatcher(logger));
         var config = Add(new GameConfigService(gameData));
+        Add(new AnalyticsService(events, config));
         Add(new SceneManagementService(routines, events));
         Add(new GameProgressionService(config, saves));
         Add(new AudioService(AudioServiceSO.Instance)
@@ -81,6 +85,7 @@ internal static class GameServices
         var events = Get<EventDispatcher>();
         var clock = Get<ITimeService>();
         var routines = Get<IRoutineRunner>();
+        var notifications = Get<ILocalNotificationService>();
         var colony = progression.GetProgression<BuildingsProgression>();
         var inventory = progression.GetProgression<TokenInventoryProgression>();
 
@@ -99,6 +104,7 @@ internal static class GameServices
             new TerraformerService(progression, config, events, Get<GameTutorialService>(), buildings));
         var exploration = Add(new ExplorationManager(config, progression, buildings));
         Add(new CraftingController(progression, events, clock, wallet, buildings, inventory, terraformer));
+        Add(new LocalNotificationsScheduler(notifications, lander, exploration));
         Add(new ProgressionSaverService(progression, Get<IUpdateScheduler>(), AutosaveSeconds));
         var shop = Add(new ShopController(config, progression, wallet, events, clock));
         var trades = Add(new TradeOffersController(config, progression, wallet, lander, events, clock));
@@ -112,6 +118,7 @@ internal static class GameServices
         shop.Initialize();
         lander.Initialize();
         terraformer.Initialize();
+        notifications.CancelAll();
         exploration.Initialize();
         adRewards.Initialize();
         traders.Initialize();

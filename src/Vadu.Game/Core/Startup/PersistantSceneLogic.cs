@@ -1,11 +1,14 @@
 using Vadu.Engine.Routines;
 using Vadu.Engine.Scenes;
+using Vadu.Game.Analytics;
+using Vadu.Game.Analytics.Notifications;
 using Vadu.Game.Core.Clock;
 using Vadu.Game.Core.Configuration;
 using Vadu.Game.Core.Loading;
 using Vadu.Game.Core.Saving;
 using Vadu.Game.Core.Scenes;
 using Vadu.Game.Tutorials;
+using Vadu.Services.Analytics.Notifications;
 using Vadu.Services.Foundation;
 using Vadu.Services.Foundation.Events;
 using Vadu.Services.Foundation.Registry;
@@ -43,11 +46,14 @@ public sealed class PersistantSceneLogic : Scene
         if (ServiceLocator.GetService<ITimeService>() is not { } clock)
             return;
 
-        if (!isPaused)
+        if (isPaused)
         {
-            ServiceLocator.Require<EventDispatcher>().Raise(new ApplicationBackFromPauseEvent());
-            clock.UpdateRealTime();
+            ServiceLocator.GetService<LocalNotificationsScheduler>()?.ScheduleLocalNotifications();
+            return;
         }
+
+        ServiceLocator.Require<EventDispatcher>().Raise(new ApplicationBackFromPauseEvent());
+        clock.UpdateRealTime();
     }
 
     protected override void OnDestroy()
@@ -71,12 +77,14 @@ public sealed class PersistantSceneLogic : Scene
         await StartSharedServices();
         Progress = 0.3f;
 
+        ServicesManager.Find<LocalNotificationHandler>()?.AskForNotifications();
         _report.EndStep("Ask For Notifications");
 
         await LoadStep(0.4f, _gameData.Initialize());
         _report.EndStep("Initialize Data Provider");
 
         await LoadStep(0.5f, LoadGameData());
+        ServiceLocator.Require<AnalyticsService>().Initialize();
         _report.EndStep("Load Game Data");
 
         GameServices.LoadGameServices();

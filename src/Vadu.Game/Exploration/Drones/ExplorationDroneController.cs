@@ -25,6 +25,8 @@ public sealed class ExplorationDroneController(
     public float ScanSpeedStat { get; private set; }
     public float ReachStat { get; private set; }
 
+    public bool HasScanAhead => record.missionState is EMissionState.Going or EMissionState.Scanning;
+
     private protected override int HangarId => record.buildingId;
     private protected override long StartedTimestamp => record.startedTimestamp;
     private protected override int StartedPlaytime => record.lastMissionStartedPlaytime;
