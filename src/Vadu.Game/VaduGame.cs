@@ -1,4 +1,5 @@
 using Vadu.Engine.Scenes;
+using Vadu.Game.ColonyScreens;
 using Vadu.Game.Core.Configuration;
 using Vadu.Game.Core.Scenes;
 using Vadu.Game.Core.Startup;
@@ -27,6 +28,7 @@ public static class VaduGame
     private static void RegisterAssets()
     {
         PackagedTexts.Register();
+        ColonyScreenAssets.Register();
     }
 
     private static void RegisterScenes()

@@ -7,6 +7,7 @@ using Vadu.Game.Colony.Grid;
 using Vadu.Game.Colony.Income;
 using Vadu.Game.Colony.People;
 using Vadu.Game.Colony.Upgrades;
+using Vadu.Game.ColonyScreens.SettingsMenu;
 using Vadu.Game.Core.Clock;
 using Vadu.Game.Core.Configuration;
 using Vadu.Game.Core.Saving;
@@ -57,8 +58,8 @@ internal static class GameServices
         Add(new GameProgressionService(config, saves));
         Add(new AudioService(AudioServiceSO.Instance)
         {
-            MusicVolume = Preferences.GetFloat("music_volume", 1),
-            SfxVolume = Preferences.GetFloat("sfx_volume", 1),
+            MusicVolume = Preferences.GetFloat(SettingsMenuView.MUSIC_VOLUME_KEY, 1),
+            SfxVolume = Preferences.GetFloat(SettingsMenuView.SFX_VOLUME_KEY, 1),
         });
     }
 

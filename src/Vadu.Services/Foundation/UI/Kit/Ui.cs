@@ -29,7 +29,12 @@ public static class Ui
 
     public static Widget Stack(params ReadOnlySpan<Widget> children) => new(children);
 
-    public static ScrollView Scroll(Widget content, bool horizontal = false) => new(content, horizontal);
+    /// <summary>It reaches a little past its slot, which gives its bar a gutter and its badges room.</summary>
+    public static ScrollView Scroll(Widget content, bool horizontal = false)
+    {
+        var (x, y) = horizontal ? (Theme.Gap, 28f) : (28f, Theme.Gap);
+        return new ScrollView(content, horizontal).Inset(-x, -x, -y, -y).Pad(x, y);
+    }
 
     /// <summary>Pushes its neighbours in a row or a column apart.</summary>
     public static Widget Spacer() => new() { Weight = 1 };
