@@ -11,9 +11,8 @@ internal sealed class PreferenceDatabase : IDisposable
 
     public PreferenceDatabase(string path)
     {
-        // SQLite gives its side files the mode of the main one, so that one is made first.
-        if (!File.Exists(path))
-            PrivateFile.Open(path, FileMode.CreateNew).Dispose();
+        // Left to itself, SQLite would create the file for all to read, and open a read-only one without a word.
+        PrivateFile.Open(path, FileMode.OpenOrCreate).Dispose();
         foreach (var file in FilesOf(path))
             PrivateFile.Restrict(file);
 

@@ -1,0 +1,145 @@
+using Microsoft.Data.Sqlite;
+using Vadu.Engine.Storage;
+
+namespace Vadu.Engine.Tests.Storage;
+
+public class DataFolderTests
+{
+    [Theory]
+    [InlineData("overwritten")]
+    [InlineData("emptied")]
+    [InlineData("cut short")]
+    [InlineData("holed")]
+    public void A_damaged_database_is_kept_aside_and_the_last_good_copy_takes_over(string damage)
+    {
+        using var app = PlayedTwice();
+        var bytes = File.ReadAllBytes(Database(app));
+        byte[] damaged = damage switch
+        {
+            "overwritten" => [.. "not a database, however long you look at it"u8],
+            "emptied" => [],
+            "cut short" => bytes[..(bytes.Length / 2)],
+            _ => [.. bytes[..4096], .. new byte[8192], .. bytes[12288..]],
+        };
+        File.WriteAllBytes(Database(app), damaged);
+
+        app.NewProcess(killed: true);
+
+        Assert.Equal(1, Preferences.GetInt("run"));
+        Assert.NotNull(app.App.Recovery?.RestoredFrom);
+        Assert.Equal(damaged, File.ReadAllBytes(app.App.Recovery.DamagedFile));
+        app.NewProcess();
+        Assert.Null(app.App.Recovery);
+    }
+
+    [Fact]
+    public void When_the_copy_is_damaged_too_both_are_kept_and_the_game_starts_afresh()
+    {
+        using var app = PlayedTwice();
+        File.WriteAllText(Database(app), "garbage");
+        File.WriteAllText(Path.Combine(app.DataFolder, "preferences.good.db"), "more garbage");
+
+        app.NewProcess(killed: true);
+
+        Assert.Empty(Preferences.Keys);
+        Assert.True(app.App.Recovery is { RestoredFrom: null });
+        Assert.Equal(2, Directory.GetFiles(app.DataFolder, "*damaged-20300314*.db").Length);
+    }
+
+    [Fact]
+    public void A_second_game_is_refused_and_the_first_goes_on_unharmed()
+    {
+        using var app = OnDisk();
+        Log.Info("first game");
+
+        var refusal = Assert.Throws<StartupException>(() => new DataFolderClaim(app.DataFolder, app.Clock));
+        Preferences.SetInt("run", 1);
+        app.NewProcess();
+
+        Assert.Contains("already running", refusal.Message);
+        Assert.Equal(1, Preferences.GetInt("run"));
+        Assert.Contains("first game", File.ReadAllText(Path.Combine(app.DataFolder, "vadu.previous.log")));
+    }
+
+    [Fact]
+    public void A_locked_database_is_not_taken_for_a_damaged_one()
+    {
+        using var app = PlayedTwice();
+        using (Connect(app, "PRAGMA locking_mode = EXCLUSIVE; BEGIN EXCLUSIVE"))
+            Assert.Contains("Another program", Assert.Throws<StartupException>(() => app.NewProcess()).Message);
+
+        app.NewProcess();
+
+        Assert.Equal(2, Preferences.GetInt("run"));
+    }
+
+    [Fact]
+    public void A_folder_that_cannot_be_made_refuses_the_start()
+    {
+        using var app = OnDisk();
+        var options = new AppOptions { DataFolder = Path.Combine(Database(app), "below-a-file") };
+
+        Assert.Contains("cannot write", Assert.Throws<StartupException>(() => App.Start(options)).Message);
+    }
+
+    [Fact]
+    public void A_refused_write_is_logged_once_and_retried_with_what_came_after_it()
+    {
+        using var app = OnDisk();
+        using (Connect(app, "BEGIN IMMEDIATE"))
+        {
+            Preferences.SetInt("before", 1);
+            app.Step();
+            Assert.True(SpinWait.SpinUntil(() => app.Errors.Count > 0, TimeSpan.FromSeconds(20)));
+            Preferences.SetInt("after", 2);
+        }
+
+        app.NewProcess();
+
+        Assert.Equal((1, 2), (Preferences.GetInt("before"), Preferences.GetInt("after")));
+        Assert.Single(app.Errors);
+    }
+
+    [Fact]
+    public void Only_the_owner_can_read_what_is_written()
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+
+        using var app = PlayedTwice();
+        File.SetUnixFileMode(Database(app), File.GetUnixFileMode(Database(app)) | UnixFileMode.OtherRead);
+        app.NewProcess(killed: true);
+        _ = Platform.DeviceId;
+        app.App.Dispose();
+
+        foreach (var file in Directory.GetFiles(app.DataFolder))
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(file));
+    }
+
+    private static EngineDriver OnDisk() => new(options => options with { PreferenceStore = null });
+
+    private static string Database(EngineDriver app) => Path.Combine(app.DataFolder, "preferences.db");
+
+    /// <summary>A closed game whose database is at run 2, and whose good copy is at run 1.</summary>
+    private static EngineDriver PlayedTwice()
+    {
+        var app = OnDisk();
+        Preferences.SetInt("run", 1);
+        Preferences.SetString("save", new string('x', 50_000));
+        app.NewProcess();
+        Preferences.SetInt("run", 2);
+        app.App.Quit();
+        app.App.Dispose();
+        return app;
+    }
+
+    private static SqliteConnection Connect(EngineDriver app, string sql)
+    {
+        var connection = new SqliteConnection($"Data Source={Database(app)};Pooling=false");
+        connection.Open();
+        using var command = connection.CreateCommand();
+        command.CommandText = sql;
+        command.ExecuteNonQuery();
+        return connection;
+    }
+}
