@@ -30,9 +30,9 @@ public sealed class Panel : Widget, IViewTransition
         Header = new Box(Theme.Ink, Corners.Top(Theme.PanelRadius),
             Ui.Row(Icon, Title.Grow(), HeaderItems, CloseButton).Spaced(24));
         Body = Ui.Column(content).Spaced(Theme.WideGap);
-        Frame = new Box(Theme.Paper, new Corners(80, 80, Theme.PanelRadius, Theme.PanelRadius), Ui.Lines(
+        Frame = new Box(Color.Clear, Theme.PanelRadius, Ui.Lines(
             Header.Tall(Theme.HeaderHeight).Pad(new Insets(Theme.Pad, Theme.WideGap)),
-            Body.Pad(Theme.Pad, 40).Grow()))
+            new Box(Theme.Paper, Corners.Bottom(Theme.PanelRadius), Body.Pad(Theme.Pad, 40)).Inset(top: -2).Grow()))
         { Shadow = (Theme.Shadow, 16) };
 
         Add(new Backdrop(kind == PanelKind.Dock ? Color.Clear : Theme.Dim, () =>
@@ -43,7 +43,7 @@ public sealed class Panel : Widget, IViewTransition
         Add(Place(Frame, kind));
     }
 
-    /// <summary>The paper itself; size it to make a wider dialog or a dock of fixed height.</summary>
+    /// <summary>The header and the body; size it to make a wider dialog or a dock of fixed height.</summary>
     public Box Frame { get; }
 
     public Box Header { get; }
