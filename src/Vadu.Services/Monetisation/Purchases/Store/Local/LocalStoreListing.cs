@@ -1,0 +1,32 @@
+using System.Globalization;
+
+namespace Vadu.Services.Monetisation.Purchases.Store.Local;
+
+/// <summary>The titles and pretend prices of the local store, which a real store keeps on its own servers.</summary>
+public sealed class LocalStoreListing
+{
+    public const string ResourcePath = "IAP/LocalStore";
+
+    public string currency = "USD";
+    public string symbol = "$";
+    public List<Entry> products = [];
+
+    public ProductMetadata? Describe(string productId)
+    {
+        if (products.Find(product => product.id == productId) is not { } entry)
+            return null;
+
+        var price = decimal.Round((decimal)entry.price, 2);
+        var priceText = symbol + price.ToString("F2", CultureInfo.InvariantCulture);
+        return new ProductMetadata(priceText, entry.title, entry.description, currency, price);
+    }
+
+    /// <summary>One product on sale.</summary>
+    public sealed class Entry
+    {
+        public string id = "";
+        public string title = "";
+        public string description = "";
+        public double price;
+    }
+}
