@@ -35,7 +35,7 @@ public sealed class IAPAnalytics(IAPManager manager, AnalyticsCenter analytics)
             parameters["validation_message"] = purchase.errorMessage;
         if (usdPrice > 0)
             parameters["usd_total"] = (int)MathF.Round(usdPrice * 100);
-        Merge(parameters, purchase.AdditionalAnalyticsParameters);
+        Merge(parameters, purchase.AdditionalAnalyticsParameters.Entries);
 
         var transactionId = manager.StoreController.FindProduct(purchase.productId)?.TransactionId;
         parameters["iap_transaction_id"] = string.IsNullOrEmpty(transactionId) ? CreateFunnelId() : transactionId;

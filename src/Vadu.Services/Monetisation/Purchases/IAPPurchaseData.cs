@@ -7,7 +7,7 @@ public sealed class IAPPurchaseData
 {
     /// <summary>What the caller needs in order to grant the purchase.</summary>
     public SerializableDictionary<string, string> Context = [];
-    public SerializableDictionary<string, object?> AdditionalAnalyticsParameters = [];
+    public PurchaseParameters AdditionalAnalyticsParameters = new();
     public IAPStatus status;
     public string productId = "";
     public string receipt = "";

@@ -23,9 +23,11 @@ public sealed class IAPTransactions(IAPManager manager)
 
             // Stored purchases are told apart by this id: sharing an empty one, they would replace each other.
             funnelId = string.IsNullOrEmpty(funnelId) ? IAPAnalytics.CreateFunnelId() : funnelId,
-            Context = new(context),
-            AdditionalAnalyticsParameters = new(additionalAnalyticsParameters ?? []),
+            AdditionalAnalyticsParameters = new() { Entries = new(additionalAnalyticsParameters ?? []) },
         };
+        foreach (var (key, value) in context)
+            purchase.Context[key] = value;
+
         var metadata = manager.Queries.GetProductMetaData(productId);
         manager.Analytics.StartPurchaseAnalytics(purchase.Funnel, metadata, additionalAnalyticsParameters);
 

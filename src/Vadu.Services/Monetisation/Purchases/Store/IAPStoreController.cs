@@ -1,7 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Text.Json;
 using System.Text.Json.Nodes;
-using Vadu.Services.Foundation.Tasks;
+using Vadu.Services.Foundation;
 
 namespace Vadu.Services.Monetisation.Purchases.Store;
 

@@ -1,5 +1,5 @@
 using System.Text.Json.Nodes;
-using Vadu.Services.Foundation.Tasks;
+using Vadu.Services.Foundation;
 using Vadu.Services.Monetisation.Purchases.Staff;
 using Vadu.Services.Monetisation.Purchases.Store;
 
@@ -76,7 +76,8 @@ public sealed partial class IAPSubscriptions(IAPManager manager, CancellationTok
 
     private static TimeSpan NotNegative(TimeSpan span) => span < TimeSpan.Zero ? TimeSpan.Zero : span;
 
-    private static DateTime ToLocal(DateTime utc) => utc == DateTime.MinValue ? utc : utc.ToLocalTime();
+    private static DateTime ToLocal(DateTime utc) =>
+        utc == DateTime.MinValue ? utc : TimeZoneInfo.ConvertTimeFromUtc(utc, Time.Clock.LocalTimeZone);
 
     private SubscriptionInfo? Live(string productId) => _live.TryGetValue(productId, out var live) ? live.Info : null;
 

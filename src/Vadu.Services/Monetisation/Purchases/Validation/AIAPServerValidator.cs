@@ -10,7 +10,7 @@ public abstract class AIAPServerValidator(IAPManager manager)
 
     protected IAPPurchaseData Approve(IAPPurchaseData purchase)
     {
-        manager.Events.NotifyPurchaseSucceeded(purchase.productId, purchase.Context);
+        manager.Events.NotifyPurchaseSucceeded(purchase.productId, new(purchase.Context));
         return purchase.End(IAPStatus.SuccessValidation, IAPErrorCodes.NO_ERROR, "");
     }
 }

@@ -29,7 +29,7 @@ public sealed class IAPServerValidator(
 
         Manager.Analytics.SendValidationServerAnalytics(
             purchase.Funnel, Manager.Queries.GetProductMetaData(purchase.productId),
-            purchase.AdditionalAnalyticsParameters);
+            purchase.AdditionalAnalyticsParameters.Entries);
         purchase.Product ??= Manager.GetIAPProductById(purchase.productId);
 
         if (Parse(await Request(purchase)) is not { } reply)
@@ -89,9 +89,10 @@ public sealed class IAPServerValidator(
         var retriesLeft = server.validationRetries;
         do
         {
-            var response = await Http.PostForm(ValidateEndpoint, form, server.requestTimeout);
+            var response = await Http.Send(
+                HttpRequest.Form(ValidateEndpoint, form) with { TimeoutSeconds = server.requestTimeout });
             purchase.validationAttempts++;
-            if ((response.IsSuccess || response.Status == NotAcceptable) && response.Text.Length > 0)
+            if ((response.IsSuccess || response.StatusCode == NotAcceptable) && response.Text.Length > 0)
                 return response.Text;
         }
         while (retriesLeft-- > 0);

@@ -1,6 +1,6 @@
 using System.Text.Json.Nodes;
 using Vadu.Engine.Storage;
-using Vadu.Services.Foundation.Tasks;
+using Vadu.Services.Foundation;
 
 namespace Vadu.Services.Monetisation.Purchases.Store.Local;
 
