@@ -1,10 +1,10 @@
 using Vadu.Services.Analytics.Consent;
-using Vadu.Services.Data.Caching;
+using Vadu.Services.Data.Cache;
 using Vadu.Services.Foundation;
 using Vadu.Services.Foundation.Logging;
 using Vadu.Services.Foundation.Registry;
 using Vadu.Services.Foundation.Scheduling;
-using Vadu.Services.Foundation.Timing;
+using Vadu.Services.Foundation.Sessions;
 using Vadu.Services.Monetisation.Ads.Configuration;
 using Vadu.Services.Monetisation.Ads.Mechanisms;
 using Vadu.Services.Monetisation.Ads.Mediation;
@@ -35,8 +35,8 @@ public sealed partial class AdsManager : IServiceAsync, IServiceWithDependencies
 
     public IReadOnlyList<Type> GetDependencyClasses() =>
     [
-        typeof(MainThreadExecutor), typeof(DataCacheLocal), typeof(GDPRManager), typeof(ConsentStorage),
-        typeof(QorLogger), typeof(GameTimer),
+        typeof(MainThreadExecutor), typeof(DataCacheLocal), typeof(ConsentStorage), typeof(QorLogger),
+        typeof(GameTimer),
     ];
 
     public ServiceStatus Init()
@@ -107,7 +107,11 @@ public sealed partial class AdsManager : IServiceAsync, IServiceWithDependencies
     private async Task AsyncInit(AbstractAdsProvider provider, AdsConfigProvider config)
     {
         AdsEvents.InitializeAdProvider(INIT_STATE.START, provider.Name);
-        IsInitialized = await provider.Init(this);
+        var hasStarted = await provider.Init(this);
+        if (Provider != provider)
+            return;
+
+        IsInitialized = hasStarted;
         AdsEvents.InitializeAdProvider(IsInitialized ? INIT_STATE.DONE : INIT_STATE.FAILED, provider.Name);
         if (IsInitialized)
             await LoadAdsOnStart(provider, config.SplashScreenAdsLoadingTimeout);

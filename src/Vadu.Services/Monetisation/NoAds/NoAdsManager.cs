@@ -1,4 +1,4 @@
-using Vadu.Services.Data.Caching;
+using Vadu.Services.Data.Cache;
 using Vadu.Services.Foundation.Registry;
 using Vadu.Services.Monetisation.Purchases;
 

@@ -1,6 +1,6 @@
 using Vadu.Engine.Scenes;
 using Vadu.Services.Analytics.Center;
-using Vadu.Services.Data.Caching;
+using Vadu.Services.Data.Cache;
 using Vadu.Services.Data.Identity;
 using Vadu.Services.DevTools;
 using Vadu.Services.Foundation.Registry;

@@ -1,7 +1,7 @@
 using Vadu.Services.Foundation.Extensions;
 using Vadu.Services.Foundation.Jobs;
 using Vadu.Services.Foundation.Registry;
-using Vadu.Services.Foundation.Timing;
+using Vadu.Services.Foundation.Sessions;
 using Vadu.Services.Monetisation.Ads.Configuration;
 using Vadu.Services.Monetisation.Ads.Providers;
 using Vadu.Services.Monetisation.Ads.Reporting;

@@ -1,5 +1,5 @@
 using Vadu.Services.Analytics.Center;
-using Vadu.Services.Data.Caching;
+using Vadu.Services.Data.Cache;
 using Vadu.Services.Foundation.Extensions;
 using Vadu.Services.Foundation.Registry;
 

@@ -1,11 +1,11 @@
 using Vadu.Engine.Scenes;
-using Vadu.Services.DevTools;
+using Vadu.Services.DevTools.Exposure;
 
 namespace Vadu.Services.Monetisation.Purchases.Staff;
 
 /// <summary>The purchase package's page in the in-game inspector.</summary>
 [ExposeClass]
-public sealed partial class IAPManagerDebug(IAPManager manager) : Node(nameof(IAPManagerDebug))
+public sealed partial class IAPManagerDebug(IAPManager manager) : Node
 {
     [ExposeField] public float amountToAdd;
     [ExposeField] public CurrencyCode amountToAddCurrency = CurrencyCode.USD;
