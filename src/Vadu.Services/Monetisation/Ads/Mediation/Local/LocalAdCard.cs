@@ -1,0 +1,96 @@
+using Vadu.Engine.Tweens;
+using Vadu.Engine.UI;
+using Vadu.Services.Foundation.UI.Kit;
+
+namespace Vadu.Services.Monetisation.Ads.Mediation.Local;
+
+/// <summary>What fills the window in place of an ad: a poster that says so, and a countdown.</summary>
+public sealed class LocalAdCard : Canvas
+{
+    public const float Seconds = 5;
+
+    /// <summary>Long enough to read that the reward has been earned.</summary>
+    private const float LingerSeconds = 0.8f;
+    private const float FadeSeconds = 0.2f;
+
+    private readonly double _shownAt = Time.RealElapsed;
+    private readonly bool _hasReward;
+    private readonly Action<bool> _onClosed;
+    private readonly Label _secondsLeft = Ui.Title().Tinted(Color.White).Centered();
+    private readonly Image _check = Ui.Icon("check").Align(Anchor.Center).Hidden();
+    private readonly Image _poster = new(Sprite.At("ad_poster"));
+    private readonly Label _status;
+    private readonly Label _hint;
+    private readonly Ring _countdown;
+    private bool _isFinished;
+
+    /// <param name="hasReward">Whether watching it to the end earns something.</param>
+    /// <param name="onClosed">Told whether the reward was earned.</param>
+    public LocalAdCard(bool hasReward, Action<bool> onClosed)
+        : base(Overlays.OutsideLayer)
+    {
+        (_hasReward, _onClosed) = (hasReward, onClosed);
+        _status = Ui.Title(hasReward ? "ADS_CARD_REWARD_SOON" : "ADS_CARD_BACK_SOON").Tinted(Color.White);
+        _hint = Ui.Caption(hasReward ? "ADS_CARD_CLOSE_FORFEITS" : "ADS_CARD_CLOSE_ANY_TIME").Tinted(Theme.Track);
+        _countdown = new Ring(Theme.Gold, 20, _secondsLeft, _check) { TrackColor = Theme.Slate };
+
+        Add(new Box(Theme.Ink, default,
+            new Image(Sprite.At("ad_stars")) { Fit = ImageFit.Cover }.Float(),
+            Ui.Column(
+                _poster.Grow(),
+                Ui.Text(Theme.Banner, "ADS_CARD_TITLE").Centered(),
+                Ui.Body("ADS_CARD_BODY").Tinted(Color.White).Centered(),
+                new Box(Theme.Smoke, Corners.Pill, Ui.Row(_countdown.Sized(160), Ui.Lines(_status, _hint))
+                    .Spaced(Theme.WideGap))
+                    .Pad(new Insets(Theme.WideGap, 80, Theme.WideGap, Theme.WideGap))
+                    .AtLeast(width: 880).Align(Anchor.Center).Inset(top: Theme.Pad)).Pad(Theme.Pad, 112),
+            Ui.Pill(Theme.Orange, Ui.Text(Theme.OnButton, "ADS_STAND_IN")).Pad(40, 20)
+                .Pin(Anchor.TopLeft, Theme.Pad, -Theme.Pad),
+            Ui.IconButton("close", Close, Theme.Red).Pin(Anchor.TopRight, -Theme.Pad, -Theme.Pad))
+        { GradientEnd = Theme.Shade(Theme.Shade(Theme.Violet)) });
+    }
+
+    protected override void OnCreate()
+    {
+        this.FadeTo(1, FadeSeconds).From(0).RealTime();
+        _poster.MoveBy(new Vector3(0, 24, 0), 1.6f, Ease.InOutSine).Loop(yoyo: true).RealTime();
+        OnUpdate();
+    }
+
+    protected override void OnUpdate()
+    {
+        var left = Seconds - (float)(Time.RealElapsed - _shownAt);
+        if (left > 0)
+        {
+            _countdown.Fill = left / Seconds;
+            _secondsLeft.SetNumber((int)MathF.Ceiling(left));
+        }
+        else if (!_isFinished)
+        {
+            Finish();
+        }
+        else if (left <= -LingerSeconds)
+        {
+            Close();
+        }
+    }
+
+    private void Finish()
+    {
+        _isFinished = true;
+        (_countdown.Fill, _countdown.Color) = (1, Theme.Green);
+        (_secondsLeft.Active, _check.Active) = (false, true);
+        _countdown.PunchScale(0.2f, 0.4f).RealTime();
+        _status.SetTerm(_hasReward ? "ADS_CARD_REWARD_EARNED" : "ADS_CARD_DONE");
+        _hint.SetTerm("ADS_CARD_RETURNING");
+    }
+
+    private void Close()
+    {
+        if (IsCondemned)
+            return;
+
+        Destroy();
+        _onClosed(_hasReward && _isFinished);
+    }
+}
