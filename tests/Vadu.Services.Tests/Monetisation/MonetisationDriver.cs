@@ -1,13 +1,17 @@
 using Vadu.Engine.Scenes;
 using Vadu.Engine.Storage;
+using Vadu.Services.Analytics.Center;
+using Vadu.Services.Data.Identity;
 using Vadu.Services.Foundation.Registry;
 using Vadu.Services.Monetisation.Ads;
 using Vadu.Services.Monetisation.Ads.Mediation;
 using Vadu.Services.Monetisation.Purchases;
 using Vadu.Services.Monetisation.Purchases.Store;
+using Vadu.Services.Monetisation.Purchases.Validation;
 using Vadu.Services.Tests.Monetisation.Ads;
 using Vadu.Services.Tests.Monetisation.Purchases;
 using Vadu.Testing;
+using static Vadu.Services.Tests.Analytics.AnalyticsCenterTests;
 
 namespace Vadu.Services.Tests.Monetisation;
 
@@ -28,6 +32,32 @@ internal sealed class MonetisationDriver : EngineDriver
     public IAPManager Purchases => ServicesManager.Require<IAPManager>();
     public IReadOnlyList<IAPPurchaseData> Pending => Purchases.Queries.GetPendingPurchases();
 
+    public List<AnalyticsObject> Reported =>
+        Assert.IsType<RecorderConfig>(Settings.Load<RecorderConfig>("Analytics/RecorderConfig")).Recorder.Items;
+
+    public MonetisationDriver RecordingAnalytics()
+    {
+        OverrideSettings("Analytics/RecorderConfig", """{"name": "recorder"}""");
+        OverrideSettings(
+            AnalyticsProviderConfig.ResourcePath, $$"""{"configurations": ["{{typeof(RecorderConfig)}}"]}""");
+        return this;
+    }
+
+    public MonetisationDriver ValidatingAt(LoopbackServer server)
+    {
+        OverrideSettings(ValidationServerSettings.ResourcePath, $$"""{"baseUrl": "{{server.Url}}"}""");
+        return this;
+    }
+
+    public MonetisationDriver AsStaff(string tester = "{}")
+    {
+        OverrideSettings(IsTarvexerSettings.ResourcePath, """{"IsTarvexer": true}""");
+        OverrideSettings(
+            IAPConfig.SETTINGS_RESOURCE_PATH,
+            $$"""{"serverValidator": "IAPServerValidator", "editorTester": {{tester}}}""");
+        return this;
+    }
+
     public MonetisationDriver Start()
     {
         if (Sdk is not null)
@@ -38,6 +68,7 @@ internal sealed class MonetisationDriver : EngineDriver
             StoreBilling.Current = Store;
         }
 
+        AnalyticsCenter.OnGameRuntimeLoaded();
         var services = SceneLoader.Persistent.Add(
             new ServicesManager(Settings.Load<ServicesManagerSettings>("ServicesManager/ServicesManagerSettings")));
         services.InstantiateServices();

@@ -150,7 +150,7 @@ public sealed partial class AdsManager : IServiceAsync, IServiceWithDependencies
     }
 
     private void SetUserConsent() =>
-        Provider?.SetUserConsent(_consentStorage?.GetConsent(ConsentKeys.InAppMonetisation) ?? false);
+        Provider?.SetUserConsent(_consentStorage?.GetConsent(ConsentStorage.ConsentKeys.InAppMonetisation) ?? false);
 
     private void OnGameStart() => Interstitial.ResetConditionalParametersAfterDisplay();
 

@@ -1,4 +1,5 @@
 using Vadu.Services.Monetisation.Purchases.Store;
+using Vadu.Testing;
 
 namespace Vadu.Services.Tests.Monetisation.Purchases;
 
@@ -50,7 +51,7 @@ public class SubscriptionTests
     public void ASubscriptionIsRememberedWithoutTheStoreAndEndsWhenItsReceiptIsGone()
     {
         var store = new ScriptedStore();
-        using var server = new Vadu.Testing.LoopbackServer(_ => PurchaseFixtures.Valid);
+        using var server = new LoopbackServer(_ => """{"data": {"valid": true}}""");
         using var app = new MonetisationDriver { Store = store }.ValidatingAt(server).Start();
         store.Subscription = new SubscriptionInfo("pass")
         {

@@ -7,12 +7,13 @@ using Vadu.Services.Monetisation.Purchases.Store;
 using Vadu.Services.Monetisation.Purchases.Validation;
 using Vadu.Testing;
 using static Vadu.Services.Monetisation.Purchases.IAPErrorCodes;
-using static Vadu.Services.Tests.Monetisation.Purchases.PurchaseFixtures;
 
 namespace Vadu.Services.Tests.Monetisation.Purchases;
 
 public class ValidationTests
 {
+    private const string Valid = """{"data": {"valid": true}}""";
+
     private const string Refusal = """
         {"data": {"valid": false}, "errors": [
             {"code": 7, "message": "Forged", "httpStatus": 406}, {"code": 8, "message": "Old", "httpStatus": 410}]}
@@ -63,7 +64,8 @@ public class ValidationTests
 
         var purchase = app.Await(app.Buy("gems"));
 
-        Assert.Equal((IAPStatus.Failure, errorCode, message), (purchase.status, purchase.errorCode, purchase.errorMessage));
+        Assert.Equal(
+            (IAPStatus.Failure, errorCode, message), (purchase.status, purchase.errorCode, purchase.errorMessage));
         Assert.Equal((attempts, attempts), (purchase.validationAttempts, server.Requests.Count));
         Assert.Equal(errorCode == CONNECTION_ERROR ? 1 : 0, app.Pending.Count);
         Assert.Equal(0, app.Purchases.GetTotalAmountSpent());
@@ -84,10 +86,12 @@ public class ValidationTests
         server.Answer = _ => Valid;
         app.Restart();
         Assert.Equal(
-            """{"value":[{"Context":{"m_keys":["Id"],"m_values":["item"]},"AdditionalAnalyticsParameters":""" +
-            """{"m_keys":[],"m_values":[]},"status":6,"productId":"gems","receipt":"{\"orderId\":\"order-1\"}",""" +
-            """ "funnelId":"funnel-1","source":"card","location":"shop","validationAttempts":2,""".Trim() +
-            """ "errorMessage":"No Response","errorCode":100,"orderId":""}]}""".Trim(),
+            """
+            {"value":[{"Context":{"m_keys":["Id"],"m_values":["item"]},
+            "AdditionalAnalyticsParameters":{"m_keys":[],"m_values":[]},"status":6,"productId":"gems",
+            "receipt":"{\"orderId\":\"order-1\"}","funnelId":"funnel-1","source":"card","location":"shop",
+            "validationAttempts":2,"errorMessage":"No Response","errorCode":100,"orderId":""}]}
+            """.ReplaceLineEndings(""),
             Preferences.GetString(IAPPersistantData.IAP_IN_PROGRESS_CACHE_KEY));
 
         var recovered = app.Await(app.Purchases.Transactions.ProcessPendingPurchase(app.Pending[0]));

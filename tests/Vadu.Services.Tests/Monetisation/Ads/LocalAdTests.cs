@@ -1,0 +1,111 @@
+using Vadu.Engine.UI;
+using Vadu.Services.Analytics.Consent;
+using Vadu.Services.Foundation.Registry;
+using Vadu.Services.Foundation.UI;
+using Vadu.Services.Foundation.UI.Kit;
+using Vadu.Services.Monetisation.Ads;
+using Vadu.Services.Monetisation.Ads.Mediation;
+using Vadu.Services.Monetisation.Ads.Mediation.Local;
+using Vadu.Services.Monetisation.Ads.SafeArea;
+using Vadu.Services.Monetisation.Ads.Views;
+using Vadu.Services.Monetisation.NoAds;
+
+namespace Vadu.Services.Tests.Monetisation.Ads;
+
+public class LocalAdTests
+{
+    [Fact]
+    public void EachAdWatchedToItsEndRewardsOnceAndBlocksTheGameMeanwhile()
+    {
+        using var app = new MonetisationDriver().Start();
+        var beneath = Ui.Button("", null);
+        app.Add(new Canvas(UiLayers.Popups, beneath));
+        Time.Scale = 0;
+        var rewards = 0;
+
+        for (var watched = 1; watched <= 2; watched++)
+        {
+            var display = app.Ads.ShowRewarded("chest", () => rewards++);
+            app.Find<LocalAdCard>();
+            app.Run(LocalAdCard.Seconds - 1);
+            Assert.False(app.CanClick(beneath));
+            Assert.Equal(watched - 1, rewards);
+
+            Assert.Equal(AD_STATUS.SUCCESS_REWARD, app.Await(display, withinSeconds: 3));
+            app.Step(2);
+            Assert.Equal(watched, rewards);
+            Assert.True(app.CanClick(beneath));
+        }
+
+        Assert.Empty(app.Errors);
+    }
+
+    [Fact]
+    public void AnAdClosedEarlyGivesNothingAndNeverOffersTheReward()
+    {
+        using var app = new MonetisationDriver().Start();
+        var rewards = 0;
+        var display = app.Ads.ShowRewarded("chest", () => rewards++);
+        var card = app.Find<LocalAdCard>();
+        app.Run(LocalAdCard.Seconds - 0.3);
+
+        app.Click(Assert.Single(card.GetAllBelow<ButtonView>()));
+        app.RunUntil(() =>
+        {
+            Assert.False(app.Shows("Take the reward"));
+            return display.IsCompleted;
+        });
+        app.Step(2);
+
+        Assert.Equal((AD_STATUS.SUCCESS, 0), (app.Await(display), rewards));
+        Assert.Empty(app.FindAll<LoadingScreenScript>());
+    }
+
+    [Theory]
+    [InlineData(0, false, "LDU")]
+    [InlineData(1, true, "")]
+    public void TheSdkHearsThePlayersAnswer(int answer, bool consent, string options)
+    {
+        using var app = new MonetisationDriver().Start();
+        ServicesManager.Require<ConsentStorage>()
+            .FromDictionary(new Dictionary<string, int> { ["in_app_monetisation"] = answer });
+
+        app.Restart();
+
+        var sdk = Assert.IsType<LocalMediationSdk>(MediationSdk.Current);
+        Assert.Equal((consent, options), (sdk.HasUserConsent, string.Concat(sdk.DataProcessingOptions)));
+    }
+
+    [Fact]
+    public void BuyingNoAdsEndsBannersForGoodButNotRewardedAds()
+    {
+        using var app = new MonetisationDriver { Store = new() }.AsStaff();
+        app.OverrideSettings("Ads/ApplovinMAXConfig", """{"androidBannerId": "strip"}""");
+        app.Start();
+        var content = new BannerSafeAreaContainer();
+        app.Add(new Canvas(0, content));
+        Assert.Equal(AD_STATUS.SUCCESS, app.Await(app.Ads.ShowBanner("colony")));
+        Assert.Equal(90 * 1280 / 728, content.GetSafeAreaOffset().Bottom);
+        Assert.NotEmpty(app.FindAll<LocalBanner>());
+
+        app.Await(app.Buy("NoAds"));
+        app.Step(2);
+
+        Assert.Empty(app.FindAll<LocalBanner>());
+        Assert.Equal(0, content.GetSafeAreaOffset().Bottom);
+        app.Restart();
+        Assert.Equal((false, true), (app.Ads.CanDisplay(AD_TYPE.BANNER), app.Ads.CanDisplay(AD_TYPE.REWARDED)));
+    }
+
+    [Fact]
+    public void NoAdsIsStillNoticedAfterAReset()
+    {
+        using var app = new MonetisationDriver { Store = new() }.AsStaff().Start();
+        Assert.False(NoAdsManager.IsNoAdsEnabled());
+        app.ResetServices();
+
+        app.Await(app.Buy("NoAds"));
+
+        Assert.True(NoAdsManager.IsNoAdsEnabled());
+    }
+}
