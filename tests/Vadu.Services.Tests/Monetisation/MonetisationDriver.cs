@@ -15,7 +15,7 @@ using static Vadu.Services.Tests.Analytics.AnalyticsCenterTests;
 
 namespace Vadu.Services.Tests.Monetisation;
 
-/// <summary>Runs the shipped services, over the local stand-ins or over an SDK and a store that a test scripts.</summary>
+/// <summary>Runs the shipped services, over the local stand-ins or over a scripted SDK and store.</summary>
 internal sealed class MonetisationDriver : EngineDriver
 {
     private const string Catalogue = """

@@ -10,7 +10,7 @@ public static class NoAdsDelegate
     public delegate void OnNoAdsEnabled();
 }
 
-/// <summary>Whether the player has bought the end of interstitials and banners. Once on, it stays on for good.</summary>
+/// <summary>Whether the player has bought the end of interstitials and banners. Once on, it stays on.</summary>
 public sealed class NoAdsManager
 {
     public const string NOADS_DATASTORE = "NOADS_DATASTORE";

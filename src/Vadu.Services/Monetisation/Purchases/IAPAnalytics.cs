@@ -7,7 +7,8 @@ namespace Vadu.Services.Monetisation.Purchases;
 /// <summary>Reports the purchase funnel. All events of one purchase share the funnel id of its impression.</summary>
 public sealed class IAPAnalytics(IAPManager manager, AnalyticsCenter analytics)
 {
-    public static string CreateFunnelId() => $"{new DateTimeOffset(Time.UtcNow).ToUnixTimeSeconds()}_{Guid.NewGuid():N}";
+    public static string CreateFunnelId() =>
+        $"{new DateTimeOffset(Time.UtcNow).ToUnixTimeSeconds()}_{Guid.NewGuid():N}";
 
     public void SendImpressionAnalytics(PurchaseFunnel funnel, ProductMetadata? metadata, Parameters? additional)
     {

@@ -12,9 +12,14 @@ public abstract partial class AdTypeMechanism
     private readonly ExponentialBackOffAsync _loadingBackOff;
     private float _startLoadTime;
 
-    /// <summary>Restarts the load loop, and completes when that has an ad or has given up.</summary>
-    public async Task<AD_STATUS> LoadAd() =>
-        await _loadingBackOff.Start() ? AD_STATUS.SUCCESS : AD_STATUS.FAILURE_DEFINITE;
+    protected int LoopsStarted { get; private set; }
+
+    /// <summary>Restarts the load loop, and completes when that has an ad, has given up or is superseded.</summary>
+    public async Task<AD_STATUS> LoadAd()
+    {
+        LoopsStarted++;
+        return await _loadingBackOff.Start() ? AD_STATUS.SUCCESS : AD_STATUS.FAILURE_DEFINITE;
+    }
 
     protected virtual async Task<AD_STATUS> LoadBeforeDisplay(AdFunnel funnel)
     {

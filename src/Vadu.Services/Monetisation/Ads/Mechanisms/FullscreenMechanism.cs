@@ -46,8 +46,12 @@ public abstract class FullscreenMechanism(
 
     private async Task ReloadAfterAdClosed()
     {
+        var loopsAtClose = LoopsStarted;
         await Delay.Milliseconds(ReloadDelayMilliseconds);
-        await LoadAd();
+
+        // A request that came meanwhile waits on its own load, and would fail if that were superseded.
+        if (LoopsStarted == loopsAtClose)
+            await LoadAd();
     }
 
     private void ShowLoadingScreen()

@@ -4,7 +4,7 @@ using Vadu.Services.Monetisation.Ads.Configuration;
 
 namespace Vadu.Services.Monetisation.Ads.SafeArea;
 
-/// <summary>Keeps a child of a full-screen widget over the banner's strip, at the ads settings' edge or another.</summary>
+/// <summary>Keeps a child of a full-screen widget over the banner's strip, by default at the settings' edge.</summary>
 public sealed class BannerAutoPosition(BannerPosition? position = null) : Behaviour
 {
     private const float WidthShare = 0.95f;

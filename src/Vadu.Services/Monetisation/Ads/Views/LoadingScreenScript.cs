@@ -5,7 +5,7 @@ using Vadu.Services.Monetisation.Ads.Configuration;
 
 namespace Vadu.Services.Monetisation.Ads.Views;
 
-/// <summary>Blocks the game while an ad loads. It shows only after a moment, so a quick load never flashes it.</summary>
+/// <summary>Blocks the game while an ad loads. It shows after a moment, so a quick load never flashes it.</summary>
 public class LoadingScreenScript : Canvas
 {
     private const float SpinnerSize = 160;

@@ -72,7 +72,7 @@ public abstract class AIAPPurchaseButton(string location, string purchaseButtonS
         }
     }
 
-    /// <summary>A button's start: once the services have started, whether or not they hold a purchase manager.</summary>
+    /// <summary>The button's own start: once the services are up, with or without a purchase manager.</summary>
     protected virtual void OnServicesStarted() { }
 
     protected virtual void OnPurchaseStarted() { }

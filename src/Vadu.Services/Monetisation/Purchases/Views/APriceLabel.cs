@@ -3,7 +3,7 @@ using Vadu.Services.Foundation.Registry;
 
 namespace Vadu.Services.Monetisation.Purchases.Views;
 
-/// <summary>Shows a loading text until the services and then the store have started, and a price from then on.</summary>
+/// <summary>Shows a loading text until the services and then the store have started, then a price.</summary>
 public abstract class APriceLabel(string loadingText) : Behaviour
 {
     private IAPManager? _manager;

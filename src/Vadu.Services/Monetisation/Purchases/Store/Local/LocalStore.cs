@@ -23,7 +23,8 @@ public sealed class LocalStore : IStoreBilling
     {
         _listener = listener;
         var listing = Settings.Load<LocalStoreListing>(LocalStoreListing.ResourcePath) ?? new LocalStoreListing();
-        listener.OnInitialized([.. catalogue.Select(item => new StoreProduct(item, item.Id, listing.Describe(item.Id)))]);
+        listener.OnInitialized(
+            [.. catalogue.Select(item => new StoreProduct(item, item.Id, listing.Describe(item.Id)))]);
     }
 
     public void InitiatePurchase(StoreProduct product) => Sell(product).HandleBackgroundException();
