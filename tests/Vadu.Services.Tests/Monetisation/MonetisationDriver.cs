@@ -11,7 +11,6 @@ using Vadu.Services.Monetisation.Purchases.Validation;
 using Vadu.Services.Tests.Monetisation.Ads;
 using Vadu.Services.Tests.Monetisation.Purchases;
 using Vadu.Testing;
-using static Vadu.Services.Tests.Analytics.AnalyticsCenterTests;
 
 namespace Vadu.Services.Tests.Monetisation;
 
@@ -31,15 +30,11 @@ internal sealed class MonetisationDriver : EngineDriver
     public AdsManager Ads => ServicesManager.Require<AdsManager>();
     public IAPManager Purchases => ServicesManager.Require<IAPManager>();
     public IReadOnlyList<IAPPurchaseData> Pending => Purchases.Queries.GetPendingPurchases();
-
-    public List<AnalyticsObject> Reported =>
-        Assert.IsType<RecorderConfig>(Settings.Load<RecorderConfig>("Analytics/RecorderConfig")).Recorder.Items;
+    public List<AnalyticsObject> Reported => AnalyticsRecorder.Current.Items;
 
     public MonetisationDriver RecordingAnalytics()
     {
-        OverrideSettings("Analytics/RecorderConfig", """{"name": "recorder"}""");
-        OverrideSettings(
-            AnalyticsProviderConfig.ResourcePath, $$"""{"configurations": ["{{typeof(RecorderConfig)}}"]}""");
+        AnalyticsRecorder.Install(this);
         return this;
     }
 
