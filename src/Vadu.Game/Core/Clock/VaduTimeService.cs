@@ -1,4 +1,6 @@
 using Vadu.Engine.Storage;
+using Vadu.Game.Colony.Income;
+using Vadu.Services.Foundation;
 
 namespace Vadu.Game.Core.Clock;
 
@@ -68,10 +70,15 @@ public sealed class VaduTimeService : ITimeService
 
     public void SkipOneDay() => Skip(24 * 60);
 
+    /// <summary>Pays the cash that the colony earns in so many minutes.</summary>
+    public void GenerateCash(int timeSkipped) =>
+        ServiceLocator.Require<CashGenerationService>().GenerateCashWhenTimeSkipping(timeSkipped);
+
     public void Dispose() => App.Current.FocusChanged -= OnFocusChanged;
 
     private void Skip(int minutes)
     {
+        GenerateCash(minutes);
         _skippedMinutes += minutes;
         Preferences.SetInt(SkippedMinutesKey, _skippedMinutes);
     }

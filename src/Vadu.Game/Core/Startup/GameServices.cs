@@ -26,6 +26,7 @@ using Vadu.Game.Shop;
 using Vadu.Game.Shop.Offers.Trade;
 using Vadu.Game.Tutorials;
 using Vadu.Game.Tutorials.Storage;
+using Vadu.Services.Data.Cache;
 using Vadu.Services.Foundation;
 using Vadu.Services.Foundation.Audio;
 using Vadu.Services.Foundation.Events;
@@ -44,10 +45,11 @@ internal static class GameServices
     public static void RegisterServices(IReadOnlyDataPersistanceProvier gameData)
     {
         ServiceLocator.UnregisterAll();
+        DataCacheOnlineConfig.Instance.SetComparer(SaveKeys.Document, new ProgressionSaveComparer());
 
         Add<ITimeService>(new VaduTimeService());
         Add<ILocalNotificationService>(new MobileLocalNotificationService());
-        var saves = Add<IDataPersistanceProvider>(new FilePersistanceProvider());
+        var saves = Add<IDataPersistanceProvider>(new CachedPersistanceProvider());
         var routines = Add<IRoutineRunner>(new RoutineRunner());
         var logger = Add<ACustomLogger>(new EngineLogger());
         Add<IUpdateScheduler>(new FrameUpdateScheduler());

@@ -12,10 +12,14 @@ public sealed record Attempt(bool IsDone, IReadOnlyList<MissingResourceInf> Miss
     public static Attempt ShortOf(IReadOnlyList<MissingResourceInf> missing) => new(false, missing);
 
     /// <summary>Runs the action if the wallet holds the gems. Taking them is up to the action.</summary>
-    public static Attempt WithGems(CurrencyManager wallet, int gems, Action action)
+    public static Attempt WithGems(CurrencyManager wallet, int gems, Action action) =>
+        With(wallet, EResourceType.hardcurrency, gems, action);
+
+    /// <summary>Runs the action if the wallet holds the price. Taking it is up to the action.</summary>
+    public static Attempt With(CurrencyManager wallet, EResourceType resource, int price, Action action)
     {
-        if (!wallet.Contains(EResourceType.hardcurrency, gems))
-            return ShortOf([new MissingResourceInf(EResourceType.hardcurrency, gems)]);
+        if (!wallet.Contains(resource, price))
+            return ShortOf([new MissingResourceInf(resource, price)]);
 
         action();
         return Done;
