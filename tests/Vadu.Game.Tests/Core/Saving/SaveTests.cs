@@ -1,0 +1,183 @@
+using Vadu.Engine.Serialization;
+using Vadu.Engine.Storage;
+using Vadu.Game.Colony.Buildings;
+using Vadu.Game.Core.Saving;
+using Vadu.Game.Core.Wallet;
+using Vadu.Game.Tests.Colony;
+using Vadu.Services.Foundation;
+
+namespace Vadu.Game.Tests.Core.Saving;
+
+public class SaveTests
+{
+    [Fact]
+    public void TheAutosaveSurvivesAKillAndQuittingSavesEvenWithoutFocus()
+    {
+        using var game = new GameDriver(SmallGame.Create());
+        game.SetAmount(EResourceType.cash, 7);
+        game.Run(2);
+        game.NewProcess(killed: true);
+        Assert.Equal(7, game.Cash);
+
+        game.App.SetFocus(false);
+        game.SetAmount(EResourceType.cash, 8);
+        game.NewProcess();
+        Assert.Equal(8, game.Cash);
+    }
+
+    [Fact]
+    public void NothingIsWrittenWhileSavesAreLockedAndEverythingAfterwards()
+    {
+        using var game = new GameDriver(SmallGame.Create());
+        game.Get<GameProgressionService>().LockSaves();
+        var before = game.StoredSave;
+
+        game.SetAmount(EResourceType.cash, 4321);
+        game.Run(1);
+        game.App.SetFocus(false);
+        Assert.Equal(before, game.StoredSave);
+
+        game.Get<GameProgressionService>().UnlockSaves();
+        Assert.Contains("""{"amount":4321,"cap":0,"id":0}""", game.Stored("CurrencyProgression"));
+    }
+
+    [Theory]
+    [InlineData("""{"buildingInstances":[{"buildingId":0,"buildi""")]
+    [InlineData("""{"buildingInstances":[7]}""")]
+    [InlineData("[]")]
+    public void ABrokenRecordIsKeptAsideAndTheOthersLoad(string broken)
+    {
+        using var game = new GameDriver(SmallGame.Create());
+        game.Buy(SmallGame.Solar);
+
+        game.ReopenWith(save => save["BuildingsProgression"] = broken);
+        Assert.Equal(["BuildingsProgression"], game.Get<GameProgressionService>().UnreadableRecords);
+
+        game.NewProcess();
+        Assert.Single(game.Errors);
+        Assert.Equal(900, game.Cash);
+        Assert.Equal(SmallGame.Lander, Assert.Single(game.Buildings.instantiatedBuildings).config.buildingNameId);
+        Assert.Equal(broken, game.Stored("BuildingsProgression_unreadable"));
+    }
+
+    [Fact]
+    public void AnyOneRecordOfTheShippedGameMayBeBroken()
+    {
+        using var game = new GameDriver();
+        game.NewProcess();
+        var records = Json.Read<Dictionary<string, string>>(game.StoredSave);
+
+        foreach (var name in records.Keys.Except([SaveKeys.Version]))
+        {
+            game.ClearLog();
+            game.ReopenWith(save => save[name] = "{\"cut\":");
+            Assert.Contains("unreadable", Assert.Single(game.Errors).Message);
+        }
+    }
+
+    [Fact]
+    public void ADocumentThatIsCutShortIsKeptAsideAndANewGameBegins()
+    {
+        using var game = new GameDriver(SmallGame.Create());
+        game.Buy(SmallGame.Solar);
+        game.Close();
+        var cut = game.StoredSave = game.StoredSave[..^40];
+
+        game.Start();
+        Assert.True(game.Get<IDataPersistanceProvider>() is CachedPersistanceProvider { WasDocumentUnreadable: true });
+
+        game.NewProcess();
+        Assert.Equal(1000, game.Cash);
+        Assert.Equal(cut, Preferences.GetString("data_unreadable"));
+    }
+
+    [Fact]
+    public void ABuildingOfAnUnknownKindIsSkippedButStaysInTheSave()
+    {
+        using var game = new GameDriver(ColonyPlay.QuietGame(SmallGame.Solar, SmallGame.Battery));
+
+        game.ReopenWith(save =>
+            save["BuildingsProgression"] = game.Stored("BuildingsProgression").Replace("Solar", "Gone"));
+
+        Assert.Equal("Config for Gone is null!", Assert.Single(game.Errors).Message);
+        Assert.Equal(1500, game.Wallet.GetCap(EResourceType.energy));
+        Assert.Equal(3, game.Buy(SmallGame.Solar).Instance.buildingId);
+        Assert.Equal("Gone", game.Record<BuildingsProgression>().GetBuildingById(1)?.buildingNameId);
+    }
+
+    [Theory]
+    [InlineData("2.5", true)]
+    [InlineData("2.5.6", true)]
+    [InlineData("2.5.7", false)]
+    [InlineData("99.0.0", false)]
+    [InlineData("nonsense", false)]
+    public void OnlyASaveThatIsTooOldIsReset(string version, bool isReset)
+    {
+        using var game = new GameDriver(SmallGame.Create());
+        game.SetAmount(EResourceType.cash, 5);
+        Preferences.SetInt("SKIP_TUTORIAL", 1);
+        game.Close();
+        game.StoredSave = game.StoredSave.Replace(Platform.Version, version);
+
+        game.Launch();
+        game.RunUntil(ServiceLocator.HasService<CurrencyManager>);
+
+        Assert.Equal(isReset ? 1000 : 5, game.Cash);
+        Assert.Equal(isReset, game.Get<GameProgressionService>().IsResetCompensationOwed);
+        Assert.Equal(!isReset, Preferences.HasKey("SKIP_TUTORIAL"));
+        Assert.Equal(Platform.Version, game.Stored(SaveKeys.Version));
+    }
+
+    [Fact]
+    public void AResetRequestStartsOneNewGame()
+    {
+        using var game = new GameDriver(SmallGame.Create());
+        game.SetAmount(EResourceType.cash, 5);
+
+        Preferences.SetInt(SaveKeys.ResetRequest, 1);
+        game.Restart();
+
+        Assert.Equal(1000, game.Cash);
+        Assert.False(Preferences.HasKey(SaveKeys.ResetRequest));
+    }
+
+    [Fact]
+    public void AnImportedSnapshotIsNotOverwrittenByTheLiveGame()
+    {
+        using var game = new GameDriver(SmallGame.Create());
+        game.SetAmount(EResourceType.cash, 111);
+        var snapshot = game.Get<GameProgressionService>().GeneratePlayerSnapshot();
+
+        game.Get<GameProgressionService>().LoadFromPlayerSnapshot(snapshot);
+        game.SetAmount(EResourceType.cash, 222);
+        game.Run(1);
+        game.NewProcess();
+
+        Assert.Equal(111, game.Cash);
+    }
+
+    [Fact]
+    public void AWalletGainsTheKindsThatItsSaveLacks()
+    {
+        using var game = new GameDriver(SmallGame.Create());
+
+        game.ReopenWith(save => save["CurrencyProgression"] = """{"items":[{"amount":3,"cap":0,"id":0}]}""");
+
+        Assert.Equal((3, 100), (game.Cash, game.Gems));
+    }
+
+    [Fact]
+    public void TheFileProviderKeepsEveryKeyInsideItsFolder()
+    {
+        using var app = new EngineDriver();
+        using var files = new FilePersistanceProvider();
+
+        files.Save("x", "y");
+        files.Save("../out", "z");
+        Assert.Equal("y", File.ReadAllText(Path.Combine(app.DataFolder, "data", "x.json")));
+        Assert.Equal("z", files.Load("../out"));
+
+        files.DeleteAll();
+        Assert.Equal(("", ""), (files.Load("x"), files.Load("../out")));
+    }
+}
