@@ -1,5 +1,5 @@
-using Vadu.Engine.World.Drawing;
 using Vadu.Game.Colony.Definitions;
+using Vadu.Game.Core.Clock;
 using Vadu.Game.Core.Wallet;
 using Vadu.Game.Exploration;
 using Vadu.Game.Tutorials;
@@ -24,6 +24,7 @@ public sealed partial class BuildingController
         _events.Raise(new BuyBuildingEvent(kindId, isFirst));
 
         Instance.buildingStartTime = _clock.TimestampSeconds;
+        Instance.startedPlaytime = PlayTime.TotalSeconds;
         SaveBuildingProgression();
         buildingEventDispatcher.Raise<BuildingStartedEvent>();
 
@@ -55,7 +56,7 @@ public sealed partial class BuildingController
 
         var (gems, remaining) = (GetSpeedUpPrice(), GetRemainingTimeToBuild());
         _wallet.UpdateResource(EResourceType.hardcurrency, -gems, "speed_up");
-        _events.Raise(new SpeedUpEvent(gems, remaining, "build", 0));
+        _events.Raise(new SpeedUpEvent(gems, remaining, "build", PlayTime.TotalSeconds - Instance.startedPlaytime));
         Instance.buildingStartTime = BuildingProgression.SpedUp;
         SaveBuildingProgression();
     }

@@ -1,6 +1,6 @@
 using Vadu.Game.Colony.Definitions;
 using Vadu.Game.Colony.Upgrades;
-using Vadu.Game.Core;
+using Vadu.Game.Core.Clock;
 using Vadu.Game.Core.Wallet;
 
 namespace Vadu.Game.Colony.Buildings;
@@ -50,7 +50,7 @@ public sealed partial class BuildingController
         var gems = _wallet.GetNumGemsNeededToSpeedUp(e.RemainingSeconds / 60f);
         var remaining = GetUpgradeStatus(e.UpgradeId).remainingSeconds;
         _wallet.UpdateResource(EResourceType.hardcurrency, -gems, "");
-        _events.Raise(new SpeedUpEvent(gems, remaining, "upgrade", 0));
+        _events.Raise(new SpeedUpEvent(gems, remaining, "upgrade", PlayTime.TotalSeconds - track.startPlaytime));
         buildingEventDispatcher.Raise(new FinishUpgradeEvent(e.UpgradeId));
     }
 
@@ -64,7 +64,7 @@ public sealed partial class BuildingController
     {
         _wallet.UpdateResource(EResourceType.cash, -level.cost, "upgrade");
         if (level.secondsDuration >= 1)
-            track.startTs = _clock.TimestampSeconds;
+            (track.startTs, track.startPlaytime) = (_clock.TimestampSeconds, PlayTime.TotalSeconds);
 
         track.upgradeLevel++;
         SaveTrack(track);

@@ -9,7 +9,7 @@ public sealed class CachedPersistanceProvider : IDataPersistanceProvider
     private SaveDocument? _document;
 
     /// <summary>Whether this start found a document that it could not read. Its text was kept.</summary>
-    public bool WasDocumentUnreadable { get; private set; }
+    public bool WasUnreadable { get; private set; }
 
     // Writing before the stored document has been read would replace it.
     private SaveDocument Document => _document ?? throw new InvalidOperationException("The save is not loaded yet.");
@@ -60,7 +60,7 @@ public sealed class CachedPersistanceProvider : IDataPersistanceProvider
         var copy = SaveKeys.Unreadable(SaveKeys.Document);
         Log.Error($"The save is unreadable and was kept as {copy}. A new game begins.");
         Preferences.SetString(copy, text);
-        WasDocumentUnreadable = true;
+        WasUnreadable = true;
         return SaveDocument.Empty();
     }
 }

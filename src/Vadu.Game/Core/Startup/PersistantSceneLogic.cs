@@ -9,6 +9,7 @@ using Vadu.Game.Core.Saving;
 using Vadu.Game.Core.Scenes;
 using Vadu.Game.Tutorials;
 using Vadu.Services.Analytics.Notifications;
+using Vadu.Services.Data.Login;
 using Vadu.Services.Foundation;
 using Vadu.Services.Foundation.Events;
 using Vadu.Services.Foundation.Registry;
@@ -77,6 +78,8 @@ public sealed class PersistantSceneLogic : Scene
         await StartSharedServices();
         Progress = 0.3f;
 
+        if (ServicesManager.Find<QorLogin>() is { } login)
+            Log.Info($"Player user id: {login.GetAuthID()}");
         ServicesManager.Find<LocalNotificationHandler>()?.AskForNotifications();
         _report.EndStep("Ask For Notifications");
 
@@ -145,6 +148,7 @@ public sealed class PersistantSceneLogic : Scene
         _report.EndStep("Main Scene Instantiated Objects");
         _report.EndLoad();
         HasFinished = true;
+        SaveNotices.ShowIfAny();
     }
 
     // A colony that is ready within its first frame says so before the scene service calls back.

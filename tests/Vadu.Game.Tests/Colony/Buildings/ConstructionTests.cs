@@ -44,8 +44,11 @@ public class ConstructionTests
         Assert.Equal([new MissingResourceInf(EResourceType.hardcurrency, 2)], rules.SpeedUp().Missing);
 
         game.SetAmount(EResourceType.hardcurrency, 10);
+        var speedUps = game.Listen<SpeedUpEvent>();
+        game.Skip(20);
         Assert.True(rules.SpeedUp().IsDone);
         Assert.False(rules.SpeedUp().IsDone);
+        Assert.Equal([new SpeedUpEvent(2, remainingSeconds: 100, "build", reactivityTime: 20)], speedUps);
         Assert.Equal((8, 2), (game.Gems, game.Wallet.GetCap(EResourceType.capacity)));
 
         Assert.True(rules.Claim().IsDone);

@@ -1,6 +1,7 @@
 using Vadu.Engine.Serialization;
 using Vadu.Engine.Storage;
 using Vadu.Game.Core.Saving;
+using Vadu.Game.Tests.Colony;
 
 namespace Vadu.Game.Tests.Core.Saving;
 
@@ -41,6 +42,31 @@ public class SaveComparerTests
 
         Assert.ThrowsAny<Exception>(() => comparer.ShouldKeepRemote(Save(), "{cut"));
         Assert.ThrowsAny<Exception>(() => comparer.ShouldKeepRemote(Save(), Save(phase: 5).Replace("[", "[[")));
+    }
+
+    [Fact]
+    public void AColonyFollowsItsPlayerToANewDeviceThroughTheBackend()
+    {
+        using var backend = new FakeBackend();
+        using (var first = OpenDevice(backend))
+        {
+            first.Buy(SmallGame.Solar);
+            first.App.SetFocus(false);
+            first.RunUntil(() => backend.Data.GetValueOrDefault("data", "").Contains(SmallGame.Solar));
+        }
+
+        using var second = OpenDevice(backend);
+
+        Assert.Equal((900, SmallGame.Solar), (second.Cash, second.Building(1).config.buildingNameId));
+        Assert.Empty(second.Errors);
+    }
+
+    private static GameDriver OpenDevice(FakeBackend backend)
+    {
+        var game = new GameDriver(SmallGame.Create(), start: false);
+        backend.Serve(game);
+        game.Start();
+        return game;
     }
 
     private static string Save(int phase = 1, int people = 2, int upgrades = 0, string version = "2.6.0") =>

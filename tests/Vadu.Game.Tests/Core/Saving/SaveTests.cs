@@ -51,7 +51,7 @@ public class SaveTests
         game.Buy(SmallGame.Solar);
 
         game.ReopenWith(save => save["BuildingsProgression"] = broken);
-        Assert.Equal(["BuildingsProgression"], game.Get<GameProgressionService>().UnreadableRecords);
+        game.RunUntil(() => game.Shows("Its text has been kept"));
 
         game.NewProcess();
         Assert.Single(game.Errors);
@@ -84,7 +84,7 @@ public class SaveTests
         var cut = game.StoredSave = game.StoredSave[..^40];
 
         game.Start();
-        Assert.True(game.Get<IDataPersistanceProvider>() is CachedPersistanceProvider { WasDocumentUnreadable: true });
+        game.RunUntil(() => game.Shows("The text of the old save has been kept."));
 
         game.NewProcess();
         Assert.Equal(1000, game.Cash);
@@ -103,6 +103,25 @@ public class SaveTests
         Assert.Equal(1500, game.Wallet.GetCap(EResourceType.energy));
         Assert.Equal(3, game.Buy(SmallGame.Solar).Instance.buildingId);
         Assert.Equal("Gone", game.Record<BuildingsProgression>().GetBuildingById(1)?.buildingNameId);
+    }
+
+    [Theory]
+    [InlineData("Hangar", "Gone")]
+    [InlineData("Workshop", "Gone")]
+    [InlineData("]}", "")]
+    public void VehiclesAndWorkshopsMayLoseTheirBuildings(string part, string replacement)
+    {
+        using var game = new GameDriver(ExpeditionGame.Create());
+        string[] kinds = [ExpeditionGame.RoverHangar, ExpeditionGame.DroneHangar, ExpeditionGame.Workshop];
+        Array.ForEach(kinds, kind => game.Grant(kind));
+
+        game.ReopenWith(save =>
+            save["BuildingsProgression"] = game.Stored("BuildingsProgression").Replace(part, replacement));
+        Array.ForEach(kinds, kind => game.Grant(kind));
+        game.NewProcess();
+
+        Assert.NotEmpty(game.Errors);
+        Assert.DoesNotContain(game.Errors, entry => entry.Kind == LogKind.Exception);
     }
 
     [Theory]

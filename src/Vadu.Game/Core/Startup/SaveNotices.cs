@@ -1,0 +1,48 @@
+using Vadu.Engine.Localisation;
+using Vadu.Game.Core.Saving;
+using Vadu.Services.Foundation;
+using Vadu.Services.Foundation.Registry;
+using Vadu.Services.Foundation.UI;
+
+namespace Vadu.Game.Core.Startup;
+
+/// <summary>Tells the player what this start found damaged in their save, and that nothing was thrown away.</summary>
+internal static class SaveNotices
+{
+    // The database is opened once per process, so a restart has no news about it.
+    private static readonly ProcessLocal<bool> IsRecoveryTold = new(() => false);
+
+    public static void ShowIfAny()
+    {
+        if (Findings().ToList() is not [_, ..] findings)
+            return;
+
+        ServicesManager.Find<UIService>()?.PushPopup(new GenericPopupView.Config
+        {
+            Title = Texts.Get("SAVE_NOTICE_TITLE"),
+            Message = string.Join("\n\n", findings),
+            OkButtonText = Texts.Get("SAVE_NOTICE_OK"),
+        });
+    }
+
+    private static IEnumerable<string> Findings()
+    {
+        if (App.Current.Recovery is { } recovery && !IsRecoveryTold.Value)
+        {
+            IsRecoveryTold.Value = true;
+            var file = ("FILE", Path.GetFileName(recovery.DamagedFile));
+            yield return recovery.RestoredFrom is { } copyTime
+                ? Texts.Get("SAVE_NOTICE_RESTORED", file, ("DATE", LocalDate(copyTime)))
+                : Texts.Get("SAVE_NOTICE_NOT_RESTORED", file);
+        }
+
+        if (ServiceLocator.Require<IDataPersistanceProvider>() is CachedPersistanceProvider { WasUnreadable: true })
+            yield return Texts.Get("SAVE_NOTICE_DOCUMENT");
+
+        if (ServiceLocator.Require<GameProgressionService>().UnreadableRecords.Count > 0)
+            yield return Texts.Get("SAVE_NOTICE_RECORD");
+    }
+
+    private static string LocalDate(DateTimeOffset time) =>
+        $"{TimeZoneInfo.ConvertTime(time, Time.Clock.LocalTimeZone):d MMMM yyyy, HH:mm}";
+}
