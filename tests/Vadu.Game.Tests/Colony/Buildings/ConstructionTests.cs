@@ -1,6 +1,7 @@
 using Vadu.Game.Colony.Buildings;
 using Vadu.Game.Colony.Definitions;
 using Vadu.Game.Colony.Grid;
+using Vadu.Game.Colony.Upgrades;
 using Vadu.Game.Core.Wallet;
 using Vadu.Game.Meta.ColonyRoad;
 
@@ -142,5 +143,28 @@ public class ConstructionTests
         game.Building(1).CalculateCollectionRates();
 
         Assert.Equal(after, game.Energy());
+    }
+
+    [Fact]
+    public void WhatViewsReadEveryFrameAllocatesNothing()
+    {
+        using var game = new GameDriver(ColonyPlay.QuietGame(SmallGame.Solar, SmallGame.Battery));
+        var (solar, site) = (game.Building(1), game.Buy(SmallGame.House));
+        solar.buildingEventDispatcher.Raise(new StartUpgradeEvent("Output"));
+        Read();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Read();
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+
+        void Read()
+        {
+            solar.GetProducedAmount();
+            solar.IsAnyUpgradeReady();
+            solar.GetUpgradeStatus("Output");
+            site.GetSpeedUpPrice();
+            game.Wallet.GetCap(EResourceType.energy);
+            game.Wallet.GetCap(EResourceType.cash);
+        }
     }
 }

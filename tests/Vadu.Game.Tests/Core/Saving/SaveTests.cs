@@ -108,7 +108,7 @@ public class SaveTests
     [Theory]
     [InlineData("Hangar", "Gone")]
     [InlineData("Workshop", "Gone")]
-    [InlineData("]}", "")]
+    [InlineData("}", "")]
     public void VehiclesAndWorkshopsMayLoseTheirBuildings(string part, string replacement)
     {
         using var game = new GameDriver(ExpeditionGame.Create());
