@@ -35,7 +35,7 @@ public static class Palette
     public static readonly Paint Window = new(Glass, Gloss: 1, Glow: 0.35f);
 
     /// <summary>Glass that can be seen through. It casts no shadow.</summary>
-    public static readonly Paint Pane = new(Glass.Lighten(0.25f).WithAlpha(0.34f), Gloss: 1, Glow: 0.4f);
+    public static readonly Paint Pane = new(Glass.Lighten(0.15f).WithAlpha(0.24f), Gloss: 1, Glow: 0.4f);
 
     public static readonly Paint Lamp = Lamplight.Glowing();
 

@@ -50,5 +50,5 @@ public sealed class Material
     internal int Id { get; } = Interlocked.Increment(ref _lastId);
 
     /// <summary>Shows a mesh as a luminous shape of one colour: a preview, a building site, a wrong place.</summary>
-    public static Material Hologram(Color color) => new() { Color = color, Recolor = 0.85f, Glow = 0.45f, Order = 1 };
+    public static Material Hologram(Color color) => new() { Color = color, Recolor = 1, Glow = 0.6f, Order = 1 };
 }

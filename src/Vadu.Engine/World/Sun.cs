@@ -8,8 +8,8 @@ public sealed record Sun(Vector3 Direction, Color Light, Color Shade)
 {
     /// <summary>A warm afternoon with violet shade, from the left of the usual view.</summary>
     public static Sun Day { get; } = new(
-        Vector3.Normalize(new Vector3(-0.64f, 0.74f, 0.04f)),
-        new Color(1.05f, 1.02f, 0.98f),
+        Vector3.Normalize(new Vector3(-0.61f, 0.75f, 0.22f)),
+        new Color(1.03f, 1.01f, 0.98f),
         new Color(0.66f, 0.64f, 0.84f));
 
     /// <summary>Shadows need a ground; a scene in space goes without.</summary>

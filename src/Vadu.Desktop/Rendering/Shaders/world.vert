@@ -42,7 +42,7 @@ void main()
     float gloss = finish.x;
     float glow = max(finish.y, look.y);
     float luma = dot(paint.rgb, vec3(0.3, 0.55, 0.15));
-    vec3 color = mix(paint.rgb, vec3(0.35 + 0.7 * luma), look.x) * tint.rgb;
+    vec3 color = mix(paint.rgb, vec3(0.62 + 0.62 * luma), look.x) * tint.rgb;
 
     // Walls see less of the sky and catch some warmth from the ground.
     float facing = max(dot(n, towardsEye), 0.0);
