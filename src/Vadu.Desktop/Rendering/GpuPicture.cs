@@ -12,7 +12,7 @@ internal sealed class GpuPicture(GL gl, Picture picture) : IDisposable
     /// <summary>Binds it to the active texture unit.</summary>
     public void Bind()
     {
-        gl.BindTexture(TextureTarget.Texture2D, _texture);
+        gl.BindTexture(GLEnum.Texture2D, _texture);
         if (_version == picture.Version)
             return;
 
@@ -20,9 +20,9 @@ internal sealed class GpuPicture(GL gl, Picture picture) : IDisposable
         gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
         gl.PixelStore(PixelStoreParameter.UnpackAlignment, 4);
         gl.TexImage2D(
-            TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)picture.Width, (uint)picture.Height, 0,
+            GLEnum.Texture2D, 0, InternalFormat.Rgba8, (uint)picture.Width, (uint)picture.Height, 0,
             PixelFormat.Rgba, PixelType.UnsignedByte, picture.Pixels);
-        gl.GenerateMipmap(TextureTarget.Texture2D);
+        gl.GenerateMipmap(GLEnum.Texture2D);
         gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMinFilter, (int)GLEnum.LinearMipmapNearest);
     }
 

@@ -8,58 +8,71 @@ namespace Vadu.Desktop.Rendering;
 /// <summary>Draws the running app into the current GL context: the world, then the UI.</summary>
 public sealed class Renderer : IModelRenderer, IDisposable
 {
-    private const int Samples = 4;
-
     private readonly GL _gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
     private readonly UiPass _ui = new();
-    private readonly MeshDrawer _drawer;
-    private readonly WorldPass _world;
     private readonly WorldFrame _frame = new();
-    private readonly Stage _window;
-    private readonly Lazy<(Stage Stage, ColorTarget Result)> _studio;
+    private readonly MeshDrawer _drawer;
+    private readonly WorldPass _pass;
+    private readonly ShadowMaps _shadows;
+    private readonly SmoothTarget _target;
+    private readonly StillLayer _still;
+    private readonly Lazy<(ShadowMaps Shadows, SmoothTarget Target, TexturedTarget Result)> _portraits;
 
     public Renderer()
     {
         _drawer = new MeshDrawer(_gl);
-        _world = new WorldPass(_gl, _drawer);
-        _window = NewStage(shadowSize: 2048);
-        _studio = new(() => (NewStage(shadowSize: 512), new ColorTarget(_gl, samples: 0)));
+        _pass = new WorldPass(_gl, _drawer);
+        _shadows = new ShadowMaps(_gl, _drawer, size: 2048);
+        _target = new SmoothTarget(_gl);
+        _still = new StillLayer(_gl, _pass, _shadows, _target);
+        _portraits = new(() => (
+            new ShadowMaps(_gl, _drawer, size: 768),
+            new SmoothTarget(_gl),
+            new TexturedTarget(_gl, new GpuTexture(_gl, GLEnum.Rgba8))));
     }
 
     public void DrawFrame()
     {
-        var (width, height) = (Screen.PixelWidth, Screen.PixelHeight);
-        _frame.CaptureScenes((float)width / height);
+        _frame.CaptureScenes(Screen.PixelWidth, Screen.PixelHeight);
+        _pass.ResetState();
         if (_frame.IsEmpty)
         {
-            _world.ResetState();
-            _gl.BindFramebuffer(GLEnum.Framebuffer, 0);
-            _world.Clear(_frame.Background);
+            _gl.BindFramebuffer(GLEnum.Framebuffer, RenderTarget.Window);
+            _pass.Clear(_frame.Background);
         }
         else
         {
-            _world.Draw(_frame, _window.Shadows, _window.Target, width, height);
-            _window.Target.ResolveInto(0);
+            _shadows.Update(_frame);
+            _still.Draw(_frame);
+            _pass.DrawOpaque(_frame.Moving, _frame, _shadows);
+            _pass.DrawTranslucent(_frame, _shadows);
+            _target.CopyTo(RenderTarget.Window);
         }
 
-        _ui.Draw(width, height, UiSystem.Draw);
+        _ui.Draw(Screen.PixelWidth, Screen.PixelHeight, UiSystem.Draw);
         _drawer.EndFrame();
-        _world.EndFrame();
+        _pass.EndFrame();
     }
 
     /// <summary>What the last frame drew, as long as it has not been presented.</summary>
     public Picture ReadFrame()
     {
-        _gl.BindFramebuffer(GLEnum.Framebuffer, 0);
+        _gl.BindFramebuffer(GLEnum.Framebuffer, RenderTarget.Window);
         return Read(Screen.PixelWidth, Screen.PixelHeight);
     }
 
-    public Picture Render(WorldFrame frame, int width, int height)
+    public Picture Render(WorldFrame frame)
     {
-        var (stage, result) = _studio.Value;
-        _world.Draw(frame, stage.Shadows, stage.Target, width, height);
+        var (shadows, target, result) = _portraits.Value;
+        var (width, height) = (frame.Grid.Width, frame.Grid.Height);
+        _pass.ResetState();
+        shadows.Update(frame);
         result.DrawInto(width, height);
-        stage.Target.ResolveInto(result.Framebuffer);
+        target.DrawInto(width, height);
+        _pass.Clear(frame.Background);
+        _pass.DrawOpaque(frame.Still.Within(WorldFrame.Seen, frame.Projection), frame, shadows);
+        _pass.DrawTranslucent(frame, shadows);
+        target.CopyTo(result.Framebuffer);
         var picture = Read(width, height);
 
         // The UI asks for pictures while it is being drawn.
@@ -70,9 +83,6 @@ public sealed class Renderer : IModelRenderer, IDisposable
     /// <summary>The GL objects end with the context.</summary>
     public void Dispose() => _ui.Dispose();
 
-    private Stage NewStage(int shadowSize) =>
-        new(new ShadowMaps(_gl, _drawer, shadowSize), new ColorTarget(_gl, Samples));
-
     private Picture Read(int width, int height)
     {
         var pixels = new byte[width * height * 4];
@@ -80,6 +90,4 @@ public sealed class Renderer : IModelRenderer, IDisposable
         _gl.ReadPixels(0, 0, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels.AsSpan());
         return Picture.FromRowsUpwards(width, height, pixels);
     }
-
-    private sealed record Stage(ShadowMaps Shadows, ColorTarget Target);
 }

@@ -4,33 +4,37 @@ using Vadu.Engine.World.Drawing;
 
 namespace Vadu.Desktop.Rendering;
 
-/// <summary>Draws a frame of the world. Skia shares the context, so it sets every state that it relies on.</summary>
+/// <summary>Draws lit meshes. Skia shares the context, so each frame starts by resetting every state.</summary>
 internal sealed class WorldPass(GL gl, MeshDrawer drawer)
 {
     private static readonly EnableCap[] Unwanted =
         [EnableCap.Blend, EnableCap.ScissorTest, EnableCap.StencilTest, EnableCap.Dither, EnableCap.FramebufferSrgb];
 
     private readonly GpuCache<Picture, GpuPicture> _pictures = new(picture => new GpuPicture(gl, picture));
-    private readonly Dictionary<(bool Shadows, bool Effects), ShaderProgram> _programs = [];
-    private ShaderProgram? _current;
+    private readonly Dictionary<Features, ShaderProgram> _programs = [];
 
-    public void Draw(WorldFrame frame, ShadowMaps shadows, ColorTarget target, int width, int height)
+    [Flags]
+    private enum Features
     {
-        ResetState();
-        if (frame.Sun.CastsShadows)
-            shadows.Update(frame);
+        Plain = 0,
+        Shadows = 1,
+        Effects = 2,
+        Kept = 4,
+    }
 
-        target.DrawInto(width, height);
-        gl.ClearDepth(1);
-        Clear(frame.Background);
-        _current = null;
-        DrawQueue(frame.Opaque, frame, shadows);
+    public static Vector3 Rgb(Color color) => new(color.R, color.G, color.B);
 
+    /// <param name="isKept">Whether it is for the <see cref="StillLayer"/>, which adds moving shadows later.</param>
+    public void DrawOpaque(DrawQueue queue, WorldFrame frame, ShadowMaps shadows, bool isKept = false) =>
+        Draw(queue, frame, shadows, isKept ? Features.Kept : Features.Plain);
+
+    public void DrawTranslucent(WorldFrame frame, ShadowMaps shadows)
+    {
         gl.Enable(EnableCap.Blend);
         gl.BlendEquation(BlendEquationModeEXT.FuncAdd);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         gl.DepthMask(false);
-        DrawQueue(frame.Translucent, frame, shadows);
+        Draw(frame.Translucent, frame, shadows, Features.Plain);
     }
 
     public void ResetState()
@@ -49,22 +53,24 @@ internal sealed class WorldPass(GL gl, MeshDrawer drawer)
 
     public void Clear(Color color)
     {
+        gl.ClearDepth(1);
         gl.ClearColor(color.R, color.G, color.B, color.A);
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
     }
 
     public void EndFrame() => _pictures.EndFrame();
 
-    private static Vector3 Rgb(Color color) => new(color.R, color.G, color.B);
-
-    private void DrawQueue(DrawQueue queue, WorldFrame frame, ShadowMaps shadows)
+    private void Draw(DrawQueue queue, WorldFrame frame, ShadowMaps shadows, Features features)
     {
+        ShaderProgram? current = null;
         foreach (var batch in drawer.Load(queue))
         {
             var material = batch.Material;
-            var program = Program(frame.Sun.CastsShadows && material.Glow < 1, material.HasEffects);
-            if (program != _current)
-                Use(program, frame, shadows);
+            var program = Program(features
+                | (frame.Sun.CastsShadows && material.Glow < 1 ? Features.Shadows : 0)
+                | (material.HasEffects ? Features.Effects : 0));
+            if (program != current)
+                Use(current = program, frame, shadows);
             program.Set("look", new Vector2(material.Recolor, material.Glow));
             program.Set("coverage", material.IsAdditive ? 0 : 1);
             if (material.HasEffects)
@@ -76,20 +82,13 @@ internal sealed class WorldPass(GL gl, MeshDrawer drawer)
         }
     }
 
-    private ShaderProgram Program(bool shadows, bool effects)
-    {
-        if (!_programs.TryGetValue((shadows, effects), out var program))
-        {
-            program = new ShaderProgram(gl, "world", shadows ? "SHADOWS" : "FLAT", effects ? "EFFECTS" : "PLAIN");
-            _programs.Add((shadows, effects), program);
-        }
+    private ShaderProgram Program(Features features) => _programs.TryGetValue(features, out var program)
+        ? program
+        : _programs[features] = new(gl, "world", "world", features.ToString().ToUpperInvariant().Split(", "));
 
-        return program;
-    }
-
-    private void Use(ShaderProgram program, WorldFrame frame, ShadowMaps shadows)
+    private static void Use(ShaderProgram program, WorldFrame frame, ShadowMaps shadows)
     {
-        (_current = program).Use();
+        program.Use();
         var (view, sun) = (frame.View, frame.Sun);
         program.Set("projection", frame.Projection);
         program.Set("towardsSun", sun.Direction);
@@ -97,7 +96,7 @@ internal sealed class WorldPass(GL gl, MeshDrawer drawer)
         program.Set("towardsGlint", Vector3.Normalize(sun.Direction - view.Forward));
         program.Set("sunColor", Rgb(sun.Light));
         program.Set("shadeColor", Rgb(sun.Shade));
-        shadows.Bind(program, frame);
+        shadows.Bind(program);
     }
 
     private void SetEffects(ShaderProgram program, Material material, Bounds bounds)
@@ -113,7 +112,7 @@ internal sealed class WorldPass(GL gl, MeshDrawer drawer)
         if (material.Picture is { } picture)
             _pictures[picture].Bind();
         else
-            gl.BindTexture(TextureTarget.Texture2D, 0);
+            gl.BindTexture(GLEnum.Texture2D, 0);
     }
 
     private void DrawDepthOnly(in Batch batch)

@@ -49,6 +49,11 @@ public sealed class Material
 
     internal int Id { get; } = Interlocked.Increment(ref _lastId);
 
+    /// <summary>A hash of all that can change.</summary>
+    internal int State => HashCode.Combine(Id, Color, Recolor, Glow, Fill, Dissolve, Edge, PictureState);
+
+    private int PictureState => HashCode.Combine(Picture, Picture?.Version, Scroll);
+
     /// <summary>Shows a mesh as a luminous shape of one colour: a preview, a building site, a wrong place.</summary>
     public static Material Hologram(Color color) => new() { Color = color, Recolor = 1, Glow = 0.6f, Order = 1 };
 }

@@ -2,15 +2,13 @@ using Vadu.Engine.World.Drawing;
 
 namespace Vadu.Engine.World;
 
-/// <summary>Shows a mesh.</summary>
+/// <summary>
+/// Shows a mesh. One that stays as it is costs next to nothing in a frame, so keep what moves or blinks in small
+/// nodes of its own.
+/// </summary>
 public class MeshNode(Mesh mesh, string? name = null) : Visual(name)
 {
-    private const int FirstRest = 240;
-    private const int LongestRest = 60 * 60 * 10;
-
-    private int? _drawnVersion;
-    private long _stillFromFrame;
-    private int _rest = FirstRest;
+    private Stillness _stillness = new();
 
     public Mesh Mesh { get; set; } = mesh;
 
@@ -27,24 +25,14 @@ public class MeshNode(Mesh mesh, string? name = null) : Visual(name)
 
     internal override void Draw(WorldFrame frame)
     {
-        var transform = WorldMatrix;
-        frame.Add(Mesh, Material ?? Material.Lit, transform, Tint, CastsShadow ? JudgeShadow() : Shadow.None);
+        var body = new Body(Mesh, Material ?? Material.Lit, WorldMatrix, Tint, CastsShadow);
+        var state = HashCode.Combine(Mesh.Id, body.Transform, Tint, Material?.State, CastsShadow);
+        if (_stillness.Judge(state, frame.Captures) && Overlay is null)
+            frame.AddStill(body, state);
+        else
+            frame.Add(body);
+
         if (Overlay is not null)
-            frame.AddVeil(Mesh, Overlay, transform, Color.White);
-    }
-
-    // Each move of a still thing redraws all still shadows, so a node must rest ever longer to count as still again.
-    private Shadow JudgeShadow()
-    {
-        var now = Time.Frame;
-        if ((_drawnVersion ?? TransformVersion) != TransformVersion)
-        {
-            if (_stillFromFrame > 0 && now >= _stillFromFrame)
-                _rest = Math.Min(_rest * 4, LongestRest);
-            _stillFromFrame = now + _rest;
-        }
-
-        _drawnVersion = TransformVersion;
-        return now >= _stillFromFrame ? Shadow.Still : Shadow.Moving;
+            frame.AddVeil(Mesh, Overlay, body.Transform, Color.White);
     }
 }

@@ -23,11 +23,11 @@ public static class ModelPictures
                 return null;
 
             var model = build();
-            var shape = (float)width / height;
-            var view = Viewpoint.Framing(CornersOf(model), facing ?? Viewpoint.Diagonal, shape);
+            var view = Viewpoint.Framing(CornersOf(model), facing ?? Viewpoint.Diagonal, (float)width / height);
+            var roomy = view with { OrthographicSize = view.OrthographicSize * Margin };
             var frame = new WorldFrame();
-            frame.CaptureTree(model, view with { OrthographicSize = view.OrthographicSize * Margin }, shape);
-            return renderer.Render(frame, width, height).Pixels.ToArray();
+            frame.CapturePortrait(model, roomy, width, height);
+            return renderer.Render(frame).Pixels.ToArray();
         });
 
     private static IEnumerable<Vector3> CornersOf(Node model) => model.GetAllBelow<MeshNode>()

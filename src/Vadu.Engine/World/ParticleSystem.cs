@@ -48,7 +48,7 @@ public class ParticleSystem(ParticleEffect effect, string? name = null) : Visual
             var facesCamera = !isSolid && !effect.LiesFlat;
             var placing = facesCamera ? frame.Billboard(position) : Matrix4x4.CreateTranslation(position);
             if (isSolid)
-                frame.Add(effect.Shape, material, shape * placing, color, Shadow.None);
+                frame.Add(new Body(effect.Shape, material, shape * placing, color, CastsShadow: false));
             else
                 frame.AddVeil(effect.Shape, material, shape * placing, color);
         }

@@ -72,13 +72,25 @@ void main()
     vec3 b = vec3(-0.35, 0.9, 0.0) * shadowStep;
     float light = texture(stillShadows, sunPlace + a) + texture(stillShadows, sunPlace - a)
         + texture(stillShadows, sunPlace + b) + texture(stillShadows, sunPlace - b);
-    sun *= min(light * 0.25, texture(movingShadows, sunPlace));
+    light *= 0.25;
+#ifndef KEPT
+    light = min(light, texture(movingShadows, sunPlace));
+#endif
+    sun *= light;
 
     // What lies below the blurred outline of its surroundings sees less of the sky.
     float sunk = max(texture(skyline, skyPlace.xy).r - skyPlace.z, 0.0);
     vec3 open = 1.0 - vec3(0.4, 0.43, 0.3) * (sunlit.a * sunk / (sunk + 12.0));
-    pixel = vec4(min((base.rgb + sun) * open, base.a), base.a * coverage);
+    float sunShare = dot(sun, vec3(1.0)) / (dot(base.rgb + sun, vec3(1.0)) + 1e-3);
 #else
-    pixel = vec4(min(base.rgb + sun, base.a), base.a * coverage);
+    vec3 open = vec3(1.0);
+    float sunShare = 0.0;
+#endif
+
+    pixel.rgb = min((base.rgb + sun) * open, base.a);
+#ifdef KEPT
+    pixel.a = sunShare;
+#else
+    pixel.a = base.a * coverage;
 #endif
 }

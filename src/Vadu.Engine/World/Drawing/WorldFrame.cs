@@ -5,12 +5,18 @@ namespace Vadu.Engine.World.Drawing;
 /// <summary>All that a renderer needs for one picture of the world: culled, sorted and batched.</summary>
 public sealed class WorldFrame
 {
-    private static readonly Bounds Seen = new(-Vector3.One, Vector3.One);
+    /// <summary>What a projection shows.</summary>
+    public static readonly Bounds Seen = new(-Vector3.One, Vector3.One);
 
-    private Matrix4x4 _sunProjection;
     private Layers _layers;
+    private bool _isPortrait;
 
     public Viewpoint View { get; private set; }
+
+    public PixelGrid Grid { get; private set; }
+
+    /// <summary>The pixel of the grid that is in the middle of the view.</summary>
+    public Vector2 Pixel { get; private set; }
 
     public Matrix4x4 Projection { get; private set; }
 
@@ -20,96 +26,72 @@ public sealed class WorldFrame
 
     public ShadowArea ShadowArea { get; private set; }
 
-    public DrawQueue Opaque { get; } = new();
+    public StillBodies Still { get; } = new();
 
-    public DrawQueue Translucent { get; } = new();
+    /// <summary>The opaque things in sight that are not still.</summary>
+    public DrawQueue Moving { get; } = new();
 
     public DrawQueue MovingCasters { get; } = new();
 
-    /// <summary>Changes whenever the shadows of still things do.</summary>
-    public long StillCastersStamp { get; private set; }
+    public DrawQueue Translucent { get; } = new();
 
-    public bool IsEmpty => Opaque.Batches.IsEmpty && Translucent.Batches.IsEmpty;
+    public bool IsEmpty => Still.Count == 0 && Moving.Batches.IsEmpty && Translucent.Batches.IsEmpty;
 
-    private DrawQueue StillCasters { get; } = new();
+    internal long Captures { get; private set; }
 
     /// <summary>Gathers what the main camera sees.</summary>
-    public void CaptureScenes(float aspect)
+    public void CaptureScenes(int width, int height)
     {
+        Clear();
         if (Camera.Main is not { } camera)
-        {
-            Begin(new Viewpoint(default, Viewpoint.Diagonal, 1), aspect, Sun.Day, Color.Black, Layers.None);
             return;
-        }
 
-        Begin(camera.View, aspect, camera.Sun, camera.Background, camera.CullingMask);
-        if (_layers != Layers.None)
-        {
-            AddTree(SceneLoader.Persistent);
-            for (var i = 0; i < SceneLoader.Loaded.Count; i++)
-                AddTree(SceneLoader.Loaded[i]);
-        }
+        (Sun, Background, _layers, _isPortrait) = (camera.Sun, camera.Background, camera.CullingMask, false);
+        if (_layers == Layers.None)
+            return;
 
+        Begin(camera.View, width, height);
+        AddTree(SceneLoader.Persistent);
+        for (var i = 0; i < SceneLoader.Loaded.Count; i++)
+            AddTree(SceneLoader.Loaded[i]);
         End();
     }
 
-    /// <summary>Gathers one tree, which need not be in a scene, against a clear background.</summary>
-    public void CaptureTree(Node root, Viewpoint view, float aspect)
+    /// <summary>Gathers one tree, in a scene or not, against a clear background. All of it is still.</summary>
+    internal void CapturePortrait(Node root, Viewpoint view, int width, int height)
     {
-        Begin(view, aspect, Sun.Day, Color.Clear, Layers.All);
+        Clear();
+        (Sun, Background, _layers, _isPortrait) = (Sun.Day, Color.Clear, Layers.All, true);
+        Begin(view, width, height);
         AddTree(root);
         End();
     }
 
-    /// <summary>The still things that cast shadows. Sorted only now, as most frames do not need them.</summary>
-    public DrawQueue SortStillCasters()
+    internal void Add(in Body body)
     {
-        if (StillCasters.Batches.IsEmpty)
-            StillCasters.Sort();
-        return StillCasters;
+        if (_isPortrait)
+            AddStill(body, body.GetHashCode());
+        else if (AddTranslucent(body))
+            AddMoving(body);
     }
 
-    /// <summary>Adds a body.</summary>
-    internal void Add(Mesh mesh, Material material, in Matrix4x4 transform, Color tint, Shadow shadow)
+    internal void AddStill(in Body body, int state)
     {
-        var instance = Place(material, transform, tint);
-        if (instance.Tint.W <= 0 || material.Fill <= 0 || material.Dissolve >= 1)
-            return;
-
-        var bounds = mesh.Bounds.Transformed(transform);
-        var isGhost = instance.Tint.W < 1 || material.IsAdditive;
-        var isSeen = bounds.Transformed(Projection).Intersects(Seen);
-        if (Sun.CastsShadows && !isGhost && material is { Fill: >= 1, Dissolve: <= 0 })
-            AddCaster(mesh, instance, bounds, shadow);
-        if (!isSeen)
-            return;
-
-        var rank = material.Order << 24;
-        if (isGhost)
-        {
-            var isSolid = !material.IsAdditive && mesh.OpaqueIndexCount > 0 && mesh.Bounds.Size.Y > 0;
-            Translucent.Add(rank + 1, mesh, material, isSolid ? Faces.Ghost : Faces.All, instance);
-            return;
-        }
-
-        // The ground casts no shadow. It goes last, so that what is hidden of it is never shaded.
-        if (mesh.OpaqueIndexCount > 0)
-            Opaque.Add(shadow == Shadow.None ? 1 : 0, mesh, material, Faces.Opaque, instance);
-        if (mesh.OpaqueIndexCount < mesh.Indices.Length)
-            Translucent.Add(rank, mesh, material, Faces.Translucent, instance);
+        if (AddTranslucent(body))
+            Still.Add(body, state);
     }
 
     /// <summary>Adds something that hides nothing and casts no shadow, drawn from back to front.</summary>
     internal void AddVeil(Mesh mesh, Material material, in Matrix4x4 transform, Color tint)
     {
-        var instance = Place(material, transform, tint);
+        var body = new Body(mesh, material, transform, tint, CastsShadow: false);
         var seen = mesh.Bounds.Transformed(transform * Projection);
-        if (instance.Tint.W <= 0 || !seen.Intersects(Seen))
+        if (body.IsInvisible || !seen.Intersects(Seen))
             return;
 
         // Light adds up in any order, which lets it be batched.
         var nearness = material.IsAdditive ? 0 : (int)((1 - Math.Clamp(seen.Center.Z, -1, 1)) * (1 << 20));
-        Translucent.Add((material.Order << 24) + 2 + nearness, mesh, material, Faces.All, instance);
+        Translucent.Add(Rank(material, 2 + nearness), mesh, material, Faces.All, body.Instance);
     }
 
     /// <summary>Turns a shape that lies on the ground to face the camera, its +z upwards.</summary>
@@ -118,30 +100,32 @@ public sealed class WorldFrame
         * Matrix4x4.CreateFromQuaternion(View.Rotation)
         * Matrix4x4.CreateTranslation(position);
 
-    private static Instance Place(Material material, in Matrix4x4 transform, Color tint)
+    private static int Rank(Material material, int place) => (material.Order << 24) + place;
+
+    private void Clear()
     {
-        var (red, green, blue, alpha) = material.Color * tint;
-        return new Instance(transform, new Vector4(red, green, blue, alpha));
+        Background = Color.Black;
+        Still.Clear();
+        Moving.Clear();
+        MovingCasters.Clear();
+        Translucent.Clear();
     }
 
-    private void Begin(Viewpoint view, float aspect, Sun sun, Color background, Layers layers)
+    private void Begin(Viewpoint view, int width, int height)
     {
-        (View, Sun, Background, _layers) = (view, sun, background, layers);
-        Projection = view.Projection(aspect);
+        var aspect = (float)width / height;
+        (Grid, Pixel) = PixelGrid.Of(view, width, height);
+        View = Grid.ViewAt(Pixel);
+        Projection = View.Projection(aspect);
         ShadowArea = ShadowArea.Following(view, aspect);
-        _sunProjection = ShadowArea.Projection(sun.Direction);
-        StillCastersStamp = _sunProjection.GetHashCode();
-        Opaque.Clear();
-        Translucent.Clear();
-        StillCasters.Clear();
-        MovingCasters.Clear();
+        Captures++;
     }
 
     private void End()
     {
-        Opaque.Sort();
-        Translucent.Sort();
+        Moving.Sort();
         MovingCasters.Sort();
+        Translucent.Sort();
     }
 
     private void AddTree(Node node)
@@ -155,22 +139,37 @@ public sealed class WorldFrame
             AddTree(child);
     }
 
-    private void AddCaster(Mesh mesh, in Instance instance, Bounds bounds, Shadow shadow)
+    /// <returns>Whether the body has opaque faces as well.</returns>
+    private bool AddTranslucent(in Body body)
     {
-        if (shadow == Shadow.Still && bounds.Transformed(_sunProjection).Intersects(Seen))
+        var (mesh, material) = (body.Mesh, body.Material);
+        if (body.IsInvisible)
+            return false;
+
+        if (body.IsGhost && IsSeen(body.Bounds))
         {
-            StillCasters.Add(0, mesh, Material.Lit, Faces.Opaque, instance);
-            StillCastersStamp += HashCode.Combine(mesh.Id, instance.Transform);
+            var isSolid = !material.IsAdditive && mesh.OpaqueIndexCount > 0 && mesh.Bounds.Size.Y > 0;
+            Translucent.Add(Rank(material, 1), mesh, material, isSolid ? Faces.Ghost : Faces.All, body.Instance);
         }
-        else if (shadow == Shadow.Moving && WithShadow(bounds).Transformed(Projection).Intersects(Seen))
+        else if (mesh.OpaqueIndexCount < mesh.Indices.Length && IsSeen(body.Bounds))
         {
-            MovingCasters.Add(0, mesh, Material.Lit, Faces.Opaque, instance);
+            Translucent.Add(Rank(material, 0), mesh, material, Faces.Translucent, body.Instance);
         }
+
+        return !body.IsGhost && mesh.OpaqueIndexCount > 0;
     }
 
-    private Bounds WithShadow(Bounds bounds)
+    private void AddMoving(in Body body)
     {
+        var bounds = body.Bounds;
+        if (IsSeen(bounds))
+            Moving.Add(body.OpaqueRank, body.Mesh, body.Material, Faces.Opaque, body.Instance);
+
         var fall = Sun.Direction * (MathF.Max(bounds.Max.Y, 0) / MathF.Max(Sun.Direction.Y, 0.2f));
-        return bounds.Including(new Bounds(bounds.Min - fall, bounds.Max - fall));
+        var withShadow = bounds.Including(new Bounds(bounds.Min - fall, bounds.Max - fall));
+        if (Sun.CastsShadows && body.BlocksSun && IsSeen(withShadow))
+            MovingCasters.Add(0, body.Mesh, Material.Lit, Faces.Opaque, body.Instance);
     }
+
+    private bool IsSeen(Bounds bounds) => bounds.Transformed(Projection).Intersects(Seen);
 }
