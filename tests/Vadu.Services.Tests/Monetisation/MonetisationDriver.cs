@@ -10,7 +10,6 @@ using Vadu.Services.Monetisation.Purchases.Store;
 using Vadu.Services.Monetisation.Purchases.Validation;
 using Vadu.Services.Tests.Monetisation.Ads;
 using Vadu.Services.Tests.Monetisation.Purchases;
-using Vadu.Testing;
 
 namespace Vadu.Services.Tests.Monetisation;
 

@@ -1,5 +1,4 @@
 using Vadu.Services.Monetisation.Purchases.Store;
-using Vadu.Testing;
 
 namespace Vadu.Services.Tests.Monetisation.Purchases;
 

@@ -5,7 +5,6 @@ using Vadu.Services.Foundation.Registry;
 using Vadu.Services.Monetisation.Purchases;
 using Vadu.Services.Monetisation.Purchases.Store;
 using Vadu.Services.Monetisation.Purchases.Validation;
-using Vadu.Testing;
 using static Vadu.Services.Monetisation.Purchases.IAPErrorCodes;
 
 namespace Vadu.Services.Tests.Monetisation.Purchases;

@@ -1,4 +1,3 @@
-using Vadu.Engine.Tweens;
 using Vadu.Engine.UI;
 using Vadu.Services.Foundation.UI;
 using Vadu.Services.Foundation.UI.Kit;
