@@ -4,6 +4,7 @@ using Vadu.Game.Core.Configuration;
 using Vadu.Game.Core.Scenes;
 using Vadu.Game.Core.Startup;
 using Vadu.Services.Analytics.Center;
+using Vadu.Services.Data.Identity;
 using Vadu.Services.Foundation;
 using Vadu.Services.Foundation.Clocks;
 using Vadu.Services.Foundation.Registry;
@@ -20,6 +21,7 @@ public static class VaduGame
         RegisterScenes();
         DateUtilities.TriggerSetInstallDate();
         AnalyticsCenter.OnGameRuntimeLoaded();
+        TarvexerChecker.OnGameStartStatic();
         SceneLoader.Persistent.Add(new ServicesManager(ServicesManagerSettings.Load()));
         SceneLoader.Load(SceneNames.Bootstrap).HandleBackgroundException();
     }

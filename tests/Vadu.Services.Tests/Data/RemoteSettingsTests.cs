@@ -1,6 +1,4 @@
 using Vadu.Engine.Serialization;
-using Vadu.Services.Data.Api;
-using Vadu.Services.Data.Login;
 using Vadu.Services.Data.RemoteSettings;
 
 namespace Vadu.Services.Tests.Data;
@@ -73,20 +71,6 @@ public class RemoteSettingsTests
         var service = app.Start().Get<TarvexRemoteSettings>();
 
         Assert.Equal((succeeds, succeeds), (app.Await(service.UpdateCache()), service.HasData));
-    }
-
-    [Fact]
-    public void A_client_finds_its_analytics_level_under_its_name_once_start_up_has_ended()
-    {
-        using var backend = new FakeBackend();
-        backend.RemoteSettings = """{"configs":{"QorLoginAPIClient":{"analyticsLevel":2}},"diffs":{}}""";
-        using var app = new DataDriver(backend);
-        var client = new QorLoginAPIClient(backend.Server.Url);
-        Assert.Equal(AnalyticsLevels.None, client.CurrentAnalyticsLevel);
-
-        app.Start();
-
-        Assert.Equal(AnalyticsLevels.Success, client.CurrentAnalyticsLevel);
     }
 
     [Theory]

@@ -1,3 +1,4 @@
+using Vadu.Engine.Scenes;
 using Vadu.Engine.Storage;
 
 namespace Vadu.Services.Data.Identity;
@@ -22,6 +23,13 @@ public static class TarvexerChecker
     /// <summary>A desktop cannot tell where a program came from.</summary>
     public static InstallSource GetInstallSource() =>
         Load() is { EnforceAndroid: true } ? InstallSource.DEBUG : InstallSource.UNKNOWN;
+
+    /// <summary>Called once, as the game starts.</summary>
+    public static void OnGameStartStatic()
+    {
+        if (Load() is { EnforceAndroid: true })
+            SceneLoader.Persistent.Add(new IsTarvexerAndroidWarning());
+    }
 
     private static IsTarvexerSettings? Load()
     {
