@@ -2,6 +2,7 @@ using Vadu.Desktop;
 using Vadu.Desktop.Rendering;
 using Vadu.Desktop.Windowing;
 using Vadu.Engine.World;
+using Vadu.Game;
 
 try
 {
@@ -30,5 +31,6 @@ static void Play(LaunchOptions options)
     window.MeasureScreen();
     ModelPictures.Renderer = renderer;
 
+    VaduGame.Start();
     new GameLoop(app, window, renderer, presence).Run();
 }
