@@ -1,0 +1,93 @@
+using Vadu.Engine.UI;
+
+namespace Vadu.Engine.Tests.UI;
+
+public class LayoutTests
+{
+    private static readonly TextStyle Sentence = new(40, Color.Black) { Wraps = true };
+
+    [Fact]
+    public void Rows_and_columns_size_to_their_content_and_share_out_the_rest()
+    {
+        using var app = new EngineDriver();
+        var (rigid, one, two) = (new Widget().Sized(100, 50), new Widget().Grow(), new Widget().Grow(2));
+        var below = new Widget().Tall(30);
+        var column = new Column(new Row(rigid, one, two) { Gap = 10 }, below) { Gap = 5 };
+        app.Add(new Canvas(0, column.Wide(460).Pad(20).Align(Anchor.BottomLeft))).LayOutNow();
+
+        Assert.Equal(new Rect(0, 0, 460, 125), column.ScreenRect);
+        Assert.Equal(new Rect(20, 55, 100, 50), rigid.ScreenRect);
+        Assert.Equal((100, 200), (one.Size.X, two.Size.X));
+
+        below.Active = false;
+        app.Step();
+        Assert.Equal(90, column.Size.Y);
+    }
+
+    [Fact]
+    public void A_resized_window_moves_what_is_anchored_and_refills_a_grid()
+    {
+        using var app = new EngineDriver();
+        var corner = new Widget().Sized(100).Pin(Anchor.TopRight, -10, -10);
+        var grid = new Grid([.. Enumerable.Range(0, 6).Select(_ => new Widget().Tall(100))]) { MinCellWidth = 1000 };
+        app.Add(new Canvas(0, corner, grid.AlignY(1)));
+        app.Step();
+        Assert.Equal(200, grid.Size.Y);
+
+        Screen.Resize(1024, 768);
+        app.Step();
+
+        Assert.Equal(new Vector2(2550, 1910), corner.ScreenRect.Max);
+        Assert.Equal(300, grid.Size.Y);
+    }
+
+    [Fact]
+    public void Text_wraps_when_it_may_grow_and_shrinks_when_it_may_not()
+    {
+        using var app = new EngineDriver();
+        const string text = "A sentence that is too long for one narrow line";
+        var (free, boxed) = (new Label(Sentence, text), new Label(Sentence, text).Tall(60));
+        app.Add(new Canvas(0, new Column(free, boxed).Wide(400))).LayOutNow();
+
+        Assert.Equal((40, 150), (free.FittedSize, free.Size.Y));
+        Assert.InRange(boxed.FittedSize, 20, 30);
+    }
+
+    [Theory]
+    [InlineData("a <b>bold</b> <color=#FF0000>word</color>", true, 11)]
+    [InlineData("5 <sprite=0><br>x < y > z", true, 13)]
+    [InlineData("<b>raw</b>", false, 10)]
+    public void Tags_do_not_count_as_characters(string text, bool readsTags, int count) =>
+        Assert.Equal(count, new Label(Sentence, text) { ReadsTags = readsTags }.CharacterCount);
+
+    [Fact]
+    public void A_link_is_found_only_under_its_own_words()
+    {
+        using var app = new EngineDriver();
+        var label = new Label(Sentence, "Read our <link=\"terms\">terms of use</link>").Align(Anchor.Center);
+        app.Add(new Canvas(0, label)).LayOutNow();
+        var box = label.ScreenRect;
+
+        Assert.Equal("terms", label.LinkAt(box.Center with { X = box.Right - 10 }));
+        Assert.Null(label.LinkAt(box.Center with { X = box.X + 10 }));
+    }
+
+    [Fact]
+    public void A_quiet_frame_allocates_nothing()
+    {
+        using var app = new EngineDriver();
+        var label = new Label(Sentence);
+        app.Add(new Canvas(0, new ScrollView(new Column(label, new Box(Color.White).Tall(5000)))));
+        label.SetNumber(7);
+        app.Step(20);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 20; i++)
+        {
+            label.SetNumber(7);
+            app.App.RunFrame();
+        }
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+}

@@ -1,0 +1,113 @@
+using Vadu.Engine.Input;
+using Vadu.Engine.UI;
+using Vadu.Engine.World;
+
+namespace Vadu.Engine.Tests.UI;
+
+public class PointerTests
+{
+    private static Vector2 Middle => Screen.Size / 2;
+
+    [Fact]
+    public void Twenty_clicks_within_one_frame_count_twenty()
+    {
+        using var app = new EngineDriver();
+        var target = new Target();
+        app.Add(new Canvas(0, target));
+        app.Step();
+
+        for (var i = 0; i < 20; i++)
+        {
+            Pointer.QueuePress(Middle);
+            Pointer.QueueRelease(Middle);
+        }
+
+        app.Run(1);
+        Assert.Equal(20, target.Clicks);
+    }
+
+    [Fact]
+    public void A_sort_order_lifts_one_widget_over_a_blocker_and_groups_still_count()
+    {
+        using var app = new EngineDriver();
+        var target = new Target();
+        var group = app.Add(new Canvas(0, target));
+        app.Add(new Canvas(1, new Box(Color.Clear)));
+        app.Step();
+        app.Click(Middle);
+        Assert.Equal(0, target.Clicks);
+
+        target.SortOrder = 2;
+        app.Click(Middle);
+        Assert.Equal(1, target.Clicks);
+
+        group.Interactable = false;
+        app.Click(Middle);
+        Assert.Equal((1, target), (target.Clicks, UiSystem.HitTest(Middle)));
+
+        group.HitTestable = false;
+        Assert.IsType<Box>(UiSystem.HitTest(Middle));
+    }
+
+    [Fact]
+    public void A_list_scrolls_by_drag_and_wheel_without_clicking_its_rows_and_clips_them()
+    {
+        using var app = new EngineDriver();
+        var row = new Target().Tall(3000);
+        var list = new ScrollView(new Column(row)).Sized(600, 1000);
+        app.Add(new Canvas(0, list));
+        app.Step();
+
+        app.Drag(Middle, Middle + new Vector2(0, 300));
+        Assert.Equal(300, list.Distance, 80.0);
+        Assert.Equal(0, row.Clicks);
+        Assert.Null(UiSystem.HitTest(Middle with { Y = 100 }));
+
+        app.Wheel(Middle, -50);
+        app.Run(2);
+        Assert.Equal(1, list.Progress);
+    }
+
+    [Fact]
+    public void Controls_tell_of_the_players_changes_but_not_of_the_codes()
+    {
+        using var app = new EngineDriver();
+        var (slider, toggle) = (new Slider(Color.White, Color.Black), new Toggle(Color.White, Color.Black));
+        List<object> heard = [];
+        slider.Changed += value => heard.Add(value);
+        toggle.Changed += value => heard.Add(value);
+        app.Add(new Canvas(0, new Column(slider, toggle).Wide(1000)));
+        app.Step();
+
+        (slider.Value, toggle.IsOn) = (float.NaN, true);
+        app.Click(slider.ScreenRect.Center with { X = slider.ScreenRect.Right - 1 });
+        app.Click(toggle);
+
+        Assert.Equal([1f, false], heard);
+    }
+
+    [Fact]
+    public void A_button_in_the_world_follows_the_camera_and_lies_under_the_screen()
+    {
+        using var app = new EngineDriver();
+        var camera = app.Add(new Camera());
+        var target = new Target().Sized(100);
+        app.Add(new WorldCanvas(target) { Position = new Vector3(50, 0, 0), Hinge = Anchor.Center });
+        app.Step();
+
+        app.Click(camera.WorldToScreen(new Vector3(50, 0, 0)));
+        Assert.Equal(1, target.Clicks);
+        Assert.True(UiSystem.UnderPress?.Canvas?.IsInWorld);
+
+        app.Add(new Canvas(0, new Box(Color.White)));
+        app.Step();
+        Assert.False(app.CanClick(target));
+    }
+
+    private sealed class Target : Widget, IClickHandler
+    {
+        public int Clicks { get; private set; }
+
+        public void OnClick() => Clicks++;
+    }
+}
