@@ -1,13 +1,10 @@
 using Vadu.Engine.UI;
+using Vadu.Services.Foundation.UI;
 
 namespace Vadu.Services.Tutorials;
 
 /// <summary>The view of a step type, whatever its records.</summary>
-public abstract class AStepUIView() : Canvas(OverlaySortOrder)
-{
-    /// <summary>Above every screen of the game, and below the element that a step points at.</summary>
-    public const int OverlaySortOrder = 4000;
-}
+public abstract class AStepUIView() : Canvas(UiLayers.Tutorial);
 
 /// <summary>The view that shows every step of one type, each from its record.</summary>
 public abstract class AStepUIView<T> : AStepUIView where T : class

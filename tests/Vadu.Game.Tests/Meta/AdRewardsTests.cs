@@ -1,4 +1,6 @@
+using Vadu.Game.Core.Startup;
 using Vadu.Game.Meta.AdRewards;
+using Vadu.Game.Shop;
 using Vadu.Testing;
 
 namespace Vadu.Game.Tests.Meta;
@@ -37,6 +39,21 @@ public sealed class AdRewardsTests
         Watch(game, ads: 3);
         game.Get<AdChest>().Claim();
         Assert.Equal(130, game.Gems);
+    }
+
+    [Fact]
+    public void AnAdWatchedToItsEndCountsAndReleasesTheRestartLock()
+    {
+        using var game = Start();
+        game.RunUntil(game.Get<AdsService>().IsAdLoaded);
+        var (locks, unlocks) = (game.Listen<LockRestartEvent>(), game.Listen<UnlockRestartEvent>());
+        bool? rewarded = null;
+
+        game.Get<AdChest>().WatchAd(result => rewarded = result);
+        Assert.Equal((1, 0), (locks.Count, unlocks.Count));
+        game.RunUntil(() => rewarded is not null);
+
+        Assert.Equal((true, 1, 2), (rewarded, unlocks.Count, Rewards(game).GetCurrentCashMultiplier()));
     }
 
     private static CumulativeAdsController Rewards(GameDriver game) => game.Get<CumulativeAdsController>();

@@ -22,8 +22,11 @@ using Vadu.Game.Exploration.Lander;
 using Vadu.Game.Meta.AdRewards;
 using Vadu.Game.Meta.ColonyRoad;
 using Vadu.Game.Meta.Directors;
+using Vadu.Game.Meta.Prompts;
 using Vadu.Game.Shop;
+using Vadu.Game.Shop.Offers.ForYou;
 using Vadu.Game.Shop.Offers.Trade;
+using Vadu.Game.Shop.Store;
 using Vadu.Game.Tutorials;
 using Vadu.Game.Tutorials.Storage;
 using Vadu.Services.Data.Cache;
@@ -63,6 +66,8 @@ internal static class GameServices
             MusicVolume = Preferences.GetFloat(SettingsMenuView.MUSIC_VOLUME_KEY, 1),
             SfxVolume = Preferences.GetFloat(SettingsMenuView.SFX_VOLUME_KEY, 1),
         });
+        Add(new AppRatingService(routines));
+        Add(new AdsService());
     }
 
     /// <summary>Reads the player's records and tutorial progress, once the tables and the save are there.</summary>
@@ -112,6 +117,8 @@ internal static class GameServices
         var shop = Add(new ShopController(config, progression, wallet, events, clock));
         var trades = Add(new TradeOffersController(config, progression, wallet, lander, events, clock));
         var traders = Add(new TradeOffersService(progression, Get<IUpdateScheduler>(), clock, trades, lander, events));
+        Add(new ForYouOfferPopups(shop));
+        var recovery = Add(new PurchaseRecovery());
         Add(new AdChest(config, progression, wallet, events));
         Add(new TiersController(config, progression, wallet, events));
 
@@ -125,6 +132,7 @@ internal static class GameServices
         exploration.Initialize();
         adRewards.Initialize();
         traders.Initialize();
+        recovery.Initialize();
     }
 
     private static T Add<T>(T service)

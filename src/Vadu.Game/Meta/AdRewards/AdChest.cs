@@ -2,6 +2,8 @@ using Vadu.Game.Colony.People;
 using Vadu.Game.Core.Configuration;
 using Vadu.Game.Core.Saving;
 using Vadu.Game.Core.Wallet;
+using Vadu.Game.Shop;
+using Vadu.Services.Foundation;
 using Vadu.Services.Foundation.Events;
 
 namespace Vadu.Game.Meta.AdRewards;
@@ -27,6 +29,15 @@ public sealed class AdChest : IDisposable
     public GemsChestConfig Contents => _chests.GetChestConfigByPopulation(_people.GetPeopleCount());
 
     public int UnclaimedGems { get; private set; }
+
+    /// <summary>The callback learns whether the ad earned its reward, before that reward is counted.</summary>
+    public void WatchAd(Action<bool>? onEnded = null) =>
+        ServiceLocator.Require<AdsService>().ShowAd("Cumulative ads chest", rewarded =>
+        {
+            onEnded?.Invoke(rewarded);
+            if (rewarded)
+                _bus.Raise(new CumulativeAdWatchedEvent());
+        });
 
     /// <summary>Pays what is unclaimed and tells how much that was, so a second claim gives 0.</summary>
     public int Claim()

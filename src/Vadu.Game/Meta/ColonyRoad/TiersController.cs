@@ -1,9 +1,14 @@
+using Vadu.Engine.Loading;
+using Vadu.Game.Colony.Definitions;
 using Vadu.Game.Core.Configuration;
 using Vadu.Game.Core.Saving;
 using Vadu.Game.Core.Wallet;
 using Vadu.Game.Crafting.Materials;
 using Vadu.Game.Crafting.Terraforming;
+using Vadu.Game.Shop.Views;
 using Vadu.Services.Foundation.Events;
+using Vadu.Services.Foundation.Registry;
+using Vadu.Services.Foundation.UI;
 
 namespace Vadu.Game.Meta.ColonyRoad;
 
@@ -79,6 +84,8 @@ public sealed class TiersController : IDisposable
             return;
 
         _bus.Raise(new ForceCloseColonyRoadEvent());
+        if (Assets.Exists<Template>(nameof(ShopView)))
+            ServicesManager.Require<UIService>().PushPopup(new ShopView.Config(EBuildingShopSection.VIP));
     }
 
     public void Dispose() => _bus.RemoveListener<VipGemsTierClaimedEvent>(ClaimVipGems);

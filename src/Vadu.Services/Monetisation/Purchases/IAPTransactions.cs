@@ -77,10 +77,12 @@ public sealed class IAPTransactions(IAPManager manager)
         return purchase;
     }
 
-    /// <summary>Validates again the first stored purchase of the same product.</summary>
+    /// <summary>Validates a stored purchase again: this one, or else the first of the same product.</summary>
     public Task<IAPPurchaseData> ProcessPendingPurchase(IAPPurchaseData purchase)
     {
-        if (manager.PersistantData.GetInProgressById(purchase.productId) is not { } stored)
+        var stored = manager.PersistantData.GetInProgress().FirstOrDefault(other => other.funnelId == purchase.funnelId)
+            ?? manager.PersistantData.GetInProgressById(purchase.productId);
+        if (stored is null)
         {
             return Task.FromResult(
                 IAPPurchaseData.Failure(purchase.productId, IAPErrorCodes.PRODUCT_NOT_AVAILABLE, "Missing product"));

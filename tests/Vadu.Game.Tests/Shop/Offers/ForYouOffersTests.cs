@@ -1,9 +1,12 @@
+using Vadu.Engine.Loading;
 using Vadu.Game.Core.Startup;
 using Vadu.Game.Crafting.Terraforming;
 using Vadu.Game.Exploration.Lander;
 using Vadu.Game.Meta.Directors;
 using Vadu.Game.Shop;
 using Vadu.Game.Shop.Offers.ForYou;
+using Vadu.Game.Shop.Offers.ForYou.Views;
+using Vadu.Services.Foundation.UI;
 using Vadu.Testing;
 
 namespace Vadu.Game.Tests.Shop.Offers;
@@ -61,6 +64,23 @@ public sealed class ForYouOffersTests
     }
 
     [Fact]
+    public void OnlyOneLastChancePopupIsUpAtATime()
+    {
+        using var game = new GameDriver(Fixture());
+        Assets.RegisterTemplate(nameof(LastChanceForYouOfferView), () => new BlankPopup());
+        game.Events.Raise(new GameSceneLoadedEvent());
+        game.ReachPhase(4);
+        game.Skip(3600);
+
+        game.ReachPhase(5);
+        game.Run(1);
+        game.Events.Raise(new UpdateForYouOffers());
+        game.Run(1);
+
+        Assert.Single(game.Screens.Popups.OfType<BlankPopup>());
+    }
+
+    [Fact]
     public void HiringItsDirectorVoidsAnOfferWithoutALastChance()
     {
         using var game = new GameDriver(Fixture());
@@ -99,4 +119,6 @@ public sealed class ForYouOffersTests
         });
         return offer;
     }
+
+    private sealed class BlankPopup : DefaultAnimatedPopupView<LastChanceForYouOfferView.Config>;
 }

@@ -1,3 +1,4 @@
+using Vadu.Game.Shop.Store;
 using Vadu.Services.Foundation.Registry;
 using Vadu.Services.Monetisation.Ads;
 using Vadu.Services.Monetisation.Ads.Configuration;
@@ -26,6 +27,10 @@ internal sealed class MonetisationPage : IGalleryPage
         studio.Shoot(app, "store");
         app.Click("Cancel");
         app.Await(purchase);
+
+        var validating = app.Add(new IapLoadingPopupView());
+        studio.Shoot(app, "store-waiting");
+        validating.Destroy();
 
         var loading = app.Add(new LoadingScreenScript(new LoadingScreenTemplate()));
         studio.Shoot(app, "ad-loading");

@@ -1,0 +1,132 @@
+using Vadu.Engine.Scenes;
+using Vadu.Engine.UI;
+using Vadu.Game.Core.Startup;
+using Vadu.Game.Crafting.Materials;
+using Vadu.Game.Meta.ColonyRoad;
+using Vadu.Game.Meta.Directors;
+using Vadu.Game.Shop;
+using Vadu.Game.Shop.Catalogue;
+using Vadu.Game.Shop.Offers.ForYou;
+using Vadu.Game.Shop.Offers.Special;
+using Vadu.Game.Shop.Store;
+using Vadu.Game.Tests.Shop.Offers;
+using Vadu.Services.Foundation.Registry;
+using Vadu.Services.Foundation.UI;
+using Vadu.Services.Foundation.UI.Kit;
+using Vadu.Services.Monetisation.Purchases;
+using Vadu.Services.Monetisation.Purchases.Validation;
+using Vadu.Testing;
+
+namespace Vadu.Game.Tests.Shop;
+
+public sealed class StorePurchaseTests
+{
+    private const string Valid = """{"data": {"valid": true}}""";
+    private static readonly ShopCostModel Price = ShopCostModel.Store("productiondirector1");
+
+    [Theory]
+    [InlineData("Confirm", 1)]
+    [InlineData("Cancel", 0)]
+    public void TheButtonHoldsTheGameUntilTheStoreHasAnswered(string answer, int expectedGrants)
+    {
+        using var server = new LoopbackServer(_ => Valid);
+        using var game = Start(server);
+        var (locks, unlocks) = (game.Listen<LockRestartEvent>(), game.Listen<UnlockRestartEvent>());
+        var grants = 0;
+
+        var button = Pay(game, "gems", answer, () => grants++);
+
+        Assert.Equal((expectedGrants, 1, 1, true), (grants, locks.Count, unlocks.Count, button.Enabled));
+        Assert.Matches(@"\d", button.Text);
+    }
+
+    [Theory]
+    [InlineData("gems")]
+    [InlineData("")]
+    [InlineData("ada")]
+    [InlineData("SpecialOffer1")]
+    [InlineData("ForYouOffer1")]
+    public void APurchasePaidWhileTheServerWasDownIsGrantedOnceAtALaterStart(string itemId)
+    {
+        using var server = new LoopbackServer(_ => LoopbackReply.Drop);
+        using var game = Start(server);
+        Pay(game, itemId, "Confirm", () => Assert.Fail("It was not validated."));
+        Reopen(game);
+        Assert.Equal((100, 1), (game.Gems, Pending.Count));
+
+        server.Answer = _ => Valid;
+        Reopen(game);
+        Reopen(game);
+
+        Assert.Empty(Pending);
+        var tokens = game.Record<TokenInventoryProgression>();
+        Assert.True(itemId switch
+        {
+            "gems" => game.Gems == 180,
+            "" => tokens.GetTokenCount(TiersController.kPremiumTierToken) == 1,
+            "ada" => tokens.GetTokenCount("ada") == 1,
+            "SpecialOffer1" => game.Gems == 125 && game.Record<ShopSpecialOffersProgression>().IsOfferPurchased(1),
+            _ => game.Gems == 110 && game.Get<ShopController>().ForYouOffers.GetItemsOnSale().Count == 0,
+        });
+    }
+
+    [Fact]
+    public void APurchaseOfUnknownGoodsStaysStoredAndHoldsUpNoOther()
+    {
+        using var server = new LoopbackServer(_ => LoopbackReply.Drop);
+        using var game = Start(server);
+        Pay(game, "withdrawn", "Confirm");
+        Pay(game, "gems", "Confirm");
+
+        server.Answer = _ => Valid;
+        Reopen(game);
+
+        Assert.Equal(180, game.Gems);
+        Assert.Equal("withdrawn", Pending.Single().Context["Id"]);
+    }
+
+    private static IReadOnlyList<IAPPurchaseData> Pending =>
+        ServicesManager.Require<IAPManager>().Queries.GetPendingPurchases();
+
+    private static void Reopen(GameDriver game)
+    {
+        game.NewProcess();
+        game.Run(5, secondsEach: 0.1);
+    }
+
+    private static ButtonView Pay(GameDriver game, string itemId, string answer, Action? onPurchased = null)
+    {
+        var button = new ButtonView(Color.White, new Label(Theme.Heading, "")).Sized(300).Align(Anchor.Center);
+        button.Attach(new GameIAPPurchaseButton(button, button.Caption)).Initialize(Price, itemId, onPurchased);
+        game.Add(new Canvas(UiLayers.Effects, button));
+        game.Step(2);
+        game.DoubleClick(button);
+        game.Click(answer);
+        game.RunUntil(() => SceneLoader.Find<IapLoadingPopupView>() is null);
+        return button;
+    }
+
+    /// <summary>A game in which every kind of goods is on sale for the same store product.</summary>
+    private static GameDriver Start(LoopbackServer server)
+    {
+        var fixture = SpecialOffersTests.Fixture(SpecialOffersTests.Kind("hardcurrency"));
+        fixture.Table<GemsToIAPConfig>().bundleTiers = [new() { IAPBundle = Price.unit }];
+        fixture.Table<DirectorsConfig>().directorsConfig = [new() { id = "ada", costModel = Price }];
+        fixture.Table<ShopConfig>().shopItems =
+        [
+            new() { id = "gems", costModel = Price, rewards = [new(ERewardType.HardCurrency, "", 80)] },
+            new() { id = ShopConfig.ElitePackId, costModel = Price, type = EItemType.ElitePack },
+        ];
+        var offer = ForYouOffersTests.Fixture().Table<ForYouOffersConfig>().forYouOffers[0];
+        (offer.Cost.type, offer.Cost.unit) = (Price.type, Price.unit);
+        fixture.Table<ForYouOffersConfig>().forYouOffers = [offer];
+
+        var game = new GameDriver(fixture, start: false);
+        game.OverrideSettings(ValidationServerSettings.ResourcePath, $$"""{"baseUrl": "{{server.Url}}"}""");
+        game.Start();
+        game.ReachPhase(4);
+        using var specialOffers = new SpecialOffersController();
+        specialOffers.Initialize();
+        return game;
+    }
+}
