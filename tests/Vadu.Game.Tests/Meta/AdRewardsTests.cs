@@ -1,7 +1,6 @@
 using Vadu.Game.Core.Startup;
 using Vadu.Game.Meta.AdRewards;
 using Vadu.Game.Shop;
-using Vadu.Testing;
 
 namespace Vadu.Game.Tests.Meta;
 

@@ -2,7 +2,6 @@ using Vadu.Game.Meta.ColonyRoad;
 using Vadu.Game.Shop;
 using Vadu.Game.Shop.Catalogue;
 using Vadu.Game.Tests.Shop;
-using Vadu.Testing;
 
 namespace Vadu.Game.Tests.Meta;
 

@@ -1,6 +1,4 @@
 using Vadu.Game.Meta.Directors;
-using Vadu.Services.Foundation.Timers;
-using Vadu.Testing;
 
 namespace Vadu.Game.Tests.Meta;
 

@@ -1,6 +1,5 @@
 using Vadu.Game.Crafting.Terraforming;
 using Vadu.Game.Shop;
-using Vadu.Testing;
 
 namespace Vadu.Game.Tests.Shop;
 

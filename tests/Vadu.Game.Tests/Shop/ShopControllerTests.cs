@@ -2,7 +2,6 @@ using Vadu.Game.Core.Wallet;
 using Vadu.Game.Crafting.Materials;
 using Vadu.Game.Meta.Directors;
 using Vadu.Game.Shop;
-using Vadu.Testing;
 
 namespace Vadu.Game.Tests.Shop;
 

@@ -15,7 +15,6 @@ using Vadu.Services.Foundation.UI;
 using Vadu.Services.Foundation.UI.Kit;
 using Vadu.Services.Monetisation.Purchases;
 using Vadu.Services.Monetisation.Purchases.Validation;
-using Vadu.Testing;
 
 namespace Vadu.Game.Tests.Shop;
 

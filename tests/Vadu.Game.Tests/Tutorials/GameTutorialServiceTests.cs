@@ -8,7 +8,6 @@ using Vadu.Game.Meta.ColonyRoad;
 using Vadu.Game.Tutorials;
 using Vadu.Game.Tutorials.Storage;
 using Vadu.Services.Tutorials;
-using Vadu.Testing;
 
 namespace Vadu.Game.Tests.Tutorials;
 

@@ -1,7 +1,6 @@
 using System.Text.Json.Nodes;
 using Vadu.Engine.Serialization;
 using Vadu.Services.Tutorials;
-using Vadu.Testing;
 
 namespace Vadu.Services.Tests.Tutorials;
 

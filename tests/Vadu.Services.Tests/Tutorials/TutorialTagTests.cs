@@ -2,7 +2,6 @@ using Vadu.Engine.Scenes;
 using Vadu.Engine.UI;
 using Vadu.Services.Foundation.UI;
 using Vadu.Services.Tutorials.Targets;
-using Vadu.Testing;
 
 namespace Vadu.Services.Tests.Tutorials;
 

@@ -2,7 +2,6 @@ using Vadu.Game.Core.Clock;
 using Vadu.Game.Core.Wallet;
 using Vadu.Game.Shop;
 using Vadu.Game.Shop.Offers.Daily;
-using Vadu.Testing;
 
 namespace Vadu.Game.Tests.Shop.Offers;
 

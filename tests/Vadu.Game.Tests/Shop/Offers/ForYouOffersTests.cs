@@ -7,7 +7,6 @@ using Vadu.Game.Shop;
 using Vadu.Game.Shop.Offers.ForYou;
 using Vadu.Game.Shop.Offers.ForYou.Views;
 using Vadu.Services.Foundation.UI;
-using Vadu.Testing;
 
 namespace Vadu.Game.Tests.Shop.Offers;
 

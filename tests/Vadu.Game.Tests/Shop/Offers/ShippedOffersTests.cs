@@ -4,7 +4,6 @@ using Vadu.Game.Shop.Offers.Daily;
 using Vadu.Game.Shop.Offers.Special;
 using Vadu.Services.Foundation.Registry;
 using Vadu.Services.Monetisation.Purchases;
-using Vadu.Testing;
 
 namespace Vadu.Game.Tests.Shop.Offers;
 

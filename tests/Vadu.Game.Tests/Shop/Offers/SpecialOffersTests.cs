@@ -6,7 +6,6 @@ using Vadu.Game.Meta.Directors;
 using Vadu.Game.Shop;
 using Vadu.Game.Shop.Catalogue;
 using Vadu.Game.Shop.Offers.Special;
-using Vadu.Testing;
 
 namespace Vadu.Game.Tests.Shop.Offers;
 

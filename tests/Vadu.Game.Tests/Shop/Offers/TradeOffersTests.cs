@@ -1,7 +1,6 @@
 using Vadu.Game.Core.Wallet;
 using Vadu.Game.Exploration.Lander;
 using Vadu.Game.Shop.Offers.Trade;
-using Vadu.Testing;
 
 namespace Vadu.Game.Tests.Shop.Offers;
 
