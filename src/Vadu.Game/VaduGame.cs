@@ -1,3 +1,4 @@
+using Vadu.Art.Buildings;
 using Vadu.Engine.Scenes;
 using Vadu.Game.ColonyScreens;
 using Vadu.Game.Core.Configuration;
@@ -30,6 +31,7 @@ public static class VaduGame
     private static void RegisterAssets()
     {
         PackagedTexts.Register();
+        BuildingModels.Register();
         ColonyScreenAssets.Register();
     }
 

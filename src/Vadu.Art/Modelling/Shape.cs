@@ -19,6 +19,10 @@ public sealed partial class Shape
     /// <summary>No shape, for a part that only some variants have.</summary>
     public static Shape None { get; } = new([]);
 
+    /// <summary>The box around the shape, which must have a face.</summary>
+    public Bounds Bounds => _faces.SelectMany(face => face.Corners)
+        .Aggregate(Bounds.Around(_faces[0].Center, default), (box, corner) => box.Including(corner.Position));
+
     public static Shape operator +(Shape a, Shape b) => Group(a, b);
 
     public static Shape Group(params IEnumerable<Shape> shapes) => new(shapes.SelectMany(s => s._faces).ToArray());

@@ -1,0 +1,33 @@
+using System.Collections.Concurrent;
+using Vadu.Art.Buildings.Kinds;
+using Vadu.Art.Buildings.Recipes;
+using Vadu.Engine.Loading;
+using Vadu.Engine.UI;
+using Vadu.Engine.World;
+
+namespace Vadu.Art.Buildings;
+
+/// <summary>Makes the model of a kind of building by its address. Copies of a kind share their meshes.</summary>
+public static class BuildingModels
+{
+    private static readonly ConcurrentDictionary<Func<Blueprint>, Mould> Moulds = new();
+
+    public static IEnumerable<string> Addresses => Catalogue.Recipes.Keys;
+
+    public static bool Exists(string address) => Catalogue.Recipes.ContainsKey(address);
+
+    public static BuildingModel Create(string address) =>
+        new(address, Moulds.GetOrAdd(Catalogue.Recipes[address], recipe => new Mould(recipe())));
+
+    /// <summary>Registers each kind's template, and its picture under the three addresses that menus use.</summary>
+    public static void Register()
+    {
+        foreach (var address in Addresses)
+        {
+            Assets.RegisterTemplate(address, () => Create(address));
+            Assets.Register(address, () => ModelPictures.Of(() => Create(address)));
+            Assets.Alias<Sprite>(address + "BuildingMenu", address);
+            Assets.Alias<Sprite>(address + "Colony", address);
+        }
+    }
+}

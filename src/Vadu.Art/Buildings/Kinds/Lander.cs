@@ -1,0 +1,54 @@
+using Vadu.Art.Buildings.Recipes;
+using Vadu.Art.Modelling;
+using static Vadu.Art.Buildings.Recipes.Movements;
+using static Vadu.Art.Buildings.Recipes.Props;
+using static Vadu.Art.Modelling.Kit;
+using static Vadu.Art.Modelling.Palette;
+
+namespace Vadu.Art.Buildings.Kinds;
+
+/// <summary>A stubby rocket on four legs, on an octagonal pad beside its service tower.</summary>
+internal static class Lander
+{
+    public static Blueprint Draw() => new(2, 2, Floors.Slate)
+    {
+        Body =
+        [
+            Lathe(Metal, 8, (38, 0), (36.5f, 2, Energy), (34, 2, Trim), (0, 2)),
+            Disc(23, Hull, hole: 21.5f, sides: 20).Up(2.1f),
+            Disc(11, Trim.Darken(0.35f), sides: 10).Up(2.1f),
+            Plate(5, 1.8f, Glass.Glowing()).At(0, 2.1f, -28).Around(8),
+            Tower().At(33, 0, 33),
+            Tank(5, 15, Orange).At(-35, 0, 35),
+            Tank(3.6f, 11, Orange).At(-37.5f, 0, 26),
+            Crate(6.5f, Orange).At(37, 0, -36),
+            Crate(5, Glass).Turn(20).At(29, 0, -38),
+            Crate(4.5f, Metal).Turn(35).At(37, 5.4f, -36),
+            Terminal(Glass).Turn(45).At(-34, 0, -34),
+        ],
+        Pieces =
+        [
+            new(Rocket(), new(0, 2, 0)) { Name = BuildingPart.Rocket, CastsShadow = true },
+            new(Dish(5, Orange, sides: 10).Tilt(-55), new(33, 42, 33), Spin(7)),
+        ],
+        Plumes = [(Plumes.Wisp, new(-35, 15, 35))],
+    };
+
+    private static Shape Rocket() => Group(
+        Lathe(Trim, 16,
+            (0, 6), (8, 5), (5.5f, 11, Steel), (12, 12, Enamel), (15.5f, 18, Orange.Glossy()), (17, 24, Enamel),
+            (17.5f, 32), (16.3f, 41), (13.2f, 50, Trim), (12.5f, 51.5f, Orange.Glossy()), (8.5f, 58.5f), (3.6f, 64),
+            (0, 66)),
+        Aerial(6).Up(65),
+        Porthole(5.6f, Steel, Window).Tilt(9).At(0, 37.5f, -17).Turn(45),
+        Porthole(2.4f, Steel).At(0, 31, -17.2f).Around(2, step: 90),
+        Leg().Around(4));
+
+    private static Shape Leg() => Group(
+        Extrude([new(13, 14), new(16, 29), new(24, 21), new(27, 6), new(23.5f, 6), new(20, 12)], 2.6f, Orange),
+        Post(6, Metal, 1.2f).At(25.2f, 1, 0),
+        Cone(4, 1.8f, Metal, topRadius: 2, sides: 8).At(25.2f, 0, 0));
+
+    private static Shape Tower() =>
+        Lattice(10, 6, 36, 3, Hull) + Box(10, 2, 10, Orange).Up(36) + Post(4, Steel, 1).Up(38);
+}

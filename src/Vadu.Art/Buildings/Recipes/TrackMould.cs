@@ -1,0 +1,25 @@
+using Vadu.Art.Modelling;
+using Vadu.Engine.World;
+
+namespace Vadu.Art.Buildings.Recipes;
+
+/// <summary>The meshes of an upgrade track, each built when a building first reaches its level.</summary>
+/// <param name="lift">How far above the deck the parts' origin is.</param>
+internal sealed class TrackMould(Shape[] parts, float lift)
+{
+    private readonly Mesh?[] _alone = new Mesh?[parts.Length];
+    private readonly Mesh?[] _together = new Mesh?[parts.Length];
+    private readonly Bounds[] _bounds = Array.ConvertAll(parts, part => part.Bounds);
+
+    public int LevelCount => parts.Length;
+
+    /// <summary>The part that the level adds, moved so that its foot is at the origin.</summary>
+    public Mesh PartOf(int level) => _alone[level - 1] ??= parts[level - 1].At(-FootOf(level)).ToMesh();
+
+    public Vector3 FootOf(int level) => _bounds[level - 1].Center with { Y = _bounds[level - 1].Min.Y };
+
+    /// <summary>The parts of this level and all before it.</summary>
+    public Mesh UpTo(int level) => _together[level - 1] ??= Shape.Group(parts[..level]).ToMesh();
+
+    public float HeightAt(int level) => level > 0 ? lift + _bounds.Take(level).Max(box => box.Max.Y) : 0;
+}
