@@ -1,3 +1,4 @@
+using Vadu.Art.Icons;
 using Vadu.Art.Buildings;
 using Vadu.Engine.Scenes;
 using Vadu.Game.ColonyScreens;
@@ -31,6 +32,7 @@ public static class VaduGame
     private static void RegisterAssets()
     {
         PackagedTexts.Register();
+        IconAliases.Register();
         BuildingModels.Register();
         ColonyScreenAssets.Register();
     }
