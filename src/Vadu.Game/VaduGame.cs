@@ -1,3 +1,5 @@
+using Vadu.Art.Colonists;
+using Vadu.Art.Effects;
 using Vadu.Art.Icons;
 using Vadu.Art.Buildings;
 using Vadu.Engine.Scenes;
@@ -34,6 +36,8 @@ public static class VaduGame
         PackagedTexts.Register();
         IconAliases.Register();
         BuildingModels.Register();
+        ColonistModel.Register();
+        ColonyEffects.Register();
         ColonyScreenAssets.Register();
     }
 
