@@ -23,6 +23,7 @@ public sealed partial class BuildingsManager(
     UpgradesManager upgrades,
     DirectorsController directors) : IDisposable
 {
+    private readonly Dictionary<BuildingProgression, BuildingConfig?> _kindOf = [];
     private readonly BuildingsConfig _kinds = config.GetConfig<BuildingsConfig>();
     private readonly BuildingsProgression _record = progression.GetProgression<BuildingsProgression>();
     private readonly CraftingProgression _crafting = progression.GetProgression<CraftingProgression>();
@@ -150,8 +151,11 @@ public sealed partial class BuildingsManager(
         return building;
     }
 
+    // Every cap walks the whole colony, so searching the table for each building would add up.
     private BuildingConfig? KindOf(BuildingProgression building) =>
-        _kinds.GetBuildingModelById(building.buildingNameId);
+        _kindOf.TryGetValue(building, out var kind)
+            ? kind
+            : _kindOf[building] = _kinds.GetBuildingModelById(building.buildingNameId);
 
     private BuildingConfig RequireKind(string buildingNameId) =>
         _kinds.GetBuildingModelById(buildingNameId)
