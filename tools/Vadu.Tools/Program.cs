@@ -1,4 +1,5 @@
 using Vadu.Tools;
+using Vadu.Tools.Autoplay;
 using Vadu.Tools.Balance;
 using Vadu.Tools.Gallery;
 
@@ -6,6 +7,9 @@ ICommand[] commands =
 [
     new GalleryCommand(),
     new BalanceCommand(),
+    new AutoplayCommand(),
+    new StagesCommand(),
+    new ColonyCommand(),
 ];
 
 var command = commands.FirstOrDefault(candidate => candidate.Usage.Split(' ')[0] == args.FirstOrDefault());

@@ -1,0 +1,90 @@
+using Vadu.Game.Core.Wallet;
+using Vadu.Game.Crafting.Materials;
+using Vadu.Game.Crafting.Terraforming;
+using Vadu.Testing;
+using Vadu.Tools.Autoplay.Chores;
+
+namespace Vadu.Tools.Autoplay;
+
+/// <summary>Watches a playthrough: when things happened, where the player waited, and what went wrong.</summary>
+internal sealed class Diary(GameDriver game)
+{
+    private readonly DateTimeOffset _start = game.Clock.GetUtcNow();
+    private readonly Dictionary<EResourceType, int> _balances = [];
+    private TimeSpan _lastAction;
+    private (int Number, TimeSpan Began) _phase;
+
+    public Dictionary<Milestone, TimeSpan> Reached { get; } = [];
+
+    /// <summary>The longest time with nothing to do during <see cref="Pacing.Opening"/>.</summary>
+    public Lull LongestOpeningLull { get; private set; }
+
+    public Lull LongestLull { get; private set; }
+
+    /// <summary>The idle seconds by what the player was waiting for. A second can count for several things.</summary>
+    public Dictionary<string, int> Waits { get; } = [];
+
+    public int SecondsPlayed { get; private set; }
+
+    /// <summary>The materials that analyses have consumed. A crafted one proves its recipe too.</summary>
+    public HashSet<string> MaterialsUsed { get; } = [];
+
+    public List<string> Overdrafts { get; } = [];
+
+    public TimeSpan Now => game.Clock.GetUtcNow() - _start;
+
+    public TimeSpan SinceLastPhase => Now - _phase.Began;
+
+    public void BeginVisit()
+    {
+        _lastAction = Now;
+        foreach (var resource in Enum.GetValues<EResourceType>())
+            _balances[resource] = game.Wallet.GetAmount(resource);
+        game.Events.AddListener<ResourcesUpdatedEvent>(OnWalletChanged);
+        game.Events.AddListener<MaterialsUpdatedEvent>(spent => MaterialsUsed.Add(spent.materialId));
+    }
+
+    /// <param name="done">What the player has just done, if anything.</param>
+    /// <param name="seconds">The time until the next note.</param>
+    public void Note(IChore? done, int seconds)
+    {
+        SecondsPlayed += seconds;
+        if (done is null)
+        {
+            NoteWait(seconds);
+            return;
+        }
+
+        _lastAction = Now;
+        if (game.Record<TerraformingProgression>().phase is var phase && phase != _phase.Number)
+            _phase = (phase, Now);
+        foreach (var milestone in Pacing.Milestones.Where(next => !Reached.ContainsKey(next) && next.IsReached(game)))
+            Reached[milestone] = Now;
+    }
+
+    private void NoteWait(int seconds)
+    {
+        var obstacles = Obstacles.Of(game).Distinct().ToList();
+        foreach (var obstacle in obstacles)
+            Waits[obstacle] = Waits.GetValueOrDefault(obstacle) + seconds;
+
+        var length = Now - _lastAction + TimeSpan.FromSeconds(seconds);
+        var lull = new Lull(length, _lastAction, string.Join(", ", obstacles));
+        if (lull.Length > LongestLull.Length)
+            LongestLull = lull;
+        if (lull.Length > LongestOpeningLull.Length && Now < Pacing.Opening)
+            LongestOpeningLull = lull;
+    }
+
+    private void OnWalletChanged(ResourcesUpdatedEvent change)
+    {
+        // Consumption has no source, and takes whatever is left.
+        var before = _balances[change.resourceType];
+        if (change.source != "" && before + change.delta < 0)
+            Overdrafts.Add($"\"{change.source}\" took {-change.delta} {change.resourceType} of {before}");
+        _balances[change.resourceType] = change.currentAmount;
+    }
+}
+
+/// <summary>A stretch of a visit with nothing useful to do.</summary>
+internal readonly record struct Lull(TimeSpan Length, TimeSpan Began, string WaitingFor);

@@ -1,0 +1,57 @@
+using Vadu.Game.Colony.Definitions;
+using Vadu.Game.Crafting.Materials;
+
+namespace Vadu.Tools.Autoplay;
+
+/// <summary>Prints how a playthrough went, and lists where it fell short.</summary>
+internal static class Report
+{
+    private const int WaitsShown = 8;
+
+    public static void Print(Diary diary)
+    {
+        foreach (var (milestone, time) in diary.Reached)
+            Console.WriteLine($"{Format(time),10}  {milestone.Name}");
+
+        Console.WriteLine();
+        Console.WriteLine($"Longest wait in the first {Format(Pacing.Opening)}: {Format(diary.LongestOpeningLull)}");
+        Console.WriteLine($"Longest wait of all: {Format(diary.LongestLull)}");
+        Console.WriteLine("Share of the time played that was spent waiting for:");
+        foreach (var (obstacle, seconds) in diary.Waits.OrderByDescending(wait => wait.Value).Take(WaitsShown))
+            Console.WriteLine($"{100 * seconds / diary.SecondsPlayed,8} %  {obstacle}");
+    }
+
+    public static IEnumerable<string> Shortcomings(Playthrough run)
+    {
+        var (game, diary) = (run.Game, run.Diary);
+        if (!run.IsPlanetGreen)
+            yield return $"Stuck in phase {run.Phase}, waiting for {string.Join(", ", Obstacles.Of(game))}.";
+        if (diary.LongestOpeningLull.Length > Pacing.LongestOpeningLull)
+            yield return "The opening has too long a wait.";
+
+        foreach (var (milestone, time) in diary.Reached.Where(fell =>
+            fell.Value < fell.Key.Earliest || fell.Value > fell.Key.Latest))
+            yield return $"Off pace: {milestone.Name} after {Format(time)}.";
+
+        foreach (var kind in game.Table<BuildingsConfig>().GetAllNonPremiumBuildings()
+            .Where(kind => game.Buildings.GetNumSameTypeBuildings(kind.buildingNameId) == 0))
+            yield return $"Never built: {kind.buildingNameId}.";
+        foreach (var material in game.Table<MaterialsConfig>().explorationItems
+            .Where(material => !diary.MaterialsUsed.Contains(material.id)))
+            yield return $"Never used: {material.id}.";
+
+        foreach (var overdraft in diary.Overdrafts)
+            yield return $"Overdraft: {overdraft}.";
+        foreach (var error in game.Errors.Select(entry => $"{entry}").Distinct())
+            yield return $"Logged: {error}";
+    }
+
+    private static string Format(Lull lull) => $"{Format(lull.Length)} at {Format(lull.Began)}, for {lull.WaitingFor}";
+
+    private static string Format(TimeSpan time) => time switch
+    {
+        { Days: > 0 } => $"{time.Days}d {time.Hours}h",
+        { Hours: > 0 } => $"{time.Hours}h {time.Minutes}m",
+        _ => $"{time.Minutes}m {time.Seconds}s",
+    };
+}
