@@ -19,6 +19,11 @@ public static class BuildingModels
     public static BuildingModel Create(string address) =>
         new(address, Moulds.GetOrAdd(Catalogue.Recipes[address], recipe => new Mould(recipe())));
 
+    /// <summary>A kind that newer game data knows and we have no recipe for still gets a deck to click.</summary>
+    public static BuildingModel Create(string address, Footprint footprint) => Exists(address)
+        ? Create(address)
+        : new(address, new Mould(new Blueprint(footprint.Width, footprint.Depth, Floors.Slate)));
+
     /// <summary>Registers each kind's template, and its picture under the three addresses that menus use.</summary>
     public static void Register()
     {

@@ -15,10 +15,20 @@ public sealed class BoxCollider(Bounds box, Layers layer = Layers.Default) : Beh
 
     public Layers Layer { get; set; } = layer;
 
+    /// <summary>The meshes that the box stands for. A ray that misses them all hits it only as a last resort.</summary>
+    public Node? Silhouette { get; init; }
+
     public Bounds WorldBounds => Box.Transformed(Node.WorldMatrix);
 
-    internal float? DistanceAlong(Ray ray) =>
-        Matrix4x4.Invert(Node.WorldMatrix, out var toLocal) ? ray.Transformed(toLocal).DistanceTo(Box) : null;
+    internal float? DistanceAlong(Ray ray)
+    {
+        var toBox = ray.Within(Node)?.DistanceTo(Box);
+        if (toBox is null || Silhouette is null)
+            return toBox;
+
+        return Silhouette.GetAllBelow<MeshNode>().Min(part => ray.Within(part)?.DistanceTo(part.Mesh))
+            ?? toBox + Viewpoint.Reach * 2;
+    }
 
     protected override void OnEnable() => Physics.Colliders.Add(this);
 

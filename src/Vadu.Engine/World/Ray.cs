@@ -1,3 +1,5 @@
+using Vadu.Engine.Scenes;
+
 namespace Vadu.Engine.World;
 
 /// <summary>A half-line. Distances along it are in lengths of its direction.</summary>
@@ -40,6 +42,36 @@ public readonly record struct Ray(Vector3 Origin, Vector3 Direction)
         return enter <= leave ? enter : null;
     }
 
+    /// <summary>How far the ray goes to the nearest triangle, from either side; null when it misses.</summary>
+    public float? DistanceTo(Mesh mesh)
+    {
+        float? nearest = null;
+        var corners = mesh.Vertices;
+        for (var left = mesh.Indices; left is [var a, var b, var c, ..]; left = left[3..])
+        {
+            var distance = DistanceTo(corners[a].Position, corners[b].Position, corners[c].Position);
+            if (nearest is null || distance < nearest)
+                nearest = distance;
+        }
+
+        return nearest;
+    }
+
+    /// <summary>The ray in a node's own space; null when the node is scaled to nothing.</summary>
+    public Ray? Within(Node node) => Matrix4x4.Invert(node.WorldMatrix, out var toLocal) ? Transformed(toLocal) : null;
+
     public Ray Transformed(in Matrix4x4 transform) =>
         new(Vector3.Transform(Origin, transform), Vector3.TransformNormal(Direction, transform));
+
+    private float? DistanceTo(Vector3 a, Vector3 b, Vector3 c)
+    {
+        var normal = Vector3.Cross(b - a, c - a);
+        if (DistanceTo(new Plane(normal, -Vector3.Dot(normal, a))) is not { } distance)
+            return null;
+
+        var point = PointAt(distance);
+        return IsInside(a, b) && IsInside(b, c) && IsInside(c, a) ? distance : null;
+
+        bool IsInside(Vector3 from, Vector3 to) => Vector3.Dot(Vector3.Cross(to - from, point - from), normal) >= 0;
+    }
 }

@@ -9,6 +9,8 @@ public class SpriteNode(Mesh shape, Vector2 size, string? name = null) : Visual(
     public SpriteNode(Picture picture, Vector2 size, string? name = null)
         : this(Flats.Frame, size, name) => Material = new Material { Glow = 1, Picture = picture };
 
+    public Mesh Shape { get; set; } = shape;
+
     public Vector2 Size { get; set; } = size;
 
     /// <summary>Otherwise it lies on the ground, and turns with its node.</summary>
@@ -23,6 +25,6 @@ public class SpriteNode(Mesh shape, Vector2 size, string? name = null) : Visual(
         var placing = FacesCamera
             ? Matrix4x4.CreateScale(world.X.Length(), 1, world.Y.Length()) * frame.Billboard(world.Translation)
             : world;
-        frame.AddVeil(shape, Material ?? Material.Unlit, Matrix4x4.CreateScale(Size.X, 1, Size.Y) * placing, Tint);
+        frame.AddVeil(Shape, Material ?? Material.Unlit, Matrix4x4.CreateScale(Size.X, 1, Size.Y) * placing, Tint);
     }
 }

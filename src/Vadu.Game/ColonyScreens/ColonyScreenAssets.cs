@@ -1,4 +1,6 @@
 using Vadu.Engine.Loading;
+using Vadu.Game.ColonyScreens.EditMode;
+using Vadu.Game.ColonyScreens.Placing;
 using Vadu.Game.ColonyScreens.SettingsMenu;
 
 namespace Vadu.Game.ColonyScreens;
@@ -8,6 +10,8 @@ internal static class ColonyScreenAssets
 {
     public static void Register()
     {
+        Assets.RegisterTemplate<BuildingEditModeView>();
+        Assets.RegisterTemplate<BuildingInProgressPopup>();
         Assets.RegisterTemplate<SettingsMenuView>();
     }
 }

@@ -14,3 +14,6 @@ public sealed record TutorialStepCompletedEvent(string tutorialId, int tutorialS
 
 /// <summary>The player skipped the intro.</summary>
 public sealed record SkipIntroEvent(float introSecondsViewed);
+
+/// <summary>A cinematic has ended: its HUD goes, and the world takes clicks again.</summary>
+public sealed record HideCinematicHud;

@@ -7,6 +7,8 @@ using Vadu.Game.Colony.Grid;
 using Vadu.Game.Colony.Income;
 using Vadu.Game.Colony.People;
 using Vadu.Game.Colony.Upgrades;
+using Vadu.Game.ColonyScreens.Buildings;
+using Vadu.Game.ColonyScreens.EditMode;
 using Vadu.Game.ColonyScreens.SettingsMenu;
 using Vadu.Game.Core.Clock;
 using Vadu.Game.Core.Configuration;
@@ -119,6 +121,7 @@ internal static class GameServices
         var traders = Add(new TradeOffersService(progression, Get<IUpdateScheduler>(), clock, trades, lander, events));
         Add(new ForYouOfferPopups(shop));
         var recovery = Add(new PurchaseRecovery());
+        Add(new EditModeManager(config, progression, grid, Add(new BuildingViewsListSO())));
         Add(new AdChest(config, progression, wallet, events));
         Add(new TiersController(config, progression, wallet, events));
 

@@ -1,6 +1,7 @@
 using Vadu.Engine.Scenes;
 using Vadu.Engine.Storage;
 using Vadu.Game.Colony.Income;
+using Vadu.Game.ColonyScreens.World;
 using Vadu.Game.Core.Upkeep;
 using Vadu.Game.Tutorials;
 using Vadu.Services.Foundation;
@@ -16,6 +17,9 @@ public sealed class MainSceneLoginInitializer : Scene
 
     private readonly EventDispatcher _events = ServiceLocator.Require<EventDispatcher>();
     private readonly GameTutorialService _tutorials = ServiceLocator.Require<GameTutorialService>();
+    private readonly ColonyWorld _world = new();
+
+    public MainSceneLoginInitializer() => Add(_world);
 
     protected override void OnStart()
     {
@@ -32,10 +36,12 @@ public sealed class MainSceneLoginInitializer : Scene
     protected override void OnDestroy() =>
         _events.RemoveListener<InitialTutorialFinishedEvent>(OnInitialTutorialFinished);
 
-    private static void StartGame()
+    private void StartGame()
     {
         ServiceLocator.Require<CashGenerationService>().Start();
         ServiceLocator.Require<ResourcesDepletionService>().Start();
+        if (!_tutorials.IsTutorialActive())
+            _world.CameraView.UnlockDrag();
     }
 
     private static void CalculateOfflineProgression()
@@ -64,6 +70,7 @@ public sealed class MainSceneLoginInitializer : Scene
 
     private void OnViewsReady()
     {
+        _world.Populate();
         _events.Raise<GameSceneLoadedEvent>();
         StartGameOrTutorial();
     }

@@ -1,0 +1,22 @@
+using Vadu.Services.Foundation.UI;
+
+namespace Vadu.Game.ColonyScreens.Buildings;
+
+/// <summary>The one place that says what each kind of building carries besides its model.</summary>
+internal static class BuildingFittings
+{
+    /// <summary>
+    /// Runs once, when the view stands in the scene and its building is owned. Overlays go under
+    /// <see cref="BuildingView.Center"/>; an attached <see cref="IBuildingInteractor"/> takes over the click.
+    /// </summary>
+    public static void Fit(BuildingView view)
+    {
+        var kind = view.BuildingConfig;
+
+        if (kind.buildingNameId == "CryoStation")
+            view.Attach(new CryoStationBuildingCustomView());
+    }
+
+    /// <summary>The docked menu that a click opens, if the kind has one.</summary>
+    public static AAssetConfig? MenuOf(BuildingView view, string? selectedUpgrade) => null;
+}

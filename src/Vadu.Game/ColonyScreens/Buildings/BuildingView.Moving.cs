@@ -1,0 +1,57 @@
+using Vadu.Engine.Scenes;
+using Vadu.Engine.Tweens;
+using Vadu.Game.Colony.Grid;
+using Vadu.Game.ColonyScreens.Placing;
+
+namespace Vadu.Game.ColonyScreens.Buildings;
+
+// Being lifted, carried and put down. The view jumps to its tile at once, and only the model trails behind.
+public sealed partial class BuildingView
+{
+    private const float LiftHeight = 50;
+    private const float GlideSeconds = 0.2f;
+    private const float DropSeconds = 0.3f;
+
+    private readonly Node _glide = new("glide");
+    private readonly Node _lift = new("lift");
+
+    public void MoveBuildingToTile(GridTileInfo tile, bool animate)
+    {
+        var before = _glide.WorldPosition;
+        Position = GridView.GetWorldPosition(tile.tilePos);
+        _glide.KillTweens();
+        _glide.Position = animate ? before - Center.WorldPosition : Vector3.Zero;
+        if (animate)
+            _glide.MoveTo(Vector3.Zero, GlideSeconds);
+        _gridView.CheckEnvironmentCollisions();
+    }
+
+    public void RiseBuilding(float seconds)
+    {
+        SetLifted(true);
+        _lift.PunchScale(0.25f, 0.5f);
+        _lift.MoveTo(Vector3.UnitY * LiftHeight, seconds, Ease.OutBack).WithDelay(0.2f);
+    }
+
+    public void DropBuilding(bool animated)
+    {
+        SetLifted(false);
+        if (!animated)
+        {
+            _lift.Position = Vector3.Zero;
+            return;
+        }
+
+        _lift.MoveTo(Vector3.Zero, DropSeconds, Ease.InQuad).Then(() => _lift.PunchScale(-0.15f, DropSeconds));
+    }
+
+    private void SetLifted(bool isLifted)
+    {
+        _lift.KillTweens();
+        _lift.Scale = Vector3.One;
+        _placingIndicator.ShowPlacingIndicator(isLifted);
+
+        // A building in the air hides tiles that it could go to.
+        BuildingCollider.Enabled = !isLifted;
+    }
+}

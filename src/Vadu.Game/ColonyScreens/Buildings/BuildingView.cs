@@ -1,0 +1,145 @@
+using Vadu.Art.Buildings;
+using Vadu.Art.Terrain;
+using Vadu.Engine.Routines;
+using Vadu.Engine.Scenes;
+using Vadu.Engine.World;
+using Vadu.Game.Colony.Buildings;
+using Vadu.Game.Colony.Definitions;
+using Vadu.Game.Colony.Upgrades;
+using Vadu.Game.ColonyScreens.Cameras;
+using Vadu.Game.ColonyScreens.Input;
+using Vadu.Game.ColonyScreens.Placing;
+using Vadu.Services.Foundation;
+using Vadu.Services.Foundation.Events;
+using Vadu.Services.Tutorials.Targets;
+
+namespace Vadu.Game.ColonyScreens.Buildings;
+
+/// <summary>
+/// One building on the grid, from its preview through construction to completion. It stands at its footprint's
+/// corner. What a kind carries besides its model is in <see cref="BuildingFittings"/>.
+/// </summary>
+public sealed partial class BuildingView : Node
+{
+    private readonly EventDispatcher _events = ServiceLocator.Require<EventDispatcher>();
+    private readonly GridView _gridView = ServiceLocator.Require<GridView>();
+    private readonly MaterialSwapper _materialSwapper = new();
+    private readonly PlacingIndicator _placingIndicator;
+    private bool _isPreview = true;
+    private bool _looksUnbuilt;
+
+    public BuildingView(BuildingController controller)
+        : base(controller.config.buildingNameId)
+    {
+        this.controller = controller;
+        var kind = controller.config;
+        Size = new Vector3(kind.Width, 0, kind.Height) * GridView.cellSize;
+        Model = BuildingModels.Create(kind.buildingAsset, new Footprint(kind.Width, kind.Height));
+        Model.Position = -Size / 2;
+        Center = Add(new Node("center") { Position = Size / 2 });
+        Center.Add(_glide).Add(_lift).Add(Model);
+        _placingIndicator = _glide.Add(new PlacingIndicator(kind.Width, kind.Height));
+        BuildingCollider = Attach(new BoxCollider(Body) { Silhouette = Model });
+        TutorialTag = Center.Attach(new TutorialTag($"building_{kind.buildingNameId}"));
+        virtualCamera = Center.Add(new VirtualCamera
+        {
+            Position = Vector3.UnitY * Model.Height / 4,
+            OrthographicSize = CameraView.CloseUp,
+            ScreenOffset = CameraView.BesideDock,
+        });
+
+        Destroyed += _materialSwapper.Dispose;
+        this.Listen<BuildingDisposedEvent>(buildingEventDispatcher, _ => Destroy());
+        this.Listen<BuildingDataChangedEvent>(buildingEventDispatcher, _ => FollowPreview());
+        this.Listen<BuildingStartedEvent>(buildingEventDispatcher, _ => OnStarted());
+        this.Listen<BuildingFinishedEvent>(buildingEventDispatcher, _ => OnFinished());
+        this.Listen<UpgradeDataChangedEvent>(buildingEventDispatcher, _ => After(Wait.Frame, Measure));
+        this.Listen<PurchaseBuildingClickedEvent>(_events, _ => _isHoldBlocked = true);
+        this.Listen<UnlockHold>(_events, _ => _isHoldBlocked = false);
+
+        // While a tile is being chosen, clicks pass through buildings to the tiles behind them.
+        this.Listen<UserPlacingBuildingEvent>(_events, e => BuildingCollider.Enabled = !e.isPlacing);
+    }
+
+    public BuildingController controller { get; }
+
+    public EventDispatcher buildingEventDispatcher => controller.buildingEventDispatcher;
+
+    /// <summary>Null while the building is only a preview.</summary>
+    public BuildingProgression? BuildingProgression => controller.progression;
+
+    public BuildingConfig BuildingConfig => controller.config;
+
+    public BuildingModel Model { get; }
+
+    /// <summary>The middle of the footprint, on the ground: what cameras look at and overlays hang from.</summary>
+    public Node Center { get; }
+
+    /// <summary>The footprint in world units; it has no height.</summary>
+    public Vector3 Size { get; }
+
+    public BoxCollider BuildingCollider { get; }
+
+    /// <summary>A close-up of this building beside a docked menu.</summary>
+    public VirtualCamera virtualCamera { get; }
+
+    public TutorialTag TutorialTag { get; }
+
+    private Bounds Body => new(Vector3.Zero, Size with { Y = Model.Height });
+
+    public Node GetBuildingCenterTransform() => Center;
+
+    /// <summary>Shows the building as a hologram, or as itself.</summary>
+    public void ToggleConstructionLook(bool show)
+    {
+        _looksUnbuilt = show;
+        ToggleErrorMaterial(false);
+    }
+
+    /// <summary>Shows the building in red, as cut off from the colony, or as it was.</summary>
+    public void ToggleErrorMaterial(bool error)
+    {
+        _materialSwapper.Restore();
+        Model.IdleSpeed = _looksUnbuilt ? 0 : 1;
+        _placingIndicator.ShowError(error);
+        if (!error && !_looksUnbuilt)
+            return;
+
+        var hologram = Material.Hologram(error ? GridMarks.Wrong : GridMarks.Planned);
+        _materialSwapper.Apply(new MaterialSwapperInfo(hologram, MaterialSwapper.NoId), Model);
+    }
+
+    internal void InitializeBuilding()
+    {
+        _placingIndicator.ShowPlacingIndicator(true);
+        FollowPreview();
+        ToggleConstructionLook(BuildingProgression is not { IsBuilt: true });
+    }
+
+    private void FollowPreview()
+    {
+        if (!_isPreview)
+            return;
+
+        if (controller.tileInfo is { } tile)
+            MoveBuildingToTile(tile, animate: false);
+        if (BuildingProgression is null)
+            return;
+
+        _isPreview = false;
+        _placingIndicator.ShowPlacingIndicator(false);
+        _materialSwapper.Restore();
+        BuildingFittings.Fit(this);
+        Measure();
+    }
+
+    private void Measure() => BuildingCollider.Box = Body;
+
+    private void OnStarted()
+    {
+        ToggleConstructionLook(true);
+        _events.Raise(new ChangeToBuildingCameraEvent(Center.WorldPosition));
+    }
+
+    private void OnFinished() => ToggleConstructionLook(false);
+}

@@ -1,0 +1,44 @@
+using Vadu.Engine.Scenes;
+using Vadu.Game.Colony.Buildings;
+
+namespace Vadu.Game.ColonyScreens.Buildings;
+
+/// <summary>The building views of the colony scene, for whoever needs one. It is empty in other scenes.</summary>
+public sealed class BuildingViewsListSO : IDisposable
+{
+    public List<BuildingView> buildingViews { get; } = [];
+
+    public void LoadAllBuildingViews(IEnumerable<BuildingController> controllers, Node parent)
+    {
+        foreach (var controller in controllers.Where(controller => controller.tileInfo is not null))
+            CreateBuildingView(controller, parent);
+    }
+
+    public BuildingView CreateBuildingView(BuildingController controller, Node parent)
+    {
+        var view = parent.Add(new BuildingView(controller));
+        view.Destroyed += () => buildingViews.Remove(view);
+        buildingViews.Add(view);
+        view.InitializeBuilding();
+        return view;
+    }
+
+    /// <summary>A building that is still being placed has no id yet.</summary>
+    public BuildingView? GetBuildingById(int buildingId)
+    {
+        foreach (var view in buildingViews)
+        {
+            if (view.BuildingProgression?.buildingId == buildingId)
+                return view;
+        }
+
+        return null;
+    }
+
+    /// <summary>Always the first one that is owned.</summary>
+    public BuildingView? GetRandomBuilding() => buildingViews.Find(static view => view.BuildingProgression is not null);
+
+    public void Reset() => buildingViews.Clear();
+
+    public void Dispose() => Reset();
+}

@@ -1,0 +1,42 @@
+using Vadu.Engine.Scenes;
+using Vadu.Engine.World;
+
+namespace Vadu.Game.ColonyScreens.Cameras;
+
+/// <summary>Cut to a shot that the sender owns.</summary>
+public sealed record ChangeCameraEvent(VirtualCamera? newVirtualCamera);
+
+/// <summary>Back to the player's own camera, which can first be brought to where the view is now.</summary>
+public sealed record ChangeToMainCameraEvent(bool resetPosition = false);
+
+/// <summary>Look at a place, from which the player may drag on.</summary>
+public sealed record ChangeToBuildingCameraEvent(Vector3 position);
+
+/// <summary>A close-up beside the docked menu.</summary>
+public sealed record ChangeToUpgradeCameraEvent(Node target);
+
+/// <summary>Look at a target for a while, and then return unless the camera is fixed.</summary>
+/// <param name="besideDock">Whether to leave room for a docked menu.</param>
+public sealed record CenterCameraEvent(
+    Node target,
+    float zoom,
+    float waitSeconds = 0,
+    bool fixedCamera = false,
+    Action? onStartCallback = null,
+    Action? onFinishCallback = null,
+    bool besideDock = false);
+
+/// <summary>A docked menu is opening: slide the player's camera as far as it takes to keep this in view.</summary>
+public sealed record KeepInViewEvent(Vector3 position, float radius);
+
+/// <summary>The player may no longer drag the camera.</summary>
+public sealed record LockCameraDragEvent;
+
+/// <summary>The player may drag the camera again.</summary>
+public sealed record UnlockCameraDragEvent;
+
+/// <summary>Another shot has become the current one.</summary>
+public sealed record OnCameraChangedEvent(VirtualCamera newVirtualCamera);
+
+/// <summary>The clouds are closing for a change of scene.</summary>
+public sealed record TransitionCameraEvent;

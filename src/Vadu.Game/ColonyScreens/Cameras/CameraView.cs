@@ -1,0 +1,159 @@
+using Vadu.Engine.Routines;
+using Vadu.Engine.Scenes;
+using Vadu.Engine.Tweens;
+using Vadu.Engine.World;
+using Vadu.Game.ColonyScreens.Input;
+using Vadu.Game.Tutorials;
+using Vadu.Services.Foundation;
+using Vadu.Services.Foundation.Events;
+using Vadu.Services.Foundation.UI.Kit;
+
+namespace Vadu.Game.ColonyScreens.Cameras;
+
+/// <summary>A scene's camera with its shots, drag and zoom. Features steer it by raising camera events.</summary>
+public sealed class CameraView : Node
+{
+    /// <summary>The zoom of a shot that shows one building.</summary>
+    public const float CloseUp = 115;
+
+    private const int OnAir = 100;
+    private const float GlideSeconds = 0.45f;
+
+    private readonly EventDispatcher _events;
+    private readonly VirtualCamera _building = new("Building");
+    private readonly VirtualCamera _upgrade = new("Upgrade") { OrthographicSize = CloseUp, Damping = 0.15f };
+    private readonly VirtualCamera _center = new("Center");
+    private VirtualCamera _lastUsed;
+
+    /// <param name="boundaries">The ground over which the player may drag the view.</param>
+    public CameraView(EventDispatcher events, Bounds boundaries, (float Min, float Max) zoomLimits)
+    {
+        _events = events;
+        currentCamera = _lastUsed = mainVirtualCamera;
+        _upgrade.ScreenOffset = BesideDock;
+        AddRange(mainVirtualCamera, _building, _upgrade, _center, Camera);
+        Zoom = Attach(new ZoomCameraView(mainVirtualCamera, zoomLimits));
+        touchInputDetector = Attach(new TouchInputDetector(events, Camera, mainVirtualCamera, boundaries)
+        {
+            isDragLocked = ServiceLocator.Require<GameTutorialService>().IsTutorialActive(),
+        });
+
+        this.Listen<ChangeCameraEvent>(events, e => ChangeCamera(e.newVirtualCamera));
+        this.Listen<ChangeToMainCameraEvent>(events, ChangeToMain);
+        this.Listen<ChangeToBuildingCameraEvent>(events, ChangeToBuilding);
+        this.Listen<ChangeToUpgradeCameraEvent>(events, ChangeToUpgrade);
+        this.Listen<CenterCameraEvent>(events, e => StartRoutine(Center(e)));
+        this.Listen<KeepInViewEvent>(events, KeepInView);
+        this.Listen<LockCameraDragEvent>(events, _ => LockDrag());
+        this.Listen<UnlockCameraDragEvent>(events, _ => UnlockDrag());
+        ChangeCamera(mainVirtualCamera);
+    }
+
+    /// <summary>The rig of the scene that is on the screen.</summary>
+    public static CameraView? Current => Camera.Main?.Parent as CameraView;
+
+    public static VirtualCamera? MainCamera => Current?.mainVirtualCamera;
+
+    /// <summary>The screen offset that centres a shot's subject in the room that a docked menu leaves.</summary>
+    public static Vector2 BesideDock { get; } = new(-(Theme.PanelWidth + Theme.Pad) / 2, -Theme.TopBarHeight / 2);
+
+    public Camera Camera { get; } = new();
+
+    public VirtualCamera mainVirtualCamera { get; } = new("Main");
+
+    public VirtualCamera currentCamera { get; private set; }
+
+    public TouchInputDetector touchInputDetector { get; }
+
+    public ZoomCameraView Zoom { get; }
+
+    public void ChangeCamera(VirtualCamera? virtualCamera)
+    {
+        if (virtualCamera is null)
+            return;
+
+        currentCamera.Priority = 0;
+        currentCamera = virtualCamera;
+        currentCamera.Priority = OnAir;
+        touchInputDetector.DragTarget = currentCamera == _building ? _building : mainVirtualCamera;
+        _events.Raise(new OnCameraChangedEvent(virtualCamera));
+    }
+
+    public void LockDrag() => touchInputDetector.isDragLocked = true;
+
+    public void UnlockDrag() => touchInputDetector.isDragLocked = false;
+
+    /// <summary>Stops drawing the world, for a screen that covers it.</summary>
+    public void CullEverything() => Camera.CullingMask = Layers.None;
+
+    public void RestoreCulling() => Camera.CullingMask = Layers.All;
+
+    protected override void OnUpdate() => _building.OrthographicSize = Zoom.Zoom;
+
+    private void ChangeToMain(ChangeToMainCameraEvent e)
+    {
+        if (e.resetPosition && currentCamera != mainVirtualCamera)
+        {
+            currentCamera.KillTweens(complete: true);
+            mainVirtualCamera.KillTweens();
+            mainVirtualCamera.Position = Reachable(currentCamera.WorldPosition);
+        }
+
+        ChangeCamera(mainVirtualCamera);
+    }
+
+    private void ChangeToBuilding(ChangeToBuildingCameraEvent e)
+    {
+        _building.KillTweens();
+        if (currentCamera == _building)
+            _building.MoveTo(Reachable(e.position), GlideSeconds, Ease.InOutQuad);
+        else
+            _building.Position = Reachable(e.position);
+        ChangeCamera(_building);
+    }
+
+    private void ChangeToUpgrade(ChangeToUpgradeCameraEvent e)
+    {
+        _upgrade.Follow = e.target;
+        ChangeCamera(_upgrade);
+    }
+
+    private IEnumerator<Wait> Center(CenterCameraEvent e)
+    {
+        if (currentCamera != _center)
+            _lastUsed = currentCamera;
+        (_center.Follow, _center.OrthographicSize) = (e.target, e.zoom);
+        _center.ScreenOffset = e.besideDock ? BesideDock : Vector2.Zero;
+        ChangeCamera(_center);
+        e.onStartCallback?.Invoke();
+
+        // If something else has already gone back to the earlier shot, that one would stay on air for ever.
+        while (_lastUsed.IsOnAir && currentCamera == _center)
+            yield return Wait.Frame;
+        yield return Wait.Seconds(e.waitSeconds);
+
+        if (!e.fixedCamera)
+            ChangeCamera(_lastUsed.IsDestroyed ? mainVirtualCamera : _lastUsed);
+        e.onFinishCallback?.Invoke();
+    }
+
+    private void KeepInView(KeepInViewEvent e)
+    {
+        var seen = Camera.WorldToScreen(e.position);
+        var room = Screen.Size + BesideDock * 2;
+        var margin = Vector2.Min(new Vector2(e.radius * Camera.CanvasUnitsPerWorldUnit + Theme.Pad), room / 2);
+        var shift = seen - Vector2.Clamp(seen, margin, room - margin);
+        if (shift == Vector2.Zero)
+            return;
+
+        mainVirtualCamera.KillTweens();
+        mainVirtualCamera.MoveTo(Reachable(Camera.ScreenToWorld(Screen.Size / 2 + shift)), GlideSeconds);
+    }
+
+    /// <summary>The ground behind a point, as near as the player could drag to it.</summary>
+    private Vector3 Reachable(Vector3 point)
+    {
+        var forward = Camera.View.Forward;
+        return touchInputDetector.Boundaries.Clamp(point - forward * (point.Y / forward.Y));
+    }
+}

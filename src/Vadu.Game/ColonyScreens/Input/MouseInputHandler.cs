@@ -1,0 +1,17 @@
+using Vadu.Engine.Input;
+using Vadu.Engine.UI;
+
+namespace Vadu.Game.ColonyScreens.Input;
+
+/// <summary>What is left of the mouse for the world, once the screen's UI has had its share.</summary>
+internal static class MouseInputHandler
+{
+    /// <summary>A press may begin on a bubble in the world, so that one can drag from anywhere.</summary>
+    public static bool WentDown => Pointer.WentDown && !IsScreenUi(UiSystem.UnderPress);
+
+    public static bool IsOverAnyUi => UiSystem.UnderPointer is not null;
+
+    public static float Wheel => IsScreenUi(UiSystem.UnderPointer) ? 0 : Pointer.Wheel;
+
+    private static bool IsScreenUi(Widget? widget) => widget is not (null or { Canvas.IsInWorld: true });
+}

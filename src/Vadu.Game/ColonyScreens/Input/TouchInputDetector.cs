@@ -1,0 +1,120 @@
+using Vadu.Engine.Input;
+using Vadu.Engine.Scenes;
+using Vadu.Engine.Tweens;
+using Vadu.Engine.World;
+using Vadu.Game.Exploration.Lander;
+using Vadu.Game.Tutorials;
+using Vadu.Services.Foundation.Events;
+
+namespace Vadu.Game.ColonyScreens.Input;
+
+/// <summary>Turns each press on the world into a click, a long hold or a drag of the camera.</summary>
+public sealed class TouchInputDetector : Behaviour
+{
+    public const float HoldStartSeconds = 0.25f;
+    public const float HoldSeconds = 1;
+
+    private const float DragThreshold = 24;
+
+    private readonly Camera _camera;
+    private Gesture _gesture;
+    private Vector2 _grip;
+    private double _pressedAt;
+    private bool _canHold;
+    private bool _hasHeld;
+    private IHoldableObject? _held;
+    private bool _isTouchEnabled = true;
+
+    public TouchInputDetector(EventDispatcher events, Camera camera, Node dragTarget, Bounds boundaries)
+    {
+        (_camera, DragTarget, Boundaries) = (camera, dragTarget, boundaries);
+        this.Listen<LanderMissionStartedEvent>(events, _ => _isTouchEnabled = false);
+        this.Listen<LanderMissionFinishedEvent>(events, _ => _isTouchEnabled = false);
+        this.Listen<HideCinematicHud>(events, _ => _isTouchEnabled = true);
+    }
+
+    private enum Gesture
+    {
+        None,
+        Pressing,
+        Dragging,
+    }
+
+    public bool isDragLocked { get; set; }
+
+    public Node DragTarget { get; set; }
+
+    /// <summary>The box that a drag keeps its target in.</summary>
+    public Bounds Boundaries { get; set; }
+
+    protected override void OnLateUpdate()
+    {
+        if (!_isTouchEnabled)
+            return;
+
+        if (MouseInputHandler.WentDown)
+            Begin();
+        else if (_gesture == Gesture.None)
+            return;
+        else if (!Pointer.IsDown)
+            End();
+        else if (_gesture == Gesture.Dragging || Vector2.Distance(Pointer.Position, _grip) > DragThreshold)
+            Drag();
+        else if (_canHold)
+            Hold();
+    }
+
+    private void Begin()
+    {
+        ReleaseHold();
+        (_gesture, _grip, _pressedAt) = (Gesture.Pressing, Pointer.Position, Time.RealElapsed);
+        (_canHold, _hasHeld) = (true, false);
+    }
+
+    private void End()
+    {
+        var isClick = _gesture == Gesture.Pressing && Pointer.WentUp && !_hasHeld && !MouseInputHandler.IsOverAnyUi;
+        _gesture = Gesture.None;
+        ReleaseHold();
+        if (isClick)
+            Pick<IClickableObject>()?.OnClicked();
+    }
+
+    private void Drag()
+    {
+        if (_canHold)
+            ReleaseHold();
+        if (isDragLocked)
+            return;
+
+        var displacement = GroundAt(Pointer.Position) - GroundAt(_grip);
+        DragTarget.KillTweens();
+        DragTarget.WorldPosition = Boundaries.Clamp(DragTarget.WorldPosition - displacement);
+        (_gesture, _grip) = (Gesture.Dragging, Pointer.Position);
+    }
+
+    private void Hold()
+    {
+        _canHold = !MouseInputHandler.IsOverAnyUi;
+        var progress = (float)(Time.RealElapsed - _pressedAt - HoldStartSeconds) / (HoldSeconds - HoldStartSeconds);
+        if (!_canHold || progress <= 0 || (_held ??= Pick<IHoldableObject>()) is not { } held)
+            return;
+
+        (_hasHeld, _canHold) = (true, progress < 1);
+        if (_canHold)
+            held.HoldIncrement(progress);
+        else
+            held.OnHeld();
+    }
+
+    private void ReleaseHold()
+    {
+        _held?.HoldRelease();
+        _held = null;
+    }
+
+    private T? Pick<T>()
+        where T : class => Physics.Pick<T>(_camera.ScreenToRay(Pointer.Position));
+
+    private Vector3 GroundAt(Vector2 position) => _camera.ScreenToRay(position).OnGround() ?? Vector3.Zero;
+}

@@ -1,0 +1,23 @@
+namespace Vadu.Game.ColonyScreens.Input;
+
+/// <summary>Something in the world that answers a click. Its node needs a collider.</summary>
+public interface IClickableObject
+{
+    void OnClicked();
+}
+
+/// <summary>Something in the world that answers a long press. Its node needs a collider.</summary>
+public interface IHoldableObject
+{
+    /// <summary>The hold is complete. It comes once in a press.</summary>
+    void OnHeld();
+
+    /// <param name="percentage">From 0 to 1.</param>
+    void HoldIncrement(float percentage);
+
+    /// <summary>The hold has ended, complete or not.</summary>
+    void HoldRelease();
+}
+
+/// <summary>Buildings may be picked up by a long press again.</summary>
+public sealed record UnlockHold;

@@ -1,0 +1,146 @@
+using Vadu.Engine.Scenes;
+using Vadu.Engine.World;
+using Vadu.Game.Colony.Buildings;
+using Vadu.Game.Colony.Grid;
+using Vadu.Game.ColonyScreens.Buildings;
+using Vadu.Game.ColonyScreens.Cameras;
+using Vadu.Game.ColonyScreens.EditMode;
+using Vadu.Game.ColonyScreens.World;
+using Vadu.Services.Foundation;
+using Vadu.Services.Foundation.Audio;
+using Vadu.Services.Foundation.Events;
+using Vadu.Services.Foundation.Registry;
+using Vadu.Services.Foundation.UI;
+
+namespace Vadu.Game.ColonyScreens.Placing;
+
+/// <summary>The grid in the scene: its buildings, and the tiles on which the building in hand is moved.</summary>
+public sealed class GridView : Node, IDisposable
+{
+    public const float cellSize = Art.Buildings.Footprint.Cell;
+
+    private const string RelocateSound = "BuildRelocate";
+    private const string ConfirmSound = "BuildConfirm";
+
+    private readonly EventDispatcher _events = ServiceLocator.Require<EventDispatcher>();
+    private readonly AudioService _audio = ServiceLocator.Require<AudioService>();
+    private readonly BuildingsManager _buildings = ServiceLocator.Require<BuildingsManager>();
+    private readonly GridController _grid = ServiceLocator.Require<GridController>();
+    private readonly EditModeManager _editMode = ServiceLocator.Require<EditModeManager>();
+    private readonly BuildingViewsListSO _views = ServiceLocator.Require<BuildingViewsListSO>();
+    private readonly Node _tilesContainer = new("tiles") { Active = false };
+    private readonly GridTileView[] _tiles;
+    private readonly DecorationCover _decoration;
+    private BuildingController? _inHand;
+
+    public GridView(IEnumerable<MeshNode> decoration)
+    {
+        _tiles = [.. _grid.tilesInfo.Select(tile => _tilesContainer.Add(new GridTileView(this, tile.id)))];
+        _decoration = Attach(new DecorationCover(decoration, _views));
+        Add(_tilesContainer);
+
+        this.Listen<PurchaseBuildingClickedEvent>(_events, e => StartNewBuilding(e.buildingNameId));
+        this.Listen<ShowGridTilesForEditMode>(_editMode.Events, _ => ShowGridTiles(true));
+        this.Listen<RefreshTileStatusEvent>(_editMode.Events, e => TakeInHand(e.buildingController));
+        this.Listen<ExitBuildingEditModeEvent>(_editMode.Events, e => PutAway(clearsGround: e.save));
+    }
+
+    /// <summary>Whether a new building is in hand and has a tile; in a full colony it has none.</summary>
+    public bool CanConfirm => _inHand is { progression: null, tileInfo: not null };
+
+    /// <summary>The corner of a tile with the least x and z.</summary>
+    public static Vector3 GetWorldPosition(GridPoint tilePos) => new Vector3(tilePos.x, 0, tilePos.y) * cellSize;
+
+    public GridTileView? GetTile(int x, int y) =>
+        _grid.GetTileInfoByPosition(new GridPoint(x, y)) is { } tile ? _tiles[tile.id] : null;
+
+    public void StartNewBuilding(string buildingIdName)
+    {
+        // The second click of a double click must not leave a second preview behind.
+        if (_inHand is not null)
+            return;
+
+        var controller = _buildings.CreateBuildingController(buildingIdName);
+        ShowGridTiles(true);
+        TakeInHand(controller);
+        _audio.PlaySfx(RelocateSound);
+        if (_grid.FindCentralAnchor(controller.config) is { } anchor)
+        {
+            controller.SetTileInfo(anchor);
+            var view = _views.CreateBuildingView(controller, this);
+            _events.Raise(new UserPlacingBuildingEvent(true));
+            _events.Raise(new ChangeToBuildingCameraEvent(view.Center.WorldPosition));
+        }
+        else
+        {
+            Log.Error("There is no space available for buildings");
+        }
+
+        ServicesManager.Require<UIService>().PushPopup(new BuildingInProgressPopup.Config(controller.config));
+    }
+
+    public void MoveBuildingToNewPlace(GridTileView newTileView)
+    {
+        if (_inHand is null || _grid.Snap(_inHand.config, _grid.tilesInfo[newTileView.id]) is not { } anchor)
+            return;
+
+        _audio.PlaySfx(RelocateSound);
+        _inHand.SetTileInfo(anchor);
+        if (_editMode.EditMode)
+            _editMode.MoveBuilding(_inHand);
+        else
+            _inHand.SaveProgression();
+    }
+
+    public void ConfirmNewBuildingPlacement()
+    {
+        if (_inHand is null || !CanConfirm)
+            return;
+
+        _audio.PlaySfx(ConfirmSound);
+        _buildings.AddNewBuilding(_inHand);
+        PutAway(clearsGround: true);
+    }
+
+    public void CancelNewBuilding()
+    {
+        if (_inHand is not { progression: null })
+            return;
+
+        _inHand.Dispose();
+        PutAway(clearsGround: false);
+    }
+
+    /// <summary>A building has moved: hides the rocks under it, and shows those that it left.</summary>
+    public void CheckEnvironmentCollisions() => _decoration.Invalidate();
+
+    public void Dispose()
+    {
+    }
+
+    private void TakeInHand(BuildingController controller)
+    {
+        _inHand = controller;
+        foreach (var tile in _grid.tilesInfo)
+        {
+            var isTooTight = tile.tileState == TileState.Fillable && _grid.Snap(controller.config, tile) is null;
+            _tiles[tile.id].UpdateTile(isTooTight ? TileState.Bloqued : tile.tileState);
+        }
+    }
+
+    private void PutAway(bool clearsGround)
+    {
+        _inHand = null;
+        ShowGridTiles(false);
+        if (clearsGround)
+            _decoration.DestroyCovered();
+        else
+            _decoration.Invalidate();
+    }
+
+    private void ShowGridTiles(bool show)
+    {
+        _editMode.Events.Raise(new ToggleWorldUIEvent(!show));
+        _tilesContainer.Active = show;
+    }
+}

@@ -1,0 +1,65 @@
+using Vadu.Art.Terrain;
+using Vadu.Engine.Scenes;
+using Vadu.Engine.World;
+using Vadu.Game.Colony.Buildings;
+using Vadu.Game.ColonyScreens.Buildings;
+using Vadu.Game.ColonyScreens.Cameras;
+using Vadu.Game.ColonyScreens.EditMode;
+using Vadu.Game.ColonyScreens.Placing;
+using Vadu.Services.Foundation;
+using Vadu.Services.Foundation.Events;
+using Vadu.Services.Foundation.Registry;
+using Vadu.Services.Foundation.UI;
+
+namespace Vadu.Game.ColonyScreens.World;
+
+/// <summary>All that is three-dimensional in the colony scene: the land, the grid on it, and the camera.</summary>
+public sealed class ColonyWorld : Node
+{
+    // A young colony is met closer than the usual zoom, though not so close that its machines are heard.
+    private const float ClosestOpeningZoom = 150;
+
+    private readonly BuildingViewsListSO _views = ServiceLocator.Require<BuildingViewsListSO>();
+    private readonly GridView _grid;
+
+    public ColonyWorld()
+    {
+        var land = Add(new ColonyLand());
+        _grid = Add(new GridView(land.Clearable));
+        CameraView = Add(new CameraView(ServiceLocator.Require<EventDispatcher>(), Relief.Plain, (60, 380)));
+        this.Listen<EnterBuildingEditModeEvent>(ServiceLocator.Require<EditModeManager>().Events, e =>
+            ServicesManager.Require<UIService>().PushPopup(new BuildingEditModeView.Config(e.BuildingSelected)));
+    }
+
+    public CameraView CameraView { get; }
+
+    /// <summary>Puts up the buildings and points the camera at them.</summary>
+    public void Populate()
+    {
+        _views.LoadAllBuildingViews(ServiceLocator.Require<BuildingsManager>().instantiatedBuildings, _grid);
+        FrameColony();
+    }
+
+    protected override void OnCreate()
+    {
+        _views.Reset();
+        ServiceLocator.RegisterService(_grid, overwrite: true);
+    }
+
+    protected override void OnDestroy()
+    {
+        _views.Reset();
+        if (ServiceLocator.GetService<GridView>() == _grid)
+            ServiceLocator.UnregisterService<GridView>();
+    }
+
+    private void FrameColony()
+    {
+        var corners = _views.buildingViews.SelectMany(view => new[] { view.Position, view.Position + view.Size });
+        var shot = Viewpoint.Framing(corners, Viewpoint.Diagonal, Screen.Width / Screen.Height);
+        var onScreenAbove = new Vector3(15, 0, 15);
+        var ground = shot.Focus - shot.Forward * (shot.Focus.Y / shot.Forward.Y);
+        CameraView.mainVirtualCamera.Position = ground + onScreenAbove;
+        CameraView.Zoom.Zoom = Math.Clamp(shot.OrthographicSize * 1.3f, ClosestOpeningZoom, CameraView.Zoom.Zoom);
+    }
+}
