@@ -4,6 +4,7 @@ using Vadu.Art.Icons;
 using Vadu.Art.Buildings;
 using Vadu.Engine.Scenes;
 using Vadu.Game.ColonyScreens;
+using Vadu.Game.ColonyScreens.Hud;
 using Vadu.Game.Core.Configuration;
 using Vadu.Game.Core.Scenes;
 using Vadu.Game.Core.Startup;
@@ -39,6 +40,7 @@ public static class VaduGame
         ColonistModel.Register();
         ColonyEffects.Register();
         ColonyScreenAssets.Register();
+        HudAssets.Register();
     }
 
     private static void RegisterScenes()

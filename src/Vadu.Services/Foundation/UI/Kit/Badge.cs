@@ -4,16 +4,14 @@ using Vadu.Engine.UI;
 namespace Vadu.Services.Foundation.UI.Kit;
 
 /// <summary>A red count on the corner of the widget that it is added to. It is hidden at zero.</summary>
-public sealed class Badge : Box
+public class Badge : Box
 {
-    private readonly Label _label = new Label(Theme.Tag).Centered();
-
     public Badge()
         : base(Theme.Red, Corners.Pill)
     {
         (Border, Active) = ((Color.White, 5), false);
         this.PinCenter(Anchor.TopRight, -12, -12).AtLeast(68, 68).Pad(18, 0).PassThrough();
-        Add(_label);
+        Add(Label);
     }
 
     public int Count
@@ -22,19 +20,21 @@ public sealed class Badge : Box
         set
         {
             field = value;
-            _label.SetNumber(value, static count => count > 99 ? "99+" : count.ToString());
+            Label.SetNumber(value, static count => count > 99 ? "99+" : count.ToString());
             SetShown(value > 0);
         }
     }
 
+    protected Label Label { get; } = new Label(Theme.Tag).Centered();
+
     /// <summary>Shows an exclamation mark instead of a count.</summary>
     public void Alert(bool isOn)
     {
-        _label.Text = "!";
+        Label.Text = "!";
         SetShown(isOn);
     }
 
-    private void SetShown(bool isShown)
+    protected void SetShown(bool isShown)
     {
         if (isShown && !Active)
             this.ScaleTo(1, 0.3f, Ease.OutBack).From(Vector3.Zero).RealTime();

@@ -1,0 +1,16 @@
+using Vadu.Engine.Loading;
+using Vadu.Game.ColonyScreens.Loading;
+using Vadu.Game.ColonyScreens.Shortfall;
+
+namespace Vadu.Game.ColonyScreens.Hud;
+
+/// <summary>The addresses of the HUD and of the popups that any screen may open.</summary>
+internal static class HudAssets
+{
+    public static void Register()
+    {
+        Assets.RegisterTemplate<MapHudView>();
+        Assets.RegisterTemplate<MaterialBuyView>();
+        Assets.RegisterTemplate<ScreenTransition>();
+    }
+}

@@ -1,0 +1,23 @@
+using Vadu.Engine.UI;
+using Vadu.Services.Foundation.UI;
+using Vadu.Services.Foundation.UI.Kit;
+
+namespace Vadu.Game.ColonyScreens.Hud;
+
+/// <summary>A large square button of the HUD: a picture over a word, with a badge.</summary>
+public class HudButton : ButtonView
+{
+    public const float Side = 256;
+
+    public HudButton(string term, string icon, Color color, Action? onClick)
+        : base(color, Ui.Lines(
+            Ui.Icon(icon, 156).Inset(top: -16),
+            Ui.Text(Theme.OnButton with { Size = 40 }, term).Centered()).Centered().Pad(12))
+    {
+        Corners = Theme.PanelRadius - 8;
+        OnClick += onClick;
+        this.Sized(Side).Add(Badge);
+    }
+
+    public Badge Badge { get; } = new();
+}

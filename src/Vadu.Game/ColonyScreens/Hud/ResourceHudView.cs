@@ -1,0 +1,96 @@
+using Vadu.Engine.Loading;
+using Vadu.Engine.UI;
+using Vadu.Game.Analytics;
+using Vadu.Game.Colony.Definitions;
+using Vadu.Game.ColonyScreens.Toasts;
+using Vadu.Game.Shop;
+using Vadu.Game.Shop.Views;
+using Vadu.Services.Foundation;
+using Vadu.Services.Foundation.Events;
+using Vadu.Services.Foundation.UI;
+using Vadu.Services.Foundation.UI.Kit;
+
+namespace Vadu.Game.ColonyScreens.Hud;
+
+/// <summary>What the HUDs of the colony and of the map share: the counters, the button bar and the toasts.</summary>
+public abstract class ResourceHudView<TConfig> : DefaultAnimatedHudView<TConfig>, IResourceHud
+    where TConfig : AAssetConfig
+{
+    private readonly string _performanceContext;
+    private readonly ResourcesMenu _resources;
+    private readonly Widget _topBar;
+    private readonly Widget _sides;
+
+    /// <param name="performanceContext">What analytics calls the time spent with no menu open.</param>
+    protected ResourceHudView(string performanceContext)
+    {
+        _performanceContext = performanceContext;
+        _resources = new ResourcesMenu(() => OpenShopAt(EShopSubSection.REFILLS), OnAddGemsClicked);
+        _sides = Add(Ui.Stack(LeftSide.Align(Anchor.TopLeft), RightSide.Align(Anchor.TopRight))
+            .Pad(new Insets(Theme.Pad, Theme.Pad, Theme.TopBarHeight)));
+        _topBar = Add(Ui.Row(RoadPlace, _resources.Grow()).Tall(Theme.TopBarHeight).AlignY(1).Pad(Theme.Pad, 0));
+        AddRange(BottomBar, new ToasterControllerView());
+
+        this.Listen<ShowMainMenuButtonsEvent>(Events, e => ShowMenus(e.showMenus));
+        this.Listen<HideBottomMenuEvent>(Events, _ => ShowBottomButtonsHud(false));
+        this.Listen<HideTopMenuEvent>(Events, _ => ShowTopMenuHud(false));
+    }
+
+    /// <summary>The top left corner, for the colony road's button: at most 480 by 144.</summary>
+    protected Row RoadPlace { get; } = Ui.Row();
+
+    /// <summary>Down the left edge, under the top bar. It comes and goes with that bar.</summary>
+    protected Column LeftSide { get; } = Ui.Column().Spaced(24);
+
+    /// <summary>Down the right edge, under the top bar. It comes and goes with that bar.</summary>
+    protected Column RightSide { get; } = Ui.Column().Spaced(24);
+
+    protected BottomBarReferences BottomBar { get; } = new();
+
+    protected EventDispatcher Events { get; } = ServiceLocator.Require<EventDispatcher>();
+
+    public ResourcesMenu GetResourceBar() => _resources;
+
+    public void ShowBottomButton(BottomBarReferences.EBottomBarButtons button) => BottomBar.SingleOut(button);
+
+    public Widget GetBottomButtonById(BottomBarReferences.EBottomBarButtons button) => BottomBar.GetButtonById(button);
+
+    public void ReestablishBottomButtons() => BottomBar.ShowButtons();
+
+    public Widget GetMaterialHudButton() => GetBottomButtonById(BottomBarReferences.EBottomBarButtons.INVESTIGATION);
+
+    public Widget GetBuildingMenuHudButton() => GetBottomButtonById(BottomBarReferences.EBottomBarButtons.BUILDING);
+
+    public void ShowMenus(bool show)
+    {
+        ShowTopMenuHud(show);
+        ShowBottomButtonsHud(show);
+        if (show)
+            Events.Raise(new PerformanceContextChangeEvent(_performanceContext));
+    }
+
+    public void ShowTopMenuHud(bool show)
+    {
+        _topBar.Slide(show, new Vector2(0, Theme.TopBarHeight));
+        _sides.Slide(show, Vector2.Zero);
+    }
+
+    public void ShowBottomButtonsHud(bool show) => BottomBar.SetShown(show);
+
+    /// <summary>Hides the bottom bar and opens a screen, which brings the bar back when it closes.</summary>
+    protected void OpenOverBottomBar(AAssetConfig screen)
+    {
+        ShowBottomButtonsHud(false);
+        uiService.PushPopup(screen);
+    }
+
+    private void OnAddGemsClicked() => OpenShopAt(EShopSubSection.HC_PACKS);
+
+    private void OpenShopAt(EShopSubSection block)
+    {
+        if (ServiceLocator.Require<ShopController>().IsShopOpen)
+            Events.Raise(new FocusShopSectionEvent(block));
+        else if (Assets.Exists<Template>(nameof(ShopView)))
+            OpenOverBottomBar(new ShopView.Config(EBuildingShopSection.SHOP, block));
+    }
+}

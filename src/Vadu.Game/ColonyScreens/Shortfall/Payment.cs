@@ -1,0 +1,43 @@
+using Vadu.Game.Core.Wallet;
+using Vadu.Services.Foundation.Registry;
+using Vadu.Services.Foundation.UI;
+
+namespace Vadu.Game.ColonyScreens.Shortfall;
+
+/// <summary>The one way for a view to pay: do it, or offer what is missing and try again after a refill.</summary>
+public static class Payment
+{
+    /// <summary>For example <c>Payment.Try("missing_upgrade", rules.LevelUp, Celebrate, closeMenu: Hide)</c>.</summary>
+    /// <param name="source">What analytics calls a refill that is bought for this.</param>
+    /// <param name="attempt">The rule that checks and pays. It runs again after a refill.</param>
+    /// <param name="onDone">Runs once it has paid, now or after the refill.</param>
+    /// <param name="closeMenu">Closes the caller, before the popup leads to another menu.</param>
+    /// <param name="comingFromShop">Whether the shop is already open.</param>
+    /// <returns>How the first attempt ended.</returns>
+    public static Attempt Try(
+        string source,
+        Func<Attempt> attempt,
+        Action? onDone = null,
+        Action? closeMenu = null,
+        bool comingFromShop = false)
+    {
+        var result = attempt();
+        if (result.IsDone)
+        {
+            onDone?.Invoke();
+        }
+        else if (result.IsShort)
+        {
+            UiSounds.Play("UIError");
+            ServicesManager.Find<UIService>()?.PushPopup(
+                new MissingResourceView.Config(result.Missing, source, Retry, comingFromShop)
+                {
+                    GoingToBuildMenu = closeMenu,
+                });
+        }
+
+        return result;
+
+        void Retry() => Try(source, attempt, onDone, closeMenu, comingFromShop);
+    }
+}

@@ -1,0 +1,87 @@
+using Vadu.Engine.Input;
+using Vadu.Engine.Tweens;
+using Vadu.Engine.UI;
+using Vadu.Services.Foundation.UI;
+using Vadu.Services.Foundation.UI.Kit;
+
+namespace Vadu.Game.ColonyScreens.Toasts;
+
+/// <summary>
+/// A speech bubble for the widget that it is added to: below it or, where there is no room, above. The next click
+/// anywhere closes it.
+/// </summary>
+public class BaseTooltip : Box
+{
+    private const float Tail = 24;
+
+    private static readonly Vector2[] TailUp = [Anchor.BottomLeft, Anchor.Top, Anchor.BottomRight];
+    private static readonly Vector2[] TailDown = [Anchor.TopLeft, Anchor.Bottom, Anchor.TopRight];
+
+    private long _openedInFrame;
+    private Vector2 _tip;
+
+    public BaseTooltip(params ReadOnlySpan<Widget> content)
+        : base(Theme.Card, Theme.CardRadius)
+    {
+        (SortOrder, Shadow) = (UiLayers.Effects, (Theme.Shadow, 10));
+        Content = this.PinCenter(Anchor.Center).Pad(Theme.WideGap).Hidden().Add(Ui.Column(content).Wide(640));
+    }
+
+    public Column Content { get; }
+
+    public bool opened => Active;
+
+    /// <summary>Opens it, or closes it if it is open.</summary>
+    public void Open()
+    {
+        if (opened)
+        {
+            Close();
+            return;
+        }
+
+        Fill();
+        (Active, Scale, _openedInFrame) = (true, Vector3.One, Time.Frame);
+        Place();
+        this.FadeTo(1, 0.12f).From(0).RealTime();
+        this.ScaleTo(1, 0.22f, Ease.OutBack).From(new Vector3(0.9f)).RealTime();
+    }
+
+    public void Close()
+    {
+        this.KillTweens();
+        Active = false;
+    }
+
+    /// <summary>Brings the content up to date before each opening.</summary>
+    protected virtual void Fill() { }
+
+    protected virtual void OnInputDetected() => Close();
+
+    protected override void OnLateUpdate()
+    {
+        if (Pointer.WentUp && Time.Frame != _openedInFrame)
+            OnInputDetected();
+    }
+
+    protected override void Draw(Painter painter)
+    {
+        base.Draw(painter);
+        var isBelowOwner = _tip.Y > 0;
+        var y = isBelowOwner ? Bounds.Top - 2 : Bounds.Y - Tail + 2;
+        painter.Polygon(new Rect(_tip.X - Tail, y, 2 * Tail, Tail), isBelowOwner ? TailUp : TailDown, Color);
+    }
+
+    private void Place()
+    {
+        LayOutNow();
+        var owner = (Parent as Widget)?.ScreenRect ?? ScreenRect;
+        var half = ScreenRect.Size / 2;
+        var margin = half.X + Theme.Gap;
+        var below = owner.Y - Tail - half.Y;
+        ScreenPosition = new Vector2(
+            Math.Clamp(owner.Center.X, margin, Screen.Width - margin),
+            below > half.Y + Theme.Gap ? below : owner.Top + Tail + half.Y);
+        _tip = FromScreen(owner.Center);
+    }
+}

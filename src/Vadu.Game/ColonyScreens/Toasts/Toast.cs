@@ -1,0 +1,16 @@
+using Vadu.Engine.UI;
+using Vadu.Services.Foundation;
+using Vadu.Services.Foundation.Events;
+using Vadu.Services.Foundation.UI.Kit;
+
+namespace Vadu.Game.ColonyScreens.Toasts;
+
+/// <summary>The short way to show a toast.</summary>
+public static class Toast
+{
+    public static void Show(string text, Vector2 screenPosition) =>
+        ServiceLocator.Require<EventDispatcher>().Raise(new ShowToasterEvent(text, screenPosition, Color.White));
+
+    public static void ShowAbove(Widget widget, string text) =>
+        Show(text, new Vector2(widget.ScreenRect.Center.X, widget.ScreenRect.Top + Theme.Pad));
+}

@@ -1,0 +1,10 @@
+namespace Vadu.Game.ColonyScreens.Toasts;
+
+/// <summary>Shows a short text that rises from a screen position and fades.</summary>
+public sealed record ShowToasterEvent(string text, Vector2 position, Color color, float fontSize = 44);
+
+/// <summary>Shows, at a screen position, the director whose bonus was just applied.</summary>
+public sealed record ShowDirectorFeedbackEvent(string directorId, Vector2 position);
+
+/// <summary>A side alert has gone.</summary>
+public sealed record AlertHidden(ASideAlertView alert);

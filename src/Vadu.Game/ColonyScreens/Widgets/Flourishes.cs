@@ -1,0 +1,28 @@
+using Vadu.Engine.Tweens;
+using Vadu.Engine.UI;
+
+namespace Vadu.Game.ColonyScreens.Widgets;
+
+/// <summary>Small motions that draw the eye.</summary>
+public static class Flourishes
+{
+    /// <summary>Swells briefly every few seconds, for ever.</summary>
+    public static T Beckoning<T>(this T widget)
+        where T : Widget
+    {
+        widget.Sequence()
+            .Append(widget.ScaleTo(1.2f, 0.4f, Ease.InSine))
+            .Append(widget.ScaleTo(1, 0.2f, Ease.OutSine))
+            .Wait(3)
+            .Loop();
+        return widget;
+    }
+
+    /// <summary>Floats gently up and down, for ever.</summary>
+    public static T Bobbing<T>(this T widget, float height = 16, float seconds = 1.4f)
+        where T : Widget
+    {
+        widget.MoveBy(new Vector3(0, height, 0), seconds, Ease.InOutSine).Loop(yoyo: true).RealTime();
+        return widget;
+    }
+}
