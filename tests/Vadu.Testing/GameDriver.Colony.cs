@@ -39,6 +39,17 @@ public partial class GameDriver
         return Find<BuildingInProgressPopup>();
     }
 
+    /// <summary>Places a granted building, which costs nothing and is built at once, by a click on a tile.</summary>
+    public BuildingView Build(string kind, int x, int y)
+    {
+        Buildings.AddNewBuildingPurchased(kind);
+        StartPlacing(kind);
+        ClickTile(x, y);
+        Click(Find<PlacingBar>().ConfirmButton);
+        Run(TransitionSeconds);
+        return ViewOf(kind);
+    }
+
     /// <summary>A screen position at which a click reaches the building. The camera goes there if need be.</summary>
     public Vector2 PointOn(BuildingView view) => PointOn(view, view.BuildingCollider.WorldBounds);
 

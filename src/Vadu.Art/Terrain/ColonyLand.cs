@@ -15,23 +15,31 @@ public sealed class ColonyLand : Node
     private const float Reach = FacetSize * PatchFacets * PatchesEachWay;
     private const int Variants = 4;
 
-    private static readonly Sort[] OnThePlain =
+    private static readonly Sort[] Stony =
     [
         new(Scenery.Pebbles, Share: 0.3f, 0.8f, 1.3f),
-        new(Scenery.Boulders, Share: 0.2f, 0.55f, 1.4f),
-        new(Scenery.Crystals, Share: 0.08f, 0.7f, 1.2f),
-        new(Scenery.Crater, Share: 0.07f, 0.6f, 1.3f),
-        new(Scenery.Dune, Share: 0.09f, 0.8f, 1.2f, Turns: false),
+        new(Scenery.Boulders, Share: 0.26f, 0.55f, 1.5f),
+        new(Scenery.Hoodoos, Share: 0.1f, 0.8f, 1.3f),
+        new(Scenery.Crystals, Share: 0.13f, 0.7f, 1.4f),
     ];
 
-    private static readonly Sort[] Beyond =
+    private static readonly Sort[] Sandy =
+    [
+        new(Scenery.Pebbles, Share: 0.17f, 0.7f, 1.1f),
+        new(Scenery.Ripples, Share: 0.17f, 0.85f, 1.2f, Turns: false),
+        new(Scenery.Crater, Share: 0.08f, 0.5f, 1.4f),
+        new(Scenery.Ice, Share: 0.025f, 0.9f, 1.3f),
+    ];
+
+    private static readonly Sort[] Drifts = [new(Scenery.Drift, Share: 0.6f, 0.7f, 1.3f, Turns: false)];
+
+    private static readonly Sort[] Highland =
     [
         new(Scenery.Boulders, Share: 0.2f, 1, 3),
-        new(Scenery.Crystals, Share: 0.06f, 1.4f, 2.8f),
-        new(Scenery.Mesa, Share: 0.09f, 0.7f, 1.6f),
+        new(Scenery.Hoodoos, Share: 0.06f, 1.5f, 2.6f),
+        new(Scenery.Crystals, Share: 0.07f, 1.6f, 3.2f),
+        new(Scenery.Mesa, Share: 0.09f, 0.8f, 1.9f),
     ];
-
-    private readonly List<MeshNode> _clearable = [];
 
     public ColonyLand()
     {
@@ -41,24 +49,27 @@ public sealed class ColonyLand : Node
                 Add(new MeshNode(Meshes.Of(Patch, (x, z))) { CastsShadow = false });
         }
 
-        _clearable.AddRange(Scatter(OnThePlain, spacing: 66, point => Relief.DistanceBeyond(point) < 40));
-        Scatter(Beyond, spacing: 120, point => Relief.DistanceBeyond(point) > 110);
+        Clearable = Scatter(spacing: 64, point => Relief.DistanceBeyond(point) < 40 ? SortsOfThePlain(point) : []);
+        Scatter(spacing: 170, point => Relief.DistanceBeyond(point) < 1 ? Drifts : []);
+        Scatter(spacing: 120, point => Relief.DistanceBeyond(point) > 110 ? Highland : []);
     }
 
     /// <summary>The scenery of the plain, which has to make way for buildings.</summary>
-    public IReadOnlyList<MeshNode> Clearable => _clearable;
+    public IReadOnlyList<MeshNode> Clearable { get; }
 
     private static Shape Patch((int X, int Z) patch) => Kit.Terrain(
         (patch.X * PatchFacets, patch.Z * PatchFacets),
         PatchFacets,
         FacetSize,
         Relief.HeightAt,
-        place => Relief.ColorAt(place)).Mottled(0.01f, patch.X * 31 + patch.Z);
+        place => Relief.ColorAt(place)).Mottled(0.013f, patch.X * 31 + patch.Z);
+
+    private static Sort[] SortsOfThePlain(Vector2 point) => Noise.Smooth(point / 150, seed: 14) > 0.55f ? Stony : Sandy;
 
     private static Sort? Choose(Sort[] sorts, float draw) => Array.Find(sorts, sort => (draw -= sort.Share) < 0);
 
     /// <summary>At most one piece to a square, somewhere within it, so that few overlap and no rows show.</summary>
-    private List<MeshNode> Scatter(Sort[] sorts, float spacing, Predicate<Vector2> belongs)
+    private List<MeshNode> Scatter(float spacing, Func<Vector2, Sort[]> sortsAt)
     {
         List<MeshNode> pieces = [];
         var squares = (int)(Reach / spacing);
@@ -67,15 +78,17 @@ public sealed class ColonyLand : Node
             for (var x = -squares; x < squares; x++)
             {
                 var point = new Vector2(x + Noise.Hash(x, z, 21) * 0.7f, z + Noise.Hash(x, z, 22) * 0.7f) * spacing;
-                if (!belongs(point) || Choose(sorts, Noise.Hash(x, z, 23)) is not { } sort)
+                if (Choose(sortsAt(point), Noise.Hash(x, z, 23)) is not { } sort)
                     continue;
 
                 var size = Noise.Hash(x, z, 25);
-                pieces.Add(Add(new MeshNode(Meshes.Of(sort.Recipe, (int)(Noise.Hash(x, z, 24) * Variants)))
+                var mesh = Meshes.Of(sort.Recipe, (int)(Noise.Hash(x, z, 24) * Variants));
+                pieces.Add(Add(new MeshNode(mesh)
                 {
                     Position = new Vector3(point.X, Relief.HeightAt(point) * 0.92f, point.Y),
                     Scale = new Vector3(float.Lerp(sort.Smallest, sort.Largest, size * size)),
                     Angles = Vector3.UnitY * Noise.Hash(x, z, 26) * (sort.Turns ? 360 : 20),
+                    CastsShadow = mesh.Bounds.Max.Y > 1.8f,
                 }));
             }
         }

@@ -10,17 +10,17 @@ public static class GridMarks
     /// <summary>How far above the ground a mark lies.</summary>
     public const float Height = 0.4f;
 
-    public static readonly Color Open = Color.Hex(0x7BEA6A);
-    public static readonly Color Chosen = Color.Hex(0x3FDC5A);
+    public static readonly Color Open = Color.Hex(0x6FF08A);
+    public static readonly Color Chosen = Color.Hex(0x14A64A);
     public static readonly Color Wrong = Color.Hex(0xFF3B4A);
     public static readonly Color Planned = Color.Hex(0x7FDCFF);
 
     /// <summary>A tile's share of the grid lines. Like the other tiles, it is one unit across.</summary>
     public static Mesh Tile => Meshes.Of(() => Frame(Vector2.One, 0.012f, 0.3f));
 
-    public static Mesh OpenTile => Meshes.Of(() => Pad(0.5f) + Cross(0.24f, 0.06f));
+    public static Mesh OpenTile => Meshes.Of(() => Pad(0.62f) + Cross(0.24f, 0.06f).Turn(45));
 
-    public static Mesh BlockedTile => Meshes.Of(() => Pad(0.3f) + Cross(0.3f, 0.06f).Turn(45));
+    public static Mesh BlockedTile => Meshes.Of(() => Pad(0.3f) + Cross(0.3f, 0.06f));
 
     /// <summary>The ground that a building would take, with a rim that shows around its deck.</summary>
     public static Mesh Footprint(Vector2 size) =>

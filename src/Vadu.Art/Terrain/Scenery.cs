@@ -46,22 +46,44 @@ public static class Scenery
         0.12f,
         seed);
 
-    /// <summary>A crescent of blown sand, gentle to windward and steep in the lee.</summary>
-    public static Shape Dune(int seed)
+    /// <summary>Rows of blown sand, lit on one side and shaded on the other.</summary>
+    public static Shape Ripples(int seed) => Repeat(3 + seed % 2, row =>
     {
         const int steps = 6;
-        var sand = Palette.Sand.Darken(0.02f);
+        var length = 30 + Noise.Hash(row, seed) * 26;
         return Repeat(steps, i =>
-            Polygon(sand, At(i, -15, 0), At(i, 0, 1), At(i + 1, 0, 1))
-            + Polygon(sand, At(i + 1, 0, 1), At(i + 1, -15, 0), At(i, -15, 0))
-            + Polygon(Palette.Ground, At(i, 0, 1), At(i, 7, 0), At(i + 1, 7, 0))
-            + Polygon(Palette.Ground, At(i + 1, 7, 0), At(i + 1, 0, 1), At(i, 0, 1))).Mottled(0.012f, seed);
+            Polygon(Palette.Sand, At(i, -4), At(i, 0), At(i + 1, 0), At(i + 1, -4))
+            + Polygon(Palette.Ground.Darken(0.03f), At(i, 0), At(i, 3), At(i + 1, 3), At(i + 1, 0)));
 
-        static Vector3 At(int step, float across, float height)
+        Vector3 At(int step, float across)
         {
-            var swell = float.SinPi((step + 0.1f) / (steps + 0.2f));
-            return new Vector3((step - steps / 2f) * 11, height * swell * 5.5f - 0.2f, (across - 12) * swell + 12);
+            var along = (step + 0.1f) / (steps + 0.2f);
+            var swell = float.SinPi(along);
+            var x = (along - 0.5f) * length + Noise.Hash(row, seed, 3) * 14 - 7;
+            var z = row * 10 - 14 + MathF.Sin(x / 8 + seed) * 2.2f + across * swell;
+            return new Vector3(x, across == 0 ? 0.35f + swell * 1.3f : 0.35f, z);
         }
+    }).Turn(90);
+
+    /// <summary>Columns that the wind has carved, each under a cap of harder stone.</summary>
+    public static Shape Hoodoos(int seed) =>
+        Hoodoo(seed) + Hoodoo(seed + 1).Scale(0.62f).At(12, 0, -4) + Rock(4, 4, Boulder, seed).At(-3, 0, -11);
+
+    /// <summary>Buried ice that the wind has laid bare.</summary>
+    public static Shape Ice(int seed)
+    {
+        var (frost, ice) = (Color.Hex(0xF3E4DC), Color.Hex(0x9FDDF0));
+        var sheet = Lathe(frost, 10, (19, 0), (17, 1.2f), (14, 1.2f, ice), (13, 0.6f, ice.Glossy(0.4f)), (0, 0.6f));
+        return Roughened(sheet, 0.3f, seed)
+            + Rock(4.5f, 7, ice.Lighten(0.45f), seed).At(10, 0, 9) + Rock(2.6f, 4, frost, seed + 1).At(15, 0, 2);
+    }
+
+    /// <summary>A stain on the ground, of pale dust or of dark clay.</summary>
+    public static Shape Drift(int seed)
+    {
+        var (rim, heart) = seed % 2 == 0 ? (0xDF9566u, 0xE6A271u) : (0xD07E56u, 0xC97551u);
+        return Blot(Color.Hex(rim), 60, seed).Up(0.05f + seed * 0.06f)
+            + Blot(Color.Hex(heart), 32, seed + 9).At(6, 0.08f + seed * 0.06f, 4);
     }
 
     /// <summary>A flat-topped stack of banded rock.</summary>
@@ -80,6 +102,23 @@ public static class Scenery
             (0, top + 1));
         return Roughened(stack, 0.3f, seed);
     }
+
+    private static Shape Hoodoo(int seed) => Roughened(
+        Lathe(
+            Strata[0],
+            6,
+            (9, 0),
+            (5.5f, 7, Strata[1]),
+            (5, 11, Strata[2]),
+            (3.6f, 19, Strata[0]),
+            (6.5f, 21),
+            (5.5f, 25, Strata[1]),
+            (0, 26)),
+        0.25f,
+        seed);
+
+    private static Shape Blot(Color color, float radius, int seed) =>
+        Roughened(Lathe(color, 16, (radius, 0), (0, 0.01f)), 0.4f, seed).Painted(color).Scale(0.8f, 1, 1.2f);
 
     /// <summary>Pushes a round shape in and out, by the same share all the way up.</summary>
     private static Shape Roughened(Shape shape, float amount, int seed) => shape.Warped(point =>

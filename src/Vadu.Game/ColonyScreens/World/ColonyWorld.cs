@@ -16,8 +16,8 @@ namespace Vadu.Game.ColonyScreens.World;
 /// <summary>All that is three-dimensional in the colony scene: the land, the grid on it, and the camera.</summary>
 public sealed class ColonyWorld : Node
 {
-    // A young colony is met closer than the usual zoom, though not so close that its machines are heard.
-    private const float ClosestOpeningZoom = 150;
+    // A young colony is met closer than the usual zoom, so that it fills the window.
+    private const float ClosestOpeningZoom = 135;
 
     private readonly BuildingViewsListSO _views = ServiceLocator.Require<BuildingViewsListSO>();
     private readonly GridView _grid;
@@ -27,6 +27,7 @@ public sealed class ColonyWorld : Node
         var land = Add(new ColonyLand());
         _grid = Add(new GridView(land.Clearable));
         CameraView = Add(new CameraView(ServiceLocator.Require<EventDispatcher>(), Relief.Plain, (60, 380)));
+        CameraView.Camera.Attach(new AudioListener3DController());
         this.Listen<EnterBuildingEditModeEvent>(ServiceLocator.Require<EditModeManager>().Events, e =>
             ServicesManager.Require<UIService>().PushPopup(new BuildingEditModeView.Config(e.BuildingSelected)));
     }

@@ -9,15 +9,20 @@ internal sealed class PlacingPage : IGalleryPage
 {
     public void Shoot(Studio studio)
     {
-        using var game = studio.Open(new GameDriver());
-        studio.Shoot(game, "start");
-        game.StartPlacing("Greenhouse");
+        using var game = studio.Open(new GameDriver(Stage.Start));
+        game.StartPlacing("House");
         studio.Shoot(game, "new");
         game.Click(game.Find<PlacingBar>().CancelButton);
-        game.Rig.Zoom.Zoom = 380;
-        studio.Shoot(game, "far", 1);
-        game.Rig.mainVirtualCamera.Position = new Vector3(650, 0, 650);
-        studio.Shoot(game, "edge", 1);
-        Pointer.QueuePress(Vector2.Zero);
+
+        var bridge = game.Build("SolarPanel", 1, -1);
+        game.Build("Room", 1, -2);
+        var grip = game.PointOn(bridge);
+        Pointer.QueuePress(grip);
+        studio.Shoot(game, "hold", after: 0.7);
+        game.Run(0.5);
+        Pointer.QueueRelease(grip);
+        studio.Shoot(game, "lifted", after: 1);
+        game.ClickTile(3, 0);
+        studio.Shoot(game, "cut-off");
     }
 }

@@ -1,0 +1,113 @@
+using Vadu.Game.ColonyScreens.Cameras;
+using Vadu.Services.Foundation.Audio;
+using Vadu.Services.Foundation.UI.Kit;
+using Vadu.Testing;
+
+namespace Vadu.Game.Tests.ColonyScreens.Cameras;
+
+public sealed class CameraViewTests
+{
+    [Fact]
+    public void The_wheel_zooms_between_the_limits_unless_it_is_blocked()
+    {
+        using var game = new GameDriver(Stage.Start);
+        var before = game.Rig.Zoom.Zoom;
+
+        Assert.Equal(before - 20, ZoomAfter(1), 0.1f);
+        Assert.Equal(60, ZoomAfter(50), 0.1f);
+        Assert.Equal(380, ZoomAfter(-50), 0.1f);
+        game.Rig.Zoom.blockInput = true;
+        Assert.Equal(380, ZoomAfter(5), 0.1f);
+
+        float ZoomAfter(float notches)
+        {
+            game.Wheel(Screen.Size / 2, notches);
+            game.Run(1);
+            return game.Rig.Camera.OrthographicSize;
+        }
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_centring_returns_after_its_wait_unless_it_is_fixed(bool isFixed)
+    {
+        using var game = new GameDriver(Stage.Start);
+        var target = game.ViewOf("Greenhouse").Center;
+        var hasFinished = false;
+
+        game.Events.Raise(new CenterCameraEvent(target, 90, 1, isFixed, onFinishCallback: () => hasFinished = true));
+        game.Run(1.2);
+        Assert.Equal((target.WorldPosition, 90f), (game.Rig.Camera.View.Focus, game.Rig.Camera.OrthographicSize));
+        Assert.False(hasFinished);
+
+        game.RunUntil(() => hasFinished);
+        Assert.Equal(isFixed, game.Rig.currentCamera != game.Rig.mainVirtualCamera);
+    }
+
+    [Fact]
+    public void A_centring_during_another_still_ends_on_the_players_camera()
+    {
+        using var game = new GameDriver(Stage.Start);
+        var finished = 0;
+
+        foreach (var kind in new[] { "Room", "Greenhouse" })
+        {
+            game.Events.Raise(new CenterCameraEvent(game.ViewOf(kind).Center, 90, 1, false, null, () => finished++));
+            game.Run(0.2);
+        }
+
+        game.RunUntil(() => finished == 2);
+        Assert.Same(game.Rig.mainVirtualCamera, game.Rig.currentCamera);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_players_camera_comes_back_where_it_was_or_where_the_view_is(bool resetPosition)
+    {
+        using var game = new GameDriver(Stage.Start);
+        var (home, away) = (game.Rig.mainVirtualCamera.Position, new Vector3(200, 0, -100));
+
+        game.Events.Raise(new ChangeToBuildingCameraEvent(away));
+        game.Events.Raise(new ChangeCameraEvent(null));
+        game.Events.Raise(new ChangeToMainCameraEvent(resetPosition));
+        game.Run(1);
+
+        Assert.Equal(resetPosition ? away : home, game.Rig.Camera.View.Focus);
+    }
+
+    [Fact]
+    public void What_a_docked_menu_would_cover_slides_into_view()
+    {
+        using var game = new GameDriver(Stage.Start);
+        var camera = game.Rig.Camera;
+        var place = camera.ScreenToRay(new Vector2(Screen.Width - 200, 900)).OnGround() ?? default;
+
+        game.Events.Raise(new KeepInViewEvent(place, 40));
+        game.Run(1);
+
+        var dockEdge = Screen.Width - Theme.PanelWidth;
+        Assert.InRange(camera.WorldToScreen(place).X, dockEdge - 500, dockEdge - 40 * camera.CanvasUnitsPerWorldUnit);
+        Assert.Equal(900, camera.WorldToScreen(place).Y, 1f);
+    }
+
+    [Fact]
+    public void A_building_hums_only_while_the_camera_is_close_over_it()
+    {
+        using var game = new GameDriver(Stage.Start);
+        var sfx = game.Get<AudioService>().Sfx;
+
+        Assert.True(HumsAt("Room", 100));
+        Assert.False(HumsAt("Room", 150));
+        Assert.True(HumsAt("Room", 149));
+        Assert.False(HumsAt("Lander", 100));
+
+        bool HumsAt(string kind, float zoom)
+        {
+            (game.Rig.mainVirtualCamera.Position, game.Rig.Zoom.Zoom) = (game.ViewOf(kind).Center.WorldPosition, zoom);
+            game.Run(0.5);
+            return sfx.Handlers.Any(handler => handler.IsAlive);
+        }
+    }
+}

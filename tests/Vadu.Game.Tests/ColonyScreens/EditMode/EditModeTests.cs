@@ -1,0 +1,93 @@
+using Vadu.Game.Colony.Grid;
+using Vadu.Game.ColonyScreens.Buildings;
+using Vadu.Game.ColonyScreens.EditMode;
+using Vadu.Game.ColonyScreens.Placing;
+using Vadu.Testing;
+
+namespace Vadu.Game.Tests.ColonyScreens.EditMode;
+
+public sealed class EditModeTests
+{
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Moves_last_only_when_they_are_saved(bool save)
+    {
+        using var game = new GameDriver(Stage.Start);
+        var before = Places();
+        var expected = save ? (new Vector3(50, 0, -50), new Vector3(150, 0, 0)) : before;
+
+        game.HoldBuilding(game.ViewOf("Room"));
+        game.ClickTile(1, -1);
+        game.ClickBuilding("SolarPanel");
+        game.ClickTile(3, 0);
+        var bar = game.Find<PlacingBar>();
+        game.Click(save ? bar.ConfirmButton : bar.CancelButton);
+        game.Run(1);
+
+        Assert.Equal(expected, Places());
+        Assert.Equal(save, !game.Get<GridController>().GetTileInfoByPosition(new GridPoint(1, -1))?.IsFree);
+        Assert.All(game.BuildingViews, view => Assert.Equal(view.Position, view.Model.WorldPosition));
+        game.NewProcess();
+        Assert.Equal(expected, Places());
+
+        (Vector3, Vector3) Places() => (game.ViewOf("Room").Position, game.ViewOf("SolarPanel").Position);
+    }
+
+    [Fact]
+    public void A_layout_that_cuts_buildings_off_cannot_be_saved_until_they_are_joined_again()
+    {
+        using var game = new GameDriver(Stage.Start);
+        var bridge = game.Build("SolarPanel", 1, -1);
+        BuildingView[] beyond = [game.Build("Room", 1, -2), game.Build("Room", 1, -3)];
+
+        game.HoldBuilding(bridge);
+        game.ClickTile(3, 0);
+        var bar = game.Find<PlacingBar>();
+        Assert.False(bar.ConfirmButton.Enabled);
+        Assert.True(game.Shows("2 buildings are cut off"));
+        Assert.Equal(beyond, InRed());
+
+        game.ClickBuilding(beyond[1]);
+        game.ClickTile(2, -1);
+        Assert.True(game.Shows("1 building is cut off"));
+        Assert.Equal([beyond[0]], InRed());
+
+        game.ClickTile(1, -1);
+        Assert.True(bar.ConfirmButton.Enabled);
+        Assert.Empty(InRed());
+
+        IEnumerable<BuildingView> InRed() => game.BuildingViews.Where(view => view.Model.Deck.Material is not null);
+    }
+
+    [Fact]
+    public void Entered_empty_handed_it_waits_for_a_movable_building()
+    {
+        using var game = new GameDriver(Stage.Start);
+        var editMode = game.Get<EditModeManager>();
+
+        editMode.Events.Raise<EnterEditModeNoSelection>();
+        game.Run(0.5);
+        game.ClickBuilding("Lander");
+        Assert.True(editMode.NoSelection && game.Shows("Click a building"));
+
+        game.ClickBuilding("Room");
+        Assert.True(!editMode.NoSelection && game.Shows("Click a green tile"));
+        Assert.Equal(1, game.Screens.PopupCount);
+    }
+
+    [Fact]
+    public void No_move_in_a_grown_colony_finds_buildings_cut_off_that_still_touch()
+    {
+        using var game = new GameDriver(Stage.Mid);
+        var editMode = game.Get<EditModeManager>();
+        var reports = game.Listen<UpdateIsolatedBuildingsUIEvent>(editMode.Events);
+
+        foreach (var view in game.BuildingViews.Where(view => view.canBeMoved))
+        {
+            editMode.Events.Raise(new SelectBuildingToBeMovedEvent(view));
+            editMode.MoveBuilding(view.controller);
+            Assert.Empty(reports[^1].invalidBuildings);
+        }
+    }
+}

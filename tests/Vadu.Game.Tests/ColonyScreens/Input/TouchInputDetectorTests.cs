@@ -1,0 +1,121 @@
+using Vadu.Engine.Scenes;
+using Vadu.Engine.UI;
+using Vadu.Engine.World;
+using Vadu.Game.ColonyScreens.Cameras;
+using Vadu.Game.ColonyScreens.Input;
+using Vadu.Game.Exploration.Lander;
+using Vadu.Game.Tutorials;
+using Vadu.Services.Foundation.UI.Kit;
+using Vadu.Testing;
+
+namespace Vadu.Game.Tests.ColonyScreens.Input;
+
+public sealed class TouchInputDetectorTests
+{
+    private static readonly Vector2 Nudge = new(60, 0);
+
+    private static Vector2 Middle => Screen.Size / 2;
+
+    [Theory]
+    [InlineData(0.1, "click")]
+    [InlineData(0.6, "fill release")]
+    [InlineData(2, "fill held release")]
+    public void The_length_of_a_press_decides_what_it_is(double seconds, string expected)
+    {
+        using var game = new GameDriver(Stage.Start);
+        var probe = new Probe(game);
+
+        game.Hold(Middle, seconds);
+
+        Assert.Equal(expected, probe.Story);
+    }
+
+    [Fact]
+    public void A_drag_keeps_the_ground_under_the_pointer_within_the_plain_and_clicks_nothing()
+    {
+        using var game = new GameDriver(Stage.Start);
+        var probe = new Probe(game);
+        var ground = game.Rig.Camera.ScreenToRay(Middle).OnGround() ?? default;
+        var end = Middle + new Vector2(500, -300);
+
+        game.Drag(Middle, end);
+        Assert.InRange(Vector2.Distance(end, game.Rig.Camera.WorldToScreen(ground)), 0, 1);
+
+        for (var i = 0; i < 30; i++)
+            game.Drag(Middle, end, frames: 2);
+        Assert.True(game.Rig.touchInputDetector.Boundaries.Contains(game.Rig.Camera.View.Focus));
+        Assert.Equal("", probe.Story);
+    }
+
+    [Fact]
+    public void While_dragging_is_locked_a_slip_of_the_hand_is_still_a_click()
+    {
+        using var game = new GameDriver(Stage.Start);
+        var probe = new Probe(game);
+        var view = game.Rig.Camera.View;
+
+        game.Events.Raise<LockCameraDragEvent>();
+        game.Drag(Middle, Middle + Nudge, frames: 3);
+
+        Assert.Equal((view, "click"), (game.Rig.Camera.View, probe.Story));
+    }
+
+    [Fact]
+    public void A_bubble_takes_the_click_but_one_can_drag_from_it()
+    {
+        using var game = new GameDriver(Stage.Start);
+        var probe = new Probe(game);
+        var view = game.Rig.Camera.View;
+        probe.Add(new WorldCanvas(Ui.IconButton("check", null, Theme.Green)) { Hinge = Anchor.Center });
+        game.Step();
+
+        game.Click(Middle);
+        game.Drag(Middle, Middle + Nudge);
+
+        Assert.Equal("", probe.Story);
+        Assert.NotEqual(view, game.Rig.Camera.View);
+    }
+
+    [Fact]
+    public void The_world_is_deaf_from_a_landing_until_its_cinematic_ends()
+    {
+        using var game = new GameDriver(Stage.Start);
+        var probe = new Probe(game);
+
+        game.Events.Raise<LanderMissionStartedEvent>();
+        game.Click(Middle);
+        Assert.Equal("", probe.Story);
+
+        game.Events.Raise<HideCinematicHud>();
+        game.Click(Middle);
+        Assert.Equal("click", probe.Story);
+    }
+
+    /// <summary>A box on open ground in the middle of the view, which notes what is done to it.</summary>
+    private sealed class Probe : Node, IClickableObject, IHoldableObject
+    {
+        private readonly List<string> _heard = [];
+
+        public Probe(GameDriver game)
+        {
+            Position = game.Rig.mainVirtualCamera.Position = new Vector3(-300, 0, -300);
+            Attach(new BoxCollider(Vector3.Zero, new Vector3(60)));
+            SceneLoader.Active.Add(this);
+            game.Step();
+        }
+
+        public string Story => string.Join(' ', _heard);
+
+        public void OnClicked() => _heard.Add("click");
+
+        public void OnHeld() => _heard.Add("held");
+
+        public void HoldRelease() => _heard.Add("release");
+
+        public void HoldIncrement(float percentage)
+        {
+            if (_heard is not [.., "fill"])
+                _heard.Add("fill");
+        }
+    }
+}

@@ -1,0 +1,99 @@
+using Vadu.Art.Terrain;
+using Vadu.Game.Colony.Buildings;
+using Vadu.Game.Colony.Grid;
+using Vadu.Game.ColonyScreens.Hud;
+using Vadu.Game.ColonyScreens.Placing;
+using Vadu.Game.Core.Wallet;
+using Vadu.Testing;
+
+namespace Vadu.Game.Tests.ColonyScreens.Placing;
+
+public sealed class PlacingTests
+{
+    [Fact]
+    public void A_building_goes_to_the_clicked_tile_and_is_paid_for_once()
+    {
+        using var game = new GameDriver(Stage.Start);
+        game.SetAmount(EResourceType.cash, 100_000);
+        var price = game.Buildings.GetNextCopyPrice(game.ViewOf("SolarPanel").BuildingConfig);
+        var count = game.BuildingViews.Count;
+
+        game.StartPlacing("SolarPanel");
+        game.Events.Raise(new PurchaseBuildingClickedEvent("SolarPanel"));
+        game.ClickTile(1, -1);
+        game.ClickTile(-4, -4);
+        game.DoubleClick(game.Find<PlacingBar>().ConfirmButton);
+        game.Run(1);
+
+        var built = game.ViewOf("SolarPanel");
+        Assert.Equal(new Vector3(50, 0, -50), built.Position);
+        Assert.Equal(GridController.GetTileIndex(new GridPoint(1, -1)), built.controller.Instance.tileId);
+        Assert.True(built.controller.Instance.IsUnderConstruction);
+        Assert.Equal((100_000 - price, count + 1), (game.Cash, game.BuildingViews.Count));
+        Assert.Empty(game.FindAll<GridTileView>());
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Cancelling_or_hiding_all_menus_drops_the_preview(bool byHidingMenus)
+    {
+        using var game = new GameDriver(Stage.Start);
+        var before = State();
+
+        game.StartPlacing("Plaza");
+        game.Step();
+        if (byHidingMenus)
+            game.Events.Raise<HideAllMenusEvent>();
+        else
+            game.Click(game.Find<PlacingBar>().CancelButton);
+        game.Run(1);
+
+        Assert.Equal(before, State());
+        Assert.False(game.Buildings.userPlacingBuilding);
+        game.HoldBuilding(game.ViewOf("Room"));
+        Assert.NotEmpty(game.FindAll<GridTileView>());
+
+        (int, int, int) State() =>
+            (game.Cash, game.BuildingViews.Count, game.Record<BuildingsProgression>().buildingInstances.Count);
+    }
+
+    [Fact]
+    public void Scenery_hides_under_a_preview_and_is_lost_only_when_built_over()
+    {
+        using var game = new GameDriver(Stage.Start);
+        var scenery = game.Find<ColonyLand>().Clearable.Where(piece => piece.Active).ToList();
+        var grid = game.Get<GridController>();
+
+        game.StartPlacing("Plaza");
+        var plaza = game.ViewOf("Plaza");
+        var spots = grid.UsableTiles(plaza.BuildingConfig).Select(tile => tile.tilePos).ToList();
+        var everHidden = spots.SelectMany(spot =>
+        {
+            game.ClickTile(spot.x, spot.y);
+            game.Step();
+            return scenery.FindAll(piece => !piece.Active);
+        }).ToHashSet();
+        game.Click(game.Find<PlacingBar>().ConfirmButton);
+        game.Step(2);
+
+        var covered = scenery.FindAll(piece => piece.IsDestroyed);
+        Assert.True(everHidden.Count > covered.Count);
+        Assert.All(scenery.Except(covered), piece =>
+            Assert.True(piece.Active && !piece.WorldBounds.Intersects(plaza.BuildingCollider.WorldBounds)));
+    }
+
+    [Fact]
+    public void Without_room_there_is_nothing_to_confirm()
+    {
+        using var game = new GameDriver(Stage.Start);
+        game.ViewOf("Greenhouse").BuildingConfig.gridWidth = 26;
+
+        game.StartPlacing("Greenhouse");
+
+        game.TakeError("There is no space available for buildings");
+        Assert.False(game.Find<PlacingBar>().ConfirmButton.Enabled);
+        game.Click(game.Find<PlacingBar>().CancelButton);
+        Assert.Empty(game.FindAll<GridTileView>());
+    }
+}
