@@ -12,8 +12,6 @@ namespace Vadu.Game.ColonyScreens.Buildings;
 // What a click and a long hold do.
 public sealed partial class BuildingView : IClickableObject, IHoldableObject
 {
-    private const int LanderId = 0;
-
     private readonly BuildingsManager _buildings = ServiceLocator.Require<BuildingsManager>();
     private readonly EditModeManager _editMode = ServiceLocator.Require<EditModeManager>();
     private readonly GameTutorialService _tutorials = ServiceLocator.Require<GameTutorialService>();
@@ -22,8 +20,8 @@ public sealed partial class BuildingView : IClickableObject, IHoldableObject
     private Action? _blockerAction;
     private LongTapArrowView? _arrow;
 
-    /// <summary>The lander stays where it came down; the colony is laid out around it.</summary>
-    public bool canBeMoved => BuildingProgression is { buildingId: not LanderId };
+    /// <summary>What the colony was founded with stays put, and the rest is laid out around it.</summary>
+    public bool canBeMoved => BuildingConfig.buildingNameId is not ("Lander" or "Terraformer" or "CryoStation");
 
     private bool CanBeHeld =>
         canBeMoved && !_isClickBlocked && !_isHoldBlocked && !_editMode.EditMode && !_tutorials.IsTutorialActive();

@@ -1,3 +1,5 @@
+using Vadu.Art.Effects;
+using Vadu.Engine.Loading;
 using Vadu.Engine.Scenes;
 using Vadu.Engine.Tweens;
 using Vadu.Game.Colony.Grid;
@@ -14,6 +16,7 @@ public sealed partial class BuildingView
 
     private readonly Node _glide = new("glide");
     private readonly Node _lift = new("lift");
+    private Node? _levitateFx;
 
     public void MoveBuildingToTile(GridTileInfo tile, bool animate)
     {
@@ -29,6 +32,8 @@ public sealed partial class BuildingView
     public void RiseBuilding(float seconds)
     {
         SetLifted(true);
+        _levitateFx = Assets.Instantiate(ColonyEffects.Levitation, _glide);
+        _levitateFx.Position = Vector3.UnitY;
         _lift.PunchScale(0.25f, 0.5f);
         _lift.MoveTo(Vector3.UnitY * LiftHeight, seconds, Ease.OutBack).WithDelay(0.2f);
     }
@@ -42,11 +47,16 @@ public sealed partial class BuildingView
             return;
         }
 
-        _lift.MoveTo(Vector3.Zero, DropSeconds, Ease.InQuad).Then(() => _lift.PunchScale(-0.15f, DropSeconds));
+        _lift.MoveTo(Vector3.Zero, DropSeconds, Ease.InQuad).Then(() =>
+        {
+            _lift.PunchScale(-0.15f, DropSeconds);
+            ColonyEffects.Play(ColonyEffects.Drop(Model.Footprint.Width, Model.Footprint.Depth), Center.WorldPosition);
+        });
     }
 
     private void SetLifted(bool isLifted)
     {
+        _levitateFx?.Destroy();
         _lift.KillTweens();
         _lift.Scale = Vector3.One;
         _placingIndicator.ShowPlacingIndicator(isLifted);

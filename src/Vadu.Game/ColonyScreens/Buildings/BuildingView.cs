@@ -1,4 +1,5 @@
 using Vadu.Art.Buildings;
+using Vadu.Art.Effects;
 using Vadu.Art.Terrain;
 using Vadu.Engine.Routines;
 using Vadu.Engine.Scenes;
@@ -141,5 +142,9 @@ public sealed partial class BuildingView : Node
         _events.Raise(new ChangeToBuildingCameraEvent(Center.WorldPosition));
     }
 
-    private void OnFinished() => ToggleConstructionLook(false);
+    private void OnFinished()
+    {
+        ToggleConstructionLook(false);
+        ColonyEffects.Play(ColonyEffects.Celebration, Center.WorldPosition + Vector3.UnitY * Model.Height / 2);
+    }
 }

@@ -1,6 +1,7 @@
 using Vadu.Game.Colony.Buildings;
 using Vadu.Game.Colony.Definitions;
 using Vadu.Game.ColonyScreens.Cameras;
+using Vadu.Game.ColonyScreens.Hud;
 using Vadu.Game.ColonyScreens.Input;
 using Vadu.Services.Foundation;
 using Vadu.Services.Foundation.UI;
@@ -26,6 +27,9 @@ public sealed class BuildingInProgressPopup : GamePopupView<BuildingInProgressPo
         var hasRoom = _gridView.CanConfirm;
         _bar.Title.SetTerm(config.Kind.buildingName);
         _bar.Advise(config.Kind.spriteImageAddress, !hasRoom, hasRoom ? "PLACING_HINT" : "PLACING_NO_ROOM");
+        ListenWhileShown<HideAllMenusEvent>(Events, _ => Hide());
+        Events.Raise<HideTopMenuEvent>();
+        Events.Raise<HideBottomMenuEvent>();
     }
 
     // However it closes, a building that was not confirmed must not stay in hand.
@@ -35,6 +39,7 @@ public sealed class BuildingInProgressPopup : GamePopupView<BuildingInProgressPo
         Events.Raise(new ChangeToMainCameraEvent(resetPosition: true));
         Events.Raise(new UserPlacingBuildingEvent(false));
         Events.Raise<UnlockHold>();
+        Events.Raise(new ShowMainMenuButtonsEvent(true));
         base.OnHideStarted();
     }
 

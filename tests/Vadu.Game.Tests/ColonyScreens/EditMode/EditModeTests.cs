@@ -15,18 +15,18 @@ public sealed class EditModeTests
     {
         using var game = new GameDriver(Stage.Start);
         var before = Places();
-        var expected = save ? (new Vector3(50, 0, -50), new Vector3(150, 0, 0)) : before;
+        var expected = save ? (new Vector3(0, 0, -50), new Vector3(200, 0, 0)) : before;
 
         game.HoldBuilding(game.ViewOf("Room"));
-        game.ClickTile(1, -1);
+        game.ClickTile(0, -1);
         game.ClickBuilding("SolarPanel");
-        game.ClickTile(3, 0);
+        game.ClickTile(4, 0);
         var bar = game.Find<PlacingBar>();
         game.Click(save ? bar.ConfirmButton : bar.CancelButton);
         game.Run(1);
 
         Assert.Equal(expected, Places());
-        Assert.Equal(save, !game.Get<GridController>().GetTileInfoByPosition(new GridPoint(1, -1))?.IsFree);
+        Assert.Equal(save, !game.Get<GridController>().GetTileInfoByPosition(new GridPoint(0, -1))?.IsFree);
         Assert.All(game.BuildingViews, view => Assert.Equal(view.Position, view.Model.WorldPosition));
         game.NewProcess();
         Assert.Equal(expected, Places());
@@ -38,11 +38,11 @@ public sealed class EditModeTests
     public void A_layout_that_cuts_buildings_off_cannot_be_saved_until_they_are_joined_again()
     {
         using var game = new GameDriver(Stage.Start);
-        var bridge = game.Build("SolarPanel", 1, -1);
-        BuildingView[] beyond = [game.Build("Room", 1, -2), game.Build("Room", 1, -3)];
+        var bridge = game.Build("SolarPanel", 0, -1);
+        BuildingView[] beyond = [game.Build("Room", 0, -2), game.Build("Room", 0, -3)];
 
         game.HoldBuilding(bridge);
-        game.ClickTile(3, 0);
+        game.ClickTile(4, 0);
         var bar = game.Find<PlacingBar>();
         Assert.False(bar.ConfirmButton.Enabled);
         Assert.True(game.Shows("2 buildings are cut off"));
@@ -53,7 +53,7 @@ public sealed class EditModeTests
         Assert.True(game.Shows("1 building is cut off"));
         Assert.Equal([beyond[0]], InRed());
 
-        game.ClickTile(1, -1);
+        game.ClickTile(0, -1);
         Assert.True(bar.ConfirmButton.Enabled);
         Assert.Empty(InRed());
 

@@ -20,14 +20,14 @@ public sealed class PlacingTests
 
         game.StartPlacing("SolarPanel");
         game.Events.Raise(new PurchaseBuildingClickedEvent("SolarPanel"));
-        game.ClickTile(1, -1);
+        game.ClickTile(0, -1);
         game.ClickTile(-4, -4);
         game.DoubleClick(game.Find<PlacingBar>().ConfirmButton);
         game.Run(1);
 
         var built = game.ViewOf("SolarPanel");
-        Assert.Equal(new Vector3(50, 0, -50), built.Position);
-        Assert.Equal(GridController.GetTileIndex(new GridPoint(1, -1)), built.controller.Instance.tileId);
+        Assert.Equal(new Vector3(0, 0, -50), built.Position);
+        Assert.Equal(GridController.GetTileIndex(new GridPoint(0, -1)), built.controller.Instance.tileId);
         Assert.True(built.controller.Instance.IsUnderConstruction);
         Assert.Equal((100_000 - price, count + 1), (game.Cash, game.BuildingViews.Count));
         Assert.Empty(game.FindAll<GridTileView>());
@@ -91,7 +91,7 @@ public sealed class PlacingTests
 
         game.StartPlacing("Greenhouse");
 
-        game.TakeError("There is no space available for buildings");
+        Assert.Contains("no space", Assert.Single(game.Errors).ToString());
         Assert.False(game.Find<PlacingBar>().ConfirmButton.Enabled);
         game.Click(game.Find<PlacingBar>().CancelButton);
         Assert.Empty(game.FindAll<GridTileView>());

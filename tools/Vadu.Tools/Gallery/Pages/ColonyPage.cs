@@ -10,8 +10,7 @@ internal sealed class ColonyPage : IGalleryPage
     {
         foreach (var stage in Enum.GetValues<Stage>())
         {
-            using var game = studio.Open(new GameDriver(stage, start: false));
-            game.Start();
+            using var game = studio.Open(new GameDriver(stage));
             studio.Shoot(game, stage.ToString().ToLowerInvariant(), after: 4);
             if (stage == Stage.Full)
                 ShootLimits(studio, game);

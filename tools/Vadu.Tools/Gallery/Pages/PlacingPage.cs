@@ -14,15 +14,15 @@ internal sealed class PlacingPage : IGalleryPage
         studio.Shoot(game, "new");
         game.Click(game.Find<PlacingBar>().CancelButton);
 
-        var bridge = game.Build("SolarPanel", 1, -1);
-        game.Build("Room", 1, -2);
+        var bridge = game.Build("SolarPanel", 0, -1);
+        game.Build("Room", 0, -2);
         var grip = game.PointOn(bridge);
         Pointer.QueuePress(grip);
         studio.Shoot(game, "hold", after: 0.7);
         game.Run(0.5);
         Pointer.QueueRelease(grip);
         studio.Shoot(game, "lifted", after: 1);
-        game.ClickTile(3, 0);
+        game.ClickTile(4, 0);
         studio.Shoot(game, "cut-off");
     }
 }
