@@ -59,7 +59,7 @@ public partial class GameDriver
         if (!FreePoints().Any())
         {
             Rig.touchInputDetector.DragTarget.Position = bounds.Center with { Y = 0 };
-            RunUntil(() => FreePoints().Any(), 10, description: $"{target} to take clicks");
+            RunUntil(() => FreePoints().Any(), 5, secondsEach: 0.5, description: $"{target} to take clicks");
         }
 
         return FreePoints().First();

@@ -53,7 +53,7 @@ public static class Scenery
         var length = 30 + Noise.Hash(row, seed) * 26;
         return Repeat(steps, i =>
             Polygon(Palette.Sand, At(i, -4), At(i, 0), At(i + 1, 0), At(i + 1, -4))
-            + Polygon(Palette.Ground.Darken(0.03f), At(i, 0), At(i, 3), At(i + 1, 3), At(i + 1, 0)));
+            + Polygon(Palette.Ground.Darken(0.08f), At(i, 0), At(i, 4), At(i + 1, 4), At(i + 1, 0)));
 
         Vector3 At(int step, float across)
         {
@@ -63,7 +63,7 @@ public static class Scenery
             var z = row * 10 - 14 + MathF.Sin(x / 8 + seed) * 2.2f + across * swell;
             return new Vector3(x, across == 0 ? 0.35f + swell * 1.3f : 0.35f, z);
         }
-    }).Turn(90);
+    }).Turn(24);
 
     /// <summary>Columns that the wind has carved, each under a cap of harder stone.</summary>
     public static Shape Hoodoos(int seed) =>

@@ -40,7 +40,7 @@ public sealed partial class BuildingView : Node
         Center = Add(new Node("center") { Position = Size / 2 });
         Center.Add(_glide).Add(_lift).Add(Model);
         _placingIndicator = _glide.Add(new PlacingIndicator(kind.Width, kind.Height));
-        BuildingCollider = Attach(new BoxCollider(Body) { Silhouette = Model });
+        BuildingCollider = Attach(new BoxCollider(Body) { Silhouette = Model, Enabled = false });
         TutorialTag = Center.Attach(new TutorialTag($"building_{kind.buildingNameId}"));
         virtualCamera = Center.Add(new VirtualCamera
         {
@@ -127,7 +127,7 @@ public sealed partial class BuildingView : Node
         if (BuildingProgression is null)
             return;
 
-        _isPreview = false;
+        (_isPreview, BuildingCollider.Enabled) = (false, true);
         _placingIndicator.ShowPlacingIndicator(false);
         _materialSwapper.Restore();
         BuildingFittings.Fit(this);

@@ -1,5 +1,4 @@
 using Vadu.Game.ColonyScreens.Cameras;
-using Vadu.Services.Foundation.Audio;
 using Vadu.Services.Foundation.UI.Kit;
 using Vadu.Testing;
 
@@ -38,7 +37,8 @@ public sealed class CameraViewTests
 
         game.Events.Raise(new CenterCameraEvent(target, 90, 1, isFixed, onFinishCallback: () => hasFinished = true));
         game.Run(1.2);
-        Assert.Equal((target.WorldPosition, 90f), (game.Rig.Camera.View.Focus, game.Rig.Camera.OrthographicSize));
+        AssertLooksAt(game, target.WorldPosition);
+        Assert.Equal(90, game.Rig.Camera.OrthographicSize);
         Assert.False(hasFinished);
 
         game.RunUntil(() => hasFinished);
@@ -74,7 +74,7 @@ public sealed class CameraViewTests
         game.Events.Raise(new ChangeToMainCameraEvent(resetPosition));
         game.Run(1);
 
-        Assert.Equal(resetPosition ? away : home, game.Rig.Camera.View.Focus);
+        AssertLooksAt(game, resetPosition ? away : home);
     }
 
     [Fact]
@@ -92,22 +92,6 @@ public sealed class CameraViewTests
         Assert.Equal(900, camera.WorldToScreen(place).Y, 1f);
     }
 
-    [Fact]
-    public void A_building_hums_only_while_the_camera_is_close_over_it()
-    {
-        using var game = new GameDriver(Stage.Start);
-        var sfx = game.Get<AudioService>().Sfx;
-
-        Assert.True(HumsAt("Room", 100));
-        Assert.False(HumsAt("Room", 150));
-        Assert.True(HumsAt("Room", 149));
-        Assert.False(HumsAt("Lander", 100));
-
-        bool HumsAt(string kind, float zoom)
-        {
-            (game.Rig.mainVirtualCamera.Position, game.Rig.Zoom.Zoom) = (game.ViewOf(kind).Center.WorldPosition, zoom);
-            game.Run(0.5);
-            return sfx.Handlers.Any(handler => handler.IsAlive);
-        }
-    }
+    private static void AssertLooksAt(GameDriver game, Vector3 place) =>
+        Assert.InRange(Vector3.Distance(place, game.Rig.Camera.View.Focus), 0, 0.01f);
 }

@@ -43,7 +43,7 @@ public sealed class TouchInputDetectorTests
 
         for (var i = 0; i < 30; i++)
             game.Drag(Middle, end, frames: 2);
-        Assert.True(game.Rig.touchInputDetector.Boundaries.Contains(game.Rig.Camera.View.Focus));
+        Assert.True(game.Rig.touchInputDetector.Boundaries.Contains(game.Rig.mainVirtualCamera.Position));
         Assert.Equal("", probe.Story);
     }
 
