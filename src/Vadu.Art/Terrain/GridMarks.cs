@@ -11,20 +11,28 @@ public static class GridMarks
     public const float Height = 0.4f;
 
     public static readonly Color Open = Color.Hex(0x6FF08A);
-    public static readonly Color Chosen = Color.Hex(0x14A64A);
-    public static readonly Color Wrong = Color.Hex(0xFF3B4A);
-    public static readonly Color Planned = Color.Hex(0x7FDCFF);
+    public static readonly Color Chosen = Color.Hex(0x2FD95F);
+    public static readonly Color Wrong = Color.Hex(0xFF5560);
+    public static readonly Color Planned = Color.Hex(0xA5ECFF);
 
     /// <summary>A tile's share of the grid lines. Like the other tiles, it is one unit across.</summary>
     public static Mesh Tile => Meshes.Of(() => Frame(Vector2.One, 0.012f, 0.3f));
 
-    public static Mesh OpenTile => Meshes.Of(() => Pad(0.62f) + Cross(0.24f, 0.06f).Turn(45));
+    public static Mesh OpenTile => Meshes.Of(() => Pad(0.55f) + Cross(0.24f, 0.06f).Turn(45));
 
     public static Mesh BlockedTile => Meshes.Of(() => Pad(0.3f) + Cross(0.3f, 0.06f));
 
+    /// <summary>A hologram that keeps enough of a building's own shading to tell which one it is.</summary>
+    public static Material Ghost(Color color) => new() { Color = color, Recolor = 0.4f, Glow = 0.15f, Order = 1 };
+
+    /// <summary>The column of light, one unit high, that ties a lifted building to its footprint.</summary>
+    public static Mesh Beam(Vector2 size) =>
+        Meshes.Of(it => Box(it.X - 6, 1, it.Y - 6, new Paint(Planned.WithAlpha(0.3f), Glow: 0.7f)), size);
+
     /// <summary>The ground that a building would take, with a rim that shows around its deck.</summary>
-    public static Mesh Footprint(Vector2 size) =>
-        Meshes.Of(it => Plate(it.X, it.Y, White(0.75f)) + Frame(it + new Vector2(6), 3, 0.99f), size);
+    public static Mesh Footprint(Vector2 size) => Meshes.Of(
+        it => Plate(it.X, it.Y, new Color(0.7f, 0.7f, 0.7f, 0.7f)) + Frame(it + new Vector2(6), 3, 0.99f),
+        size);
 
     /// <summary>A bracket outside each corner of a footprint.</summary>
     public static Mesh Corners(Vector2 size) => Meshes.Of(

@@ -10,7 +10,8 @@ namespace Vadu.Game.ColonyScreens.Buildings;
 // Being lifted, carried and put down. The view jumps to its tile at once, and only the model trails behind.
 public sealed partial class BuildingView
 {
-    private const float LiftHeight = 50;
+    // At twice this, a lifted deck would line up with the tile behind it and seem to stand there.
+    private const float LiftHeight = 24;
     private const float GlideSeconds = 0.2f;
     private const float DropSeconds = 0.3f;
 

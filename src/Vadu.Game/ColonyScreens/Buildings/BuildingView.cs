@@ -39,7 +39,7 @@ public sealed partial class BuildingView : Node
         Model.Position = -Size / 2;
         Center = Add(new Node("center") { Position = Size / 2 });
         Center.Add(_glide).Add(_lift).Add(Model);
-        _placingIndicator = _glide.Add(new PlacingIndicator(kind.Width, kind.Height));
+        _placingIndicator = _glide.Add(new PlacingIndicator(kind.Width, kind.Height, _lift));
         BuildingCollider = Attach(new BoxCollider(Body) { Silhouette = Model, Enabled = false });
         TutorialTag = Center.Attach(new TutorialTag($"building_{kind.buildingNameId}"));
         virtualCamera = Center.Add(new VirtualCamera
@@ -106,7 +106,7 @@ public sealed partial class BuildingView : Node
         if (!error && !_looksUnbuilt)
             return;
 
-        var hologram = Material.Hologram(error ? GridMarks.Wrong : GridMarks.Planned);
+        var hologram = GridMarks.Ghost(error ? GridMarks.Wrong : GridMarks.Planned);
         _materialSwapper.Apply(new MaterialSwapperInfo(hologram, MaterialSwapper.NoId), Model);
     }
 

@@ -9,15 +9,20 @@ public sealed class PlacingIndicator : Node
 {
     private readonly SpriteNode _plate;
     private readonly SpriteNode _corners;
+    private readonly MeshNode _beam;
+    private readonly Node _building;
     private bool _isInHand;
     private bool _isWrong;
 
-    public PlacingIndicator(int width, int height)
+    /// <param name="building">What may rise above the footprint.</param>
+    public PlacingIndicator(int width, int height, Node building)
     {
         var size = new Vector2(width, height) * GridView.cellSize;
         Position = Vector3.UnitY * GridMarks.Height * 2;
         _plate = Add(new SpriteNode(GridMarks.Footprint(size), Vector2.One) { FacesCamera = false });
         _corners = Add(new SpriteNode(GridMarks.Corners(size), Vector2.One) { FacesCamera = false });
+        _beam = Add(new MeshNode(GridMarks.Beam(size)) { CastsShadow = false, Active = false });
+        _building = building;
         Refresh();
     }
 
@@ -33,8 +38,12 @@ public sealed class PlacingIndicator : Node
         Refresh();
     }
 
-    protected override void OnUpdate() =>
+    protected override void OnLateUpdate()
+    {
         _corners.Size = new Vector2(1.04f + 0.04f * (float)Math.Sin(Time.Elapsed * 5));
+        _beam.Active = _building.Position.Y > 1;
+        _beam.Scale = Vector3.One with { Y = _building.Position.Y };
+    }
 
     private void Refresh()
     {

@@ -10,7 +10,7 @@ internal sealed class PlacingPage : IGalleryPage
     public void Shoot(Studio studio)
     {
         using var game = studio.Open(new GameDriver(Stage.Start));
-        game.StartPlacing("House");
+        game.StartPlacing("Greenhouse");
         studio.Shoot(game, "new");
         game.Click(game.Find<PlacingBar>().CancelButton);
 
@@ -22,7 +22,7 @@ internal sealed class PlacingPage : IGalleryPage
         game.Run(0.5);
         Pointer.QueueRelease(grip);
         studio.Shoot(game, "lifted", after: 1);
-        game.ClickTile(4, 0);
+        game.ClickTile(-2, 0);
         studio.Shoot(game, "cut-off");
     }
 }
