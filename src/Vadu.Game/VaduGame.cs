@@ -2,6 +2,7 @@ using Vadu.Art.Colonists;
 using Vadu.Art.Effects;
 using Vadu.Art.Icons;
 using Vadu.Art.Buildings;
+using Vadu.Art.Sounds;
 using Vadu.Engine.Scenes;
 using Vadu.Game.ColonyScreens;
 using Vadu.Game.ColonyScreens.Hud;
@@ -11,6 +12,7 @@ using Vadu.Game.Core.Startup;
 using Vadu.Services.Analytics.Center;
 using Vadu.Services.Data.Identity;
 using Vadu.Services.Foundation;
+using Vadu.Services.Foundation.Audio;
 using Vadu.Services.Foundation.Clocks;
 using Vadu.Services.Foundation.Registry;
 
@@ -23,6 +25,7 @@ public static class VaduGame
     public static void Start()
     {
         RegisterAssets();
+        RegisterSounds();
         RegisterScenes();
         DateUtilities.TriggerSetInstallDate();
         AnalyticsCenter.OnGameRuntimeLoaded();
@@ -31,7 +34,7 @@ public static class VaduGame
         SceneLoader.Load(SceneNames.Bootstrap).HandleBackgroundException();
     }
 
-    /// <summary>Texts, views, models, icons and sounds. None is made before its first use.</summary>
+    /// <summary>Texts, views, models and icons. None is made before its first use.</summary>
     private static void RegisterAssets()
     {
         PackagedTexts.Register();
@@ -41,6 +44,12 @@ public static class VaduGame
         ColonyEffects.Register();
         ColonyScreenAssets.Register();
         HudAssets.Register();
+    }
+
+    private static void RegisterSounds()
+    {
+        foreach (var (id, sounds) in SoundLibrary.Categories)
+            AudioServiceSO.Instance.AddCategory(id, sounds);
     }
 
     private static void RegisterScenes()
