@@ -86,7 +86,7 @@ public sealed class BuildingModel : Node
         var node = parent.Add(casting.Mesh is { } mesh
             ? new MeshNode(mesh) { CastsShadow = piece.CastsShadow }
             : new Node());
-        node.Position = piece.Position;
+        (node.Position, node.Angles) = (piece.Position, new Vector3(0, piece.Yaw, 0));
 
         if (piece.Name is { } name)
             _parts[name] = node;

@@ -16,6 +16,9 @@ internal sealed record Piece(Shape Shape, Vector3 Position, Movement? Movement =
     /// <summary>A moving shadow is drawn anew in every frame, so only large pieces should have one.</summary>
     public bool CastsShadow { get; init; }
 
-    public static Piece Parking(float x, float y, float z) =>
-        new(Shape.None, new Vector3(x, y, z)) { Name = BuildingPart.Parking };
+    /// <summary>How far a piece without a movement is turned, in degrees.</summary>
+    public float Yaw { get; init; }
+
+    public static Piece Parking(float x, float y, float z, float yaw = 0) =>
+        new(Shape.None, new Vector3(x, y, z)) { Name = BuildingPart.Parking, Yaw = yaw };
 }

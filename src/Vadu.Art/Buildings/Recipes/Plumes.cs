@@ -56,6 +56,19 @@ internal static class Plumes
         Colors = [Palette.Glass, Color.White],
     };
 
+    public static ParticleEffect Petals { get; } = new(Kit.Box(1, 0.15f, 0.7f, Color.White.Glowing(0.6f)).ToMesh(true))
+    {
+        Rate = 2,
+        Lifetime = 5,
+        Radius = (12, 24),
+        Force = new Vector3(-1.5f, -6, -1.5f),
+        Drag = 0.8f,
+        Spin = (60, 200),
+        Size = (1.6f, 2.4f),
+        SizeOverLife = [0, 1, 1, 1, 1, 0],
+        Colors = [Palette.Happiness.Lighten(0.4f), Color.White],
+    };
+
     public static ParticleEffect Bubbles(Color color, float radius) => Wisp with
     {
         Rate = 2,

@@ -13,7 +13,7 @@ internal sealed class BuildingsPage : IGalleryPage
         foreach (var (name, level) in new[] { ("first", 0), ("last", int.MaxValue) })
         {
             var models = BuildingModels.Addresses.Select(kind => (kind, new Func<Node>(() => At(kind, level))));
-            studio.ShootModels(app, name, models, columns: 5);
+            studio.ShootModels(app, name, models, columns: 4);
         }
     }
 
