@@ -50,11 +50,11 @@ internal static class Curves
         new((3, 90), (6, 6 * Minute), (10, 20 * Minute), (20, 3 * Hour), (45, 14 * Hour), (84, 36 * Hour));
 
     /// <summary>How many units of a common material an analysis asks for.</summary>
-    public static readonly Curve Appetite = new((1, 4), (3, 7), (5, 10), (10, 14), (30, 24), (100, 45));
+    public static readonly Curve Appetite = new((1, 4), (3, 8), (5, 14), (10, 22), (30, 45), (100, 95));
 
     /// <summary>The rest of the easiest analysis slot; the others rest a multiple of it.</summary>
     public static readonly Curve CooldownSeconds =
-        new((1, 10), (3, 45), (5, 3 * Minute), (10, 10 * Minute), (20, 20 * Minute), (60, 30 * Minute));
+        new((1, 10), (3, 45), (5, 2 * Minute), (10, 4 * Minute), (30, 6 * Minute));
 
-    public static readonly Curve StarsNeeded = new((1, 5), (2, 9), (3, 11), (5, 12), (15, 14), (50, 18), (100, 24));
+    public static readonly Curve StarsNeeded = new((1, 5), (2, 9), (3, 11), (5, 12), (15, 14), (50, 20), (100, 30));
 }

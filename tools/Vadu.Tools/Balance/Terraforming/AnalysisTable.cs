@@ -10,14 +10,14 @@ internal sealed class AnalysisTable
 {
     private const int AnalysesPerSlot = 2;
     private const int NamesPerSlot = 10;
-    private const double CraftedDemand = .4;
+    private const double CraftedDemand = .55;
 
     private static readonly Slot[] Slots =
     [
         new(FirstPhase: 1, Stars: 1, Rest: 1, IsFound(Rarity.Common)),
-        new(FirstPhase: 1, Stars: 2, Rest: 3, IsFound(Rarity.Common), IsFound(Rarity.Rare)),
-        new(FirstPhase: 5, Stars: 3, Rest: 6, IsCrafted(Rarity.Common, Rarity.Rare), IsFound(Rarity.Rare)),
-        new(FirstPhase: 10, Stars: 5, Rest: 13,
+        new(FirstPhase: 1, Stars: 2, Rest: 4, IsFound(Rarity.Common), IsFound(Rarity.Rare)),
+        new(FirstPhase: 5, Stars: 3, Rest: 15, IsCrafted(Rarity.Common, Rarity.Rare), IsFound(Rarity.Rare)),
+        new(FirstPhase: 10, Stars: 5, Rest: 45,
             IsFound(Rarity.Extraordinary), IsCrafted(Rarity.Rare, Rarity.Extraordinary), IsFound(Rarity.Common)),
     ];
 
