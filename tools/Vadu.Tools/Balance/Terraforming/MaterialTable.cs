@@ -16,7 +16,7 @@ internal static class MaterialTable
         new("scrap", Common, 3, "Crashed Ship", "Ruins"),
         new("sulfur", Common, 4, "Volcano", "Rift"),
         new("moss", Common, 4, "Crater", "Mountain", "Arch") { NeedsGreen = true },
-        new("pink_salt", Common, 12, "Arch", "Rift"),
+        new("pink_salt", Common, 8, "Arch", "Rift"),
         new("copper", Rare, 3, "Rift", "Mountain", "Crashed Ship"),
         new("quartz", Rare, 6, "Arch", "Ruins"),
         new("circuit", Rare, 14, "Crashed Ship"),
