@@ -64,7 +64,7 @@ internal sealed class Diary(GameDriver game)
 
     private void NoteWait(int seconds)
     {
-        var obstacles = Obstacles.Of(game).Distinct().ToList();
+        var obstacles = Obstacles.Of(game).ToList();
         foreach (var obstacle in obstacles)
             Waits[obstacle] = Waits.GetValueOrDefault(obstacle) + seconds;
 

@@ -8,7 +8,7 @@ namespace Vadu.Tools.Autoplay;
 /// <summary>Names what stands between the player and the next lander mission and the next stars.</summary>
 internal static class Obstacles
 {
-    public static IEnumerable<string> Of(GameDriver game) => OfLander(game).Concat(OfAnalyses(game));
+    public static IEnumerable<string> Of(GameDriver game) => OfLander(game).Concat(OfAnalyses(game)).Distinct();
 
     private static IEnumerable<string> OfLander(GameDriver game)
     {
