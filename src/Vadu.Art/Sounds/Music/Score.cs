@@ -6,7 +6,7 @@ namespace Vadu.Art.Sounds.Music;
 /// <summary>Arranges sections for a small band, one after another, and records them as a stereo loop.</summary>
 internal sealed class Score(float beatsPerMinute, int beatsPerBar, float hallSeconds)
 {
-    private const float Loudness = 0.1f;
+    private const float Loudness = 0.08f;
     private const float PluckSeconds = 2.2f;
 
     private static readonly Player Bassist = new(Instruments.Bass, 0.5f);

@@ -9,7 +9,7 @@ internal static class Foley
     public static Wave Thud(float hertz = 90, float seconds = 0.3f) =>
         Tone(seconds, Glide(hertz * 2, hertz, seconds / 4), 0.3f).Struck() + Tick(hertz * 6) * 0.5f;
 
-    public static Wave Tick(float hertz) => Noise(0.03f).BandPass(_ => hertz, 3).Struck();
+    public static Wave Tick(float hertz) => Noise(0.03f).BandPass(_ => hertz, 3).LowPass(3500).Struck();
 
     public static Wave Clank(float hertz, float seconds = 0.35f) =>
         (Ring(hertz, seconds) + Ring(hertz * 2.32f, seconds * 0.6f) * 0.5f + Ring(hertz * 3.87f, seconds / 3) * 0.25f)
