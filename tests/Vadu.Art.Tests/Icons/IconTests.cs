@@ -25,13 +25,13 @@ public class IconTests
     {
         using var app = new EngineDriver();
 
-        Assert.All(Files(app, group), file =>
+        Assert.All(Files(app, group).Select(file => new FileInfo(file)), file =>
         {
-            var pixels = Sprite.FromSvg(() => File.ReadAllText(file)).ToPixels(Side, Side);
+            var pixels = Sprite.FromSvg(() => File.ReadAllText(file.FullName)).ToPixels(Side, Side);
             int[] solid = [.. Enumerable.Range(0, Side * Side).Where(pixel => pixels[pixel * 4 + 3] > 200)];
 
-            Assert.True(solid.Length > Side * Side / 5, "Nearly empty");
-            Assert.False(solid.Any(pixel => IsEdge(pixel % Side) || IsEdge(pixel / Side)), "Cut off");
+            Assert.True(solid.Length > Side * Side / 5, $"{file.Name} is nearly empty");
+            Assert.False(solid.Any(pixel => IsEdge(pixel % Side) || IsEdge(pixel / Side)), $"{file.Name} is cut off");
         });
     }
 
