@@ -6,6 +6,9 @@ namespace Vadu.Tools.Gallery.Pages;
 /// <summary>Every icon of the content folder, a group to a sheet.</summary>
 internal sealed class IconsPage : IGalleryPage
 {
+    /// <summary>Shows both the white glyphs and the ink outlines.</summary>
+    private static readonly Color Card = Color.Hex(0xB4C6E4);
+
     public void Shoot(Studio studio)
     {
         using var app = studio.Open(new EngineDriver());
@@ -14,6 +17,9 @@ internal sealed class IconsPage : IGalleryPage
             .Select(file => new FileInfo(file))
             .GroupBy(file => file.Directory?.Name ?? "", file => Path.GetFileNameWithoutExtension(file.Name));
         foreach (var group in groups)
-            studio.ShootSprites(app, group.Key, group.Select(address => (address, Assets.Get<Sprite>(address))));
+        {
+            var icons = group.Select(address => (address, Assets.Get<Sprite>(address)));
+            studio.ShootSprites(app, group.Key, icons, card: Card);
+        }
     }
 }
