@@ -105,14 +105,13 @@ public sealed partial class BuildingsManager(
         return int.CreateSaturating(end - clock.TimestampSeconds);
     }
 
-    /// <summary>Whether a level is over by the table's duration, which architects do not shorten.</summary>
+    /// <summary>Whether a level is over and waits to be claimed.</summary>
     public bool CheckAnyUpgradeFinished(BuildingProgression building)
     {
         foreach (var track in building.upgradesInfo)
         {
             if (track.IsUnderWay
-                && KindOf(building)?.GetUpgradeById(track.upgradeId)?.GetLevelAfter(track.AppliedLevels) is { } level
-                && clock.TimestampSeconds >= track.startTs + level.secondsDuration)
+                && upgrades.GetUpgradeStatus(building.buildingId, track.upgradeId).status == EUpgradeStatus.FINISHED)
                 return true;
         }
 

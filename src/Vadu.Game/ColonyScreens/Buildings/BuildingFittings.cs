@@ -1,3 +1,7 @@
+using Vadu.Game.Colony.Definitions;
+using Vadu.Game.ColonyScreens.Construction;
+using Vadu.Game.ColonyScreens.Production;
+using Vadu.Game.ColonyScreens.Upgrades;
 using Vadu.Services.Foundation.UI;
 
 namespace Vadu.Game.ColonyScreens.Buildings;
@@ -13,6 +17,11 @@ internal static class BuildingFittings
     {
         var kind = view.BuildingConfig;
 
+        view.Attach(new BuildingUpgradesView(view));
+        if (kind.buildingType == EBuildingType.production)
+            view.Center.Add(new ProductionView(view));
+        if (!view.controller.Instance.IsBuilt)
+            view.Center.Add(new UnderConstructionView(view));
         if (kind.buildingNameId == "CryoStation")
             view.Attach(new CryoStationBuildingCustomView());
     }

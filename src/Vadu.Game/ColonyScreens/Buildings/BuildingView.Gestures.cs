@@ -2,6 +2,7 @@ using Vadu.Game.Colony.Buildings;
 using Vadu.Game.ColonyScreens.Cameras;
 using Vadu.Game.ColonyScreens.EditMode;
 using Vadu.Game.ColonyScreens.Input;
+using Vadu.Game.ColonyScreens.Upgrades;
 using Vadu.Game.Tutorials;
 using Vadu.Services.Foundation;
 using Vadu.Services.Foundation.Registry;
@@ -86,7 +87,10 @@ public sealed partial class BuildingView : IClickableObject, IHoldableObject
     private void Interact()
     {
         TutorialTag.TagPressed();
-        OpenBuildingMenu();
+        if (controller.IsAnyUpgradeReady())
+            Get<BuildingUpgradesView>()?.OnFinishUpgradesClick();
+        else
+            OpenBuildingMenu();
     }
 
     private void AskToBeMoved()

@@ -33,6 +33,7 @@ public sealed partial class BuildingView
     public void RiseBuilding(float seconds)
     {
         SetLifted(true);
+        Doors.DeactivateDoors();
         _levitateFx = Assets.Instantiate(ColonyEffects.Levitation, _glide);
         _levitateFx.Position = Vector3.UnitY;
         _lift.PunchScale(0.25f, 0.5f);
@@ -48,6 +49,7 @@ public sealed partial class BuildingView
             return;
         }
 
+        Doors.ActivateDoors(animated: true);
         _lift.MoveTo(Vector3.Zero, DropSeconds, Ease.InQuad).Then(() =>
         {
             _lift.PunchScale(-0.15f, DropSeconds);

@@ -6,9 +6,11 @@ using Vadu.Engine.Scenes;
 using Vadu.Engine.World;
 using Vadu.Game.Colony.Buildings;
 using Vadu.Game.Colony.Definitions;
+using Vadu.Game.Colony.Paths;
 using Vadu.Game.Colony.Upgrades;
 using Vadu.Game.ColonyScreens.Cameras;
 using Vadu.Game.ColonyScreens.Input;
+using Vadu.Game.ColonyScreens.Paths;
 using Vadu.Game.ColonyScreens.Placing;
 using Vadu.Services.Foundation;
 using Vadu.Services.Foundation.Events;
@@ -49,6 +51,10 @@ public sealed partial class BuildingView : Node
             ScreenOffset = CameraView.BesideDock,
         });
 
+        var isLander = BuildingProgression is { buildingId: 0 };
+        Path = Add(new BuildingPath(Model.Footprint, Model.Spots, hasTradeSpots: isLander));
+        Doors = Add(new BuildingDoors(this, Path));
+
         Destroyed += _materialSwapper.Dispose;
         this.Listen<BuildingDisposedEvent>(buildingEventDispatcher, _ => Destroy());
         this.Listen<BuildingDataChangedEvent>(buildingEventDispatcher, _ => FollowPreview());
@@ -85,6 +91,10 @@ public sealed partial class BuildingView : Node
     public VirtualCamera virtualCamera { get; }
 
     public TutorialTag TutorialTag { get; }
+
+    public BuildingPath Path { get; }
+
+    public BuildingDoors Doors { get; }
 
     private Bounds Body => new(Vector3.Zero, Size with { Y = Model.Height });
 
@@ -130,6 +140,8 @@ public sealed partial class BuildingView : Node
         (_isPreview, BuildingCollider.Enabled) = (false, true);
         _placingIndicator.ShowPlacingIndicator(false);
         _materialSwapper.Restore();
+        Path.Initialize(BuildingProgression.buildingId, ServiceLocator.Require<Pathfinder>());
+        Doors.ActivateDoors(animated: false);
         BuildingFittings.Fit(this);
         Measure();
     }

@@ -118,7 +118,11 @@ public sealed class EditModeManager : IDisposable
 
             view.controller.SetTileInfo(saved);
             view.MoveBuildingToTile(saved, animate: false);
+            view.Doors.DeactivateDoors();
         }
+
+        foreach (var view in _views.buildingViews)
+            view.Doors.ActivateDoors(animated: false);
     }
 
     private List<BuildingView> FindIsolated()

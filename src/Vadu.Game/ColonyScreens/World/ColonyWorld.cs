@@ -2,8 +2,10 @@ using Vadu.Art.Terrain;
 using Vadu.Engine.Scenes;
 using Vadu.Engine.World;
 using Vadu.Game.Colony.Buildings;
+using Vadu.Game.Colony.Paths;
 using Vadu.Game.ColonyScreens.Buildings;
 using Vadu.Game.ColonyScreens.Cameras;
+using Vadu.Game.ColonyScreens.Colonists;
 using Vadu.Game.ColonyScreens.EditMode;
 using Vadu.Game.ColonyScreens.Placing;
 using Vadu.Services.Foundation;
@@ -20,12 +22,15 @@ public sealed class ColonyWorld : Node
     private const float ClosestOpeningZoom = 135;
 
     private readonly BuildingViewsListSO _views = ServiceLocator.Require<BuildingViewsListSO>();
+    private readonly Pathfinder _pathfinder = new();
+    private readonly PersonViewsListSO _colonists = new();
     private readonly GridView _grid;
 
     public ColonyWorld()
     {
         var land = Add(new ColonyLand());
         _grid = Add(new GridView(land.Clearable));
+        Add(_colonists);
         CameraView = Add(new CameraView(ServiceLocator.Require<EventDispatcher>(), Relief.Plain, (60, 380)));
         CameraView.Camera.Attach(new AudioListener3DController());
         this.Listen<EnterBuildingEditModeEvent>(ServiceLocator.Require<EditModeManager>().Events, e =>
@@ -34,24 +39,34 @@ public sealed class ColonyWorld : Node
 
     public CameraView CameraView { get; }
 
-    /// <summary>Puts up the buildings and points the camera at them.</summary>
+    /// <summary>Puts up the buildings, lets the colonists out and points the camera at them.</summary>
     public void Populate()
     {
         _views.LoadAllBuildingViews(ServiceLocator.Require<BuildingsManager>().instantiatedBuildings, _grid);
+        _colonists.LoadAllPersonViews();
         FrameColony();
     }
 
     protected override void OnCreate()
     {
         _views.Reset();
-        ServiceLocator.RegisterService(_grid, overwrite: true);
+        Provide(_grid);
+        Provide(_pathfinder);
+        Provide(_colonists);
     }
 
-    protected override void OnDestroy()
+    protected override void OnDestroy() => _views.Reset();
+
+    /// <summary>Registers a service for as long as this scene lasts.</summary>
+    private void Provide<T>(T service)
+        where T : class, IDisposable
     {
-        _views.Reset();
-        if (ServiceLocator.GetService<GridView>() == _grid)
-            ServiceLocator.UnregisterService<GridView>();
+        ServiceLocator.RegisterService(service, overwrite: true);
+        Destroyed += () =>
+        {
+            if (ServiceLocator.GetService<T>() == service)
+                ServiceLocator.UnregisterService<T>();
+        };
     }
 
     private void FrameColony()

@@ -1,0 +1,88 @@
+using Vadu.Art.Colonists;
+using Vadu.Engine.Loading;
+using Vadu.Engine.Scenes;
+using Vadu.Game.Colony.Buildings;
+using Vadu.Game.Colony.People;
+using Vadu.Game.ColonyScreens.Buildings;
+using Vadu.Game.ColonyScreens.EditMode;
+using Vadu.Game.Core;
+using Vadu.Game.Core.Saving;
+using Vadu.Game.Shop.Offers.Trade;
+using Vadu.Services.Foundation;
+using Vadu.Services.Foundation.Events;
+
+namespace Vadu.Game.ColonyScreens.Colonists;
+
+/// <summary>
+/// The colonists of the colony scene, at most two for each building. They go indoors while buildings are being moved.
+/// </summary>
+public sealed class PersonViewsListSO : Node, IDisposable
+{
+    private const int FiguresPerBuilding = 2;
+
+    private readonly GameProgressionService _progression = ServiceLocator.Require<GameProgressionService>();
+    private readonly BuildingViewsListSO _buildings = ServiceLocator.Require<BuildingViewsListSO>();
+    private readonly TradeOffersService _offers = ServiceLocator.Require<TradeOffersService>();
+    private readonly List<PersonView> _views = [];
+
+    public PersonViewsListSO() => this.Listen<ToggleWorldUIEvent>(ServiceLocator.Require<EditModeManager>().Events, e =>
+    {
+        if (e.show)
+            LoadAllPersonViews();
+        else
+            DestroyPersonViews();
+    });
+
+    public IReadOnlyList<PersonView> personViews => _views;
+
+    private List<PersonProgression> People => _progression.GetProgression<PeopleProgression>().people;
+
+    private int Limit =>
+        FiguresPerBuilding * _progression.GetProgression<BuildingsProgression>().buildingInstances.Count;
+
+    public PersonView? GetById(int id) => _views.Find(id, static view => view.progression.instanceId);
+
+    /// <summary>Gives a figure to each colonist who has none, anywhere in the colony.</summary>
+    public void LoadAllPersonViews()
+    {
+        var owned = _buildings.buildingViews.FindAll(view => view.BuildingProgression is not null);
+        if (owned.Count == 0)
+            return;
+
+        foreach (var person in People.Where(person => GetById(person.instanceId) is null))
+            CreatePerson(person, Rng.Pick(owned), nodeId: -1);
+    }
+
+    /// <summary>Brings out the first colonist who has no figure yet, at a node or else at a free spot.</summary>
+    public PersonView? CreatePersonView(int buildingId, int nodeId = -1) =>
+        People.Find(person => GetById(person.instanceId) is null) is { } newcomer
+        && _buildings.GetBuildingById(buildingId) is { } building
+            ? CreatePerson(newcomer, building, nodeId)
+            : null;
+
+    public void DestroyPersonViews()
+    {
+        DestroyChildren();
+        _views.Clear();
+    }
+
+    public void Dispose()
+    {
+    }
+
+    private PersonView? CreatePerson(PersonProgression person, BuildingView building, int nodeId)
+    {
+        if (_views.Count >= Limit
+            || Assets.Find<Template>(person.config?.Asset ?? "")?.Instantiate(this) is not ColonistModel model)
+            return null;
+
+        var start = building.Path.GetNodeById(nodeId) ?? building.Path.GetRandomNode();
+        var view = Add(new PersonView(person, model, start));
+        _views.Add(view);
+        if (_offers.IsPersonShowingOffer(person.instanceId))
+            view.GoToShowOffer(animated: false);
+        else
+            view.GoToRandomBuilding();
+        return view;
+    }
+}

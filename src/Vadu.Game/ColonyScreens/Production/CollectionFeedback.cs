@@ -1,0 +1,62 @@
+using Vadu.Engine.Localisation;
+using Vadu.Game.Colony.Buildings;
+using Vadu.Game.ColonyScreens.Toasts;
+using Vadu.Game.ColonyScreens.Widgets;
+using Vadu.Game.Core.Wallet;
+using Vadu.Game.Meta.Directors;
+using Vadu.Services.Foundation;
+using Vadu.Services.Foundation.Audio;
+using Vadu.Services.Foundation.Events;
+
+namespace Vadu.Game.ColonyScreens.Production;
+
+/// <summary>Collects from a building with all that the player sees and hears of it.</summary>
+internal static class CollectionFeedback
+{
+    private static readonly Vector2 AboveBubble = new(0, 70);
+    private static readonly Vector2 BesideBubble = new(-190, 0);
+
+    public static void Collect(BuildingController building, Vector2 from)
+    {
+        var (wallet, events) = (ServiceLocator.Require<CurrencyManager>(), ServiceLocator.Require<EventDispatcher>());
+        var resource = building.config.ImprovedResource;
+        var before = wallet.GetAmount(resource);
+
+        // The flight freezes the counter, so it has to begin before the wallet changes.
+        var flight = ResourceFlight.Launch(resource, from);
+        building.buildingEventDispatcher.Raise<CollectBuildingProductionEvent>();
+        ServiceLocator.Require<AudioService>().PlaySfx(SoundOf(resource));
+
+        var gain = wallet.GetAmount(resource) - before;
+        if (gain <= 0 && wallet.GetAmount(resource) >= wallet.GetCap(resource))
+        {
+            flight?.Destroy();
+            Toast.Show(Texts.Get("PRODUCTION_NO_ROOM"), from + AboveBubble);
+            return;
+        }
+
+        events.Raise(new ShowToasterEvent(Numbers.Gain(gain), from + AboveBubble, resource.Tint().Lighten(0.3f), 64));
+        if (DirectorOf(resource) is { } director)
+            events.Raise(new ShowDirectorFeedbackEvent(director, from + BesideBubble));
+    }
+
+    private static string? DirectorOf(EResourceType resource)
+    {
+        var directors = ServiceLocator.Require<DirectorsController>();
+        if (resource == EResourceType.cash && directors.IsDirectorHiredForRole(EDirectorRole.ACCOUNTANT))
+            return "accountant1";
+
+        return directors.IsDirectorHiredForRole(EDirectorRole.PRODUCTION_DIRECTOR) ? "productiondirector1" : null;
+    }
+
+    private static ClipId SoundOf(EResourceType resource) => resource switch
+    {
+        EResourceType.cash => "CashIncome",
+        EResourceType.energy => "CollectEnergy",
+        EResourceType.food => "CollectFood",
+        EResourceType.oxygen => "CollectOxygen",
+        EResourceType.water => "CollectWater",
+        EResourceType.entertainment => "CollectHappiness",
+        _ => null,
+    };
+}

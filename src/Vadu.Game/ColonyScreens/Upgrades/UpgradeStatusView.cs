@@ -1,0 +1,40 @@
+using Vadu.Engine.UI;
+using Vadu.Game.Colony.Upgrades;
+using Vadu.Game.ColonyScreens.Buildings;
+using Vadu.Game.ColonyScreens.Widgets;
+using Vadu.Services.Foundation.UI;
+using Vadu.Services.Foundation.UI.Kit;
+
+namespace Vadu.Game.ColonyScreens.Upgrades;
+
+/// <summary>The marker over a building whose upgrade is under way, or waits to be claimed.</summary>
+public sealed class UpgradeStatusView : BuildingOverlay
+{
+    private readonly ProgressBar _bar = new(Theme.Green) { TrackColor = Theme.Slate.Lighten(0.12f) };
+    private readonly Box _inProgress;
+
+    public UpgradeStatusView(BuildingView building, Action onClicked)
+        : base(building)
+    {
+        var caption = Ui.Text(Theme.Outlined with { Size = 34 }, "UPGRADE_MARKER_READY").PinCenter(Anchor.Top);
+        var arrow = new Box(Theme.Green, Corners.Pill, Ui.Icon("up", 64)).Pad(20);
+        ReadyButton = Ui.Clickable(new Bubble(Theme.Card, arrow, caption).Bobbing(seconds: 0.5f), onClicked);
+
+        // It hangs below the point on which the building's other bubbles stand.
+        _inProgress = new Box(Theme.Smoke, Corners.Pill, Ui.Row(Ui.Icon("up", 32), _bar.Tall(20)).Spaced(10))
+            .Pad(16, 8).PinCenter(Anchor.Bottom, y: -32).PassThrough();
+        Root.AddRange(ReadyButton.Hidden(), _inProgress.Hidden());
+    }
+
+    public ButtonView ReadyButton { get; }
+
+    /// <summary>Of the level under way, from 0 to 1.</summary>
+    public float Progress
+    {
+        set => _bar.Fill = value;
+    }
+
+    public void ShowBuildingStatus(EUpgradeStatus status) =>
+        (ReadyButton.Active, _inProgress.Active) =
+        (status == EUpgradeStatus.FINISHED, status == EUpgradeStatus.IN_PROGRESS);
+}
