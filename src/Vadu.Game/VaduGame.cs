@@ -9,6 +9,7 @@ using Vadu.Game.ColonyScreens.Hud;
 using Vadu.Game.Core.Configuration;
 using Vadu.Game.Core.Scenes;
 using Vadu.Game.Core.Startup;
+using Vadu.Game.Shop;
 using Vadu.Services.Analytics.Center;
 using Vadu.Services.Data.Identity;
 using Vadu.Services.Foundation;
@@ -44,6 +45,7 @@ public static class VaduGame
         ColonyEffects.Register();
         ColonyScreenAssets.Register();
         HudAssets.Register();
+        ShopAssets.Register();
     }
 
     private static void RegisterSounds()

@@ -1,4 +1,5 @@
 using Vadu.Engine.Loading;
+using Vadu.Game.ColonyScreens.BuildingMenu;
 using Vadu.Game.ColonyScreens.EditMode;
 using Vadu.Game.ColonyScreens.Placing;
 using Vadu.Game.ColonyScreens.SettingsMenu;
@@ -12,6 +13,8 @@ internal static class ColonyScreenAssets
     {
         Assets.RegisterTemplate<BuildingEditModeView>();
         Assets.RegisterTemplate<BuildingInProgressPopup>();
+        Assets.RegisterTemplate<BuildingMenuView>();
+        Assets.RegisterTemplate<HowToPlayInfoView>();
         Assets.RegisterTemplate<SettingsMenuView>();
     }
 }

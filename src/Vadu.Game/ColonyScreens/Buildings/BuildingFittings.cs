@@ -1,4 +1,5 @@
 using Vadu.Game.Colony.Definitions;
+using Vadu.Game.ColonyScreens.BuildingMenu;
 using Vadu.Game.ColonyScreens.Construction;
 using Vadu.Game.ColonyScreens.Production;
 using Vadu.Game.ColonyScreens.Upgrades;
@@ -27,5 +28,7 @@ internal static class BuildingFittings
     }
 
     /// <summary>The docked menu that a click opens, if the kind has one.</summary>
-    public static AAssetConfig? MenuOf(BuildingView view, string? selectedUpgrade) => null;
+    public static AAssetConfig? MenuOf(BuildingView view, string? selectedUpgrade) =>
+        new BuildingMenuView.Config(
+            view.controller.Instance.buildingId, view.controller.buildingEventDispatcher, selectedUpgrade);
 }

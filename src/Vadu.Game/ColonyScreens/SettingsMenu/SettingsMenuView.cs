@@ -28,6 +28,7 @@ public sealed class SettingsMenuView : GamePopupView<SettingsMenuView.Config>
 
         Add(Ui.Dialog("SETTINGS_TITLE", onClose: Hide,
             Ui.Card(_music, Ui.Divider(), _sfx),
+            Ui.Button("HOW_TO_PLAY_TITLE", ShowHowToPlayInfo, Theme.Blue, "help"),
             Ui.Well(Ui.Row(Ui.Lines(Ui.Caption("SETTINGS_PLAYER_ID"), _playerId).Grow(), _copyButton)),
             _version).WithIcon("settings"));
     }
@@ -43,6 +44,8 @@ public sealed class SettingsMenuView : GamePopupView<SettingsMenuView.Config>
         _music.Load();
         _sfx.Load();
     }
+
+    private void ShowHowToPlayInfo() => uiService.PushPopup(new HowToPlayInfoView.Config());
 
     private void CopyUserIdToClipboard()
     {

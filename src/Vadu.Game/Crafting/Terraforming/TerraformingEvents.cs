@@ -16,3 +16,6 @@ public sealed record AnalysisUnlockedEvent(List<AnalysisUnlockedEvent.Entry> ana
 
 /// <summary>The player rose on a track: the terraformer, the colony road or the lander.</summary>
 public sealed record TierUpEvent(string Track, int LevelId, int LevelReached, int CurrentLevel);
+
+/// <summary>The terraformer's menu is opening.</summary>
+public sealed record TerraformerOpenedEvent;

@@ -84,8 +84,7 @@ public sealed class TiersController : IDisposable
             return;
 
         _bus.Raise(new ForceCloseColonyRoadEvent());
-        if (Assets.Exists<Template>(nameof(ShopView)))
-            ServicesManager.Require<UIService>().PushPopup(new ShopView.Config(EBuildingShopSection.VIP));
+        ServicesManager.Require<UIService>().PushPopup(new ShopView.Config(EBuildingShopSection.VIP));
     }
 
     public void Dispose() => _bus.RemoveListener<VipGemsTierClaimedEvent>(ClaimVipGems);

@@ -1,0 +1,63 @@
+using Vadu.Game.ColonyScreens.Hud;
+using Vadu.Game.Core.Wallet;
+using Vadu.Game.Shop.Rewards;
+using Vadu.Services.Foundation;
+using Vadu.Services.Foundation.Events;
+using Vadu.Services.Foundation.Registry;
+using Vadu.Services.Foundation.UI;
+
+namespace Vadu.Game.Shop.Effects;
+
+/// <summary>
+/// Shows the rewards of one purchase, kind after kind, with their counters frozen until it is over. It belongs to no
+/// card, so the counters are released whatever becomes of the card that sold them.
+/// </summary>
+public sealed class PurchaseEffect
+{
+    private readonly EventDispatcher _events = ServiceLocator.Require<EventDispatcher>();
+    private readonly UIService _screens = ServicesManager.Require<UIService>();
+    private readonly ResourcesMenu? _bar = ActiveHud.Bar;
+    private readonly Queue<RewardConfig[]> _acts;
+
+    /// <summary>Freezes the counters, so make it before the rewards are granted.</summary>
+    public PurchaseEffect(IReadOnlyList<RewardConfig> rewards)
+    {
+        _acts = new(rewards.GroupBy(ActOf).OrderBy(act => act.Key).Select(act => act.ToArray()));
+        foreach (var reward in rewards)
+            _bar?.SetLockedValueToReach(reward.WalletResource);
+    }
+
+    public void Play(Vector2 from, Action? onFinished = null)
+    {
+        if (!_acts.TryDequeue(out var rewards))
+        {
+            ActiveHud.Current?.ReestablishBottomButtons();
+            Release();
+            onFinished?.Invoke();
+            return;
+        }
+
+        AAssetConfig act = rewards[0].WalletResource == EResourceType.None
+            ? new ShopRewardDisplay.Config(rewards, _events.Raise<PurchaseFXFinishedEvent>)
+            : new ShopBuyFxView.Config(
+                from,
+                rewards.Select(reward => reward.PictureAddress()),
+                rewards.Select(reward => reward.WalletResource),
+                rewards.Select(reward => reward.amount),
+                _bar);
+        act.OnHideEnded = () => Play(from, onFinished);
+        _screens.PushPopup(act);
+    }
+
+    /// <summary>Lets the counters follow the wallet again.</summary>
+    public void Release() => _bar?.UnlockAllResources();
+
+    private static int ActOf(RewardConfig reward) => reward.RewardType switch
+    {
+        ERewardType.Cash or ERewardType.HardCurrency => 0,
+        ERewardType.Resource => 1,
+        ERewardType.Material => 2,
+        ERewardType.Building => 3,
+        _ => 4,
+    };
+}

@@ -1,0 +1,135 @@
+using Vadu.Engine.Routines;
+using Vadu.Engine.Tweens;
+using Vadu.Engine.UI;
+using Vadu.Game.ColonyScreens;
+using Vadu.Game.ColonyScreens.Hud;
+using Vadu.Game.ColonyScreens.Widgets;
+using Vadu.Game.Core.Wallet;
+using Vadu.Services.Foundation;
+using Vadu.Services.Foundation.UI;
+using Vadu.Services.Foundation.UI.Kit;
+
+namespace Vadu.Game.Shop.Effects;
+
+/// <summary>Flies rewards to the HUD and steps their frozen counters up as they land. A click skips it.</summary>
+public sealed partial class ShopBuyFxView : GamePopupView<ShopBuyFxView.Config>, IClickHandler
+{
+    public const int MAX_AMOUNT_DISPLAY_RESOURCES = 20;
+
+    private const float TravelingTime = 0.75f;
+    private const float ElementsDelay = 0.1f;
+    private const int MinCurveForce = 150;
+    private const int MaxCurveForce = 250;
+    private const int LiftedPriority = 10;
+
+    // The second click of a double click on a buy button lands here.
+    private const float UnskippableSeconds = 0.4f;
+
+    private readonly CurrencyManager _wallet = ServiceLocator.Require<CurrencyManager>();
+    private readonly Widget _origin = new Widget { SortOrder = UiLayers.Effects }.Sized(0).Pin(Anchor.BottomLeft);
+    private readonly ShopBuyFxText _text = new();
+    private ResourcesMenu? _bar;
+    private int _priorityBefore;
+    private double _skippableFrom;
+
+    public ShopBuyFxView()
+    {
+        (OnAppearSound, OnHideSound, BlocksPointer) = (default, default, true);
+        AddRange(
+            _origin.PassThrough(),
+            Ui.Button("SHOP_OK", Skip).Wide(Theme.ButtonWidth).Pin(Anchor.Bottom, 0, 2 * Theme.Pad));
+    }
+
+    public void OnFXFinished() => Hide();
+
+    void IClickHandler.OnClick() => Skip();
+
+    protected override void Initialize()
+    {
+        _skippableFrom = Time.RealElapsed + UnskippableSeconds;
+        _bar = config.resourceMenu ?? ActiveHud.Bar;
+        _priorityBefore = _bar?.SortingPriority ?? ResourcesMenu.RestingPriority;
+        Events.Raise(new ResourceCanvasPriorityEvent(LiftedPriority));
+
+        _origin.Offset = config.startingPosition;
+        _origin.Add(config.particles
+            ? new Sparks(Sparks.Festive, count: 48, reach: 560, seconds: 1.4f)
+            : new Sparks(Sparks.Golden, count: 14, reach: 240));
+
+        var seconds = 0f;
+        for (var i = 0; i < config.resourceType.Count; i++)
+        {
+            var (resource, amount) = (config.resourceType[i], config.amountGiven[i]);
+            seconds = Math.Max(seconds, FlyingElementsAnimation(config.iconPath[i], resource, amount));
+        }
+
+        if (config.resourceType.Count > 0)
+            _origin.Add(_text).Init(config.resourceType[^1], config.amountGiven[^1]);
+        After(Wait.RealSeconds(seconds), OnFXFinished);
+    }
+
+    protected override void OnHideStarted()
+    {
+        base.OnHideStarted();
+        Events.Raise(new ResourceCanvasPriorityEvent(_priorityBefore));
+        Events.Raise<PurchaseFXFinishedEvent>();
+    }
+
+    protected override void OnHideEnded()
+    {
+        base.OnHideEnded();
+        config.OnAccept?.Invoke();
+    }
+
+    private void Skip()
+    {
+        if (Time.RealElapsed >= _skippableFrom)
+            OnFXFinished();
+    }
+
+    /// <returns>The seconds until the last icon has landed.</returns>
+    private float FlyingElementsAnimation(string icon, EResourceType resource, int amount)
+    {
+        if (GetTargetResourceBar(resource) is not { } target)
+        {
+            Log.Error($"Couldn't find Resource Bar for {resource}");
+            return 0;
+        }
+
+        var count = Math.Clamp(amount, 1, MAX_AMOUNT_DISPLAY_RESOURCES);
+        var side = Rng.Range(0, 2) == 0 ? -1 : 1;
+        var bend = Rng.Range(MinCurveForce, MaxCurveForce) * Rng.Range(0.8f, 1.2f) * side;
+        for (var i = 0; i < count; i++)
+            Fly(icon, target, bend * Rng.Range(0.7f, 1.3f)).WithDelay(ElementsDelay * i).Then(Land);
+        return TravelingTime + ElementsDelay * count;
+
+        void Land()
+        {
+            if (resource == EResourceType.hardcurrency)
+                UiSounds.Play("GemAdd");
+            if (isShown && resource != EResourceType.None)
+                _bar?.PartialUnlockResource(resource, amount / count, _wallet.GetAmount(resource));
+        }
+    }
+
+    private Tween Fly(string address, Widget target, float bend)
+    {
+        var icon = _origin.Add(Ui.Icon(address, Theme.LargeIcon).PinCenter(Anchor.Center));
+        icon.Scale = Vector3.Zero;
+        return icon.Animate(0, 1, TravelingTime, Place, Ease.Linear).RealTime();
+
+        void Place(float t)
+        {
+            var way = target.ScreenPosition - config.startingPosition;
+            icon.Position = new Vector3(way * Ease.InOutQuad.At(t) + Vector2.UnitX * (float.SinPi(t) * bend), 0);
+            icon.Scale = new Vector3(t < 1 ? Math.Min(t * 6, float.Lerp(1.1f, 0.65f, t)) : 0);
+        }
+    }
+
+    private Widget? GetTargetResourceBar(EResourceType resource) => config.rewardType switch
+    {
+        ERewardType.Building => ActiveHud.Current?.GetBuildingMenuHudButton(),
+        ERewardType.Material => ActiveHud.Current?.GetMaterialHudButton(),
+        _ => _bar?.GetResourceTransform(resource) ?? ActiveHud.TargetOf(resource),
+    };
+}

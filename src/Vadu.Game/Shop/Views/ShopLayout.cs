@@ -1,0 +1,27 @@
+using Vadu.Game.Colony.Definitions;
+using Vadu.Game.Shop.BuildingTabs;
+using Vadu.Game.Shop.Catalogue;
+
+namespace Vadu.Game.Shop.Views;
+
+/// <summary>The one place that says which tabs and blocks the shop has.</summary>
+internal static class ShopLayout
+{
+    /// <summary>In the order of the rail.</summary>
+    public static ASectionViewPort[] CreateTabs() =>
+    [
+        new BuildingsSectionViewPort(EBuildingShopSection.PRODUCTION, "energy"),
+        new BuildingsSectionViewPort(EBuildingShopSection.COMMUNITY, "colonist"),
+        new BuildingsSectionViewPort(EBuildingShopSection.VEHICLE, "rover"),
+        new ShopSectionViewPort(),
+    ];
+
+    /// <summary>The block that a section of the catalogue names; null for a name that none has.</summary>
+    public static ShopSectionView? CreateBlock(ShopSectionConfig section) =>
+        section.sectionPrefab.ToLowerInvariant() switch
+        {
+            "gempacks" => new ShopCatalogueSectionView(EShopSubSection.HC_PACKS, section),
+            "refills" => new ShopRefillSectionView(section),
+            _ => null,
+        };
+}
