@@ -5,6 +5,7 @@ using Vadu.Art.Buildings;
 using Vadu.Art.Sounds;
 using Vadu.Engine.Scenes;
 using Vadu.Game.ColonyScreens;
+using Vadu.Game.Crafting;
 using Vadu.Game.ColonyScreens.Hud;
 using Vadu.Game.Core.Configuration;
 using Vadu.Game.Core.Scenes;
@@ -46,6 +47,7 @@ public static class VaduGame
         ColonyScreenAssets.Register();
         HudAssets.Register();
         ShopAssets.Register();
+        CraftingAssets.Register();
     }
 
     private static void RegisterSounds()

@@ -1,0 +1,13 @@
+using Vadu.Engine.Loading;
+using Vadu.Game.Crafting.Storage;
+
+namespace Vadu.Game.Crafting;
+
+/// <summary>The addresses of the crafting and material screens.</summary>
+internal static class CraftingAssets
+{
+    public static void Register()
+    {
+        Assets.RegisterTemplate<MaterialCapReachedView>();
+    }
+}

@@ -1,0 +1,68 @@
+using Vadu.Engine.UI;
+using Vadu.Game.ColonyScreens;
+using Vadu.Game.ColonyScreens.Shortfall;
+using Vadu.Game.Crafting.Materials;
+using Vadu.Game.Crafting.Tiles;
+using Vadu.Services.Foundation.UI;
+using Vadu.Services.Foundation.UI.Kit;
+
+namespace Vadu.Game.Crafting.Storage;
+
+/// <summary>Asks what becomes of the materials that do not fit: kept for gems, or sold for cash.</summary>
+public sealed class MaterialCapReachedView : GamePopupView<MaterialCapReachedView.Config>
+{
+    private readonly Grid _tiles = new() { Gap = Theme.Gap, MinCellWidth = 208, Justify = 0.5f };
+    private readonly PriceButton _transformButton;
+    private readonly PriceButton _keepButton;
+    private readonly Badge _cashCapMarker;
+    private readonly Row _cashCapWarning =
+        Ui.Row(Ui.Icon("warning", Theme.SmallIcon), Ui.Note("MATERIAL_CAP_CASH_WARNING").Tinted(Theme.Bad)).Centered();
+
+    public MaterialCapReachedView()
+    {
+        _transformButton = PriceButton.Cash(TransformMaterials, "MATERIAL_CAP_SELL");
+        _keepButton = PriceButton.Gems(CollectMaterials, "MATERIAL_CAP_KEEP");
+        _cashCapMarker = _transformButton.Add(new Badge());
+        Add(Ui.Dialog("MATERIAL_CAP_TITLE", onClose: Hide,
+            Ui.Body("MATERIAL_CAP_TEXT").Centered(),
+            Ui.Well(_tiles),
+            Ui.Row(
+                Choice("cash", "MATERIAL_CAP_SELL_NOTE", _transformButton),
+                Choice("storage", "MATERIAL_CAP_KEEP_NOTE", _keepButton)).Spaced(Theme.WideGap),
+            _cashCapWarning).WithIcon("storage").WithWidth(1360));
+    }
+
+    private ExcessMaterials Excess => new(config.materialsExceedingCap);
+
+    protected override void Initialize()
+    {
+        _tiles.DestroyChildren();
+        foreach (var (id, amount) in Excess.Items)
+            _tiles.Add(new ExplorationMaterialSlotView().Initialize(id, amount));
+
+        (_transformButton.Price.Value, _keepButton.Price.Value) = (Excess.CashAmount, Excess.GemsCost);
+        _cashCapMarker.Alert(_cashCapWarning.Active = Excess.OverflowsCash);
+    }
+
+    private static Box Choice(string icon, string noteTerm, PriceButton button) =>
+        Ui.Card(Ui.Icon(icon, Theme.LargeIcon), Ui.Note(noteTerm).Centered(), button).Grow();
+
+    private void CollectMaterials() =>
+        Payment.Try("missing_surpass_cap", () => Excess.TryKeep(config.onCollect), onDone: Hide);
+
+    private void TransformMaterials()
+    {
+        config.onTransofrm?.Invoke();
+        Hide();
+    }
+
+    /// <summary>The excess, and what each choice does. The popup itself only takes the gems.</summary>
+    public sealed class Config : ViewConfig<MaterialCapReachedView>
+    {
+        public List<ExplorationItemDTO> materialsExceedingCap { get; init; } = [];
+
+        public Action? onCollect { get; set; }
+
+        public Action? onTransofrm { get; set; }
+    }
+}
