@@ -28,13 +28,13 @@ internal static class AlgaeFarm
         Tracks =
         [
             Levels(5, i => Reactor(i is 0 or 4 ? 12 : 21, 2.3f).At(0, 3.6f, -11.2f).Turn(81 + i * 72)),
-            Levels(5, i => Bubbler().At(0, 0, -15.6f).Turn(-18 + i * 31.5f + (i == 2 ? 26 : i > 2 ? 16 : 0))),
+            Levels(5, i => Bubbler().At(0, 0, -15.6f).Turn(i * 22 - 12 + i / 2 * 12)),
             [
                 Bladder(4, 5).At(13, 0, -13),
                 Bladder(4, 5).At(-13, 0, 13),
                 Bladder(3.4f, 15).At(15, 0, -9.5f),
                 Bladder(3.4f, 15).At(-9.5f, 0, 15),
-                Bladder(5, 34).At(13, 0, 13),
+                Bladder(4.6f, 24).At(12, 0, 12),
             ],
         ],
     };

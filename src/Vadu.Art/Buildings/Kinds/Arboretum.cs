@@ -1,5 +1,6 @@
 using Vadu.Art.Buildings.Recipes;
 using Vadu.Art.Modelling;
+using Vadu.Engine.World;
 using static Vadu.Art.Buildings.Recipes.Movements;
 using static Vadu.Art.Buildings.Recipes.Props;
 using static Vadu.Art.Modelling.Kit;
@@ -12,17 +13,20 @@ internal static class Arboretum
 {
     private const float Radius = 35;
 
+    private static readonly Paint Glazing = Glass.WithAlpha(0.5f).Glowing(0.8f);
+
     public static Blueprint Draw() => new(2, 2, Floors.Air)
     {
         Body =
         [
             Group(
                 Lathe(Oxygen, 16,
-                    (Radius + 1.5f, 0), (Radius + 1.5f, 2, Hull), (Radius + 1, 5), (Radius - 2, 5, Grass), (0, 6)),
+                    (Radius + 1.5f, 0), (Radius + 1.5f, 2, Hull), (Radius + 1, 5), (Radius - 2, 5, Grass.Glowing(0.45f)),
+                    (0, 6)),
                 Frame().Up(5),
-                Tree(37, Food, 1).At(3, 5, 4),
-                Tree(25, Oxygen.Darken(0.1f), 2).At(-16, 5, 11),
-                Pine(29).At(14, 5, -13),
+                Tree(41, Food, 1).At(3, 5, 4),
+                Tree(28, Orange.Lighten(0.15f), 2).At(-16, 5, 9),
+                Pine(31).At(12, 5, -16),
                 Disc(8, Water.Glowing(0.4f), sides: 9).At(-9, 6.1f, -13),
                 Bush(4, Leaf).At(-20, 5, -5)).At(3, 0, 3),
             Cowl(10, 7, Enamel).Tilt(-90).At(0, 10, -34).Turn(45),
@@ -33,7 +37,7 @@ internal static class Arboretum
         Tracks =
         [
             Levels(5, i => Sapling(i).At(0, 5, -26).Turn(-40 + i * 42).At(3, 0, 3)),
-            Levels(5, i => BreezeFan(10 + i * 2).At(-38, 0, -14 + i * 13 + (i > 2 ? 0 : -3))),
+            Levels(5, i => BreezeFan(11 + i * 2).At(-37.5f, 0, i * 13 - 18)),
             Levels(5, i => Tank(4, 10 + i * 1.5f, Oxygen, sides: 8).At(i < 4 ? 4 + i * 11 : 37, 0, i < 4 ? -38 : -28)),
         ],
     };
@@ -43,15 +47,16 @@ internal static class Arboretum
         const int sides = 7;
         static Vector3 Joint(float radius, float y, float step) =>
             new(radius * float.SinPi(2 * step / sides), y, radius * float.CosPi(2 * step / sides));
-        static Shape Strut(Vector3 from, Vector3 to) => Rod(from, to, 0.85f, Hull.Glowing(0.25f), sides: 3);
+        static Shape Strut(Vector3 from, Vector3 to) => Rod(from, to, 0.7f, Hull.Glowing(0.25f), sides: 3);
 
         var (foot, nextFoot) = (Joint(Radius, 0, 0), Joint(Radius, 0, 1));
         var (waist, nextWaist) = (Joint(31, 22, 0.5f), Joint(31, 22, 1.5f));
         var (crown, nextCrown) = (Joint(15, 39, 1), Joint(15, 39, 2));
         return Group(
             Strut(foot, waist), Strut(waist, nextFoot), Strut(waist, nextWaist),
-            Strut(waist, crown), Strut(crown, nextWaist), Strut(crown, nextCrown),
-            Polygon(Pane, waist, nextWaist, crown)).Around(sides);
+            Strut(waist, crown), Strut(crown, nextWaist), Strut(crown, nextCrown)).Around(sides)
+            + (Polygon(Glazing, waist, nextWaist, crown) + Polygon(Glazing, foot, nextFoot, waist)).Around(sides)
+            .Where(at => at.X + at.Z > 0).TwoSided();
     }
 
     private static Shape Sapling(int seed) =>

@@ -38,8 +38,8 @@ internal static class CraftingBuilding3
         Plumes = [(Plumes.Sparks, new(-10, 13, -12))],
         Tracks =
         [
-            Levels(3, i => Balloon(9 + i * 5).At(-38 + i * 4.6f, 0, -37 + i * 5)),
-            Levels(3, i => SeedPod().At(-18 + i * 7.4f, 0, -33)),
+            Levels(3, i => Balloon(8 + i % 2 * 5).At(-38 + i * 6.4f, 0, -30 - i * 3.6f)),
+            Levels(3, i => SeedPod().At(-16 + i * 7.4f, 0, -33)),
             Levels(3, i => Mirror().At(-25 + i * 26, 30, 28)),
             Levels(3, i => RainEngine().At(12 + i * 12, 0, -33)),
         ],
@@ -49,7 +49,7 @@ internal static class CraftingBuilding3
     private static float Advance(float time) => Stroke(Cycle(time, 4), 2);
 
     private static Shape Tooth() =>
-        Extrude([new(-13, 0), new(-13, 11), new(13, 0)], 32, Orange)
+        Extrude([new(-13, 0), new(-13, 11), new(13, 0)], 32, Water)
         + Casement(8, 7, Window).Row(3, x: 9.6f).Turn(90).At(-13, 2, 0);
 
     private static Shape Bay() => Casement(19, 18, Lamplight.Darken(0.05f).Glowing(0.8f))

@@ -31,10 +31,14 @@ internal static class CryoStation
 
     private static Shape Pod(int index) => Group(
         Capsule(4.6f, 21, Enamel, sides: 10),
-        Capsule(3.5f, 16, Glass.Lighten(0.25f).Glowing(0.7f), sides: 8).Smoothed().At(0, 3.2f, -1.9f),
+        Capsule(3.5f, 16, Glass.Glowing(0.8f), sides: 8).Smoothed().At(0, 3.2f, -1.9f),
         Band(4.9f, 2, index == 1 ? Orange : Water, sides: 10).At(0, 4.5f, -0.3f),
-        Dot(1.9f, Hull).At(0, 14.3f, -5.3f),
-        Panel(2.4f, 1.2f, Trim).At(0, 13.7f, -5.4f));
+        Sleeper(index == 1 ? Food : Orange).At(0, 14.2f, -5.4f));
+
+    private static Shape Sleeper(Color suit) => Group(
+        Panel(3.2f, 4.6f, suit.Glowing(0.6f)).Up(-6.4f),
+        Dot(2.3f, Hull.Glowing(0.8f)).At(0, 0, -0.1f),
+        Dot(1.6f, Trim, sides: 8).Scale(1, 0.75f, 1).At(0, 0, -0.2f));
 
     private static Shape Snowflake() => Repeat(3, i => Panel(1, 7, Water).Up(-3.5f).Roll(i * 60));
 }

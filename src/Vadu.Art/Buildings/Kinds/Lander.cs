@@ -14,24 +14,23 @@ internal static class Lander
     {
         Body =
         [
-            Lathe(Metal, 8, (38, 0), (36.5f, 2, Energy), (34, 2, Trim), (0, 2)),
+            Lathe(Metal, 8, (38, 0), (36.5f, 2, Energy), (34, 2, Trim.Lighten(0.08f)), (0, 2)),
             Disc(23, Hull, hole: 21.5f, sides: 20).Up(2.1f),
-            Disc(11, Trim.Darken(0.35f), sides: 10).Up(2.1f),
             Plate(5, 1.8f, Glass.Glowing()).At(0, 2.1f, -28).Around(8),
-            Tower().At(33, 0, 33),
-            Tank(5, 15, Orange).At(-35, 0, 35),
-            Tank(3.6f, 11, Orange).At(-37.5f, 0, 26),
-            Crate(6.5f, Orange).At(37, 0, -36),
-            Crate(5, Glass).Turn(20).At(29, 0, -38),
-            Crate(4.5f, Metal).Turn(35).At(37, 5.4f, -36),
-            Terminal(Glass).Turn(45).At(-34, 0, -34),
+            Tower().At(-34, 0, 34),
+            Tank(5, 15, Orange).At(36, 0, -35),
+            Tank(3.6f, 11, Orange).At(38, 0, -25.5f),
+            Crate(6.5f, Orange).At(-37, 0, -31),
+            Crate(5, Glass).Turn(20).At(-30, 0, -37),
+            Crate(4.5f, Metal).Turn(35).At(-37, 5.4f, -31),
+            Terminal(Glass).At(24, 0, -38),
         ],
         Pieces =
         [
             new(Rocket(), new(0, 2, 0)) { Name = BuildingPart.Rocket, CastsShadow = true },
-            new(Dish(5, Orange, sides: 10).Tilt(-55), new(33, 42, 33), Spin(7)),
+            new(Dish(5, Orange, sides: 10).Tilt(-55), new(-34, 42, 34), Spin(7)),
         ],
-        Plumes = [(Plumes.Wisp, new(-35, 15, 35))],
+        Plumes = [(Plumes.Wisp, new(36, 15, -35))],
     };
 
     private static Shape Rocket() => Group(
@@ -41,7 +40,7 @@ internal static class Lander
             (0, 66)),
         Aerial(6).Up(65),
         Porthole(5.6f, Steel, Window).Tilt(9).At(0, 37.5f, -17).Turn(45),
-        Porthole(2.4f, Steel).At(0, 31, -17.2f).Around(2, step: 90),
+        Dot(2.2f, Lamp).At(0, 35, -17.4f).Around(2, step: 90),
         Leg().Around(4));
 
     private static Shape Leg() => Group(

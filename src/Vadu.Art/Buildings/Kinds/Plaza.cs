@@ -33,7 +33,7 @@ internal static class Plaza
             Bunting().Around(2, step: 90),
             Seat(0),
         ],
-        Pieces = [new(Heart(), new(0, 23, 0), Spin(6))],
+        Pieces = [new(Heart(), new(0, 25, 0), Spin(6))],
         Plumes = [(Plumes.Spray, new(0, 17, 0))],
         Tracks =
         [
@@ -56,11 +56,11 @@ internal static class Plaza
 
     private static Shape Lawn() => Cylinder(9, 1.5f, Hull, sides: 8).Topped(Grass);
 
-    private static Shape Seat(float bearing) => Bench(Happiness, 11).At(0, 0.2f, 23.6f).Turn(45 + bearing);
+    private static Shape Seat(float bearing) => Bench(Wood, 11).At(0, 0.2f, 23.6f).Turn(45 + bearing);
 
     private static Shape Heart() => Extrude(
         [new(0, -4.6f), new(-5, 0.6f), new(-4.6f, 3.4f), new(-2, 4.2f), new(0, 2.4f)],
-        2.4f, Happiness.Glowing(0.5f)).MirrorX().Turn(45);
+        2.4f, Happiness.Glowing(0.5f)).MirrorX().Scale(1.2f).Turn(45);
 
     private static Shape Bunting() => Garland(From, To, 9, i =>
         Polygon((i % 2 == 0 ? Happiness : Hull).Glowing(0.4f), new(-2.6f, 0, 0), new(2.6f, 0, 0), new(0, -5, 0))

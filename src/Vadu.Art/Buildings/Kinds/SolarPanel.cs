@@ -10,7 +10,7 @@ namespace Vadu.Art.Buildings.Kinds;
 /// <summary>Tilted blue panels on a mast that follows the sun.</summary>
 internal static class SolarPanel
 {
-    private const float Lean = -30;
+    private const float Lean = -26;
 
     public static Blueprint Draw() => new(1, 1, Floors.Power)
     {
@@ -25,7 +25,7 @@ internal static class SolarPanel
         ],
         Pieces =
         [
-            new(Array().Tilt(Lean).Turn(65), new(2, 19, 2), Sway(26, y: 22)) { Track = 0, CastsShadow = true },
+            new(Wings().Tilt(Lean).Turn(65), new(2, 19, 2), Sway(26, y: 22)) { Track = 0, CastsShadow = true },
         ],
         Tracks =
         [
@@ -35,16 +35,16 @@ internal static class SolarPanel
         ],
     };
 
-    private static Shape Array() =>
-        SolarWing(2, 3, 5.6f).Row(2, x: 13.4f) + Box(2, 1.6f, 18.4f, Orange).Up(-0.4f);
+    private static Shape Wings() =>
+        SolarWing(2, 3, 6.6f).Row(2, x: 15.4f) + Box(2, 1.6f, 21.4f, Orange).Up(-0.4f);
 
     private static Shape[] ExtraPanels() =>
     [
-        SolarWing(1, 3, 5.6f).Roll(-14).At(-16.2f, 0.8f, 0),
-        SolarWing(1, 3, 5.6f).Roll(14).At(16.2f, 0.8f, 0),
-        SolarWing(2, 1, 5.6f).At(-6.7f, 0, 12.3f),
-        SolarWing(2, 1, 5.6f).At(6.7f, 0, 12.3f),
-        Extrude(Outline.Star(8, 4, 2.6f), 1, Energy.Glowing(0.7f)).Tilt(30).At(0, 3, 17),
+        SolarWing(1, 4, 5).Roll(-24).At(-17.4f, 1.2f, 0),
+        SolarWing(1, 4, 5).Roll(24).At(17.4f, 1.2f, 0),
+        SolarWing(2, 1, 6.6f).At(-7.7f, 0, 14.3f),
+        SolarWing(2, 1, 6.6f).At(7.7f, 0, 14.3f),
+        Extrude(Outline.Star(8, 4, 2.6f), 1, Energy.Glowing(0.7f)).Tilt(30).At(0, 3, 19),
     ];
 
     private static Shape Tracker(float height) =>

@@ -27,23 +27,24 @@ internal static class SportZone
                 Repeat(8, i => Box(9, 3.6f, 1.2f, i % 2 == 0 ? Happiness : Hull).At(i * 9.6f - 33.6f, 0, 25.6f)))
                 .At(0, 0, -7),
             Stand(0).At(0, 0, 24),
+            Stand(1).At(0, 0, 29.6f),
             Scoreboard().At(0, 0, 40),
-            Floodlight().Turn(-45).At(-38, 0, 38),
+            Floodlight().Turn(10).At(-38, 0, 38),
             Floodlight().Turn(45).At(38, 0, 38),
         ],
         Pieces = [new(Ball(), new(0, 5, -7), Bounce) { CastsShadow = true }],
         Tracks =
         [
             [
-                Stand(1).At(0, 0, 29.6f),
                 Stand(2).At(0, 0, 35.2f),
                 Flag(28, Happiness).Row(2, x: 44).At(0, 0, 40),
                 Flag(24, Energy).Row(2, x: 60).At(0, 0, 40),
-                Bench(Energy, 16).Turn(180).At(-18, 0, -37),
+                Bench(Energy, 14).Turn(180).At(-13, 0, -37),
+                Bench(Happiness, 14).Turn(180).At(-30, 0, -37),
             ],
             [
-                Floodlight().Turn(135).At(39, 0, -38),
-                Floodlight().Scale(0.8f).Turn(-70).At(-39, 0, 24),
+                Floodlight().Turn(90).At(39, 0, -38),
+                Floodlight().Scale(0.8f).Turn(-10).At(-39, 0, 24),
                 Floodlight().Scale(0.8f).Turn(70).At(39, 0, 24),
                 Beacon().Row(4, x: 16).At(0, 0, -32.6f),
                 Beacon().Row(2, z: 34).Row(2, x: 80).At(0, 0, -7),

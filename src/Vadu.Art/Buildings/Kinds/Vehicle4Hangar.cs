@@ -11,7 +11,7 @@ namespace Vadu.Art.Buildings.Kinds;
 internal static class Vehicle4Hangar
 {
     private const float Span = 27;
-    private const float Rail = 46;
+    private const float Rail = 42;
 
     public static Blueprint Draw() => new(2, 2, Floors.Slate)
     {
@@ -21,7 +21,7 @@ internal static class Vehicle4Hangar
             Hazard(19).Turn(90).Row(2, x: 43).Up(0.1f),
             Plate(1.6f, 7, Hull).Row(6, z: 13).Up(0.3f),
             Leg().Row(2, x: Span * 2).Row(2, z: 64),
-            Box(4.4f, 4, 80, Orange).Topped(Metal).Row(2, x: Span * 2).Up(Rail - 4),
+            Box(5.4f, 5, 80, Gems).Topped(Hull).Row(2, x: Span * 2).Up(Rail - 5),
             Box(Span * 2, 9, 3, Hull).At(0, Rail - 13, 32),
             Dot(2, Lamp, sides: 6).Row(5, x: 9).At(0, Rail - 8.5f, 30.4f),
             Group(
@@ -48,9 +48,9 @@ internal static class Vehicle4Hangar
     };
 
     private static Shape Leg() =>
-        Box(8, 4, 14, Trim)
-        + Rod(new(0, 4, -5), new(0, Rail - 4, -1), 1.5f, Hull, sides: 4).MirrorZ()
-        + Box(2, 2, 7, Orange).Row(2, y: 12).Up(18);
+        Box(9, 5, 15, Trim, bevel: 1)
+        + Box(7, Rail - 9, 12, Hull, taper: 0.62f).Up(5)
+        + Box(6.8f, 4, 11.2f, Gems, taper: 0.95f).Up(12);
 
     private static Shape Bridge() => Group(
         Box(Span * 2 + 6, 3.6f, 2.6f, Energy).Row(2, z: 7).Up(1),

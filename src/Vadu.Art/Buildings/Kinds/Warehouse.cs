@@ -20,11 +20,12 @@ internal static class Warehouse
         Body =
         [
             Box(78, 25, 15, Hull, bevel: 1.2f).At(0, 0, 9),
-            Panel(74, 21.4f, Trim).At(0, 1, 1.4f),
+            Panel(23, 21.4f, Trim).Row(3, x: Column).At(0, 1, 1.4f),
             Repeat(3, i => Drawer(Rarities[i]).Row(2, x: 11.6f).Row(3, y: 7).At((i - 1) * Column, 8.8f, 1)),
-            Repeat(3, i => Plate(22, 11, Rarities[i]).At((i - 1) * Column, 25.1f, 9)),
-            Casement(8, 6).Turn(90).At(-39, 14, 9),
-            Box(78, 1.2f, 5, Trim).At(0, 0, -9),
+            Repeat(3, i => Box(23, 1, 16.4f, Rarities[i]).At((i - 1) * Column, 24.2f, 8.6f)),
+            Casement(8, 4).Turn(90).At(-39, 17, 9),
+            Airlock(Orange, depth: 3).Turn(90).At(-41, 0, 9),
+            Box(78, 1.2f, 5, Metal).At(0, 0, -9),
             Box(2, 3, 6, Energy).Row(2, x: 78).At(0, 0, -9),
             Hazard(19).At(0, 0, -14.6f),
             Crate(6, Wood).At(-38, 0, -2.6f),
@@ -50,28 +51,29 @@ internal static class Warehouse
         new(Shift: new(0, 0, -6 * Stroke(float.Clamp((Cycle(time, Round) * 3 - column - 0.4f) / 0.6f, 0, 1), 1)));
 
     private static Shape Drawer(Color color) =>
-        Box(10.4f, 5.8f, 1.6f, color.Glowing(0.35f)) + Panel(4, 1.1f, Hull.Glowing(0.7f)).At(0, 3, -0.9f);
+        Box(9.6f, 5.2f, 1.6f, color.Glowing(0.6f)).Topped(color.Lighten(0.5f))
+        + Panel(4, 1.1f, Hull.Glowing(0.7f)).At(0, 3, -0.9f);
 
     private static Shape OpenDrawer(Color color) =>
-        Drawer(color) + Box(9.4f, 4, 7, color).Topped(Lamp).At(0, 0.6f, 4.4f);
+        Drawer(color) + Box(8.6f, 4, 7, color).Topped(Lamp).At(0, 0.6f, 4.4f);
 
     private static Shape Robot() => Group(
         Box(9, 3.4f, 7, Orange, bevel: 1),
-        Tube(1.4f, Hull, [new(0, 3, 0), new(-3, 12, -1), new(1, 19, 0), new(6, 18, 3)], sides: 5),
-        Bead(2.3f, Orange).At(-3, 12, -1),
-        Bead(2, Orange).At(1, 19, 0),
-        Box(1, 4, 2, Trim).Row(2, x: 3.6f).At(6.4f, 14.6f, 3),
-        Box(4.6f, 1.2f, 2.4f, Trim).At(6.4f, 18, 3));
+        Tube(1.8f, Energy, [new(0, 3, 0), new(-3, 12, -1), new(1, 19, 0), new(6, 18, 3)], sides: 5),
+        Bead(2.8f, Trim).At(-3, 12, -1),
+        Bead(2.5f, Trim).At(1, 19, 0),
+        Box(1, 4, 2, Hull).Row(2, x: 3.6f).At(6.4f, 14.6f, 3),
+        Box(4.6f, 1.2f, 2.4f, Hull).At(6.4f, 18, 3));
 
     private static Shape Stock(int rarity, int level)
     {
         var color = Rarities[rarity];
         var stock = rarity switch
         {
-            0 => Crate(6.4f, color),
-            1 => Box(6.4f, 5.2f, 7, color, bevel: 0.8f) + Dot(1.3f, Lamp, sides: 6).At(0, 2.4f, -3.6f),
-            _ => Arch(7, 5.4f, 6.4f, color.Glossy(), sides: 4) + Arch(7.4f, 5.7f, 1.4f, Lamp, sides: 4),
+            0 => Crate(6, Wood),
+            1 => Box(6, 5.2f, 7, Frost, bevel: 0.8f) + Dot(1.5f, color, sides: 6).At(0, 2.4f, -3.6f),
+            _ => Box(6, 3, 6, Trim) + Berry(2.6f, color).Up(4.6f),
         };
-        return stock.At((rarity - 1) * Column + (level % 3 - 1) * 7.2f + level / 3 * 3.6f, 25.1f + level / 3 * 5.3f, 9);
+        return stock.At((rarity - 1) * Column + (level % 3 - 1) * 7.2f + level / 3 * 3.6f, 25.2f + level / 3 * 5.3f, 9);
     }
 }

@@ -14,16 +14,17 @@ internal static class ZenPark
     private static readonly Color Blossom = Color.Hex(0xFFA6CF);
     private static readonly Color Lacquer = Color.Hex(0xE8483F);
     private static readonly Color Raked = Color.Hex(0xF7E7C8);
+    private static readonly Paint Bark = Wood.Darken(0.35f).Glowing(0.3f);
     private static readonly Paint Pond = new(Color.Hex(0x45C2EE), Gloss: 0.5f, Glow: 0.5f);
 
     private static readonly Vector3[] Groves =
-        [new(-33, 0, 33), new(34, 0, -6), new(-8, 0, 35), new(35, 0, -33), new(35, 0, 35)];
+        [new(-33, 0, 33), new(33, 0, -8), new(-10, 0, 33), new(33, 0, -33), new(33, 0, 33)];
 
     public static Blueprint Draw() => new(2, 2, Floors.Farm)
     {
         Body =
         [
-            Lathe(Leaf, 9, (21, 0), (17, 3, Grass), (0, 5)).Mottled().At(16, 0, 16),
+            Lathe(Grass, 9, (21, 0), (17, 3, Grass.Glowing(0.4f)), (0, 5)).Mottled().At(16, 0, 16),
             GreatTree().At(16, 4, 16),
             Repeat(5, i => Disc(17 - i * 3, i % 2 == 0 ? Raked : Raked.Darken(0.1f), sides: 14).Up(0.2f + i * 0.05f))
                 .At(-23, 0, 12),
@@ -43,7 +44,7 @@ internal static class ZenPark
             [
                 Stream(new(18, 0, -15), new(27, 0, 0)),
                 Stream(new(27, 0, 0), new(37, 0, 10)),
-                Rock(5, 9, Steel, 1).At(38, 0, 15) + Box(3, 7, 1, Pond).At(36.6f, 0, 10.6f),
+                Rock(5, 9, Steel, 1).At(36, 0, 15) + Box(3, 7, 1, Pond).At(36.6f, 0, 10.6f),
                 Stream(new(-21, 0, -26), new(-30, 0, -38)),
                 Repeat(4, i => Post(7 + i % 2 * 3, Leaf, 0.6f).At(2, 0, 0).Turn(i * 90)).At(24, 0, -31),
             ],
@@ -54,9 +55,9 @@ internal static class ZenPark
     };
 
     private static Shape GreatTree() => Group(
-        Tube(2.8f, Soil, [new(0, 0, 0), new(-2, 10, 2), new(2, 20, -1), new(0, 32, 0)], sides: 5),
-        Rod(new(-1, 12, 1), new(-12, 25, 9), 1.5f, Soil, sides: 4),
-        Rod(new(2, 18, -1), new(11, 27, -11), 1.5f, Soil, sides: 4),
+        Tube(2.8f, Bark, [new(0, 0, 0), new(-2, 10, 2), new(2, 20, -1), new(0, 32, 0)], sides: 5),
+        Rod(new(-1, 12, 1), new(-12, 25, 9), 1.5f, Bark, sides: 4),
+        Rod(new(2, 18, -1), new(11, 27, -11), 1.5f, Bark, sides: 4),
         Crown(14, Blossom, 1).Scale(1.15f, 0.8f, 1.15f).Up(39),
         Crown(10, Blossom.Lighten(0.3f), 2).Scale(1.1f, 0.8f, 1.1f).At(-13, 28, 10),
         Crown(10, Happiness.Lighten(0.2f), 3).Scale(1.1f, 0.8f, 1.1f).At(12, 30, -12),

@@ -19,9 +19,15 @@ internal static class Decks
         return (slab + bumper.At(size.X / 2 + 0.3f, 0, size.Z / 2 + 0.3f).MirrorX().MirrorZ()).At(footprint.Size / 2);
     }
 
-    /// <summary>The coloured ground inside the walkway, placed from the middle of the deck's top.</summary>
-    public static Shape Floor(Footprint footprint, Color color) =>
-        Polygon(color, Array.ConvertAll(
-            Outline.Rectangle(footprint.Yard.X + 1, footprint.Yard.Z + 1, 3, steps: 2),
-            point => new Vector3(point.X, 0.1f, point.Y)));
+    /// <summary>The coloured tiles inside the walkway, placed from the middle of the deck's top.</summary>
+    public static Shape Floor(Footprint footprint, Color color)
+    {
+        const float tile = 12;
+        var (width, depth, seam) = (footprint.Yard.X + 1, footprint.Yard.Z + 1, color.Lighten(0.16f));
+        var outline = Outline.Rectangle(width, depth, 3, steps: 2);
+        return Group(
+            Polygon(color, Array.ConvertAll(outline, point => new Vector3(point.X, 0.05f, point.Y))),
+            Plate(0.7f, depth, seam).Row(footprint.Width * 4 - 2, x: tile).Up(0.1f),
+            Plate(width, 0.7f, seam).Row(footprint.Depth * 4 - 2, z: tile).Up(0.1f));
+    }
 }

@@ -13,16 +13,16 @@ internal static class Plumes
     {
         Rate = 2,
         Lifetime = 2.4f,
-        Speed = (6, 8),
+        Speed = (8, 11),
         Angle = (0, 12),
         Force = new Vector3(1.5f, 0, 0),
-        Size = (6, 9),
+        Size = (9, 13),
         SizeOverLife = [0.4f, 1, 0.8f, 0],
     };
 
-    public static ParticleEffect Wisp { get; } = Steam with { Rate = 1.2f, Speed = (3, 4), Size = (2.5f, 3.5f) };
+    public static ParticleEffect Wisp { get; } = Steam with { Rate = 1.2f, Speed = (3, 4), Size = (3, 4.5f) };
 
-    public static ParticleEffect Smoke { get; } = Steam with { Size = (4.5f, 7), Colors = [Palette.Metal] };
+    public static ParticleEffect Smoke { get; } = Steam with { Size = (6, 9), Colors = [Palette.Deck] };
 
     public static ParticleEffect Mist { get; } = Wisp with
     {

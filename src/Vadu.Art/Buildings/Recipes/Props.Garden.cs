@@ -6,14 +6,17 @@ namespace Vadu.Art.Buildings.Recipes;
 
 internal static partial class Props
 {
+    // Light shines through leaves, which keeps their shaded side from going black.
+    private const float Sheen = 0.25f;
+
     /// <summary>A faceted tuft of leaves.</summary>
     public static Shape Bush(float radius, Color color, int seed = 0) =>
-        Lathe(color, 5, (0.6f, 0), (1, 0.7f), (0.65f, 1.4f), (0, 1.65f)).Scale(radius)
+        Lathe(color.Glowing(Sheen), 5, (0.6f, 0), (1, 0.7f), (0.65f, 1.4f), (0, 1.65f)).Scale(radius)
             .Mottled(0.07f, seed).Turn(seed * 47);
 
     /// <summary>A fruit or a flower, of only a few faces. Centred on the origin.</summary>
     public static Shape Berry(float radius, Color color) =>
-        Lathe(color.Glowing(0.3f), 4, (0, -radius), (radius, 0), (0, radius)).Smoothed(90);
+        Lathe(color.Glowing(0.55f), 4, (0, -radius), (radius, 0), (0, radius)).Smoothed(90);
 
     public static Shape Tree(float height, Color leaves, int seed = 0) => Group(
         Cone(height * 0.07f, height * 0.5f, Soil, topRadius: height * 0.045f, sides: 5),
@@ -22,7 +25,7 @@ internal static partial class Props
 
     /// <summary>A faceted ball of leaves or blossom, centred on the origin.</summary>
     public static Shape Crown(float radius, Color color, int seed = 0) =>
-        Sphere(radius, color, sides: 7).Mottled(0.06f, seed).Tilt(12).Turn(seed * 53);
+        Sphere(radius, color.Glowing(Sheen), sides: 7).Mottled(0.06f, seed).Tilt(12).Turn(seed * 53);
 
     public static Shape Pine(float height) =>
         Post(height * 0.3f, Soil, height * 0.06f)

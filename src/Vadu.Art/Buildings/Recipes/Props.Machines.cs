@@ -20,8 +20,8 @@ internal static partial class Props
 
     /// <summary>A bowl with a feed horn that looks straight up from the origin.</summary>
     public static Shape Dish(float radius, Paint rim, int sides = 12) => Group(
-        Lathe(Metal, sides, (0, -0.06f), (0.6f, 0.08f), (1, 0.34f, rim), (0.86f, 0.32f, Enamel), (0.5f, 0.12f),
-            (0, 0.04f)),
+        Lathe(Metal, sides, (0, -0.06f), (0.6f, 0.08f), (1, 0.34f, rim), (0.86f, 0.32f, Hull), (0.5f, 0.12f, Metal),
+            (0.2f, 0.05f, Steel), (0, 0.04f)).Faceted(),
         Cone(0.09f, 0.7f, Steel, topRadius: 0.04f, sides: 4),
         Bead(0.1f, Alarm.Glowing()).Up(0.72f)).Scale(radius);
 

@@ -1,0 +1,76 @@
+using Vadu.Art.Buildings;
+using Vadu.Art.Colonists;
+using Vadu.Engine.Scenes;
+using Vadu.Engine.World;
+using Vadu.Game.Colony.Definitions;
+
+namespace Vadu.Art.Tests.Buildings;
+
+public class BuildingModelTests
+{
+    public static TheoryData<string> Kinds => [.. BuildingModels.Addresses];
+
+    [Fact]
+    public void Every_kind_of_the_game_data_has_a_model_of_its_size_with_a_part_for_each_level()
+    {
+        using var game = new GameDriver(Stage.Start);
+
+        Assert.All(game.Table<BuildingsConfig>().buildings, kind =>
+        {
+            var model = BuildingModels.Create(kind.buildingAsset);
+            Assert.Equal(new Footprint(kind.Width, kind.Height), model.Footprint);
+            Assert.Equal(
+                kind.buildingUpgrades.Select(track => track.upgradelevels.Count),
+                model.Tracks.Select(track => track.LevelCount));
+            Assert.Equal(kind.IsRoverHangar || kind.IsDroneHangar, model.Part(BuildingPart.Parking) is not null);
+        });
+    }
+
+    [Theory]
+    [MemberData(nameof(Kinds))]
+    public void A_fully_upgraded_building_is_cheap_to_draw_and_keeps_off_the_walkway(string kind)
+    {
+        const float leeway = 1;
+        using var app = new EngineDriver();
+        var model = app.Add(BuildingModels.Create(kind));
+        foreach (var track in model.Tracks)
+            track.SetLevel(track.LevelCount);
+
+        var nodes = model.GetAllBelow<MeshNode>();
+        Assert.InRange(nodes.Sum(node => node.Mesh.TriangleCount), 0, 2000);
+        Assert.InRange(nodes.Count, 0, 14);
+
+        var reach = model.Footprint.Yard / 2 + new Vector3(leeway);
+        for (var second = 0; second < 16; second++)
+        {
+            var strays = CornersOf(model.Structure)
+                .Select(corner => corner - model.Footprint.Center)
+                .Where(at => at.Y < ColonistModel.Height && (MathF.Abs(at.X) > reach.X || MathF.Abs(at.Z) > reach.Z));
+            Assert.Empty(strays);
+            app.Run(1);
+        }
+    }
+
+    [Fact]
+    public void A_level_adds_its_part_and_leaves_the_earlier_ones_where_they_were()
+    {
+        using var app = new EngineDriver();
+        var track = BuildingModels.Create("BatteryBank").Tracks[0];
+
+        track.SetLevel(2);
+        var before = CornersOf(track);
+        var added = Assert.IsType<MeshNode>(track.SetLevel(3));
+        var after = CornersOf(track);
+
+        Assert.Equal(before.Count + added.Mesh.Vertices.Length, after.Count);
+        Assert.All(before, corner => Assert.Contains(after, other => Vector3.Distance(corner, other) < 0.01f));
+        Assert.Null(track.SetLevel(0));
+        Assert.Empty(CornersOf(track));
+    }
+
+    private static List<Vector3> CornersOf(Node root) =>
+    [
+        .. root.GetAllBelow<MeshNode>()
+            .SelectMany(node => node.Mesh.Vertices.ToArray().Select(vertex => node.ToWorld(vertex.Position))),
+    ];
+}
