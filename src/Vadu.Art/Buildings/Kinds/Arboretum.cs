@@ -21,8 +21,8 @@ internal static class Arboretum
         [
             Group(
                 Lathe(Oxygen, 16,
-                    (Radius + 1.5f, 0), (Radius + 1.5f, 2, Hull), (Radius + 1, 5), (Radius - 2, 5, Grass.Glowing(0.45f)),
-                    (0, 6)),
+                    (Radius + 1.5f, 0), (Radius + 1.5f, 2, Hull), (Radius + 1, 5),
+                    (Radius - 2, 5, Grass.Glowing(0.45f)), (0, 6)),
                 Frame().Up(5),
                 Tree(41, Food, 1).At(3, 5, 4),
                 Tree(28, Orange.Lighten(0.15f), 2).At(-16, 5, 9),

@@ -27,11 +27,11 @@ internal static class ControlRoom
                 Chart().Turn(25).At(-3, 18, 2),
                 Aerial(14).At(-17, 18, 7)).At(-15, 0, 4),
             Airlock(Cash, depth: 6).Scale(0.85f).Turn(90).At(-40, 0, 4),
-            Lathe(Trim, 8, (10, 0), (10, 2, Hull), (6, 11, Gold), (6.4f, 13), (3, 14, Steel), (2.4f, 20)).At(26, 0, 3),
+            Lathe(Trim, 8, (10, 0), (10, 2, Hull), (6, 11, Gold), (6.4f, 13), (3, 14, Steel), (2.4f, 18)).At(26, 0, 3),
         ],
         Pieces =
         [
-            new(Aimed(Dish(14, Gold, sides: 16)), new(26, 21, 3), Sway(14, y: 55)) { Track = 0, CastsShadow = true },
+            new(Aimed(Dish(14, Gold, sides: 16)), new(26, 19, 3), Sway(14, y: 55)) { Track = 0, CastsShadow = true },
         ],
         Tracks =
         [
@@ -41,7 +41,7 @@ internal static class ControlRoom
         ],
     };
 
-    private static Shape Aimed(Shape shape) => shape.Tilt(-42).Turn(45);
+    private static Shape Aimed(Shape shape) => shape.Scale(0.86f).Tilt(-36).Turn(45);
 
     private static Shape Petals() =>
         Polygon(Gold, new(-2.7f, 4.7f, 13.6f), new(-3.3f, 7.4f, 18), new(3.3f, 7.4f, 18), new(2.7f, 4.7f, 13.6f))

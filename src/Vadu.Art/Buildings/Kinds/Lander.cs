@@ -7,7 +7,7 @@ using static Vadu.Art.Modelling.Palette;
 
 namespace Vadu.Art.Buildings.Kinds;
 
-/// <summary>A stubby rocket on four legs, on an octagonal pad beside its service tower.</summary>
+/// <summary>A stubby rocket on four legs, on an octagonal pad beside its control tower.</summary>
 internal static class Lander
 {
     public static Blueprint Draw() => new(2, 2, Floors.Slate)
@@ -28,7 +28,7 @@ internal static class Lander
         Pieces =
         [
             new(Rocket(), new(0, 2, 0)) { Name = BuildingPart.Rocket, CastsShadow = true },
-            new(Dish(5, Orange, sides: 10).Tilt(-55), new(-34, 42, 34), Spin(7)),
+            new(Dish(5, Orange, sides: 10).Tilt(-55), new(-34, 28, 34), Spin(7)),
         ],
         Plumes = [(Plumes.Wisp, new(36, 15, -35))],
     };
@@ -48,6 +48,7 @@ internal static class Lander
         Post(6, Metal, 1.2f).At(25.2f, 1, 0),
         Cone(4, 1.8f, Metal, topRadius: 2, sides: 8).At(25.2f, 0, 0));
 
-    private static Shape Tower() =>
-        Lattice(10, 6, 36, 3, Hull) + Box(10, 2, 10, Orange).Up(36) + Post(4, Steel, 1).Up(38);
+    private static Shape Tower() => Lathe(Trim, 8,
+        (6.5f, 0), (6.5f, 2, Hull), (4.4f, 14), (6, 16, Window), (7, 21, Orange), (7.8f, 21), (7.8f, 22.6f),
+        (1, 24.6f, Steel), (1, 28));
 }

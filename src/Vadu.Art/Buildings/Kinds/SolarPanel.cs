@@ -10,13 +10,11 @@ namespace Vadu.Art.Buildings.Kinds;
 /// <summary>Tilted blue panels on a mast that follows the sun.</summary>
 internal static class SolarPanel
 {
-    private const float Lean = -26;
-
     public static Blueprint Draw() => new(1, 1, Floors.Power)
     {
         Body =
         [
-            Lathe(Trim, 8, (7, 0), (7, 1.5f, Hull), (5, 4), (2.6f, 6), (2.2f, 14, Orange), (3.2f, 14.5f), (3.2f, 18))
+            Lathe(Trim, 8, (7, 0), (7, 1.5f, Hull), (5, 4), (2.6f, 6), (2.2f, 12, Orange), (3.2f, 12.5f), (3.2f, 16))
                 .At(2, 0, 2),
             Tube(0.8f, Trim, [new(-11, 0.8f, -11), new(-11, 0.8f, 2), new(-3, 0.8f, 2)]),
             Box(8, 8, 7, Hull, bevel: 1).Topped(Trim).At(-12, 0, -12.5f),
@@ -25,15 +23,17 @@ internal static class SolarPanel
         ],
         Pieces =
         [
-            new(Wings().Tilt(Lean).Turn(65), new(2, 19, 2), Sway(26, y: 22)) { Track = 0, CastsShadow = true },
+            new(Mounted(Wings()), new(2, 17.6f, 2), Sway(26, y: 22)) { Track = 0, CastsShadow = true },
         ],
         Tracks =
         [
-            [.. ExtraPanels().Select(panel => panel.Tilt(Lean).Turn(65))],
+            [.. ExtraPanels().Select(Mounted)],
             Levels(5, i => Tracker(5 + i).At(-14.5f, 0, -4 + i * 4.6f)),
             Levels(5, i => Cell(2.1f, 6).At(-4.5f + i * 4.7f, 0, -14.2f)),
         ],
     };
+
+    private static Shape Mounted(Shape shape) => shape.Scale(0.88f).Tilt(-24).Turn(65);
 
     private static Shape Wings() =>
         SolarWing(2, 3, 6.6f).Row(2, x: 15.4f) + Box(2, 1.6f, 21.4f, Orange).Up(-0.4f);

@@ -7,16 +7,12 @@ namespace Vadu.Art.Buildings.Recipes;
 /// <summary>The platform on which every building stands.</summary>
 internal static class Decks
 {
-    private const float Top = Footprint.WalkwayHeight;
-
     /// <summary>Placed from the footprint's corner. Its edges are clear, so a corridor fits anywhere.</summary>
     public static Shape Of(Footprint footprint)
     {
         var size = footprint.Size - new Vector3(2, 0, 2) * Footprint.DeckInset;
-        var slab = Prism(Outline.Rectangle(size.X, size.Z, 2, steps: 1), Top, Steel, bevel: 0.6f).Topped(Deck);
-        Vector2[] corner = [new(0, -5), new(0, -1.8f), new(-1.8f, 0), new(-5, 0), new(-5, -1), new(-1, -5)];
-        var bumper = Prism(corner, 3.6f, Orange);
-        return (slab + bumper.At(size.X / 2 + 0.3f, 0, size.Z / 2 + 0.3f).MirrorX().MirrorZ()).At(footprint.Size / 2);
+        var plan = Outline.Rectangle(size.X, size.Z, 3.5f, steps: 2);
+        return Prism(plan, Footprint.WalkwayHeight, Steel, bevel: 0.6f).Topped(Deck).At(footprint.Size / 2);
     }
 
     /// <summary>The coloured tiles inside the walkway, placed from the middle of the deck's top.</summary>
