@@ -1,8 +1,9 @@
+using Vadu.Art.Buildings;
 using Vadu.Art.Colonists;
 using Vadu.Art.Effects;
 using Vadu.Art.Icons;
-using Vadu.Art.Buildings;
 using Vadu.Art.Sounds;
+using Vadu.Art.Terrain;
 using Vadu.Engine.Scenes;
 using Vadu.Game.ColonyScreens;
 using Vadu.Game.Crafting;
@@ -26,6 +27,7 @@ public static class VaduGame
     /// <summary>Makes the game's content known and loads the first scene. The frames that follow do the rest.</summary>
     public static void Start()
     {
+        Background.Run(ColonyLand.Prepare).HandleBackgroundException();
         RegisterAssets();
         RegisterSounds();
         RegisterScenes();

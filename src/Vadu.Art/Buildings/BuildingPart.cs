@@ -11,4 +11,14 @@ public enum BuildingPart
 
     /// <summary>An empty node on which a hangar's vehicle stands, its nose to the front (-z).</summary>
     Parking,
+
+    /// <summary>The warehouse's robot, which runs on a rail along x.</summary>
+    RobotArm,
+
+    /// <summary>The first of the warehouse's three drawers that slide out, towards -z.</summary>
+    CommonDrawer,
+
+    RareDrawer,
+
+    ExtraordinaryDrawer,
 }

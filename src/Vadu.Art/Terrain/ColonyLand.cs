@@ -15,6 +15,13 @@ public sealed class ColonyLand : Node
     private const float Reach = FacetSize * PatchFacets * PatchesEachWay;
     private const int Variants = 4;
 
+    private static readonly Lazy<Mesh[]> Ground = new(() =>
+    [
+        .. from z in Enumerable.Range(-PatchesEachWay, PatchesEachWay * 2)
+           from x in Enumerable.Range(-PatchesEachWay, PatchesEachWay * 2)
+           select Patch((x, z)).ToMesh(),
+    ]);
+
     private static readonly Sort[] Stony =
     [
         new(Scenery.Pebbles, Share: 0.3f, 0.8f, 1.3f),
@@ -43,11 +50,8 @@ public sealed class ColonyLand : Node
 
     public ColonyLand()
     {
-        for (var z = -PatchesEachWay; z < PatchesEachWay; z++)
-        {
-            for (var x = -PatchesEachWay; x < PatchesEachWay; x++)
-                Add(new MeshNode(Meshes.Of(Patch, (x, z))) { CastsShadow = false });
-        }
+        foreach (var patch in Ground.Value)
+            Add(new MeshNode(patch) { CastsShadow = false });
 
         Clearable = Scatter(spacing: 64, point => Relief.DistanceBeyond(point) < 40 ? SortsOfThePlain(point) : []);
         Scatter(spacing: 170, point => Relief.DistanceBeyond(point) < 1 ? Drifts : []);
@@ -56,6 +60,9 @@ public sealed class ColonyLand : Node
 
     /// <summary>The scenery of the plain, which has to make way for buildings.</summary>
     public IReadOnlyList<MeshNode> Clearable { get; }
+
+    /// <summary>Makes the ground's meshes ahead of their first use. It may run on any thread.</summary>
+    public static void Prepare() => _ = Ground.Value;
 
     private static Shape Patch((int X, int Z) patch) => Kit.Terrain(
         (patch.X * PatchFacets, patch.Z * PatchFacets),

@@ -1,6 +1,5 @@
 using Vadu.Art.Buildings.Recipes;
 using Vadu.Art.Modelling;
-using static Vadu.Art.Buildings.Recipes.Movements;
 using static Vadu.Art.Buildings.Recipes.Props;
 using static Vadu.Art.Modelling.Kit;
 using static Vadu.Art.Modelling.Palette;
@@ -11,7 +10,6 @@ namespace Vadu.Art.Buildings.Kinds;
 internal static class Warehouse
 {
     private const float Column = 25;
-    private const float Round = 15;
 
     private static readonly Color[] Rarities = [Color.Hex(0x9AA8C4), Water, Color.Hex(0xF5A524)];
 
@@ -32,23 +30,15 @@ internal static class Warehouse
         ],
         Pieces =
         [
-            new(Robot(), new(0, 1.2f, -9), Patrol),
+            new(Robot(), new(0, 1.2f, -9)) { Name = BuildingPart.RobotArm },
             .. Enumerable.Range(0, 3).Select(i =>
-                new Piece(OpenDrawer(Rarities[i]), new((i - 1) * Column + 5.8f, 8.8f, 0.8f), time => Served(time, i))),
+                new Piece(OpenDrawer(Rarities[i]), new((i - 1) * Column + 5.8f, 8.8f, 0.8f))
+                {
+                    Name = BuildingPart.CommonDrawer + i,
+                }),
         ],
         Tracks = [.. Enumerable.Range(0, 3).Select(rarity => Levels(5, i => Stock(rarity, i)))],
     };
-
-    // The robot calls at each column in turn, and the drawer there opens while it waits.
-    private static Pose Patrol(float time)
-    {
-        var progress = Cycle(time, Round) * 3;
-        var (stop, travel) = ((int)progress, Stroke(MathF.Min(progress % 1 * 2.5f, 1), 2));
-        return new(Shift: new((float.Lerp((stop + 2) % 3, stop, travel) - 1) * Column - 2, 0, 0));
-    }
-
-    private static Pose Served(float time, int column) =>
-        new(Shift: new(0, 0, -6 * Stroke(float.Clamp((Cycle(time, Round) * 3 - column - 0.4f) / 0.6f, 0, 1), 1)));
 
     private static Shape Drawer(Color color) =>
         Box(9.6f, 5.2f, 1.6f, color.Glowing(0.6f)).Topped(color.Lighten(0.5f))

@@ -25,6 +25,8 @@ internal static class BuildingFittings
             view.Center.Add(new UnderConstructionView(view));
         if (kind.buildingNameId == "CryoStation")
             view.Attach(new CryoStationBuildingCustomView());
+        if (kind.buildingNameId == "Warehouse")
+            view.Attach(new WarehouseCustomView(view));
     }
 
     /// <summary>The docked menu that a click opens, if the kind has one.</summary>

@@ -1,3 +1,4 @@
+using Vadu.Art.Buildings;
 using Vadu.Engine.Scenes;
 using Vadu.Engine.World;
 using Vadu.Game.ColonyScreens.Buildings;
@@ -48,6 +49,28 @@ public sealed class BuildingViewTests
 
         Assert.Empty(game.FindAll<LongTapArrowView>());
         Assert.False(game.Get<EditModeManager>().EditMode);
+    }
+
+    [Theory]
+    [InlineData(3, 3, 0, 1)]
+    [InlineData(3, 3, 2, 2)]
+    [InlineData(3, 5, 3, 3)]
+    public void The_warehouses_weakest_rack_limits_its_robots_round(int common, int rare, int extraordinary, int stops)
+    {
+        using var game = new GameDriver(Stage.Start);
+        var warehouse = game.Build("Warehouse", 0, -1);
+        var tracks = warehouse.controller.Instance.upgradesInfo;
+        (tracks[0].upgradeLevel, tracks[1].upgradeLevel, tracks[2].upgradeLevel) = (common, rare, extraordinary);
+        BuildingPart[] drawers = [BuildingPart.CommonDrawer, BuildingPart.RareDrawer, BuildingPart.ExtraordinaryDrawer];
+        HashSet<BuildingPart> opened = [];
+
+        for (var i = 0; i < 400; i++)
+        {
+            game.Step(1, 0.4);
+            opened.UnionWith(drawers.Where(drawer => warehouse.Model.Part(drawer)?.Position.Z < -1));
+        }
+
+        Assert.Equal(drawers[..stops], opened.Order());
     }
 
     [Fact]

@@ -1,4 +1,6 @@
+using Vadu.Game.Colony.Definitions;
 using Vadu.Game.ColonyScreens.Cameras;
+using Vadu.Services.Foundation.Audio;
 using Vadu.Services.Foundation.UI.Kit;
 using Vadu.Testing;
 
@@ -90,6 +92,34 @@ public sealed class CameraViewTests
         var dockEdge = Screen.Width - Theme.PanelWidth;
         Assert.InRange(camera.WorldToScreen(place).X, dockEdge - 500, dockEdge - 40 * camera.CanvasUnitsPerWorldUnit);
         Assert.Equal(900, camera.WorldToScreen(place).Y, 1f);
+    }
+
+    [Fact]
+    public void A_building_hums_only_while_the_camera_is_close_over_it()
+    {
+        using var game = new GameDriver(Stage.Start);
+        var sfx = game.Get<AudioService>().Sfx;
+
+        Assert.True(HumsAt("Room", 100));
+        Assert.False(HumsAt("Room", 150));
+        Assert.True(HumsAt("Room", 149));
+        Assert.False(HumsAt("Lander", 100));
+
+        bool HumsAt(string kind, float zoom)
+        {
+            (game.Rig.mainVirtualCamera.Position, game.Rig.Zoom.Zoom) = (game.ViewOf(kind).Center.WorldPosition, zoom);
+            game.Run(0.5);
+            return sfx.Handlers.Any(handler => handler.IsAlive && handler.Data == sfx.GetClipToPlay("LOOP_HOUSE"));
+        }
+    }
+
+    [Fact]
+    public void Every_kind_that_hums_has_its_sound()
+    {
+        using var game = new GameDriver(Stage.Start);
+        var loops = game.Table<BuildingsConfig>().buildings.Select(AudioListener3DController.LoopOf).OfType<string>();
+
+        Assert.All(loops, loop => Assert.NotNull(game.Get<AudioService>().Sfx.GetClipToPlay(loop)));
     }
 
     private static void AssertLooksAt(GameDriver game, Vector3 place) =>
