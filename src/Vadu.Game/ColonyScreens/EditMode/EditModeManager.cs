@@ -47,7 +47,8 @@ public sealed class EditModeManager : IDisposable
 
         _selected.MoveBuildingToTile(tile, animate: true);
         _layout.Find(copy => copy.buildingId == controller.Instance.buildingId)?.tileId = tile.id;
-        MarkIsolated(FindIsolated());
+        var cutOff = LayoutRules.FindCutOff(_kinds, _layout);
+        MarkIsolated(_views.buildingViews.FindAll(view => cutOff.Contains(view.controller.Instance.buildingId)));
         Events.Raise(new UpdateIsolatedBuildingsUIEvent(_isolated));
     }
 
@@ -123,27 +124,6 @@ public sealed class EditModeManager : IDisposable
 
         foreach (var view in _views.buildingViews)
             view.Doors.ActivateDoors(animated: false);
-    }
-
-    private List<BuildingView> FindIsolated()
-    {
-        List<BuildingView> isolated = [.. _views.buildingViews];
-        var reached = new Queue<BuildingView>(isolated.Where(view => view.controller.Instance.buildingId == 0));
-        while (reached.TryDequeue(out var view))
-        {
-            isolated.Remove(view);
-            foreach (var neighbour in isolated.FindAll(other => Touch(view.controller, other.controller)))
-            {
-                isolated.Remove(neighbour);
-                reached.Enqueue(neighbour);
-            }
-        }
-
-        return isolated;
-
-        static bool Touch(BuildingController a, BuildingController b) =>
-            a.tileInfo is { } here && b.tileInfo is { } there && Footprint.Cells(a.config, here.tilePos).Any(cell =>
-                Footprint.Cells(b.config, there.tilePos).Any(other => cell.SqrDistance(other) == 1));
     }
 
     private void MarkIsolated(List<BuildingView> isolated)

@@ -1,4 +1,5 @@
 using Vadu.Game.Colony.Grid;
+using Vadu.Game.Colony.Paths;
 using Vadu.Game.ColonyScreens.Buildings;
 using Vadu.Game.ColonyScreens.EditMode;
 using Vadu.Game.ColonyScreens.Placing;
@@ -77,17 +78,28 @@ public sealed class EditModeTests
     }
 
     [Fact]
-    public void No_move_in_a_grown_colony_finds_buildings_cut_off_that_still_touch()
+    public void After_any_move_those_called_cut_off_are_those_that_no_path_leads_from()
     {
-        using var game = new GameDriver(Stage.Mid);
-        var editMode = game.Get<EditModeManager>();
+        using var game = new GameDriver(Stage.Early);
+        var (editMode, grid) = (game.Get<EditModeManager>(), game.Get<GridController>());
         var reports = game.Listen<UpdateIsolatedBuildingsUIEvent>(editMode.Events);
+        var movable = game.BuildingViews.FindAll(view => view.canBeMoved);
+        var home = game.ViewOf("Lander").Path.nodes[0];
 
-        foreach (var view in game.BuildingViews.Where(view => view.canBeMoved))
+        editMode.Events.Raise(new SelectBuildingToBeMovedEvent(movable[0]));
+        for (var move = 0; move < 80; move++)
         {
-            editMode.Events.Raise(new SelectBuildingToBeMovedEvent(view));
-            editMode.MoveBuilding(view.controller);
-            Assert.Empty(reports[^1].invalidBuildings);
+            var view = movable[move % movable.Count];
+            var (x, y) = Rng.Pick(grid.UsableTiles(view.BuildingConfig).ToList()).tilePos;
+            game.Get<GridView>().GetTile(x, y)?.OnClicked();
+            view.DropBuilding(animated: true);
+
+            var stranded = game.BuildingViews.Where(
+                other => game.Get<Pathfinder>().FindPath(other.Path.nodes[0], home).Count == 0);
+            Assert.Equal(stranded, reports[^1].invalidBuildings);
+            editMode.Events.Raise(new SelectBuildingToBeMovedEvent(movable[(move + 1) % movable.Count]));
         }
+
+        Assert.Contains(reports, report => report.invalidBuildings.Count > 0);
     }
 }
