@@ -4,6 +4,7 @@ using Vadu.Engine.World;
 using Vadu.Game.ColonyScreens.Buildings;
 using Vadu.Game.ColonyScreens.EditMode;
 using Vadu.Game.ColonyScreens.Input;
+using Vadu.Services.Foundation.UI.Kit;
 using Vadu.Testing;
 
 namespace Vadu.Game.Tests.ColonyScreens.Buildings;
@@ -25,6 +26,21 @@ public sealed class BuildingViewTests
         game.Run(0.5);
 
         Assert.Equal((1, 1, 0), (doorbell.Rings, knocks, game.Screens.PopupCount));
+    }
+
+    [Fact]
+    public void A_building_stays_in_view_beside_its_menu()
+    {
+        using var game = new GameDriver(Stage.Start);
+        var solar = game.ViewOf("SolarPanel");
+        game.Rig.mainVirtualCamera.Position = solar.Center.WorldPosition + new Vector3(-120, 0, 120);
+        game.Step();
+
+        game.ClickBuilding(solar);
+        game.Run(1);
+
+        var seenAt = game.Rig.Camera.WorldToScreen(solar.Center.WorldPosition);
+        Assert.InRange(seenAt.X, 200, game.Find<Panel>().Frame.ScreenRect.Min.X - 200);
     }
 
     [Fact]
