@@ -1,6 +1,8 @@
 using Vadu.Art.Buildings;
 using Vadu.Art.Colonists;
+using Vadu.Engine.Loading;
 using Vadu.Engine.Scenes;
+using Vadu.Engine.UI;
 using Vadu.Engine.World;
 using Vadu.Game.Colony.Definitions;
 
@@ -11,7 +13,7 @@ public class BuildingModelTests
     public static TheoryData<string> Kinds => [.. BuildingModels.Addresses];
 
     [Fact]
-    public void Every_kind_of_the_game_data_has_a_model_of_its_size_with_a_part_for_each_level()
+    public void Every_kind_of_the_game_data_has_a_picture_and_a_model_of_its_size_with_a_part_for_each_level()
     {
         using var game = new GameDriver(Stage.Start);
 
@@ -23,6 +25,7 @@ public class BuildingModelTests
                 kind.buildingUpgrades.Select(track => track.upgradelevels.Count),
                 model.Tracks.Select(track => track.LevelCount));
             Assert.Equal(kind.IsRoverHangar || kind.IsDroneHangar, model.Part(BuildingPart.Parking) is not null);
+            Assert.Same(Assets.Get<Sprite>(kind.spriteImageAddress), Assets.Get<Sprite>(model.Name + "BuildingMenu"));
         });
     }
 

@@ -52,7 +52,7 @@ internal static class SportZone
             Levels(5, i => Trophy(0.8f + i * 0.12f).At(i * 7.2f, 0, -38)),
         ],
         Activity = SpotActivity.Jump,
-        InnerSpots = [new(-14, -22), new(16, -20)],
+        InnerSpots = [new(-28, -17), new(28, -17)],
     };
 
     private static Pose Bounce(float time) => new(

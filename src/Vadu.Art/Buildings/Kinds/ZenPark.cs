@@ -51,7 +51,7 @@ internal static class ZenPark
             Levels(5, i => Lantern().Scale(0.8f).At(i < 3 ? new(-20 + i * 18, 0, -39) : new(-39, 0, i * 26 - 112))),
         ],
         Activity = SpotActivity.Idle,
-        InnerSpots = [new(-33, -9)],
+        InnerSpots = [new(-32, -17)],
     };
 
     private static Shape GreatTree() => Group(
