@@ -1,6 +1,7 @@
 using Vadu.Desktop;
 using Vadu.Desktop.Rendering;
 using Vadu.Desktop.Windowing;
+using Vadu.Engine.Loading;
 using Vadu.Engine.World;
 using Vadu.Game;
 
@@ -32,5 +33,6 @@ static void Play(LaunchOptions options)
     ModelPictures.Renderer = renderer;
 
     VaduGame.Start();
+    window.SetIcon(Assets.Get<Sprite>("app_icon"));
     new GameLoop(app, window, renderer, presence).Run();
 }

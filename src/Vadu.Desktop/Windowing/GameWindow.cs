@@ -60,6 +60,19 @@ public sealed unsafe class GameWindow : IDisposable
             Screen.Resize(width, height);
     }
 
+    /// <summary>Sets the picture by which the desktop shows the window.</summary>
+    public void SetIcon(Sprite icon)
+    {
+        const int Side = 128;
+        fixed (byte* pixels = icon.ToPixels(Side, Side))
+        {
+            var format = SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888;
+            var surface = SDL_CreateSurfaceFrom(Side, Side, format, (nint)pixels, Side * 4);
+            SDL_SetWindowIcon(_window, surface);
+            SDL_DestroySurface(surface);
+        }
+    }
+
     public void Present() => SDL_GL_SwapWindow(_window);
 
     public void Dispose()

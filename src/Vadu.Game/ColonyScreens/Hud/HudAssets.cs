@@ -1,4 +1,5 @@
 using Vadu.Engine.Loading;
+using Vadu.Game.ColonyScreens.Hud.Income;
 using Vadu.Game.ColonyScreens.Loading;
 using Vadu.Game.ColonyScreens.Shortfall;
 
@@ -10,7 +11,13 @@ internal static class HudAssets
     public static void Register()
     {
         Assets.RegisterTemplate<MapHudView>();
+        Assets.RegisterTemplate<ColonyHappinessView>();
+        Assets.RegisterTemplate<OfflineEarningsView>();
+        Assets.RegisterTemplate<MissingResourceView>();
         Assets.RegisterTemplate<MaterialBuyView>();
+        Assets.RegisterTemplate<CloudTransitionView>();
         Assets.RegisterTemplate<ScreenTransition>();
+        Assets.RegisterTemplate<ForceUpgradePopupView>();
+        Assets.RegisterTemplate<ResetProgressionPopupView>();
     }
 }

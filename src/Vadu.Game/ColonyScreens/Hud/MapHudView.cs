@@ -1,20 +1,142 @@
+using Vadu.Engine.Loading;
+using Vadu.Engine.Scenes;
+using Vadu.Engine.UI;
+using Vadu.Game.Colony.Definitions;
+using Vadu.Game.ColonyScreens.EditMode;
+using Vadu.Game.ColonyScreens.Hud.Income;
+using Vadu.Game.ColonyScreens.Loading;
 using Vadu.Game.ColonyScreens.SettingsMenu;
+using Vadu.Game.ColonyScreens.Toasts;
+using Vadu.Game.Core.Scenes;
+using Vadu.Game.Core.Wallet;
+using Vadu.Game.Crafting.Materials;
+using Vadu.Game.Crafting.Terraforming;
+using Vadu.Game.Crafting.Terraforming.Views;
+using Vadu.Game.Exploration.Lander;
+using Vadu.Game.Exploration.Lander.Views;
+using Vadu.Game.Shop.Views;
+using Vadu.Game.Tutorials;
+using Vadu.Services.Foundation;
+using Vadu.Services.Foundation.Audio;
+using Vadu.Services.Foundation.Events;
 using Vadu.Services.Foundation.UI;
 using Vadu.Services.Foundation.UI.Kit;
+using Vadu.Services.Tutorials.Targets;
+using static Vadu.Game.ColonyScreens.Hud.BottomBarReferences;
 
 namespace Vadu.Game.ColonyScreens.Hud;
 
-/// <summary>The colony's HUD.</summary>
-public sealed class MapHudView : ResourceHudView<MapHudView.Config>
+/// <summary>The colony's HUD: the wallet, the colony's mood, and the ways to every other screen.</summary>
+public sealed class MapHudView : ResourceHudView<MapHudView.Config>, IEntertaimentHud
 {
+    private readonly GameTutorialService _tutorials = ServiceLocator.Require<GameTutorialService>();
+    private readonly AudioService _audio = ServiceLocator.Require<AudioService>();
+    private readonly EventDispatcher _editModeEvents = ServiceLocator.Require<EditModeManager>().Events;
+    private readonly NewIncomeView _income;
+    private readonly HudButton _terraformerButton;
+    private bool _isSceneLoaded;
+
     public MapHudView()
         : base("colony_map")
     {
-        RightSide.Add(Ui.IconButton("settings", () => uiService.PushPopup(new SettingsMenuView.Config()), Theme.Slate));
+        _income = new NewIncomeView(() => uiService.PushPopup(new ColonyHappinessView.Config()));
+        LeftSide.AddRange(_income.AlignX(0), new TerraformMeter().AlignX(0), OffersPlace, SideAlerts);
+        RightSide.AddRange(
+            Ui.Row(
+                Ui.IconButton("move", EnterEditMode, Theme.Slate).Tagged("hud_edit"),
+                Ui.IconButton("settings", OpenSettingsMenu, Theme.Slate).Tagged("hud_settings")).AlignX(1),
+            RewardsPlace);
+
+        var explore = new MapHudButtonView("HUD_EXPLORE", "explore", OpenMapScene);
+        var lander = new HudButton("HUD_LANDER", "lander", Theme.Blue, OpenLanderMenu);
+        var shop = new HudButton("HUD_SHOP", "shop", Theme.Violet, OpenShop);
+        var build = new HudButton("HUD_BUILD", "build", Theme.Orange, OpenBuildMenu);
+        _terraformerButton = new MapHudButtonView("HUD_TERRAFORM", "terraform", OpenTerraformer);
+        explore.Attach(new MapNotificationView(explore.Badge));
+        BottomBar.AddLeft(explore.Tagged("hud_explore"), EBottomBarButtons.EXPLORATION);
+        BottomBar.AddLeft(_terraformerButton.Tagged("hud_terraformer"), EBottomBarButtons.INVESTIGATION);
+        BottomBar.AddLeft(lander.Tagged("hud_lander"), EBottomBarButtons.LANDER);
+        BottomBar.AddRight(shop.Tagged("hud_shop"), EBottomBarButtons.SHOP);
+        BottomBar.AddRight(build.Tagged("hud_build"), EBottomBarButtons.BUILDING);
+
+        explore.Active = SceneLoader.Exists(SceneNames.Map);
+        lander.Active = new SpaceshipMenuView.Config().HasView;
+        _terraformerButton.Active = new TerraformerMenuView.Config().HasView;
+        shop.Active = build.Active = new ShopView.Config().HasView;
+
+        Add(new OfflineEarnings(GetResourceBar()));
+        ListenToColony();
     }
 
-    /// <summary>The colony has created its objects.</summary>
-    public void OnSceneLoaded() => GetResourceBar().UpdateResourcesBars();
+    /// <summary>Down the left edge, for the buttons of running offers.</summary>
+    private Column OffersPlace { get; } = Ui.Column().AlignX(0);
+
+    /// <summary>Down the right edge, for the ad chest and the survey.</summary>
+    private Column RewardsPlace { get; } = Ui.Column().AlignX(1);
+
+    private Column SideAlerts { get; } = Ui.Column().AlignX(0);
+
+    public Widget GetEntertaimentTransform() => _income.Face;
+
+    /// <summary>The colony has created its objects, so it may now be left.</summary>
+    public void OnSceneLoaded() => _isSceneLoaded = true;
+
+    public void ShowAlert(ASideAlertData data) =>
+        (Assets.Instantiate(data.alertName, SideAlerts) as ASideAlertView)?.InitializeAlert(data);
+
+    protected override void Initialize()
+    {
+        _audio.CrossFadeMusic("BackgroundMusic", 2);
+        ShowMenus(true);
+        UpdateTerraformerBadge();
+    }
+
+    private static bool CanPayUncompletedPhaseAnalysisCost() => ServiceLocator.Require<TerraformerService>()
+        .GetActiveAnalysis().Exists(analysis => Ingredients.Of(analysis).AreOwned);
+
+    private void ListenToColony()
+    {
+        this.Listen<SpaceshipAlertClicked>(Events, _ => OpenLanderMenu());
+        this.Listen<ShowMainMenuButtonsEvent>(Events, _ => UpdateTerraformerBadge());
+        this.Listen<UpdateHardCurrencyEvent>(Events, e => _audio.PlaySfx(e.delta < 0 ? "GemSpend" : "GemAdd"));
+        this.Listen<UpdateCashEvent>(Events, e =>
+        {
+            if (e.delta <= 0)
+                _audio.PlaySfx("CashSpend");
+        });
+        this.Listen<ExitBuildingEditModeEvent>(_editModeEvents, _ => ShowMenus(true));
+        this.Listen<EnterBuildingEditModeEvent>(_editModeEvents, e =>
+        {
+            uiService.PushPopup(new BuildingEditModeView.Config(e.BuildingSelected));
+            ShowMenus(false);
+        });
+    }
+
+    private void UpdateTerraformerBadge() => _terraformerButton.Badge.Alert(CanPayUncompletedPhaseAnalysisCost());
+
+    private void EnterEditMode() => _editModeEvents.Raise(new EnterEditModeNoSelection());
+
+    private void OpenSettingsMenu() => uiService.PushPopup(new SettingsMenuView.Config());
+
+    private void OpenLanderMenu() => OpenOverBottomBar(new SpaceshipMenuView.Config());
+
+    private void OpenTerraformer()
+    {
+        uiService.PushPopup(new TerraformerMenuView.Config());
+        Events.Raise(new TerraformerOpenedEvent());
+    }
+
+    private void OpenBuildMenu() => OpenOverBottomBar(new ShopView.Config(EBuildingShopSection.PRODUCTION));
+
+    // A tutorial only ever sends the player to the shop for a building.
+    private void OpenShop() => OpenOverBottomBar(new ShopView.Config(
+        _tutorials.IsTutorialActive() ? EBuildingShopSection.PRODUCTION : EBuildingShopSection.SHOP));
+
+    private void OpenMapScene()
+    {
+        if (_isSceneLoaded)
+            uiService.PushPopup(new CloudTransitionView.Config(SceneNames.Map));
+    }
 
     public sealed class Config() : ViewConfig<MapHudView>(isReusable: false);
 }

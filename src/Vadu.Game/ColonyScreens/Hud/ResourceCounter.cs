@@ -12,25 +12,27 @@ public abstract class ResourceCounter : Widget, IResourceBarLocker
 {
     private const float IconSize = 128;
     private const float CapsuleHeight = 112;
+    private const float CountSeconds = 0.25f;
 
+    private readonly Box _capsule;
     private readonly Row _content;
-    private readonly ResourceTooltip _tooltip;
     private float _currentValue;
     private int? _amount;
+    private int _cap;
+    private int _written;
 
     protected ResourceCounter(EResourceType type, float width)
     {
         resourceType = type;
         IconTransform = Ui.Icon(type.IconAddress(), IconSize).Pin(Anchor.Left, -4);
         Bar = new ProgressBar(type.Tint()) { TrackColor = Theme.Slate.Lighten(0.12f) }.Tall(20).AtLeast(48);
-        _tooltip = new ResourceTooltip(type);
+        var tooltip = new ResourceTooltip(type);
         _content = Ui.Row(Ui.Lines(AmountText, Bar).Centered().Grow()).Spaced(12);
 
-        var capsule = new Box(Theme.Smoke, Corners.Pill, _content) { Shadow = (Theme.Shadow, 6) }
+        _capsule = new Box(Theme.Smoke, Corners.Pill, _content) { Shadow = (Theme.Shadow, 6) }
             .Tall(CapsuleHeight).Inset(left: 32).Pad(new Insets(IconSize - 28, 32, 0, 8));
-        Capsule = capsule;
         this.Grow(width).AtMost(width);
-        AddRange(Ui.Clickable(Ui.Stack(capsule, IconTransform), _tooltip.Open), _tooltip);
+        AddRange(Ui.Clickable(Ui.Stack(_capsule, IconTransform), tooltip.Open), tooltip);
     }
 
     public EResourceType resourceType { get; }
@@ -48,18 +50,15 @@ public abstract class ResourceCounter : Widget, IResourceBarLocker
 
     protected CurrencyManager Wallet { get; } = ServiceLocator.Require<CurrencyManager>();
 
-    private Box Capsule { get; }
-
     public void Refresh()
     {
         if (locked)
             return;
 
         var amount = Wallet.GetAmount(resourceType);
-        Show(amount);
         if (amount > _amount)
             ShowGain();
-        _amount = amount;
+        Show(amount);
     }
 
     public void LockResource(float valueToReach) => (locked, _currentValue) = (true, valueToReach);
@@ -70,8 +69,7 @@ public abstract class ResourceCounter : Widget, IResourceBarLocker
         if (locked)
         {
             _currentValue = Math.Min(_currentValue + increasingFactor, Math.Max(LockedValueToReach, newCap));
-            _amount = (int)_currentValue;
-            Show(_amount.Value);
+            Show((int)_currentValue);
         }
 
         ShowGain();
@@ -87,7 +85,7 @@ public abstract class ResourceCounter : Widget, IResourceBarLocker
 
     protected void AddAtEnd(Widget button)
     {
-        Capsule.Padding = Capsule.Padding with { Right = 12 };
+        _capsule.Padding = _capsule.Padding with { Right = 12 };
         _content.Add(button.Inset(top: 8));
     }
 
@@ -102,7 +100,18 @@ public abstract class ResourceCounter : Widget, IResourceBarLocker
     protected virtual void Show(int amount)
     {
         var cap = Wallet.GetCap(resourceType);
-        AmountText.Text = Describe(amount, cap);
-        Bar.FillTo(cap > 0 ? (float)amount / cap : Math.Sign(amount), _amount is null ? 0 : 0.3f);
+        if ((amount, cap) == (_amount, _cap))
+            return;
+
+        var (from, countsUp) = (_written, amount > _amount);
+        (_amount, _cap) = (amount, cap);
+        Bar.FillTo(cap > 0 ? (float)amount / cap : Math.Sign(amount), CountSeconds);
+        AmountText.KillTweens();
+        if (countsUp)
+            AmountText.Animate(0, 1, CountSeconds, t => Write(from + (int)((amount - from) * (double)t))).RealTime();
+        else
+            Write(amount);
     }
+
+    private void Write(int amount) => AmountText.Text = Describe(_written = amount, _cap);
 }

@@ -12,20 +12,24 @@ public sealed class MaterialBuyView : GamePopupView<MaterialBuyView.Config>
 {
     private readonly Row _slots = Ui.Row().Centered();
     private readonly PriceButton _payButton;
+    private readonly Panel _panel;
     private int _gemsNeeded;
 
     public MaterialBuyView()
     {
         _payButton = PriceButton.Gems(CheckAndPay, "MATERIAL_BUY_PAY");
-        Add(Ui.Dialog("MATERIAL_BUY_TITLE", onClose: HidePanel,
+        _panel = Add(Ui.Dialog("MATERIAL_BUY_TITLE", onClose: HidePanel,
             Ui.Body("MATERIAL_BUY_TEXT").Centered(),
             Ui.Well(_slots),
-            _payButton.Wide(600)).WithIcon("storage").WithWidth(1280));
+            _payButton.Wide(600)).WithIcon("storage"));
     }
 
     protected override void Initialize()
     {
         var needs = new Ingredients(config.materialRequirements, config.resourcesRequirements);
+        _slots.AddRange([.. needs.MissingMaterials.Select(MissingSlotView.OfMaterial)]);
+        _slots.AddRange([.. needs.MissingResources.Select(MissingSlotView.OfResource)]);
+        _panel.WithWidth(Math.Max(Theme.PanelWidth, 160 + 256 * _slots.Children.Length));
         _payButton.Price.Value = _gemsNeeded = needs.MissingGemsCost;
     }
 

@@ -10,7 +10,7 @@ public sealed partial class MissingResourceView
         IEnumerable<MissingResourceInf> missingResources,
         string source,
         Action? onComplete = null,
-        bool comingFromShop = false) : AAssetConfig
+        bool comingFromShop = false) : ViewConfig<MissingResourceView>
     {
         public Config(
             EResourceType resourceType,
@@ -36,9 +36,5 @@ public sealed partial class MissingResourceView
 
         /// <summary>Closes the caller, before the popup leads to a storage or to the lander.</summary>
         public Action? GoingToBuildMenu { get; set; }
-
-        public override string PrefabAddress => nameof(MissingResourceView);
-
-        public override bool IsReusable => true;
     }
 }

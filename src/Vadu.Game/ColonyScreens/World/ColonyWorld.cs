@@ -6,12 +6,9 @@ using Vadu.Game.Colony.Paths;
 using Vadu.Game.ColonyScreens.Buildings;
 using Vadu.Game.ColonyScreens.Cameras;
 using Vadu.Game.ColonyScreens.Colonists;
-using Vadu.Game.ColonyScreens.EditMode;
 using Vadu.Game.ColonyScreens.Placing;
 using Vadu.Services.Foundation;
 using Vadu.Services.Foundation.Events;
-using Vadu.Services.Foundation.Registry;
-using Vadu.Services.Foundation.UI;
 
 namespace Vadu.Game.ColonyScreens.World;
 
@@ -33,8 +30,6 @@ public sealed class ColonyWorld : Node
         Add(_colonists);
         CameraView = Add(new CameraView(ServiceLocator.Require<EventDispatcher>(), Relief.Plain, (60, 380)));
         CameraView.Camera.Attach(new AudioListener3DController());
-        this.Listen<EnterBuildingEditModeEvent>(ServiceLocator.Require<EditModeManager>().Events, e =>
-            ServicesManager.Require<UIService>().PushPopup(new BuildingEditModeView.Config(e.BuildingSelected)));
     }
 
     public CameraView CameraView { get; }

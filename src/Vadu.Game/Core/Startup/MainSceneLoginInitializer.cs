@@ -1,11 +1,14 @@
 using Vadu.Engine.Scenes;
 using Vadu.Engine.Storage;
 using Vadu.Game.Colony.Income;
+using Vadu.Game.ColonyScreens.Hud;
 using Vadu.Game.ColonyScreens.World;
 using Vadu.Game.Core.Upkeep;
 using Vadu.Game.Tutorials;
 using Vadu.Services.Foundation;
 using Vadu.Services.Foundation.Events;
+using Vadu.Services.Foundation.Registry;
+using Vadu.Services.Foundation.UI;
 
 namespace Vadu.Game.Core.Startup;
 
@@ -33,8 +36,11 @@ public sealed class MainSceneLoginInitializer : Scene
             _tutorials.TryStartTutorials();
     }
 
-    protected override void OnDestroy() =>
+    protected override void OnDestroy()
+    {
         _events.RemoveListener<InitialTutorialFinishedEvent>(OnInitialTutorialFinished);
+        ServicesManager.Find<UIService>()?.HideHud();
+    }
 
     private void StartGame()
     {
@@ -66,12 +72,17 @@ public sealed class MainSceneLoginInitializer : Scene
         InstantiateViews();
     }
 
-    private void InstantiateViews() => OnViewsReady();
+    private void InstantiateViews() =>
+        ServicesManager.Require<UIService>().SetHud<MapHudView>(new MapHudView.Config(), OnHudLoaded);
 
-    private void OnViewsReady()
+    private void OnHudLoaded(MapHudView hud)
     {
+        if (IsCondemned)
+            return;
+
         _world.Populate();
         _events.Raise<GameSceneLoadedEvent>();
+        hud.OnSceneLoaded();
         StartGameOrTutorial();
     }
 

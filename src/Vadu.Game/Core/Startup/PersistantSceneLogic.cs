@@ -2,6 +2,7 @@ using Vadu.Engine.Routines;
 using Vadu.Engine.Scenes;
 using Vadu.Game.Analytics;
 using Vadu.Game.Analytics.Notifications;
+using Vadu.Game.ColonyScreens.Loading;
 using Vadu.Game.Core.Clock;
 using Vadu.Game.Core.Configuration;
 using Vadu.Game.Core.Loading;
@@ -13,6 +14,7 @@ using Vadu.Services.Data.Login;
 using Vadu.Services.Foundation;
 using Vadu.Services.Foundation.Events;
 using Vadu.Services.Foundation.Registry;
+using Vadu.Services.Foundation.UI;
 
 namespace Vadu.Game.Core.Startup;
 
@@ -23,10 +25,13 @@ public sealed class PersistantSceneLogic : Scene
     private readonly ConfigSplitPersistanceProvider _gameData = new();
     private readonly AssetsPreloader _preloader = new();
     private readonly LoadingReport _report = new();
+    private readonly LoadScreenView _loadScreen = new();
     private bool _isMainSceneReported;
 
-    /// <summary>How far the load has come, from 0 to 1, for the loading screen.</summary>
-    public float Progress { get; private set; }
+    public PersistantSceneLogic() => Add(_loadScreen);
+
+    /// <summary>How far the load has come, from 0 to 1.</summary>
+    public float Progress { get; private set => _loadScreen.SetProgress(field = value); }
 
     /// <summary>Whether the colony has created its objects, which ends the loading screen.</summary>
     public bool HasFinished { get; private set; }
@@ -97,7 +102,7 @@ public sealed class PersistantSceneLogic : Scene
         await LoadStep(0.7f, _preloader.LoadAssets(AssetLabels.BeforeStart(isNewPlayer), _cancellation.Token));
         _report.EndStep("Preload assets and Atlases");
 
-        LoadMainScene();
+        LoadMainSceneAfterCompensation();
     }
 
     private async Task StartSharedServices()
@@ -112,6 +117,13 @@ public sealed class PersistantSceneLogic : Scene
 
     private async Task LoadGameData()
     {
+        if (VersionGate.CheckForceUpgrade(Platform.Version, _gameData.GetMinVersion()))
+        {
+            ServicesManager.Require<UIService>().PushPopup(new ForceUpgradePopupView.Config());
+            Progress = 0.5f;
+            throw new OperationCanceledException();
+        }
+
         ServiceLocator.Require<GameConfigService>().Load();
         await LoadStep(Progress, ServiceLocator.Require<IDataPersistanceProvider>().Initialize());
         GameServices.LoadPlayer(_gameData);
@@ -125,6 +137,19 @@ public sealed class PersistantSceneLogic : Scene
             throw new OperationCanceledException();
 
         Progress = percent;
+    }
+
+    private void LoadMainSceneAfterCompensation()
+    {
+        var progression = ServiceLocator.Require<GameProgressionService>();
+        if (!progression.IsResetCompensationOwed)
+        {
+            LoadMainScene();
+            return;
+        }
+
+        this.Listen<ProgressionRewardsCollectedEvent>(ServiceLocator.Require<EventDispatcher>(), _ => LoadMainScene());
+        ServicesManager.Require<UIService>().PushPopup(new ResetProgressionPopupView.Config(progression));
     }
 
     private void LoadMainScene()
@@ -148,6 +173,7 @@ public sealed class PersistantSceneLogic : Scene
         _report.EndStep("Main Scene Instantiated Objects");
         _report.EndLoad();
         HasFinished = true;
+        _loadScreen.Hide();
         SaveNotices.ShowIfAny();
     }
 

@@ -1,0 +1,56 @@
+using Vadu.Engine.UI;
+using Vadu.Game.ColonyScreens.Widgets;
+using Vadu.Game.Core.Saving;
+using Vadu.Game.Core.Wallet;
+using Vadu.Game.Crafting.Terraforming;
+using Vadu.Game.Crafting.Terraforming.Views;
+using Vadu.Services.Foundation;
+using Vadu.Services.Foundation.UI;
+using Vadu.Services.Foundation.UI.Kit;
+
+namespace Vadu.Game.ColonyScreens.Hud.Income;
+
+/// <summary>How the colony is doing: its mood, its income and how green the planet has become.</summary>
+public sealed class ColonyHappinessView : GamePopupView<ColonyHappinessView.Config>
+{
+    private readonly Image _face = Ui.Icon(size: 200);
+    private readonly Label _moodName = Ui.Title();
+    private readonly ProgressBar _happiness = new(Theme.Gold, withText: true);
+    private readonly PhaseInfoView _phaseInfo = new();
+    private readonly ButtonView _infoButton;
+
+    public ColonyHappinessView()
+        : base("colony_happiness_menu")
+    {
+        _infoButton = Ui.Button("HAPPINESS_MORE", ShowExtraInfo, Theme.Blue, "terraform");
+        Add(Ui.Dialog("HAPPINESS_TITLE", onClose: Hide,
+            Ui.Card(Ui.Row(
+                Ui.Tile(_face.Bobbing(8), 256),
+                Ui.Column(_moodName, _happiness, Ui.Note("HAPPINESS_HINT")).Centered().Grow()).Spaced(Theme.WideGap)),
+            _phaseInfo,
+            _infoButton.Wide(720)).WithIcon("colony").WithWidth(1360));
+    }
+
+    protected override void Initialize()
+    {
+        var percentage = Mood.PercentageIn(ServiceLocator.Require<CurrencyManager>());
+        var mood = Mood.At(percentage);
+        _face.Show(mood.Face);
+        _moodName.SetTerm($"HAPPINESS_MOOD_{Mood.GetHappinessTier(percentage)}");
+        _happiness.Color = mood.Color;
+        _happiness.Label.SetNumber((long)percentage, Numbers.Percent);
+        _happiness.FillTo(percentage / 100);
+
+        _phaseInfo.SetInfo(
+            ServiceLocator.Require<GameProgressionService>().GetProgression<TerraformingProgression>().phase);
+        _infoButton.Active = FirstRover.IsReachedOnRoad && new TerraformInfoMenuView.Config().HasView;
+    }
+
+    private void ShowExtraInfo()
+    {
+        uiService.PushPopup(new TerraformInfoMenuView.Config());
+        Hide();
+    }
+
+    public sealed class Config() : ViewConfig<ColonyHappinessView>(isReusable: false);
+}

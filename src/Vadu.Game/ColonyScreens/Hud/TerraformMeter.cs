@@ -1,0 +1,30 @@
+using Vadu.Engine.UI;
+using Vadu.Game.ColonyScreens.Toasts;
+using Vadu.Game.ColonyScreens.Widgets;
+using Vadu.Game.Core.Saving;
+using Vadu.Game.Crafting.Terraforming;
+using Vadu.Services.Foundation;
+using Vadu.Services.Foundation.UI.Kit;
+
+namespace Vadu.Game.ColonyScreens.Hud;
+
+/// <summary>How much of the planet has been terraformed.</summary>
+public sealed class TerraformMeter : Widget
+{
+    private readonly Label _share = Ui.Heading().Tinted(Color.White);
+
+    private readonly TerraformingProgression _terraforming =
+        ServiceLocator.Require<GameProgressionService>().GetProgression<TerraformingProgression>();
+
+    public TerraformMeter()
+    {
+        var tooltip = new BaseTooltip(Ui.Heading("HUD_TERRAFORMED"), Ui.Note("HUD_ABOUT_TERRAFORMED"));
+        var capsule = new Box(Theme.Smoke, Corners.Pill, _share) { Shadow = (Theme.Shadow, 6) }
+            .Tall(88).Inset(left: 40).Pad(new Insets(84, 36));
+        AddRange(Ui.Clickable(Ui.Stack(capsule, Ui.Icon("terraform", 112).Pin(Anchor.Left)), tooltip.Open), tooltip);
+    }
+
+    // The first phase reads 0 and the hundredth 100.
+    protected override void OnUpdate() =>
+        _share.SetNumber(Math.Min(100, (long)MathF.Round((_terraforming.phase - 1) * 101 / 100f)), Numbers.Percent);
+}

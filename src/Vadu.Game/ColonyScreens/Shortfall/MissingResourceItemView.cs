@@ -1,0 +1,53 @@
+using Vadu.Engine.Loading;
+using Vadu.Engine.UI;
+using Vadu.Game.Colony.Definitions;
+using Vadu.Game.ColonyScreens.Widgets;
+using Vadu.Game.Core.Configuration;
+using Vadu.Game.Core.Wallet;
+using Vadu.Services.Foundation;
+using Vadu.Services.Foundation.UI.Kit;
+
+namespace Vadu.Game.ColonyScreens.Shortfall;
+
+/// <summary>One need: a picture of what would help, over what is held, or could be, against what it takes.</summary>
+public sealed class MissingResourceItemView : Box
+{
+    public MissingResourceItemView(MissingResourceInf need, Advice advice)
+        : base(Color.Lerp(need.resourceType.Tint(), Theme.Card, 0.8f), Theme.CardRadius)
+    {
+        var wallet = ServiceLocator.Require<CurrencyManager>();
+        var resource = need.resourceType;
+        var isAboutRoom = advice.Remedy is ERemedy.MoreStorage or ERemedy.HigherCashCap or ERemedy.Terraform;
+        var have = isAboutRoom ? wallet.GetCap(resource) : wallet.GetAmount(resource);
+        var building = Assets.Find<Sprite>(HelpfulBuilding(resource, advice.Remedy) ?? "");
+        var side = building is null ? 224 : 400;
+
+        var picture = Ui.Stack(new Image(building ?? Sprite.At(resource.IconAddress())).Sized(side)).Tall(side + 48);
+        if (advice.Needs.Count == 1)
+            picture.Add(new Rays(Color.White, side + 200)).SiblingIndex = 0;
+
+        var bar = new ProgressBar(resource.Tint(), withText: true) { Fill = (float)have / need.neededAmount };
+        bar.Label.SetTerm(
+            isAboutRoom ? "MISSINGRESOURCES_ROOM" : "MISSINGRESOURCES_HELD",
+            ("HAVE", Numbers.Pretty(have)),
+            ("NEED", Numbers.Pretty(need.neededAmount)));
+
+        var gain = Ui.Title().Centered().With(label => label.Active = advice.Remedy == ERemedy.Refill);
+        gain.Text = Numbers.Gain(new MissingResourcesTransactionProcessor(need, "").missingAmount);
+        Clips = true;
+        this.Grow().Pad(Theme.WideGap).Add(Ui.Column(picture, gain, bar.AtMost(640)));
+    }
+
+    private static string? HelpfulBuilding(EResourceType resource, ERemedy remedy) => remedy switch
+    {
+        ERemedy.BuildProducer => FirstKind(EBuildingType.production, resource),
+        ERemedy.MoreStorage => FirstKind(EBuildingType.storage, resource),
+        ERemedy.HigherCashCap => "Lander",
+        ERemedy.Terraform => "Terraformer",
+        _ => null,
+    };
+
+    private static string? FirstKind(EBuildingType type, EResourceType resource) =>
+        ServiceLocator.Require<GameConfigService>().GetConfig<BuildingsConfig>().GetBuildingsByType(type)
+            .Find(kind => kind.ImprovedResource == resource)?.buildingNameId;
+}

@@ -1,0 +1,31 @@
+using Vadu.Game.Core.Wallet;
+using Vadu.Services.Foundation;
+
+namespace Vadu.Game.ColonyScreens.Shortfall;
+
+/// <summary>Fills a resource to its cap, at the gem price of a whole cap whatever is still held.</summary>
+public sealed class MissingResourcesTransactionProcessor(MissingResourceInf need, string source)
+{
+    private readonly CurrencyManager _wallet = ServiceLocator.Require<CurrencyManager>();
+
+    public EResourceType missingResourceType => need.resourceType;
+
+    /// <summary>The cap; for a resource that has none, what is needed.</summary>
+    public int missingAmount => _wallet.GetCap(missingResourceType) is > 0 and var cap ? cap : need.neededAmount;
+
+    public int GetCostAmount() => _wallet.GetGemsCostForResource(missingResourceType, missingAmount);
+
+    public bool CanPay() => _wallet.Contains(EResourceType.hardcurrency, GetCostAmount());
+
+    public void PerformTransaction(Action<bool>? callback = null)
+    {
+        var canPay = CanPay();
+        if (canPay)
+        {
+            _wallet.UpdateResource(EResourceType.hardcurrency, -GetCostAmount(), source);
+            _wallet.UpdateResource(missingResourceType, missingAmount, source);
+        }
+
+        callback?.Invoke(canPay);
+    }
+}

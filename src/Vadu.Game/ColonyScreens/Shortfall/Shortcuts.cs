@@ -1,0 +1,83 @@
+using Vadu.Engine.Scenes;
+using Vadu.Game.Colony.Buildings;
+using Vadu.Game.Colony.Definitions;
+using Vadu.Game.ColonyScreens.Buildings;
+using Vadu.Game.ColonyScreens.Cameras;
+using Vadu.Game.ColonyScreens.Hud;
+using Vadu.Game.ColonyScreens.Loading;
+using Vadu.Game.Core.Scenes;
+using Vadu.Game.Core.Wallet;
+using Vadu.Game.Crafting.Terraforming.Views;
+using Vadu.Game.Exploration.Lander.Views;
+using Vadu.Game.Shop;
+using Vadu.Game.Shop.Views;
+using Vadu.Services.Foundation;
+using Vadu.Services.Foundation.Events;
+using Vadu.Services.Foundation.UI;
+
+namespace Vadu.Game.ColonyScreens.Shortfall;
+
+/// <summary>Leads from a shortfall to the screen or the building that can mend it.</summary>
+internal sealed class Shortcuts(UIService screens, EventDispatcher events, MissingResourceView.Config shortfall)
+{
+    public void Follow(Advice advice)
+    {
+        if (advice.Remedy == ERemedy.BuyGems)
+        {
+            OpenGemPacks();
+            return;
+        }
+
+        if (advice.Remedy is ERemedy.MoreStorage or ERemedy.HigherCashCap)
+            shortfall.GoingToBuildMenu?.Invoke();
+        events.Raise(new HideAllMenusEvent());
+
+        var need = advice.Needs[^1];
+        if (advice.Remedy == ERemedy.MoreStorage)
+            InColony(() => OpenStorage(need));
+        else if (advice.Remedy == ERemedy.HigherCashCap)
+            InColony(() => screens.PushPopup(new SpaceshipMenuView.Config()));
+        else if (advice.Remedy == ERemedy.Terraform)
+            screens.PushPopup(new TerraformerMenuView.Config());
+        else if (need.resourceType == EResourceType.cash)
+            screens.PushPopup(new ShopView.Config(EBuildingShopSection.COMMUNITY, EShopSubSection.COMMUNITY));
+        else
+            screens.PushPopup(new ShopView.Config(EBuildingShopSection.PRODUCTION, EShopSubSection.PRODUCTION));
+    }
+
+    private void OpenGemPacks()
+    {
+        if (!shortfall.comingFromShop)
+            screens.PushPopup(new ShopView.Config(EBuildingShopSection.SHOP, EShopSubSection.HC_PACKS));
+        events.Raise(new FocusShopSectionEvent(EShopSubSection.HC_PACKS));
+    }
+
+    private void InColony(Action action)
+    {
+        if (SceneLoader.Active.Name == SceneNames.Colony)
+            action();
+        else
+            screens.PushPopup(new CloudTransitionView.Config(SceneNames.Colony, action));
+    }
+
+    /// <summary>To the cheaper of a new storage building and an upgrade of one that stands.</summary>
+    private void OpenStorage(MissingResourceInf need)
+    {
+        var buildings = ServiceLocator.Require<BuildingsManager>();
+        var forSale = buildings.GetAvailableStorageBuildings(need, out var price);
+        var upgradable = ServiceLocator.Require<BuildingViewsListSO>()
+            .GetBuildingById(buildings.GetStorageWithCheapestUpgrades(need, out var upgradePrice));
+
+        if (forSale is [var kind, ..] && price < upgradePrice)
+            OpenStorageShop(kind.buildingNameId);
+        else if (upgradable is null)
+            OpenStorageShop("");
+        else if (upgradable.BuildingProgression is { IsBuilt: true })
+            upgradable.OpenBuildingMenu();
+        else
+            events.Raise(new CenterCameraEvent(upgradable.Center, zoom: 200, waitSeconds: 1));
+    }
+
+    private void OpenStorageShop(string itemId) =>
+        screens.PushPopup(new ShopView.Config(EBuildingShopSection.PRODUCTION, EShopSubSection.STORAGE, itemId));
+}
