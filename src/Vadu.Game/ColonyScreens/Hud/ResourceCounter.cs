@@ -21,6 +21,7 @@ public abstract class ResourceCounter : Widget, IResourceBarLocker
     private int _cap;
     private int _written;
 
+    /// <param name="width">In a window that is wide enough; in a narrow one all counters shrink alike.</param>
     protected ResourceCounter(EResourceType type, float width)
     {
         resourceType = type;
@@ -31,7 +32,7 @@ public abstract class ResourceCounter : Widget, IResourceBarLocker
 
         _capsule = new Box(Theme.Smoke, Corners.Pill, _content) { Shadow = (Theme.Shadow, 6) }
             .Tall(CapsuleHeight).Inset(left: 32).Pad(new Insets(IconSize - 28, 32, 0, 8));
-        this.Grow(width).AtMost(width);
+        Weight = width;
         AddRange(Ui.Clickable(Ui.Stack(_capsule, IconTransform), tooltip.Open), tooltip);
     }
 

@@ -18,6 +18,7 @@ public sealed class ResourcesMenu : Row
 
     private readonly CurrencyManager _wallet = ServiceLocator.Require<CurrencyManager>();
     private readonly List<ResourceCounter> _counters;
+    private readonly float _widest;
 
     public ResourcesMenu(Action onAddCash, Action onAddGems)
     {
@@ -27,10 +28,11 @@ public sealed class ResourcesMenu : Row
             new ResourceItem(EResourceType.food),
             new ResourceItem(EResourceType.oxygen),
             new ResourceItem(EResourceType.water),
-            new CurrencyItem(EResourceType.cash, onAddCash),
+            new CurrencyItem(EResourceType.cash, onAddCash).Inset(left: Theme.WideGap),
             new CurrencyItem(EResourceType.hardcurrency, onAddGems),
         ];
-        (Gap, Justify) = (Theme.Gap, 1);
+        Gap = Theme.Gap;
+        _widest = _counters.Sum(counter => counter.Weight + Gap);
         AddRange([.. _counters]);
 
         var events = ServiceLocator.Require<EventDispatcher>();
@@ -87,6 +89,12 @@ public sealed class ResourcesMenu : Row
     public void UnlockResource(EResourceType resourceType) => Find(resourceType)?.UnlockResource();
 
     public void UnlockAllResources() => _counters.ForEach(static counter => counter.UnlockResource());
+
+    protected override void ArrangeContent(Rect area)
+    {
+        var width = Math.Min(area.Width, _widest);
+        base.ArrangeContent(area with { X = area.Right - width, Width = width });
+    }
 
     private ResourceCounter? Find(EResourceType type) => _counters.Find(type, static counter => counter.resourceType);
 }

@@ -1,4 +1,5 @@
 using Vadu.Engine.UI;
+using Vadu.Game.ColonyScreens.Widgets;
 using Vadu.Services.Foundation.Device;
 using Vadu.Services.Foundation.UI;
 using Vadu.Services.Foundation.UI.Kit;

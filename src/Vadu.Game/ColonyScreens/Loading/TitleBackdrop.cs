@@ -1,4 +1,5 @@
 using Vadu.Engine.UI;
+using Vadu.Game.ColonyScreens.Widgets;
 using Vadu.Services.Foundation.UI.Kit;
 
 namespace Vadu.Game.ColonyScreens.Loading;
@@ -8,7 +9,7 @@ internal sealed class TitleBackdrop : Box
 {
     private const int StarCount = 150;
 
-    private static readonly Vector2 PlanetSize = new(3300, 1210);
+    private static readonly Vector2 PlanetSize = new(3960, 1210);
 
     private static readonly Vector2[] Sparkle =
     [

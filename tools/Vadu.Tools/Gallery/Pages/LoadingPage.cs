@@ -12,6 +12,7 @@ internal sealed class LoadingPage : IGalleryPage
     public void Shoot(Studio studio)
     {
         using var game = studio.Open(new GameDriver(Stage.Start));
+        game.Run(1);
         game.Screens.PushPopup(new CloudTransitionView.Config(SceneNames.Colony));
         studio.Shoot(game, "clouds", 0.33);
         game.Run(2);

@@ -1,0 +1,99 @@
+using Vadu.Engine.Localisation;
+using Vadu.Game.ColonyScreens.Hud;
+using Vadu.Game.ColonyScreens.Hud.Income;
+using Vadu.Game.ColonyScreens.Placing;
+using Vadu.Game.ColonyScreens.Toasts;
+using Vadu.Game.ColonyScreens.Widgets;
+using Vadu.Game.Core.Upkeep;
+using Vadu.Game.Core.Wallet;
+using Vadu.Services.Foundation.UI;
+using Vadu.Testing;
+
+namespace Vadu.Game.Tests.ColonyScreens.Hud;
+
+public sealed class MapHudTests
+{
+    [Fact]
+    public void OfflineEarningsReachTheCounterOnlyWhenCollected()
+    {
+        using var game = new GameDriver(Stage.Mid);
+        game.SetAmount(EResourceType.cash, 100);
+
+        game.NewProcess(TimeSpan.FromHours(2));
+        game.Run(1);
+        var cash = game.Find<CurrencyItem>(counter => counter.resourceType == EResourceType.cash);
+        Assert.StartsWith("100<", cash.AmountText.Text);
+
+        game.DoubleClick(game.Find<ButtonView>(button => button.Text == "Collect"));
+        game.Run(1.5);
+
+        Assert.StartsWith(Numbers.Pretty(game.Cash), cash.AmountText.Text);
+        Assert.False(cash.locked);
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void EarningsThatAreNotAnnouncedFreezeNothing()
+    {
+        using var game = new GameDriver();
+
+        game.Events.Raise(new UpdateOfflineProgression(600, 50, cashCapReached: false));
+        game.Run(0.5);
+
+        Assert.False(game.Find<ResourcesMenu>().IsAnyLocked);
+        Assert.Empty(game.FindAll<OfflineEarningsView>());
+    }
+
+    [Fact]
+    public void EditModeTakesTheHudAwayUntilItEnds()
+    {
+        using var game = new GameDriver(Stage.Start);
+        var editButton = game.Find<ButtonView>(button => button.Image?.Sprite == Sprite.At("move"));
+
+        game.Click(editButton);
+        game.Run(0.4);
+        Assert.False(game.CanClick(editButton));
+
+        game.Click(game.Find<PlacingBar>().CancelButton);
+        game.Run(0.4);
+        Assert.True(game.CanClick(editButton));
+    }
+
+    [Fact]
+    public void ALockedButtonExplainsItselfAndOpensNothing()
+    {
+        using var game = new GameDriver(Stage.Start);
+        var opened = 0;
+        var button = new MapHudButtonView("HUD_EXPLORE", "explore", () => opened++);
+        game.Find<MapHudView>().Add(button);
+        game.Step();
+
+        game.Click(button);
+
+        Assert.True(game.Shows(Texts.Get("HUD_TERRAFORMER_TOAST_PART1")));
+        Assert.Equal(0, opened);
+    }
+
+    [Fact]
+    public void TheEleventhToastTakesOverTheFirstAndAllFade()
+    {
+        using var game = new GameDriver(Stage.Start);
+
+        foreach (var letter in "ABCDEFGHIJK")
+            Toast.Show($"toast {letter}", Vector2.Zero);
+
+        Assert.False(game.Shows("toast A"));
+        Assert.Equal(10, game.FindAll<ToasterView>(toast => Screen.Bounds.Contains(toast.ScreenRect.Min)).Count);
+        game.Run(1);
+        Assert.Empty(game.FindAll<ToasterView>());
+    }
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(33.9f, 1)]
+    [InlineData(34, 2)]
+    [InlineData(66.99f, 2)]
+    [InlineData(67, 3)]
+    public void HappinessFallsIntoFourTiers(float percentage, int tier) =>
+        Assert.Equal(tier, Mood.GetHappinessTier(percentage));
+}

@@ -1,0 +1,82 @@
+using Vadu.Game.ColonyScreens.Hud;
+using Vadu.Game.ColonyScreens.SettingsMenu;
+using Vadu.Game.ColonyScreens.Toasts;
+using Vadu.Game.Core.Wallet;
+using Vadu.Testing;
+
+namespace Vadu.Game.Tests.ColonyScreens.Hud;
+
+public sealed class ResourceBarTests
+{
+    [Fact]
+    public void AFrozenCounterStepsUpToItsGoalAndThenFollowsTheWalletAgain()
+    {
+        using var game = new GameDriver(Stage.Start);
+        var bar = game.Find<ResourcesMenu>();
+        var gems = game.Find<CurrencyItem>(counter => counter.resourceType == EResourceType.hardcurrency);
+        game.SetAmount(EResourceType.hardcurrency, 800);
+
+        bar.LockResourcesUpdate([EResourceType.hardcurrency, EResourceType.entertainment]);
+        game.SetAmount(EResourceType.hardcurrency, 1000);
+        Assert.Equal("800", Reading());
+
+        bar.PartialUnlockResource(EResourceType.hardcurrency, 150, game.Gems);
+        Assert.Equal("950", Reading());
+        bar.PartialUnlockResource(EResourceType.hardcurrency, 150, game.Gems);
+        Assert.Equal("1000", Reading());
+
+        game.SetAmount(EResourceType.hardcurrency, 12_345);
+        bar.UnlockAllResources();
+        bar.PartialUnlockResource(EResourceType.hardcurrency, 150, 99_999);
+        Assert.Equal("12.34k", Reading());
+
+        string Reading()
+        {
+            game.Run(0.4);
+            return gems.AmountText.Text;
+        }
+    }
+
+    [Fact]
+    public void AnEmptyResourceSaysSo()
+    {
+        using var game = new GameDriver(Stage.Start);
+        Assert.False(game.Shows("Empty!"));
+
+        game.SetAmount(EResourceType.water, 0);
+
+        Assert.True(game.Shows("Empty!"));
+    }
+
+    [Fact]
+    public void ATooltipOutlivesTheClickThatOpenedItAndNoOther()
+    {
+        using var game = new GameDriver(Stage.Start);
+        var counter = game.Find<ResourceItem>();
+        var tooltip = counter.GetAllBelow<BaseTooltip>(includeInactive: true).Single();
+
+        foreach (var closingClick in new[] { counter.ScreenPosition, new Vector2(300, 600) })
+        {
+            game.Click(counter);
+            game.Run(0.3);
+            Assert.True(tooltip.opened);
+
+            game.Click(closingClick);
+            Assert.False(tooltip.opened);
+        }
+    }
+
+    [Fact]
+    public void TheBarIsLiftedOverAPopupOnRequest()
+    {
+        using var game = new GameDriver(Stage.Start);
+        var counter = game.Find<ResourceItem>();
+        game.Open<SettingsMenuView>(new SettingsMenuView.Config());
+
+        game.Events.Raise(new ResourceCanvasPriorityEvent(10));
+        Assert.True(game.CanClick(counter));
+
+        game.Events.Raise(new ResourceCanvasPriorityEvent(ResourcesMenu.RestingPriority));
+        Assert.False(game.CanClick(counter));
+    }
+}

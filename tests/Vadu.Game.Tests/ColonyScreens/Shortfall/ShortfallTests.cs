@@ -1,0 +1,91 @@
+using Vadu.Engine.UI;
+using Vadu.Game.ColonyScreens.Hud;
+using Vadu.Game.ColonyScreens.Shortfall;
+using Vadu.Game.Core.Wallet;
+using Vadu.Game.Crafting.Materials;
+using Vadu.Services.Foundation.UI.Kit;
+using Vadu.Testing;
+
+namespace Vadu.Game.Tests.ColonyScreens.Shortfall;
+
+public sealed class ShortfallTests
+{
+    [Theory]
+    [InlineData(Stage.Start, EResourceType.energy, 10, ERemedy.None)]
+    [InlineData(Stage.Start, EResourceType.energy, 90, ERemedy.Refill)]
+    [InlineData(Stage.Start, EResourceType.oxygen, 90, ERemedy.BuildProducer)]
+    [InlineData(Stage.Start, EResourceType.hardcurrency, 99_999, ERemedy.BuyGems)]
+    [InlineData(Stage.Start, EResourceType.water, 5000, ERemedy.MoreStorage)]
+    [InlineData(Stage.Start, EResourceType.cash, 5000, ERemedy.HigherCashCap)]
+    [InlineData(Stage.Full, EResourceType.water, int.MaxValue, ERemedy.Terraform)]
+    public void EachShortfallHasItsWayOut(Stage stage, EResourceType resource, int needed, ERemedy remedy)
+    {
+        using var game = new GameDriver(stage);
+
+        Assert.Equal(remedy, Advice.For([new MissingResourceInf(resource, needed)]).Remedy);
+    }
+
+    [Fact]
+    public void ARefillIsPaidOnceAndTheActionGoesThrough()
+    {
+        using var game = new GameDriver(Stage.Start);
+        var cap = game.Wallet.GetCap(EResourceType.energy);
+        var gemsLeft = game.Gems - game.Wallet.GetGemsCostForResource(EResourceType.energy, cap);
+        List<int> heldAtPayment = [];
+        AskForEnergy(game, () => heldAtPayment.Add(game.Wallet.GetAmount(EResourceType.energy)));
+
+        game.DoubleClick(game.Find<PriceButton>());
+        game.Run(4);
+
+        Assert.Equal([cap], heldAtPayment);
+        Assert.Equal(gemsLeft, game.Gems);
+        Assert.False(game.Find<ResourcesMenu>().IsAnyLocked);
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void ARefillThatIsTooDearAsksForGemsAndGettingThemRetriesNothing()
+    {
+        using var game = new GameDriver(Stage.Start);
+        game.SetAmount(EResourceType.hardcurrency, 1);
+        var popup = AskForEnergy(game, () => Assert.Fail("Nothing was refilled."));
+
+        game.Click(game.Find<PriceButton>());
+        game.Run(0.4);
+        Assert.Equal(ERemedy.BuyGems, popup.Remedy);
+
+        game.SetAmount(EResourceType.hardcurrency, 500);
+        game.Run(1);
+        Assert.Equal(0, game.Screens.PopupCount);
+        Assert.Equal(500, game.Gems);
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void MissingIngredientsWaitForTheGemsAndArePaidOnce()
+    {
+        using var game = new GameDriver(Stage.Start);
+        var material = game.Table<MaterialsConfig>().explorationItems[0];
+        material.unitGemCost = 1.2f;
+        game.Record<TokenInventoryProgression>().AddToken(material.id, 2);
+        game.SetAmount(EResourceType.hardcurrency, 3);
+        List<int> prices = [];
+        game.Open<MaterialBuyView>(new MaterialBuyView.Config([new(material.id, 5)], prices.Add));
+        var payButton = game.Find<PriceButton>();
+
+        game.Click(payButton);
+        Assert.Equal(ERemedy.BuyGems, game.Find<MissingResourceView>().Remedy);
+        game.SetAmount(EResourceType.hardcurrency, 4);
+        game.Run(0.4);
+        game.DoubleClick(payButton);
+
+        Assert.Equal([4], prices);
+    }
+
+    private static MissingResourceView AskForEnergy(GameDriver game, Action action)
+    {
+        Payment.Try("test", () => Attempt.With(game.Wallet, EResourceType.energy, 90, action));
+        game.Run(0.4);
+        return game.Find<MissingResourceView>();
+    }
+}
