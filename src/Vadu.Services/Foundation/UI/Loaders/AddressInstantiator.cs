@@ -1,5 +1,5 @@
+using Vadu.Engine.Loading;
 using Vadu.Engine.UI;
-using Vadu.Services.Foundation.Loading;
 
 namespace Vadu.Services.Foundation.UI.Loaders;
 
@@ -8,9 +8,11 @@ public sealed class AddressInstantiator(UIRoot uiRoot) : AInstantiator(uiRoot)
 {
     protected override async Task<AUIView?> InternalLoad(AAssetConfig config, Widget container)
     {
-        var view = await AssetAddressUtility.InstantiateAssetAsync<AUIView>(config.PrefabAddress, container);
+        await Delay.NextFrame();
 
-        // A restart took the UI away in between: nobody waits for this view any more.
-        return container.IsCondemned ? throw new OperationCanceledException() : view;
+        // After a restart nobody waits for the view, and the services that it would ask for are gone.
+        return container.IsLive
+            ? Assets.Find<Template>(config.PrefabAddress)?.Instantiate(container).Get<AUIView>()
+            : throw new OperationCanceledException();
     }
 }
