@@ -103,6 +103,7 @@ public sealed partial class MissingResourceView : GamePopupView<MissingResourceV
         var price = _advice.RefillPrice;
         if (!_wallet.Contains(EResourceType.hardcurrency, price))
         {
+            Hide();
             uiService.PushPopup(new Config(EResourceType.hardcurrency, price, config.source, config.OnComplete)
             {
                 GoingToBuildMenu = config.GoingToBuildMenu,

@@ -1,13 +1,31 @@
 using Vadu.Game.ColonyScreens.Hud;
+using Vadu.Game.ColonyScreens.Widgets;
+using Vadu.Game.Shop.Effects;
+using Vadu.Services.Foundation.Registry;
+using Vadu.Services.Foundation.UI;
 
 namespace Vadu.Game.ColonyScreens.Shortfall;
 
-/// <summary>Releases the counters that a paid refill froze, and retries the action.</summary>
+/// <summary>Flies a paid refill to the frozen counters, releases them, and only then retries the action.</summary>
 internal static class RefillDelivery
 {
     public static void Start(List<MissingResourcesTransactionProcessor> refills, Vector2 from, Action? retry)
     {
-        ActiveHud.Bar?.UnlockAllResources();
-        retry?.Invoke();
+        var bar = ActiveHud.Bar;
+        var resources = refills.ConvertAll(refill => refill.missingResourceType);
+        bar?.SetLockedValueToReach(resources);
+
+        var effect = new ShopBuyFxView.Config(
+            from,
+            resources.ConvertAll(resource => resource.IconAddress() ?? ""),
+            resources,
+            refills.ConvertAll(refill => refill.missingAmount),
+            bar);
+        effect.OnHideStarted = () =>
+        {
+            bar?.UnlockAllResources();
+            retry?.Invoke();
+        };
+        ServicesManager.Require<UIService>().PushPopup(effect);
     }
 }

@@ -8,9 +8,12 @@ public static class AssetAddressUtility
 {
     /// <summary>Instantiates a template and gives its <typeparamref name="T"/>, or logs why there is none.</summary>
     public static async Task<T?> InstantiateAssetAsync<T>(string address, Node? parent = null)
+        where T : class => Expect<T>(address, await Assets.InstantiateAsync(address, parent));
+
+    /// <summary>The <typeparamref name="T"/> of what was made from an address; if there is none, logs why.</summary>
+    internal static T? Expect<T>(string address, Node? instance)
         where T : class
     {
-        var instance = await Assets.InstantiateAsync(address, parent);
         var found = instance?.Get<T>();
         if (found is null)
         {

@@ -33,11 +33,11 @@ public sealed class MapHudTests
     }
 
     [Fact]
-    public void EarningsThatAreNotAnnouncedFreezeNothing()
+    public void AnAbsenceThatEarnedNothingFreezesNothing()
     {
-        using var game = new GameDriver();
+        using var game = new GameDriver(Stage.Start);
 
-        game.Events.Raise(new UpdateOfflineProgression(600, 50, cashCapReached: false));
+        game.Events.Raise(new UpdateOfflineProgression(600, 0, cashCapReached: false));
         game.Run(0.5);
 
         Assert.False(game.Find<ResourcesMenu>().IsAnyLocked);

@@ -48,11 +48,11 @@ public sealed class ShortfallTests
     {
         using var game = new GameDriver(Stage.Start);
         game.SetAmount(EResourceType.hardcurrency, 1);
-        var popup = AskForEnergy(game, () => Assert.Fail("Nothing was refilled."));
+        AskForEnergy(game, () => Assert.Fail("Nothing was refilled."));
 
         game.Click(game.Find<PriceButton>());
         game.Run(0.4);
-        Assert.Equal(ERemedy.BuyGems, popup.Remedy);
+        Assert.Equal(ERemedy.BuyGems, game.Find<MissingResourceView>().Remedy);
 
         game.SetAmount(EResourceType.hardcurrency, 500);
         game.Run(1);
@@ -82,10 +82,9 @@ public sealed class ShortfallTests
         Assert.Equal([4], prices);
     }
 
-    private static MissingResourceView AskForEnergy(GameDriver game, Action action)
+    private static void AskForEnergy(GameDriver game, Action action)
     {
         Payment.Try("test", () => Attempt.With(game.Wallet, EResourceType.energy, 90, action));
         game.Run(0.4);
-        return game.Find<MissingResourceView>();
     }
 }

@@ -1,5 +1,6 @@
 using Vadu.Engine.Loading;
 using Vadu.Engine.UI;
+using Vadu.Services.Foundation.Loading;
 
 namespace Vadu.Services.Foundation.UI.Loaders;
 
@@ -11,8 +12,10 @@ public sealed class AddressInstantiator(UIRoot uiRoot) : AInstantiator(uiRoot)
         await Delay.NextFrame();
 
         // After a restart nobody waits for the view, and the services that it would ask for are gone.
-        return container.IsLive
-            ? Assets.Find<Template>(config.PrefabAddress)?.Instantiate(container).Get<AUIView>()
-            : throw new OperationCanceledException();
+        if (!container.IsLive)
+            throw new OperationCanceledException();
+
+        var address = config.PrefabAddress;
+        return AssetAddressUtility.Expect<AUIView>(address, Assets.Find<Template>(address)?.Instantiate(container));
     }
 }
