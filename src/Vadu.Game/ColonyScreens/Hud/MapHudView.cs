@@ -62,7 +62,6 @@ public sealed class MapHudView : ResourceHudView<MapHudView.Config>, IEntertaime
         explore.Active = SceneLoader.Exists(SceneNames.Map);
         lander.Active = new SpaceshipMenuView.Config().HasView;
         _terraformerButton.Active = new TerraformerMenuView.Config().HasView;
-        shop.Active = build.Active = new ShopView.Config().HasView;
 
         Add(new OfflineEarnings(GetResourceBar()));
         ListenToColony();

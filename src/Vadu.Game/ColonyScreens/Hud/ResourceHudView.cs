@@ -1,4 +1,3 @@
-using Vadu.Engine.Loading;
 using Vadu.Engine.UI;
 using Vadu.Game.Analytics;
 using Vadu.Game.Colony.Definitions;
@@ -90,7 +89,7 @@ public abstract class ResourceHudView<TConfig> : DefaultAnimatedHudView<TConfig>
     {
         if (ServiceLocator.Require<ShopController>().IsShopOpen)
             Events.Raise(new FocusShopSectionEvent(block));
-        else if (Assets.Exists<Template>(nameof(ShopView)))
+        else
             OpenOverBottomBar(new ShopView.Config(EBuildingShopSection.SHOP, block));
     }
 }

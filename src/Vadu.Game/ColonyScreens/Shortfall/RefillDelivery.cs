@@ -20,11 +20,10 @@ internal static class RefillDelivery
             resources.ConvertAll(resource => resource.IconAddress() ?? ""),
             resources,
             refills.ConvertAll(refill => refill.missingAmount),
-            bar);
-        effect.OnHideStarted = () =>
+            bar)
         {
-            bar?.UnlockAllResources();
-            retry?.Invoke();
+            OnHideStarted = () => bar?.UnlockAllResources(),
+            OnAccept = retry,
         };
         ServicesManager.Require<UIService>().PushPopup(effect);
     }

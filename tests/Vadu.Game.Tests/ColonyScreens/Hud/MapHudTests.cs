@@ -59,6 +59,25 @@ public sealed class MapHudTests
         Assert.True(game.CanClick(editButton));
     }
 
+    [Theory]
+    [InlineData("Shop")]
+    [InlineData("Build")]
+    public void TheButtonsComeBackWhenTheShopCloses(string caption)
+    {
+        using var game = new GameDriver(Stage.Start);
+        var button = game.Find<HudButton>(button => button.Text == caption);
+
+        game.DoubleClick(button);
+        game.Run(0.4);
+        game.Click(game.Find<CurrencyItem>().AddButton);
+        game.Run(0.4);
+        Assert.Equal(1, game.Screens.PopupCount);
+
+        game.ClosePanel();
+        game.Run(0.3);
+        Assert.True(game.CanClick(button));
+    }
+
     [Fact]
     public void ALockedButtonExplainsItselfAndOpensNothing()
     {

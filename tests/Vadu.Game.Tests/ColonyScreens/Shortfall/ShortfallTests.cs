@@ -3,6 +3,9 @@ using Vadu.Game.ColonyScreens.Hud;
 using Vadu.Game.ColonyScreens.Shortfall;
 using Vadu.Game.Core.Wallet;
 using Vadu.Game.Crafting.Materials;
+using Vadu.Game.Shop;
+using Vadu.Game.Shop.Catalogue;
+using Vadu.Game.Shop.Views;
 using Vadu.Services.Foundation.UI.Kit;
 using Vadu.Testing;
 
@@ -59,6 +62,22 @@ public sealed class ShortfallTests
         Assert.Equal(0, game.Screens.PopupCount);
         Assert.Equal(500, game.Gems);
         Assert.Empty(game.Errors);
+    }
+
+    [Theory]
+    [InlineData(EResourceType.hardcurrency, 9999, "Get gems", EShopSubSection.HC_PACKS)]
+    [InlineData(EResourceType.oxygen, 90, "See buildings", EShopSubSection.PRODUCTION)]
+    [InlineData(EResourceType.water, 5000, "Get more storage", EShopSubSection.STORAGE)]
+    public void TheButtonLeadsToTheRightShelf(EResourceType resource, int needed, string button, EShopSubSection shelf)
+    {
+        using var game = new GameDriver(Stage.Start);
+        game.Open<MissingResourceView>(new MissingResourceView.Config(resource, needed, "test"));
+
+        game.Click(button);
+        game.Run(0.5);
+
+        var shop = Assert.IsType<ShopView.Config>(Assert.Single(game.Screens.Popups).baseConfig);
+        Assert.Equal(shelf, shop.ShopSubSectionToFocus);
     }
 
     [Fact]
