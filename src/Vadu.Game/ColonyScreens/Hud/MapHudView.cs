@@ -14,6 +14,7 @@ using Vadu.Game.Crafting.Terraforming;
 using Vadu.Game.Crafting.Terraforming.Views;
 using Vadu.Game.Exploration.Lander;
 using Vadu.Game.Exploration.Lander.Views;
+using Vadu.Game.Shop.BuildingTabs;
 using Vadu.Game.Shop.Views;
 using Vadu.Game.Tutorials;
 using Vadu.Services.Foundation;
@@ -53,6 +54,8 @@ public sealed class MapHudView : ResourceHudView<MapHudView.Config>, IEntertaime
         var build = new HudButton("HUD_BUILD", "build", Theme.Orange, OpenBuildMenu);
         _terraformerButton = new MapHudButtonView("HUD_TERRAFORM", "terraform", OpenTerraformer);
         explore.Attach(new MapNotificationView(explore.Badge));
+        shop.Add(new ShopButtonView());
+        build.Add(new BuildingAmmountView());
         BottomBar.AddLeft(explore.Tagged("hud_explore"), EBottomBarButtons.EXPLORATION);
         BottomBar.AddLeft(_terraformerButton.Tagged("hud_terraformer"), EBottomBarButtons.INVESTIGATION);
         BottomBar.AddLeft(lander.Tagged("hud_lander"), EBottomBarButtons.LANDER);

@@ -1,10 +1,9 @@
 using Vadu.Engine.UI;
+using Vadu.Game.Colony.Definitions;
 using Vadu.Game.ColonyScreens.Hud;
 using Vadu.Game.ColonyScreens.Shortfall;
 using Vadu.Game.Core.Wallet;
 using Vadu.Game.Crafting.Materials;
-using Vadu.Game.Shop;
-using Vadu.Game.Shop.Catalogue;
 using Vadu.Game.Shop.Views;
 using Vadu.Services.Foundation.UI.Kit;
 using Vadu.Testing;
