@@ -3,6 +3,7 @@ using Vadu.Art.Colonists;
 using Vadu.Art.Effects;
 using Vadu.Art.Icons;
 using Vadu.Art.Sounds;
+using Vadu.Art.Vehicles;
 using Vadu.Art.Terrain;
 using Vadu.Engine.Scenes;
 using Vadu.Game.ColonyScreens;
@@ -44,6 +45,7 @@ public static class VaduGame
         PackagedTexts.Register();
         IconAliases.Register();
         BuildingModels.Register();
+        VehicleModels.Register();
         ColonistModel.Register();
         ColonyEffects.Register();
         ColonyScreenAssets.Register();

@@ -1,0 +1,39 @@
+using System.Collections.Concurrent;
+using Vadu.Art.Vehicles.Kinds;
+using Vadu.Engine.Loading;
+using Vadu.Engine.World;
+
+namespace Vadu.Art.Vehicles;
+
+/// <summary>Makes the model of a rover or a drone by its address.</summary>
+public static class VehicleModels
+{
+    private static readonly Dictionary<string, Func<Chassis>> Recipes = new()
+    {
+        ["Rover1"] = Beetle.Draw,
+        ["Rover2"] = Mule.Draw,
+        ["Rover3"] = Badger.Draw,
+        ["Rover4"] = Mammoth.Draw,
+        ["Drone1"] = Sparrow.Draw,
+        ["Drone2"] = Kestrel.Draw,
+        ["Drone3"] = Albatross.Draw,
+    };
+
+    private static readonly ConcurrentDictionary<Func<Chassis>, VehicleMould> Moulds = new();
+
+    public static IEnumerable<string> Addresses => Recipes.Keys;
+
+    /// <summary>A kind that newer game data knows and we have no recipe for looks like the first rover.</summary>
+    public static VehicleModel Create(string address) => new(
+        address, Moulds.GetOrAdd(Recipes.GetValueOrDefault(address, Beetle.Draw), draw => new VehicleMould(draw())));
+
+    /// <summary>Registers each kind's template, and its picture under the address followed by "Icon".</summary>
+    public static void Register()
+    {
+        foreach (var address in Addresses)
+        {
+            Assets.RegisterTemplate(address, () => Create(address));
+            Assets.Register(address + "Icon", () => ModelPictures.Of(() => Create(address), aspect: 1.3f));
+        }
+    }
+}
