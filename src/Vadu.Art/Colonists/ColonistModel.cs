@@ -9,8 +9,10 @@ namespace Vadu.Art.Colonists;
 public sealed class ColonistModel : Node
 {
     /// <summary>To the top of the helmet.</summary>
-    public const float Height = 13.5f;
+    public const float Height = 13.5f * Stature;
 
+    // Larger than life, to be told from the props around them.
+    private const float Stature = 1.25f;
     private const float HipHeight = 3.4f;
 
     private readonly MeshNode _torso;
@@ -20,9 +22,11 @@ public sealed class ColonistModel : Node
 
     public ColonistModel(Color suit)
     {
+        var figure = Add(new Node { Scale = new Vector3(Stature) });
+
         // A spot on the floor stands in for the shadow, which would have to be cast anew in every frame.
-        Add(new MeshNode(Meshes.Of(ColonistParts.Shadow)) { CastsShadow = false, Position = new(0, 0.25f, 0) });
-        _torso = Add(Part(ColonistParts.Torso, 0, HipHeight));
+        figure.Add(new MeshNode(Meshes.Of(ColonistParts.Shadow)) { CastsShadow = false, Position = new(0, 0.3f, 0) });
+        _torso = figure.Add(Part(ColonistParts.Torso, 0, HipHeight));
         _head = _torso.Add(Part(ColonistParts.Helmet, 0, 3.8f));
         _arms = Pair(ColonistParts.Arm, 2.4f, 3.4f);
         _legs = Pair(ColonistParts.Leg, 1.15f, 0);

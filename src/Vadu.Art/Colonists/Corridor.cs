@@ -7,20 +7,21 @@ using static Vadu.Art.Modelling.Palette;
 
 namespace Vadu.Art.Colonists;
 
-/// <summary>A gateway over the gap between two decks. It runs along z, with its origin on the ground.</summary>
+/// <summary>A short passage over the gap between two decks. It runs along z, with its origin on the ground.</summary>
 public sealed class Corridor : MeshNode
 {
-    private const float Width = 12.5f;
-    private const float Height = 16;
+    private const float Width = 13;
+    private const float Floor = Footprint.WalkwayHeight + 0.1f;
+    private const float WallHeight = 3.5f;
     private const float Length = 2 * Footprint.DeckInset;
-    private const float OpenSeconds = 0.5f;
+    private const float OpenSeconds = 0.7f;
 
     private readonly MeshNode _lamp;
 
     public Corridor()
-        : base(Meshes.Of(Gateway))
+        : base(Meshes.Of(Bridge))
     {
-        _lamp = Add(new MeshNode(Meshes.Of(Beacon)) { CastsShadow = false, Active = false });
+        _lamp = Add(new MeshNode(Meshes.Of(Lights)) { CastsShadow = false, Active = false });
     }
 
     /// <summary>Lights up for a colonist who passes through.</summary>
@@ -35,14 +36,13 @@ public sealed class Corridor : MeshNode
 
     protected override void OnDisable() => _lamp.Active = false;
 
-    private static Shape Gateway() =>
-        Box(Width + 1.5f, Footprint.WalkwayHeight + 0.15f, Length + 1.4f, Steel).Topped(Energy)
-        + Group(
-                Hoop(Width, Height, 0.95f, Hull, bends: 5).At(0, 0, Length / 2 - 0.5f).MirrorZ(),
-                Box(3.6f, 1.5f, Length + 0.8f, Orange).Up(Height - 0.6f),
-                Box(2, 4, Length + 0.8f, Orange).At(Width / 2, 0, 0).MirrorX())
-            .Up(Footprint.WalkwayHeight);
+    // Open to the sky: a roof on every edge of every deck would hide the colonists.
+    private static Shape Bridge() =>
+        Box(Width, Floor, Length + 3, Steel).Topped(Deck)
+        + Plate(Width - 5, Length + 3, Glass).Up(Floor + 0.1f)
+        + Box(1.8f, Floor + WallHeight, Length + 1.5f, Hull, bevel: 0.4f).Topped(Water).At(Width / 2, 0, 0).MirrorX();
 
-    private static Shape Beacon() =>
-        Box(4.2f, 2.1f, Length + 1.4f, Food.Lighten(0.4f).Glowing()).Up(Footprint.WalkwayHeight + Height - 0.8f);
+    private static Shape Lights() =>
+        Box(2.2f, 1, Length + 1.9f, Lamp).At(Width / 2, Floor + WallHeight - 0.6f, 0).MirrorX()
+        + Plate(Width - 5, Length + 3, Lamp).Up(Floor + 0.2f);
 }

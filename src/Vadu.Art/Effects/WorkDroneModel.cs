@@ -22,7 +22,7 @@ public sealed class WorkDroneModel : Node
     };
 
     private readonly MeshNode[] _rotors;
-    private readonly LineNode _beam = new() { Width = 1.3f, FacesCamera = true, Tint = Lamplight, Active = false };
+    private readonly LineNode _beam = new() { Width = 1.8f, FacesCamera = true, Tint = Lamplight, Active = false };
     private readonly ParticleSystem _sparks = new(Welding);
 
     public WorkDroneModel(Color livery)

@@ -47,11 +47,13 @@ public sealed class UnderConstructionView : BuildingOverlay
         (_building, _rules) = (building, new ConstructionRules(building.controller));
         _formatTime = seconds => _clock.FormatTime(seconds);
         SpeedUpButton = PriceButton.Gems(SpeedUpTimer).Tall(96).Tagged("construction_speed_up");
-        _timer = new Bubble(Theme.Card, Ui.Row(_bar.Wide(220), SpeedUpButton).Pad(new Insets(12, 4, 4, 4)));
+        _timer = new Bubble(Theme.Card, Ui.Row(_bar.Wide(220), SpeedUpButton).Pad(new Insets(16, 8, 8, 8)));
         _timer.Corners = Theme.CardRadius + 8;
         ClaimButton = Ui.Button("CONSTRUCTION_CLAIM", OnClaimPressed, icon: "check").Tagged("construction_claim");
         Root.AddRange(_timer.Hidden(), ClaimButton.Hidden().Bobbing(seconds: 0.6f));
 
+        // Over the neighbours' bubbles, which would cover its buttons.
+        Root.SortOrder++;
         _ground.Position = -Position;
         Add(_ground).Add(_works);
         this.Listen<BuildingStartedEvent>(building.buildingEventDispatcher, _ => _hasJustStarted = true);

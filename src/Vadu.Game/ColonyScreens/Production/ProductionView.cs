@@ -38,8 +38,8 @@ public sealed class ProductionView : BuildingOverlay
         _resource = _controller.config.ImprovedResource;
         _icon = Ui.Icon(_resource.IconAddress(), 72).Align(Anchor.Center);
         _gauge = new StockGauge(_resource.Tint(), _icon).Sized(GaugeSize);
-        _fullText = Ui.Text(Theme.Outlined with { Size = 34, Color = _resource.Tint() }, "PRODUCTION_FULL");
-        _bubble = new Bubble(Theme.Card, _gauge, _fullText.PinCenter(Anchor.Top));
+        _fullText = Ui.Text(Theme.Outlined with { Size = 34, Color = _resource.Tint().Lighten(0.5f) }, "PRODUCTION_FULL");
+        _bubble = new Bubble(Theme.Card, _gauge, _fullText.PinCenter(Anchor.Top, y: 8));
         CollectButton = Root.Add(Ui.Clickable(_bubble, CollectResources))
             .Tagged($"building_collect_{_controller.config.buildingNameId}");
         CollectButton.ClickSound = default;

@@ -16,13 +16,14 @@ public sealed class UpgradeStatusView : BuildingOverlay
     public UpgradeStatusView(BuildingView building, Action onClicked)
         : base(building)
     {
-        var caption = Ui.Text(Theme.Outlined with { Size = 34 }, "UPGRADE_MARKER_READY").PinCenter(Anchor.Top);
+        var caption = Ui.Text(Theme.Outlined with { Size = 34 }, "UPGRADE_MARKER_READY");
         var arrow = new Box(Theme.Green, Corners.Pill, Ui.Icon("up", 64)).Pad(20);
-        ReadyButton = Ui.Clickable(new Bubble(Theme.Card, arrow, caption).Bobbing(seconds: 0.5f), onClicked);
+        var bubble = new Bubble(Theme.Card, arrow, caption.PinCenter(Anchor.Top, y: 8));
+        ReadyButton = Ui.Clickable(bubble.Bobbing(seconds: 0.5f), onClicked);
 
         // It hangs below the point on which the building's other bubbles stand.
         _inProgress = new Box(Theme.Smoke, Corners.Pill, Ui.Row(Ui.Icon("up", 32), _bar.Tall(20)).Spaced(10))
-            .Pad(16, 8).PinCenter(Anchor.Bottom, y: -32).PassThrough();
+            .Pad(16, 8).PinCenter(Anchor.Bottom, y: -40).PassThrough();
         Root.AddRange(ReadyButton.Hidden(), _inProgress.Hidden());
     }
 

@@ -7,7 +7,7 @@ namespace Vadu.Game.ColonyScreens.Widgets;
 public class Bubble : Widget
 {
     private const float Tail = 24;
-    private const float Drop = 6;
+    private const float Rim = 6;
 
     private static readonly Vector2[] Tip = [Anchor.TopLeft, Anchor.TopRight, Anchor.Bottom];
 
@@ -15,7 +15,7 @@ public class Bubble : Widget
         : base(content)
     {
         (Color, Pivot) = (color, Anchor.Bottom);
-        Padding = new Insets(10, 10, 10, 10 + Tail);
+        Padding = new Insets(6, 6, 6, 6 + Tail);
     }
 
     public Color Color { get; set; }
@@ -25,8 +25,10 @@ public class Bubble : Widget
     protected override void Draw(Painter painter)
     {
         var body = Bounds with { Y = Bounds.Y + Tail, Height = Size.Y - Tail };
-        painter.Fill(body with { Y = body.Y - Drop }, Corners, Theme.Shadow);
+        var tail = new Rect(Bounds.Center.X - Tail, Bounds.Y, 2 * Tail, Tail + 8);
+        painter.Fill(body.Inflate(Rim), Corners, Theme.Ink);
+        painter.Polygon(tail.Inflate(Rim) with { Y = tail.Y - 1.8f * Rim }, Tip, Theme.Ink);
         painter.Fill(body, Corners, Color);
-        painter.Polygon(new Rect(Bounds.Center.X - Tail, Bounds.Y, 2 * Tail, Tail + 8), Tip, Color);
+        painter.Polygon(tail, Tip, Color);
     }
 }

@@ -1,5 +1,6 @@
 using Vadu.Game.Colony.Upgrades;
 using Vadu.Game.ColonyScreens.Buildings;
+using Vadu.Game.ColonyScreens.Cameras;
 using Vadu.Game.ColonyScreens.Construction;
 using Vadu.Game.ColonyScreens.Placing;
 using Vadu.Game.ColonyScreens.Production;
@@ -14,10 +15,13 @@ internal sealed class ColonyLifePage : IGalleryPage
 {
     public void Shoot(Studio studio)
     {
-        using var game = studio.Open(new GameDriver(Stage.Early));
-        studio.Shoot(game, "colony", 12);
-        game.Skip(3600);
-        studio.Shoot(game, "full-bubbles", 1.5);
+        using (var busy = studio.Open(new GameDriver(Stage.Early)))
+            studio.Shoot(busy, "busy", 12);
+
+        using var game = studio.Open(new GameDriver(Stage.Start));
+        studio.Shoot(game, "young", 8);
+        game.Skip(280);
+        studio.Shoot(game, "bubbles", 1.5);
 
         var producer = game.ViewOf("Greenhouse");
         game.SetAmount(EResourceType.food, 0);
@@ -34,6 +38,9 @@ internal sealed class ColonyLifePage : IGalleryPage
         var track = building.controller.Instance.upgradesInfo[0];
         game.SetAmount(EResourceType.cash, 1_000_000);
         game.Run(2);
+        track.upgradeLevel = 2;
+        building.buildingEventDispatcher.Raise(new ToggleUpgradePreviewEvent(track, isFocusingUpgrade: true));
+        studio.Shoot(game, "preview", 1);
         new UpgradeRules(building.controller).Start(track.upgradeId);
         studio.Shoot(game, "upgrading", 2.5);
         game.Skip(building.controller.GetUpgradeStatus(track.upgradeId).remainingSeconds);
@@ -44,6 +51,7 @@ internal sealed class ColonyLifePage : IGalleryPage
 
     private static void ShootConstruction(Studio studio, GameDriver game)
     {
+        game.Events.Raise(new ChangeToMainCameraEvent());
         game.StartPlacing("House");
         game.Click(game.Find<PlacingBar>().ConfirmButton);
         studio.Shoot(game, "construction", 3);
@@ -56,7 +64,7 @@ internal sealed class ColonyLifePage : IGalleryPage
 
     private static void LookAt(GameDriver game, BuildingView building)
     {
-        game.Rig.Zoom.Zoom = 110;
+        game.Rig.Zoom.Zoom = 90;
         game.Rig.mainVirtualCamera.Position = building.Center.WorldPosition;
         game.Run(1);
     }

@@ -1,0 +1,66 @@
+using Vadu.Game.ColonyScreens.Hud;
+using Vadu.Game.ColonyScreens.Production;
+using Vadu.Game.ColonyScreens.Toasts;
+using Vadu.Game.Core.Wallet;
+using Vadu.Testing;
+
+namespace Vadu.Game.Tests.ColonyScreens.Production;
+
+public sealed class ProductionViewTests
+{
+    private const EResourceType Energy = EResourceType.energy;
+
+    [Theory]
+    [InlineData(-500, 0, 0, 0)]
+    [InlineData(30, 0, 0.5f, 0)]
+    [InlineData(90, 10, 0.5f, 0.2f)]
+    [InlineData(330, 50, 1, 1)]
+    public void Only_whole_cycles_count_as_stock(float seconds, float amount, float cycleFill, float totalFill) =>
+        Assert.Equal(new Stock(amount, cycleFill, totalFill), Stock.After(seconds, 10, 60, 50));
+
+    [Fact]
+    public void A_double_click_collects_once_and_the_counter_waits_for_the_icons()
+    {
+        using var game = WithFullSolar();
+        var bubble = game.Find<ProductionView>();
+        var counter = game.Find<ResourceItem>(item => item.resourceType == Energy);
+        var toasts = game.Listen<ShowToasterEvent>();
+
+        game.DoubleClick(bubble.CollectButton);
+        Assert.Equal(600, game.Wallet.GetAmount(Energy));
+        Assert.Equal("+100", Assert.Single(toasts).text);
+        Assert.StartsWith("500", counter.AmountText.Text);
+
+        game.Run(1.5);
+        Assert.StartsWith("600", counter.AmountText.Text);
+        Assert.False(game.CanClick(bubble.CollectButton));
+
+        game.Skip(60);
+        Assert.True(game.CanClick(bubble.CollectButton));
+    }
+
+    [Theory]
+    [InlineData(970, "+30")]
+    [InlineData(1000, "Storage full")]
+    public void The_toast_tells_what_really_fitted(int held, string text)
+    {
+        using var game = WithFullSolar();
+        game.SetAmount(Energy, held);
+        var toasts = game.Listen<ShowToasterEvent>();
+
+        game.Click(game.Find<ProductionView>().CollectButton);
+        game.Run(1.5);
+
+        Assert.Equal(text, Assert.Single(toasts).text);
+        Assert.False(game.Find<ResourcesMenu>().IsAnyLocked);
+    }
+
+    private static GameDriver WithFullSolar()
+    {
+        var fixture = SmallGame.Create();
+        fixture.Place(SmallGame.Solar, tileId: 1);
+        var game = new GameDriver(fixture);
+        game.Run(1);
+        return game;
+    }
+}

@@ -1,0 +1,63 @@
+using Vadu.Engine.World;
+using Vadu.Game.Colony.Upgrades;
+using Vadu.Game.ColonyScreens.Buildings;
+using Vadu.Game.ColonyScreens.Construction;
+using Vadu.Game.ColonyScreens.Upgrades;
+using Vadu.Game.Core.Wallet;
+using Vadu.Game.Meta.Directors;
+using Vadu.Testing;
+
+namespace Vadu.Game.Tests.ColonyScreens.Upgrades;
+
+public sealed class BuildingUpgradesViewTests
+{
+    [Theory]
+    [InlineData("marker")]
+    [InlineData("building")]
+    [InlineData("open menu")]
+    public void Levels_that_an_architect_shortened_are_claimed_together_by(string way)
+    {
+        using var game = new GameDriver(Stage.Start);
+        var building = game.ViewOf("SolarPanel");
+        var tracks = building.controller.Instance.upgradesInfo[..2];
+        game.Get<DirectorsController>().HireDirector("architect1");
+        game.SetAmount(EResourceType.cash, 1_000_000);
+        foreach (var track in tracks)
+        {
+            track.upgradeLevel = 2;
+            new UpgradeRules(building.controller).Start(track.upgradeId);
+        }
+
+        Assert.Equal(2, GreenParts(building));
+        Assert.Single(game.FindAll<DroneView>());
+        building.buildingEventDispatcher.Raise(new UpgradesMenuOpenedEvent(way == "open menu"));
+        game.Skip(tracks.Max(track => building.controller.GetUpgradeStatus(track.upgradeId).remainingSeconds));
+        if (way == "marker")
+            game.Click(game.Find<UpgradeStatusView>().ReadyButton);
+        else if (way == "building")
+            game.ClickBuilding(building);
+
+        Assert.All(tracks, track => Assert.False(track.IsUnderWay));
+        Assert.Equal((3, 0), (building.Model.Tracks[0].Level, GreenParts(building)));
+        Assert.Empty(game.FindAll<DroneView>());
+    }
+
+    [Theory]
+    [InlineData(Stage.Start, 1)]
+    [InlineData(Stage.Full, 0)]
+    public void A_preview_shows_the_next_level_if_there_is_one_and_leaves_no_trace(Stage stage, int levelsAhead)
+    {
+        using var game = new GameDriver(stage);
+        var building = game.ViewOf("SolarPanel");
+        var (track, parts) = (building.controller.Instance.upgradesInfo[0], building.Model.Tracks[0]);
+
+        building.buildingEventDispatcher.Raise(new ToggleUpgradePreviewEvent(track, isFocusingUpgrade: true));
+        Assert.Equal((track.upgradeLevel + levelsAhead, levelsAhead), (parts.Level, GreenParts(building)));
+
+        building.buildingEventDispatcher.Raise<ResetUpgradePreviewEvent>();
+        Assert.Equal((track.upgradeLevel, 0), (parts.Level, GreenParts(building)));
+    }
+
+    private static int GreenParts(BuildingView building) =>
+        building.Model.GetAllBelow<MeshNode>().Count(part => part.Overlay is not null);
+}
