@@ -80,8 +80,8 @@ public sealed class DroneView : Node
         _model.HideBeam();
         (_targetIndex, _workTimer) = ((_targetIndex + 1) % _targets.Count, WorkingTime);
 
-        // Beside the target or before it: behind, the building and its overlays would hide the drone.
-        var (sin, cos) = float.SinCosPi(Rng.Range(0.75f, 1.75f));
+        // To the left or the right as the camera sees it, where neither the drone nor its beam is hidden.
+        var (sin, cos) = float.SinCosPi(Rng.Range(0.7f, 1) + 0.8f * Rng.Range(0, 2));
         var hoverPoint = Target + new Vector3(sin * _flyingRadius, _flyingHeight, cos * _flyingRadius);
         _destination = hoverPoint;
         return hoverPoint;

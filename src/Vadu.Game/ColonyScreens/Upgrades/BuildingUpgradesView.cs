@@ -21,12 +21,13 @@ public sealed class BuildingUpgradesView : Behaviour
 {
     private const string ClaimSound = "UpgradeComplete";
 
-    private readonly Material _green = Material.Hologram(Color.Hex(0x4BF07A));
+    private readonly Material _green = Material.Hologram(PartPointer.Green);
     private readonly BuildingView _building;
     private readonly UpgradeRules _rules;
     private readonly List<UpgradeStatus> _running = [];
     private UpgradeStatusView? _marker;
     private DroneView? _drone;
+    private PartPointer? _pointer;
     private string? _previewed;
     private bool _isMenuOpen;
     private bool _isMarkerEnabled = true;
@@ -97,7 +98,7 @@ public sealed class BuildingUpgradesView : Behaviour
         if (best != EUpgradeStatus.NOT_STARTED)
         {
             _marker ??= _building.Center.Add(new UpgradeStatusView(_building, OnFinishUpgradesClick));
-            _drone ??= _building.Center.Add(new DroneView(Palette.Food, flyingHeight: 26, flyingRadius: 22));
+            _drone ??= _building.Center.Add(new DroneView(Palette.Energy, flyingHeight: 26, flyingRadius: 22));
         }
 
         _marker?.ShowBuildingStatus(_isMarkerEnabled ? best : EUpgradeStatus.NOT_STARTED);
@@ -144,8 +145,12 @@ public sealed class BuildingUpgradesView : Behaviour
             return;
 
         ServiceLocator.Require<EventDispatcher>().Raise(new ChangeToUpgradeCameraEvent(part));
-        if (part.Overlay is not null && !track.IsUnderWay)
-            Punch(part, 0.2f, 0.4f);
+        if (part.Overlay is null || track.IsUnderWay)
+            return;
+
+        _pointer = _building.Add(new PartPointer());
+        _pointer.WorldPosition = part.WorldBounds.Center with { Y = part.WorldBounds.Max.Y };
+        Punch(part, 0.2f, 0.4f);
     }
 
     private void OnMenuToggled(bool isOpen)
@@ -159,7 +164,8 @@ public sealed class BuildingUpgradesView : Behaviour
 
     private void Preview(string? upgradeId)
     {
-        _previewed = upgradeId;
+        _pointer?.Destroy();
+        (_previewed, _pointer) = (upgradeId, null);
         UpdateBuildingUpgradesStatus();
     }
 
