@@ -25,7 +25,7 @@ public sealed class ColonistModel : Node
         var figure = Add(new Node { Scale = new Vector3(Stature) });
 
         // A spot on the floor stands in for the shadow, which would have to be cast anew in every frame.
-        figure.Add(new MeshNode(Meshes.Of(ColonistParts.Shadow)) { CastsShadow = false, Position = new(0, 0.3f, 0) });
+        figure.Add(Place(Meshes.Of(ColonistParts.Shadow), 0, 0.3f));
         _torso = figure.Add(Part(ColonistParts.Torso, 0, HipHeight));
         _head = _torso.Add(Part(ColonistParts.Helmet, 0, 3.8f));
         _arms = Pair(ColonistParts.Arm, 2.4f, 3.4f);
@@ -33,8 +33,7 @@ public sealed class ColonistModel : Node
         Animations = Attach(new PersonAnimationController(this));
         Strike(Pose.Of(EPersonAnimation.IDLE, 0));
 
-        MeshNode Part(Func<Color, Shape> recipe, float x, float y) =>
-            new(Meshes.Of(recipe, suit)) { CastsShadow = false, Position = new(x, y, 0) };
+        MeshNode Part(Func<Color, Shape> recipe, float x, float y) => Place(Meshes.Of(recipe, suit), x, y);
 
         (MeshNode, MeshNode) Pair(Func<Color, Shape> recipe, float x, float y) =>
             (_torso.Add(Part(recipe, -x, y)), _torso.Add(Part(recipe, x, y)));
@@ -63,4 +62,7 @@ public sealed class ColonistModel : Node
         _legs.Left.Angles = new Vector3(-pose.Legs.X, 0, 0);
         _legs.Right.Angles = new Vector3(-pose.Legs.Y, 0, 0);
     }
+
+    private static MeshNode Place(Mesh mesh, float x, float y) =>
+        new(mesh) { Position = new(x, y, 0), CastsShadow = false, IsRestless = true };
 }

@@ -21,7 +21,7 @@ public sealed class Corridor : MeshNode
     public Corridor()
         : base(Meshes.Of(Bridge))
     {
-        _lamp = Add(new MeshNode(Meshes.Of(Lights)) { CastsShadow = false, Active = false });
+        _lamp = Add(new MeshNode(Meshes.Of(Lights)) { CastsShadow = false, IsRestless = true, Active = false });
     }
 
     /// <summary>Lights up for a colonist who passes through.</summary>

@@ -21,13 +21,16 @@ public class MeshNode(Mesh mesh, string? name = null) : Visual(name)
     /// <summary>Switch it off for the ground, which only receives shadows.</summary>
     public bool CastsShadow { get; set; } = true;
 
+    /// <summary>For what never rests for long: it stays out of the kept picture of the still things.</summary>
+    public bool IsRestless { get; init; }
+
     public Bounds WorldBounds => Mesh.Bounds.Transformed(WorldMatrix);
 
     internal override void Draw(WorldFrame frame)
     {
         var body = new Body(Mesh, Material ?? Material.Lit, WorldMatrix, Tint, CastsShadow);
         var state = HashCode.Combine(Mesh.Id, body.Transform, Tint, Material?.State, CastsShadow);
-        if (_stillness.Judge(state, frame.Captures) && Overlay is null)
+        if (!IsRestless && _stillness.Judge(state, frame.Captures) && Overlay is null)
             frame.AddStill(body, state);
         else
             frame.Add(body);

@@ -26,7 +26,7 @@ public sealed class ProductionView : BuildingOverlay
     private readonly EResourceType _resource;
     private readonly Image _icon;
     private readonly StockGauge _gauge;
-    private readonly Label _fullText;
+    private readonly Box _fullText;
     private readonly Bubble _bubble;
     private (int PerCycle, float Seconds, int Cap) _output;
     private double _collectedAt = double.NegativeInfinity;
@@ -38,8 +38,8 @@ public sealed class ProductionView : BuildingOverlay
         _resource = _controller.config.ImprovedResource;
         _icon = Ui.Icon(_resource.IconAddress(), 72).Align(Anchor.Center);
         _gauge = new StockGauge(_resource.Tint(), _icon).Sized(GaugeSize);
-        _fullText = Ui.Text(Theme.Outlined with { Size = 34, Color = _resource.Tint().Lighten(0.5f) }, "PRODUCTION_FULL");
-        _bubble = new Bubble(Theme.Card, _gauge, _fullText.PinCenter(Anchor.Top, y: 8));
+        _fullText = Bubble.Caption("PRODUCTION_FULL", _resource.Tint().Lighten(0.4f));
+        _bubble = new Bubble(Theme.Card, _gauge, _fullText);
         CollectButton = Root.Add(Ui.Clickable(_bubble, CollectResources))
             .Tagged($"building_collect_{_controller.config.buildingNameId}");
         CollectButton.ClickSound = default;

@@ -13,6 +13,13 @@ internal sealed class StockGauge(Color color, Widget icon) : Widget(icon)
     protected override void Draw(Painter painter)
     {
         var radius = Size.X / 2;
+        if (Stock.IsFull)
+        {
+            painter.Circle(Bounds.Center, radius, color);
+            painter.Circle(Bounds.Center, radius - Thickness, color.Lighten(0.55f));
+            return;
+        }
+
         if (Stock.CanCollect)
         {
             painter.PushClip(Bounds with { Height = Size.Y * Stock.TotalFill });
@@ -20,8 +27,7 @@ internal sealed class StockGauge(Color color, Widget icon) : Widget(icon)
             painter.PopClip();
         }
 
-        if (!Stock.IsFull)
-            painter.Ring(Bounds.Center, radius - Thickness / 2, Thickness, Theme.Track);
+        painter.Ring(Bounds.Center, radius - Thickness / 2, Thickness, Theme.Track);
         painter.Ring(Bounds.Center, radius - Thickness / 2, Thickness, color, Stock.CycleFill);
     }
 }

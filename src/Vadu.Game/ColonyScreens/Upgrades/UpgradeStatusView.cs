@@ -16,9 +16,8 @@ public sealed class UpgradeStatusView : BuildingOverlay
     public UpgradeStatusView(BuildingView building, Action onClicked)
         : base(building)
     {
-        var caption = Ui.Text(Theme.Outlined with { Size = 34 }, "UPGRADE_MARKER_READY");
         var arrow = new Box(Theme.Green, Corners.Pill, Ui.Icon("up", 64)).Pad(20);
-        var bubble = new Bubble(Theme.Card, arrow, caption.PinCenter(Anchor.Top, y: 8));
+        var bubble = new Bubble(Theme.Card, arrow, Bubble.Caption("UPGRADE_MARKER_READY", Theme.Card));
         ReadyButton = Ui.Clickable(bubble.Bobbing(seconds: 0.5f), onClicked);
 
         // It hangs below the point on which the building's other bubbles stand.
