@@ -50,7 +50,7 @@ public sealed class UnderConstructionView : BuildingOverlay
         _timer = new Bubble(Theme.Card, Ui.Row(_bar.Wide(220), SpeedUpButton).Pad(new Insets(16, 8, 8, 8)));
         _timer.Corners = Theme.CardRadius + 8;
         ClaimButton = Ui.Button("CONSTRUCTION_CLAIM", OnClaimPressed, icon: "check").Tagged("construction_claim");
-        Root.AddRange(_timer.Hidden(), ClaimButton.Hidden().Bobbing(seconds: 0.6f));
+        Root.AddRange(_timer.Hidden(), ClaimButton.Align(Anchor.Bottom).Hidden().Bobbing(seconds: 0.6f));
 
         // Over the neighbours' bubbles, which would cover its buttons.
         Root.SortOrder++;
@@ -109,11 +109,17 @@ public sealed class UnderConstructionView : BuildingOverlay
     private void Show(bool isReady)
     {
         _isReady = ClaimButton.Active = isReady;
-        _timer.Active = _works.Active = !isReady;
+        _timer.Active = true;
+        _timer.Opacity = isReady ? 0 : 1;
+        _works.Active = !isReady;
         _building.ToggleConstructionLook(!isReady);
         (isReady ? ClaimButton : (Widget)_timer).ScaleTo(1, 0.35f, Ease.OutBack).From(Vector3.Zero);
         if (isReady)
+        {
+            // Unseen, the timer stays to catch the second click of a double click on its button.
+            After(Wait.Seconds(0.35), () => _timer.Active = _rules.IsRunning);
             return;
+        }
 
         ColonyEffects.Play(ColonyEffects.BuildStarted, EffectPoint);
         if (_hasJustStarted && _directors.IsDirectorHiredForRole(EDirectorRole.ARCHITECT))
