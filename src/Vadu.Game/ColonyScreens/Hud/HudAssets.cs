@@ -2,6 +2,7 @@ using Vadu.Engine.Loading;
 using Vadu.Game.ColonyScreens.Hud.Income;
 using Vadu.Game.ColonyScreens.Loading;
 using Vadu.Game.ColonyScreens.Shortfall;
+using Vadu.Game.Tutorials.Cinematics;
 
 namespace Vadu.Game.ColonyScreens.Hud;
 
@@ -17,6 +18,7 @@ internal static class HudAssets
         Assets.RegisterTemplate<MaterialBuyView>();
         Assets.RegisterTemplate<CloudTransitionView>();
         Assets.RegisterTemplate<ScreenTransition>();
+        Assets.RegisterTemplate<CinematicHud>();
         Assets.RegisterTemplate<ForceUpgradePopupView>();
         Assets.RegisterTemplate<ResetProgressionPopupView>();
     }

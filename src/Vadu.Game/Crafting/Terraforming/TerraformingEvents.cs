@@ -19,3 +19,6 @@ public sealed record TierUpEvent(string Track, int LevelId, int LevelReached, in
 
 /// <summary>The terraformer's menu is opening.</summary>
 public sealed record TerraformerOpenedEvent;
+
+/// <summary>The last star of a phase has landed, and the terraformer fires.</summary>
+public sealed record TerraformingSequenceActivatedEvent;

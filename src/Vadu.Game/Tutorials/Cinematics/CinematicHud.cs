@@ -1,0 +1,69 @@
+using Vadu.Engine.Tweens;
+using Vadu.Engine.UI;
+using Vadu.Game.ColonyScreens;
+using Vadu.Game.ColonyScreens.Hud;
+using Vadu.Services.Foundation.UI;
+using Vadu.Services.Foundation.UI.Kit;
+
+namespace Vadu.Game.Tutorials.Cinematics;
+
+/// <summary>Letterboxes a scripted scene: no menus and no input until <see cref="HideCinematicHud"/>.</summary>
+public sealed class CinematicHud : GamePopupView<CinematicHud.Config>
+{
+    private const float BarHeight = 200;
+
+    private readonly Label _title = Ui.Text(Theme.Banner).Centered();
+
+    public CinematicHud()
+    {
+        (OnAppearSound, OnHideSound) = (default, default);
+        animationInfo.HideTweener = animationInfo.HideTweener with { Duration = 0.3f };
+        AddRange(new Box(Color.Clear), new Bar(edge: 1), new Bar(edge: 0, _title));
+    }
+
+    protected override void Initialize()
+    {
+        ListenWhileShown<HideCinematicHud>(Events, _ => Hide());
+        Events.Raise(new ShowMainMenuButtonsEvent(false));
+        _title.Active = config.cinematicTextId.Length > 0;
+        _title.SetTerm(config.cinematicTextId).FadeTo(1, 0.6f).From(0);
+    }
+
+    protected override void OnHideStarted()
+    {
+        HitTestable = false;
+        base.OnHideStarted();
+    }
+
+    protected override void OnHideEnded()
+    {
+        base.OnHideEnded();
+        Events.Raise(new ShowMainMenuButtonsEvent(true));
+    }
+
+    /// <param name="cinematicTextId">The term of its title, if it has one.</param>
+    public sealed class Config(string cinematicTextId = "") : ViewConfig<CinematicHud>(isReusable: false)
+    {
+        public string cinematicTextId { get; } = cinematicTextId;
+    }
+
+    private sealed class Bar : Box, IViewTransition
+    {
+        private readonly Vector3 _offScreen;
+
+        public Bar(float edge, params ReadOnlySpan<Widget> content)
+            : base(Theme.Dim.WithAlpha(1), default, content)
+        {
+            _offScreen = Vector3.UnitY * float.Lerp(-BarHeight, BarHeight, edge);
+            this.Tall(BarHeight).AlignY(edge);
+        }
+
+        void IViewTransition.Enter(float seconds) => this.MoveTo(Vector3.Zero, 0.5f, Ease.OutCubic).From(_offScreen);
+
+        void IViewTransition.Leave(float seconds)
+        {
+            this.KillTweens();
+            this.MoveTo(_offScreen, seconds, Ease.InQuad).RealTime();
+        }
+    }
+}
