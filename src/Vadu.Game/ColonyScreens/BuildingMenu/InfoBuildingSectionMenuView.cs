@@ -18,13 +18,13 @@ public sealed class InfoBuildingSectionMenuView : Column
 
     private readonly Dictionary<DictionaryKey, UpgradeImprovement> _stats = [];
     private readonly Subscriptions _whileBound = new();
-    private readonly Showcase _picture = new Showcase(Theme.CardRadius).Sized(288, 208);
+    private readonly Showcase _picture = new Showcase(Theme.CardRadius).Sized(336, 232);
     private readonly Label _description = Ui.Body();
 
     public InfoBuildingSectionMenuView()
     {
         Gap = 24;
-        _picture.Picture.Inset(-8);
+        _picture.Picture.Inset(-28);
         AddRange(Ui.Row(_picture, _description.Grow()).Spaced(Theme.WideGap), Stats);
         Destroyed += CleanListeners;
     }

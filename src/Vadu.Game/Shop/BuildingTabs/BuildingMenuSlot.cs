@@ -27,10 +27,10 @@ public sealed class BuildingMenuSlot : Widget
     private readonly BuildingShopRules _rules = new();
     private readonly EventDispatcher _events = ServiceLocator.Require<EventDispatcher>();
     private readonly BuildingConfig _kind;
-    private readonly Showcase _picture = new Showcase(Corners.Top(Theme.CardRadius)).Tall(336);
+    private readonly Showcase _picture = new Showcase(Corners.Top(Theme.CardRadius)).Tall(312);
     private readonly Amount _copies;
     private readonly Amount _time = new("upgrade_speed", Theme.Caption);
-    private readonly Label _lockText = Ui.Text(Theme.Heading with { Size = 38, Color = Theme.Muted });
+    private readonly Label _lockText = Ui.Text(Theme.Heading with { Size = 36, Color = Theme.Muted });
     private readonly BuildingBlurb _blurb;
     private readonly PriceButton _buy;
     private readonly ButtonView _whole;
@@ -42,8 +42,8 @@ public sealed class BuildingMenuSlot : Widget
         _copies = new Amount(KindLook.IconOf(kind), Theme.Heading with { Size = 36 });
         _blurb = new BuildingBlurb(kind).Hidden();
         _buy = PriceButton.Cash(OnSelectBuilding).Tagged($"BuildingMenuSlot_{ItemId}");
-        _lock = new Box(Theme.Paper, Theme.ButtonRadius, Ui.Row(Ui.Icon("lock", 64), _lockText).Centered()).Pad(16, 0);
-        _picture.Add(Ui.Pill(Theme.Card, _copies).Pad(new Insets(12, 20, 4, 4)).Pin(Anchor.TopLeft, 16, -16));
+        _lock = new Box(Theme.Paper, Theme.ButtonRadius, Ui.Row(Ui.Icon("lock", 52), _lockText).Centered()).Pad(16, 0);
+        _picture.Add(Ui.Pill(Theme.Card, _copies).Pad(14, 4).Pin(Anchor.TopLeft, 16, -16));
         _whole = Ui.Clickable(_picture, OnSelectBuilding);
 
         var info = Ui.Clickable(Ui.Icon("info", 72), OnInfoButtonPressed).Sized(104).Pin(Anchor.TopRight);
@@ -68,6 +68,7 @@ public sealed class BuildingMenuSlot : Widget
         _picture.Show(KindLook.PictureOf(_kind), isUnknown ? Theme.Grey : KindLook.TintOf(_kind));
         _picture.Picture.IsGrey = isUnknown;
         _copies.Text = $"{listing.Owned}/{listing.Allowed}";
+        _copies.Label.Active = !isUnknown;
         _time.Text = ServiceLocator.Require<ITimeService>().FormatTime(listing.SecondsToBuild);
         _time.Active = !IsSoldOut && listing.Unplaced == 0;
 

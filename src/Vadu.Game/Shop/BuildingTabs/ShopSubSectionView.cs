@@ -8,7 +8,7 @@ namespace Vadu.Game.Shop.BuildingTabs;
 /// <summary>One shelf of a building tab.</summary>
 public sealed class ShopSubSectionView : Column
 {
-    private const float TileWidth = 440;
+    private const float TileWidth = 400;
 
     private readonly List<BuildingMenuSlot> _tiles;
 

@@ -19,7 +19,7 @@ public sealed class ShopRewardDisplay : GamePopupView<ShopRewardDisplay.Config>
 
     private readonly Row _row = Ui.Row().Centered().Spaced(2 * Theme.Pad);
 
-    public ShopRewardDisplay() => Add(new Box(Theme.Dim, default, _row));
+    public ShopRewardDisplay() => Add(new Box(Theme.Smoke, default, _row));
 
     protected override void Initialize()
     {

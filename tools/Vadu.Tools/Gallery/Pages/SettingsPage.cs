@@ -11,5 +11,7 @@ internal sealed class SettingsPage : IGalleryPage
         using var game = studio.Open(new GameDriver());
         game.Open<SettingsMenuView>(new SettingsMenuView.Config());
         studio.Shoot(game, "menu");
+        game.Click("How to play");
+        studio.Shoot(game, "how-to-play");
     }
 }

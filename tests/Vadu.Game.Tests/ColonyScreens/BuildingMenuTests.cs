@@ -1,0 +1,188 @@
+using Vadu.Engine.UI;
+using Vadu.Game.Colony.Buildings;
+using Vadu.Game.Colony.Definitions;
+using Vadu.Game.Colony.Upgrades;
+using Vadu.Game.ColonyScreens.BuildingMenu;
+using Vadu.Game.ColonyScreens.Hud;
+using Vadu.Game.ColonyScreens.Shortfall;
+using Vadu.Game.ColonyScreens.Upgrades;
+using Vadu.Game.ColonyScreens.Widgets;
+using Vadu.Game.Core.Wallet;
+using Vadu.Services.Foundation.Events;
+using Vadu.Services.Foundation.UI.Kit;
+
+namespace Vadu.Game.Tests.ColonyScreens;
+
+public class BuildingMenuTests
+{
+    [Fact]
+    public void A_double_click_buys_one_level_and_another_hurries_it_without_buying_the_next()
+    {
+        using var game = RichColony();
+        var slot = OpenSlots(game, "Greenhouse")[1];
+        var (track, spent) = (slot.Track, game.Listen<ResourcesUpdatedEvent>());
+        var (level, cost, gems) = (track.Record.upgradeLevel, track.Rules.GetCost(track.Id), game.Gems);
+
+        game.DoubleClick(slot.LevelUpButton);
+        Assert.Equal(-cost, Assert.Single(spent, change => change.source == "upgrade").delta);
+        Assert.Equal(EUpgradeStatus.IN_PROGRESS, track.Status.status);
+        Assert.Equal(gems, game.Gems);
+
+        game.Run(1);
+        var price = track.Rules.GetSpeedUpPrice(track.Id);
+        game.DoubleClick(slot.SpeedUpButton);
+        Assert.Equal(gems - price, game.Gems);
+        Assert.Equal((level + 1, false), (track.Record.upgradeLevel, track.Record.IsUnderWay));
+        Assert.True(Says(slot, $"Level {level + 1}/5"));
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void The_stats_show_what_the_selected_track_adds_and_follow_a_level_that_runs_out()
+    {
+        using var game = RichColony();
+        var slots = OpenSlots(game, "Greenhouse");
+        var (output, cycle) = (slots[0].Track, slots[1].Track);
+        var before = game.Buildings.GetBuildingProductionPerCycle(output.Building.Instance);
+
+        game.Click(slots[1]);
+        Assert.Contains($">{NextChange(cycle)}s<", Stat(game, EStatUpgradeType.ProductionTime));
+        Assert.Equal($"{before}", Stat(game, EStatUpgradeType.ProductionAmount));
+
+        var gain = NextChange(output);
+        game.Click(slots[0].LevelUpButton);
+        game.Skip(output.Status.remainingSeconds + 1);
+        game.Run(2);
+
+        Assert.StartsWith($"{before + gain} <", Stat(game, EStatUpgradeType.ProductionAmount));
+        Assert.True(slots[0].LevelUpButton.Active);
+    }
+
+    [Fact]
+    public void A_finished_level_offers_its_claim_and_no_price_where_no_building_is_in_view_to_claim_it()
+    {
+        using var game = RichColony();
+        var slot = OpenSlots(game, "Greenhouse")[0];
+        game.ViewOf("Greenhouse").Destroy();
+        game.Click(slot.LevelUpButton);
+        var level = slot.Track.Record.upgradeLevel;
+
+        game.Skip(slot.Track.Status.remainingSeconds + 1);
+        game.Run(1);
+        Assert.False(slot.LevelUpButton.Active);
+        game.DoubleClick(game.Find<Label>(label => label.Text == "Finish"));
+
+        Assert.Equal((level, false), (slot.Track.Record.upgradeLevel, slot.Track.Record.IsUnderWay));
+    }
+
+    [Fact]
+    public void It_opens_on_the_running_track_whatever_was_asked_for()
+    {
+        using var game = RichColony();
+        var building = game.ViewOf("Greenhouse");
+        Assert.Equal("GreenhouseBuffer", SelectedAfterAsking("GreenhouseBuffer"));
+
+        new UpgradeRules(building.controller).Start("GreenhouseSpeed");
+        Assert.Equal("GreenhouseSpeed", SelectedAfterAsking("GreenhouseBuffer"));
+
+        string? SelectedAfterAsking(string track)
+        {
+            building.OpenBuildingMenu(track);
+            return game.Find<UpgradeMenuView>().SelectedUpgradeId;
+        }
+    }
+
+    [Fact]
+    public void A_shortfall_is_refilled_and_the_level_is_then_bought()
+    {
+        using var game = RichColony();
+        var slot = OpenSlots(game, "Greenhouse")[0];
+        game.SetAmount(EResourceType.cash, 0);
+
+        game.Click(slot.LevelUpButton);
+        game.Click(game.Find<PriceButton>(button => button.GetAbove<MissingResourceView>() is not null));
+        game.RunUntil(() => slot.Track.Record.IsUnderWay);
+
+        Assert.False(ActiveHud.Bar?.IsAnyLocked);
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void A_building_at_its_last_levels_sells_nothing()
+    {
+        using var game = new GameDriver(Stage.Full);
+        var slots = OpenSlots(game, "Greenhouse");
+
+        Assert.All(slots, slot => Assert.True(Says(slot, "Level 5/5") && !slot.LevelUpButton.Active));
+        Assert.DoesNotContain("<color", Stat(game, EStatUpgradeType.ProductionAmount));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_end_of_construction_closes_the_menu(bool isHurried)
+    {
+        using var game = RichColony();
+        var building = game.Build("FogCatcher", 8, -8);
+        building.OpenBuildingMenu();
+        var button = game.Find<SpeedUpButton>();
+        var expectedGems = game.Gems - (isHurried ? building.controller.GetSpeedUpPrice() : 0);
+        Assert.Empty(game.FindAll<UpgradeImprovement>());
+
+        if (isHurried)
+            game.DoubleClick(button);
+        else
+            game.Skip(building.controller.GetRemainingTimeToBuild() + 1);
+        game.RunUntil(() => game.FindAll<BuildingMenuView>().Count == 0);
+
+        Assert.Equal(expectedGems, game.Gems);
+        Assert.True(new ConstructionRules(building.controller).IsReadyToClaim);
+    }
+
+    [Fact]
+    public void Opening_on_another_building_lets_go_of_the_first()
+    {
+        using var game = RichColony();
+        var heard = game.Listen<UpgradesMenuOpenedEvent>(game.ViewOf("Greenhouse").controller.buildingEventDispatcher);
+
+        OpenSlots(game, "Greenhouse");
+        Assert.Single(OpenSlots(game, "Room"));
+        game.Events.Raise<HideAllMenusEvent>();
+        game.Run(0.5);
+
+        Assert.Equal([true, false], heard.Select(e => e.isOpen));
+        Assert.Empty(game.FindAll<BuildingMenuView>());
+    }
+
+    [Theory]
+    [InlineData(93_600, "1d 2h", "1d 2h")]
+    [InlineData(7500, "2h 5m", "2h5m")]
+    [InlineData(60, "1m 0s", "1m0s")]
+    [InlineData(59, "59s", "59s")]
+    public void Durations_are_spaced_and_countdowns_are_tight(int seconds, string whole, string countdown) =>
+        Assert.Equal((whole, countdown), (UpgradeDurations.Whole(seconds), UpgradeDurations.Countdown(seconds)));
+
+    private static GameDriver RichColony()
+    {
+        var game = new GameDriver(Stage.Early);
+        game.SetAmount(EResourceType.cash, 100_000);
+        game.SetAmount(EResourceType.hardcurrency, 1000);
+        return game;
+    }
+
+    private static List<AUpgradeSlot> OpenSlots(GameDriver game, string kind)
+    {
+        game.ViewOf(kind).OpenBuildingMenu();
+        game.Run(0.5);
+        return game.FindAll<AUpgradeSlot>();
+    }
+
+    private static float NextChange(TrackOfBuilding track) =>
+        track.Info.upgradelevels[track.Record.AppliedLevels].statsUpgrades[0].amount;
+
+    private static bool Says(Widget widget, string text) =>
+        widget.GetAllBelow<Label>().Exists(label => label.Text == text);
+
+    private static string Stat(GameDriver game, EStatUpgradeType stat) =>
+        game.Find<UpgradeImprovement>(tile => tile.statToImprove == stat).GetAllBelow<StatTile>()[0].Value.Text;
+}

@@ -1,0 +1,180 @@
+using Vadu.Engine.Localisation;
+using Vadu.Engine.UI;
+using Vadu.Game.Colony.Buildings;
+using Vadu.Game.Colony.Definitions;
+using Vadu.Game.ColonyScreens.BuildingMenu;
+using Vadu.Game.ColonyScreens.Hud;
+using Vadu.Game.ColonyScreens.Placing;
+using Vadu.Game.ColonyScreens.SettingsMenu;
+using Vadu.Game.Core.Wallet;
+using Vadu.Game.Shop;
+using Vadu.Game.Shop.BuildingTabs;
+using Vadu.Game.Shop.Cards;
+using Vadu.Game.Shop.Effects;
+using Vadu.Game.Shop.Views;
+using Vadu.Services.Foundation.Events;
+using Vadu.Services.Foundation.UI;
+using Vadu.Services.Foundation.UI.Kit;
+
+namespace Vadu.Game.Tests.Shop;
+
+public class ShopViewTests
+{
+    [Fact]
+    public void A_building_tile_closes_the_shop_and_starts_the_placing_without_paying()
+    {
+        using var game = new GameDriver(Stage.Early);
+        game.SetAmount(EResourceType.cash, 100_000);
+        var chosen = game.Listen<PurchaseBuildingClickedEvent>();
+
+        game.Click("Build");
+        game.DoubleClick(Tile(game, "FogCatcher").GetAllBelow<PriceButton>()[0]);
+        game.Find<BuildingInProgressPopup>();
+        game.Run(0.5);
+
+        Assert.Equal("FogCatcher", Assert.Single(chosen).buildingNameId);
+        Assert.False(game.Get<ShopController>().IsShopOpen);
+        Assert.Equal(100_000, game.Cash);
+        Assert.DoesNotContain(game.FindAll<HudButton>(), game.CanClick);
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void A_tile_names_the_tier_of_its_next_copy_and_a_premium_one_appears_only_while_a_copy_waits()
+    {
+        using var game = new GameDriver(Stage.Early);
+        game.Open<ShopView>(new ShopView.Config(EBuildingShopSection.COMMUNITY));
+        var tier = game.Table<BuildingsConfig>().GetBuildingModelById("Mansion")?.tierToDuplicate[0];
+        Assert.Contains($"Terraform {tier}%", Words(Tile(game, "Mansion")));
+        Assert.Empty(Tile(game, "Mansion").GetAllBelow<PriceButton>());
+        Assert.Empty(game.FindAll<BuildingMenuSlot>(tile => tile.ItemId == "SportZone"));
+        game.ClosePanel();
+
+        game.Buildings.AddNewBuildingPurchased("SportZone");
+        game.Open<ShopView>(new ShopView.Config(EBuildingShopSection.COMMUNITY, itemId: "SportZone"));
+
+        Assert.Contains("Free x1", Words(Tile(game, "SportZone")));
+        Assert.True(game.CanClick(Tile(game, "SportZone").GetAllBelow<PriceButton>()[0]));
+    }
+
+    [Fact]
+    public void A_refill_asks_first_and_then_sells_a_whole_cap_once()
+    {
+        using var game = new GameDriver(Stage.Early);
+        game.SetAmount(EResourceType.hardcurrency, 1000);
+        var cap = game.Wallet.GetCap(EResourceType.food);
+        var price = game.Wallet.GetGemsCostForResource(EResourceType.food, cap);
+        var changes = game.Listen<ResourcesUpdatedEvent>();
+
+        // The request comes from a counter, which lies over the shop whichever tab is showing.
+        game.Open<ShopView>(new ShopView.Config(EBuildingShopSection.PRODUCTION));
+        game.Events.Raise(new FocusShopSectionEvent(EShopSubSection.REFILLS));
+        game.Run(1.5);
+        var button = BuyButton(game, "refill_food");
+        game.Click(button);
+        game.Find<GemsConfirmationPopup>();
+        game.ClosePanel();
+        Assert.Equal(1000, game.Gems);
+
+        game.Click(button);
+        game.DoubleClick(game.Find<Label>(label => label.Text == "Buy" && label.GetAbove<ShopView>() is null));
+        Assert.True(ActiveHud.Bar?.IsAnyLocked);
+        game.Run(4);
+
+        Assert.Equal([-price, cap], changes.Where(e => e.source == "HardCurrency_refill_food").Select(e => e.delta));
+        Assert.False(ActiveHud.Bar?.IsAnyLocked);
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void A_gem_pack_is_granted_only_once_the_store_has_been_paid()
+    {
+        using var game = new GameDriver(Stage.Early);
+        game.Open<ShopView>(new ShopView.Config(subSection: EShopSubSection.HC_PACKS));
+        game.Run(1);
+        var gems = game.Gems;
+
+        game.Click(BuyButton(game, "gems_2"));
+        game.Click("Cancel");
+        game.Run(1);
+        Assert.Equal(gems, game.Gems);
+
+        game.DoubleClick(BuyButton(game, "gems_2"));
+        game.Click("Confirm");
+        game.Find<ShopBuyFxView>();
+        game.Run(4);
+        Assert.Equal(gems + 550, game.Gems);
+    }
+
+    [Fact]
+    public void Rewards_are_shown_kind_after_kind_and_the_bar_is_released_though_the_card_is_gone()
+    {
+        using var game = new GameDriver(Stage.Early);
+        var card = game.Add(new PlainCard(
+            new RewardConfig(ERewardType.Building, "ZenPark", 1),
+            new RewardConfig(ERewardType.Material, "quartz", 2),
+            new RewardConfig(ERewardType.Resource, "water", 3),
+            new RewardConfig(ERewardType.Cash, "", 4)));
+        List<string> shown = [];
+        game.Events.AddListener<PurchaseFXFinishedEvent>(_ => shown.Add(game.Screens.Popups[^1].baseConfig switch
+        {
+            ShopBuyFxView.Config flight => $"{flight.resourceType.Single()}",
+            ShopRewardDisplay.Config display => display.rewards.Single().productId,
+            var other => other.PrefabAddress,
+        }));
+
+        card.OnClick();
+        card.Destroy();
+        game.Run(8);
+
+        Assert.Equal(["cash", "water", "quartz", "ZenPark"], shown);
+        Assert.False(ActiveHud.Bar?.IsAnyLocked);
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void OK_ends_a_flight_at_once_and_only_once()
+    {
+        using var game = new GameDriver(Stage.Early);
+        var finished = game.Listen<PurchaseFXFinishedEvent>();
+        game.Open<ShopBuyFxView>(new ShopBuyFxView.Config(Vector2.Zero, "cash", EResourceType.cash, 1000, null));
+        game.Run(0.5);
+
+        game.Click("OK");
+        Assert.Single(finished);
+        game.Run(4);
+
+        Assert.Single(finished);
+        Assert.Equal(ResourcesMenu.RestingPriority, ActiveHud.Bar?.SortingPriority);
+    }
+
+    [Fact]
+    public void Every_tab_and_every_building_menu_has_its_texts_and_pictures()
+    {
+        using var game = new GameDriver(Stage.Full);
+        game.Open<ShopView>(new ShopView.Config());
+        game.FindAll<ShopTabView>().ForEach(game.Click);
+        game.ClosePanel();
+        foreach (var building in game.Buildings.instantiatedBuildings.DistinctBy(building => building.config))
+        {
+            game.Screens.PushPopup(new BuildingMenuView.Config(building.Instance.buildingId, null));
+            game.Step(2);
+        }
+
+        game.Open<HowToPlayInfoView>(new HowToPlayInfoView.Config());
+
+        Assert.Empty(Texts.Missing);
+        Assert.Empty(game.Errors);
+    }
+
+    private static BuildingMenuSlot Tile(GameDriver game, string kind) =>
+        game.Find<BuildingMenuSlot>(tile => tile.ItemId == kind);
+
+    private static ButtonView BuyButton(GameDriver game, string productId) =>
+        game.Find<AShopItemView>(card => card.shopItemInfo.productId == productId).GetAllBelow<ButtonView>()[0];
+
+    private static List<string> Words(Widget widget) => widget.GetAllBelow<Label>().ConvertAll(label => label.Text);
+
+    private sealed class PlainCard(params RewardConfig[] rewards)
+        : AShopItemView(new ShopItemInfo("bundle", 1, [.. rewards], ShopCostModel.Cash(0), EItemType.Offer));
+}

@@ -1,0 +1,36 @@
+using Vadu.Game.Core.Wallet;
+using Vadu.Game.Meta.ColonyRoad;
+using Vadu.Services.Foundation.UI.Kit;
+using Vadu.Testing;
+
+namespace Vadu.Tools.Gallery.Pages;
+
+/// <summary>The building menu of each family, with upgrades in every state, and under construction.</summary>
+internal sealed class BuildingMenuPage : IGalleryPage
+{
+    public void Shoot(Studio studio)
+    {
+        using var game = studio.Open(new GameDriver(Stage.Early));
+        game.SetAmount(EResourceType.cash, 100_000);
+
+        ShowMenu("Greenhouse");
+        studio.Shoot(game, "producer", after: 1.5);
+        game.Click(game.Find<PriceButton>(button => button.Color == Theme.Green));
+        studio.Shoot(game, "bought", after: 0.25);
+        studio.Shoot(game, "upgrading", after: 6);
+        game.ClosePanel();
+
+        foreach (var (kind, name) in new[] { ("Vehicle1Hangar", "hangar"), ("Room", "house") })
+        {
+            ShowMenu(kind);
+            studio.Shoot(game, name, after: 1.5);
+            game.ClosePanel();
+        }
+
+        game.Record<TiersProgression>().UpdateMainRoadTier(20);
+        game.Build("Cantina", 6, -6).OpenBuildingMenu();
+        studio.Shoot(game, "construction", after: 8);
+
+        void ShowMenu(string kind) => game.ViewOf(kind).OpenBuildingMenu();
+    }
+}
