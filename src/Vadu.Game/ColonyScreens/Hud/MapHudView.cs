@@ -49,7 +49,7 @@ public sealed class MapHudView : ResourceHudView<MapHudView.Config>, IEntertaime
             RewardsPlace);
 
         var explore = new MapHudButtonView("HUD_EXPLORE", "explore", OpenMapScene);
-        var lander = new HudButton("HUD_LANDER", "lander", Theme.Blue, OpenLanderMenu);
+        var lander = new HudButton("HUD_LANDER", "rocket", Theme.Blue, OpenLanderMenu);
         var shop = new HudButton("HUD_SHOP", "shop", Theme.Violet, OpenShop);
         var build = new HudButton("HUD_BUILD", "build", Theme.Orange, OpenBuildMenu);
         _terraformerButton = new MapHudButtonView("HUD_TERRAFORM", "terraform", OpenTerraformer);

@@ -17,7 +17,7 @@ public sealed class HowToPlayInfoView : GamePopupView<HowToPlayInfoView.Config>
             Ui.Grid(640,
                 Lesson("BUILD", "build", Theme.Orange),
                 Lesson("COLLECT", "food", Theme.Green),
-                Lesson("GROW", "lander", Theme.Red),
+                Lesson("GROW", "rocket", Theme.Red),
                 Lesson("EXPLORE", "rover", Theme.Gold),
                 Lesson("CRAFT", "craft", Theme.Violet),
                 Lesson("TERRAFORM", "terraform", Theme.Blue)),
