@@ -4,6 +4,7 @@ using Vadu.Game.Colony.Definitions;
 using Vadu.Game.Colony.Upgrades;
 using Vadu.Game.ColonyScreens.BuildingMenu;
 using Vadu.Game.ColonyScreens.Hud;
+using Vadu.Game.ColonyScreens.Placing;
 using Vadu.Game.ColonyScreens.Shortfall;
 using Vadu.Game.ColonyScreens.Upgrades;
 using Vadu.Game.ColonyScreens.Widgets;
@@ -88,7 +89,9 @@ public class BuildingMenuTests
         string? SelectedAfterAsking(string track)
         {
             building.OpenBuildingMenu(track);
-            return game.Find<UpgradeMenuView>().SelectedUpgradeId;
+            var selected = game.Find<UpgradeMenuView>().SelectedUpgradeId;
+            game.ClosePanel();
+            return selected;
         }
     }
 
@@ -123,9 +126,12 @@ public class BuildingMenuTests
     public void The_end_of_construction_closes_the_menu(bool isHurried)
     {
         using var game = RichColony();
-        var building = game.Build("FogCatcher", 8, -8);
+        game.StartPlacing("FogCatcher");
+        game.Click(game.Find<PlacingBar>().ConfirmButton);
+        game.Run(1);
+        var building = game.ViewOf("FogCatcher");
         building.OpenBuildingMenu();
-        var button = game.Find<SpeedUpButton>();
+        var button = game.Find<SpeedUpButton>(button => button.GetAbove<BuildingMenuView>() is not null);
         var expectedGems = game.Gems - (isHurried ? building.controller.GetSpeedUpPrice() : 0);
         Assert.Empty(game.FindAll<UpgradeImprovement>());
 
@@ -145,13 +151,14 @@ public class BuildingMenuTests
         using var game = RichColony();
         var heard = game.Listen<UpgradesMenuOpenedEvent>(game.ViewOf("Greenhouse").controller.buildingEventDispatcher);
 
-        OpenSlots(game, "Greenhouse");
-        Assert.Single(OpenSlots(game, "Room"));
+        var first = OpenSlots(game, "Greenhouse")[0].Track;
         game.Events.Raise<HideAllMenusEvent>();
         game.Run(0.5);
+        Assert.Single(OpenSlots(game, "Room"));
+        first.Building.buildingEventDispatcher.Raise<UpdateUpgradesImprovementsEvent>();
 
         Assert.Equal([true, false], heard.Select(e => e.isOpen));
-        Assert.Empty(game.FindAll<BuildingMenuView>());
+        Assert.Equal(EStatUpgradeType.ColonyCap, Assert.Single(game.FindAll<UpgradeImprovement>()).statToImprove);
     }
 
     [Theory]

@@ -46,9 +46,6 @@ public abstract class ABuildingMenuView<TConfig> : GamePopupView<TConfig>
 
     protected override void Initialize()
     {
-        if (isShown)
-            LeaveBuilding();
-
         Building = _buildings.GetBuildingControllerById(config.BuildingUid);
         Dock.Body.Active = Building is not null;
         Dock.Title.SetTerm(Building?.config.buildingName ?? "");
@@ -58,6 +55,7 @@ public abstract class ABuildingMenuView<TConfig> : GamePopupView<TConfig>
         Dock.WithIcon(KindLook.IconOf(building.config));
         ListenWhileShown<TerraformerOpenedEvent>(Events, _ => CloseMenu());
         ListenWhileShown<HideAllMenusEvent>(Events, _ => CloseMenu());
+        ListenWhileShown<PurchaseBuildingClickedEvent>(Events, _ => CloseMenu());
         Events.Raise<HideBottomMenuEvent>();
 
         Info.InitializeBuildingInfo(building);
@@ -83,25 +81,25 @@ public abstract class ABuildingMenuView<TConfig> : GamePopupView<TConfig>
 
     protected override void OnHideStarted()
     {
-        if (Building is not null)
-            Events.Raise(new ChangeToMainCameraEvent(resetPosition: true));
-        LeaveBuilding();
+        if (Building is { } building)
+            Leave(building);
         base.OnHideStarted();
     }
 
     protected override void OnHideEnded()
     {
-        if (Building is not null)
+        if (Building is not null && !_buildings.userPlacingBuilding)
             Events.Raise(new ShowMainMenuButtonsEvent(true));
         base.OnHideEnded();
     }
 
-    private void LeaveBuilding()
+    private void Leave(BuildingController building)
     {
+        Events.Raise(new ChangeToMainCameraEvent(resetPosition: true));
         Upgrades.Release();
         Construction.Release();
         Info.CleanListeners();
-        Building?.buildingEventDispatcher.Raise<ResetUpgradePreviewEvent>();
-        Building?.buildingEventDispatcher.Raise(new UpgradesMenuOpenedEvent(false));
+        building.buildingEventDispatcher.Raise<ResetUpgradePreviewEvent>();
+        building.buildingEventDispatcher.Raise(new UpgradesMenuOpenedEvent(false));
     }
 }

@@ -18,7 +18,7 @@ internal sealed record Wording(string Title, string Text, string Button, string 
             "MISSINGRESOURCES_CASH_LIMIT_TITLE_TEXT",
             "MISSINGRESOURCES_CASH_LIMIT_DESCRIPTION",
             "MISSINGRESOURCES_GO_LANDER",
-            "lander"),
+            "rocket"),
         ERemedy.Terraform => new(
             "MISSINGRESOURCES_RESOURCES_TERRAFORMER_TITLE_TEXT",
             "MISSINGRESOURCES_RESOURCES_TERRAFORMER_DESCRIPTION",

@@ -88,7 +88,8 @@ public sealed class BuildingMenuSlot : Widget
             _lockText.SetTerm("SHOP_ALL_BUILT");
     }
 
-    public void OnSelectBuilding() => Payment.Try("missing_buy_building", () => _rules.CheckPurchase(_kind), Choose);
+    public void OnSelectBuilding() =>
+        Payment.Try("missing_buy_building", () => _rules.CheckPurchase(_kind), Choose, comingFromShop: true);
 
     public void OnInfoButtonPressed() => _blurb.Active = !_blurb.Active;
 

@@ -34,10 +34,15 @@ public sealed class BuildingsSectionViewPort(EBuildingShopSection section, strin
             (EBuildingShopSection.VEHICLE, EGameTutorials.DroneTutorial) => "Drone1Hangar",
             _ => targetItemId,
         };
-        if (GetShopItem(target) is not { Active: true } tile)
-            return;
-
-        Scroll.ScrollTo(tile);
-        tile.PunchScale(0.06f, 0.5f).WithDelay(0.3f).RealTime();
+        if (GetShopItem(target) is { Active: true } tile)
+        {
+            Scroll.ScrollTo(tile);
+            tile.KillTweens(complete: true);
+            tile.PunchScale(0.06f, 0.5f).WithDelay(0.3f).RealTime();
+        }
+        else if (_shelves.Find(shelf => shelf.SubSection == targetSubSection) is { Active: true } shelf)
+        {
+            Scroll.ScrollTo(shelf);
+        }
     }
 }

@@ -14,10 +14,12 @@ public sealed class ShopSubSectionView : Column
 
     public ShopSubSectionView(EShopSubSection subSection, IEnumerable<BuildingConfig> kinds)
     {
-        Gap = 24;
+        (SubSection, Gap) = (subSection, 24);
         _tiles = [.. kinds.Select(kind => new BuildingMenuSlot(kind))];
         AddRange(new ShelfHeading($"SUB_STORE_SECTION_{subSection}", Theme.Orange), Ui.Grid(TileWidth, [.. _tiles]));
     }
+
+    public EShopSubSection SubSection { get; }
 
     public BuildingMenuSlot? GetItemById(string id) => _tiles.Find(tile => tile.ItemId == id);
 

@@ -34,8 +34,9 @@ public sealed partial class ShopBuyFxView : GamePopupView<ShopBuyFxView.Config>,
 
     public ShopBuyFxView()
     {
-        (OnAppearSound, OnHideSound, BlocksPointer) = (default, default, true);
+        (OnAppearSound, OnHideSound) = (default, default);
         AddRange(
+            new Box(Theme.Dim),
             _origin.PassThrough(),
             Ui.Button("SHOP_OK", Skip).Wide(Theme.ButtonWidth).Pin(Anchor.Bottom, 0, 2 * Theme.Pad));
     }

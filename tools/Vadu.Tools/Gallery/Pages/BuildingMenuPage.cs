@@ -1,5 +1,5 @@
+using Vadu.Game.ColonyScreens.Placing;
 using Vadu.Game.Core.Wallet;
-using Vadu.Game.Meta.ColonyRoad;
 using Vadu.Services.Foundation.UI.Kit;
 using Vadu.Testing;
 
@@ -27,9 +27,12 @@ internal sealed class BuildingMenuPage : IGalleryPage
             game.ClosePanel();
         }
 
-        game.Record<TiersProgression>().UpdateMainRoadTier(20);
-        game.Build("Cantina", 6, -6).OpenBuildingMenu();
-        studio.Shoot(game, "construction", after: 8);
+        game.StartPlacing("FogCatcher");
+        game.Click(game.Find<PlacingBar>().ConfirmButton);
+        game.Skip(200);
+        game.Run(1);
+        ShowMenu("FogCatcher");
+        studio.Shoot(game, "construction", after: 1.5);
 
         void ShowMenu(string kind) => game.ViewOf(kind).OpenBuildingMenu();
     }
