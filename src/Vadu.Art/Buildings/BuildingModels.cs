@@ -30,9 +30,13 @@ public static class BuildingModels
         foreach (var address in Addresses)
         {
             Assets.RegisterTemplate(address, () => Create(address));
-            Assets.Register(address, () => ModelPictures.Of(() => Create(address)));
-            Assets.Alias<Sprite>(address + "BuildingMenu", address);
-            Assets.Alias<Sprite>(address + "Colony", address);
+            var picture = address + "BuildingMenu";
+            Assets.Register(picture, () => ModelPictures.Of(() => Create(address)));
+            Assets.Alias<Sprite>(address + "Colony", picture);
+
+            // Addresses ignore case, and a drawn icon of the same name, such as the lander's, keeps its own.
+            if (!Assets.Exists<Sprite>(address))
+                Assets.Alias<Sprite>(address, picture);
         }
     }
 }

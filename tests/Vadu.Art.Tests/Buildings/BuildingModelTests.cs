@@ -25,7 +25,8 @@ public class BuildingModelTests
                 kind.buildingUpgrades.Select(track => track.upgradelevels.Count),
                 model.Tracks.Select(track => track.LevelCount));
             Assert.Equal(kind.IsRoverHangar || kind.IsDroneHangar, model.Part(BuildingPart.Parking) is not null);
-            Assert.Same(Assets.Get<Sprite>(kind.spriteImageAddress), Assets.Get<Sprite>(model.Name + "BuildingMenu"));
+            Assert.True(Assets.Exists<Sprite>(kind.spriteImageAddress));
+            Assert.Same(Assets.Get<Sprite>(model.Name + "Colony"), Assets.Get<Sprite>(model.Name + "BuildingMenu"));
         });
     }
 

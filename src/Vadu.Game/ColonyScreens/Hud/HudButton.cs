@@ -12,7 +12,7 @@ public class HudButton : ButtonView
     public HudButton(string term, string icon, Color color, Action? onClick)
         : base(color, Ui.Lines(
             Ui.Icon(icon, 156).Inset(top: -16),
-            Ui.Text(Theme.OnButton with { Size = 40 }, term).Centered()).Centered().Pad(12))
+            Ui.Text(Theme.OnButton with { Size = 40 }, term).Centered()).Centered().Pad(16, 12))
     {
         Corners = Theme.PanelRadius - 8;
         OnClick += onClick;

@@ -31,7 +31,7 @@ public abstract class ResourceCounter : Widget, IResourceBarLocker
         _content = Ui.Row(Ui.Lines(AmountText, Bar).Centered().Grow()).Spaced(12);
 
         _capsule = new Box(Theme.Smoke, Corners.Pill, _content) { Shadow = (Theme.Shadow, 6) }
-            .Tall(CapsuleHeight).Inset(left: 32).Pad(new Insets(IconSize - 28, 32, 0, 8));
+            .Tall(CapsuleHeight).Inset(left: 32).Pad(new Insets(IconSize - 34, 28, 0, 8));
         Weight = width;
         AddRange(Ui.Clickable(Ui.Stack(_capsule, IconTransform), tooltip.Open), tooltip);
     }

@@ -35,7 +35,7 @@ public abstract class ResourceHudView<TConfig> : DefaultAnimatedHudView<TConfig>
         this.Listen<HideTopMenuEvent>(Events, _ => ShowTopMenuHud(false));
     }
 
-    /// <summary>The top left corner, for the colony road's button: at most 480 by 144.</summary>
+    /// <summary>The top left corner, for the colony road's button: at most 480 by 160.</summary>
     protected Row RoadPlace { get; } = Ui.Row();
 
     /// <summary>Down the left edge, under the top bar. It comes and goes with that bar.</summary>

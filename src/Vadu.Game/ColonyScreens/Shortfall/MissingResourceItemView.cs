@@ -1,4 +1,3 @@
-using Vadu.Engine.Loading;
 using Vadu.Engine.UI;
 using Vadu.Game.Colony.Definitions;
 using Vadu.Game.ColonyScreens.Widgets;
@@ -19,10 +18,10 @@ public sealed class MissingResourceItemView : Box
         var resource = need.resourceType;
         var isAboutRoom = advice.Remedy is ERemedy.MoreStorage or ERemedy.HigherCashCap or ERemedy.Terraform;
         var have = isAboutRoom ? wallet.GetCap(resource) : wallet.GetAmount(resource);
-        var building = Assets.Find<Sprite>(HelpfulBuilding(resource, advice.Remedy) ?? "");
+        var building = HelpfulBuilding(resource, advice.Remedy) is { } kind ? KindLook.PictureOf(kind) : null;
         var side = building is null ? 224 : 400;
 
-        var picture = Ui.Stack(new Image(building ?? Sprite.At(resource.IconAddress())).Sized(side)).Tall(side + 48);
+        var picture = Ui.Stack(Ui.Icon(building ?? resource.IconAddress(), side)).Tall(side + 48);
         if (advice.Needs.Count == 1)
             picture.Add(new Rays(Color.White, side + 200)).SiblingIndex = 0;
 
@@ -38,16 +37,19 @@ public sealed class MissingResourceItemView : Box
         this.Grow().Pad(Theme.WideGap).Add(Ui.Column(picture, gain, bar.AtMost(640)));
     }
 
-    private static string? HelpfulBuilding(EResourceType resource, ERemedy remedy) => remedy switch
+    private static BuildingConfig? HelpfulBuilding(EResourceType resource, ERemedy remedy)
     {
-        ERemedy.BuildProducer => FirstKind(EBuildingType.production, resource),
-        ERemedy.MoreStorage => FirstKind(EBuildingType.storage, resource),
-        ERemedy.HigherCashCap => "Lander",
-        ERemedy.Terraform => "Terraformer",
-        _ => null,
-    };
+        var kinds = ServiceLocator.Require<GameConfigService>().GetConfig<BuildingsConfig>();
+        return remedy switch
+        {
+            ERemedy.BuildProducer => First(EBuildingType.production),
+            ERemedy.MoreStorage => First(EBuildingType.storage),
+            ERemedy.HigherCashCap => kinds.GetBuildingModelById("Lander"),
+            ERemedy.Terraform => kinds.GetBuildingModelById("Terraformer"),
+            _ => null,
+        };
 
-    private static string? FirstKind(EBuildingType type, EResourceType resource) =>
-        ServiceLocator.Require<GameConfigService>().GetConfig<BuildingsConfig>().GetBuildingsByType(type)
-            .Find(kind => kind.ImprovedResource == resource)?.buildingNameId;
+        BuildingConfig? First(EBuildingType type) =>
+            kinds.GetBuildingsByType(type).Find(kind => kind.ImprovedResource == resource);
+    }
 }
