@@ -26,7 +26,7 @@ public abstract class ResourceHudView<TConfig> : DefaultAnimatedHudView<TConfig>
         _performanceContext = performanceContext;
         _resources = new ResourcesMenu(() => OpenShopAt(EShopSubSection.REFILLS), OnAddGemsClicked);
         _sides = Add(Ui.Stack(LeftSide.Align(Anchor.TopLeft), RightSide.Align(Anchor.TopRight))
-            .Pad(new Insets(Theme.Pad, Theme.Pad, Theme.TopBarHeight)));
+            .Pad(new Insets(Theme.Pad, Theme.Pad, Theme.TopBarHeight + Theme.Gap)));
         _topBar = Add(Ui.Row(RoadPlace, _resources.Grow()).Tall(Theme.TopBarHeight).AlignY(1).Pad(Theme.Pad, 0));
         AddRange(BottomBar, new ToasterControllerView());
 
