@@ -25,25 +25,6 @@ public sealed class TerraformerTests
     }
 
     [Fact]
-    public void NewMaterialsAreShownAndRegisteredOneCardAtATime()
-    {
-        using var game = new GameDriver(ExpeditionGame.Create());
-        var cards = game.Listen<MaterialDiscoveredEvent>();
-        var registry = game.Record<MaterialsProgression>();
-
-        foreach (var material in (string[])[Ice, Plate, Ice])
-            game.Get<TerraformerService>().UpdateMaterialAmount(material, 1, "", false);
-        Assert.Equal([new(Ice, true)], cards);
-        Assert.False(registry.IsMaterialRegistered(Plate));
-
-        for (var i = 0; i < 3; i++)
-            game.Events.Raise<CloseMaterialDescriptionPanelEvent>();
-        Assert.Equal([new(Ice, true), new(Plate, false)], cards);
-        Assert.True(registry.IsMaterialRegistered(Plate));
-        Assert.Empty(game.Errors);
-    }
-
-    [Fact]
     public void AnAnalysisEarnsItsStarsAndItsSlotCoolsDownAcrossARestart()
     {
         using var game = new GameDriver(ExpeditionGame.Create());

@@ -29,8 +29,10 @@ public sealed class InfoBuildingSectionMenuView : Column
         Destroyed += CleanListeners;
     }
 
-    /// <summary>The stat tiles. A menu that needs their room for something else may hide them.</summary>
     public Grid Stats { get; } = new() { Gap = Theme.Gap };
+
+    /// <summary>A menu that needs the room of the stat tiles for something else may hide them.</summary>
+    public bool ShowsStats { get; set => Stats.Active = (field = value) && _stats.Count > 0; } = true;
 
     /// <summary>Shows the building. Its stats follow once the upgrade section announces them.</summary>
     public void InitializeBuildingInfo(BuildingController building)
@@ -75,7 +77,7 @@ public sealed class InfoBuildingSectionMenuView : Column
         }
 
         Stats.AddRange([.. _stats.Values.OrderBy(tile => Array.IndexOf(StatsPriorities, tile.statToImprove))]);
-        (Stats.Columns, Stats.Active) = (_stats.Count > 3 ? 2 : _stats.Count, _stats.Count > 0);
+        (Stats.Columns, Stats.Active) = (_stats.Count > 3 ? 2 : _stats.Count, ShowsStats && _stats.Count > 0);
     }
 
     private void OnUpgradeSelectedEvent(UpgradeSelectedEvent e)

@@ -3,6 +3,7 @@ using Vadu.Game.ColonyScreens.BuildingMenu;
 using Vadu.Game.ColonyScreens.Construction;
 using Vadu.Game.ColonyScreens.Production;
 using Vadu.Game.ColonyScreens.Upgrades;
+using Vadu.Game.Crafting.Menu;
 using Vadu.Services.Foundation.UI;
 
 namespace Vadu.Game.ColonyScreens.Buildings;
@@ -21,6 +22,8 @@ internal static class BuildingFittings
         view.Attach(new BuildingUpgradesView(view));
         if (kind.buildingType == EBuildingType.production)
             view.Center.Add(new ProductionView(view));
+        if (kind.buildingType == EBuildingType.crafting)
+            view.Center.Add(new CraftingStatusBubbleView(view));
         if (!view.controller.Instance.IsBuilt)
             view.Center.Add(new UnderConstructionView(view));
         if (kind.buildingNameId == "CryoStation")
@@ -30,7 +33,11 @@ internal static class BuildingFittings
     }
 
     /// <summary>The docked menu that a click opens, if the kind has one.</summary>
-    public static AAssetConfig? MenuOf(BuildingView view, string? selectedUpgrade) =>
-        new BuildingMenuView.Config(
-            view.controller.Instance.buildingId, view.controller.buildingEventDispatcher, selectedUpgrade);
+    public static AAssetConfig? MenuOf(BuildingView view, string? selectedUpgrade)
+    {
+        var (id, bus) = (view.controller.Instance.buildingId, view.buildingEventDispatcher);
+        return view.BuildingConfig.buildingType == EBuildingType.crafting
+            ? new CraftingMenuView.Config(id, bus, selectedUpgrade)
+            : new BuildingMenuView.Config(id, bus, selectedUpgrade);
+    }
 }

@@ -10,6 +10,7 @@ using Vadu.Game.ColonyScreens.Toasts;
 using Vadu.Game.Core.Scenes;
 using Vadu.Game.Core.Wallet;
 using Vadu.Game.Crafting.Materials;
+using Vadu.Game.Crafting.Storage;
 using Vadu.Game.Crafting.Terraforming;
 using Vadu.Game.Crafting.Terraforming.Views;
 using Vadu.Game.Exploration.Lander;
@@ -59,6 +60,7 @@ public sealed class MapHudView : ResourceHudView<MapHudView.Config>, IEntertaime
         BottomBar.AddLeft(explore.Tagged("hud_explore"), EBottomBarButtons.EXPLORATION);
         BottomBar.AddLeft(_terraformerButton.Tagged("hud_terraformer"), EBottomBarButtons.INVESTIGATION);
         BottomBar.AddLeft(lander.Tagged("hud_lander"), EBottomBarButtons.LANDER);
+        BottomBar.AddRight(new HudButton("STORAGE_TITLE", "storage", Theme.Blue, OpenStorage).Tagged("hud_storage"));
         BottomBar.AddRight(shop.Tagged("hud_shop"), EBottomBarButtons.SHOP);
         BottomBar.AddRight(build.Tagged("hud_build"), EBottomBarButtons.BUILDING);
 
@@ -95,6 +97,8 @@ public sealed class MapHudView : ResourceHudView<MapHudView.Config>, IEntertaime
 
     private static bool CanPayUncompletedPhaseAnalysisCost() => ServiceLocator.Require<TerraformerService>()
         .GetActiveAnalysis().Exists(analysis => Ingredients.Of(analysis).AreOwned);
+
+    private void OpenStorage() => uiService.PushPopup(new StorageMenuView.Config { ContextBehind = "colony_map" });
 
     private void ListenToColony()
     {

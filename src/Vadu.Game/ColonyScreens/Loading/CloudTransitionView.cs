@@ -1,3 +1,4 @@
+using Vadu.Engine.Scenes;
 using Vadu.Game.ColonyScreens.Cameras;
 using Vadu.Game.ColonyScreens.Hud;
 using Vadu.Game.Core.Scenes;
@@ -5,6 +6,7 @@ using Vadu.Game.Core.Startup;
 using Vadu.Game.Tutorials;
 using Vadu.Services.Foundation;
 using Vadu.Services.Foundation.Events;
+using Vadu.Services.Foundation.Registry;
 using Vadu.Services.Foundation.UI;
 
 namespace Vadu.Game.ColonyScreens.Loading;
@@ -23,6 +25,15 @@ public sealed class CloudTransitionView : APopupView<CloudTransitionView.Config>
         (SortOrder, OnAppearSound, OnHideSound) = (UiLayers.Loading, default, default);
         Add(_clouds);
         this.Listen<GameSceneLoadedEvent>(_events, _ => OnSceneLoaded());
+    }
+
+    /// <summary>Runs the action in the colony scene, going there first if need be.</summary>
+    public static void InColony(Action action)
+    {
+        if (SceneLoader.Active.Name == SceneNames.Colony)
+            action();
+        else
+            ServicesManager.Require<UIService>().PushPopup(new Config(SceneNames.Colony, action));
     }
 
     protected override void Initialize() => _events.Raise(new TransitionCameraEvent());

@@ -1,11 +1,9 @@
-using Vadu.Engine.Scenes;
 using Vadu.Game.Colony.Buildings;
 using Vadu.Game.Colony.Definitions;
 using Vadu.Game.ColonyScreens.Buildings;
 using Vadu.Game.ColonyScreens.Cameras;
 using Vadu.Game.ColonyScreens.Hud;
 using Vadu.Game.ColonyScreens.Loading;
-using Vadu.Game.Core.Scenes;
 using Vadu.Game.Core.Wallet;
 using Vadu.Game.Crafting.Terraforming.Views;
 using Vadu.Game.Exploration.Lander.Views;
@@ -34,9 +32,9 @@ internal sealed class Shortcuts(UIService screens, EventDispatcher events, Missi
 
         var need = advice.Needs[^1];
         if (advice.Remedy == ERemedy.MoreStorage)
-            InColony(() => OpenStorage(need));
+            CloudTransitionView.InColony(() => OpenStorage(need));
         else if (advice.Remedy == ERemedy.HigherCashCap)
-            InColony(() => screens.PushPopup(new SpaceshipMenuView.Config()));
+            CloudTransitionView.InColony(() => screens.PushPopup(new SpaceshipMenuView.Config()));
         else if (advice.Remedy == ERemedy.Terraform)
             screens.PushPopup(new TerraformerMenuView.Config());
         else if (need.resourceType == EResourceType.cash)
@@ -50,14 +48,6 @@ internal sealed class Shortcuts(UIService screens, EventDispatcher events, Missi
         if (!shortfall.comingFromShop)
             screens.PushPopup(new ShopView.Config(EBuildingShopSection.SHOP, EShopSubSection.HC_PACKS));
         events.Raise(new FocusShopSectionEvent(EShopSubSection.HC_PACKS));
-    }
-
-    private void InColony(Action action)
-    {
-        if (SceneLoader.Active.Name == SceneNames.Colony)
-            action();
-        else
-            screens.PushPopup(new CloudTransitionView.Config(SceneNames.Colony, action));
     }
 
     /// <summary>To the cheaper of a new storage building and an upgrade of one that stands.</summary>

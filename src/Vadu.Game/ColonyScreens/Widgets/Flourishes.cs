@@ -18,6 +18,15 @@ public static class Flourishes
         return widget;
     }
 
+    /// <summary>Fades in and rises into place. Rising delays bring a list in row by row.</summary>
+    public static void RiseIn(this Widget widget, float height, float seconds, float delay)
+    {
+        widget.KillTweens(complete: true);
+        (widget.Opacity, widget.Position) = (0, new Vector3(0, -height, 0));
+        widget.FadeTo(1, seconds).WithDelay(delay).RealTime();
+        widget.MoveTo(Vector3.Zero, seconds).WithDelay(delay).RealTime();
+    }
+
     /// <summary>Floats gently up and down, for ever.</summary>
     public static T Bobbing<T>(this T widget, float height = 16, float seconds = 1.4f)
         where T : Widget

@@ -42,7 +42,8 @@ public sealed class MaterialCatalogue
     /// <summary>True once the player has held it, even with none left.</summary>
     public bool WasOwned(string id) => _inventory.HasToken(id);
 
-    public bool IsRegistered(string id) => _registry.IsMaterialRegistered(id);
+    /// <summary>Seen somewhere, or held: a crafted material arrives without a card that would register it.</summary>
+    public bool IsRegistered(string id) => _registry.IsMaterialRegistered(id) || WasOwned(id);
 
     /// <summary>A crafted material is no secret: its recipe shows it.</summary>
     public bool IsIdentified(ExplorationItemConfig material) => material.IsCrafted || WasOwned(material.id);

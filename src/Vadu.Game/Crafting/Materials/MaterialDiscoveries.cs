@@ -1,11 +1,10 @@
+using Vadu.Game.Crafting.Cards;
 using Vadu.Game.Tutorials;
-using Vadu.Services.Foundation.Events;
 
 namespace Vadu.Game.Crafting.Materials;
 
 /// <summary>Presents the materials that the player receives for the first time, one card after another.</summary>
-internal sealed class MaterialDiscoveries(
-    MaterialsProgression registry, EventDispatcher events, GameTutorialService tutorials)
+internal sealed class MaterialDiscoveries(MaterialsProgression registry, GameTutorialService tutorials)
 {
     // The front of the queue is the card on screen.
     private readonly Queue<string> _cards = [];
@@ -32,6 +31,6 @@ internal sealed class MaterialDiscoveries(
     private void Show(string materialId, bool isFirst)
     {
         registry.RegisterMaterial(materialId);
-        events.Raise(new MaterialDiscoveredEvent(materialId, isFirst));
+        MaterialDescriptionMenuView.Open(materialId, newMaterial: isFirst);
     }
 }

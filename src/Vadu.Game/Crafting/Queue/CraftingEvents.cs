@@ -30,17 +30,8 @@ public sealed record CraftingMaterialCapReachedEvent(
 /// <summary>On the building's bus: the player chose a recipe.</summary>
 public sealed record TryAddCraftingToQueueEvent(RecipeConfig recipeConfig, int gemsSpent = 0);
 
-/// <summary>On the building's bus: the player asked to finish the running craft for gems.</summary>
-public sealed record SpeedUpCraftingEvent(CraftProgression currentCraftProgression, int costAmount);
-
 /// <summary>On the building's bus: an empty slot was pressed.</summary>
 public sealed record OpenRecipesBookEvent;
 
 /// <summary>On the building's bus: the recipe book is done.</summary>
 public sealed record CloseRecipeBookEvent;
-
-/// <summary>On the building's bus: the crafting menu is closing.</summary>
-public sealed record CloseCraftingPanelEvent;
-
-/// <summary>On the building's bus: a recipe preview opened its details, so the others close theirs.</summary>
-public sealed record RecipeInfoSelectedEvent;

@@ -80,22 +80,24 @@ public sealed class CraftingQueueRules
     /// <summary>Charges the price of the given locked slot and opens the next one in order.</summary>
     public Attempt TryUnlockSlot(int slot) =>
         slot >= UsableSlots && slot < TotalSlots
-            ? Charge(GetSlotPrice(slot), () => _record.UnlockCraftingSlot(BuildingId))
+            ? Charge(GetSlotPrice(slot), UnlockNextSlot)
             : Attempt.Refused;
 
-    public Attempt TryAdd(RecipeConfig recipe) =>
-        Ingredients.Of(recipe).AreOwned ? TryAddWithGems(recipe) : Attempt.Refused;
+    /// <summary>Whether it needs no gems. A tutorial never waits for ingredients.</summary>
+    public bool CanBeCrafted(RecipeConfig recipe) => _tutorials.IsTutorialActive() || Ingredients.Of(recipe).AreOwned;
 
-    /// <summary>Queues the recipe, paying gems for whatever is missing.</summary>
-    public Attempt TryAddWithGems(RecipeConfig recipe)
+    /// <summary>Queues the recipe. The gems are the price that the player accepted for whatever is missing.</summary>
+    public Attempt TryAdd(RecipeConfig recipe, int gemsSpent = 0)
     {
-        if (!_building.IsBuilt || !HasFreeSlot || !Recipes.Contains(recipe) || !IsUnlocked(recipe))
+        var hasPlace = _building.IsBuilt && HasFreeSlot && Recipes.Contains(recipe) && IsUnlocked(recipe);
+        if (!hasPlace || (gemsSpent <= 0 && !CanBeCrafted(recipe)))
             return Attempt.Refused;
 
-        var gems = Ingredients.Of(recipe).MissingGemsCost;
-        return Attempt.WithGems(_wallet, gems,
-            () => _events.Raise(new AddCraftingToQueueEvent(BuildingId, recipe, gems)));
+        return Attempt.WithGems(_wallet, gemsSpent,
+            () => _events.Raise(new AddCraftingToQueueEvent(BuildingId, recipe, gemsSpent)));
     }
+
+    public Attempt TryAddWithGems(RecipeConfig recipe) => TryAdd(recipe, Ingredients.Of(recipe).MissingGemsCost);
 
     public Attempt TrySpeedUp(CraftProgression craft) =>
         IsInState(craft, ECraftingState.InProgress)
@@ -113,6 +115,12 @@ public sealed class CraftingQueueRules
     {
         if (IsInState(craft, ECraftingState.Ready) && GetRecipe(craft) is { } recipe)
             _events.Raise(new CollectCraftingFromQueueEvent(BuildingId, craft, recipe, onCollected));
+    }
+
+    private void UnlockNextSlot()
+    {
+        _record.UnlockCraftingSlot(BuildingId);
+        Refresh();
     }
 
     private bool IsInState(CraftProgression craft, ECraftingState state)

@@ -1,8 +1,12 @@
 using Vadu.Engine.UI;
 using Vadu.Game.ColonyScreens;
+using Vadu.Game.ColonyScreens.Hud;
 using Vadu.Game.ColonyScreens.Shortfall;
+using Vadu.Game.ColonyScreens.Widgets;
+using Vadu.Game.Core.Wallet;
 using Vadu.Game.Crafting.Materials;
 using Vadu.Game.Crafting.Tiles;
+using Vadu.Game.Shop.Effects;
 using Vadu.Services.Foundation.UI;
 using Vadu.Services.Foundation.UI.Kit;
 
@@ -36,6 +40,9 @@ public sealed class MaterialCapReachedView : GamePopupView<MaterialCapReachedVie
 
     protected override void Initialize()
     {
+        ListenWhileShown<HideAllMenusEvent>(Events, _ => Hide());
+        _transformButton.IgnoreSecondClick();
+        _keepButton.IgnoreSecondClick();
         _tiles.DestroyChildren();
         foreach (var (id, amount) in Excess.Items)
             _tiles.Add(new ExplorationMaterialSlotView().Initialize(id, amount));
@@ -52,8 +59,20 @@ public sealed class MaterialCapReachedView : GamePopupView<MaterialCapReachedVie
 
     private void TransformMaterials()
     {
+        // The counter waits for the coins that fly to it.
+        var bar = ActiveHud.Bar;
+        bar?.SetLockedValueToReach(EResourceType.cash);
+        Events.AddListener<PurchaseFXFinishedEvent>(ReleaseCounter);
+        uiService.PushPopup(new ShopBuyFxView.Config(
+            ScreenPosition, PriceButton.CashIcon, EResourceType.cash, Excess.CashAmount, bar));
         config.onTransofrm?.Invoke();
         Hide();
+
+        void ReleaseCounter(PurchaseFXFinishedEvent e)
+        {
+            Events.RemoveListener<PurchaseFXFinishedEvent>(ReleaseCounter);
+            bar?.UnlockResource(EResourceType.cash);
+        }
     }
 
     /// <summary>The excess, and what each choice does. The popup itself only takes the gems.</summary>

@@ -28,7 +28,7 @@ public sealed class TerraformerService : IDisposable
         _materials = config.GetConfig<MaterialsConfig>();
         _buildings = buildings;
         _events = events;
-        _discoveries = new MaterialDiscoveries(progression.GetProgression<MaterialsProgression>(), events, tutorials);
+        _discoveries = new MaterialDiscoveries(progression.GetProgression<MaterialsProgression>(), tutorials);
         analysisController = new AnalysisController(progression, config, events);
     }
 
@@ -78,10 +78,10 @@ public sealed class TerraformerService : IDisposable
         if (string.IsNullOrEmpty(materialId))
             return;
 
-        if (delta >= 0 && !_inventory.HasToken(materialId))
-            _discoveries.Add(materialId);
-
+        var isNew = delta >= 0 && !_inventory.HasToken(materialId);
         var excess = exceedCap ? 0 : Math.Max(0, GetMaterialsExceedingCapCount(materialId, delta));
         _inventory.AddToken(materialId, delta - excess);
+        if (isNew)
+            _discoveries.Add(materialId);
     }
 }

@@ -1,0 +1,47 @@
+using Vadu.Engine.UI;
+using Vadu.Game.Crafting.Materials;
+using Vadu.Game.Crafting.Tiles;
+using Vadu.Services.Foundation.UI.Kit;
+
+namespace Vadu.Game.Crafting.Storage;
+
+/// <summary>The shelf of one rarity: its materials, how many were found, and how many of each fit.</summary>
+public class MaterialRarityView : Box
+{
+    private readonly MaterialCatalogue _catalogue = new();
+    private readonly ExplorationItemRarity _itemRarity;
+    private readonly Func<MaterialSlotView> _makeSlot;
+    private readonly Label _discovered = new(Theme.OnButton);
+    private readonly Label _cap = Ui.Heading();
+
+    public MaterialRarityView(ExplorationItemRarity itemRarity, Func<MaterialSlotView> makeSlot)
+        : base(Theme.Card, Theme.CardRadius)
+    {
+        (_itemRarity, _makeSlot, Shadow) = (itemRarity, makeSlot, (Theme.Well, 6));
+        var title = Ui.Row(Ui.Text(Theme.OnButton, itemRarity.name).Grow(), _discovered);
+        var more = Ui.Button("STORAGE_MORE_ROOM", () => WarehouseShortcut.Follow(itemRarity), Theme.Blue).Tall(104);
+        var room = Ui.Row(Ui.Icon("storage"), Ui.Lines(Ui.Caption("STORAGE_CAP"), _cap).Grow(), more);
+        Add(Ui.Lines(
+            new Box(_catalogue.ColorOf(itemRarity.id), Corners.Top(Theme.CardRadius), title).Pad(Theme.WideGap, 20),
+            Slots.Pad(new Insets(Theme.Gap, Theme.Gap, 40, Theme.Gap)).Grow(),
+            new Box(Theme.Sky, Corners.Bottom(Theme.CardRadius), room).Pad(Theme.WideGap, Theme.Gap)));
+    }
+
+    public Grid Slots { get; } = new() { Gap = Theme.Gap, Columns = 3, MinCellWidth = 224 };
+
+    /// <summary>Fills the shelf from what the player holds now.</summary>
+    public MaterialRarityView Initialize()
+    {
+        var materials = _catalogue.OfRarity(_itemRarity.id);
+        Slots.DestroyChildren();
+        foreach (var material in materials.Where(Lists))
+            Slots.Add(_makeSlot()).Initialize(material);
+
+        var (found, total) = _catalogue.Discovered(materials);
+        _discovered.Text = $"{found}/{total}";
+        _cap.SetNumber(_catalogue.CapOf(_itemRarity.id));
+        return this;
+    }
+
+    protected virtual bool Lists(ExplorationItemConfig material) => true;
+}
