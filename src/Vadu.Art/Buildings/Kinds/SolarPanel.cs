@@ -14,7 +14,7 @@ internal static class SolarPanel
     {
         Body =
         [
-            Lathe(Trim, 8, (7, 0), (7, 1.5f, Hull), (5, 4), (2.6f, 6), (2.2f, 12, Orange), (3.2f, 12.5f), (3.2f, 16))
+            Lathe(Trim, 8, (7, 0), (7, 1.5f, Hull), (5, 4), (2.6f, 6), (2.2f, 12, Orange), (3.2f, 12.5f), (3.2f, 17))
                 .At(2, 0, 2),
             Tube(0.8f, Trim, [new(-11, 0.8f, -11), new(-11, 0.8f, 2), new(-3, 0.8f, 2)]),
             Box(8, 8, 7, Hull, bevel: 1).Topped(Trim).At(-12, 0, -12.5f),
@@ -23,7 +23,7 @@ internal static class SolarPanel
         ],
         Pieces =
         [
-            new(Mounted(Wings()), new(2, 17.6f, 2), Sway(26, y: 22)) { Track = 0, CastsShadow = true },
+            new(Mounted(Wings()), new(2, 19f, 2), Sway(26, y: 22)) { Track = 0, CastsShadow = true },
         ],
         Tracks =
         [

@@ -18,7 +18,7 @@ internal static class ZenPark
     private static readonly Paint Pond = new(Color.Hex(0x45C2EE), Gloss: 0.5f, Glow: 0.5f);
 
     private static readonly Vector3[] Groves =
-        [new(-33, 0, 33), new(33, 0, -8), new(-10, 0, 33), new(33, 0, -33), new(33, 0, 33)];
+        [new(-33, 0, 33), new(33, 0, -8), new(-10, 0, 33), new(33, 0, -33), new(31, 0, 31)];
 
     public static Blueprint Draw() => new(2, 2, Floors.Farm)
     {
