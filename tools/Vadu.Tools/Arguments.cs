@@ -28,6 +28,12 @@ internal sealed class Arguments
         index < _values.Count ? _values[index] : throw new UsageException($"{name} is missing.");
 
     /// <param name="name">The option with its dashes, as in <c>--only</c>.</param>
+    public T Choice<T>(int index, string name)
+        where T : struct, Enum =>
+        Enum.TryParse<T>(Value(index, name), ignoreCase: true, out var choice) && Enum.IsDefined(choice)
+            ? choice
+            : throw new UsageException($"{name} is one of {string.Join(", ", Enum.GetNames<T>()).ToLowerInvariant()}.");
+
     public string? Option(string name) => _options.GetValueOrDefault(name);
 
     public int Option(string name, int fallback) => Option(name) switch

@@ -1,6 +1,7 @@
 using Vadu.Tools;
 using Vadu.Tools.Autoplay;
 using Vadu.Tools.Balance;
+using Vadu.Tools.Fuzz;
 using Vadu.Tools.Gallery;
 
 ICommand[] commands =
@@ -8,6 +9,7 @@ ICommand[] commands =
     new GalleryCommand(),
     new BalanceCommand(),
     new AutoplayCommand(),
+    new FuzzCommand(),
     new StagesCommand(),
     new ColonyCommand(),
 ];

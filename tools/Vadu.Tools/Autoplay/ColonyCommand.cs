@@ -12,10 +12,7 @@ internal sealed class ColonyCommand : ICommand
 
     public int Run(Arguments arguments)
     {
-        var name = arguments.Value(0, "STAGE");
-        if (!Enum.TryParse<Stage>(name, ignoreCase: true, out var stage) || !Enum.IsDefined(stage))
-            throw new UsageException($"STAGE is start, early, mid or full, not \"{name}\".");
-
+        var stage = arguments.Choice<Stage>(0, "STAGE");
         var folder = Directory.CreateDirectory(arguments.Value(1, "DIR"));
         if (folder.EnumerateFiles("preferences.*").Any())
             throw new UsageException($"{folder.FullName} already holds a save.");

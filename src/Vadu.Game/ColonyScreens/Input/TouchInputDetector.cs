@@ -23,14 +23,13 @@ public sealed class TouchInputDetector : Behaviour
     private bool _canHold;
     private bool _hasHeld;
     private IHoldableObject? _held;
-    private bool _isTouchEnabled = true;
 
     public TouchInputDetector(EventDispatcher events, Camera camera, Node dragTarget, Bounds boundaries)
     {
         (_camera, DragTarget, Boundaries) = (camera, dragTarget, boundaries);
-        this.Listen<LanderMissionStartedEvent>(events, _ => _isTouchEnabled = false);
-        this.Listen<LanderMissionFinishedEvent>(events, _ => _isTouchEnabled = false);
-        this.Listen<HideCinematicHud>(events, _ => _isTouchEnabled = true);
+        this.Listen<LanderMissionStartedEvent>(events, _ => IsTouchEnabled = false);
+        this.Listen<LanderMissionFinishedEvent>(events, _ => IsTouchEnabled = false);
+        this.Listen<HideCinematicHud>(events, _ => IsTouchEnabled = true);
     }
 
     private enum Gesture
@@ -39,6 +38,8 @@ public sealed class TouchInputDetector : Behaviour
         Pressing,
         Dragging,
     }
+
+    public bool IsTouchEnabled { get; private set; } = true;
 
     public bool isDragLocked { get; set; }
 
@@ -49,7 +50,7 @@ public sealed class TouchInputDetector : Behaviour
 
     protected override void OnLateUpdate()
     {
-        if (!_isTouchEnabled)
+        if (!IsTouchEnabled)
             return;
 
         if (MouseInputHandler.WentDown)

@@ -1,0 +1,77 @@
+using Vadu.Engine.Localisation;
+using Vadu.Engine.UI;
+using Vadu.Game.ColonyScreens.Hud;
+using Vadu.Game.ColonyScreens.Placing;
+using Vadu.Game.Core.Wallet;
+using Vadu.Game.Crafting.Materials;
+using Vadu.Services.Foundation.UI;
+using Vadu.Services.Foundation.UI.Kit;
+
+namespace Vadu.Testing;
+
+/// <summary>What must hold of the game whatever the player does.</summary>
+public static class SanityCheck
+{
+    private const int MostStepsToRest = 120;
+
+    public static void Always(GameDriver game)
+    {
+        Require(game.Errors.Count == 0, () => $"An error was logged: {game.Errors[0]}");
+        Require(Texts.Missing.Count == 0, () => $"The term {Texts.Missing.First()} has no text.");
+        foreach (var resource in Enum.GetValues<EResourceType>().Where(type => type != EResourceType.None))
+            Require(game.Wallet.GetAmount(resource) >= 0, () => $"The amount of {resource} is negative.");
+        Require(game.Record<TokenInventoryProgression>().tokens.Values.All(count => count >= 0),
+            () => "The count of a token is negative.");
+    }
+
+    /// <summary>Leaves every screen, and sees that the HUD and the world answer again with no counter frozen.</summary>
+    public static void ComeToRest(GameDriver game, Random random)
+    {
+        for (var step = 0; Unrest(game) is { } reason; step++)
+        {
+            Require(step < MostStepsToRest, () => $"The game does not come to rest: {reason}.");
+            if (game.Screens.PopupCount > 0 || step % 8 == 7)
+                game.Click(WayOut(game, random));
+            game.Step(3, secondsEach: 0.15);
+        }
+
+        Always(game);
+    }
+
+    private static string? Unrest(GameDriver game)
+    {
+        if (game.Screens.Popups is [.., var popup])
+            return $"{popup.Name} is open";
+        if (ActiveHud.Bar is not { } bar)
+            return "there is no HUD";
+        if (bar.IsAnyLocked)
+            return "a counter is frozen";
+        if (!bar.IsVisible || game.FindAll<HudButton>(game.CanClick).Count == 0)
+            return $"the HUD is hidden, or covered by {UiSystem.HitTest(Screen.Size / 2)}";
+        if (Time.Scale != 1 || game.Buildings.userPlacingBuilding)
+            return "time is stopped, or a building is still in hand";
+        if (game.Rig.touchInputDetector is not { IsTouchEnabled: true, isDragLocked: false })
+            return "the world does not answer the pointer";
+        return game.Rig.currentCamera == game.Rig.touchInputDetector.DragTarget ? null : "the view cannot be dragged";
+    }
+
+    private static Vector2 WayOut(GameDriver game, Random random)
+    {
+        var exits = game.FindAll<Panel>().Select(panel => panel.CloseButton)
+            .Concat(game.FindAll<PlacingBar>().Select(bar => bar.CancelButton))
+            .Where(game.CanClick)
+            .ToList();
+        if (exits.Count == 0)
+            exits = game.FindAll<ButtonView>(button => game.CanClick(button) && !IsOfHud(button));
+        exits.RemoveAll(button => button.Canvas is { IsInWorld: true });
+        return exits.Count == 0 ? Screen.Size * 0.4f : exits[random.Next(exits.Count)].ScreenRect.Center;
+    }
+
+    private static bool IsOfHud(Widget widget) => widget.GetAbove<IResourceHud>() is not null;
+
+    private static void Require(bool holds, Func<string> complaint)
+    {
+        if (!holds)
+            throw new InvalidOperationException(complaint());
+    }
+}
