@@ -77,7 +77,7 @@ public sealed class RandomPlayer
         if (Pick(_game.FindAll<ButtonView>(_game.CanClick)) is not { } button)
             return ClickWorld(times);
 
-        return Click($"{button} \"{button.Text}\"", button.ScreenRect.Center, times);
+        return Click($"{button.Name} \"{button.Text}\"", button.ScreenRect.Center, times);
     }
 
     private string ClickWorld(int times)
@@ -158,7 +158,7 @@ public sealed class RandomPlayer
             return ("anywhere", AnyPoint());
 
         var inView = _game.FindAll<BoxCollider>(collider => Screen.Bounds.Contains(PointOn(collider)));
-        return Pick(inView) is { } target ? ($"{target}", PointOn(target)) : ("the ground", AnyPoint());
+        return Pick(inView) is { } target ? (target.Node.Name, PointOn(target)) : ("the ground", AnyPoint());
 
         Vector2 PointOn(BoxCollider collider) => camera.WorldToScreen(collider.WorldBounds.Center);
     }

@@ -16,7 +16,9 @@ public static class SanityCheck
 
     public static void Always(GameDriver game)
     {
-        Require(game.Errors.Count == 0, () => $"An error was logged: {game.Errors[0]}");
+        // The store logs a purchase that the player turned down as an error, which is no fault of the game's.
+        var errors = game.Errors.Where(error => !error.Message.StartsWith("IAP failed: UserCancelled")).ToList();
+        Require(errors.Count == 0, () => $"An error was logged: {errors[0]}");
         Require(Texts.Missing.Count == 0, () => $"The term {Texts.Missing.First()} has no text.");
         foreach (var resource in Enum.GetValues<EResourceType>().Where(type => type != EResourceType.None))
             Require(game.Wallet.GetAmount(resource) >= 0, () => $"The amount of {resource} is negative.");
