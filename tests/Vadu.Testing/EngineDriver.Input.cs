@@ -77,6 +77,40 @@ public partial class EngineDriver
         MovePointer(point);
     }
 
+    /// <summary>Presses keys in order and lets them go, all within a frame.</summary>
+    public void Press(params Key[] keys)
+    {
+        Array.ForEach(keys, Keyboard.QueuePress);
+        Array.ForEach(keys, Keyboard.QueueRelease);
+        Step();
+    }
+
+    /// <summary>Clicks a field and types over its text, a character in each frame.</summary>
+    public void Type(TextInput field, string text, bool enter = true)
+    {
+        Click(field);
+        Press(Key.Control, Key.A);
+        Press(Key.Backspace);
+        foreach (var character in text)
+        {
+            Keyboard.QueueText($"{character}");
+            Step();
+        }
+
+        if (enter)
+            Press(Key.Enter);
+    }
+
+    /// <summary>Opens a dropdown and clicks one of its options.</summary>
+    public void Choose(Dropdown dropdown, string option)
+    {
+        Click(dropdown);
+        var list = Find<RecyclingList>(found => found.IsWithin(dropdown));
+        list.ScrollToItem(dropdown.Options.ToList().IndexOf(option));
+        Step();
+        Click(Find<Label>(label => label.Text == option && label.IsWithin(list)));
+    }
+
     private static bool IsOwnedBy(Widget widget, Widget hit) => !widget.BlocksPointer && widget.IsWithin(hit);
 
     private static bool IsShown(SceneObject found) =>

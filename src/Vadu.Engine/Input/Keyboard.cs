@@ -2,8 +2,8 @@ using System.Runtime.InteropServices;
 
 namespace Vadu.Engine.Input;
 
-/// <summary>A key going down or repeating, or else text that was typed.</summary>
-public readonly record struct Keystroke(Key? Key, string Text = "");
+/// <summary>A key going down or repeating, with the modifiers held just then, or else text that was typed.</summary>
+public readonly record struct Keystroke(Key? Key, string Text = "", bool Control = false, bool Shift = false);
 
 /// <summary>The keyboard, as it stands in this frame.</summary>
 public static class Keyboard
@@ -17,12 +17,21 @@ public static class Keyboard
 
     public static bool IsDown(Key key) => Local.Value.Held.Contains(key);
 
-    public static bool WentDown(Key key) => Strokes.Contains(new Keystroke(key));
+    public static bool WentDown(Key key)
+    {
+        foreach (var stroke in Strokes)
+        {
+            if (stroke.Key == key)
+                return true;
+        }
+
+        return false;
+    }
 
     public static void QueuePress(Key key)
     {
         Local.Value.Held.Add(key);
-        Local.Value.Queued.Add(new Keystroke(key));
+        Local.Value.Queued.Add(new Keystroke(key, "", IsDown(Key.Control), IsDown(Key.Shift)));
     }
 
     public static void QueueRelease(Key key) => Local.Value.Held.Remove(key);

@@ -1,3 +1,4 @@
+using Vadu.Engine.Input;
 using Vadu.Engine.Tweens;
 
 namespace Vadu.Engine.UI;
@@ -8,11 +9,13 @@ public class ScrollView : Widget, IDragHandler, IWheelHandler
     private const float UnitsPerNotch = 240;
     private const float Friction = 8;
     private const float BarWidth = 10;
+    private const float BarGrip = 32;
 
     private readonly bool _isHorizontal;
     private float _range;
     private float _velocity;
     private bool _isDragged;
+    private bool _isHeldByBar;
 
     public ScrollView(Widget content, bool horizontal = false)
         : base(content) => (Content, _isHorizontal, Clips, Weight) = (content, horizontal, true, 1);
@@ -51,6 +54,10 @@ public class ScrollView : Widget, IDragHandler, IWheelHandler
         }
     }
 
+    private float BarRoom => (_isHorizontal ? Size.X : Size.Y) - BarWidth;
+
+    private float BarLength => Math.Max(8 * BarWidth, BarRoom * BarRoom / (BarRoom + _range));
+
     /// <summary>Brings a widget of the content to the middle, or as near as the ends allow.</summary>
     public Tween ScrollTo(Widget target, float seconds = 0)
     {
@@ -65,6 +72,8 @@ public class ScrollView : Widget, IDragHandler, IWheelHandler
     bool IDragHandler.BeginDrag(Vector2 direction)
     {
         _isDragged = CanScroll && _range > 0 && Math.Abs(direction.X) > Math.Abs(direction.Y) == _isHorizontal;
+        var press = FromScreen(Pointer.PressPosition);
+        _isHeldByBar = (_isHorizontal ? press.Y - Bounds.Y : Bounds.Right - press.X) < BarGrip;
         if (_isDragged)
             Halt();
         return _isDragged;
@@ -72,6 +81,12 @@ public class ScrollView : Widget, IDragHandler, IWheelHandler
 
     void IDragHandler.OnDrag(Vector2 delta)
     {
+        if (_isHeldByBar)
+        {
+            Distance += Along(delta) * _range / Math.Max(1, BarRoom - BarLength);
+            return;
+        }
+
         Distance -= Along(delta);
         if (Time.RealDelta > 0)
             _velocity = float.Lerp(_velocity, -Along(delta) / Time.RealDelta, Maths.Damping(20, Time.RealDelta));
@@ -123,9 +138,8 @@ public class ScrollView : Widget, IDragHandler, IWheelHandler
             return;
 
         var track = Bounds.Inflate(-BarWidth / 2);
-        var room = _isHorizontal ? track.Width : track.Height;
-        var length = Math.Max(8 * BarWidth, room * room / (room + _range));
-        var start = (room - length) * Progress;
+        var length = BarLength;
+        var start = (BarRoom - length) * Progress;
         var bar = _isHorizontal
             ? new Rect(track.X + start, track.Y, length, BarWidth)
             : new Rect(track.Right - BarWidth, track.Top - start - length, BarWidth, length);

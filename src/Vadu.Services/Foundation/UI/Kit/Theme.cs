@@ -72,6 +72,9 @@ public static class Theme
     public static readonly TextStyle Outlined = OnButton with { Outline = (Ink, 6), Shadow = (Ink, 4) };
     public static readonly TextStyle Banner = Outlined with { Size = 88, Outline = (Ink, 10), Shadow = (Ink, 8) };
 
+    /// <summary>Text inputs and dropdowns on paper.</summary>
+    public static readonly FieldStyle Field = new(new TextStyle(40, Ink), Fill: Card, Edge: Track, Accent: Blue);
+
     /// <summary>A colour's shaded side, such as a button's lip.</summary>
     public static Color Shade(Color color) => Color.Lerp(color, Ink.WithAlpha(color.A), 0.32f);
 }

@@ -1,3 +1,4 @@
+using Vadu.Engine.Localisation;
 using Vadu.Engine.UI;
 
 namespace Vadu.Services.Foundation.UI.Kit;
@@ -96,6 +97,12 @@ public static class Ui
 
     public static Toggle Toggle(Action<bool>? onChange = null) =>
         new Toggle(Theme.Green, Theme.Grey).With(toggle => toggle.Changed += onChange);
+
+    public static TextInput Input(string placeholderTerm = "", FieldStyle? style = null) =>
+        new(style ?? Theme.Field) { Placeholder = Texts.Get(placeholderTerm) };
+
+    public static Dropdown Dropdown(Action<int>? onChange = null, FieldStyle? style = null) =>
+        new Dropdown(style ?? Theme.Field).With(dropdown => dropdown.Changed += onChange);
 
     public static Row Centered(this Row row) => row.With(it => it.Justify = 0.5f);
 
