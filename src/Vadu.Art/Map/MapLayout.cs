@@ -1,0 +1,35 @@
+using Vadu.Art.Modelling;
+using Vadu.Engine.World;
+
+namespace Vadu.Art.Map;
+
+/// <summary>Where things lie on the map: seven by seven sectors, with the colony on the origin.</summary>
+public static class MapLayout
+{
+    public const float SectorSize = 240;
+    public const float SiteRadius = 42;
+    public const float ColonyRadius = 50;
+
+    private const int Side = 7;
+    private const float Reach = SectorSize * Side / 2;
+
+    public static Bounds Area { get; } = new(new Vector3(-Reach, 0, -Reach), new Vector3(Reach, 0, Reach));
+
+    public static Vector3 CentreOf(int sectorId) =>
+        new Vector3(sectorId % Side - Side / 2, 0, sectorId / Side - Side / 2) * SectorSize;
+
+    /// <summary>The place of one of a sector's sites, from the sector's centre.</summary>
+    public static Vector3 SiteOffset(int sectorId, int index, int count)
+    {
+        // At home they stand left, right and behind, which leaves the colony in view.
+        if (CentreOf(sectorId) == Vector3.Zero)
+            return Towards(index switch { 0 => -45, 1 => 135, 2 => 45, _ => 225 }) * 106;
+
+        var bearing = 75 + Noise.Hash(sectorId, 0, seed: 31) * 120 + index * 360f / count;
+        return Towards(bearing + Noise.Hash(sectorId, index, seed: 32) * 24)
+            * (56 + Noise.Hash(sectorId, index, seed: 33) * 14);
+    }
+
+    /// <summary>A unit step along the ground, in degrees from +z towards +x. The camera looks along 45.</summary>
+    public static Vector3 Towards(float degrees) => new(float.SinPi(degrees / 180), 0, float.CosPi(degrees / 180));
+}
