@@ -3,15 +3,16 @@ using Vadu.Art.Colonists;
 using Vadu.Art.Effects;
 using Vadu.Art.Icons;
 using Vadu.Art.Sounds;
-using Vadu.Art.Vehicles;
 using Vadu.Art.Terrain;
+using Vadu.Art.Vehicles;
 using Vadu.Engine.Scenes;
 using Vadu.Game.ColonyScreens;
-using Vadu.Game.Crafting;
 using Vadu.Game.ColonyScreens.Hud;
 using Vadu.Game.Core.Configuration;
 using Vadu.Game.Core.Scenes;
 using Vadu.Game.Core.Startup;
+using Vadu.Game.Crafting;
+using Vadu.Game.ExplorationScreens.Map;
 using Vadu.Game.Shop;
 using Vadu.Services.Analytics.Center;
 using Vadu.Services.Data.Identity;
@@ -50,6 +51,7 @@ public static class VaduGame
         ColonyEffects.Register();
         ColonyScreenAssets.Register();
         HudAssets.Register();
+        MapAssets.Register();
         ShopAssets.Register();
         CraftingAssets.Register();
     }

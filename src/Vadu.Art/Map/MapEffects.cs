@@ -37,10 +37,6 @@ public static class MapEffects
         return glow;
     }
 
-    /// <summary>Dust from a rover's drill, until it is destroyed.</summary>
-    public static ParticleSystem Digging() =>
-        new(Puffs(0, 5, Palette.Sand, Palette.Sand.Lighten(0.4f)) with { Rate = 7, Speed = (14, 28), Size = (3, 6) });
-
     /// <summary>Rings that go out from an aerial, each time it is played.</summary>
     public static ParticleSystem Signal() =>
         new(Wave(70, Palette.Glass) with { Rate = 5, Duration = 0.5f, Lifetime = 0.9f }) { PlaysOnEnable = false };

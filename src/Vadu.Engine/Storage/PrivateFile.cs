@@ -1,7 +1,7 @@
 namespace Vadu.Engine.Storage;
 
 /// <summary>Files that only their owner may read, because they hold what logs the player in.</summary>
-internal static class PrivateFile
+public static class PrivateFile
 {
     private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
 

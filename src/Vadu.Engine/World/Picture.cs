@@ -35,6 +35,12 @@ public sealed class Picture(int width, int height)
         return picture;
     }
 
+    public void Clear()
+    {
+        _bitmap.Erase(SKColors.Transparent);
+        Version++;
+    }
+
     /// <summary>Paints a round spot.</summary>
     /// <param name="center">From (0, 0) at the bottom left to (1, 1) at the top right.</param>
     /// <param name="radius">As a share of the width.</param>

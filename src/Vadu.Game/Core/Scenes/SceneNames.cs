@@ -11,4 +11,5 @@ public static class SceneNames
     public const string Colony = "Main";
     public const string Map = "Map_Scene";
     public const string Terraforming = "Planet_terraformation";
+    public const string Planets = "Planets";
 }

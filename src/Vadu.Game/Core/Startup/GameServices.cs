@@ -21,6 +21,9 @@ using Vadu.Game.Crafting.Queue;
 using Vadu.Game.Crafting.Terraforming;
 using Vadu.Game.Exploration;
 using Vadu.Game.Exploration.Lander;
+using Vadu.Game.ExplorationScreens.Map.Sectors;
+using Vadu.Game.ExplorationScreens.Map.Sites;
+using Vadu.Game.ExplorationScreens.Map.Vehicles;
 using Vadu.Game.Meta.AdRewards;
 using Vadu.Game.Meta.ColonyRoad;
 using Vadu.Game.Meta.Directors;
@@ -122,6 +125,9 @@ internal static class GameServices
         Add(new ForYouOfferPopups(shop));
         var recovery = Add(new PurchaseRecovery());
         Add(new EditModeManager(config, progression, grid, Add(new BuildingViewsListSO())));
+        var sectorViews = Add(new SectorsViewListSO());
+        Add(new ExplorationDronesViewsListSO(sectorViews));
+        Add(new ExplorationRoverViewsListSO(Add(new SiteOfInterestViewListSO(sectorViews))));
         Add(new AdChest(config, progression, wallet, events));
         Add(new TiersController(config, progression, wallet, events));
 

@@ -1,0 +1,97 @@
+using Vadu.Engine.UI;
+using Vadu.Game.Analytics;
+using Vadu.Game.ColonyScreens.Hud;
+using Vadu.Game.ColonyScreens.Loading;
+using Vadu.Game.Core.Saving;
+using Vadu.Game.Core.Scenes;
+using Vadu.Game.Core.Wallet;
+using Vadu.Game.Crafting.Terraforming.Views;
+using Vadu.Game.Exploration;
+using Vadu.Game.Exploration.Sectors;
+using Vadu.Game.ExplorationScreens.Fleet;
+using Vadu.Game.ExplorationScreens.Map.Search;
+using Vadu.Game.ExplorationScreens.Tasks;
+using Vadu.Game.Tutorials.Cinematics;
+using Vadu.Services.Foundation;
+using Vadu.Services.Foundation.Audio;
+using Vadu.Services.Foundation.Events;
+using Vadu.Services.Foundation.UI;
+using Vadu.Services.Foundation.UI.Kit;
+using Vadu.Services.Tutorials.Targets;
+
+namespace Vadu.Game.ExplorationScreens.Map;
+
+/// <summary>The map's HUD: the wallet, the search, the fleet, its tasks, and the way home.</summary>
+public sealed class ExplorationHudView : ResourceHudView<ExplorationHudView.Config>
+{
+    private readonly AudioService _audio = ServiceLocator.Require<AudioService>();
+    private readonly ExplorationManager _vehicles = ServiceLocator.Require<ExplorationManager>();
+    private readonly SectorsProgression _sectors =
+        ServiceLocator.Require<GameProgressionService>().GetProgression<SectorsProgression>();
+
+    private readonly HudButton _tasksButton;
+    private bool _transitioningToScene;
+
+    public ExplorationHudView() : base(PerformanceTrackingContext.EXPLORATION_MAP)
+    {
+        var colony = new HudButton("MAP_COLONY", "colony", Theme.Orange, () => LeaveFor(SceneNames.Colony));
+        var terraformer = new HudButton("HUD_TERRAFORM", "terraform", Theme.Blue, OpenTerraformerMissions);
+        var search = Opener<SearchMaterialPopupView.Config>("MAP_SEARCH", "search");
+        var vehicles = Opener<ExplorationVehiclesUpgradeMenuView.Config>("MAP_VEHICLES", "rover");
+        _tasksButton = Opener<ExplorationTasksPopupView.Config>("MAP_TASKS", "tasks");
+        terraformer.Active = new TerraformerMenuView.Config().HasView;
+
+        BottomBar.AddLeft(colony.Tagged("hud_colony"), BottomBarReferences.EBottomBarButtons.BUILDING);
+        BottomBar.AddLeft(terraformer.Tagged("hud_terraformer"), BottomBarReferences.EBottomBarButtons.INVESTIGATION);
+        BottomBar.AddRight(search.Tagged("hud_search"));
+        BottomBar.AddRight(vehicles.Tagged("hud_vehicles"));
+        BottomBar.AddRight(_tasksButton.Tagged("hud_tasks"), BottomBarReferences.EBottomBarButtons.EXPLORATION);
+        LeftSide.AddRange(new TerraformMeter().AlignX(0), new SearchBarView().AlignX(0));
+        RightSide.Add(Ui.IconButton("explore", () => LeaveFor(SceneNames.Planets), Theme.Slate).Tagged("hud_planets"));
+
+        this.Listen<UpdateCashEvent>(Events, e => PlayIfSpent(e.delta, "CashSpend"));
+        this.Listen<UpdateHardCurrencyEvent>(Events, e => PlayIfSpent(e.delta, "GemSpend"));
+    }
+
+    protected override void Initialize()
+    {
+        _audio.PlaySfx("ExplorationEnter");
+        _audio.CrossFadeMusic("BackgroundMusic2", 2);
+        ShowMenus(true);
+        ShowBottomButtonsHud(!uiService.Popups.Any(popup => popup is CinematicHud));
+    }
+
+    protected override void OnUpdate()
+    {
+        var waiting = _sectors.pendingToClaimSectors.Count;
+        foreach (var rover in _vehicles.roversControllers)
+            waiting += rover.IsReadyToClaim ? 1 : 0;
+        _tasksButton.Badge.Count = waiting;
+    }
+
+    private HudButton Opener<TScreen>(string term, string icon) where TScreen : AAssetConfig, new() =>
+        new(term, icon, Theme.Blue, () => uiService.PushPopup(new TScreen())) { Active = new TScreen().HasView };
+
+    private void PlayIfSpent(int delta, string sound)
+    {
+        if (delta < 0)
+            _audio.PlaySfx(sound);
+    }
+
+    private void OpenTerraformerMissions() => uiService.PushPopup(new TerraformerMenuView.Config
+    {
+        OnHideStarted = () =>
+            Events.Raise(new PerformanceContextChangeEvent(PerformanceTrackingContext.EXPLORATION_MAP)),
+    });
+
+    private void LeaveFor(string sceneName)
+    {
+        if (_transitioningToScene)
+            return;
+
+        _transitioningToScene = true;
+        uiService.PushPopup(new CloudTransitionView.Config(sceneName));
+    }
+
+    public sealed class Config() : ViewConfig<ExplorationHudView>(isReusable: false);
+}
