@@ -98,9 +98,11 @@ internal sealed class PointerRouter
         else if (_dragOrigin is not null && Travel.Length() > DragThreshold)
         {
             _dragged = Offer<IDragHandler>(_dragOrigin, static handler => handler.BeginDrag(Travel));
-            _dragOrigin = null;
-            if (_dragged is not null)
+
+            // A widget in the world travels with the drag of the camera, so it would still be under the release.
+            if (_dragged is not null || _dragOrigin.Canvas is { IsInWorld: true })
                 LetGo();
+            _dragOrigin = null;
             _dragged?.OnDrag(Travel);
         }
     }

@@ -72,7 +72,7 @@ public sealed class ExplorationHudView : ResourceHudView<ExplorationHudView.Conf
     private HudButton Opener<TScreen>(string term, string icon) where TScreen : AAssetConfig, new() =>
         new(term, icon, Theme.Blue, () => uiService.PushPopup(new TScreen())) { Active = new TScreen().HasView };
 
-    private void PlayIfSpent(int delta, string sound)
+    private void PlayIfSpent(float delta, string sound)
     {
         if (delta < 0)
             _audio.PlaySfx(sound);

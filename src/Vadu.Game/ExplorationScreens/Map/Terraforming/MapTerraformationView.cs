@@ -9,6 +9,7 @@ using Vadu.Game.Core.Scenes;
 using Vadu.Game.Crafting.Terraforming;
 using Vadu.Game.Exploration.Vehicles;
 using Vadu.Game.ExplorationScreens.Map.Sites;
+using Vadu.Game.Meta.ColonyRoad.Views;
 using Vadu.Game.Tutorials;
 using Vadu.Game.Tutorials.Cinematics;
 using Vadu.Services.Foundation;
@@ -100,5 +101,9 @@ public sealed class MapTerraformationView : Node
         _events.Raise(new CenterCameraEvent(_cameraPoint, zoom, fixedCamera: true));
     }
 
-    private void OpenColonyRoad() => _uiService.PushPopup(new ColonyRoadPopupView.Config());
+    private void OpenColonyRoad()
+    {
+        if (new ColonyRoadPopupView.Config() is { HasView: true } road)
+            _uiService.PushPopup(road);
+    }
 }

@@ -4,6 +4,7 @@ using Vadu.Engine.World;
 using Vadu.Game.ColonyScreens.Cameras;
 using Vadu.Game.ColonyScreens.Input;
 using Vadu.Game.Core.Clock;
+using Vadu.Game.Exploration.Vehicles;
 using Vadu.Services.Foundation;
 using Vadu.Services.Foundation.Audio;
 using Vadu.Services.Foundation.Events;

@@ -2,6 +2,7 @@ using Vadu.Art.Map;
 using Vadu.Engine.Tweens;
 using Vadu.Game.Colony.Definitions;
 using Vadu.Game.Exploration.Drones;
+using Vadu.Game.Exploration.Vehicles;
 using Vadu.Game.ExplorationScreens.Map.Sectors;
 using Vadu.Game.ExplorationScreens.Underway;
 using Vadu.Services.Foundation.Events;

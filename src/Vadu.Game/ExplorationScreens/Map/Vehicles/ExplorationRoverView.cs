@@ -1,6 +1,7 @@
 using Vadu.Art.Map;
 using Vadu.Game.Colony.Definitions;
 using Vadu.Game.Exploration.Rovers;
+using Vadu.Game.Exploration.Vehicles;
 using Vadu.Game.ExplorationScreens.Map.Sites;
 using Vadu.Game.ExplorationScreens.Underway;
 using Vadu.Services.Foundation.Events;
