@@ -1,6 +1,7 @@
 using Vadu.Art.Map;
 using Vadu.Game.ColonyScreens.Loading;
 using Vadu.Game.Core.Scenes;
+using Vadu.Game.Core.Wallet;
 using Vadu.Game.Exploration;
 using Vadu.Game.ExplorationScreens.Map.Search;
 using Vadu.Game.ExplorationScreens.Map.Vehicles;
@@ -41,6 +42,8 @@ internal sealed class MapPage : IGalleryPage
     {
         var (rules, vehicles) = (new ExplorationRules(), game.Get<ExplorationManager>());
         var (drone, sector) = (vehicles.dronesControllers[0], rules.SectorsToScan.MinBy(sector => sector.order));
+        game.Wallet.UpdateResource(EResourceType.cash, 100_000, "", exceedLimit: true);
+        game.Wallet.UpdateResource(EResourceType.energy, 10_000, "", exceedLimit: true);
         if (sector is null || !rules.TrySend(drone, sector).IsDone)
             throw new InvalidOperationException("The early colony cannot send its drone.");
 
