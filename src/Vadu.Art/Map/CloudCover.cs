@@ -12,7 +12,7 @@ public sealed class CloudCover : Node
     private const int Variants = 5;
     private const int PuffsAcross = 6;
 
-    private static readonly Color Distant = Color.Hex(0xE6CFD6);
+    private static readonly Color Distant = Color.Hex(0xD3D2EC);
     private static readonly Color Golden = Color.Hex(0xFFEDB8);
 
     private readonly int _variant;
@@ -62,7 +62,7 @@ public sealed class CloudCover : Node
         return Kit.Group(Puffs(variant).Select(at => puff.Scale(at.Size.X, at.Size.Y, at.Size.Z).At(at.Place)));
     }
 
-    private static Shape Puff() => Kit.Lathe(Color.White.Glowing(0.3f), 12, Kit.Curve(1, 1, -30, 90, steps: 4));
+    private static Shape Puff() => Kit.Lathe(Color.White.Glowing(0.3f), 14, Kit.Curve(1, 1, -25, 90, steps: 5));
 
     /// <summary>Low at the rim, where it would otherwise hide the sector behind.</summary>
     private static IEnumerable<(Vector3 Place, Vector3 Size)> Puffs(int variant)

@@ -13,7 +13,7 @@ public sealed class GrassBrushView : Node
     // From the thin fringe to the lush heart, each tone over the one before.
     private static readonly (Color Color, int Count, float Spread, float Radius)[] Tones =
     [
-        (Color.Hex(0xB4C862), 16, 72, 27),
+        (Color.Hex(0xA8CF5E), 16, 72, 27),
         (Flora.Meadow, 14, 58, 26),
         (Palette.Grass, 10, 38, 24),
     ];

@@ -25,7 +25,7 @@ public static class MapEffects
     public static Node Terraform() => Mix(
         Wave(260, Life) with { Lifetime = 1.3f },
         Wave(180, Color.White) with { Lifetime = 1, Delay = 0.25f },
-        Flash(200, Life.WithAlpha(0.7f)) with { Lifetime = 0.8f },
+        Flash(200, Life.WithAlpha(0.7f)) with { Lifetime = 0.8f, LiesFlat = true },
         Sparkles(40, 50, Life, Color.White, Palette.Energy) with { Lifetime = (1.2f, 2.2f) },
         Confetti(50) with { Colors = [Flora.Meadow, Flora.Moss, Color.Hex(0xFF9CC8)], Size = (2, 4) });
 

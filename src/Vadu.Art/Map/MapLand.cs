@@ -19,10 +19,11 @@ public sealed class MapLand : Node
     private const float Reach = FacetSize * PatchFacets * PatchesEachWay;
 
     private static readonly Func<int, Shape>[] OfThePlain =
-    [
-        Scenery.Pebbles, Scenery.Pebbles, Scenery.Boulders, Scenery.Boulders, Scenery.Ripples, Scenery.Ripples,
-        Scenery.Crystals, Scenery.Crater, Scenery.Hoodoos,
-    ];
+        [Scenery.Pebbles, Scenery.Ripples, Scenery.Ripples, Scenery.Crystals, Scenery.Crater, Scenery.Ice];
+
+    // Only what will also look right in a meadow.
+    private static readonly Func<int, Shape>[] NearSites =
+        [Scenery.Pebbles, Scenery.Boulders, Scenery.Boulders, Scenery.Crystals, Scenery.Hoodoos];
 
     private static readonly Func<int, Shape>[] OfTheWilds =
         [Scenery.Boulders, Scenery.Boulders, Scenery.Hoodoos, Scenery.Crystals];
@@ -47,18 +48,18 @@ public sealed class MapLand : Node
         if (MapRelief.SeaLevel(_lushness) is { } level)
             AddGround(Meshes.Of(Sea)).Position = new Vector3(0, level, 0);
 
-        Scatter(MapLayout.Area.Max.X + 40, spacing: 52, point => IsClear(point, clearings) ? OfThePlain : null, 0.62f);
+        Scatter(MapLayout.Area.Max.X + 40, spacing: 52, point => RecipesOfThePlain(point, clearings), 0.62f);
         Scatter(Reach, spacing: 120, point => MapRelief.DistanceBeyond(point) > 60 ? OfTheWilds : null, 1.3f);
     }
 
     /// <summary>The one mesh under all the sectors, so that one picture can be laid over it.</summary>
     public MeshNode Plain { get; }
 
-    private static bool IsClear(Vector2 point, IReadOnlyList<Vector3> clearings)
+    private static Func<int, Shape>[]? RecipesOfThePlain(Vector2 point, IReadOnlyList<Vector3> clearings)
     {
         var place = new Vector3(point.X, 0, point.Y);
-        return place.Length() > MapLayout.ColonyRadius + 22
-            && clearings.All(site => Vector3.Distance(site, place) > MapLayout.SiteRadius + 20);
+        var room = clearings.Append(Vector3.Zero).Min(site => Vector3.Distance(site, place));
+        return room < MapLayout.ColonyRadius + 14 ? null : room < 100 ? NearSites : OfThePlain;
     }
 
     private static Shape PlainOf(int lushness) => Ground(-PlainPatches, -PlainPatches, PlainPatches * 2, lushness);

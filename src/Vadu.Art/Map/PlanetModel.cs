@@ -74,7 +74,7 @@ public sealed class PlanetModel : Node
 
         // The kit drops faces that are too small, so the globe is made large.
         return (half + half.Scale(1, -1, 1))
-            .Warped(point => point * (1 + MathF.Max(Land(point / 100, seed) - SeaLevel, 0) * 0.3f))
+            .Warped(point => point * (1 + MathF.Max(Land(point / 100, seed) - SeaLevel, 0) * 0.14f))
             .Painted((centre, _) => bands[BandAt(Vector3.Normalize(centre), seed)])
             .Mottled(0.025f, seed).Scale(0.01f);
 

@@ -20,8 +20,8 @@ internal static class Arches
         var strata = Pick(seed, Strata);
         var (half, height) = (19 + seed % 2 * 3f, 38 + seed % 3 * 4f);
         var second = seed % 2 == 0
-            ? Span(12, 22, strata, seed + 7).Scale(0.9f, 0.9f, 0.8f).Turn(-20).At(12, 0, 22)
-            : Scenery.Hoodoos(seed).Scale(1.15f).At(2, -1, 22);
+            ? Span(14, 30, strata, seed + 7).Scale(0.68f).Turn(-35).At(26, 0, 16)
+            : Scenery.Hoodoos(seed).Scale(1.15f).At(-31, -1, 13);
         var stone = (Span(half, height, strata, seed) + second).Turn(32) + Rubble(7, 31, strata[0], seed);
         var vines = Repeat(5, i => Vine(8 + i * 7 % 5 * 3).At((i - 2) * 5.5f, height - 6, -5)).Turn(32);
         var dune = Lathe(Palette.Sand.Lighten(0.12f), 9, (38, -2.5f), (27, 1), (0, 2)).Weathered(3, seed);

@@ -23,7 +23,7 @@ internal static class Crater
             + Repeat(4, i => Lily(i).At(MapLayout.Towards(i * 70 + seed * 50) * (12 + i * 2)));
         var isle = Rock(8, 5, Flora.Meadow, seed).At(3, rim * 0.5f, 3);
 
-        return new SitePlan(wall + rubble + Find(seed), wall.Mossy(0.72f) + rubble + lake.Up(rim * 0.58f) + isle)
+        return new SitePlan(wall + rubble + Find(seed), wall.Mossy(0.66f) + rubble + lake.Up(rim * 0.58f) + isle)
         {
             Plants =
             [

@@ -110,7 +110,7 @@ public sealed partial class SiteOfInterestView : Node, IClickableObject
 
     protected override void OnStart()
     {
-        _signs.Position = new Vector3(0, MathF.Max(Model.Height * 0.9f, 24), 0);
+        _signs.Position = new Vector3(0, MathF.Max(Model.Height + 3, 26), 0);
         Attach(new BoxCollider(new Vector3(0, 12, 0), new Vector3(72, 24, 72)));
         Attach(new BoxCollider(new Vector3(0, Model.Height / 2, 0), new Vector3(32, Model.Height, 32)));
         ToggleTerraformGlowFx(false);

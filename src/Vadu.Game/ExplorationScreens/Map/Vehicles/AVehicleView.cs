@@ -46,7 +46,7 @@ public abstract class AVehicleView : Node, IClickableObject
 
     private protected bool IsTravelling => Phase is EMissionPhase.Going or EMissionPhase.ComingBack;
 
-    /// <summary>Opens the mission's popup; until that closes, the camera follows the vehicle and one hears it.</summary>
+    /// <summary>Opens the mission's popup; until it closes, the vehicle is followed and heard.</summary>
     public void OnClicked()
     {
         SetAudible(true);
