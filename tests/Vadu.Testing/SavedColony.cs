@@ -3,6 +3,7 @@ using System.Text.RegularExpressions;
 using Vadu.Engine.Serialization;
 using Vadu.Engine.Storage;
 using Vadu.Game.Core.Saving;
+using Vadu.Game.Shop.Offers.ForYou;
 using Vadu.Game.Tutorials;
 
 namespace Vadu.Testing;
@@ -33,12 +34,24 @@ public static partial class SavedColony
         var file = Json.Read<JsonObject>(reader.ReadToEnd());
         var savedAt = Json.Read<long>($"{file[SavedAt]}");
         file.Remove(SavedAt);
+        DeclineOffers(file);
 
         var document = file.ToDictionary(
             member => member.Key,
             member => member.Value is JsonObject ? MoveStamps(Json.Write(member.Value), savedAt) : $"{member.Value}");
         Preferences.SetString(SaveKeys.Document, Json.Write(document));
         Preferences.SetInt(GameTutorialService.IntroDoneKey, 1);
+    }
+
+    /// <summary>A for-you offer that is on sale or has run out would open its popup over every start.</summary>
+    private static void DeclineOffers(JsonObject file)
+    {
+        var offers = file[nameof(ShopForYouProgression)]?[nameof(ShopForYouProgression.offersProgressions)];
+        foreach (var offer in offers?.AsArray().OfType<JsonObject>() ?? [])
+        {
+            if ($"{offer["startTimestamp"]}" != $"{ForYouOfferProgression.NeverActivated}")
+                (offer["active"], offer["discarded"]) = (false, ForYouOfferProgression.Gone);
+        }
     }
 
     /// <summary>No number but a time stamp comes within a year of the moment of saving.</summary>

@@ -112,6 +112,13 @@ public sealed class Painter
         _canvas.ClipRect(Flip(rect));
     }
 
+    public void PushClip(Rect rect, Corners corners)
+    {
+        _clipDepth++;
+        _canvas.Save();
+        _canvas.ClipRoundRect(Shape(rect, corners), antialias: true);
+    }
+
     public void PopClip()
     {
         _clipDepth--;

@@ -1,6 +1,8 @@
 using Vadu.Engine.Loading;
 using Vadu.Game.Shop.Cards;
 using Vadu.Game.Shop.Effects;
+using Vadu.Game.Shop.Offers.ForYou.Views;
+using Vadu.Game.Shop.Offers.Trade.Views;
 using Vadu.Game.Shop.Views;
 
 namespace Vadu.Game.Shop;
@@ -14,5 +16,9 @@ internal static class ShopAssets
         Assets.RegisterTemplate<ShopBuyFxView>();
         Assets.RegisterTemplate<ShopRewardDisplay>();
         Assets.RegisterTemplate<ShopView>();
+        Assets.RegisterTemplate<NewForYouOfferView>();
+        Assets.RegisterTemplate<LastChanceForYouOfferView>();
+        Assets.RegisterTemplate<TradeOfferMenuView>();
+        Assets.RegisterTemplate<ResourceAdReceivedView>();
     }
 }

@@ -1,5 +1,6 @@
 using Vadu.Engine.Loading;
 using Vadu.Game.Colony.Definitions;
+using Vadu.Game.Colony.People;
 using Vadu.Game.ColonyScreens.Cameras;
 using Vadu.Game.Core.Wallet;
 using Vadu.Game.Crafting.Materials;
@@ -29,6 +30,7 @@ public sealed class ArtAddressTests
             .. resources.Select(resource => $"{resource}Icon"),
             .. resources.Select(resource => $"{resource}IconTradeOffer"),
             .. game.Table<SitesOfInterestConfig>().sitesOfInterest.Select(site => $"{site.type}_icon"),
+            .. game.Table<PersonsConfig>().Persons.Select(person => person.Asset),
             .. game.Table<DirectorsConfig>().directorsConfig.Select(director => $"{director.id}_bonus"),
         ];
 

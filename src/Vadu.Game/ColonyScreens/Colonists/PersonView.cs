@@ -4,6 +4,8 @@ using Vadu.Game.Colony.Paths;
 using Vadu.Game.Colony.People;
 using Vadu.Game.ColonyScreens.Buildings;
 using Vadu.Game.ColonyScreens.Paths;
+using Vadu.Game.Shop.Offers.Trade;
+using Vadu.Game.Shop.Offers.Trade.Views;
 using Vadu.Services.Foundation;
 
 namespace Vadu.Game.ColonyScreens.Colonists;
@@ -25,6 +27,7 @@ public sealed class PersonView : Node
     private readonly ColonistModel _model;
     private readonly Walker _walker;
     private ActionNode? _claimedSpot;
+    private PersonCanvasView? _offerBubble;
     private float _secondsToStay = float.PositiveInfinity;
 
     public PersonView(PersonProgression progression, ColonistModel model, PathFindingNode start)
@@ -97,10 +100,14 @@ public sealed class PersonView : Node
     {
         _walker.Face(OfferYaw);
         Stay(EPersonAnimation.JUMP, float.PositiveInfinity);
+        if (ServiceLocator.Require<TradeOffersService>().GetOfferByCharacterId(progression.instanceId) is { } offer)
+            _offerBubble ??= Add(new PersonCanvasView(this, offer));
     }
 
     public void CloseOffer()
     {
+        _offerBubble?.Destroy();
+        _offerBubble = null;
         isShowingOffer = false;
         GoToRandomBuilding();
     }

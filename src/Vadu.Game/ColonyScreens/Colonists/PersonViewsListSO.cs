@@ -60,6 +60,21 @@ public sealed class PersonViewsListSO : Node, IDisposable
             ? CreatePerson(newcomer, building, nodeId)
             : null;
 
+    /// <summary>Calls a colonist who has an offer. While all are indoors, they come out with it later.</summary>
+    public void SendToTradeSpot(int id, bool animated)
+    {
+        if (GetById(id) is { } view)
+        {
+            if (!view.isShowingOffer)
+                view.GoToShowOffer(animated);
+        }
+        else if (_views.Count > 0 && People.Find(id, static person => person.instanceId) is { } trader
+            && _buildings.buildingViews.Find(building => building.BuildingProgression is not null) is { } home)
+        {
+            CreatePerson(trader, home, nodeId: -1);
+        }
+    }
+
     public void DestroyPersonViews()
     {
         DestroyChildren();
@@ -72,14 +87,16 @@ public sealed class PersonViewsListSO : Node, IDisposable
 
     private PersonView? CreatePerson(PersonProgression person, BuildingView building, int nodeId)
     {
-        if (_views.Count >= Limit
+        // An offer that nobody shows is never opened, and would hold its place for ever.
+        var hasOffer = _offers.IsPersonShowingOffer(person.instanceId);
+        if ((_views.Count >= Limit && !hasOffer)
             || Assets.Find<Template>(person.config?.Asset ?? "")?.Instantiate(this) is not ColonistModel model)
             return null;
 
         var start = building.Path.GetNodeById(nodeId) ?? building.Path.GetRandomNode();
         var view = Add(new PersonView(person, model, start));
         _views.Add(view);
-        if (_offers.IsPersonShowingOffer(person.instanceId))
+        if (hasOffer)
             view.GoToShowOffer(animated: false);
         else
             view.GoToRandomBuilding();

@@ -16,6 +16,7 @@ using Vadu.Game.Crafting.Terraforming.Views;
 using Vadu.Game.Exploration.Lander;
 using Vadu.Game.Exploration.Lander.Views;
 using Vadu.Game.Shop.BuildingTabs;
+using Vadu.Game.Shop.Offers.ForYou.Views;
 using Vadu.Game.Shop.Views;
 using Vadu.Game.Tutorials;
 using Vadu.Services.Foundation;
@@ -43,6 +44,7 @@ public sealed class MapHudView : ResourceHudView<MapHudView.Config>, IEntertaime
     {
         _income = new NewIncomeView(() => uiService.PushPopup(new ColonyHappinessView.Config()));
         LeftSide.AddRange(_income.AlignX(0), new TerraformMeter().AlignX(0), OffersPlace, SideAlerts);
+        OffersPlace.Add(new ForYouOfferHudView(OpenForYouOffers));
         RightSide.AddRange(
             Ui.Row(
                 Ui.IconButton("move", EnterEditMode, Theme.Slate).Tagged("hud_edit"),
@@ -137,6 +139,9 @@ public sealed class MapHudView : ResourceHudView<MapHudView.Config>, IEntertaime
     // A tutorial only ever sends the player to the shop for a building.
     private void OpenShop() => OpenOverBottomBar(new ShopView.Config(
         _tutorials.IsTutorialActive() ? EBuildingShopSection.PRODUCTION : EBuildingShopSection.SHOP));
+
+    private void OpenForYouOffers() =>
+        OpenOverBottomBar(new ShopView.Config(EBuildingShopSection.SHOP, EShopSubSection.FOR_YOU_OFFERS));
 
     private void OpenMapScene()
     {

@@ -25,7 +25,7 @@ internal static class CollectionFeedback
         // The flight freezes the counter, so it has to begin before the wallet changes.
         var flight = ResourceFlight.Launch(resource, from);
         building.buildingEventDispatcher.Raise<CollectBuildingProductionEvent>();
-        ServiceLocator.Require<AudioService>().PlaySfx(SoundOf(resource));
+        ServiceLocator.Require<AudioService>().PlaySfx(resource.CollectSound());
 
         var gain = wallet.GetAmount(resource) - before;
         if (gain <= 0 && wallet.GetAmount(resource) >= wallet.GetCap(resource))
@@ -48,15 +48,4 @@ internal static class CollectionFeedback
 
         return directors.IsDirectorHiredForRole(EDirectorRole.PRODUCTION_DIRECTOR) ? "productiondirector1" : null;
     }
-
-    private static ClipId SoundOf(EResourceType resource) => resource switch
-    {
-        EResourceType.cash => "CashIncome",
-        EResourceType.energy => "CollectEnergy",
-        EResourceType.food => "CollectFood",
-        EResourceType.oxygen => "CollectOxygen",
-        EResourceType.water => "CollectWater",
-        EResourceType.entertainment => "CollectHappiness",
-        _ => null,
-    };
 }

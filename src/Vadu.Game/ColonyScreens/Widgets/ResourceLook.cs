@@ -4,7 +4,7 @@ using Vadu.Services.Foundation.UI.Kit;
 
 namespace Vadu.Game.ColonyScreens.Widgets;
 
-/// <summary>The icon, colour and name that a resource has on every screen.</summary>
+/// <summary>The icon, colour, name and sound that a resource has on every screen.</summary>
 public static class ResourceLook
 {
     extension(EResourceType resource)
@@ -15,5 +15,16 @@ public static class ResourceLook
 
         public string DisplayName() =>
             ResourcesInfoSO.GetResourceInfoByType(resource) is { } info ? Texts.Get(info.name) : "";
+
+        public string? CollectSound() => resource switch
+        {
+            EResourceType.cash => "CashIncome",
+            EResourceType.energy => "CollectEnergy",
+            EResourceType.food => "CollectFood",
+            EResourceType.oxygen => "CollectOxygen",
+            EResourceType.water => "CollectWater",
+            EResourceType.entertainment => "CollectHappiness",
+            _ => null,
+        };
     }
 }

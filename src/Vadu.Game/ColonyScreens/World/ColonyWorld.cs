@@ -7,6 +7,7 @@ using Vadu.Game.ColonyScreens.Buildings;
 using Vadu.Game.ColonyScreens.Cameras;
 using Vadu.Game.ColonyScreens.Colonists;
 using Vadu.Game.ColonyScreens.Placing;
+using Vadu.Game.Shop.Offers.Trade.Views;
 using Vadu.Services.Foundation;
 using Vadu.Services.Foundation.Events;
 
@@ -27,7 +28,7 @@ public sealed class ColonyWorld : Node
     {
         var land = Add(new ColonyLand());
         _grid = Add(new GridView(land.Clearable));
-        Add(_colonists);
+        AddRange(_colonists, new TradeOffersView(_colonists));
         CameraView = Add(new CameraView(ServiceLocator.Require<EventDispatcher>(), Relief.Plain, (60, 380)));
         CameraView.Camera.Attach(new AudioListener3DController());
     }

@@ -1,6 +1,9 @@
 using Vadu.Game.Colony.Definitions;
 using Vadu.Game.Shop.BuildingTabs;
 using Vadu.Game.Shop.Catalogue;
+using Vadu.Game.Shop.Offers.Daily.Views;
+using Vadu.Game.Shop.Offers.ForYou.Views;
+using Vadu.Game.Shop.Offers.Special.Views;
 
 namespace Vadu.Game.Shop.Views;
 
@@ -20,6 +23,9 @@ internal static class ShopLayout
     public static ShopSectionView? CreateBlock(ShopSectionConfig section) =>
         section.sectionPrefab.ToLowerInvariant() switch
         {
+            "foryouoffers" => new ForYouSectionView(section),
+            "specialoffers" => new ShopSpecialOffersSectionView(section),
+            "dailyoffers" => new ShopDailyOffersSectionView(section),
             "gempacks" => new ShopCatalogueSectionView(EShopSubSection.HC_PACKS, section),
             "refills" => new ShopRefillSectionView(section),
             _ => null,

@@ -1,4 +1,3 @@
-using Vadu.Engine.Loading;
 using Vadu.Game.Shop.Offers.ForYou.Views;
 using Vadu.Services.Foundation;
 using Vadu.Services.Foundation.Registry;
@@ -28,17 +27,13 @@ internal sealed class ForYouOfferPopups : IDisposable
         _shop.ForYouOffers.LastChanceAnnounced -= ShowLastChance;
     }
 
-    private void ShowNewOffer(ForYouOfferConfig offer)
-    {
-        if (Assets.Exists<Template>(nameof(NewForYouOfferView)))
-            Screens.PushPopup(new NewForYouOfferView.Config(offer, _shop));
-    }
+    private void ShowNewOffer(ForYouOfferConfig offer) =>
+        Screens.PushPopup(new NewForYouOfferView.Config(offer, _shop));
 
     // A last chance is announced at every update, and a second popup would sell the offer twice.
     private void ShowLastChance(ForYouOfferConfig offer)
     {
-        var isUp = _isLoadingLastChance || Screens.Popups.Contains(_lastChance);
-        if (!isUp && Assets.Exists<Template>(nameof(LastChanceForYouOfferView)))
+        if (!_isLoadingLastChance && !Screens.Popups.Contains(_lastChance))
             LoadLastChance(offer).HandleBackgroundException();
     }
 

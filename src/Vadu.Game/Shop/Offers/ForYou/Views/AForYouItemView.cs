@@ -1,0 +1,44 @@
+using Vadu.Game.Core.Saving;
+using Vadu.Game.Shop.Offers.Views;
+using Vadu.Game.Shop.Views;
+using Vadu.Services.Foundation;
+using Vadu.Services.Foundation.Events;
+
+namespace Vadu.Game.Shop.Offers.ForYou.Views;
+
+/// <summary>A card of a for-you offer. It stops selling once the offer is bought, here or on another card.</summary>
+public abstract class AForYouItemView : AOfferItemView
+{
+    protected AForYouItemView(ShopItemInfo item)
+        : base(item)
+    {
+        Preset = PresetOf(item.offerId);
+        this.Listen<PurchaseForYouOfferEvent>(Events, e =>
+        {
+            if (e.itemInfo.offerId == item.offerId)
+                OnPurchased();
+        });
+    }
+
+    protected ShopBackgroundPreset Preset { get; }
+
+    public static ShopBackgroundPreset PresetOf(int offerId)
+    {
+        var record = ServiceLocator.Require<GameProgressionService>().GetProgression<ShopForYouProgression>();
+        var preset = ShopBackgroundPreset.WithId(record.GetOfferBackgroundId(offerId));
+        if (record.GetOfferBackgroundId(offerId) < 0)
+            record.SetOfferBackgroundId(offerId, preset.presetId);
+        return preset;
+    }
+
+    // A popup has no shop behind it that could scroll to the gems.
+    public override void OnClick() => TryExecutePurchase(comingFromShop: GetAbove<ShopView>() is not null);
+
+    protected virtual void OnPurchased() => ShowPurchased();
+
+    protected override void OnTransactionCompleted(bool completed)
+    {
+        if (completed)
+            Events.Raise(new PurchaseForYouOfferEvent(shopItemInfo));
+    }
+}

@@ -1,0 +1,137 @@
+using Vadu.Game.ColonyScreens.Shortfall;
+using Vadu.Game.Core.Wallet;
+using Vadu.Game.Meta.Directors;
+using Vadu.Game.Shop;
+using Vadu.Game.Shop.Cards;
+using Vadu.Game.Shop.Offers.ForYou;
+using Vadu.Game.Shop.Offers.ForYou.Views;
+using Vadu.Services.Foundation.UI;
+using Vadu.Services.Foundation.UI.Kit;
+using Vadu.Services.Monetisation.Purchases.Validation;
+
+namespace Vadu.Game.Tests.Shop.Offers.Views;
+
+public sealed class ForYouOfferViewTests
+{
+    private const int WelcomeBasket = 1;
+    private const int BuildersBundle = 2;
+    private const int GameDay = 3;
+
+    [Fact]
+    public void TheHudShowsTheOfferThatEndsFirstAndLeadsToItsCard()
+    {
+        using var game = new GameDriver(Stage.Early);
+        Assert.Empty(game.FindAll<ForYouOfferHudView>());
+        game.SetAmount(EResourceType.hardcurrency, 100);
+        game.PutOnSale(WelcomeBasket, secondsLeft: 7200);
+        game.PutOnSale(GameDay, secondsLeft: 1800);
+        Assert.Equal((false, true), (game.Shows("Welcome Basket"), game.Shows("Game Day")));
+
+        game.Skip(1800);
+        Assert.Equal((true, false), (game.Shows("Welcome Basket"), game.Shows("Game Day")));
+        game.Click(game.Find<ForYouOfferHudView>());
+        var card = game.Find<ForYouOfferItemView>(card => card.shopItemInfo.offerId == WelcomeBasket);
+        game.Click(card.BuyButton);
+        game.Click("Buy");
+        Assert.False(card.IsForSale);
+
+        // The other offer ran out, and has its last chance once the purchase is over.
+        game.Find<LastChanceForYouOfferView>();
+        game.ClosePanel();
+        Assert.Equal(70, game.Gems);
+        Assert.Empty(game.FindAll<ForYouSectionView>());
+        Assert.Empty(game.FindAll<ForYouOfferHudView>());
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void AnOfferIsPresentedAtEachStartUntilItIsBoughtThere()
+    {
+        using var game = new GameDriver(Stage.Early);
+        game.SetAmount(EResourceType.hardcurrency, 100);
+        game.PutOnSale(WelcomeBasket, secondsLeft: 7200);
+        game.Restart();
+        game.Find<NewForYouOfferView>();
+        game.ClosePanel();
+
+        game.Restart();
+        game.Click(game.Find<ForYouOfferItemView>().BuyButton);
+        game.DoubleClick(game.Find<GemsConfirmationPopup>().GetAllBelow<PriceButton>()[0]);
+        game.Run(8);
+        Assert.Equal((70, 0), (game.Gems, game.Screens.PopupCount));
+
+        game.Restart();
+        game.Run(1);
+        Assert.Equal(0, game.Screens.PopupCount);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ALastChanceComesOnceWhetherItIsTakenOrNot(bool isTaken)
+    {
+        using var game = new GameDriver(Stage.Early);
+        game.SetAmount(EResourceType.hardcurrency, 100);
+        game.PutOnSale(WelcomeBasket, secondsLeft: 5);
+        game.Run(6, secondsEach: 0.5);
+        game.Restart();
+        var card = game.Find<ForYouOfferLastChanceItemView>();
+        game.Run(1);
+        game.Click(new Vector2(100, 100));
+
+        if (isTaken)
+            game.Click(card.BuyButton);
+        game.Click(isTaken ? "Buy" : "No, thanks");
+        game.Run(8);
+        Assert.Equal(
+            ForYouOfferProgression.Gone, game.Record<ShopForYouProgression>().GetOfferDiscardState(WelcomeBasket));
+
+        game.Restart();
+        game.Run(1);
+        Assert.Equal((isTaken ? 70 : 100, 0), (game.Gems, game.Screens.PopupCount));
+    }
+
+    [Fact]
+    public void APopupWithoutTheGemsLeadsToTheShop()
+    {
+        using var game = new GameDriver(Stage.Early);
+        game.SetAmount(EResourceType.hardcurrency, 0);
+        var offer = game.PutOnSale(WelcomeBasket, secondsLeft: 7200);
+        game.Open<NewForYouOfferView>(new NewForYouOfferView.Config(offer, game.Get<ShopController>()));
+
+        game.Click(game.Find<ForYouOfferItemView>().BuyButton);
+        game.Click(game.Find<MissingResourceView>().GetAllBelow<ButtonView>()[^1]);
+
+        game.RunUntil(() => game.FindAll<ShopItemViewHardcurrency>().Exists(game.CanClick));
+    }
+
+    [Fact]
+    public void AnOfferPaidWhileTheServerIsDownIsGrantedOnceAtTheNextStartWithItUp()
+    {
+        using var server = new LoopbackServer(_ => LoopbackReply.Drop);
+        using var game = new GameDriver(Stage.Early, start: false);
+        game.OverrideSettings(ValidationServerSettings.ResourcePath, $$"""{"baseUrl": "{{server.Url}}"}""");
+        game.Start();
+        game.PutOnSale(BuildersBundle, secondsLeft: 7200);
+        var gems = game.Gems;
+        game.Click(game.Find<ForYouOfferHudView>());
+        var card = game.Find<ForYouOfferItemView>();
+        var paidFor = card.shopItemInfo.rewards.Single(reward => reward.RewardType == ERewardType.HardCurrency).amount;
+
+        game.Click(card.BuyButton);
+        game.Click("Confirm");
+        game.RunUntil(() => game.CanClick(card.BuyButton));
+        Assert.Equal(gems, game.Gems);
+
+        server.Answer = _ => """{"data": {"valid": true}}""";
+        for (var start = 0; start < 2; start++)
+        {
+            game.NewProcess();
+            game.Run(5, secondsEach: 0.1);
+            Assert.Equal(gems + paidFor, game.Gems);
+            Assert.True(game.Get<DirectorsController>().IsDirectorHired("architect1"));
+            Assert.Empty(game.FindAll<AForYouItemView>());
+            Assert.Empty(game.FindAll<ForYouOfferHudView>());
+        }
+    }
+}

@@ -1,0 +1,98 @@
+using Vadu.Engine.UI;
+using Vadu.Game.Colony.People;
+using Vadu.Game.ColonyScreens.Colonists;
+using Vadu.Game.Core.Clock;
+using Vadu.Game.Core.Wallet;
+using Vadu.Game.Shop.Offers.Trade;
+using Vadu.Game.Shop.Offers.Trade.Views;
+using Vadu.Services.Foundation.UI;
+using Vadu.Services.Monetisation.Ads.Mediation.Local;
+
+namespace Vadu.Game.Tests.Shop.Offers.Views;
+
+public sealed class TradeOfferViewTests
+{
+    [Fact]
+    public void APresentIsPaidOnceAsShownAndItsColonistWalksOn()
+    {
+        using var game = new GameDriver(Stage.Early);
+        var changes = game.Listen<ResourcesUpdatedEvent>();
+        var bubble = game.BringTrade(row => !row.adRequired);
+        var colonist = Assert.IsType<PersonView>(bubble.Parent);
+
+        game.Click(bubble.Emote);
+        var shown = game.Find<TradeOfferResourceView>().GetAllBelow<Label>()[0].Text;
+        Assert.False(game.Shows("Watch an ad"));
+        game.DoubleClick(game.Find<ButtonView>(button => button.Text == "Thank you!"));
+        game.Find<ResourceAdReceivedView>();
+        game.Run(2.5);
+
+        Assert.Equal(shown, $"{Assert.Single(changes, e => e.source == "TradeOffers").delta}");
+        Assert.Equal((0, true, false), (game.Screens.PopupCount, bubble.IsDestroyed, colonist.isShowingOffer));
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void AnOpenedOfferCanBeLeftAndOpenedAgainUntilItRunsOut()
+    {
+        using var game = new GameDriver(Stage.Early);
+        var bubble = game.BringTrade(row => !row.adRequired);
+        game.Click(bubble.Emote);
+        game.ClosePanel();
+
+        game.Skip(60);
+        Assert.InRange(bubble.GetAllBelow<Ring>()[0].Fill, 0.5f, 0.52f);
+        game.Click(bubble.Emote);
+        game.Find<TradeOfferMenuView>();
+        game.Skip(60);
+        game.Run(1.5);
+
+        Assert.Equal((0, true), (game.Screens.PopupCount, bubble.IsDestroyed));
+        Assert.DoesNotContain(bubble.offerProgression, game.Record<TradeOffersProgression>().tradeOffers);
+    }
+
+    [Fact]
+    public void ASkippedAdPaysNothingAndAWatchedOnePaysThoughTheOfferRanOutMeanwhile()
+    {
+        using var game = new GameDriver(Stage.Early);
+        var claims = game.Listen<TradeOfferClaimResourcesEvent>();
+        var bubble = game.BringTrade(row => row.adRequired);
+        game.Click(bubble.Emote);
+        var watch = game.Find<ButtonView>(button => button.Text == "Watch an ad");
+
+        game.Click(watch);
+        game.Click(game.Find<LocalAdCard>().GetAllBelow<ButtonView>()[0]);
+        game.RunUntil(() => watch.Enabled && game.CanClick(watch));
+        Assert.Empty(claims);
+
+        game.Run(5);
+        bubble.offerProgression.endTimestamp = game.Get<ITimeService>().TimestampSeconds + 2;
+        game.ClosePanel();
+        game.Click(bubble.Emote);
+        game.DoubleClick(watch);
+        game.RunUntil(() => bubble.IsDestroyed);
+        Assert.Empty(claims);
+
+        game.Find<ResourceAdReceivedView>(withinSeconds: 30);
+        game.Run(3);
+        Assert.True(Assert.Single(claims).offerProgression.IsClaimed);
+        Assert.Equal(0, game.Screens.PopupCount);
+    }
+
+    [Fact]
+    public void AColonistBeyondTheLimitOfFiguresStillBringsTheirOffer()
+    {
+        using var game = new GameDriver(Stage.Start);
+        var people = game.Record<PeopleProgression>();
+        for (var id = 100; id < 200; id++)
+            people.AddNewPerson(new PersonProgression { instanceId = id, configId = 1 });
+        game.Restart();
+
+        game.Record<TradeOffersProgression>().AddOffer(new() { offerId = 7, characterId = 199 });
+        game.Get<TradeOffersService>().GetOfferEventDispatcher().Raise(new ShowTradeOfferEvent(7, 199, animated: true));
+        game.Find<PersonCanvasView>(bubble => bubble.offerProgression.offerId == 7);
+
+        game.Restart();
+        game.Find<PersonCanvasView>(bubble => bubble.offerProgression.offerId == 7);
+    }
+}
