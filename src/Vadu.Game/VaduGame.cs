@@ -13,6 +13,7 @@ using Vadu.Game.Core.Scenes;
 using Vadu.Game.Core.Startup;
 using Vadu.Game.Crafting;
 using Vadu.Game.ExplorationScreens.Map;
+using Vadu.Game.ExplorationScreens;
 using Vadu.Game.Shop;
 using Vadu.Services.Analytics.Center;
 using Vadu.Services.Data.Identity;
@@ -54,6 +55,7 @@ public static class VaduGame
         MapAssets.Register();
         ShopAssets.Register();
         CraftingAssets.Register();
+        MissionAssets.Register();
     }
 
     private static void RegisterSounds()

@@ -33,7 +33,15 @@ public static class VehicleModels
         foreach (var address in Addresses)
         {
             Assets.RegisterTemplate(address, () => Create(address));
-            Assets.Register(address + "Icon", () => ModelPictures.Of(() => Create(address), aspect: 1.3f));
+            Assets.Register(address + "Icon", () => ModelPictures.Of(() => Posed(address), aspect: 1.3f));
         }
+    }
+
+    // Turned a little towards the camera, so that no rotor hides a face.
+    private static VehicleModel Posed(string address)
+    {
+        var model = Create(address);
+        model.Angles = new Vector3(0, 15, 0);
+        return model;
     }
 }

@@ -94,7 +94,14 @@ public sealed class ExplorationManager(
     public RoverProgression? CheckIfRoverIsReadyToClaim() =>
         roversControllers.Find(rover => rover.IsReadyToClaim)?.RoverProgression;
 
-    public int RoversReadyToBeClaimed() => roversControllers.Count(rover => rover.IsReadyToClaim);
+    /// <summary>Safe to call every frame.</summary>
+    public int RoversReadyToBeClaimed()
+    {
+        var count = 0;
+        foreach (var rover in roversControllers)
+            count += rover.IsReadyToClaim ? 1 : 0;
+        return count;
+    }
 
     public float GetDroneRemainingSeconds(int droneId) =>
         GetDroneControllerById(droneId)?.GetMissionRemainingSeconds() ?? 0;

@@ -4,6 +4,7 @@ using Vadu.Game.ColonyScreens.Construction;
 using Vadu.Game.ColonyScreens.Production;
 using Vadu.Game.ColonyScreens.Upgrades;
 using Vadu.Game.Crafting.Menu;
+using Vadu.Game.ExplorationScreens.Hangars;
 using Vadu.Services.Foundation.UI;
 
 namespace Vadu.Game.ColonyScreens.Buildings;
@@ -26,6 +27,10 @@ internal static class BuildingFittings
             view.Center.Add(new CraftingStatusBubbleView(view));
         if (!view.controller.Instance.IsBuilt)
             view.Center.Add(new UnderConstructionView(view));
+        if (kind.IsRoverHangar)
+            view.Attach(new RoverBuildingCustomView(view));
+        if (kind.IsDroneHangar)
+            view.Attach(new DroneBuildingCustomView(view));
         if (kind.buildingNameId == "CryoStation")
             view.Attach(new CryoStationBuildingCustomView());
         if (kind.buildingNameId == "Warehouse")

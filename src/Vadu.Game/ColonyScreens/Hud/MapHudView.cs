@@ -15,6 +15,7 @@ using Vadu.Game.Crafting.Terraforming;
 using Vadu.Game.Crafting.Terraforming.Views;
 using Vadu.Game.Exploration.Lander;
 using Vadu.Game.Exploration.Lander.Views;
+using Vadu.Game.ExplorationScreens.Collection;
 using Vadu.Game.Shop.BuildingTabs;
 using Vadu.Game.Shop.Offers.ForYou.Views;
 using Vadu.Game.Shop.Views;
@@ -63,6 +64,7 @@ public sealed class MapHudView : ResourceHudView<MapHudView.Config>, IEntertaime
         BottomBar.AddLeft(_terraformerButton.Tagged("hud_terraformer"), EBottomBarButtons.INVESTIGATION);
         BottomBar.AddLeft(lander.Tagged("hud_lander"), EBottomBarButtons.LANDER);
         BottomBar.AddRight(new HudButton("STORAGE_TITLE", "storage", Theme.Blue, OpenStorage).Tagged("hud_storage"));
+        BottomBar.AddLeft(new MissionsCompletedButton(explorationScene: false));
         BottomBar.AddRight(shop.Tagged("hud_shop"), EBottomBarButtons.SHOP);
         BottomBar.AddRight(build.Tagged("hud_build"), EBottomBarButtons.BUILDING);
 
@@ -71,6 +73,7 @@ public sealed class MapHudView : ResourceHudView<MapHudView.Config>, IEntertaime
         _terraformerButton.Active = new TerraformerMenuView.Config().HasView;
 
         Add(new OfflineEarnings(GetResourceBar()));
+        Add(new MissionCompletePointer()).SiblingIndex = 0;
         ListenToColony();
     }
 

@@ -2,6 +2,7 @@ using Vadu.Engine.UI;
 using Vadu.Game.Analytics;
 using Vadu.Game.Colony.Definitions;
 using Vadu.Game.ColonyScreens.Toasts;
+using Vadu.Game.ExplorationScreens.Collection;
 using Vadu.Game.Shop;
 using Vadu.Game.Shop.Views;
 using Vadu.Services.Foundation;
@@ -28,7 +29,7 @@ public abstract class ResourceHudView<TConfig> : DefaultAnimatedHudView<TConfig>
         _sides = Add(Ui.Stack(LeftSide.Align(Anchor.TopLeft), RightSide.Align(Anchor.TopRight))
             .Pad(new Insets(Theme.Pad, Theme.Pad, Theme.TopBarHeight + Theme.Gap)));
         _topBar = Add(Ui.Row(RoadPlace, _resources.Grow()).Tall(Theme.TopBarHeight).AlignY(1).Pad(Theme.Pad, 0));
-        AddRange(BottomBar, new ToasterControllerView());
+        AddRange(BottomBar, new ToasterControllerView(), new InvestigationCollection(GetMaterialHudButton));
 
         this.Listen<ShowMainMenuButtonsEvent>(Events, e => ShowMenus(e.showMenus));
         this.Listen<HideBottomMenuEvent>(Events, _ => ShowBottomButtonsHud(false));

@@ -25,9 +25,10 @@ public sealed class ExplorationDroneController(
     public float ScanSpeedStat { get; private set; }
     public float ReachStat { get; private set; }
 
+    public override int HangarId => record.buildingId;
+
     public bool HasScanAhead => record.missionState is EMissionState.Going or EMissionState.Scanning;
 
-    private protected override int HangarId => record.buildingId;
     private protected override long StartedTimestamp => record.startedTimestamp;
     private protected override int StartedPlaytime => record.lastMissionStartedPlaytime;
     private protected override string SpeedUpSource => "drone_mission";

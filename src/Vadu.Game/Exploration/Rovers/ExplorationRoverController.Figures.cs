@@ -16,6 +16,8 @@ public sealed partial class ExplorationRoverController
     public float DurabilityStat { get; private set; }
     public float AccuracyStat { get; private set; }
 
+    public override int TotalSeconds => GetMissionSeconds(applyDirector: true);
+
     private float BatteryToSeconds => Config.GetConfig<BasicInfo>().batteryToSeconds;
 
     public float GetStat(EExplorationStat stat) => stat switch
@@ -50,6 +52,14 @@ public sealed partial class ExplorationRoverController
     /// <summary>The battery drains on the way out and during the scan; the way back is free.</summary>
     public float GetBatteryStatAtMissionSecond(float second) =>
         Math.Max(0, BatteryStat - Math.Min(TravelingSeconds + ScanningSeconds, second) / BatteryToSeconds);
+
+    public float GetDurabilityAtMissionSecond(float second)
+    {
+        var durability = DurabilityStat;
+        foreach (var drop in record.drops)
+            durability -= drop.IsDamage && drop.time <= second ? drop.amount : 0;
+        return Math.Max(0, durability);
+    }
 
     /// <summary>A cautious guess at the scan's length, which gives nothing of the drawn log away.</summary>
     public int CalculateExpectedMissionTime()

@@ -27,9 +27,10 @@ public sealed partial class ExplorationRoverController(
     public RoverMissionStateUpdatedEvent RoverStateChangeEvent { get; private set; } =
         new(record.missionState, 0, 0, -1);
 
+    public override int HangarId => record.buildingId;
+
     public bool IsReadyToClaim => record.missionState == EMissionState.ReadyToClaim;
 
-    private protected override int HangarId => record.buildingId;
     private protected override long StartedTimestamp => record.startedTimestamp;
     private protected override int StartedPlaytime => record.lastMissionStartedPlaytime;
     private protected override string SpeedUpSource => "vehicle_mission";

@@ -30,6 +30,11 @@ public abstract class AExplorationController(BuildingsManager buildings) : IDisp
 
     public int ScanningSeconds { get; protected set; }
 
+    /// <summary>The whole mission, as the player is told it.</summary>
+    public virtual int TotalSeconds => RoundTripSeconds;
+
+    public abstract int HangarId { get; }
+
     public bool IsReadyToSend => Phase == EMissionPhase.ReadyToSend;
 
     public bool IsOnMission => Phase is EMissionPhase.Going or EMissionPhase.Scanning or EMissionPhase.ComingBack;
@@ -47,7 +52,6 @@ public abstract class AExplorationController(BuildingsManager buildings) : IDisp
     private protected float ElapsedSeconds => Now - StartedTimestamp;
     private protected int RoundTripSeconds => ScanningSeconds + 2 * TravelingSeconds;
 
-    private protected abstract int HangarId { get; }
     private protected abstract long StartedTimestamp { get; }
     private protected abstract int StartedPlaytime { get; }
     private protected abstract string SpeedUpSource { get; }

@@ -1,0 +1,54 @@
+using Vadu.Engine.UI;
+using Vadu.Game.Exploration.Rovers;
+using Vadu.Game.Exploration.Sites;
+using Vadu.Game.ExplorationScreens.Setup;
+using Vadu.Game.ExplorationScreens.Widgets;
+using Vadu.Services.Foundation.Registry;
+using Vadu.Services.Foundation.UI;
+using Vadu.Services.Foundation.UI.Kit;
+using Vadu.Services.Tutorials.Targets;
+
+namespace Vadu.Game.ExplorationScreens.Cards;
+
+/// <summary>A rover in the site popup: how it suits the site, and how long the mission would take.</summary>
+public sealed class ExplorationRoverCardView : AExplorationVehicleCardView<ExplorationRoverController>
+{
+    private readonly Func<SiteOfInterestConfig> _site;
+    private readonly Label[] _levels = [.. VehicleStat.OfRovers.Select(_ => Ui.Heading().Centered())];
+    private readonly Label _missionTime = Ui.Text(Theme.Heading with { Size = 36 });
+    private readonly Image _recommended = Ui.Icon("star", 88).PinCenter(Anchor.TopRight, -36, -32).Hidden();
+
+    public ExplorationRoverCardView(Func<SiteOfInterestConfig> site)
+        : base(width: 252, pictureHeight: 184)
+    {
+        _site = site;
+        var stats = VehicleStat.OfRovers.Zip(
+            _levels, (stat, level) => Ui.Lines(Ui.Icon(stat.Icon, Theme.SmallIcon), level).Grow());
+        Details.AddRange(Ui.Row([.. stats]).Spaced(0), _missionTime.Centered());
+        CardButton.Add(_recommended);
+    }
+
+    public bool IsRecommended => _recommended.Active;
+
+    public override void Initialize(int index) => CardButton.Tagged($"rover_selector_{index}");
+
+    protected override void SetVehicleValues(ExplorationRoverController rover)
+    {
+        var site = _site();
+        rover.OnVehicleSelected(site);
+        ToggleVehicleDisabled(!rover.IsReadyToSend);
+        _recommended.Active = site.recommended.TrueForAll(rover.Meets);
+        _missionTime.Text = MissionDurations.Padded(rover.GetSupposedMissionSeconds());
+        _missionTime.Color = RecommendedStatsColorsSO.ForChance(rover.CalculateSuccessPercentage());
+        foreach (var (index, stat) in VehicleStat.OfRovers.Index())
+        {
+            var rating = RecommendedStatsColorsSO.Rate(rover, site, (EExplorationStat)index);
+            _levels[index].SetNumber(rover.GetUpgradeLevel(stat.Type));
+            _levels[index].Color = rating is { } code ? RecommendedStatsColorsSO.GetColor(code) : Theme.Ink;
+        }
+    }
+
+    protected override void OnCardSelected(ExplorationRoverController rover) =>
+        ServicesManager.Require<UIService>().PushPopup(
+            new NewMissionPopupView.Config(_site(), rover, explorationScene: true, centerCameraOnVehicle: true));
+}

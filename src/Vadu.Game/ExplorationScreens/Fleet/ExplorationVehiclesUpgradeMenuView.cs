@@ -1,0 +1,43 @@
+using Vadu.Engine.UI;
+using Vadu.Game.Exploration.Vehicles;
+using Vadu.Game.ExplorationScreens.Cards;
+using Vadu.Game.ExplorationScreens.Widgets;
+using Vadu.Services.Foundation.UI;
+using Vadu.Services.Foundation.UI.Kit;
+
+namespace Vadu.Game.ExplorationScreens.Fleet;
+
+/// <summary>Every rover and drone, as a way to their hangars from the map.</summary>
+public sealed class ExplorationVehiclesUpgradeMenuView : MissionPopupView<ExplorationVehiclesUpgradeMenuView.Config>
+{
+    private const float DialogWidth = 2240;
+
+    private readonly Tabs _tabs = new();
+    private readonly ExplorationVehiclesSelectorView<AExplorationController> _rovers;
+    private readonly ExplorationVehiclesSelectorView<AExplorationController> _drones;
+
+    public ExplorationVehiclesUpgradeMenuView()
+    {
+        _rovers = new(Rules.GetRoverUnlockTiers(), () => new VehicleUpgradeCardView(VehicleStat.OfRovers));
+        _drones = new(Rules.GetDroneUnlockTiers(), () => new VehicleUpgradeCardView(VehicleStat.OfDrones));
+        _tabs.AddTab("FLEET_ROVERS", () => SwapTo(_rovers), "rover");
+        _tabs.AddTab("FLEET_DRONES", () => SwapTo(_drones), "drone");
+
+        Add(Ui.Dialog("FLEET_TITLE", onClose: Hide,
+            _tabs,
+            Ui.Stack(_rovers, _drones).Tall(848),
+            Ui.Note("FLEET_NOTE").Centered()).WithIcon("rover").WithWidth(DialogWidth));
+    }
+
+    protected override void InitializePanelInfo()
+    {
+        _rovers.InitializeVehicleCards(Exploration.roversControllers);
+        _drones.InitializeVehicleCards(Exploration.dronesControllers);
+        _tabs.Selected = 0;
+        SwapTo(_rovers);
+    }
+
+    private void SwapTo(Widget strip) => (_rovers.Active, _drones.Active) = (strip == _rovers, strip == _drones);
+
+    public sealed class Config : ViewConfig<ExplorationVehiclesUpgradeMenuView>;
+}

@@ -1,0 +1,60 @@
+using Vadu.Engine.UI;
+using Vadu.Game.Colony.Buildings;
+using Vadu.Game.Colony.Upgrades;
+using Vadu.Game.ColonyScreens.BuildingMenu;
+using Vadu.Game.Exploration.Vehicles;
+using Vadu.Game.ExplorationScreens.Cards;
+using Vadu.Game.ExplorationScreens.Widgets;
+using Vadu.Services.Foundation;
+using Vadu.Services.Foundation.Events;
+using Vadu.Services.Foundation.Registry;
+using Vadu.Services.Foundation.UI;
+using Vadu.Services.Foundation.UI.Kit;
+
+namespace Vadu.Game.ExplorationScreens.Fleet;
+
+/// <summary>A vehicle with the level of each stat. A press opens its hangar's menu, even while it is out.</summary>
+public sealed class VehicleUpgradeCardView : AExplorationVehicleCardView<AExplorationController>
+{
+    private readonly BuildingsManager _buildings = ServiceLocator.Require<BuildingsManager>();
+    private readonly List<(VehicleStat Stat, Label Level)> _levels = [];
+    private AExplorationController? _followed;
+
+    public VehicleUpgradeCardView(IEnumerable<VehicleStat> stats)
+        : base(width: 384, pictureHeight: 352)
+    {
+        foreach (var stat in stats)
+        {
+            var level = Ui.Heading();
+            _levels.Add((stat, level));
+            Details.Add(Ui.Row(Ui.Icon(stat.Icon, 64), Ui.Caption(stat.Term).Grow(), level).Pad(Theme.Gap, 0));
+        }
+
+        Details.Pad(0, Theme.Gap);
+    }
+
+    protected override string ReadyTerm => "VEHICLE_UPGRADE";
+
+    protected override void SetVehicleValues(AExplorationController vehicle)
+    {
+        SetStats(vehicle);
+        if (_followed == vehicle || HangarBus(vehicle) is not { } bus)
+            return;
+
+        _followed = vehicle;
+        this.Listen<UpgradeDataChangedEvent>(bus, _ => SetStats(vehicle));
+    }
+
+    protected override void OnCardSelected(AExplorationController vehicle) =>
+        ServicesManager.Require<UIService>().PushPopup(
+            new BuildingMenuView.Config(vehicle.HangarId, HangarBus(vehicle)));
+
+    private EventDispatcher? HangarBus(AExplorationController vehicle) =>
+        _buildings.GetBuildingControllerById(vehicle.HangarId)?.buildingEventDispatcher;
+
+    private void SetStats(AExplorationController vehicle)
+    {
+        foreach (var (stat, level) in _levels)
+            level.SetNumber(vehicle.GetUpgradeLevel(stat.Type));
+    }
+}

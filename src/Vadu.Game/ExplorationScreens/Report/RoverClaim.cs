@@ -1,0 +1,73 @@
+using Vadu.Game.Crafting.Materials;
+using Vadu.Game.Crafting.Storage;
+using Vadu.Game.Crafting.Terraforming;
+using Vadu.Game.Exploration.Rovers;
+using Vadu.Game.ExplorationScreens.Collection;
+using Vadu.Game.Shop;
+using Vadu.Services.Foundation;
+using Vadu.Services.Foundation.Events;
+using Vadu.Services.Foundation.Registry;
+using Vadu.Services.Foundation.UI;
+
+namespace Vadu.Game.ExplorationScreens.Report;
+
+/// <summary>The way from a claim button to the materials: past the storage caps, and past the ad for extras.</summary>
+/// <param name="transformPlacement">The ad that is shown before a claim with extras is partly sold.</param>
+public sealed class RoverClaim(ExplorationRoverController rover, string transformPlacement)
+{
+    private readonly AdsService _ads = ServiceLocator.Require<AdsService>();
+
+    /// <summary>Whether extras that fit come without an ad.</summary>
+    public bool AreExtrasFree { get; init; }
+
+    /// <summary>Everything was kept. It is told whether the extras were part of it.</summary>
+    public Action<bool>? OnCollected { get; init; }
+
+    /// <summary>What did not fit was sold. It is told whether the extras were part of it.</summary>
+    public Action<bool>? OnTransformed { get; init; }
+
+    public void TryToCollectDrops(bool extra)
+    {
+        if (!rover.IsReadyToClaim)
+            return;
+
+        if (rover.GetExcess(extra) is { Count: > 0 } excess)
+            ShowMaterialCapReachedPopup(excess, extra);
+        else if (extra && !AreExtrasFree)
+            AfterAd("extra_materials", () => Collect(extra));
+        else
+            Collect(extra);
+    }
+
+    private void ShowMaterialCapReachedPopup(List<ExplorationItemDTO> excess, bool extra) =>
+        ServicesManager.Require<UIService>().PushPopup(new MaterialCapReachedView.Config
+        {
+            materialsExceedingCap = excess,
+            onCollect = () => Collect(extra),
+            onTransofrm = extra ? () => AfterAd(transformPlacement, () => Transform(extra)) : () => Transform(extra),
+        });
+
+    private void AfterAd(string placement, Action reward) => _ads.ShowAd(placement, isRewarded =>
+    {
+        if (isRewarded)
+            reward();
+    });
+
+    private void Collect(bool extra) => Claim(new CollectMissionDropsEvent(extra, exceedCap: true), extra, OnCollected);
+
+    private void Transform(bool extra) => Claim(new TransformMissionDropsEvent(extra), extra, OnTransformed);
+
+    private void Claim<TCommand>(TCommand command, bool extra, Action<bool>? then)
+        where TCommand : class
+    {
+        if (!rover.IsReadyToClaim)
+            return;
+
+        var extraDrops = rover.RoverProgression.GetExtraDrops();
+        rover.localEventDispatcher.Raise(command);
+        ServiceLocator.Require<TerraformerService>().analysisController.analysisEventDispatcher.Raise(command);
+        if (extra)
+            ServiceLocator.Require<EventDispatcher>().Raise(new OnMissionDropsCollectedDelayEvent(extraDrops));
+        then?.Invoke(extra);
+    }
+}

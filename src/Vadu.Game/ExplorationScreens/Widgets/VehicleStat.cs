@@ -1,0 +1,21 @@
+using Vadu.Game.Colony.Definitions;
+
+namespace Vadu.Game.ExplorationScreens.Widgets;
+
+/// <summary>A stat that a hangar upgrades, with its icon and its name.</summary>
+public sealed record VehicleStat(EStatUpgradeType Type, string Icon, string Term)
+{
+    public static readonly VehicleStat Speed = new(EStatUpgradeType.TravelSpeed, "upgrade_motor", "VEHICLE_SPEED");
+    public static readonly VehicleStat Battery = new(EStatUpgradeType.Battery, "upgrade_battery", "VEHICLE_BATTERY");
+    public static readonly VehicleStat Durability = new(EStatUpgradeType.Durability, "upgrade_armor", "VEHICLE_ARMOR");
+    public static readonly VehicleStat Accuracy = new(EStatUpgradeType.Accuracy, "upgrade_drill", "VEHICLE_ACCURACY");
+    public static readonly VehicleStat Flight = Speed with { Icon = "upgrade_rotors" };
+    public static readonly VehicleStat Scan = new(EStatUpgradeType.ScanSpeed, "upgrade_scanner", "VEHICLE_SCAN");
+    public static readonly VehicleStat Reach = new(EStatUpgradeType.Reach, "upgrade_antenna", "VEHICLE_REACH");
+
+    /// <summary>In the order of a garage's tracks, and of <see cref="EExplorationStat"/>.</summary>
+    public static readonly IReadOnlyList<VehicleStat> OfRovers = [Speed, Battery, Durability, Accuracy];
+
+    /// <summary>In the order of a drone hangar's tracks.</summary>
+    public static readonly IReadOnlyList<VehicleStat> OfDrones = [Flight, Scan, Reach];
+}

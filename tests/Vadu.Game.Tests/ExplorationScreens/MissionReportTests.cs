@@ -1,0 +1,158 @@
+using Vadu.Engine.UI;
+using Vadu.Game.Analytics;
+using Vadu.Game.ColonyScreens.BuildingMenu;
+using Vadu.Game.ColonyScreens.Buildings;
+using Vadu.Game.ColonyScreens.Placing;
+using Vadu.Game.Core.Startup;
+using Vadu.Game.Core.Wallet;
+using Vadu.Game.Crafting.Storage;
+using Vadu.Game.Crafting.Terraforming;
+using Vadu.Game.Exploration;
+using Vadu.Game.Exploration.Drops;
+using Vadu.Game.ExplorationScreens.Collection;
+using Vadu.Game.ExplorationScreens.Hangars;
+using Vadu.Game.ExplorationScreens.Report;
+using Vadu.Game.Meta.Directors;
+using Vadu.Services.Foundation.UI;
+using Vadu.Testing;
+
+namespace Vadu.Game.Tests.ExplorationScreens;
+
+public class MissionReportTests
+{
+    private const string Ore = "iron_ore";
+    private const string Ice = "ice";
+
+    [Fact]
+    public void Nothing_leads_on_before_the_claim_and_then_to_the_next_rover()
+    {
+        using var game = WithRoverBack();
+        game.ReturnRover(game.Rovers[1], []);
+        var clicks = game.Listen<ButtonClickTrackingEvent>();
+        var report = OpenReport(game);
+        Assert.True(game.Shows("2 rovers are back") && !game.Shows("Next rover") && !game.Shows("Go again"));
+
+        game.DoubleClick(Button(report, "Claim"));
+        Assert.Equal((5, 0), (game.CountOf(Ore), game.CountOf(Ice)));
+        game.DoubleClick(Button(report, "Next rover"));
+        Assert.True(game.Shows("Nothing this time") && game.Rovers[1].IsReadyToClaim);
+        game.Click("Done");
+        game.Run(3);
+
+        Assert.Equal((0, true), (game.Screens.PopupCount, game.Rovers[1].IsReadyToSend));
+        Assert.Equal(new("close", "colony", "Crater1"), Assert.Single(clicks));
+        Assert.False(game.Find<MissionsCompletedButton>().Button.Active);
+        Assert.Empty(game.Find<InvestigationCollection>().Children.ToArray());
+        Assert.Empty(game.Errors);
+    }
+
+    [Theory]
+    [InlineData(false, 5)]
+    [InlineData(true, 10)]
+    public void Extras_take_an_ad_unless_a_cargo_manager_is_hired(bool isHired, int ore)
+    {
+        using var game = WithRoverBack();
+        if (isHired)
+            game.Get<DirectorsController>().HireDirector("cargomanager1");
+        var ads = game.Listen<LockRestartEvent>();
+        var claimAll = Button(OpenReport(game), "Claim all");
+
+        game.RunUntil(() => claimAll.Enabled);
+        game.DoubleClick(claimAll);
+        game.RunUntil(() => game.Rovers[0].IsReadyToSend);
+
+        Assert.Equal((ore, 2, isHired ? 0 : 1), (game.CountOf(Ore), game.CountOf(Ice), ads.Count));
+        game.Find<MaterialAdReceivedView>();
+        game.RunUntil(() => game.Screens.PopupCount == 1);
+        Assert.Empty(game.Errors);
+    }
+
+    [Theory]
+    [InlineData("Keep", 4, 0)]
+    [InlineData("Sell", 0, 1)]
+    public void Over_the_cap_keeping_takes_gems_and_selling_with_extras_an_ad(string choice, int over, int adCount)
+    {
+        using var game = WithRoverBack();
+        var cap = game.Get<TerraformerService>().GetMaterialCap(Ore);
+        game.SetCount(Ore, cap - 1);
+        game.SetAmount(EResourceType.hardcurrency, 1000);
+        var ads = game.Listen<LockRestartEvent>();
+        var claimAll = Button(OpenReport(game), "Claim all");
+
+        game.RunUntil(() => claimAll.Enabled);
+        game.Click(claimAll);
+        game.DoubleClick(Button(game.Find<MaterialCapReachedView>(), choice));
+        game.RunUntil(() => game.Shows("Go again"));
+
+        Assert.Equal((cap + over, 2, adCount), (game.CountOf(Ore), game.CountOf(Ice), ads.Count));
+        Assert.Equal(over > 0, game.Gems < 1000);
+    }
+
+    [Fact]
+    public void A_mission_that_ended_while_closed_is_claimed_at_the_garage_and_repeated()
+    {
+        using var game = WithRoverBack();
+        game.NewProcess();
+        game.Afford(game.Site("Crater1").cost);
+        var garage = game.BuildingViews.Single(view => view.controller.Instance.buildingId == game.Rovers[0].HangarId);
+        Assert.True(garage.Get<RoverBuildingCustomView>() is { Parked.Active: true, CollectButton.Active: true });
+
+        game.ClickBuilding(garage);
+        game.Click(Button(game.Find<MissionCompletedDetailsMenuView>(), "Claim"));
+        game.Click("Go again");
+        game.Click("Send");
+        game.Run(0.5);
+
+        Assert.Equal((5, true, 0), (game.CountOf(Ore), game.Rovers[0].IsOnMission, game.Screens.PopupCount));
+        Assert.True(garage.Get<RoverBuildingCustomView>() is { Parked.Active: false, CollectButton.Active: false });
+        game.ClickBuilding(garage);
+        game.Find<BuildingMenuView>();
+    }
+
+    [Fact]
+    public void Hangars_built_since_the_colony_was_loaded_follow_their_vehicles()
+    {
+        using var game = new GameDriver(Stage.Start);
+        var pad = Place("Drone1Hangar").Get<DroneBuildingCustomView>();
+        Place("Vehicle1Hangar");
+        var sector = new ExplorationRules().SectorsToScan.First();
+        Assert.True(pad?.Parked?.Active);
+
+        game.Afford(sector.cost);
+        new ExplorationRules().TrySend(game.Drones[0], sector);
+        Assert.False(pad?.Parked?.Active);
+        game.ReturnRover(game.Rovers[0], []);
+        game.Skip(3600);
+
+        Assert.True(pad?.Parked?.Active);
+        Assert.True(game.Find<MissionsCompletedButton>().Button.Active);
+
+        BuildingView Place(string kind)
+        {
+            game.Buildings.AddNewBuildingPurchased(kind);
+            game.StartPlacing(kind);
+            game.Click(game.Find<PlacingBar>().ConfirmButton);
+            game.Run(0.5);
+            return game.ViewOf(kind);
+        }
+    }
+
+    private static GameDriver WithRoverBack()
+    {
+        var game = new GameDriver(Stage.Mid);
+        game.RecallVehicles();
+        game.SetCount(Ore, 0);
+        game.SetCount(Ice, 0);
+        game.ReturnRover(game.Rovers[0], [new(Ore, 2, 9), new(Ore, 3, 9)], new ExplorationDrop(Ice, 2));
+        return game;
+    }
+
+    private static MissionCompletedDetailsMenuView OpenReport(GameDriver game)
+    {
+        game.Click(game.Find<MissionsCompletedButton>().Button);
+        return game.Find<MissionCompletedDetailsMenuView>();
+    }
+
+    private static ButtonView Button(Widget view, string text) =>
+        view.GetAllBelow<ButtonView>().Single(button => button.Text == text);
+}

@@ -1,0 +1,128 @@
+using Vadu.Game.ColonyScreens.Shortfall;
+using Vadu.Game.ColonyScreens.Widgets;
+using Vadu.Game.Core.Wallet;
+using Vadu.Game.Exploration.Sites;
+using Vadu.Game.ExplorationScreens.Cards;
+using Vadu.Game.ExplorationScreens.Setup;
+using Vadu.Game.ExplorationScreens.SiteCards;
+using Vadu.Game.ExplorationScreens.Widgets;
+using Vadu.Testing;
+
+namespace Vadu.Game.Tests.ExplorationScreens;
+
+public class MissionSetupTests
+{
+    [Fact]
+    public void A_double_click_on_send_pays_once_and_closes_both_popups()
+    {
+        using var game = new GameDriver(Stage.Early);
+        game.RecallVehicles();
+        var (site, closed) = (game.Site("Crater1_T"), 0);
+        game.Afford(site.cost);
+        var payments = game.Listen<ResourcesUpdatedEvent>();
+
+        game.Open<ExplorationRoverMissionMenuView>(new ExplorationRoverMissionMenuView.Config(
+            game.Site("Crater1"), onClose: () => closed++));
+        game.Click(game.FindAll<ExplorationRoverCardView>()[0].CardButton);
+        game.DoubleClick(game.Find<NewMissionPopupView>().SendButton);
+        game.Run(0.5);
+
+        Assert.Equal(site.cost.Count, payments.Count(payment => payment.source == "Send_Vehicle"));
+        Assert.Equal(site.id, game.Rovers[0].RoverProgression.interestPointId);
+        Assert.Equal((true, 1, 0), (game.Rovers[0].IsOnMission, closed, game.Screens.PopupCount));
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void A_send_that_cannot_be_paid_is_marked_and_offers_a_refill()
+    {
+        using var game = new GameDriver(Stage.Early);
+        game.RecallVehicles();
+        var site = game.Site("Crater1_T");
+        game.Afford(site.cost);
+        game.Open<ExplorationRoverMissionMenuView>(new ExplorationRoverMissionMenuView.Config(site));
+        Assert.Empty(game.FindAll<ResourceCost>(chip => chip.IsMissing));
+
+        game.SetAmount(site.cost[0].resourceType, 0);
+        Assert.Single(game.FindAll<ResourceCost>(chip => chip.IsMissing));
+        game.Click("Choose");
+        game.Click("Send");
+
+        var offer = (MissingResourceView.Config)game.Find<MissingResourceView>().baseConfig;
+        Assert.Equal("missing_send_rover", offer.source);
+        Assert.True(game.Rovers[0].IsReadyToSend);
+    }
+
+    [Fact]
+    public void A_busy_rovers_card_counts_down_and_cannot_be_chosen()
+    {
+        using var game = new GameDriver(Stage.Early);
+        game.RecallVehicles();
+        game.SendRover(game.Rovers[0], "Crater1");
+        game.Open<ExplorationRoverMissionMenuView>(new ExplorationRoverMissionMenuView.Config(game.Site("Arch1")));
+        var card = game.FindAll<ExplorationRoverCardView>()[0];
+        Assert.True(game.Shows(MissionDurations.Padded((long)game.Rovers[0].GetMissionRemainingSeconds())));
+        Assert.Null(game.Find<ExplorationRoverCardView>().Vehicle);
+
+        game.Skip(600);
+        game.Click(card.CardButton);
+        game.Run(0.3);
+
+        Assert.True(game.Shows("Unload first"));
+        Assert.Equal(1, game.Screens.PopupCount);
+    }
+
+    [Fact]
+    public void A_drone_takes_only_a_sector_within_its_reach()
+    {
+        using var game = new GameDriver(ExpeditionGame.Create());
+        game.Grant(ExpeditionGame.DroneHangar);
+        game.SetAmount(EResourceType.energy, 100);
+
+        game.Open<ExplorationScanSectorMenuView>(new ExplorationScanSectorMenuView.Config(ExpeditionGame.FarSector));
+        game.Click("Too far");
+        game.ClosePanel();
+        Assert.Equal(0, game.Screens.PopupCount);
+
+        game.Open<ExplorationScanSectorMenuView>(new ExplorationScanSectorMenuView.Config(ExpeditionGame.NearSector));
+        game.Click("Choose");
+        var send = game.Find<NewDroneMissionPopupView>().SendButton;
+        Assert.True(game.Shows("3min 30s"));
+        game.DoubleClick(send);
+        game.Run(0.5);
+
+        Assert.Equal((60, 0), (game.Wallet.GetAmount(EResourceType.energy), game.Screens.PopupCount));
+        Assert.True(game.Drones[0].IsOnMission);
+    }
+
+    [Fact]
+    public void A_barren_site_also_lists_what_only_its_green_form_gives()
+    {
+        using var game = new GameDriver();
+        var sites = game.Table<SitesOfInterestConfig>().sitesOfInterest;
+        var site = sites.First(barren => barren.IsBaseForm && game.Site(barren.evolvesTo).drops.Any(IsMoss));
+
+        var before = SiteYield.Of(site, site.terraformLevelToEvolve - 1);
+
+        Assert.True(before.Single(entry => IsMoss(entry.Drop)).NeedsTerraforming);
+        Assert.Equal(site.drops, before.Take(site.drops.Count).Select(entry => entry.Drop));
+        Assert.InRange(before.Sum(entry => entry.Chance), 98, 102);
+        Assert.DoesNotContain(SiteYield.Of(site, site.terraformLevelToEvolve), entry => entry.NeedsTerraforming);
+
+        static bool IsMoss(ExplorationDropConfig drop) => drop.item == "moss";
+    }
+
+    [Theory]
+    [InlineData(59, "00m 59s", "0m 59s", "0min 59s", "0m 59s", "00:59")]
+    [InlineData(3725, "01h 02m 05s", "1h 2m 5s", "1h 2min 5s", "1h 2m", "62:05")]
+    [InlineData(90_000, "1d 01h 00m", "1d 1h 0m", "1d 1h 0min", "1d 1h 0m", "1500:00")]
+    public void Each_screen_keeps_its_way_of_writing_a_duration(int seconds, params string[] texts)
+    {
+        Func<long, string>[] formats =
+        [
+            MissionDurations.Padded, MissionDurations.Plain, MissionDurations.Wordy,
+            MissionDurations.Coarse, MissionDurations.Stopwatch,
+        ];
+        Assert.Equal(texts, formats.Select(format => format(seconds)));
+    }
+}

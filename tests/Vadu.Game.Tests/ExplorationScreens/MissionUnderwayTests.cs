@@ -1,0 +1,119 @@
+using Vadu.Game.ColonyScreens.Cameras;
+using Vadu.Game.ColonyScreens.Widgets;
+using Vadu.Game.Core.Startup;
+using Vadu.Game.Core.Wallet;
+using Vadu.Game.Crafting.Tiles;
+using Vadu.Game.Exploration;
+using Vadu.Game.Exploration.Rovers;
+using Vadu.Game.Exploration.Sectors;
+using Vadu.Game.ExplorationScreens.Tasks;
+using Vadu.Game.ExplorationScreens.Underway;
+using Vadu.Testing;
+
+namespace Vadu.Game.Tests.ExplorationScreens;
+
+public class MissionUnderwayTests
+{
+    [Fact]
+    public void The_log_shows_all_that_is_found_up_to_now_also_within_one_second()
+    {
+        using var game = WithRoverOut();
+        game.Rovers[0].RoverProgression.SetDrops(
+        [
+            new(ExpeditionGame.Ore, 2, 40), new(ExpeditionGame.Ore, 3, 40), new("", 99, 41),
+            new(ExpeditionGame.Ice, 1, 150),
+        ]);
+        OpenLog(game);
+        Assert.True(game.Shows("Nothing yet") && game.Shows("10/10"));
+
+        game.Skip(60);
+
+        Assert.Equal(5, Assert.Single(game.FindAll<ExplorationMaterialSlotView>()).CurrentAmount);
+        Assert.True(game.Shows("0/10") && !game.Shows("10/10") && !game.Shows("Nothing yet"));
+    }
+
+    [Fact]
+    public void A_speed_up_pays_what_it_shows_once_and_closes_the_popup()
+    {
+        using var game = WithRoverOut();
+        var closed = 0;
+        OpenLog(game, () => closed++);
+        var button = game.Find<SpeedUpButton>();
+        var price = int.Parse(button.Price.Text);
+
+        game.DoubleClick(button);
+        game.Run(0.5);
+
+        Assert.Equal((100 - price, 1, 0), (game.Gems, closed, game.Screens.PopupCount));
+        Assert.True(game.Rovers[0].IsReadyToClaim);
+    }
+
+    [Fact]
+    public void A_closed_log_does_nothing_when_its_rover_returns()
+    {
+        using var game = WithRoverOut();
+        var closed = 0;
+        OpenLog(game, () => closed++);
+        game.ClosePanel();
+        var cameraResets = game.Listen<ChangeToMainCameraEvent>();
+
+        game.Events.Raise(new ApplicationBackFromPauseEvent());
+        game.Skip(600);
+
+        Assert.Equal((true, 1, 0), (game.Rovers[0].IsReadyToClaim, closed, cameraResets.Count));
+    }
+
+    [Fact]
+    public void The_task_list_follows_a_rover_from_its_speed_up_to_its_claim()
+    {
+        using var game = WithRoverOut();
+        game.Open<ExplorationTasksPopupView>(new ExplorationTasksPopupView.Config());
+
+        game.DoubleClick(game.Find<SpeedUpButton>());
+        game.Find<RoverCompleteTaskView>();
+        Assert.True(game.Rovers[0].IsReadyToClaim);
+        Assert.False(game.Shows("Out exploring"));
+
+        game.Click("Claim");
+        game.Find<AvailableTaskView>();
+        Assert.Equal(12, game.CountOf(ExpeditionGame.Ore));
+        Assert.Single(game.FindAll<ATaskView>());
+    }
+
+    [Fact]
+    public void A_drone_that_flies_home_is_listed_twice_and_idle_only_once_its_sector_is_revealed()
+    {
+        using var game = new GameDriver(ExpeditionGame.Create());
+        game.Grant(ExpeditionGame.DroneHangar);
+        game.SetAmount(EResourceType.energy, 100);
+        new ExplorationRules().TrySend(game.Drones[0], game.Table<SectorsConfig>().sectors[0]);
+        game.Open<ExplorationTasksPopupView>(new ExplorationTasksPopupView.Config());
+
+        game.Skip(190);
+        game.Run(1);
+        Assert.Equal([typeof(DroneCompleteTaskView), typeof(OngoingTaskView)], Rows());
+        game.Skip(60);
+        Assert.Equal([typeof(DroneCompleteTaskView)], Rows());
+
+        game.Click("Reveal");
+        game.Run(0.5);
+        Assert.True(game.Record<SectorsProgression>().IsSectorExplored(ExpeditionGame.NearSector));
+        Assert.Equal(0, game.Screens.PopupCount);
+        game.Open<ExplorationTasksPopupView>(new ExplorationTasksPopupView.Config());
+        Assert.Equal([typeof(AvailableTaskView)], Rows());
+
+        IEnumerable<Type> Rows() => game.FindAll<ATaskView>().Select(row => row.GetType());
+    }
+
+    private static GameDriver WithRoverOut()
+    {
+        var game = new GameDriver(ExpeditionGame.Create());
+        game.Grant(ExpeditionGame.RoverHangar);
+        game.SetAmount(EResourceType.hardcurrency, 100);
+        game.SendRover(game.Rovers[0], ExpeditionGame.Crater);
+        return game;
+    }
+
+    private static void OpenLog(GameDriver game, Action? onClose = null) => game.Open<ExplorationRoverStateMenuView>(
+        new ExplorationRoverStateMenuView.Config(0, RoverProgression.EMissionState.Going, onClose));
+}
