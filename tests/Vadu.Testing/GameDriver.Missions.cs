@@ -14,7 +14,7 @@ public partial class GameDriver
 
     public List<ExplorationDroneController> Drones => Get<ExplorationManager>().dronesControllers;
 
-    public SiteOfInterestConfig Site(string id) =>
+    public SiteOfInterestConfig SiteRow(string id) =>
         Table<SitesOfInterestConfig>().GetById(id) ?? throw new ArgumentException($"There is no site {id}.");
 
     /// <summary>Ends every mission without its finds, and leaves all rovers and drones at home.</summary>
@@ -31,7 +31,7 @@ public partial class GameDriver
     /// <summary>Sends a rover for free.</summary>
     public void SendRover(ExplorationRoverController rover, string siteId)
     {
-        rover.OnVehicleSelected(Site(siteId));
+        rover.OnVehicleSelected(SiteRow(siteId));
         rover.StartExploration(siteId);
     }
 

@@ -93,7 +93,7 @@ public class MissionReportTests
     {
         using var game = WithRoverBack();
         game.NewProcess();
-        game.Afford(game.Site("Crater1").cost);
+        game.Afford(game.SiteRow("Crater1").cost);
         var garage = game.BuildingViews.Single(view => view.controller.Instance.buildingId == game.Rovers[0].HangarId);
         Assert.True(garage.Get<RoverBuildingCustomView>() is { Parked.Active: true, CollectButton.Active: true });
 

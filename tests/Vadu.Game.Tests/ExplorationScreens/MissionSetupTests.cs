@@ -17,12 +17,12 @@ public class MissionSetupTests
     {
         using var game = new GameDriver(Stage.Early);
         game.RecallVehicles();
-        var (site, closed) = (game.Site("Crater1_T"), 0);
+        var (site, closed) = (game.SiteRow("Crater1_T"), 0);
         game.Afford(site.cost);
         var payments = game.Listen<ResourcesUpdatedEvent>();
 
         game.Open<ExplorationRoverMissionMenuView>(new ExplorationRoverMissionMenuView.Config(
-            game.Site("Crater1"), onClose: () => closed++));
+            game.SiteRow("Crater1"), onClose: () => closed++));
         game.Click(game.FindAll<ExplorationRoverCardView>()[0].CardButton);
         game.DoubleClick(game.Find<NewMissionPopupView>().SendButton);
         game.Run(0.5);
@@ -38,7 +38,7 @@ public class MissionSetupTests
     {
         using var game = new GameDriver(Stage.Early);
         game.RecallVehicles();
-        var site = game.Site("Crater1_T");
+        var site = game.SiteRow("Crater1_T");
         game.Afford(site.cost);
         game.Open<ExplorationRoverMissionMenuView>(new ExplorationRoverMissionMenuView.Config(site));
         Assert.Empty(game.FindAll<ResourceCost>(chip => chip.IsMissing));
@@ -59,7 +59,7 @@ public class MissionSetupTests
         using var game = new GameDriver(Stage.Early);
         game.RecallVehicles();
         game.SendRover(game.Rovers[0], "Crater1");
-        game.Open<ExplorationRoverMissionMenuView>(new ExplorationRoverMissionMenuView.Config(game.Site("Arch1")));
+        game.Open<ExplorationRoverMissionMenuView>(new ExplorationRoverMissionMenuView.Config(game.SiteRow("Arch1")));
         var card = game.FindAll<ExplorationRoverCardView>()[0];
         Assert.True(game.Shows(MissionDurations.Padded((long)game.Rovers[0].GetMissionRemainingSeconds())));
         Assert.Null(game.Find<ExplorationRoverCardView>().Vehicle);
@@ -68,7 +68,7 @@ public class MissionSetupTests
         game.Click(card.CardButton);
         game.Run(0.3);
 
-        Assert.True(game.Shows("Unload first"));
+        Assert.True(game.Shows("To claim"));
         Assert.Equal(1, game.Screens.PopupCount);
     }
 
@@ -100,7 +100,7 @@ public class MissionSetupTests
     {
         using var game = new GameDriver();
         var sites = game.Table<SitesOfInterestConfig>().sitesOfInterest;
-        var site = sites.First(barren => barren.IsBaseForm && game.Site(barren.evolvesTo).drops.Any(IsMoss));
+        var site = sites.First(barren => barren.IsBaseForm && game.SiteRow(barren.evolvesTo).drops.Any(IsMoss));
 
         var before = SiteYield.Of(site, site.terraformLevelToEvolve - 1);
 

@@ -1,3 +1,4 @@
+using Vadu.Engine.Localisation;
 using Vadu.Game.ColonyScreens.Cameras;
 using Vadu.Game.ColonyScreens.Widgets;
 using Vadu.Game.Core.Startup;
@@ -6,8 +7,13 @@ using Vadu.Game.Crafting.Tiles;
 using Vadu.Game.Exploration;
 using Vadu.Game.Exploration.Rovers;
 using Vadu.Game.Exploration.Sectors;
+using Vadu.Game.Exploration.Sites;
+using Vadu.Game.ExplorationScreens.Collection;
+using Vadu.Game.ExplorationScreens.Map.Vehicles;
+using Vadu.Game.ExplorationScreens.Report;
 using Vadu.Game.ExplorationScreens.Tasks;
 using Vadu.Game.ExplorationScreens.Underway;
+using Vadu.Services.Foundation.UI;
 using Vadu.Testing;
 
 namespace Vadu.Game.Tests.ExplorationScreens;
@@ -103,6 +109,39 @@ public class MissionUnderwayTests
         Assert.Equal([typeof(AvailableTaskView)], Rows());
 
         IEnumerable<Type> Rows() => game.FindAll<ATaskView>().Select(row => row.GetType());
+    }
+
+    [Fact]
+    public void On_the_map_a_sector_is_scanned_and_revealed_and_its_site_visited_and_claimed()
+    {
+        using var game = new GameDriver(Stage.Early);
+        game.RecallVehicles();
+        game.SetAmount(EResourceType.hardcurrency, 1000);
+        var sector = new ExplorationRules().SectorsToScan.First(game.Drones[0].CanReach);
+        var site = game.Table<SitesOfInterestConfig>().GetNotTerraformedSitesBySectorID(sector.id)[0];
+        game.GoToMap();
+
+        game.Afford(sector.cost);
+        game.ClickSector(sector.id);
+        game.Click("Choose");
+        game.Click("Send");
+        game.Find<ExplorationDroneView>();
+        game.ClickSector(sector.id);
+        game.Click("Finish now");
+        game.Click(Texts.Get("MAP_TASKS"));
+        game.Click(game.Find<DroneCompleteTaskView>().GetAllBelow<ButtonView>()[0]);
+
+        game.Afford(site.cost);
+        game.ClickSite(site.id);
+        game.Click("Choose");
+        game.Click("Send");
+        var rover = game.Find<ExplorationRoverView>().Controller;
+        game.Click("Finish now");
+        game.Click(game.Find<MissionsCompletedButton>().Button);
+
+        game.Find<MissionCompletedDetailsMenuView>();
+        Assert.True(rover.IsReadyToClaim && game.Shows(Texts.Get(site.name)));
+        Assert.Empty(game.Errors);
     }
 
     private static GameDriver WithRoverOut()

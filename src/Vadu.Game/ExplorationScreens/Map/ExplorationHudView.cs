@@ -8,6 +8,7 @@ using Vadu.Game.Core.Wallet;
 using Vadu.Game.Crafting.Terraforming.Views;
 using Vadu.Game.Exploration;
 using Vadu.Game.Exploration.Sectors;
+using Vadu.Game.ExplorationScreens.Collection;
 using Vadu.Game.ExplorationScreens.Fleet;
 using Vadu.Game.ExplorationScreens.Map.Search;
 using Vadu.Game.ExplorationScreens.Tasks;
@@ -43,6 +44,7 @@ public sealed class ExplorationHudView : ResourceHudView<ExplorationHudView.Conf
 
         BottomBar.AddLeft(colony.Tagged("hud_colony"), BottomBarReferences.EBottomBarButtons.BUILDING);
         BottomBar.AddLeft(terraformer.Tagged("hud_terraformer"), BottomBarReferences.EBottomBarButtons.INVESTIGATION);
+        BottomBar.AddLeft(new MissionsCompletedButton(explorationScene: true));
         BottomBar.AddRight(search.Tagged("hud_search"));
         BottomBar.AddRight(vehicles.Tagged("hud_vehicles"));
         BottomBar.AddRight(_tasksButton.Tagged("hud_tasks"), BottomBarReferences.EBottomBarButtons.EXPLORATION);
@@ -61,16 +63,11 @@ public sealed class ExplorationHudView : ResourceHudView<ExplorationHudView.Conf
         ShowBottomButtonsHud(!uiService.Popups.Any(popup => popup is CinematicHud));
     }
 
-    protected override void OnUpdate()
-    {
-        var waiting = _sectors.pendingToClaimSectors.Count;
-        foreach (var rover in _vehicles.roversControllers)
-            waiting += rover.IsReadyToClaim ? 1 : 0;
-        _tasksButton.Badge.Count = waiting;
-    }
+    protected override void OnUpdate() =>
+        _tasksButton.Badge.Count = _sectors.pendingToClaimSectors.Count + _vehicles.RoversReadyToBeClaimed();
 
     private HudButton Opener<TScreen>(string term, string icon) where TScreen : AAssetConfig, new() =>
-        new(term, icon, Theme.Blue, () => uiService.PushPopup(new TScreen())) { Active = new TScreen().HasView };
+        new(term, icon, Theme.Blue, () => uiService.PushPopup(new TScreen()));
 
     private void PlayIfSpent(float delta, string sound)
     {

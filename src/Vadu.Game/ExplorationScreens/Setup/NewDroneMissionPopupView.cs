@@ -2,7 +2,9 @@ using Vadu.Engine.UI;
 using Vadu.Game.Core.Wallet;
 using Vadu.Game.Exploration.Drones;
 using Vadu.Game.Exploration.Sectors;
+using Vadu.Game.ExplorationScreens.Map.Vehicles;
 using Vadu.Game.ExplorationScreens.Widgets;
+using Vadu.Services.Foundation;
 using Vadu.Services.Foundation.UI;
 using Vadu.Services.Foundation.UI.Kit;
 
@@ -32,6 +34,7 @@ public sealed class NewDroneMissionPopupView : ANewMissionPopupView<NewDroneMiss
 
     protected override void OnSent()
     {
+        ServiceLocator.Require<ExplorationDronesViewsListSO>().CreateDroneView(config.droneController);
         config.onDroneSent?.Invoke();
     }
 

@@ -4,6 +4,7 @@ using Vadu.Game.ColonyScreens.Widgets;
 using Vadu.Game.Core.Wallet;
 using Vadu.Game.Exploration.Rovers;
 using Vadu.Game.Exploration.Sites;
+using Vadu.Game.ExplorationScreens.Map.Vehicles;
 using Vadu.Game.ExplorationScreens.Widgets;
 using Vadu.Game.Meta.Directors;
 using Vadu.Services.Foundation;
@@ -41,6 +42,12 @@ public sealed class NewMissionPopupView : ANewMissionPopupView<NewMissionPopupVi
 
     protected override void OnSent()
     {
+        if (config.explorationScene)
+        {
+            ServiceLocator.Require<ExplorationRoverViewsListSO>()
+                .CreateVehicleView(config.RoverController, config.centerCameraOnVehicle);
+        }
+
         config.onRoverSent?.Invoke();
         if (ServiceLocator.Require<DirectorsController>().IsDirectorHiredForRole(EDirectorRole.DRIVER))
             Events.Raise(new ShowDirectorFeedbackEvent("driver1", SendButton.ScreenPosition));

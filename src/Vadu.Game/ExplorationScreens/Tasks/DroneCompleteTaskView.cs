@@ -1,6 +1,8 @@
 using Vadu.Engine.UI;
 using Vadu.Game.Exploration.Drones;
+using Vadu.Game.ExplorationScreens.Map.Sectors;
 using Vadu.Game.ExplorationScreens.Underway;
+using Vadu.Services.Foundation;
 using Vadu.Services.Foundation.UI.Kit;
 using Vadu.Services.Tutorials.Targets;
 
@@ -24,6 +26,9 @@ public sealed class DroneCompleteTaskView : ATaskView
     {
         var sectorId = _drone.droneProgression.sectorId;
         _drone.localEventDispatcher.Raise(new ClaimSectorEvent(sectorId));
+        var tiles = ServiceLocator.Require<SectorsViewListSO>();
+        tiles.UpdateSectorsLockedState();
+        tiles.GetSectorById(sectorId)?.SetRevealed(animated: true);
         _onClaimed();
     }
 }

@@ -1,3 +1,4 @@
+using Vadu.Engine.Localisation;
 using Vadu.Game.ColonyScreens.Cameras;
 using Vadu.Game.ColonyScreens.Hud;
 using Vadu.Game.Exploration;
@@ -19,6 +20,8 @@ internal sealed class MissionsPage : IGalleryPage
     {
         using var game = studio.Open(new GameDriver(Stage.Mid));
         game.RecallVehicles();
+        game.Grant("Drone3Hangar");
+        game.GoToMap();
         ShootRoverMission(studio, game);
         ShootDroneMission(studio, game);
         ShootClaims(studio, game);
@@ -27,35 +30,31 @@ internal sealed class MissionsPage : IGalleryPage
     private static void ShootRoverMission(Studio studio, GameDriver game)
     {
         var site = new ExplorationRules().OpenSites.MaxBy(open => (open.IsBaseForm, open.distance)) ?? new();
-        game.SendRover(game.Rovers[1], site.id);
-        game.Open<ExplorationRoverMissionMenuView>(new ExplorationRoverMissionMenuView.Config(site));
-        studio.Shoot(game, "site");
+        game.SendRover(game.Rovers[1], "Crater1");
+        game.Afford(site.cost);
+        game.ClickSite(site.id);
+        studio.Shoot(game, "site", after: 2);
         game.Click("Odds");
         studio.Shoot(game, "site-odds");
         game.Click("Choose");
         studio.Shoot(game, "send-rover", after: 1);
-        CloseAll(game);
-
-        game.Skip(game.Rovers[1].TotalSeconds * 0.7);
-        game.Open<ExplorationRoverStateMenuView>(
-            new ExplorationRoverStateMenuView.Config(1, game.Rovers[1].RoverProgression.missionState));
-        studio.Shoot(game, "rover-log");
+        game.Click("Send");
+        game.Skip(game.Rovers.Max(rover => rover.IsOnMission ? rover.TotalSeconds : 0) * 0.6);
+        studio.Shoot(game, "rover-log", after: 2);
         CloseAll(game);
     }
 
     private static void ShootDroneMission(Studio studio, GameDriver game)
     {
-        game.Grant("Drone3Hangar");
         var sector = new ExplorationRules().SectorsToScan.OrderBy(next => next.distance).First();
         game.Afford(sector.cost);
-        game.Open<ExplorationScanSectorMenuView>(new ExplorationScanSectorMenuView.Config(sector.id));
+        game.ClickSector(sector.id);
         studio.Shoot(game, "sector");
         game.Click("Choose");
         studio.Shoot(game, "send-drone");
         game.Click("Send");
         game.Skip(120);
-        var drone = game.Drones.First(sent => sent.IsOnMission);
-        game.Open<ExplorationScanDroneMenuView>(new ExplorationScanDroneMenuView.Config(drone.droneProgression.id));
+        game.ClickSector(sector.id);
         studio.Shoot(game, "drone-scan");
         CloseAll(game);
     }
@@ -65,20 +64,25 @@ internal sealed class MissionsPage : IGalleryPage
         ExplorationDrop[] finds = [new("iron_ore", 7), new("ice", 4), new("quartz", 2), new("relic", 1)];
         Array.ForEach(finds, find => game.SetCount(find.itemId, 0));
         game.ReturnRover(game.Rovers[0], finds, new("ice", 3), new("quartz", 2));
+
+        game.Click(Texts.Get("MAP_TASKS"));
+        studio.Shoot(game, "tasks");
+        CloseAll(game);
+        game.Click(Texts.Get("MAP_VEHICLES"));
+        studio.Shoot(game, "fleet");
+        game.Click("Upgrade");
+        studio.Shoot(game, "fleet-hangar");
+        game.ClosePanel();
+        CloseAll(game);
+
+        game.GoToColony();
         game.Events.Raise(new ChangeCameraEvent(game.ViewOf("Mansion").virtualCamera));
         studio.Shoot(game, "pointer", after: 2);
         game.Events.Raise(new ChangeCameraEvent(game.ViewOf("Vehicle2Hangar").virtualCamera));
         studio.Shoot(game, "garages", after: 2);
 
-        game.Open<ExplorationTasksPopupView>(new ExplorationTasksPopupView.Config());
-        studio.Shoot(game, "tasks");
-        CloseAll(game);
-        game.Open<ExplorationVehiclesUpgradeMenuView>(new ExplorationVehiclesUpgradeMenuView.Config());
-        studio.Shoot(game, "fleet");
-        CloseAll(game);
-
         game.Get<DirectorsController>().HireDirector("cargomanager1");
-        game.ReturnRover(game.Rovers[2], []);
+        game.Rovers[1].RoverProgression.SetDrops([]);
         game.Click(game.Find<MissionsCompletedButton>().Button);
         studio.Shoot(game, "report", after: 1);
         game.Click("Claim all");
