@@ -62,7 +62,7 @@ public sealed class RecipeBookSlotView : Box
             Text = ServiceLocator.Require<ITimeService>().FormatTime(_queue.GetCraftingSeconds(Recipe.recipeId)),
         };
         var action = Ui.Column(time.Centered(), Ui.Stack(CraftButton, BuyMissingButton)).Spaced(8).Wide(ButtonWidth);
-        return Ui.Row(result, Ui.Column(name, Ui.Row([.. _chips])).Spaced(4).Grow(), action).Spaced(24);
+        return Ui.Row(result, Ui.Column(name, Ui.Row([.. _chips]).Spaced(24)).Spaced(4).Grow(), action).Spaced(24);
     }
 
     private Row Locked(Widget result, Label name)

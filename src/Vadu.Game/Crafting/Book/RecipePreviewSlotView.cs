@@ -31,6 +31,7 @@ public sealed class RecipePreviewSlotView : Widget
         public NeedsTooltip(string nameTerm, Ingredients ingredients)
         {
             _chips = [.. CraftingRequirementSlotView.Of(ingredients)];
+            Border = (Theme.Track, 4);
             Content.AddRange(Ui.Heading(nameTerm).Centered(), Ui.Row([.. _chips]).Centered().Spaced(24));
         }
 

@@ -39,7 +39,7 @@ public sealed class CraftingActiveSlotView : Box
             .Tall(ButtonHeight).Tagged($"CraftingSpeedUp_{slotIndex}");
         CollectButton = Ui.Button("CRAFTING_COLLECT", () => collect(_craft), icon: "check")
             .Tall(ButtonHeight).Tagged($"CraftingCollect_{slotIndex}");
-        CancelButton = Ui.IconButton("close", () => cancel(_craft), Theme.Red, 68).Pin(Anchor.TopRight, 36, 36);
+        CancelButton = Ui.IconButton("close", () => cancel(_craft), Theme.Red, 68).Pin(Anchor.TopRight, 30, 38);
         _waiting = new Box(Theme.Paper, Theme.ButtonRadius, _duration.Centered()).Tall(ButtonHeight);
 
         var words = Ui.Column(_name, Ui.Stack(_state, _bar).Tall(56)).Spaced(8);

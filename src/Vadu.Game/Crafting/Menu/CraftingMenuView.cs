@@ -39,6 +39,7 @@ public sealed class CraftingMenuView : ABuildingMenuView<CraftingMenuView.Config
     {
         var (bus, isBuilt) = (building.buildingEventDispatcher, building.Instance.IsBuilt);
         (_tabs.Interactable, _tabs.Opacity, _tabs.Selected) = (isBuilt, isBuilt ? 1 : 0.4f, isBuilt ? 0 : -1);
+        Dock.Frame.AnchorY = isBuilt ? null : 1;
         _crafting.Active = _book.Active = _backButton.Active = false;
         if (!isBuilt)
             return;

@@ -19,8 +19,8 @@ public sealed class CraftingSectionMenuView : Column
 
     public CraftingSectionMenuView()
     {
-        (Gap, Weight) = (24, 1);
-        AddRange(Ui.Scroll(_grid).Grow(), Ui.Well(Ui.Caption("CRAFTING_RECIPES").Centered(), _previews).Pad(Theme.Gap));
+        (Gap, Weight) = (Theme.WideGap, 1);
+        AddRange(_grid.Grow(), Ui.Well(Ui.Caption("CRAFTING_RECIPES").Centered(), _previews).Pad(Theme.Gap));
     }
 
     public IReadOnlyList<CraftingSlotView> Slots => _slots;

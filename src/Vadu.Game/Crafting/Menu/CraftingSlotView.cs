@@ -25,7 +25,7 @@ public sealed class CraftingSlotView : Widget
 
     public CraftingSlotView(int index, CraftingQueueRules queue, EventDispatcher buildingBus)
     {
-        (_index, _queue, Height) = (index, queue, 336);
+        (_index, _queue, Height) = (index, queue, 352);
         var plus = new Box(Theme.Blue, Corners.Pill, Ui.Icon("plus", 72)) { Shadow = (Theme.Shade(Theme.Blue), 8) };
         var invitation = Ui.Heading("CRAFTING_EMPTY_SLOT").Tinted(Theme.Blue).Centered();
         var empty = Ui.Column(plus.Pad(Theme.WideGap).AlignX(0.5f), invitation).Spaced(24).Centered();

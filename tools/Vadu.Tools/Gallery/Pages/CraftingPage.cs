@@ -1,5 +1,6 @@
 using Vadu.Game.Core.Wallet;
 using Vadu.Game.Crafting.Book;
+using Vadu.Game.Crafting.Terraforming;
 using Vadu.Testing;
 
 namespace Vadu.Tools.Gallery.Pages;
@@ -8,6 +9,7 @@ namespace Vadu.Tools.Gallery.Pages;
 internal sealed class CraftingPage : IGalleryPage
 {
     private const string Foundry = "CraftingBuilding1";
+    private const string Biolab = "CraftingBuilding2";
 
     public void Shoot(Studio studio)
     {
@@ -31,14 +33,30 @@ internal sealed class CraftingPage : IGalleryPage
         queue.TryUnlockSlot(2);
         foreach (var recipe in queue.Recipes.Take(3))
             queue.TryAddWithGems(recipe);
-        game.Skip(130);
+        game.Skip(queue.GetCraftingSeconds("recipe_steel") + 20);
         studio.Shoot(game, "busy", after: 1);
 
         game.SetCount("steel", 400);
+        game.SetAmount(EResourceType.cash, game.Wallet.GetCap(EResourceType.cash));
         game.Click("Collect");
         studio.Shoot(game, "full");
         game.ClosePanel();
         game.ClosePanel();
         studio.Shoot(game, "bubble");
+
+        game.Record<TerraformingProgression>().phase = 8;
+        game.EmptyQueueOf(Foundry);
+        game.ClickBuilding(Foundry);
+        studio.Shoot(game, "locked", after: 1);
+        game.Click("Pick a recipe");
+        studio.Shoot(game, "locked-book", after: 1);
+        game.ClosePanel();
+
+        game.Record<TerraformingProgression>().phase = 60;
+        game.EmptyQueueOf(Biolab);
+        game.ClickBuilding(Biolab);
+        game.Run(1);
+        game.Click("Pick a recipe");
+        studio.Shoot(game, "long-recipes", after: 1);
     }
 }

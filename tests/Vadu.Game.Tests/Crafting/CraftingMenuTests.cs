@@ -1,0 +1,221 @@
+using Vadu.Engine.UI;
+using Vadu.Game.ColonyScreens.BuildingMenu;
+using Vadu.Game.ColonyScreens.EditMode;
+using Vadu.Game.ColonyScreens.Hud;
+using Vadu.Game.ColonyScreens.Placing;
+using Vadu.Game.ColonyScreens.Shortfall;
+using Vadu.Game.Core.Wallet;
+using Vadu.Game.Crafting.Book;
+using Vadu.Game.Crafting.Materials;
+using Vadu.Game.Crafting.Menu;
+using Vadu.Game.Crafting.Queue;
+using Vadu.Game.Crafting.Storage;
+using Vadu.Game.Crafting.Terraforming;
+using Vadu.Game.Exploration.Drops;
+using Vadu.Services.Foundation.UI.Kit;
+using Vadu.Testing;
+using static Vadu.Game.Crafting.Menu.CraftingStatusBubbleView;
+
+namespace Vadu.Game.Tests.Crafting;
+
+public class CraftingMenuTests
+{
+    private const string Foundry = "CraftingBuilding1";
+    private const int Gems = 500;
+
+    [Fact]
+    public void ACraftIsQueuedOnceEndsByItselfAndIsCollected()
+    {
+        using var game = OpenFoundry(out var queue);
+        var flights = game.Listen<OnDropsCollectedEvent>();
+
+        DoubleClick(game, Slot(game, 0).EmptyButton);
+        Assert.Empty(queue.Crafts);
+        DoubleClick(game, Row(game, "steel").CraftButton);
+        Assert.Equal((1, 16, Gems), (queue.Crafts.Count, game.CountOf("iron_ore"), game.Gems));
+
+        game.Run(queue.GetCraftingSeconds("recipe_steel") + 2, secondsEach: 0.5);
+        DoubleClick(game, Slot(game, 0).ActiveSlot.CollectButton);
+        Assert.Equal(3, game.CountOf("steel"));
+        Assert.Equal("steel", Assert.Single(flights).drops[0].itemId);
+        Assert.True(Slot(game, 0).EmptyButton.IsVisible);
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void OnlyTheRunningCraftIsHurriedAndADoubleClickNeverPaysForTheNext()
+    {
+        using var game = OpenFoundry(out var queue, queued: 2);
+        var (first, second) = (Slot(game, 0).ActiveSlot, Slot(game, 1).ActiveSlot);
+        var price = queue.GetSpeedUpCost(queue.Crafts[0]);
+        Assert.False(second.SpeedUpButton.IsVisible || second.CollectButton.IsVisible);
+
+        DoubleClick(game, first.SpeedUpButton);
+        Assert.Equal((Gems - price, 0), (game.Gems, game.CountOf("steel")));
+
+        DoubleClick(game, first.CollectButton);
+        Assert.Equal((Gems - price, 3), (game.Gems, game.CountOf("steel")));
+        Assert.True(price > 0 && first.SpeedUpButton.IsVisible);
+    }
+
+    [Fact]
+    public void CancellingRefundsOneCraft()
+    {
+        using var game = OpenFoundry(out var queue, queued: 2);
+        DoubleClick(game, Slot(game, 0).ActiveSlot.CancelButton);
+        Assert.Equal((1, 16), (queue.Crafts.Count, game.CountOf("iron_ore")));
+    }
+
+    [Fact]
+    public void ALockedSlotChargesItsOwnPriceOrOffersGems()
+    {
+        using var game = OpenFoundry(out var queue);
+        DoubleClick(game, Slot(game, 3).UnlockButton);
+        Assert.Equal((3, Gems - 120), (queue.UsableSlots, game.Gems));
+        Assert.True(Slot(game, 2).EmptyButton.IsVisible);
+
+        game.SetAmount(EResourceType.hardcurrency, 119);
+        game.Click(Slot(game, 3).UnlockButton);
+        game.Find<MissingResourceView>();
+        Assert.Equal((3, 119), (queue.UsableSlots, game.Gems));
+    }
+
+    [Fact]
+    public void WhatIsMissingIsBoughtAtThePriceThatWasShown()
+    {
+        using var game = OpenFoundry(out var queue);
+        DoubleClick(game, Slot(game, 0).EmptyButton);
+        game.SetCount("iron_ore", 1);
+        game.SetAmount(EResourceType.energy, 0);
+        var buy = Row(game, "steel").BuyMissingButton;
+        game.Click(buy);
+        game.Run(0.5);
+        game.ClosePanel();
+        Assert.Equal((0, Gems), (queue.Crafts.Count, game.Gems));
+
+        game.Click(buy);
+        game.Run(0.5);
+        var pay = game.Find<PriceButton>();
+        var price = pay.Price.Value;
+        game.SetCount("basalt", 0);
+        DoubleClick(game, pay);
+        Assert.Equal((1, 0, Gems - price), (queue.Crafts.Count, game.CountOf("iron_ore"), game.Gems));
+    }
+
+    [Fact]
+    public void ARecipeAboveThePhaseCanBeNeitherCraftedNorUpgraded()
+    {
+        using var game = OpenFoundry(out _);
+        game.Record<TerraformingProgression>().phase = 5;
+        game.ClosePanel();
+        game.ClickBuilding(Foundry);
+        game.Run(0.6);
+
+        DoubleClick(game, Slot(game, 0).EmptyButton);
+        Assert.False(Row(game, "glass").CraftButton.IsVisible || Row(game, "glass").BuyMissingButton.IsVisible);
+        game.Click("Upgrades");
+        Assert.True(game.Shows("Unlocks at phase 6"));
+        game.Click(game.FindAll<AUpgradeSlot>()[1]);
+        Assert.NotEqual("recipe_glass", game.Find<UpgradeMenuView>().SelectedUpgradeId);
+    }
+
+    [Theory]
+    [InlineData("Keep", 2)]
+    [InlineData("Sell", 0)]
+    public void ACraftThatDoesNotFitWaitsForAChoice(string choice, int overCap)
+    {
+        using var game = OpenFoundry(out var queue, queued: 1);
+        var cap = game.Get<TerraformerService>().GetMaterialCap("steel");
+        var excess = new ExcessMaterials([new("steel", 2)]);
+        game.SetCount("steel", cap - 1);
+        game.Skip(600);
+        game.Step(2);
+
+        DoubleClick(game, Slot(game, 0).ActiveSlot.CollectButton);
+        game.Find<MaterialCapReachedView>();
+        game.ClosePanel();
+        Assert.Single(queue.Crafts);
+
+        DoubleClick(game, Slot(game, 0).ActiveSlot.CollectButton);
+        var (button, cash) = (game.Find<PriceButton>(button => button.Text == choice), game.Cash);
+        game.DoubleClick(button);
+        Assert.Equal(choice == "Keep" ? (Gems - excess.GemsCost, cash) : (Gems, cash + 20), (game.Gems, game.Cash));
+        Assert.Equal((0, cap + overCap), (queue.Crafts.Count, game.CountOf("steel")));
+        Assert.Equal(choice == "Sell", ActiveHud.Bar?.IsAnyLocked);
+
+        game.Run(4);
+        Assert.False(ActiveHud.Bar?.IsAnyLocked);
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void TheBubbleFollowsTheQueueWithNoMenuOpenEvenAfterEditMode()
+    {
+        using var game = OpenFoundry(out var queue);
+        var bubble = game.ViewOf(Foundry).GetAllBelow<CraftingStatusBubbleView>().Single();
+        game.ClosePanel();
+        game.Get<EditModeManager>().Events.Raise(new ToggleWorldUIEvent(false));
+        game.Get<EditModeManager>().Events.Raise(new ToggleWorldUIEvent(true));
+        Assert.False(bubble.Button.IsVisible);
+
+        queue.TryAdd(queue.Recipes[0]);
+        queue.TryAdd(queue.Recipes[0]);
+        foreach (var status in (EStatus[])[EStatus.InProgress, EStatus.Finished, EStatus.AllFinished])
+        {
+            Assert.Equal(status, bubble.Status);
+            game.Run(queue.GetCraftingSeconds("recipe_steel") + 2, secondsEach: 0.5);
+        }
+
+        game.Click(bubble.Button);
+        game.Find<CraftingMenuView>();
+    }
+
+    [Fact]
+    public void ABuildingSiteHasNoQueueAndItsMenuClosesWhenTheWorkEnds()
+    {
+        using var game = new GameDriver(Stage.Mid);
+        game.SetAmount(EResourceType.cash, game.Wallet.GetCap(EResourceType.cash));
+        game.StartPlacing(Foundry);
+        game.Click(game.Find<PlacingBar>().ConfirmButton);
+        game.Run(1);
+        game.ViewOf(Foundry).OpenBuildingMenu();
+        game.Run(0.6);
+        game.Click(game.Find<Tabs>().ScreenPosition - new Vector2(200, 0));
+        game.Find<UnderConstructionMenuView>();
+        Assert.Empty(game.FindAll<CraftingSlotView>());
+
+        game.Skip(24 * 3600);
+        game.RunUntil(() => game.FindAll<CraftingMenuView>().Count == 0);
+        Assert.Empty(game.Errors);
+    }
+
+    private static GameDriver OpenFoundry(out CraftingQueueRules queue, int queued = 0)
+    {
+        var game = new GameDriver(Stage.Mid);
+        queue = game.EmptyQueueOf(Foundry);
+        game.SetAmount(EResourceType.hardcurrency, Gems);
+        game.SetCount("iron_ore", 20);
+        game.SetCount("steel", 0);
+        for (var i = 0; i < queued; i++)
+            queue.TryAdd(queue.Recipes[0]);
+        game.ClickBuilding(Foundry);
+        game.Run(0.7);
+        return game;
+    }
+
+    /// <summary>As slow as a person's, so that the second click meets what the first one brought up.</summary>
+    private static void DoubleClick(GameDriver game, Widget button)
+    {
+        var point = button.ScreenPosition;
+        game.Click(button);
+        game.Run(0.25);
+        game.Click(point);
+        game.Run(0.7);
+    }
+
+    private static CraftingSlotView Slot(GameDriver game, int index) =>
+        game.Find<CraftingSectionMenuView>().Slots[index];
+
+    private static RecipeBookSlotView Row(GameDriver game, string result) =>
+        game.Find<RecipeBookSlotView>(row => row.Recipe.result == result);
+}

@@ -1,0 +1,132 @@
+using Vadu.Engine.Scenes;
+using Vadu.Engine.UI;
+using Vadu.Game.ColonyScreens.BuildingMenu;
+using Vadu.Game.ColonyScreens.Hud;
+using Vadu.Game.ColonyScreens.Loading;
+using Vadu.Game.Core.Scenes;
+using Vadu.Game.Crafting.Cards;
+using Vadu.Game.Crafting.Materials;
+using Vadu.Game.Crafting.Storage;
+using Vadu.Game.Crafting.Terraforming;
+using Vadu.Game.Crafting.Tiles;
+using Vadu.Game.ExplorationScreens.Map.Search;
+using Vadu.Game.Shop.Views;
+using Vadu.Testing;
+
+namespace Vadu.Game.Tests.Crafting;
+
+public class MaterialScreensTests
+{
+    [Fact]
+    public void StorageOpensTheCardsOfWhatWasSeenOrCrafted()
+    {
+        using var game = new GameDriver(Stage.Start);
+        game.SetCount("steel", 7);
+        game.Click("Storage");
+        game.Run(0.5);
+        Assert.True(game.Shows("1/33"));
+
+        game.Click(Tile("amber").ScreenPosition);
+        game.Run(0.5);
+        Assert.Empty(game.FindAll<MaterialDescriptionMenuView>());
+
+        game.Click(Tile("steel").Frame);
+        game.Find<MaterialDescriptionMenuView>();
+        Assert.True(game.Shows("Foundry"));
+        Assert.False(game.Shows("Find it on the map"));
+
+        MaterialSlotView Tile(string id) => game.Find<MaterialSlotView>(tile => tile.explorationItemConfig?.id == id);
+    }
+
+    [Fact]
+    public void AMaterialThatWasNeverHeldKeepsItsNameSecret()
+    {
+        using var game = new GameDriver(Stage.Start);
+        game.Open<MaterialDescriptionMenuView>(new MaterialDescriptionMenuView.Config("quartz"));
+        Assert.True(game.Shows("Unknown") && game.Shows("Find it on the map"));
+        Assert.False(game.Shows("Quartz"));
+    }
+
+    [Fact]
+    public void DiscoveriesFollowOneAnotherHoweverACardIsLeft()
+    {
+        using var game = new GameDriver(Stage.Start);
+        var registry = game.Record<MaterialsProgression>();
+        Receive(game, "quartz", "obsidian", "quartz", "titanium");
+        Assert.True(game.Shows("Quartz") && game.Shows("New discovery!"));
+        Assert.False(registry.IsMaterialRegistered("obsidian"));
+
+        game.Click("Great!");
+        game.Run(0.8);
+        Assert.True(game.Shows("Obsidian") && registry.IsMaterialRegistered("obsidian"));
+
+        game.Events.Raise<HideAllMenusEvent>();
+        game.Run(0.8);
+        Assert.True(game.Shows("Titanium"));
+        game.ClosePanel();
+        Assert.Equal(0, game.Screens.PopupCount);
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void SearchingFromADiscoveryGoesToTheMapAndDoesNotStallTheNextFind()
+    {
+        using var game = new GameDriver(Stage.Mid);
+        Receive(game, "amber", "fire_opal");
+        game.ClosePanel();
+        game.Run(0.8);
+        game.Click("Find it on the map");
+        game.RunUntil(() => SceneLoader.Active.Name == SceneNames.Map && game.Screens.PopupCount == 0);
+        Assert.Equal(["fire_opal"], SearchMaterialsListSO.Shared.materials);
+
+        Receive(game, "vadu_lily");
+        Assert.True(game.Shows("New discovery!"));
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void MoreRoomLeadsToTheShopWhileThereIsNoWarehouse()
+    {
+        using var game = new GameDriver(Stage.Start);
+        game.Open<StorageMenuView>(new StorageMenuView.Config());
+        game.Click("More room");
+        game.Find<ShopView>();
+        game.Run(1);
+        Assert.True(Screen.Bounds.Contains(game.Find<Label>(label => label.Text == "Warehouse").ScreenPosition));
+    }
+
+    [Fact]
+    public void MoreRoomLeadsFromTheMapToTheWarehousesTrackOfThatRarity()
+    {
+        using var game = new GameDriver(Stage.Mid);
+        game.ViewOf("Warehouse").controller.Instance.upgradesInfo.ForEach(track => track.upgradeLevel = 0);
+        game.Screens.PushPopup(new CloudTransitionView.Config(SceneNames.Map));
+        game.RunUntil(() => SceneLoader.Active.Name == SceneNames.Map && game.Screens.PopupCount == 0);
+
+        game.Open<StorageMenuView>(new StorageMenuView.Config());
+        game.Click(game.FindAll<Label>(label => label.Text == "More room")[1]);
+        Assert.Equal("WRare", game.Find<UpgradeMenuView>().SelectedUpgradeId);
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void ATileKeepsThePlusOfAnExtraAndHidesWhatIsNotOwned()
+    {
+        using var game = new GameDriver(Stage.Start);
+        var tile = game.Add(new Canvas(1000)).Add(new ExplorationMaterialSlotView());
+        tile.Initialize("quartz", 2, isExtra: true, isLoot: true).AddMaterialAmount(3);
+        Assert.True(game.Shows("+5") && !tile.Frame.IsSilhouette);
+
+        game.Click(tile.Initialize("quartz", 2));
+        game.Run(0.5);
+        Assert.True(tile.Frame.IsSilhouette);
+        Assert.Equal(0, game.Screens.PopupCount);
+    }
+
+    private static void Receive(GameDriver game, params string[] materials)
+    {
+        foreach (var material in materials)
+            game.Get<TerraformerService>().UpdateMaterialAmount(material, 1, "", exceedCap: false);
+        game.Run(0.8);
+    }
+}
