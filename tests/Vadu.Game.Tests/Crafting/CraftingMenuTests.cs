@@ -114,7 +114,7 @@ public class CraftingMenuTests
         DoubleClick(game, Slot(game, 0).EmptyButton);
         Assert.False(Row(game, "glass").CraftButton.IsVisible || Row(game, "glass").BuyMissingButton.IsVisible);
         game.Click("Upgrades");
-        Assert.True(game.Shows("Unlocks at phase 6"));
+        Assert.True(game.Shows("Terraform 5% to unlock"));
         game.Click(game.FindAll<AUpgradeSlot>()[1]);
         Assert.NotEqual("recipe_glass", game.Find<UpgradeMenuView>().SelectedUpgradeId);
     }

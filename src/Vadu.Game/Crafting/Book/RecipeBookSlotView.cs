@@ -67,7 +67,7 @@ public sealed class RecipeBookSlotView : Box
 
     private Row Locked(Widget result, Label name)
     {
-        var reason = Ui.Caption().SetTerm("RECIPE_UNLOCKS_AT", ("phase", Recipe.requiredTerraformerLevel));
+        var reason = new Label(Theme.Caption, RecipeLock.Reason(Recipe));
         return Ui.Row(result, Ui.Lines(name.Tinted(Theme.Muted), reason).Grow(), Ui.Icon("lock").Wide(ButtonWidth))
             .Spaced(24);
     }

@@ -4,6 +4,7 @@ using Vadu.Game.ColonyScreens.Widgets;
 using Vadu.Game.Core.Configuration;
 using Vadu.Game.Crafting.Materials;
 using Vadu.Game.Crafting.Recipes;
+using Vadu.Game.ExplorationScreens.SiteCards;
 using Vadu.Services.Foundation;
 using Vadu.Services.Foundation.UI.Kit;
 
@@ -23,9 +24,10 @@ internal sealed class MaterialOriginView : Column
 
     private void ShowSites(ExplorationItemConfig material)
     {
-        Add(Ui.Caption("MATERIAL_FOUND_IN"));
-        if (material.NeedsTerraformedSite)
-            Add(Ui.Row(Ui.Icon("terraform", Theme.SmallIcon), Ui.Note("MATERIAL_TERRAFORMED_ONLY").Tinted(Theme.Good)));
+        var sites = material.GetPlacesToFindIt().Select(type => new SiteInfoView(type, size: 152));
+        var greenOnly = Ui.Row(Ui.Icon("terraform", 48), Ui.Caption("MATERIAL_TERRAFORMED_ONLY").Tinted(Theme.Good));
+        greenOnly.Active = material.NeedsTerraformedSite;
+        AddRange(Ui.Row(Ui.Caption("MATERIAL_FOUND_IN").Grow(), greenOnly), Ui.Row([.. sites]).Centered().Spaced(40));
     }
 
     private void ShowWorkshop(ExplorationItemConfig material)

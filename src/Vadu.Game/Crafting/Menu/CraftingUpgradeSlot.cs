@@ -1,6 +1,6 @@
-using Vadu.Engine.Localisation;
 using Vadu.Game.ColonyScreens.BuildingMenu;
 using Vadu.Game.Core.Configuration;
+using Vadu.Game.Crafting.Book;
 using Vadu.Game.Crafting.Recipes;
 using Vadu.Services.Foundation;
 
@@ -16,6 +16,6 @@ public sealed class CraftingUpgradeSlot(TrackOfBuilding track) : AUpgradeSlot(tr
         base.UpdateSlotStat();
         var recipes = ServiceLocator.Require<GameConfigService>().GetConfig<RecipesConfig>();
         if (IsUpgradeLocked() && recipes.GetById(Track.Id) is { } recipe)
-            ShowLocked(Texts.Get("RECIPE_UNLOCKS_AT", ("phase", recipe.requiredTerraformerLevel)));
+            ShowLocked(RecipeLock.Reason(recipe));
     }
 }
