@@ -13,7 +13,7 @@ public sealed class CloudCover : Node
     private const int PuffsAcross = 6;
 
     private static readonly Color Distant = Color.Hex(0xD3D2EC);
-    private static readonly Color Golden = Color.Hex(0xFFEDB8);
+    private static readonly Color Golden = new(1.1f, 1.06f, 0.98f);
 
     private readonly int _variant;
     private readonly MeshNode _bank;
@@ -35,7 +35,7 @@ public sealed class CloudCover : Node
     public void PlayPending()
     {
         _bank.Tint = Golden;
-        _glitter ??= Add(new ParticleSystem(MapEffects.Glitter) { Position = new Vector3(0, 30, 0) });
+        _glitter ??= Add(new ParticleSystem(MapEffects.Glitter) { Position = new Vector3(0, 42, 0) });
     }
 
     /// <summary>Blows the puffs away, from the middle outwards, and then destroys itself.</summary>
@@ -48,7 +48,7 @@ public sealed class CloudCover : Node
             var puff = Add(new MeshNode(Meshes.Of(Puff)) { Position = place, Scale = size, Tint = _bank.Tint });
             var delay = place.Length() / 260;
             puff.MoveTo(place * 1.5f + Vector3.UnitY * 30, 0.9f, Ease.InOutSine).WithDelay(delay);
-            puff.ScaleTo(0, 0.9f, Ease.InBack).WithDelay(delay);
+            puff.ScaleTo(0, 0.9f, Ease.InSine).WithDelay(delay);
         }
 
         Add(new ParticleSystem(Particles.Wave(MapLayout.SectorSize * 1.5f, Color.White) with { Lifetime = 1.2f }))

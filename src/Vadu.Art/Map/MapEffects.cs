@@ -10,11 +10,11 @@ public static class MapEffects
 {
     internal static readonly Color Life = Color.Hex(0x8CF25E);
 
-    internal static ParticleEffect Glitter { get; } = Sparkles(0, 100, Palette.Cash, Palette.Orange, Color.White) with
+    internal static ParticleEffect Glitter { get; } = Sparkles(0, 100, Palette.Cash, Palette.Cash, Palette.Orange) with
     {
-        Rate = 14,
+        Rate = 26,
         Speed = (15, 35),
-        Size = (10, 20),
+        Size = (14, 28),
     };
 
     /// <summary>Something has come out from under the clouds.</summary>

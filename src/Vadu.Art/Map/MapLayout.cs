@@ -22,10 +22,14 @@ public static class MapLayout
     public static Vector3 SiteOffset(int sectorId, int index, int count)
     {
         // At home they stand left, right and behind, which leaves the colony in view.
-        if (CentreOf(sectorId) == Vector3.Zero)
+        var centre = CentreOf(sectorId);
+        if (centre == Vector3.Zero)
             return Towards(index switch { 0 => -45, 1 => 135, 2 => 45, _ => 225 }) * 106;
 
-        var bearing = 75 + Noise.Hash(sectorId, 0, seed: 31) * 120 + index * 360f / count;
+        // Next door they line the border, so as not to stand in front of those at home.
+        var alongBorder = centre.X == 0 ? 78 : -12;
+        var axis = centre.Length() > SectorSize ? 75 + Noise.Hash(sectorId, 0, seed: 31) * 120 : alongBorder;
+        var bearing = axis + index * 360f / count;
         return Towards(bearing + Noise.Hash(sectorId, index, seed: 32) * 24)
             * (56 + Noise.Hash(sectorId, index, seed: 33) * 14);
     }

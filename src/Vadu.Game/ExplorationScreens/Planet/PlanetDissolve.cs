@@ -45,7 +45,7 @@ public sealed class PlanetDissolve : SpaceScene
 
     private void AnimateToNextPercent(float progress)
     {
-        CountUp((_evolutionLevel - 2f) / _numPhases * 100, MathF.Round(progress * 100 - 1));
+        CountUp((_evolutionLevel - 2f) / _numPhases * 100, MathF.Min(MathF.Round(progress * 100 - 1), 100));
         _fadeImage.FadeTo(0, 0.3f);
 
         var before = _planet.Threshold = MathF.Max(0, progress - 0.1f);

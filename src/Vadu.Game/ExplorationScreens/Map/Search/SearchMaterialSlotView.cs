@@ -9,9 +9,9 @@ namespace Vadu.Game.ExplorationScreens.Map.Search;
 public sealed class SearchMaterialSlotView : MaterialSlotView
 {
     private readonly Action<string> _onChosen;
-    private readonly Box _outline = new(Color.Clear, Theme.CardRadius + 8) { Border = (Theme.Green, 12) };
+    private readonly Box _outline = new(Color.Clear, Theme.CardRadius + 14) { Border = (Theme.Green, 12) };
 
-    public SearchMaterialSlotView(Action<string> onChosen) : base(size: 168)
+    public SearchMaterialSlotView(Action<string> onChosen) : base(size: 216)
     {
         _onChosen = onChosen;
         Frame.Add(_outline.Inset(-12).Float().PassThrough()).SiblingIndex = 0;

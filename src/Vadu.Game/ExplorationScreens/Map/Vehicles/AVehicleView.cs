@@ -31,7 +31,7 @@ public abstract class AVehicleView : Node, IClickableObject
     {
         (_home, Destination, Position) = (home, destination, home);
         Model = Add(VehicleModels.Create(assetAddress));
-        Model.Scale = new Vector3(0.62f);
+        Model.Scale = new Vector3(0.8f);
         _travelLine = Add(new TravelLineView(route));
         _camera = new VirtualCamera { Follow = Model, OrthographicSize = 100, ScreenOffset = CameraView.BesideDock };
         Add(_camera).Active = false;

@@ -19,7 +19,7 @@ public sealed class ExplorationDroneView : AVehicleView
     private const float WanderSeconds = 8;
     private const float HoverSeconds = 5;
 
-    private static readonly Vector3 Altitude = new(0, 68, 0);
+    private static readonly Vector3 Altitude = new(0, 76, 0);
 
     private readonly SectorView _sector;
     private (Vector3 From, Vector3 To) _wander;

@@ -1,0 +1,145 @@
+using Vadu.Art.Map;
+using Vadu.Art.Modelling;
+using Vadu.Engine.Input;
+using Vadu.Engine.Loading;
+using Vadu.Engine.Scenes;
+using Vadu.Engine.World;
+using Vadu.Game.ColonyScreens.Cameras;
+using Vadu.Game.ColonyScreens.Hud;
+using Vadu.Game.Core.Scenes;
+using Vadu.Game.Exploration.Sectors;
+using Vadu.Game.ExplorationScreens.Map.Sectors;
+using Vadu.Game.ExplorationScreens.Map.Sites;
+using Vadu.Services.Foundation.Events;
+using Vadu.Testing;
+
+namespace Vadu.Game.Tests.ExplorationScreens.Map;
+
+public sealed class MapSceneTests
+{
+    [Fact]
+    public void The_map_shows_what_is_explored_and_invites_scans_only_next_to_it()
+    {
+        using var game = new GameDriver(Stage.Early);
+        game.GoToMap();
+
+        var record = game.Record<SectorsProgression>();
+        Assert.Equal(49, game.Get<SectorsViewListSO>().Sectors.Count);
+        Assert.All(game.Get<SectorsViewListSO>().Sectors, sector =>
+        {
+            var isExplored = record.IsSectorExplored(sector.SectorId);
+            Assert.Equal(!isExplored, sector.IsCovered);
+            Assert.Equal(!isExplored && !record.IsSectorLocked(sector.SectorId), sector.ScanPin.Active);
+            Assert.All(sector.SitesOfInterest, site => Assert.Equal(isExplored, site.IsLive));
+        });
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void No_two_sites_overlap_or_stand_in_the_colony()
+    {
+        using var game = new GameDriver(Stage.Early);
+        game.GoToMap();
+
+        var places = game.Get<SiteOfInterestViewListSO>().Sites.Select(site => site.WorldPosition)
+            .Append(Vector3.Zero).ToList();
+        var gaps = places.SelectMany((a, i) => places.Take(i).Select(b => Vector3.Distance(a, b)));
+        Assert.True(gaps.Min() >= MapLayout.SiteRadius * 2, $"Two are {gaps.Min()} apart.");
+    }
+
+    [Fact]
+    public void A_double_click_on_the_way_home_makes_one_trip()
+    {
+        using var game = new GameDriver(Stage.Early);
+        game.GoToMap();
+        var transitions = game.Listen<TransitionCameraEvent>();
+
+        var home = game.Find<HudButton>(button => button.Text == "Colony");
+        Pointer.QueuePress(home.ScreenRect.Center);
+        Pointer.QueueRelease(home.ScreenRect.Center);
+        game.Click(home.ScreenRect.Center);
+        game.AwaitScene(SceneNames.Colony);
+
+        Assert.Single(transitions);
+        Assert.IsType<MapHudView>(game.Screens.CurrentHud());
+        Assert.Empty(game.Get<SectorsViewListSO>().Sectors);
+    }
+
+    [Fact]
+    public void A_drag_that_starts_on_a_sign_moves_the_map_and_opens_nothing()
+    {
+        using var game = new GameDriver(Stage.Early);
+        game.GoToMap();
+        var (pin, before) = (game.Site("Crater1").Tooltip.SitePin, game.Rig.mainVirtualCamera.Position);
+        var clicks = 0;
+        pin.OnClick += () => clicks++;
+
+        game.Drag(pin.ScreenRect.Center, pin.ScreenRect.Center + new Vector2(300, 100));
+
+        Assert.NotEqual(before, game.Rig.mainVirtualCamera.Position);
+        Assert.Equal(0, clicks);
+    }
+
+    [Fact]
+    public void A_hundred_trips_leave_nothing_behind()
+    {
+        using var game = new GameDriver(Stage.Early);
+        List<WeakReference> visited = [];
+        HashSet<Mesh> meshes = [];
+        Trip(game, visited, meshes, linger: 3);
+        Trip(game, visited, meshes);
+        var before = Census();
+
+        for (var i = 0; i < 100; i++)
+            Trip(game, visited, meshes);
+
+        // The pointer remembers what it pressed last.
+        game.Drag(Screen.Size / 2, Screen.Size / 3);
+
+        // A listener, a tween or a routine that outlived its scene would keep one of these alive.
+        game.Run(5, secondsEach: 0.5);
+        GC.Collect();
+        Assert.Empty(visited.Select(reference => reference.Target?.ToString()).OfType<string>().Distinct());
+        Assert.Equal(before, Census());
+        Assert.Empty(game.Errors);
+
+        (int Nodes, int Handles, int Meshes) Census() =>
+            (SceneLoader.Persistent.GetAllBelow<Node>(includeInactive: true).Count, Assets.OpenHandles, meshes.Count);
+    }
+
+    [Fact]
+    public void A_quiet_frame_on_the_map_allocates_nothing()
+    {
+        using var game = new GameDriver(Stage.Mid);
+        game.GoToMap();
+        game.Run(6);
+
+        var allocated = new long[61];
+        for (var frame = 0; frame < allocated.Length; frame++)
+        {
+            game.Clock.Advance(TimeSpan.FromSeconds(EngineDriver.FrameSeconds));
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            game.App.RunFrame();
+            allocated[frame] = GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        // Timers and the economy do their work in a few of them.
+        Assert.Equal(0, allocated.Order().ElementAt(allocated.Length / 2));
+    }
+
+    private static void Trip(GameDriver game, List<WeakReference> visited, HashSet<Mesh> meshes, double linger = 0)
+    {
+        Remember();
+        game.GoToMap();
+        game.Run(linger);
+        Remember();
+        meshes.UnionWith(SceneLoader.Active.GetAllBelow<MeshNode>().Select(node => node.Mesh));
+        game.GoToColony();
+
+        void Remember() => visited.AddRange(
+            SceneLoader.Active.GetAllBelow<SceneObject>(includeInactive: true)
+                .Concat(game.Screens.CurrentHud()?.GetAllBelow<SceneObject>(includeInactive: true) ?? [])
+                .Where(part => part is not MeshNode)
+                .Select(part => new WeakReference(part)));
+    }
+}

@@ -1,0 +1,76 @@
+using Vadu.Art.Map;
+using Vadu.Game.Core.Wallet;
+using Vadu.Game.Exploration;
+using Vadu.Game.Exploration.Rovers;
+using Vadu.Game.Exploration.Sectors;
+using Vadu.Game.Exploration.Sites;
+using Vadu.Game.ExplorationScreens.Map.Vehicles;
+using Vadu.Testing;
+
+namespace Vadu.Game.Tests.ExplorationScreens.Map;
+
+public sealed class MapVehicleTests
+{
+    [Fact]
+    public void A_drone_scans_a_sector_whose_reveal_shows_its_sites_and_opens_its_neighbours()
+    {
+        using var game = Supplied();
+        game.GoToMap();
+        var (drone, sector) = (game.Get<ExplorationManager>().dronesControllers[0], game.Sector(23));
+        Assert.True(new ExplorationRules().TrySend(drone, game.Table<SectorsConfig>().sectors[23]).IsDone);
+        game.Get<ExplorationDronesViewsListSO>().CreateDroneView(drone);
+
+        game.Run(drone.TravelingSeconds + drone.ScanningSeconds / 2, secondsEach: 1);
+        Assert.InRange(game.Find<ScanField>().Fill, 0.3f, 0.6f);
+
+        game.RunUntil(() => sector.ReadyPin.Active, withinSeconds: 3600, secondsEach: 1);
+        Assert.False(sector.ScanPin.Active || game.Sector(22).ScanPin.Active);
+        game.ClickSector(23);
+        game.Run(4);
+
+        Assert.True(game.Record<SectorsProgression>().IsSectorExplored(23));
+        Assert.All(sector.SitesOfInterest, site => Assert.True(site.Tooltip.SitePin.IsVisible));
+        Assert.True(game.Sector(22).ScanPin.Active);
+        Assert.True(game.Rig.mainVirtualCamera.IsOnAir);
+        Assert.Empty(game.FindAll<ScanField>());
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void A_rover_is_found_where_the_clock_puts_it_and_leaves_the_map_when_it_is_home()
+    {
+        using var game = Supplied();
+        var rover = game.Get<ExplorationManager>().roversControllers[0];
+        rover.localEventDispatcher.Raise<SetToReadyToSend>();
+        var evolved = game.Table<SitesOfInterestConfig>().sitesOfInterest.Single(site => site.id == "Volcano1_T");
+        Assert.True(new ExplorationRules().TrySend(rover, evolved).IsDone);
+        game.Skip(rover.TravelingSeconds / 2);
+
+        game.GoToMap();
+        var (view, site) = (game.Find<ExplorationRoverView>(it => it.Controller == rover), game.Site("Volcano1"));
+        Assert.InRange(view.Position.Length() / site.WorldPosition.Length(), 0.35f, 0.7f);
+
+        game.Run(rover.TravelingSeconds, secondsEach: 1);
+        Assert.True(site.Tooltip.MiningPin.Active);
+        Assert.False(site.Tooltip.SitePin.Active || view.Timer.Active);
+
+        game.RunUntil(() => rover.IsReadyToClaim, withinSeconds: 7200, secondsEach: 5);
+        game.Step();
+        Assert.True(view.IsDestroyed && site.Tooltip.SitePin.Active);
+        Assert.Empty(game.Errors);
+    }
+
+    [Theory]
+    [InlineData(86405, "1d 0h 0m")]
+    [InlineData(3725, "1h 2m 5s")]
+    [InlineData(65, "1m 5s")]
+    public void A_timer_shows_at_most_three_units(long seconds, string text) =>
+        Assert.Equal(text, ExplorationVehicleTimer.Format(seconds));
+
+    private static GameDriver Supplied()
+    {
+        var game = new GameDriver(Stage.Early);
+        game.SetAmount(EResourceType.cash, 100_000);
+        return game;
+    }
+}
