@@ -131,6 +131,7 @@ public sealed partial class ShopBuyFxView : GamePopupView<ShopBuyFxView.Config>,
     {
         ERewardType.Building => ActiveHud.Current?.GetBuildingMenuHudButton(),
         ERewardType.Material => ActiveHud.Current?.GetMaterialHudButton(),
-        _ => _bar?.GetResourceTransform(resource) ?? ActiveHud.TargetOf(resource),
+        // The map's HUD does not show happiness, which then flies to the bar as a whole.
+        _ => _bar?.GetResourceTransform(resource) ?? ActiveHud.TargetOf(resource) ?? _bar,
     };
 }
