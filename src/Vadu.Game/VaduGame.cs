@@ -17,6 +17,7 @@ using Vadu.Game.ExplorationScreens.Map;
 using Vadu.Game.Shop;
 using Vadu.Services.Analytics.Center;
 using Vadu.Services.Data.Identity;
+using Vadu.Services.DevTools;
 using Vadu.Services.Foundation;
 using Vadu.Services.Foundation.Audio;
 using Vadu.Services.Foundation.Clocks;
@@ -30,6 +31,7 @@ public static class VaduGame
     /// <summary>Makes the game's content known and loads the first scene. The frames that follow do the rest.</summary>
     public static void Start()
     {
+        InGameEditor.OnGameStartStatic();
         Background.Run(ColonyLand.Prepare).HandleBackgroundException();
         RegisterAssets();
         RegisterSounds();

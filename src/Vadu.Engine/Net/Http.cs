@@ -92,6 +92,7 @@ public static class Http
         {
             Result = status < 400 ? HttpResult.Success : HttpResult.ProtocolError,
             StatusCode = status,
+            ReasonPhrase = reply.ReasonPhrase ?? "",
             Text = await body.ReadToEndAsync(),
             Error = status < 400 ? "" : $"HTTP/{reply.Version} {status} {reply.ReasonPhrase}",
         };

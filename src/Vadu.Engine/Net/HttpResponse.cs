@@ -24,6 +24,8 @@ public sealed class HttpResponse
     /// <summary>0 when no answer came.</summary>
     public int StatusCode { get; init; }
 
+    public string ReasonPhrase { get; init; } = "";
+
     public string Text { get; init; } = "";
 
     /// <summary>Empty on success.</summary>

@@ -1,3 +1,5 @@
+using Vadu.Engine.UI;
+
 namespace Vadu.Services.DevTools.Exposure;
 
 /// <summary>The options of an inspector row that edits a value.</summary>

@@ -1,0 +1,63 @@
+using Vadu.Engine.UI;
+using Vadu.Engine.World;
+using Vadu.Services.DevTools.Exposure;
+using Vadu.Services.Foundation.UI;
+using Vadu.Services.Foundation.UI.Kit;
+
+namespace Vadu.Services.DevTools.Inspector;
+
+/// <summary>The row of one member: its star, its caption, and the controls that its kind adds.</summary>
+public abstract class InGameEditorCell : Box
+{
+    private const float StarSize = 48;
+
+    private readonly Image _star = Ui.Icon(size: StarSize);
+    private readonly Column _lines = Ui.Lines();
+    private readonly float _indent;
+
+    protected InGameEditorCell(MemberPage page, ExposedMember member, bool isInFavoriteView)
+        : base(Color.Clear, DevTheme.Field.Radius)
+    {
+        (Name, Member, IsInFavoriteView) = (member.Representation.Name, member, isInFavoriteView);
+        _indent = Theme.Gap + (isInFavoriteView ? 0 : 2 * DevTheme.Indent);
+        FavoriteButton = Ui.Clickable(_star, () => page.ToggleFavorite(member)).Sized(DevTheme.ControlHeight);
+        Add(_lines);
+    }
+
+    public ExposedMember Member { get; }
+
+    public bool IsInFavoriteView { get; }
+
+    public ButtonView FavoriteButton { get; }
+
+    public int LineCount => _lines.Children.Length;
+
+    /// <summary>Shows the present state of the member.</summary>
+    public virtual void Refresh()
+    {
+        var isFavorite = Member.IsFavorite;
+        _star.Show(isFavorite ? "star" : "dev_star_empty");
+        _star.Tint = isFavorite ? Color.White : DevTheme.Faint;
+    }
+
+    protected override void OnEnable() => Refresh();
+
+    protected override void Draw(Painter painter) => painter.Fill(Bounds, Corners, DevTheme.Stripe(SiblingIndex));
+
+    protected void AddHeadLine(string caption, Widget control)
+    {
+        var prefix = IsInFavoriteView ? $"[{Member.InstanceName ?? "Static"}] " : "";
+        AddLine(FavoriteButton, DevUi.Plain(prefix + caption), control);
+    }
+
+    protected void AddParameterLine(string caption, Widget control)
+    {
+        var indent = new Widget().Wide(DevTheme.ControlHeight + DevTheme.Indent);
+        AddLine(indent, DevUi.Plain(caption).Tinted(Theme.Grey), control);
+    }
+
+    private void AddLine(Widget lead, Label caption, Widget control) =>
+        _lines.Add(Ui.Row(lead, caption.Grow(), new Widget(control).Wide(DevTheme.EditorWidth)))
+            .Tall(DevTheme.RowHeight)
+            .Pad(new Insets(_indent, Theme.WideGap));
+}
