@@ -12,6 +12,8 @@ using Vadu.Game.Core.Configuration;
 using Vadu.Game.Core.Scenes;
 using Vadu.Game.Core.Startup;
 using Vadu.Game.Crafting;
+using Vadu.Game.Crafting.Terraforming.Views;
+using Vadu.Game.Exploration.Lander.Views;
 using Vadu.Game.ExplorationScreens;
 using Vadu.Game.ExplorationScreens.Map;
 using Vadu.Game.Shop;
@@ -58,6 +60,8 @@ public static class VaduGame
         ShopAssets.Register();
         CraftingAssets.Register();
         MissionAssets.Register();
+        TerraformerAssets.Register();
+        LanderAssets.Register();
     }
 
     private static void RegisterSounds()

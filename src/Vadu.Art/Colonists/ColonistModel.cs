@@ -45,11 +45,15 @@ public sealed class ColonistModel : Node
 
     public PersonAnimationController Animations { get; }
 
-    /// <summary>Registers a figure for each type, from "Colonist0" on.</summary>
+    /// <summary>Registers a figure and its picture for each type, from "Colonist0" on.</summary>
     public static void Register()
     {
         foreach (var (type, suit) in Suits.Index())
+        {
             Assets.RegisterTemplate($"Colonist{type}", () => new ColonistModel(suit));
+            Assets.Register($"Colonist{type}", () => ModelPictures.Of(
+                () => new ColonistModel(suit), facing: Quaternion.CreateFromYawPitchRoll(3.5f, 0.2f, 0)));
+        }
     }
 
     internal void Strike(Pose pose)

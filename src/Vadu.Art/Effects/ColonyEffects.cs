@@ -12,6 +12,7 @@ public static class ColonyEffects
     public const string BuildStarted = "BuildBuilding";
     public const string BuildFinished = "placeBuilding";
     public const string Celebration = "BuildingFxCanvas";
+    public const string LanderConfetti = "LanderConfetti";
     public const string LevelUp = "UpgradeFx";
     public const string Smoke = "SmokePlainExplosionWhite";
 
@@ -34,6 +35,9 @@ public static class ColonyEffects
         Add(BuildStarted, () => Mix(Puffs(22, 24, Dust), Wave(130, Color.White)));
         Add(BuildFinished, () => Mix(Puffs(24, 24, Hull, Color.White), Wave(170, Lamplight)));
         Add(Celebration, () => Mix(Confetti(60), Sparkles(16, 26, Golds), Flash(130, Cash.WithAlpha(0.6f))));
+        Add(LanderConfetti, () => Mix(
+            Confetti(110) with { Radius = (24, 40), Speed = (170, 330), Rate = 40, Duration = 1.2f, Lifetime = (2, 3) },
+            Sparkles(24, 44, Golds) with { Rate = 16, Duration = 2 }));
         Add(LevelUp, () => Mix(Sparkles(18, 14, Golds), Wave(70, Lamplight), Flash(60, Cash.WithAlpha(0.6f))));
         Add(Smoke, () => Mix(Puffs(10, 6, Color.White) with { Angle = (30, 90), Size = (5, 9), Speed = (25, 55) }));
         Add(SiteGlow, () => Mix(Motes(Food.Lighten(0.5f)), Ripples(Food.Lighten(0.3f), 1.6f)));
@@ -45,11 +49,11 @@ public static class ColonyEffects
     }
 
     /// <summary>Plays an effect once at a point of the scene, and clears it away.</summary>
-    public static void Play(string address, Vector3 position)
+    public static void Play(string address, Vector3 position, float seconds = 3)
     {
         var effect = Assets.Instantiate(address);
         effect.WorldPosition = position;
-        effect.Destroy(afterSeconds: 3);
+        effect.Destroy(afterSeconds: seconds);
     }
 
     private static ParticleEffect Motes(Color color) =>

@@ -81,6 +81,9 @@ public static class Particles
         IsAdditive = true,
     };
 
+    /// <summary>The material of a sprite that adds to what is behind it.</summary>
+    public static Material Light() => new() { IsAdditive = true, Glow = 1 };
+
     /// <summary>One effect of several kinds of particle, which plays and stops as a whole.</summary>
     public static ParticleSystem Mix(ParticleEffect first, params ReadOnlySpan<ParticleEffect> others)
     {

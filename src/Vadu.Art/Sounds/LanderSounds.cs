@@ -25,6 +25,9 @@ internal static class LanderSounds
         Effect("NewColonist1", Soft, () => Radio("E5 G5 . G5 A5 G5 C6 -")),
         Effect("OnAMission1", Soft, () => Radio("G5 E5 G5 . D5 E5 C5 -")),
         Effect("OnAMission2", Soft, () => Radio("D5 D5 A5 - . G5 E5 G5")),
-        Effect("MoreResourcesForLaunch", Soft, () => Radio("E5 - D5 C5 . A4 C5 D5 -")),
+        Effect("MoreResourcesForLaunch1", Soft, () => Radio("G5 E5 . D5 C5 A4 -")),
+        Effect("MoreResourcesForLaunch2", Soft, () => Radio("D5 E5 D5 . A4 - C5")),
+        Effect("LaunchReady1", Soft, () => Radio("C5 E5 G5 . G5 C6 -")),
+        Effect("LaunchReady2", Soft, () => Radio("G5 G5 . E5 G5 A5 C6")),
     ];
 }

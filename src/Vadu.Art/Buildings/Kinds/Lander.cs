@@ -20,9 +20,9 @@ internal static class Lander
             Tower().At(-34, 0, 34),
             Tank(5, 15, Orange).At(36, 0, -35),
             Tank(3.6f, 11, Orange).At(38, 0, -25.5f),
-            Crate(6.5f, Orange).At(-37, 0, -31),
-            Crate(5, Glass).Turn(20).At(-30, 0, -37),
-            Crate(4.5f, Metal).Turn(35).At(-37, 5.4f, -31),
+            Crate(6.5f, Orange).At(-38, 0, -24),
+            Crate(5, Glass).Turn(20).At(-24, 0, -38),
+            Crate(4.5f, Metal).Turn(35).At(-38, 5.4f, -24),
             Terminal(Glass).At(24, 0, -38),
         ],
         Pieces =

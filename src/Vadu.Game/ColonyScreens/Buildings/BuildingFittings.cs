@@ -1,9 +1,12 @@
+using Vadu.Art.Buildings;
 using Vadu.Game.Colony.Definitions;
 using Vadu.Game.ColonyScreens.BuildingMenu;
 using Vadu.Game.ColonyScreens.Construction;
 using Vadu.Game.ColonyScreens.Production;
 using Vadu.Game.ColonyScreens.Upgrades;
 using Vadu.Game.Crafting.Menu;
+using Vadu.Game.Crafting.Terraforming.Views;
+using Vadu.Game.Exploration.Lander.Views;
 using Vadu.Game.ExplorationScreens.Hangars;
 using Vadu.Services.Foundation.UI;
 
@@ -31,6 +34,10 @@ internal static class BuildingFittings
             view.Attach(new RoverBuildingCustomView(view));
         if (kind.IsDroneHangar)
             view.Attach(new DroneBuildingCustomView(view));
+        if (view.Model.Part(BuildingPart.Rocket) is { } rocket)
+            view.Attach(new LanderBuildingCustomView(view, rocket));
+        if (kind.buildingNameId == "Terraformer")
+            view.Attach(new TerraformerBuildingCustomView(view));
         if (kind.buildingNameId == "CryoStation")
             view.Attach(new CryoStationBuildingCustomView());
         if (kind.buildingNameId == "Warehouse")

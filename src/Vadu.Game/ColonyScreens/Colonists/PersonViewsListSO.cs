@@ -75,6 +75,20 @@ public sealed class PersonViewsListSO : Node, IDisposable
         }
     }
 
+    /// <summary>Sends the latest figures indoors until all who have none would fit, and counts those.</summary>
+    public int MakeRoomForNewcomers()
+    {
+        var newcomers = People.Count(person => GetById(person.instanceId) is null);
+        var staying = Math.Max(0, Math.Max(_views.Count, Limit) - newcomers);
+        while (_views.Count > staying)
+        {
+            _views[^1].Destroy();
+            _views.RemoveAt(_views.Count - 1);
+        }
+
+        return newcomers;
+    }
+
     public void DestroyPersonViews()
     {
         DestroyChildren();

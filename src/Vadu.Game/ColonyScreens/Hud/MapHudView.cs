@@ -9,7 +9,6 @@ using Vadu.Game.ColonyScreens.SettingsMenu;
 using Vadu.Game.ColonyScreens.Toasts;
 using Vadu.Game.Core.Scenes;
 using Vadu.Game.Core.Wallet;
-using Vadu.Game.Crafting.Materials;
 using Vadu.Game.Crafting.Storage;
 using Vadu.Game.Crafting.Terraforming;
 using Vadu.Game.Crafting.Terraforming.Views;
@@ -37,7 +36,6 @@ public sealed class MapHudView : ResourceHudView<MapHudView.Config>, IEntertaime
     private readonly AudioService _audio = ServiceLocator.Require<AudioService>();
     private readonly EventDispatcher _editModeEvents = ServiceLocator.Require<EditModeManager>().Events;
     private readonly NewIncomeView _income;
-    private readonly HudButton _terraformerButton;
     private bool _isSceneLoaded;
 
     public MapHudView()
@@ -56,12 +54,13 @@ public sealed class MapHudView : ResourceHudView<MapHudView.Config>, IEntertaime
         var lander = new HudButton("HUD_LANDER", "rocket", Theme.Blue, OpenLanderMenu);
         var shop = new HudButton("HUD_SHOP", "shop", Theme.Violet, OpenShop);
         var build = new HudButton("HUD_BUILD", "build", Theme.Orange, OpenBuildMenu);
-        _terraformerButton = new MapHudButtonView("HUD_TERRAFORM", "terraform", OpenTerraformer);
+        var terraformer = new MapHudButtonView("HUD_TERRAFORM", "terraform", OpenTerraformer);
         explore.Attach(new MapNotificationView(explore.Badge));
+        terraformer.Add(new AnalysisNotificationView());
         shop.Add(new ShopButtonView());
         build.Add(new BuildingAmmountView());
         BottomBar.AddLeft(explore.Tagged("hud_explore"), EBottomBarButtons.EXPLORATION);
-        BottomBar.AddLeft(_terraformerButton.Tagged("hud_terraformer"), EBottomBarButtons.INVESTIGATION);
+        BottomBar.AddLeft(terraformer.Tagged("hud_terraformer"), EBottomBarButtons.INVESTIGATION);
         BottomBar.AddLeft(lander.Tagged("hud_lander"), EBottomBarButtons.LANDER);
         BottomBar.AddRight(new HudButton("STORAGE_TITLE", "storage", Theme.Blue, OpenStorage).Tagged("hud_storage"));
         BottomBar.AddLeft(new MissionsCompletedButton(explorationScene: false));
@@ -69,8 +68,6 @@ public sealed class MapHudView : ResourceHudView<MapHudView.Config>, IEntertaime
         BottomBar.AddRight(build.Tagged("hud_build"), EBottomBarButtons.BUILDING);
 
         explore.Active = SceneLoader.Exists(SceneNames.Map);
-        lander.Active = new SpaceshipMenuView.Config().HasView;
-        _terraformerButton.Active = new TerraformerMenuView.Config().HasView;
 
         Add(new OfflineEarnings(GetResourceBar()));
         Add(new MissionCompletePointer()).SiblingIndex = 0;
@@ -97,18 +94,15 @@ public sealed class MapHudView : ResourceHudView<MapHudView.Config>, IEntertaime
     {
         _audio.CrossFadeMusic("BackgroundMusic", 2);
         ShowMenus(true);
-        UpdateTerraformerBadge();
     }
-
-    private static bool CanPayUncompletedPhaseAnalysisCost() => ServiceLocator.Require<TerraformerService>()
-        .GetActiveAnalysis().Exists(analysis => Ingredients.Of(analysis).AreOwned);
 
     private void OpenStorage() => uiService.PushPopup(new StorageMenuView.Config { ContextBehind = "colony_map" });
 
     private void ListenToColony()
     {
         this.Listen<SpaceshipAlertClicked>(Events, _ => OpenLanderMenu());
-        this.Listen<ShowMainMenuButtonsEvent>(Events, _ => UpdateTerraformerBadge());
+        this.Listen<LanderMissionCompleteEvent>(
+            Events, _ => ShowAlert(new SpaceshipAlertViewData(SpaceshipAlertView.Address)));
         this.Listen<UpdateHardCurrencyEvent>(Events, e => _audio.PlaySfx(e.delta < 0 ? "GemSpend" : "GemAdd"));
         this.Listen<UpdateCashEvent>(Events, e =>
         {
@@ -122,8 +116,6 @@ public sealed class MapHudView : ResourceHudView<MapHudView.Config>, IEntertaime
             ShowMenus(false);
         });
     }
-
-    private void UpdateTerraformerBadge() => _terraformerButton.Badge.Alert(CanPayUncompletedPhaseAnalysisCost());
 
     private void EnterEditMode() => _editModeEvents.Raise(new EnterEditModeNoSelection());
 

@@ -40,6 +40,22 @@ public sealed class BuildingPath : Node
         pathFinder.RegisterPathNodes(_nodes);
     }
 
+    /// <summary>Leads from the first node through points of the world, and gives the node at the far end.</summary>
+    public PathFindingNode AddTrail(IEnumerable<Vector3> points, Pathfinder pathFinder)
+    {
+        var end = _nodes[0];
+        foreach (var point in points)
+        {
+            var node = Add(new PathFindingNode { Position = ToLocal(point) });
+            node.SetId(end.BuildingId, _nodes.Count);
+            node.Join(end);
+            _nodes.Add(end = node);
+            pathFinder.RegisterPathNodes([node]);
+        }
+
+        return end;
+    }
+
     public PathFindingNode? GetNodeById(int id) => _nodes.ElementAtOrDefault(id);
 
     /// <summary>Claims a free action spot. With all of them taken, gives the first node.</summary>

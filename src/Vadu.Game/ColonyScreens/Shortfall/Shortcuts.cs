@@ -65,8 +65,11 @@ internal sealed class Shortcuts(UIService screens, EventDispatcher events, Missi
         else if (upgradable.BuildingProgression is { IsBuilt: true })
             upgradable.OpenBuildingMenu();
         else
-            events.Raise(new CenterCameraEvent(upgradable.Center, zoom: 200, waitSeconds: 1));
+            events.Raise(new CenterCameraEvent(upgradable.Center, 200, waitSeconds: 1, onFinishCallback: ShowHud));
     }
+
+    // The menu that was left may have hidden it.
+    private void ShowHud() => events.Raise(new ShowMainMenuButtonsEvent(true));
 
     private void OpenStorageShop(string itemId) =>
         screens.PushPopup(new ShopView.Config(EBuildingShopSection.PRODUCTION, EShopSubSection.STORAGE, itemId));

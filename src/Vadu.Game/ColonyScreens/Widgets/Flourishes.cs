@@ -34,4 +34,14 @@ public static class Flourishes
         widget.MoveBy(new Vector3(0, height, 0), seconds, Ease.InOutSine).Loop(yoyo: true).RealTime();
         return widget;
     }
+
+    /// <summary>
+    /// Fades in, and takes no click until it has: the second half of a double click was meant for what stood here.
+    /// </summary>
+    public static void FadeInUntouchable(this Widget widget)
+    {
+        widget.KillTweens();
+        widget.Interactable = false;
+        widget.FadeTo(1, 0.35f).From(0).RealTime().Then(() => widget.Interactable = true);
+    }
 }

@@ -34,7 +34,20 @@ public sealed class Ingredients(IReadOnlyList<Requirement> materials, IReadOnlyL
             .OfType<ExplorationItemConfig>()
             .Where(material => !material.IsCrafted);
 
-    public bool AreOwned => !MissingMaterials.Any() && !MissingResources.Any();
+    /// <summary>For materials alone it allocates nothing, so a badge may ask every second.</summary>
+    public bool AreOwned
+    {
+        get
+        {
+            for (var i = 0; i < materials.Count; i++)
+            {
+                if (_inventory.GetTokenCount(materials[i].type) < materials[i].amount)
+                    return false;
+            }
+
+            return resources.Count == 0 || !MissingResources.Any();
+        }
+    }
 
     /// <summary>The price of everything that is missing, each line rounded up by itself.</summary>
     public int MissingGemsCost => MissingMaterials.Sum(MaterialGemsCost) + MissingResources.Sum(ResourceGemsCost);

@@ -53,6 +53,11 @@ public sealed class LanderMissionsController(ITimeService clock, EventDispatcher
     public int GetRemainingSeconds() => int.CreateSaturating(
         progression.missionStartTimestamp + (config?.missionSecondsDuration ?? 0) - clock.TimestampSeconds);
 
+    /// <summary>From 0, up to the launch, to 1 once the flight is over.</summary>
+    public float GetProgress() => GetMissionState() == MissionState.NoStarted
+        ? 0
+        : Maths.Clamp01(1 - (float)GetRemainingSeconds() / Math.Max(1, config?.missionSecondsDuration ?? 0));
+
     public int GetSpeedUpCost() => Wallet.GetNumGemsNeededToSpeedUp(Math.Max(0, GetRemainingSeconds()) / 60f);
 
     public int GetCurrentMissionId() => progression.nextMissionId;

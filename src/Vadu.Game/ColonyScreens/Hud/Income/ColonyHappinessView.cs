@@ -43,7 +43,7 @@ public sealed class ColonyHappinessView : GamePopupView<ColonyHappinessView.Conf
 
         _phaseInfo.SetInfo(
             ServiceLocator.Require<GameProgressionService>().GetProgression<TerraformingProgression>().phase);
-        _infoButton.Active = FirstRover.IsReachedOnRoad && new TerraformInfoMenuView.Config().HasView;
+        _infoButton.Active = FirstRover.IsReachedOnRoad;
     }
 
     private void ShowExtraInfo()

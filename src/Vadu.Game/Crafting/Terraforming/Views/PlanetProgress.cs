@@ -1,0 +1,80 @@
+using Vadu.Engine.Tweens;
+using Vadu.Engine.UI;
+using Vadu.Game.ColonyScreens.Widgets;
+using Vadu.Game.Core.Configuration;
+using Vadu.Game.Core.Saving;
+using Vadu.Game.Core.Wallet;
+using Vadu.Services.Foundation;
+using Vadu.Services.Foundation.UI.Kit;
+using Vadu.Services.Tutorials.Targets;
+
+namespace Vadu.Game.Crafting.Terraforming.Views;
+
+/// <summary>How green the planet is, the stars that it takes to the next phase, and what the colony earns.</summary>
+public sealed class PlanetProgress : NightSky
+{
+    private const float BarHeight = 72;
+
+    private readonly Globe _globe = new(700);
+    private readonly Label _percentage = Ui.Text(Theme.Banner with { Size = 144 }).Centered();
+    private readonly Label _goal = Ui.Note().Tinted(Theme.Sky).Centered();
+    private readonly Widget _star = Ui.Stack(Ui.Icon("star", 136));
+    private readonly ProgressBar _leadingBar = new(Color.White) { TrackColor = Theme.Slate };
+    private readonly ProgressBar _bar = new(Theme.Gold, withText: true) { TrackColor = Color.Clear };
+    private readonly Amount _cashPerCycle = new("cash", Theme.OnButton) { Format = Numbers.Pretty };
+    private readonly Amount _cashCap = new("upgrade_cash", Theme.OnButton) { Format = Numbers.Pretty };
+    private int _stars;
+    private int _needed;
+
+    public PlanetProgress()
+    {
+        _bar.Label.Style = Theme.Outlined;
+        var bars = Ui.Stack(_leadingBar.Tall(BarHeight), _bar.Tall(BarHeight)).Inset(left: 72);
+        this.Pad(Theme.WideGap).Add(Ui.Column(
+            Ui.Lines(_percentage, Ui.Heading("TERRAFORMER_TERRAFORMED").Tinted(Theme.Sky).Centered()),
+            Ui.Stack(_globe.PinCenter(Anchor.Center).Bobbing(12, 2.6f)).Grow(),
+            Ui.Stack(bars, _star.Pin(Anchor.Left)).Tall(136).Tagged("terraformer_stars"),
+            _goal,
+            Ui.Row(Figure("TERRAFORMER_CASH_PER_CYCLE", _cashPerCycle), Figure("LANDER_CASH_CAP", _cashCap))
+                .Inset(top: Theme.Gap)));
+    }
+
+    public Vector2 StarTarget => _star.ScreenRect.Center;
+
+    public void ShowPresent()
+    {
+        var record = ServiceLocator.Require<GameProgressionService>().GetProgression<TerraformingProgression>();
+        var levels = ServiceLocator.Require<GameConfigService>().GetConfig<TerraformerLevelsConfig>();
+        var wallet = ServiceLocator.Require<CurrencyManager>();
+        var percent = _globe.ShowPresent();
+        _percentage.SetNumber(percent, Numbers.Percent);
+        _goal.SetTerm(percent < 100 ? "TERRAFORMER_GOAL" : "TERRAFORMER_GOAL_REACHED");
+        (_cashPerCycle.Value, _cashCap.Value) = (wallet.GetCurrentCashProduction(), wallet.GetCurrentCashCap());
+
+        (_stars, _needed) = (record.GetStarsInCurrentPhase(), levels.GetStarsNeededInPhase(record.phase));
+        _bar.KillTweens();
+        _leadingBar.KillTweens();
+        _bar.Fill = _leadingBar.Fill = (float)_stars / _needed;
+        _bar.Label.Text = $"{_stars}/{_needed}";
+    }
+
+    /// <summary>The white bar runs ahead of the stars in flight, and the gold one follows them.</summary>
+    public void ExpectStars(int count)
+    {
+        var fill = (float)(_stars + count) / _needed;
+        _bar.Fill = (float)_stars / _needed;
+        _leadingBar.FillTo(fill, 0.5f);
+        _bar.FillTo(fill, 1).WithDelay(1);
+    }
+
+    public void CountStar()
+    {
+        _bar.Label.Text = $"{++_stars}/{_needed}";
+        _star.KillTweens(complete: true);
+        _star.PunchScale(0.45f, 0.35f);
+        _star.Add(new Sparks(Sparks.Golden, 10, 170, seconds: 0.5f));
+    }
+
+    private static Box Figure(string term, Amount amount) => new Box(Theme.Gloss, Theme.ButtonRadius,
+        Ui.Lines(Ui.Caption(term).Tinted(Theme.Sky).Centered(), amount.Centered())).Pad(Theme.Gap).Grow();
+}

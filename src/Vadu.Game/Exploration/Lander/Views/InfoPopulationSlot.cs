@@ -1,0 +1,38 @@
+using Vadu.Engine.UI;
+using Vadu.Game.Colony.People;
+using Vadu.Game.Core.Configuration;
+using Vadu.Services.Foundation;
+using Vadu.Services.Foundation.UI.Kit;
+
+namespace Vadu.Game.Exploration.Lander.Views;
+
+/// <summary>The colony's population and cash cap at one moment.</summary>
+public sealed class InfoPopulationSlot : Box
+{
+    private readonly Amount _population = new("colonist", Theme.Title);
+    private readonly Amount _maxCash = new("upgrade_cash", Theme.Title) { Format = LanderTexts.ParseCash };
+
+    public InfoPopulationSlot(string term, bool isPresent = false)
+        : base(isPresent ? Theme.Card : Theme.Well, Theme.CardRadius)
+    {
+        Border = (Theme.Blue, isPresent ? 6 : 0);
+        var name = Ui.Heading(term).Tinted(isPresent ? Theme.Blue : Theme.Muted);
+        this.Pad(40, 24).Add(Ui.Row(name.Grow(), _population.Wide(256), _maxCash.Wide(384)));
+    }
+
+    public void SetData(int population, int cash) => (_population.Value, _maxCash.Value) = (population, cash);
+
+    /// <summary>Shows the colony as it is (0), before the last arrival (-1) or after the next (1), if any.</summary>
+    public void ShowFlight(int offset)
+    {
+        var missions = ServiceLocator.Require<GameConfigService>().GetConfig<LanderMissionInfo>();
+        var lander = ServiceLocator.Require<LanderMissionsController>();
+        var row = offset == 0 ? lander.Economy : missions.GetMissionById(lander.GetCurrentMissionId() + offset);
+        Active = row is not null;
+        if (row is null)
+            return;
+
+        var astronauts = offset < 0 ? row.numAstronauts : lander.MissionAstronauts();
+        SetData(ServiceLocator.Require<PeopleManager>().GetPeopleAmount() + offset * astronauts, row.cashCap);
+    }
+}

@@ -1,0 +1,112 @@
+using Vadu.Art.Effects;
+using Vadu.Engine.Routines;
+using Vadu.Engine.Scenes;
+using Vadu.Game.Colony.Paths;
+using Vadu.Game.ColonyScreens.Buildings;
+using Vadu.Game.ColonyScreens.Cameras;
+using Vadu.Game.ColonyScreens.Colonists;
+using Vadu.Game.Core.Saving;
+using Vadu.Game.Meta.ColonyRoad;
+using Vadu.Game.Meta.Prompts;
+using Vadu.Game.Tutorials;
+using Vadu.Game.Tutorials.Cinematics;
+using Vadu.Services.Foundation;
+using Vadu.Services.Foundation.Audio;
+using Vadu.Services.Foundation.Events;
+using Vadu.Services.Foundation.Registry;
+using Vadu.Services.Foundation.UI;
+
+namespace Vadu.Game.Exploration.Lander.Views;
+
+/// <summary>The lander on its pad: a click opens its menu, and it stages each departure and arrival.</summary>
+public sealed class LanderBuildingCustomView : Behaviour, IBuildingInteractor
+{
+    private const float Zoom = 120;
+
+    private readonly EventDispatcher _events = ServiceLocator.Require<EventDispatcher>();
+    private readonly AudioService _audio = ServiceLocator.Require<AudioService>();
+    private readonly UIService _screens = ServicesManager.Require<UIService>();
+    private readonly BuildingView _building;
+    private readonly LanderFlight _rocket;
+    private readonly SpaceshipNotificationView _bubble;
+    private readonly PathFindingNode _startingNode;
+
+    public LanderBuildingCustomView(BuildingView building, Node rocket)
+    {
+        _building = building;
+        var isIn = ServiceLocator.Require<LanderMissionsController>().GetMissionState() == MissionState.NoStarted;
+        _rocket = building.Model.Structure.Add(new LanderFlight(rocket, isIn));
+        _bubble = building.Center.Add(new SpaceshipNotificationView(building, ViewInteraction));
+        _startingNode = building.Path.AddTrail(_rocket.Gangway, ServiceLocator.Require<Pathfinder>());
+        this.Listen<LanderMissionStartedEvent>(_events, _ => Play(Departure()));
+        this.Listen<LanderMissionFinishedEvent>(_events, _ => Play(Arrival()));
+    }
+
+    public void ViewInteraction() => _screens.PushPopup(new SpaceshipMenuView.Config());
+
+    private void Play(IEnumerator<Wait> sequence)
+    {
+        StopAllRoutines();
+        _bubble.Active = false;
+        StartRoutine(sequence);
+    }
+
+    private IEnumerator<Wait> Departure()
+    {
+        _screens.PushPopup(new CinematicHud.Config());
+        _rocket.Depart();
+        _audio.PlaySfx("IA_321Ignition");
+        _audio.PlaySfx("RocketIgnition");
+        yield return Wait.Frame;
+
+        _events.Raise(new CenterCameraEvent(_rocket.Focus, Zoom, waitSeconds: 4));
+        yield return Wait.Seconds(0.3);
+
+        // Again, in case the menu that has just closed brought the HUD back.
+        _audio.PlaySfx("RocketDoorClose");
+        _screens.PushPopup(new CinematicHud.Config());
+        yield return Wait.Seconds(3);
+
+        _events.Raise<HideCinematicHud>();
+        var road = ServiceLocator.Require<GameProgressionService>().GetProgression<TiersProgression>();
+        ServiceLocator.Require<AppRatingService>().DisplayDelayed(2, "LanderDeparture", road.GetTierForMainRoad());
+        yield return Wait.Seconds(2.5);
+
+        _bubble.Active = true;
+    }
+
+    private IEnumerator<Wait> Arrival()
+    {
+        _rocket.Arrive();
+        _audio.PlaySfx("RocketLanding");
+        _events.Raise(new CenterCameraEvent(_rocket.Focus, Zoom, waitSeconds: 7));
+        yield return Wait.Seconds(0.3);
+
+        _screens.PushPopup(new CinematicHud.Config());
+        yield return Wait.Seconds(4);
+
+        _audio.PlaySfx("RocketDoorOpen");
+        ColonyEffects.Play(ColonyEffects.LanderConfetti, _building.Center.WorldPosition + Vector3.UnitY * 5, 5);
+        StartRoutine(SpawnAstronauts());
+        yield return Wait.Seconds(2);
+
+        _events.Raise<HideCinematicHud>();
+        if (ServiceLocator.Require<GameTutorialService>().IsInitialTutorialCompleted())
+        {
+            yield return Wait.Seconds(1.5);
+            _screens.PushPopup(new LanderSuccessPopUpView.Config());
+        }
+
+        _bubble.Active = true;
+    }
+
+    private IEnumerator<Wait> SpawnAstronauts()
+    {
+        var colonists = ServiceLocator.Require<PersonViewsListSO>();
+        for (var waiting = colonists.MakeRoomForNewcomers(); waiting > 0; waiting--)
+        {
+            colonists.CreatePersonView(_startingNode.BuildingId, _startingNode.Id);
+            yield return Wait.Seconds(0.5);
+        }
+    }
+}

@@ -1,0 +1,47 @@
+using Vadu.Engine.UI;
+using Vadu.Game.Colony.People;
+using Vadu.Game.Core.Configuration;
+using Vadu.Services.Foundation;
+using Vadu.Services.Foundation.UI.Kit;
+
+namespace Vadu.Game.Exploration.Lander.Views;
+
+/// <summary>The colony held against a mission: what the flight needs, and what it will bring.</summary>
+public sealed class MissionFigures : Column
+{
+    private readonly StatTile _population = new("colonist", "LANDER_COLONISTS");
+    private readonly StatTile _housing = new("capacity", "LANDER_BEDS");
+    private readonly StatTile _terraforming = new("terraform", "LANDER_TERRAFORMING");
+    private readonly Label _newcomers = Ui.Title().Tinted(Theme.Good);
+    private readonly Label _currentCashCap = Ui.Heading().Tinted(Theme.Muted);
+    private readonly Label _nextCashCap = Ui.Title().Tinted(Theme.Good);
+
+    public MissionFigures()
+    {
+        Gap = Theme.WideGap;
+        var cashCap = Ui.Row(_currentCashCap, Ui.Icon("next", 40).With(arrow => arrow.Tint = Theme.Grey), _nextCashCap);
+        AddRange(
+            Ui.Row(_population, _housing, _terraforming),
+            Ui.Card(Ui.Row(
+                Reward("Colonist1", "LANDER_BRINGS", _newcomers).Grow(2),
+                Reward("upgrade_cash", "LANDER_CASH_CAP", cashCap).Grow(3))));
+    }
+
+    public void Show(LanderMissionInfoData mission, LanderRules rules)
+    {
+        var people = ServiceLocator.Require<PeopleManager>().GetPeopleAmount();
+        var missions = ServiceLocator.Require<GameConfigService>().GetConfig<LanderMissionInfo>();
+        _population.Value.Text = $"{people}";
+        ShowNeed(_housing, $"{people + rules.FreeBeds}/{people + mission.numAstronauts}", rules.HasBedsForArrivals);
+        ShowNeed(_terraforming, LanderTexts.TerraformedShare(mission) + "%", rules.IsPhaseReached);
+        _newcomers.Text = $"+{mission.numAstronauts}";
+        _currentCashCap.Text = LanderTexts.ParseCash(mission.cashCap);
+        _nextCashCap.Text = LanderTexts.ParseCash((missions.GetMissionById(mission.id + 1) ?? mission).cashCap);
+    }
+
+    private static void ShowNeed(StatTile tile, string text, bool isMet) =>
+        (tile.Value.Text, tile.Value.Color) = (text, isMet ? Theme.Good : Theme.Bad);
+
+    private static Row Reward(string icon, string term, Widget figure) =>
+        Ui.Row(Ui.Tile(new Image(Sprite.At(icon)), 136), Ui.Lines(Ui.Caption(term), figure).Grow()).Spaced(24);
+}

@@ -1,0 +1,66 @@
+using Vadu.Engine.UI;
+using Vadu.Game.ColonyScreens.Shortfall;
+using Vadu.Game.ColonyScreens.Widgets;
+using Vadu.Game.Core.Wallet;
+using Vadu.Game.Crafting.Terraforming.Views;
+using Vadu.Services.Foundation.UI.Kit;
+using Vadu.Services.Tutorials.Targets;
+
+namespace Vadu.Game.Exploration.Lander.Views;
+
+/// <summary>The launch: its supplies and its button, or the terraforming that it still waits for.</summary>
+public sealed class MissionToTheEarthView : Column
+{
+    private readonly SpaceshipMenuView _menu;
+    private readonly LanderRules _rules;
+    private readonly ResourceCost[] _costs;
+    private readonly Amount _estimatedTime = new("clock");
+    private readonly Badge _badge = new();
+    private readonly Column _missionInformation;
+    private readonly Column _terraformerWarning;
+    private readonly LanderNotice _notice = new("lock", Theme.Gold, "", "LANDER_TERRAFORM_TEXT");
+
+    public MissionToTheEarthView(SpaceshipMenuView menu, LanderRules rules)
+    {
+        (_menu, _rules) = (menu, rules);
+        EResourceType[] supplies =
+            [EResourceType.energy, EResourceType.food, EResourceType.oxygen, EResourceType.water, EResourceType.cash];
+        _costs = [.. supplies.Select(resource => new ResourceCost(resource))];
+        var launch = Ui.Button("LANDER_LAUNCH", OnLaunchButtonClicked, icon: "lander");
+        launch.Tall(SpaceshipMenuView.MainButton).Tagged("lander_launch").Add(_badge);
+
+        _missionInformation = Add(Ui.Column(
+            Ui.Row(Ui.Heading("LANDER_SUPPLIES").Grow(), _estimatedTime),
+            new Grid(_costs) { Columns = 3, Gap = Theme.Gap, Justify = 0.5f },
+            launch.Inset(top: Theme.Gap)));
+        _terraformerWarning = Add(Ui.Column(
+            _notice,
+            Ui.Button("LANDER_TO_TERRAFORMER", OpenTerraformerMenu, Theme.Blue, "terraform")
+                .Tall(SpaceshipMenuView.MainButton)).Spaced(Theme.WideGap));
+    }
+
+    public void InitializePanel(LanderMissionInfoData mission)
+    {
+        Active = true;
+        (_missionInformation.Active, _terraformerWarning.Active) = (_rules.IsPhaseReached, !_rules.IsPhaseReached);
+        _notice.Title.SetTerm("LANDER_TERRAFORM_TITLE", ("NUM", LanderTexts.TerraformedShare(mission)));
+        _estimatedTime.Text = LanderTexts.FormatTime(mission.missionSecondsDuration);
+        SetMissionResourcesNeeds(mission);
+    }
+
+    public void SetMissionResourcesNeeds(LanderMissionInfoData mission)
+    {
+        var price = mission.GetCost();
+        foreach (var chip in _costs)
+            chip.SetResource(price);
+        _badge.Alert(CheckIfThereAreMissingResources());
+    }
+
+    public bool CheckIfThereAreMissingResources() => _rules.GetNeededResourcesInfo().Count > 0;
+
+    private void OnLaunchButtonClicked() => Payment.Try("missing_send_lander", _rules.TryLaunch, Close, Close);
+
+    private void OpenTerraformerMenu() => _menu.LeaveFor(new TerraformerMenuView.Config());
+
+    private void Close() => _menu.CloseMenu(showHudButtons: false);
+}

@@ -1,0 +1,99 @@
+using Vadu.Engine.Routines;
+using Vadu.Engine.Tweens;
+using Vadu.Engine.UI;
+using Vadu.Game.ColonyScreens.Buildings;
+using Vadu.Game.ColonyScreens.Widgets;
+using Vadu.Game.Core.Wallet;
+using Vadu.Services.Foundation;
+using Vadu.Services.Foundation.Events;
+using Vadu.Services.Foundation.Registry;
+using Vadu.Services.Foundation.UI;
+using Vadu.Services.Foundation.UI.Kit;
+using Vadu.Services.Tutorials.Targets;
+
+namespace Vadu.Game.Exploration.Lander.Views;
+
+/// <summary>The bubble over the lander's pad, which tells its state at a glance.</summary>
+public sealed class SpaceshipNotificationView : BuildingOverlay
+{
+    private const float RefreshSeconds = 0.5f;
+
+    private readonly LanderMissionsController _lander = ServiceLocator.Require<LanderMissionsController>();
+    private readonly EventDispatcher _events = ServiceLocator.Require<EventDispatcher>();
+    private readonly LanderRules _rules = new();
+    private readonly Image _icon = Ui.Icon(size: 92);
+    private readonly BadgeView _tick = new(BadgeView.EBadgeType.GREEN_TICK);
+    private readonly Ring _ring;
+    private readonly Bubble _bubble;
+    private readonly ButtonView _button;
+    private Routine? _flight;
+    private Tween? _pulse;
+
+    public SpaceshipNotificationView(BuildingView building, Action onClick)
+        : base(building)
+    {
+        _ring = new Ring(Theme.Blue, 12, _icon.Pin(Anchor.Center)).Sized(132);
+        _bubble = new Bubble(Theme.Card, _ring, _tick);
+        _button = Root.Add(Ui.Clickable(_bubble, onClick).Tagged("lander_bubble"));
+        this.Listen<LanderMissionStartedEvent>(_events, _ => UpdatePanelStatus());
+        this.Listen<LanderMissionFinishedEvent>(_events, _ => UpdatePanelStatus());
+        this.Listen<ResourceUpdatedEvent>(_events, _ => UpdatePanelStatus());
+    }
+
+    public enum EStatus { LauncherUnlocked, LauncherReady, MissionInProgress, AstronautsHere }
+
+    public EStatus Status { get; private set; }
+
+    protected override void OnEnable() => UpdatePanelStatus();
+
+    private void UpdatePanelStatus()
+    {
+        if (!IsLive)
+            return;
+
+        var state = _lander.GetMissionState();
+        Status = state switch
+        {
+            MissionState.MissionInProgress => EStatus.MissionInProgress,
+            MissionState.MissionCompleted when _rules.HasBedsForArrivals => EStatus.AstronautsHere,
+            MissionState.NoStarted when _rules.GetNeededResourcesInfo().Count == 0 => EStatus.LauncherReady,
+            _ => EStatus.LauncherUnlocked,
+        };
+
+        // Clear of the rocket's nose while it stands on the pad.
+        Position = Vector3.UnitY * (state == MissionState.NoStarted ? 80 : 16);
+        _button.Active = _rules.HasMissionLeft;
+        _icon.Show(Status == EStatus.AstronautsHere ? "colonist" : "lander");
+        _tick.ToggleBadge(Status is EStatus.LauncherReady or EStatus.AstronautsHere);
+        Pulse(state == MissionState.MissionCompleted);
+        if (state != MissionState.MissionInProgress)
+            (_ring.Fill, _ring.TrackColor) = (0, Color.Clear);
+        else if (_flight is not { IsRunning: true })
+            _flight = StartRoutine(FollowFlight());
+    }
+
+    private void Pulse(bool isOn)
+    {
+        if (isOn)
+        {
+            _pulse ??= _bubble.Sequence().Append(_bubble.PunchScale(0.1f, 0.5f, swings: 5)).Wait(2).Loop();
+            return;
+        }
+
+        _pulse?.Kill();
+        (_pulse, _bubble.Scale) = (null, Vector3.One);
+    }
+
+    private IEnumerator<Wait> FollowFlight()
+    {
+        while (_lander.GetMissionState() == MissionState.MissionInProgress)
+        {
+            (_ring.Fill, _ring.TrackColor) = (_lander.GetProgress(), Theme.Track);
+            yield return Wait.Seconds(RefreshSeconds);
+        }
+
+        UpdatePanelStatus();
+        if (!ServicesManager.Require<UIService>().Popups.Any(popup => popup is SpaceshipMenuView))
+            _events.Raise<LanderMissionCompleteEvent>();
+    }
+}
