@@ -10,8 +10,14 @@ public partial class GameDriver
     public LanderMissionInfoData ReadyLander()
     {
         var mission = Get<LanderMissionsController>().config ?? throw new InvalidOperationException("All are flown.");
+        if (Get<LanderMissionsController>().GetMissionState() != MissionState.NoStarted)
+        {
+            Record<LanderMissionsProgression>().missionStartTimestamp = 0;
+            Record<LanderMissionsProgression>().Save();
+            NewProcess();
+        }
+
         var rules = new LanderRules();
-        Record<LanderMissionsProgression>().missionStartTimestamp = 0;
         if (!rules.IsPhaseReached)
             EnterPhase(mission.terraformPhaseNeeded + 1);
 

@@ -32,10 +32,10 @@ public sealed class TerraformerBeam : Node
         _crystal = model.Part(BuildingPart.Emitter) ?? Add(new Node());
         var tip = Add(new Node { Position = _crystal.Position });
         tip.AddRange(_beam, _halo, Mix(
-            Flash(420, Color.White) with { Delay = Burst, Lifetime = 0.6f },
+            Flash(260, Color.White.WithAlpha(0.6f)) with { Delay = Burst, Lifetime = 0.3f },
             Sparkles(70, 6, Greens) with { Delay = Burst, Speed = (150, 380), Angle = (0, 130), Size = (9, 18) },
             Wave(110, Life) with { Delay = Aim, Burst = 1, Rate = 6, Speed = 190, Angle = 0, Lifetime = 0.9f }));
-        _beam.AddRange(Shaft(0.45f, Color.White), Shaft(1, Life.WithAlpha(0.55f)), Shaft(1.7f, Life.WithAlpha(0.2f)));
+        _beam.AddRange(Shaft(0.6f, Color.White), Shaft(1, Life.WithAlpha(0.3f)), Shaft(1.6f, Life.WithAlpha(0.2f)));
 
         var gathering = Sparkles(0, 0, Greens) with
         {
@@ -47,7 +47,7 @@ public sealed class TerraformerBeam : Node
             Rate = 2.6f, Duration = Burst - 0.4f, SizeOverLife = [1, 0.7f, 0.15f], ColorOverLife = FadeInAndOut,
         };
         var shock = Wave(820, Life) with { Delay = Burst, Rate = 5, Duration = 0.5f, Lifetime = 1 };
-        var meadow = Flash(900, Life.WithAlpha(0.55f)) with { Delay = Burst, Lifetime = 1.6f, LiesFlat = true };
+        var meadow = Flash(1100, Life) with { Delay = Burst, Lifetime = 1.6f, LiesFlat = true, IsAdditive = false };
         Add(Mix(gathering, drawnIn, shock, meadow)).Position = Vector3.UnitY * 3;
         Add(Focus);
         Pose();
@@ -76,11 +76,11 @@ public sealed class TerraformerBeam : Node
         var charge = Maths.Clamp01(_seconds / Burst);
         var shot = Ease.OutBack.At((_seconds - Burst) / 0.2f);
         var tremor = Vector3.Sin(new Vector3(61, 47, 73) * _seconds);
-        var width = (1 + 2.5f * charge + 12 * shot) * (1 + 0.1f * tremor.X);
+        var width = (2 + 3 * charge + 11 * shot) * (1 + 0.1f * tremor.X);
 
         _model.IdleSpeed = 1 + 16 * charge * charge;
         _crystal.Scale = new Vector3(1 + 0.9f * charge);
-        _halo.Size = new Vector2((20 + 110 * charge + 70 * shot) * (1 + 0.08f * tremor.Y));
+        _halo.Size = new Vector2((20 + 70 * charge + 20 * shot) * (1 + 0.08f * tremor.Y));
         _beam.Active = _seconds > Aim;
         _beam.Scale = new Vector3(width, Ease.InQuad.At((_seconds - Aim) / 0.6f), width);
         Focus.Position = Vector3.UnitY * (44 + 22 * Ease.InOutSine.At(charge)) + tremor * (0.6f * charge + 2.2f * shot);

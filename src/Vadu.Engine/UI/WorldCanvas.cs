@@ -40,7 +40,7 @@ public class WorldCanvas : Node
         internal override void LayOut()
         {
             _isOnScreen = false;
-            if (Camera.Main is not { } camera)
+            if (Camera.Main is not { ShowsWorldCanvases: true } camera)
                 return;
 
             var point = camera.WorldToScreen(owner.WorldPosition);

@@ -23,6 +23,9 @@ public sealed class Camera : Node
     /// <summary>What is drawn. With <see cref="Layers.None"/> the world costs nothing.</summary>
     public Layers CullingMask { get; set; } = Layers.All;
 
+    /// <summary>Off, the widgets that float in the world are neither drawn nor hit.</summary>
+    public bool ShowsWorldCanvases { get; set; } = true;
+
     public Color Background { get; set; } = Color.Hex(0x232842);
 
     public Sun Sun { get; set; } = Sun.Day;

@@ -20,11 +20,14 @@ public class NightSky : Box
         : base(Theme.Dim.WithAlpha(1), Theme.CardRadius, children) =>
         GradientEnd = Color.Lerp(Theme.Ink, Theme.Violet, 0.36f);
 
+    /// <summary>How much of its foot is kept free of stars, for small text.</summary>
+    public float ClearFoot { get; init; }
+
     protected override void Draw(Painter painter)
     {
         base.Draw(painter);
-        var field = Bounds.Inflate(-Theme.WideGap);
-        for (var star = 0; star < Size.X * Size.Y / AreaPerStar; star++)
+        var field = (Bounds with { Y = Bounds.Y + ClearFoot, Height = Size.Y - ClearFoot }).Inflate(-Theme.WideGap);
+        for (var star = 0; star < field.Width * field.Height / AreaPerStar; star++)
         {
             var place = field.Min + field.Size * new Vector2(Noise.Hash(star, 1), Noise.Hash(star, 2));
             var light = Color.White.WithAlpha(0.45f + 0.3f * MathF.Sin((float)Time.RealElapsed * 1.7f + star * 5));

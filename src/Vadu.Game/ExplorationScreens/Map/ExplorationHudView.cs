@@ -40,7 +40,7 @@ public sealed class ExplorationHudView : ResourceHudView<ExplorationHudView.Conf
         var search = Opener<SearchMaterialPopupView.Config>("MAP_SEARCH", "search");
         var vehicles = Opener<ExplorationVehiclesUpgradeMenuView.Config>("MAP_VEHICLES", "rover");
         _tasksButton = Opener<ExplorationTasksPopupView.Config>("MAP_TASKS", "tasks");
-        terraformer.Active = new TerraformerMenuView.Config().HasView;
+        terraformer.Add(new AnalysisNotificationView());
 
         BottomBar.AddLeft(colony.Tagged("hud_colony"), BottomBarReferences.EBottomBarButtons.BUILDING);
         BottomBar.AddLeft(terraformer.Tagged("hud_terraformer"), BottomBarReferences.EBottomBarButtons.INVESTIGATION);

@@ -1,5 +1,6 @@
 using Vadu.Engine.Tweens;
 using Vadu.Engine.UI;
+using Vadu.Engine.World;
 using Vadu.Game.ColonyScreens;
 using Vadu.Game.ColonyScreens.Hud;
 using Vadu.Services.Foundation.UI;
@@ -7,7 +8,7 @@ using Vadu.Services.Foundation.UI.Kit;
 
 namespace Vadu.Game.Tutorials.Cinematics;
 
-/// <summary>Letterboxes a scripted scene: no menus and no input until <see cref="HideCinematicHud"/>.</summary>
+/// <summary>Letterboxes a scripted scene: no menus, bubbles or input until <see cref="HideCinematicHud"/>.</summary>
 public sealed class CinematicHud : GamePopupView<CinematicHud.Config>
 {
     private const float BarHeight = 200;
@@ -29,9 +30,17 @@ public sealed class CinematicHud : GamePopupView<CinematicHud.Config>
         _title.SetTerm(config.cinematicTextId).FadeTo(1, 0.6f).From(0);
     }
 
+    // In every frame, because a cinematic can run on into another scene, with another camera.
+    protected override void OnUpdate()
+    {
+        if (isShown)
+            Camera.Main?.ShowsWorldCanvases = false;
+    }
+
     protected override void OnHideStarted()
     {
         HitTestable = false;
+        Camera.Main?.ShowsWorldCanvases = true;
         base.OnHideStarted();
     }
 

@@ -51,8 +51,8 @@ internal sealed class LanderPage : IGalleryPage
     private static void ShootObstacles(Studio studio)
     {
         using var game = studio.Open(new GameDriver(Stage.Mid));
-        var record = game.Record<LanderMissionsProgression>();
         game.ReadyLander();
+        var record = game.Record<LanderMissionsProgression>();
         game.SetAmount(EResourceType.water, 0);
         ShootMenu("cannot-pay");
 

@@ -28,7 +28,7 @@ public sealed class PlanetProgress : NightSky
 
     public PlanetProgress()
     {
-        _bar.Label.Style = Theme.Outlined;
+        (_bar.Label.Style, ClearFoot) = (Theme.Outlined, 400);
         var bars = Ui.Stack(_leadingBar.Tall(BarHeight), _bar.Tall(BarHeight)).Inset(left: 72);
         this.Pad(Theme.WideGap).Add(Ui.Column(
             Ui.Lines(_percentage, Ui.Heading("TERRAFORMER_TERRAFORMED").Tinted(Theme.Sky).Centered()),
@@ -52,6 +52,8 @@ public sealed class PlanetProgress : NightSky
         (_cashPerCycle.Value, _cashCap.Value) = (wallet.GetCurrentCashProduction(), wallet.GetCurrentCashCap());
 
         (_stars, _needed) = (record.GetStarsInCurrentPhase(), levels.GetStarsNeededInPhase(record.phase));
+        if (percent >= 100)
+            _stars = _needed;
         _bar.KillTweens();
         _leadingBar.KillTweens();
         _bar.Fill = _leadingBar.Fill = (float)_stars / _needed;

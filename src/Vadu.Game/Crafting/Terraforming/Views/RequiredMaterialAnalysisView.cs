@@ -16,9 +16,11 @@ public sealed class RequiredMaterialAnalysisView : Widget
         var material = catalogue.Find(need.type);
         var owned = catalogue.CountOf(need.type);
         var isEnough = owned >= need.amount;
+        var isKnown = material is not null && catalogue.IsIdentified(material);
+        var name = Ui.Caption(isKnown ? material?.name ?? "" : "ANALYSIS_UNKNOWN_MATERIAL").Centered();
 
-        var frame = new MaterialFrame(size);
-        frame.ShowMaterial(material, isSilhouette: material is not null && !catalogue.IsIdentified(material));
+        var frame = new MaterialFrame(size).Inset(bottom: CountPill.Overhang);
+        frame.ShowMaterial(material, isSilhouette: !isKnown);
         frame.Add(new BadgeView(BadgeView.EBadgeType.GREEN_TICK)).ToggleBadge(isEnough);
 
         // Yellow warns that the storage cannot hold as much as is needed.
@@ -28,6 +30,6 @@ public sealed class RequiredMaterialAnalysisView : Widget
         count.Style = Theme.OnButton;
         count.Text = $"<color={ownedColor.ToHex()}>{owned}</color> <color={neededColor.ToHex()}>/{need.amount}</color>";
 
-        Add(Ui.Clickable(frame, () => MaterialDescriptionMenuView.Open(need.type))).Inset(bottom: CountPill.Overhang);
+        Add(Ui.Clickable(Ui.Lines(frame, name).Wide(size), () => MaterialDescriptionMenuView.Open(need.type)));
     }
 }

@@ -19,7 +19,7 @@ public sealed class FlightChart : NightSky
     private static readonly Vector2 Reach = new(330, 128);
 
     private readonly Globe _vadu = new(330);
-    private readonly Widget _lander = Ui.Stack(Ui.Icon("lander", 144).Bobbing(8)).PinCenter(Anchor.Center);
+    private readonly Widget _lander = Ui.Stack(Ui.Icon("rocket", 144).Bobbing(8)).PinCenter(Anchor.Center);
     private float _share;
 
     public FlightChart()
@@ -27,7 +27,7 @@ public sealed class FlightChart : NightSky
         this.Tall(400).AddRange(
             _vadu.PinCenter(Anchor.Center, -Reach.X + 10),
             Ui.Icon("globe_earth", 210).PinCenter(Anchor.Center, Reach.X + 10),
-            Caption.PinCenter(Anchor.Center, 40),
+            Ui.Pill(Theme.Ink, Caption).PinCenter(Anchor.Center, 32),
             _lander);
     }
 

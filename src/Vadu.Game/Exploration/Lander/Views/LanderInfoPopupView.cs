@@ -24,7 +24,7 @@ public sealed class LanderInfoPopupView : GamePopupView<LanderInfoPopupView.Conf
             new Showcase(Theme.CardRadius).Show("Lander", Theme.Blue).Tall(400).Pad(Theme.Gap),
             Ui.Body("LANDER_INFO_TEXT").Centered(),
             Ui.Column(_previousPopulation, _currentPopulation, _nextPopulation),
-            road).WithIcon("lander"));
+            road).WithIcon("rocket"));
     }
 
     protected override string ContextBehind => "lander_menu";

@@ -26,7 +26,7 @@ public sealed class MissionToTheEarthView : Column
         EResourceType[] supplies =
             [EResourceType.energy, EResourceType.food, EResourceType.oxygen, EResourceType.water, EResourceType.cash];
         _costs = [.. supplies.Select(resource => new ResourceCost(resource))];
-        var launch = Ui.Button("LANDER_LAUNCH", OnLaunchButtonClicked, icon: "lander");
+        var launch = Ui.Button("LANDER_LAUNCH", OnLaunchButtonClicked, icon: "rocket");
         launch.Tall(SpaceshipMenuView.MainButton).Tagged("lander_launch").Add(_badge);
 
         _missionInformation = Add(Ui.Column(

@@ -15,7 +15,7 @@ public sealed class SpaceshipAlertView : ASideAlertView
 
     public SpaceshipAlertView() => this.AlignX(0).Add(
         new Box(Theme.Card, Theme.CardRadius, Ui.Row(
-            Ui.Tile(new Image(Sprite.At("lander")), Theme.LargeIcon),
+            Ui.Tile(new Image(Sprite.At("rocket")), Theme.LargeIcon),
             Ui.Lines(Ui.Heading("LANDER_ALERT_TITLE"), Ui.Caption("LANDER_ALERT_TEXT"))).Spaced(24))
         { Shadow = (Theme.Shadow, 8) }.Pad(new Insets(Theme.Gap, Theme.WideGap, Theme.Gap, Theme.Gap)));
 

@@ -36,7 +36,7 @@ public sealed class SpaceshipMenuView : GamePopupView<SpaceshipMenuView.Config>
         _panels = Ui.Column(_launch, _flight, _complete, _noMoreMissions);
 
         var dock = Add(Ui.Dock("LANDER_TITLE", () => CloseMenu(showHudButtons: true), _chart, _figures, _panels));
-        dock.WithIcon("lander").HeaderItems.Add(Ui.IconButton("help", OpenInfo, Theme.Blue, 104));
+        dock.WithIcon("rocket").HeaderItems.Add(Ui.IconButton("help", OpenInfo, Theme.Blue, 104));
         dock.CloseButton.Tagged("close_lander_menu");
     }
 

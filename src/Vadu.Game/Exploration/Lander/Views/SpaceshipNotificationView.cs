@@ -63,7 +63,7 @@ public sealed class SpaceshipNotificationView : BuildingOverlay
         // Clear of the rocket's nose while it stands on the pad.
         Position = Vector3.UnitY * (state == MissionState.NoStarted ? 80 : 16);
         _button.Active = _rules.HasMissionLeft;
-        _icon.Show(Status == EStatus.AstronautsHere ? "colonist" : "lander");
+        _icon.Show(Status == EStatus.AstronautsHere ? "colonist" : "rocket");
         _tick.ToggleBadge(Status is EStatus.LauncherReady or EStatus.AstronautsHere);
         Pulse(state == MissionState.MissionCompleted);
         if (state != MissionState.MissionInProgress)

@@ -1,0 +1,160 @@
+using Vadu.Engine.Localisation;
+using Vadu.Engine.Scenes;
+using Vadu.Engine.UI;
+using Vadu.Game.ColonyScreens.Shortfall;
+using Vadu.Game.ColonyScreens.Widgets;
+using Vadu.Game.Core.Clock;
+using Vadu.Game.Core.Scenes;
+using Vadu.Game.Crafting.Materials;
+using Vadu.Game.Crafting.Terraforming;
+using Vadu.Game.Crafting.Terraforming.Views;
+using Vadu.Game.ExplorationScreens.Map;
+using Vadu.Game.ExplorationScreens.Map.Search;
+using Vadu.Game.Tutorials.Cinematics;
+using Vadu.Services.Foundation.UI;
+using Vadu.Services.Foundation.UI.Kit;
+using Vadu.Testing;
+
+namespace Vadu.Game.Tests.Crafting.Terraforming;
+
+public sealed class TerraformerScreensTests
+{
+    [Fact]
+    public void AnAnalysisFliesItsStarsThenCoolsDownUntilItIsSpedUp()
+    {
+        using var game = new GameDriver(Stage.Mid);
+        game.EnterPhase(40, starShare: 0);
+        var (analysis, record) = (game.Supply(slot: 3), game.Record<TerraformingProgression>());
+        var needed = record.GetCurrentPhaseMissingStars();
+        var card = OpenCard(game, 3);
+
+        game.DoubleClick(ButtonOf(game, card, "Analyse"));
+        Assert.Equal(analysis.stars, record.GetStarsInCurrentPhase());
+        Assert.True(game.Shows($"0/{needed}"));
+        Assert.False(game.CanClick(game.Find<Panel>().CloseButton));
+
+        var speedUp = ButtonOf(game, card, "Skip the wait");
+        Assert.True(game.Shows($"{analysis.stars}/{needed}"));
+        var next = game.Supply(slot: 3);
+        var (gems, price) = (game.Gems, game.Get<TerraformerService>().analysisController.GetSpeedUpCost(next.id));
+        game.DoubleClick(speedUp);
+
+        ButtonOf(game, card, "Analyse");
+        Assert.Equal((next, gems - price), (card.Analysis, game.Gems));
+        Assert.Equal(analysis.stars, record.GetStarsInCurrentPhase());
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void MissingMaterialsAreBoughtOnceAndACooldownEndsByItself()
+    {
+        using var game = new GameDriver(Stage.Mid);
+        game.EnterPhase(40, starShare: 0);
+        var analysis = game.Supply(slot: 0);
+        game.SetCount(analysis.requirements[0].type, 1);
+        var (gems, price) = (game.Gems, Ingredients.Of(analysis).MissingGemsCost);
+        var card = OpenCard(game, 0);
+
+        game.Click(ButtonOf(game, card, "Buy"));
+        game.DoubleClick(ButtonOf(game, game.Find<MaterialBuyView>(), Texts.Get("MATERIAL_BUY_PAY")));
+        ButtonOf(game, card, "Skip the wait");
+        Assert.Equal((gems - price, 0), (game.Gems, game.CountOf(analysis.requirements[0].type)));
+
+        game.Supply(slot: 0);
+        game.Skip(game.Table<TerraformerLevelsConfig>().GetTimerForPhase(40, 1));
+        ButtonOf(game, card, "Analyse");
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void ASearchLeadsToTheMapWhereANewPhaseAlsoPlays()
+    {
+        using var game = new GameDriver(Stage.Early);
+        game.EnterPhase(2, starShare: 0.99f);
+        var missing = game.Supply(slot: 0).requirements[0].type;
+        game.SetCount(missing, 0);
+
+        game.Click(ButtonOf(game, OpenCard(game, 0), "Find"));
+        game.Find<ExplorationHudView>();
+        Assert.Equal([missing], SearchMaterialsListSO.Shared.materials);
+
+        game.Supply(slot: 0);
+        game.Click(ButtonOf(game, OpenCard(game, 0), "Analyse"));
+        game.RunUntil(() => SceneLoader.Active.Name == SceneNames.Terraforming);
+        Assert.Empty(game.Errors);
+    }
+
+    [Theory]
+    [InlineData(2)]
+    [InlineData(99)]
+    public void ThePhasesLastStarFiresTheTerraformerAndEndsOnTheMap(int phase)
+    {
+        using var game = new GameDriver(Stage.Early);
+        game.EnterPhase(phase, starShare: 0.99f);
+        game.Supply(slot: 0);
+        var fired = game.Listen<TerraformingSequenceActivatedEvent>();
+
+        game.Click(ButtonOf(game, OpenCard(game, 0), "Analyse"));
+        game.Find<CinematicHud>();
+        game.RunUntil(() => SceneLoader.Active.Name == SceneNames.Terraforming);
+        game.Find<ExplorationHudView>(withinSeconds: 30);
+        game.Run(2);
+
+        Assert.Single(fired);
+        Assert.Equal(phase + 1, game.Record<TerraformingProgression>().phase);
+        Assert.Empty(game.FindAll<CinematicHud>());
+        game.Open<TerraformerMenuView>(new TerraformerMenuView.Config());
+        game.Run(1);
+        Assert.Equal(phase == 99 ? 4 : 0, game.FindAll<Label>(label => label.Text == "Nothing left to learn").Count);
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void TheBadgeCountsWaitingAnalysesAndTicksWhenOneCanRun()
+    {
+        using var game = new GameDriver(Stage.Early);
+        game.EnterPhase(2);
+        foreach (var material in game.Table<MaterialsConfig>().explorationItems)
+            game.SetCount(material.id, 0);
+        var badge = game.Find<AnalysisNotificationView>().GetAllBelow<BadgeView>(includeInactive: true)[0];
+
+        game.Run(1.1);
+        Assert.Equal("2", badge.GetAllBelow<Label>()[0].Text);
+
+        game.Supply(slot: 1);
+        game.Run(1.1);
+        Assert.Equal((true, Theme.Green), (badge.Active, badge.Color));
+
+        var now = game.Get<ITimeService>().TimestampSeconds;
+        foreach (var analysis in game.Get<TerraformerService>().GetActiveAnalysis())
+            game.Record<TerraformingProgression>().SetTimerPerAnalysis(analysis, now);
+        game.Run(1.1);
+        Assert.False(badge.Active);
+    }
+
+    [Fact]
+    public void TheBuildingStaysShutUntilTheColonyCanAffordARover()
+    {
+        using var game = new GameDriver();
+
+        game.ClickBuilding("Terraformer");
+        game.Run(0.5);
+
+        Assert.Empty(game.Screens.Popups);
+    }
+
+    private static AnalysisSlotView OpenCard(GameDriver game, int slot)
+    {
+        game.Click("Terraform");
+        var page = game.Find<TerraformerAnalysisMenuView>();
+        game.Run(1.2);
+        return page.GetAllBelow<AnalysisSlotView>()[slot];
+    }
+
+    private static ButtonView ButtonOf(GameDriver game, Widget parent, string text)
+    {
+        var found = game.Find<ButtonView>(it => it.Text == text && it.IsWithin(parent) && game.CanClick(it));
+        game.Run(0.5);
+        return found;
+    }
+}

@@ -1,0 +1,185 @@
+using Vadu.Art.Buildings;
+using Vadu.Engine.Localisation;
+using Vadu.Engine.UI;
+using Vadu.Game.Colony.People;
+using Vadu.Game.ColonyScreens.BuildingMenu;
+using Vadu.Game.ColonyScreens.Colonists;
+using Vadu.Game.ColonyScreens.Hud;
+using Vadu.Game.ColonyScreens.Widgets;
+using Vadu.Game.Core.Wallet;
+using Vadu.Game.Crafting.Terraforming.Views;
+using Vadu.Game.Exploration.Lander;
+using Vadu.Game.Exploration.Lander.Views;
+using Vadu.Game.Shop.Views;
+using Vadu.Game.Tutorials.Cinematics;
+using Vadu.Services.Foundation.UI;
+using Vadu.Testing;
+
+namespace Vadu.Game.Tests.Exploration.Lander;
+
+public sealed class LanderScreensTests
+{
+    [Fact]
+    public void AMissionIsFlownByDoubleClicksAndPaidForOnce()
+    {
+        using var game = new GameDriver(Stage.Start);
+        var mission = game.ReadyLander();
+        var (people, cap) = (game.Get<PeopleManager>().GetPeopleAmount(), game.Wallet.GetCap(EResourceType.cash));
+        var launches = game.Listen<LanderMissionStartedEvent>();
+        var welcomes = game.Listen<SpaceshipMenuViewCloseEvent>();
+        var rocket = game.ViewOf("Lander").Model.Part(BuildingPart.Rocket);
+        Assert.Equal(SpaceshipNotificationView.EStatus.LauncherReady, game.Find<SpaceshipNotificationView>().Status);
+
+        game.ClickBuilding("Lander");
+        game.DoubleClick(Button(game, "Launch!"));
+        game.Run(1);
+        Assert.Single(launches);
+        Assert.NotEmpty(game.FindAll<CinematicHud>());
+        Assert.Empty(game.FindAll<BottomBarReferences>());
+        game.Run(6);
+        Assert.Empty(game.Screens.Popups);
+        Assert.False(rocket?.Active);
+
+        // Long enough to cost gems.
+        game.Record<LanderMissionsProgression>().missionStartTimestamp += 3600;
+        game.Click("Lander");
+        var speedUp = Button(game, "Bring it home");
+        var (gems, price) = (game.Gems, game.Get<LanderMissionsController>().GetSpeedUpCost());
+        game.DoubleClick(speedUp);
+        Assert.NotEqual(0, price);
+        Assert.Equal(gems - price, game.Gems);
+        Assert.Equal(people, game.Get<PeopleManager>().GetPeopleAmount());
+
+        game.DoubleClick(Button(game, "Clear to land"));
+        var figures = game.Get<PersonViewsListSO>().personViews;
+        game.Run(4);
+        Assert.DoesNotContain(figures, figure => figure.progression == game.Record<PeopleProgression>().people[^1]);
+        game.RunUntil(() => figures.Count == people + mission.numAstronauts, 2);
+        Assert.True(Vector3.Distance(figures[^1].WorldPosition, game.ViewOf("Lander").Center.WorldPosition) < 30);
+
+        game.DoubleClick(Button(game, "Wonderful!"));
+        Assert.Single(welcomes);
+        Assert.True(game.Wallet.GetCap(EResourceType.cash) > cap);
+        Assert.True(rocket?.Active);
+        game.Click("Lander");
+        Assert.True(game.Shows($"Missions flown: {mission.id + 1}"));
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void ARefillRetriesTheLaunch()
+    {
+        using var game = new GameDriver(Stage.Mid);
+        game.ReadyLander();
+        game.SetAmount(EResourceType.hardcurrency, 5000);
+        game.Open<SpaceshipMenuView>(new SpaceshipMenuView.Config());
+        game.SetAmount(EResourceType.water, 0);
+        Assert.Equal(EResourceType.water, game.Find<ResourceCost>(chip => chip.IsMissing).resourceType);
+
+        game.Click("Launch!");
+        game.Click(Texts.Get("MISSINGRESOURCES_REFILL"));
+
+        game.Find<CinematicHud>();
+        Assert.Equal(MissionState.MissionInProgress, game.Get<LanderMissionsController>().GetMissionState());
+        Assert.Empty(game.Errors);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AFlightThatEndsMovesTheMenuOnOrElseRaisesAnAlert(bool isMenuOpen)
+    {
+        using var game = new GameDriver(Stage.Start);
+        var mission = game.ReadyLander();
+        new LanderRules().TryLaunch();
+        game.NewProcess();
+        Assert.False(game.ViewOf("Lander").Model.Part(BuildingPart.Rocket)?.Active);
+        if (isMenuOpen)
+            game.Click("Lander");
+
+        game.Skip(mission.missionSecondsDuration);
+        game.Run(2);
+        Assert.Equal(SpaceshipNotificationView.EStatus.AstronautsHere, game.Find<SpaceshipNotificationView>().Status);
+        Assert.Equal(isMenuOpen ? 0 : 1, game.FindAll<SpaceshipAlertView>().Count);
+        if (!isMenuOpen)
+            game.Click(game.Find<SpaceshipAlertView>());
+
+        Button(game, "Clear to land");
+        game.RunUntil(() => game.FindAll<SpaceshipAlertView>().Count == 0);
+    }
+
+    [Fact]
+    public void WithoutBedsOrTerraformingTheMenuLeadsToThem()
+    {
+        using var game = new GameDriver(Stage.Early);
+        game.ReadyLander();
+        game.EnterPhase(1);
+        game.Click("Lander");
+        game.Click("To the terraformer");
+        game.Find<TerraformerMenuView>();
+        game.Run(0.5);
+        game.ClosePanel();
+
+        game.Record<LanderMissionsProgression>().missionStartTimestamp = 1;
+        game.Get<PeopleManager>().AddAstronauts(new LanderRules().FreeBeds);
+        game.EnterPhase(50);
+        game.Click("Lander");
+        game.Click("Get more beds");
+        game.Run(0.5);
+
+        Assert.True(Assert.Single(game.Screens.Popups) is ShopView or BuildingMenuView);
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void AfterTheLastMissionTheMenuSaysSo()
+    {
+        using var game = new GameDriver(Stage.Start);
+        var last = game.Table<LanderMissionInfo>().landerMissions[^1];
+        game.Record<LanderMissionsProgression>().nextMissionId = last.id;
+        game.ReadyLander();
+        game.Record<LanderMissionsProgression>().missionStartTimestamp = 1;
+
+        game.Click("Lander");
+        var receive = Button(game, "Clear to land");
+        Assert.Equal(2, game.FindAll<Label>(label => label.Text == LanderTexts.ParseCash(last.cashCap)).Count);
+        game.Click(receive);
+        game.Click("Wonderful!");
+        game.Click("Lander");
+
+        game.Find<Label>(label => label.Text == "Everyone is home");
+        Assert.False(game.Shows("Launch!"));
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void ACrowdedColonyMakesRoomForTheNewcomers()
+    {
+        using var game = new GameDriver(Stage.Start);
+        var (figures, limit) = (game.Get<PersonViewsListSO>(), 2 * game.BuildingViews.Count);
+        game.Get<PeopleManager>().AddAstronauts(limit - 1 - figures.personViews.Count);
+        figures.LoadAllPersonViews();
+        game.Get<PeopleManager>().AddAstronauts(3);
+
+        Assert.Equal(3, figures.MakeRoomForNewcomers());
+        Assert.Equal(limit - 3, figures.personViews.Count);
+    }
+
+    [Theory]
+    [InlineData(59, "0m 59s", "0m 59s")]
+    [InlineData(3725, "1h 2m 5s", "1h 2m")]
+    [InlineData(7200, "2h 0m", "2h 0m")]
+    [InlineData(90_005, "1d 1h", "1d 1h 0m")]
+    [InlineData(90_060, "1d 1h 1m", "1d 1h 1m")]
+    public void FlightTimesAreWrittenByTheirSize(int seconds, string length, string countdown) =>
+        Assert.Equal((length, countdown), (LanderTexts.FormatTime(seconds), LanderTexts.Countdown(seconds)));
+
+    [Theory]
+    [InlineData(9999, "9999")]
+    [InlineData(10_000, "10.0K")]
+    [InlineData(15_999, "15.0K")]
+    public void CashIsCutToWholeThousands(int cash, string text) => Assert.Equal(text, LanderTexts.ParseCash(cash));
+
+    private static ButtonView Button(GameDriver game, string text) =>
+        game.Find<ButtonView>(button => button.Text == text && game.CanClick(button));
+}
