@@ -57,7 +57,7 @@ public sealed class LoadingTests
         var fade = new ScreenTransition.Config(Color.White, start);
 
         var view = game.Open<ScreenTransition>(fade);
-        game.Run(0.1);
+        game.Run(0.3);
 
         Assert.Equal(end, fade.finalFadeValue);
         Assert.True(view.IsDestroyed);

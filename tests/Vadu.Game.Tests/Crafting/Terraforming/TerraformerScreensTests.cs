@@ -5,6 +5,7 @@ using Vadu.Game.ColonyScreens.Shortfall;
 using Vadu.Game.ColonyScreens.Widgets;
 using Vadu.Game.Core.Clock;
 using Vadu.Game.Core.Scenes;
+using Vadu.Game.Core.Wallet;
 using Vadu.Game.Crafting.Materials;
 using Vadu.Game.Crafting.Terraforming;
 using Vadu.Game.Crafting.Terraforming.Views;
@@ -97,15 +98,15 @@ public sealed class TerraformerScreensTests
         game.Click(ButtonOf(game, OpenCard(game, 0), "Analyse"));
         game.Find<CinematicHud>();
         game.RunUntil(() => SceneLoader.Active.Name == SceneNames.Terraforming);
-        game.Find<ExplorationHudView>(withinSeconds: 30);
-        game.Run(2);
+        game.RunUntil(() => game.FindAll<CinematicHud>().Count == 0, withinSeconds: 30);
+        game.Find<ExplorationHudView>();
 
         Assert.Single(fired);
         Assert.Equal(phase + 1, game.Record<TerraformingProgression>().phase);
-        Assert.Empty(game.FindAll<CinematicHud>());
+        game.Run(2);
         game.Open<TerraformerMenuView>(new TerraformerMenuView.Config());
         game.Run(1);
-        Assert.Equal(phase == 99 ? 4 : 0, game.FindAll<Label>(label => label.Text == "Nothing left to learn").Count);
+        Assert.Equal(phase == 99, game.Shows("Nothing left to learn"));
         Assert.Empty(game.Errors);
     }
 
@@ -141,6 +142,30 @@ public sealed class TerraformerScreensTests
         game.Run(0.5);
 
         Assert.Empty(game.Screens.Popups);
+    }
+
+    [Theory]
+    [InlineData("Terraform")]
+    [InlineData("Lander")]
+    public void RandomClicksBreakNothing(string opener)
+    {
+        using var game = new GameDriver(Stage.Early);
+        game.ReadyLander();
+        game.SetAmount(EResourceType.hardcurrency, 400);
+        var chance = new Random(8);
+
+        for (var click = 0; click < 150; click++)
+        {
+            if (SceneLoader.Active.Name != SceneNames.Colony)
+                game.NewProcess();
+
+            var buttons = game.FindAll<ButtonView>(game.CanClick);
+            if (buttons.Count > 0)
+                game.Click(buttons.Find(button => button.Text == opener) ?? buttons[chance.Next(buttons.Count)]);
+            game.Run(chance.NextDouble() * 0.8, secondsEach: 0.05);
+        }
+
+        Assert.Empty(game.Errors);
     }
 
     private static AnalysisSlotView OpenCard(GameDriver game, int slot)

@@ -10,6 +10,7 @@ using Vadu.Game.Core.Wallet;
 using Vadu.Game.Crafting.Terraforming.Views;
 using Vadu.Game.Exploration.Lander;
 using Vadu.Game.Exploration.Lander.Views;
+using Vadu.Game.Shop.Offers.ForYou.Views;
 using Vadu.Game.Shop.Views;
 using Vadu.Game.Tutorials.Cinematics;
 using Vadu.Services.Foundation.UI;
@@ -145,6 +146,7 @@ public sealed class LanderScreensTests
         Assert.Equal(2, game.FindAll<Label>(label => label.Text == LanderTexts.ParseCash(last.cashCap)).Count);
         game.Click(receive);
         game.Click("Wonderful!");
+        game.Find<NewForYouOfferView>().Hide();
         game.Click("Lander");
 
         game.Find<Label>(label => label.Text == "Everyone is home");

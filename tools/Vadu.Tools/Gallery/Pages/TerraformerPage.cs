@@ -53,6 +53,5 @@ internal sealed class TerraformerPage : IGalleryPage
         studio.Shoot(game, "beam-1", after: 0.7);
         studio.Shoot(game, "beam-2", after: 0.7);
         studio.Shoot(game, "beam-3", after: 0.75);
-        for (var i = 4; i < 10; i++) studio.Shoot(game, $"beam-{i}", after: i == 4 ? 0.45 : 0.08);
     }
 }

@@ -21,7 +21,7 @@ public sealed class AnalysisReadyView : Box
     private readonly AnalysisRules _rules = new();
     private readonly Label _name = Ui.Heading();
     private readonly Amount _stars = new("star", Theme.Title);
-    private readonly Row _requirements = Ui.Row().Centered().Spaced(Theme.WideGap);
+    private readonly Row _requirements = Ui.Row().Centered().Spaced(0);
     private readonly ButtonView _collect;
     private readonly ButtonView _search;
     private readonly PriceButton _pay;
