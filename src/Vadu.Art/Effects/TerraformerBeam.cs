@@ -39,12 +39,21 @@ public sealed class TerraformerBeam : Node
 
         var gathering = Sparkles(0, 0, Greens) with
         {
-            Rate = 70, Duration = Burst, Radius = (70, 120), Speed = (110, 170), Angle = (-55, -40), Drag = 0,
-            Lifetime = (0.6f, 0.8f), Size = (8, 15),
+            Rate = 70,
+            Duration = Burst,
+            Radius = (70, 120),
+            Speed = (110, 170),
+            Angle = (-55, -40),
+            Drag = 0,
+            Lifetime = (0.6f, 0.8f),
+            Size = (8, 15),
         };
         var drawnIn = Wave(280, Life) with
         {
-            Rate = 2.6f, Duration = Burst - 0.4f, SizeOverLife = [1, 0.7f, 0.15f], ColorOverLife = FadeInAndOut,
+            Rate = 2.6f,
+            Duration = Burst - 0.4f,
+            SizeOverLife = [1, 0.7f, 0.15f],
+            ColorOverLife = FadeInAndOut,
         };
         var shock = Wave(820, Life) with { Delay = Burst, Rate = 5, Duration = 0.5f, Lifetime = 1 };
         var meadow = Flash(1100, Life) with { Delay = Burst, Lifetime = 1.6f, LiesFlat = true, IsAdditive = false };

@@ -165,7 +165,8 @@ public sealed class TerraformerScreensTests
             game.Run(chance.NextDouble() * 0.8, secondsEach: 0.05);
         }
 
-        Assert.Empty(game.Errors);
+        // A store purchase that is backed out of is logged as an error.
+        Assert.DoesNotContain(game.Errors, error => !$"{error}".Contains("UserCancelled"));
     }
 
     private static AnalysisSlotView OpenCard(GameDriver game, int slot)

@@ -30,6 +30,7 @@ public sealed class RequiredMaterialAnalysisView : Widget
         count.Style = Theme.OnButton;
         count.Text = $"<color={ownedColor.ToHex()}>{owned}</color> <color={neededColor.ToHex()}>/{need.amount}</color>";
 
-        Add(Ui.Clickable(Ui.Lines(frame, name).Spaced(8).Wide(size + Theme.WideGap), () => MaterialDescriptionMenuView.Open(need.type)));
+        var tile = Ui.Lines(frame, name).Spaced(8).Wide(size + Theme.WideGap);
+        Add(Ui.Clickable(tile, () => MaterialDescriptionMenuView.Open(need.type)));
     }
 }
