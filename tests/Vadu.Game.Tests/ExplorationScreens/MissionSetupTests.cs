@@ -1,11 +1,16 @@
+using Vadu.Engine.Localisation;
+using Vadu.Engine.UI;
+using Vadu.Game.ColonyScreens.BuildingMenu;
 using Vadu.Game.ColonyScreens.Shortfall;
 using Vadu.Game.ColonyScreens.Widgets;
 using Vadu.Game.Core.Wallet;
 using Vadu.Game.Exploration.Sites;
 using Vadu.Game.ExplorationScreens.Cards;
+using Vadu.Game.ExplorationScreens.Fleet;
 using Vadu.Game.ExplorationScreens.Setup;
 using Vadu.Game.ExplorationScreens.SiteCards;
 using Vadu.Game.ExplorationScreens.Widgets;
+using Vadu.Services.Foundation.UI.Kit;
 using Vadu.Testing;
 
 namespace Vadu.Game.Tests.ExplorationScreens;
@@ -93,6 +98,27 @@ public class MissionSetupTests
 
         Assert.Equal((60, 0), (game.Wallet.GetAmount(EResourceType.energy), game.Screens.PopupCount));
         Assert.True(game.Drones[0].IsOnMission);
+    }
+
+    [Fact]
+    public void A_fleet_card_opens_its_garage_and_follows_an_upgrade()
+    {
+        using var game = new GameDriver(Stage.Early);
+        game.SetAmount(EResourceType.cash, 1_000_000);
+        game.GoToMap();
+        game.Click(Texts.Get("MAP_VEHICLES"));
+        var card = game.Find<VehicleUpgradeCardView>(found => found.Vehicle == game.Rovers[0]);
+        var before = Levels();
+
+        game.Click(card.CardButton);
+        game.Click(game.Find<BuildingMenuView>().GetAllBelow<PriceButton>()[0]);
+        game.Skip(TimeSpan.FromDays(1).TotalSeconds);
+        game.Run(1);
+
+        Assert.Equal(before + 1, Levels());
+        Assert.Empty(game.Errors);
+
+        int Levels() => card.GetAllBelow<Label>().Sum(label => int.TryParse(label.Text, out var level) ? level : 0);
     }
 
     [Fact]

@@ -69,7 +69,6 @@ public sealed class MissionCompletedDetailsMenuView : MissionPopupView<MissionCo
         _panel.Title.Text = MissionWording.DestinationOf(Rover);
         _returned.SetTerm("REPORT_RETURNED", ("NUMBER", waiting));
         _returnedPlate.Active = waiting > 1;
-        _onwardButton.Caption?.SetTerm(waiting > 1 ? "REPORT_NEXT" : "REPORT_DONE");
         _repeatButton.Active = Rover.PointOfItnterestData is not null;
 
         _summary.Show(Rover, success);
@@ -86,6 +85,8 @@ public sealed class MissionCompletedDetailsMenuView : MissionPopupView<MissionCo
 
     private void ShowButtons(bool canClaim)
     {
+        var othersWait = Exploration.roversControllers.Exists(other => other != Rover && other.IsReadyToClaim);
+        _onwardButton.Caption?.SetTerm(othersWait ? "REPORT_NEXT" : "REPORT_DONE");
         (_claimButtons.Active, _repeatAndCloseButtons.Active) = (canClaim, !canClaim);
         _buttons.IgnoreSecondClick();
     }

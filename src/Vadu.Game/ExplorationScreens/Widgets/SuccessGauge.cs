@@ -1,5 +1,7 @@
 using Vadu.Engine.Tweens;
 using Vadu.Engine.UI;
+using Vadu.Engine.World;
+using Vadu.Game.Shop.Offers;
 using Vadu.Services.Foundation.UI.Kit;
 
 namespace Vadu.Game.ExplorationScreens.Widgets;
