@@ -22,5 +22,7 @@ public sealed record AppOptions
 
     public Func<bool> IsNetworkReachable { get; init; } = Platform.AnyNetworkIsUp;
 
+    public string CultureName { get; init; } = Platform.SystemCultureName();
+
     public IPlatformHost Host { get; init; } = new DetachedHost();
 }

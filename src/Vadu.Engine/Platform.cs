@@ -30,6 +30,9 @@ public static class Platform
 
     public static string OperatingSystem => RuntimeInformation.OSDescription;
 
+    /// <summary>The user's language and region, such as "pt-BR". Numbers and dates never follow it.</summary>
+    public static string CultureName => App.Current.Options.CultureName;
+
     public static string DataFolder => App.Current.Options.DataFolder;
 
     /// <summary>Whether any network is up. The loopback counts, because a server may run on this computer.</summary>
@@ -53,6 +56,10 @@ public static class Platform
         App.Current.Options.Host.OpenLink(uri);
         return true;
     }
+
+    internal static string SystemCultureName() => new[] { "LC_ALL", "LC_MESSAGES", "LANG" }
+        .Select(Environment.GetEnvironmentVariable)
+        .FirstOrDefault(locale => !string.IsNullOrEmpty(locale))?.Split('.', '@')[0].Replace('_', '-') ?? "";
 
     internal static bool AnyNetworkIsUp()
     {

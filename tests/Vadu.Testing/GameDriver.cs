@@ -27,6 +27,9 @@ public partial class GameDriver : EngineDriver
             Start();
     }
 
+    /// <summary>On, a first launch stops at the consent popup, as a player's does.</summary>
+    public bool AsksConsent { get; init; }
+
     // Every start makes new services, so tests should ask again after a restart rather than keep them.
     public EventDispatcher Events => Get<EventDispatcher>();
 
@@ -57,6 +60,8 @@ public partial class GameDriver : EngineDriver
     /// <summary>Starts the game without running a frame, for looking at the start-up itself.</summary>
     public void Launch()
     {
+        if (!AsksConsent)
+            ConsentSetup.MarkAnswered();
         VaduGame.Start();
         if (_fixture is null)
             return;

@@ -1,6 +1,7 @@
 using Vadu.Game.Core.Configuration;
 using Vadu.Game.Core.Startup;
 using Vadu.Services.Analytics.Center;
+using Vadu.Services.Analytics.Performance;
 using Vadu.Services.Foundation.Events;
 using Vadu.Services.Foundation.Registry;
 
@@ -14,12 +15,14 @@ public sealed partial class AnalyticsService : IDisposable
     private readonly List<LoadingStepCompletedEvent> _pendingSteps = [];
     private Action? _unsubscribe;
     private AnalyticsCenter? _center;
+    private GamePerformanceTracker? _performanceTracker;
 
     public AnalyticsService(EventDispatcher events, GameConfigService gameConfig)
     {
         _events = events;
         _config = gameConfig;
         On<LoadingStepCompletedEvent>(ReportLoadingStep);
+        On<PerformanceContextChangeEvent>(change => _performanceTracker?.SetNewContext(change.newContext));
         MapEconomy();
         MapProgress();
         MapOffers();
@@ -35,6 +38,7 @@ public sealed partial class AnalyticsService : IDisposable
             return;
         }
 
+        _performanceTracker = ServicesManager.Find<GamePerformanceTracker>();
         _center = ServicesManager.Find<AnalyticsCenter>();
         if (_center is null)
         {

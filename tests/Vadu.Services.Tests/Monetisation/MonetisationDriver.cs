@@ -62,6 +62,7 @@ internal sealed class MonetisationDriver : EngineDriver
             StoreBilling.Current = Store;
         }
 
+        ConsentSetup.MarkAnswered();
         AnalyticsCenter.OnGameRuntimeLoaded();
         var services = SceneLoader.Persistent.Add(
             new ServicesManager(Settings.Load<ServicesManagerSettings>("ServicesManager/ServicesManagerSettings")));

@@ -1,10 +1,12 @@
 using Vadu.Engine.Routines;
+using Vadu.Services.Analytics.Rating;
+using Vadu.Services.Foundation;
 using Vadu.Services.Foundation.Scheduling;
 
 namespace Vadu.Game.Meta.Prompts;
 
 /// <summary>Asks for a store rating at two chosen moments of the player's progress.</summary>
-public sealed class AppRatingService(IRoutineRunner routines, Action<string>? showRatePopUp = null) : IDisposable
+public sealed class AppRatingService(IRoutineRunner routines) : IDisposable
 {
     private static readonly int[] ValidMissionIds = [3, 9];
 
@@ -22,7 +24,7 @@ public sealed class AppRatingService(IRoutineRunner routines, Action<string>? sh
     public void Display(string context, int missionId)
     {
         if (ValidMissionIds.Contains(missionId))
-            showRatePopUp?.Invoke($"Enjoying {Platform.ProductName}?");
+            RatingPopUp.ShowRatePopUp($"Enjoying {Platform.ProductName}?").HandleBackgroundException();
     }
 
     public void Dispose() => routines.StopAllRoutines(this);

@@ -1,5 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using Vadu.Services.Analytics.Consent;
+using Vadu.Services.Analytics.EventSets;
 using Vadu.Services.Data.Cache;
 using Vadu.Services.Data.Identity;
 using Vadu.Services.Foundation;
@@ -22,8 +23,8 @@ public sealed partial class AnalyticsCenter : IService, IServiceWithDependencies
 
     public ServiceStatus Init()
     {
-        if (!TryGet<DataCacheLocal>(out _)
-            || !TryGet<SessionUtilities>(out _)
+        if (!TryGet<DataCacheLocal>(out var cache)
+            || !TryGet<SessionUtilities>(out var session)
             || !TryGet(out _consent)
             || !TryGet<IdentityManager>(out var identity))
         {
@@ -35,6 +36,8 @@ public sealed partial class AnalyticsCenter : IService, IServiceWithDependencies
         _providerInit = new CancellationTokenSource();
         InitProvidersThenUnlockQueue(_providerInit.Token).HandleBackgroundException();
 
+        CommonEvents.Init(session);
+        ArcadeGameEvents.Init(cache, session);
         _consent.OnUserConsentChanged += SetGdprConsent;
         SetUserProperty(EventParametersKeys.IS_TARVEXER, TarvexerChecker.IsTarvexer());
         SetUserProperty(EventParametersKeys.DEVICE_ID, identity.DeviceIdentifier);
@@ -46,6 +49,8 @@ public sealed partial class AnalyticsCenter : IService, IServiceWithDependencies
         _consent?.OnUserConsentChanged -= SetGdprConsent;
         Local.Value.Queue.ReLockQueue();
         SendEvent("services manager reset");
+        CommonEvents.Reset();
+        ArcadeGameEvents.Reset();
         _providerInit?.Cancel();
         Local.Value.Providers.Reset();
         Context.Reset();

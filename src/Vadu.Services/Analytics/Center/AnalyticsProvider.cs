@@ -50,8 +50,8 @@ public abstract class AnalyticsProvider : ILogEmitter
             return;
         }
 
+        // The cancellation source outlives this call: a reset must be able to stop a wait that it has begun.
         PostInit();
-        ClearInitCancellationToken();
     }
 
     public void SendAnalyticsMessage(AnalyticsObject item) => QueueManager.AddToQueue(item.Clone());

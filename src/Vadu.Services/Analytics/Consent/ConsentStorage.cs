@@ -8,8 +8,8 @@ namespace Vadu.Services.Analytics.Consent;
 /// <summary>Keeps the player's answer for each purpose of data processing, and tells others what is allowed.</summary>
 public sealed class ConsentStorage : IService
 {
+    public const string AnsweredKey = "consent_first_install";
     private const string AnswersKey = "consent_key_cache";
-    private const string AnsweredKey = "consent_first_install";
 
     private Dictionary<string, int> _answers = [];
 
@@ -26,6 +26,8 @@ public sealed class ConsentStorage : IService
     }
 
     public event Action? OnUserConsentChanged;
+
+    public IReadOnlyDictionary<string, int> Answers => _answers;
 
     private DataCacheLocal Cache => field ??= ServicesManager.Require<DataCacheLocal>();
 
@@ -84,7 +86,7 @@ public sealed class ConsentStorage : IService
         ? throw new NullReferenceException("key parameter cannot be null.")
         : !IsOptional(key) || _answers.GetValueOrDefault(key) > 0;
 
-    private static bool IsOptional(string key) =>
+    internal static bool IsOptional(string key) =>
         key == ConvertConsentKeys(ConsentKeys.ThirdPartyAnalytics)
         || key == ConvertConsentKeys(ConsentKeys.InAppMonetisation);
 }

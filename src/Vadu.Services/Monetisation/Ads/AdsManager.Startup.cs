@@ -35,8 +35,8 @@ public sealed partial class AdsManager : IServiceAsync, IServiceWithDependencies
 
     public IReadOnlyList<Type> GetDependencyClasses() =>
     [
-        typeof(MainThreadExecutor), typeof(DataCacheLocal), typeof(ConsentStorage), typeof(QorLogger),
-        typeof(GameTimer),
+        typeof(MainThreadExecutor), typeof(DataCacheLocal), typeof(GDPRManager), typeof(ConsentStorage),
+        typeof(QorLogger), typeof(GameTimer),
     ];
 
     public ServiceStatus Init()

@@ -65,6 +65,7 @@ public static class Theme
     public static readonly TextStyle Body = new(40, Ink) { Wraps = true };
     public static readonly TextStyle Note = new(36, Muted) { Wraps = true };
     public static readonly TextStyle Caption = new(34, Muted);
+    public static readonly TextStyle Link = new(36, Color.Hex(0x1F78DB)) { IsBold = true };
     public static readonly TextStyle Tag = new(34, Color.White) { IsBold = true };
     public static readonly TextStyle OnButton = new(44, Color.White) { IsBold = true, Shadow = (Shadow, 3) };
 

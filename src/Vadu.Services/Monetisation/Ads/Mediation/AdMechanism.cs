@@ -93,6 +93,7 @@ public abstract class AdMechanism(string adId, AD_TYPE adType) : AbstractAdMecha
     public void OnRevenuePaid(AdInfo ad)
     {
         TriggerOnAdPaid(ad.ToResponse());
+        MediationSdk.AnnounceRevenue(ad);
         SDKEvents.OnDisplayPaidEvent(adType, Describe(ad));
     }
 

@@ -5,17 +5,14 @@ using Vadu.Services.Foundation.UI.Kit;
 namespace Vadu.Services.Monetisation.Purchases.Store.Local;
 
 /// <summary>The local store's checkout: what is bought, its pretend price, and that no money is charged.</summary>
-public sealed class LocalStoreDialog : Canvas
+public sealed class LocalStoreDialog : SystemDialog
 {
-    private const float EnterSeconds = 0.25f;
-
     private readonly TaskCompletionSource<bool> _answer = new();
-    private readonly Panel _panel;
 
     private LocalStoreDialog(ProductMetadata product)
         : base(Overlays.OutsideLayer)
     {
-        _panel = Add(Ui.Dialog("STORE_TITLE", onClose: () => Answer(false),
+        Present(Add(Ui.Dialog("STORE_TITLE", onClose: () => Answer(false),
             Ui.Card(Ui.Row(
                 Ui.Tile(new Image(Sprite.At("store_parcel")), 176),
                 Ui.Lines(
@@ -27,19 +24,11 @@ public sealed class LocalStoreDialog : Canvas
                 Ui.Note("STORE_STAND_IN").Centered())),
             Ui.Row(
                 Ui.Button("STORE_CANCEL", () => Answer(false), Theme.Red).Grow(),
-                Ui.Button("STORE_CONFIRM", () => Answer(true)).Grow()).Spaced(Theme.WideGap)));
+                Ui.Button("STORE_CONFIRM", () => Answer(true)).Grow()).Spaced(Theme.WideGap))));
     }
 
     /// <summary>True when the player confirms.</summary>
     public static Task<bool> Ask(ProductMetadata product) => Overlays.Show(new LocalStoreDialog(product))._answer.Task;
-
-    protected override void OnCreate()
-    {
-        // The second click of a double click on a price must not answer for the player.
-        Interactable = false;
-        ((IViewTransition)_panel).Enter(EnterSeconds);
-        this.FadeTo(1, EnterSeconds).From(0).RealTime().Then(() => Interactable = true);
-    }
 
     private void Answer(bool confirmed)
     {
