@@ -31,7 +31,8 @@ public sealed class AttributionTests
         app.Await(buying);
         manager.SetConversionValue(1);
         Assert.Equal(
-            [2, expected, expected], app.Events("conversion_value_update").Select(sent => sent.Parameters["conversion_value"]));
+            [2, expected, expected],
+            app.Events("conversion_value_update").Select(sent => sent.Parameters["conversion_value"]));
 
         app.Restart(TimeSpan.FromHours(25));
         manager = Follow(app);

@@ -144,6 +144,7 @@ public sealed class ConsentTests
 
         app.Await(starting);
         Assert.Equal(
-            ["in_app_monetisation", "third_party_analytics"], Storage.Answers.Keys.Where(id => Storage.Answers[id] == 0).Order());
+            ["in_app_monetisation", "third_party_analytics"],
+            Storage.Answers.Keys.Where(id => Storage.Answers[id] == 0).Order());
     }
 }

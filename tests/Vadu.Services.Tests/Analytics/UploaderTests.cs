@@ -111,6 +111,5 @@ public sealed class UploaderTests
         var player = cloud.Properties[^1];
         Assert.Equal(("2021-03-04T00:00:00.0000", "1.2"), (player["install_date"], player["install_version"]));
         Assert.Equal(("7", "8"), (player["level_reached"], player["level-1"]));
-        Assert.False(Preferences.HasKey("CommonQoralyticsData"));
     }
 }

@@ -6,19 +6,23 @@ namespace Vadu.Services.Analytics.Consent.Popup;
 /// <summary>A page of the consent popup: a picture at the left, and what there is to say beside it.</summary>
 public abstract class AbstractPage : Widget
 {
+    protected const float ListPageHeight = 1800;
     private const float PageWidth = 2000;
     private const float PictureWidth = 600;
 
     protected AbstractPage(GdprPopupBehaviour popup, string title)
     {
         Popup = popup;
-        var picture = new Box(Theme.Sky, Theme.CardRadius, Ui.Column(
-            Ui.Stack(new Rays(Color.White, PictureWidth).Align(Anchor.Center), Ui.Icon("consent_hero", 480)),
-            Aside).Centered());
+        var rays = new Rays(Theme.Blue.WithAlpha(0.6f), PictureWidth - Theme.WideGap).Align(Anchor.Center);
+        var hero = Ui.Stack(rays, Ui.Icon("consent_hero", 480)).Inset(bottom: Theme.WideGap);
+        var picture = new Box(Theme.Sky, Theme.CardRadius, Ui.Column(hero, Aside).Centered());
         var body = Ui.Row(picture.Wide(PictureWidth).Pad(Theme.Pad), Content.Grow());
         body.Stretches = true;
         Panel = Add(Ui.Dialog("", onClose: null, body.Spaced(Theme.Pad).Grow())).WithWidth(PageWidth);
         Panel.Title.Text = title;
+
+        // Ink would sink into the night sky behind it.
+        Panel.Header.Color = Theme.Slate;
     }
 
     public Panel Panel { get; }

@@ -22,8 +22,9 @@ public sealed class FirstPage : AbstractPage
                 popup.Button("FIRST_PAGE_CUSTOMIZE", CustomizeConsent, Theme.Blue).Grow(),
                 popup.Button(popup.IsLat ? "CONTINUE" : "ACCEPT_ALL", AcceptAll).Grow()).Spaced(Theme.WideGap));
 
-        // Low enough to leave the game's title in view.
+        // The game's title stays in view, and in its full colours.
         Panel.Frame.Align(Anchor.Bottom, 0, Theme.Pad);
+        Panel.Surround.Color = Color.Clear;
     }
 
     public void CustomizeConsent() => Popup.DisplayMainPage();

@@ -8,7 +8,6 @@ namespace Vadu.Services.Analytics.Consent.Popup;
 /// <summary>Every purpose in a row of its own, the optional ones first.</summary>
 public sealed class MainPage : AbstractPage
 {
-    private const float PageHeight = 1800;
     private const float SwitchingSeconds = 0.3f;
 
     private readonly List<PurposeBehaviour> _rows;
@@ -31,7 +30,7 @@ public sealed class MainPage : AbstractPage
                 popup.Button("MAIN_PAGE_VALIDATE", ValidateChoices, Theme.Blue).Grow(),
                 popup.Button("ACCEPT_ALL", AcceptAll).Grow());
         Content.AddRange(Ui.Scroll(Ui.Column([.. _rows])).Grow(), buttons.Spaced(Theme.WideGap));
-        Panel.Frame.Height = PageHeight;
+        Panel.Frame.Height = ListPageHeight;
     }
 
     public void ValidateChoices() => Popup.ClosePopup(_rows.ToDictionary(row => row.Id, row => row.GetConsent()));

@@ -7,8 +7,6 @@ namespace Vadu.Services.Analytics.Consent.Popup;
 /// <summary>The partners of one purpose, each with a link to its privacy policy.</summary>
 public sealed class PartnersPage : AbstractPage
 {
-    private const float PageHeight = 1400;
-
     public PartnersPage(GdprPopupBehaviour popup, PurposeConfig purpose)
         : base(popup, popup.Text(purpose.TitleKey))
     {
@@ -19,7 +17,7 @@ public sealed class PartnersPage : AbstractPage
         Aside.Add(Sentence(Theme.Body, "DETAIL_PAGE_BODY").Centered());
         Content.Add(Ui.Scroll(Ui.Column([.. lines])).Grow());
         Content.Add(popup.Button("DETAIL_PAGE_BACK", ClosePage, Theme.Blue));
-        Panel.Frame.Height = PageHeight;
+        Panel.Frame.Height = ListPageHeight;
     }
 
     public void ClosePage() => Popup.DisplayMainPage();

@@ -8,7 +8,7 @@ namespace Vadu.Services.Analytics.Consent.Popup;
 /// <summary>One purpose: its name, its switch if it has one, and what it means when unfolded.</summary>
 public sealed class PurposeBehaviour : Box
 {
-    private const float HeadHeight = 144;
+    private const float HeadHeight = 156;
 
     private readonly PurposeConfig _purpose;
     private readonly bool _isLat;

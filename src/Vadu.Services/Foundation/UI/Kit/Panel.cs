@@ -35,7 +35,7 @@ public sealed class Panel : Widget, IViewTransition
             new Box(Theme.Paper, Corners.Bottom(Theme.PanelRadius), Body.Pad(Theme.Pad, 40)).Inset(top: -2).Grow()))
         { Shadow = (Theme.Shadow, 16) };
 
-        Add(new Backdrop(kind == PanelKind.Dock ? Color.Clear : Theme.Dim, () =>
+        Surround = Add(new Backdrop(kind == PanelKind.Dock ? Color.Clear : Theme.Dim, () =>
         {
             if (ClosesOnBackdrop && CloseButton.Active && Time.RealElapsed > _enteredAt + BackdropGraceSeconds)
                 onClose?.Invoke();
@@ -47,6 +47,9 @@ public sealed class Panel : Widget, IViewTransition
     public Box Frame { get; }
 
     public Box Header { get; }
+
+    /// <summary>What covers the rest of the screen.</summary>
+    public Box Surround { get; }
 
     public Image Icon { get; } = Ui.Icon(size: 96).Hidden();
 
