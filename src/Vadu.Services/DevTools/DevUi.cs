@@ -15,6 +15,13 @@ internal static class DevUi
     public static Box Screen(params ReadOnlySpan<Widget> content) =>
         new Box(DevTheme.Dark, Theme.CardRadius, content).Pad(Theme.Gap);
 
+    /// <summary>Shows a panel that belongs to no view, with its usual entrance.</summary>
+    public static void Open(this Panel panel)
+    {
+        panel.Active = true;
+        ((IViewTransition)panel).Enter(0.2f);
+    }
+
     public static T OnDark<T>(this T list)
         where T : ScrollView => list.With(it => it.BarColor = DevTheme.Faint);
 

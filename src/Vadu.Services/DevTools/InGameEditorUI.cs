@@ -54,8 +54,7 @@ public sealed class InGameEditorUI : Canvas
         Members.CreateUI();
         Logs.FilterText();
         UpdatePreferredView();
-        _sheet.Active = true;
-        ((IViewTransition)_sheet).Enter(0.2f);
+        _sheet.Open();
     }
 
     public void Hide() => _sheet.Active = false;

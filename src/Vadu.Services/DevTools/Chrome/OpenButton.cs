@@ -7,10 +7,10 @@ namespace Vadu.Services.DevTools.Chrome;
 /// <summary>Opens the staff tools. It is small, so as to fit in the margin that the HUD leaves.</summary>
 public sealed class OpenButton : ButtonView
 {
-    private const float Side = 80;
+    private const float Side = 64;
 
     public OpenButton(Action open)
-        : base(Theme.Slate, Ui.Icon("dev_tools", Theme.SmallIcon))
+        : base(Theme.Slate, Ui.Icon("dev_tools", 44))
     {
         OnClick += open;
         Corners = DevTheme.Field.Radius;

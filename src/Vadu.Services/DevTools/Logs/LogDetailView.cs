@@ -29,7 +29,7 @@ public sealed partial class LogDetailView : Column
     }
 
     // A label breaks lines only at blanks, and JSON or a token may have none.
-    [GeneratedRegex(@"\S{80}(?=\S)")]
+    [GeneratedRegex(@"\S{100}(?=\S)")]
     private static partial Regex LongWord { get; }
 
     public void Show(CapturedLog entry)

@@ -35,7 +35,7 @@ public sealed class LogSystem : Column, IListSource
         _clearRequest = dialogs.Add(Ui.Dialog("DEV_CLEAR_TITLE", CancelClearLogs,
             Ui.Body("DEV_CLEAR_QUESTION").Centered(),
             Ui.Button("DEV_CLEAR_ALL", ClearLogs, Theme.Red).Wide(Theme.ButtonWidth)).Hidden());
-        Sharing = dialogs.Add(new LogSharing(settings, () => new LogReport(History, Detailed)));
+        var sharing = dialogs.Add(new LogSharing(settings, History, () => Detailed));
 
         _listView = Ui.Column(
             Ui.Row([Ui.Icon("search"), _search.Grow(), _resetButton, .. _groupButtons]),
@@ -46,15 +46,13 @@ public sealed class LogSystem : Column, IListSource
             Ui.Row(
                 _version.Grow(),
                 _pauseButton,
-                DevUi.Tool("DEV_CLEAR", () => _clearRequest.Active = HasEntries, Theme.Red, "trash"),
-                Sharing.CreateShareButton(canShare: () => HasEntries)));
+                DevUi.Tool("DEV_CLEAR", ClearLogsPopupRequest, Theme.Red, "trash"),
+                sharing.ShareButton));
     }
 
     public LogHistory History { get; } = new();
 
     public LogFilter Filter { get; }
-
-    public LogSharing Sharing { get; }
 
     /// <summary>The message that is shown in full, if any.</summary>
     public CapturedLog? Detailed { get; private set; }
@@ -122,6 +120,12 @@ public sealed class LogSystem : Column, IListSource
         History.IsPaused = !History.IsPaused;
         _pauseButton.Caption?.SetTerm(History.IsPaused ? "DEV_RESUME" : "DEV_PAUSE");
         _pauseButton.Image?.Show(History.IsPaused ? "dev_arrow" : "dev_pause");
+    }
+
+    private void ClearLogsPopupRequest()
+    {
+        if (HasEntries)
+            _clearRequest.Open();
     }
 
     private void CancelClearLogs() => _clearRequest.Active = false;

@@ -7,7 +7,7 @@ namespace Vadu.Services.DevTools.Notices;
 /// <summary>A glow along the edges of the window that fades away.</summary>
 public sealed class Vignette : Widget
 {
-    private const float Depth = 200;
+    private const float Depth = 160;
 
     public Vignette() => Opacity = 0;
 
@@ -22,7 +22,7 @@ public sealed class Vignette : Widget
 
     protected override void Draw(Painter painter)
     {
-        var (edge, clear) = (Color.WithAlpha(0.7f * Color.A), Color.WithAlpha(0));
+        var (edge, clear) = (Color.WithAlpha(0.55f * Color.A), Color.WithAlpha(0));
         painter.Fill(Bounds with { Y = Bounds.Top - Depth, Height = Depth }, 0, edge, clear);
         painter.Fill(Bounds with { Height = Depth }, 0, clear, edge);
         painter.Fill(Bounds with { Width = Depth }, 0, edge, clear, horizontal: true);

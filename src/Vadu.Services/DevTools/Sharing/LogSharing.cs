@@ -1,6 +1,7 @@
 using Vadu.Engine.Localisation;
 using Vadu.Engine.Routines;
 using Vadu.Engine.UI;
+using Vadu.Services.DevTools.Logs;
 using Vadu.Services.Foundation;
 using Vadu.Services.Foundation.UI;
 using Vadu.Services.Foundation.UI.Kit;
@@ -13,16 +14,17 @@ public sealed class LogSharing : Widget
     private const float CooldownSeconds = 5;
 
     private readonly SlackClient _slack;
-    private readonly Func<LogReport> _createReport;
+    private readonly LogHistory _history;
+    private readonly Func<CapturedLog?> _openMessage;
     private readonly DropdownHandler _targets;
     private readonly ButtonView[] _sendButtons;
     private readonly Panel _request;
     private readonly ShareResultPopup _result = new();
-    private ButtonView? _shareButton;
 
-    internal LogSharing(InGameEditor settings, Func<LogReport> createReport)
+    public LogSharing(InGameEditor settings, LogHistory history, Func<CapturedLog?> openMessage)
     {
-        (_slack, _createReport) = (new SlackClient(settings.slackBaseUrl, settings.slackBotToken), createReport);
+        (_history, _openMessage) = (history, openMessage);
+        _slack = new SlackClient(settings.slackBaseUrl, settings.slackBotToken);
         _targets = new DropdownHandler(settings.defaultSlackChannel);
         _sendButtons =
         [
@@ -33,26 +35,32 @@ public sealed class LogSharing : Widget
             Ui.Body("DEV_SHARE_QUESTION"),
             _targets,
             Ui.Row(_sendButtons)).Hidden();
+        ShareButton = DevUi.Tool("DEV_SHARE", ShareLogsPopupRequest, Theme.Green, "up");
         AddRange(_request, _result);
     }
 
-    public ButtonView CreateShareButton(Func<bool> canShare) => _shareButton = DevUi.Tool("DEV_SHARE", () =>
+    /// <summary>For the console to place among its tools.</summary>
+    public ButtonView ShareButton { get; }
+
+    private LogReport Report => new(_history, _openMessage());
+
+    private void ShareLogsPopupRequest()
     {
         if (!_slack.IsConfigured)
             _result.Show(isSuccess: false, Texts.Get("DEV_SHARE_NOT_SET_UP"));
-        else
-            _request.Active = canShare();
-    }, Theme.Green, "up");
+        else if (_history.Entries.Count > 0)
+            _request.Open();
+    }
 
     private void CancelShareLogs() => _request.Active = false;
 
     private void ShareLogsWithText() =>
-        Start(new TextLogShare(_slack, _createReport(), _targets.Target, isUser: _targets.IsCustom));
+        Start(new TextLogShare(_slack, Report, _targets.Target, isUser: _targets.IsCustom));
 
     private void ShareLogsWithFile()
     {
         var isUser = _targets.IsCustom && !_targets.Target.StartsWith('#');
-        Start(new FileLogShare(_slack, _createReport(), _targets.Target.TrimStart('@'), isUser));
+        Start(new FileLogShare(_slack, Report, _targets.Target.TrimStart('@'), isUser));
     }
 
     private void Start(LogShare share)
@@ -77,8 +85,8 @@ public sealed class LogSharing : Widget
     private void OnTargetSettled()
     {
         _request.Active = false;
-        _shareButton?.Enabled = false;
-        After(Wait.RealSeconds(CooldownSeconds), () => _shareButton?.Enabled = true);
+        ShareButton.Enabled = false;
+        After(Wait.RealSeconds(CooldownSeconds), () => ShareButton.Enabled = true);
     }
 
     private void ShowResult(LogShare share, string? error)

@@ -12,9 +12,10 @@ public sealed class ShareResultPopup : Widget
     private readonly Image _icon = Ui.Icon(size: 192);
     private readonly Label _status = Ui.Title().Centered();
     private readonly Label _message = DevUi.Plain(style: Theme.Body).Centered();
+    private readonly Panel _panel;
 
     public ShareResultPopup() =>
-        this.Hidden().Add(Ui.Dialog("DEV_SHARE_TITLE", () => Active = false, _icon, _status, _message));
+        _panel = this.Hidden().Add(Ui.Dialog("DEV_SHARE_TITLE", () => Active = false, _icon, _status, _message));
 
     public void Show(bool isSuccess, string message)
     {
@@ -22,6 +23,7 @@ public sealed class ShareResultPopup : Widget
         _icon.Tint = _status.Color = isSuccess ? DevTheme.Success : DevTheme.Error;
         _status.SetTerm(isSuccess ? "DEV_SHARE_SUCCESS" : "DEV_SHARE_FAILURE");
         (_message.Text, Active) = (message, true);
+        _panel.Open();
         StopAllRoutines();
         After(Wait.RealSeconds(Seconds), () => Active = false);
     }
