@@ -10,7 +10,7 @@ public sealed class FPSCounter : Label
     private const float Period = 0.5f;
 
     public FPSCounter()
-        : base(Theme.Outlined with { Size = Theme.Tag.Size }) => Centered().Sized(200, 48).Pin(Anchor.Bottom);
+        : base(Theme.Tag) => Centered().Sized(176, 48).Pin(Anchor.Bottom);
 
     public static Color GetTextColor(int rate) => rate switch
     {
@@ -20,6 +20,12 @@ public sealed class FPSCounter : Label
     };
 
     protected override void OnEnable() => StartRoutine(Count());
+
+    protected override void Draw(Painter painter)
+    {
+        painter.Fill(Bounds, Corners.Top(DevTheme.Field.Radius), Theme.Smoke);
+        base.Draw(painter);
+    }
 
     private IEnumerator<Wait> Count()
     {
