@@ -1,3 +1,4 @@
+using Vadu.Art.Map.Sites;
 using Vadu.Engine.UI;
 using Vadu.Game.ColonyScreens.Widgets;
 using Vadu.Game.Core.Saving;
@@ -46,7 +47,8 @@ public sealed class ExplorationPointInformationView : Column
     private void SetPointOfInterestGeneralInfo(SiteOfInterestConfig site, bool isTerraformed)
     {
         var info = SitesOfInterestInfoSO.GetSiteInfoByType(site.type);
-        _picture.Show(info.placeIcon, isTerraformed ? Theme.Green : info.placeColor);
+        _picture.Show(address: null, isTerraformed ? Theme.Green : info.placeColor);
+        _picture.Picture.Sprite = SiteModel.PictureOf(site.type, site.id, isTerraformed);
         _type.SetTerm(info.NameTerm);
         _description.SetTerm(site.description);
         _distance.Text = $"{site.distance} Km";

@@ -11,6 +11,7 @@ using Vadu.Game.Exploration.Sectors;
 using Vadu.Game.ExplorationScreens.Map.Sectors;
 using Vadu.Game.ExplorationScreens.Map.Sites;
 using Vadu.Services.Foundation.Events;
+using Vadu.Services.Foundation.UI;
 using Vadu.Testing;
 
 namespace Vadu.Game.Tests.ExplorationScreens.Map;
@@ -125,6 +126,29 @@ public sealed class MapSceneTests
 
         // Timers and the economy do their work in a few of them.
         Assert.Equal(0, allocated.Order().ElementAt(allocated.Length / 2));
+    }
+
+    [Theory]
+    [InlineData(Stage.Early, 1)]
+    [InlineData(Stage.Mid, 2)]
+    public void Random_clicks_across_the_scenes_raise_no_error(Stage stage, int seed)
+    {
+        using var game = new GameDriver(stage);
+        game.GoToMap();
+        var (random, scenes) = (new Random(seed), game.Listen<SceneLoadedEvent>());
+
+        for (var i = 0; i < 600; i++)
+        {
+            var buttons = game.FindAll<ButtonView>(game.CanClick);
+            game.Click(buttons.Count > 0 && i % 4 > 0
+                ? buttons[random.Next(buttons.Count)].ScreenRect.Center
+                : Screen.Size * new Vector2(random.NextSingle(), random.NextSingle()));
+            game.Step(random.Next(6), secondsEach: 0.15);
+        }
+
+        // A purchase that the player cancels is logged as an error.
+        Assert.All(game.Errors, error => Assert.Contains("UserCancelled", error.ToString()));
+        Assert.Contains(scenes, loaded => loaded.SceneName == SceneNames.Colony);
     }
 
     private static void Trip(GameDriver game, List<WeakReference> visited, HashSet<Mesh> meshes, double linger = 0)

@@ -5,6 +5,8 @@ using Vadu.Game.Exploration.Rovers;
 using Vadu.Game.Exploration.Sectors;
 using Vadu.Game.Exploration.Sites;
 using Vadu.Game.ExplorationScreens.Map.Vehicles;
+using Vadu.Game.ExplorationScreens.Setup;
+using Vadu.Game.ExplorationScreens.Underway;
 using Vadu.Testing;
 
 namespace Vadu.Game.Tests.ExplorationScreens.Map;
@@ -58,6 +60,37 @@ public sealed class MapVehicleTests
         game.Step();
         Assert.True(view.IsDestroyed && site.Tooltip.SitePin.Active);
         Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void A_click_opens_the_popup_that_fits_and_closing_it_gives_the_camera_back()
+    {
+        using var game = Supplied();
+        game.GoToMap();
+        var rover = game.Find<ExplorationRoverView>();
+
+        game.ClickSite("Crater1");
+        AssertOpens<ExplorationRoverMissionMenuView>();
+        game.ClickSite(rover.Controller.RoverProgression.interestPointId);
+        AssertOpens<ExplorationRoverStateMenuView>();
+        game.ClickSector(23);
+        AssertOpens<ExplorationScanSectorMenuView>();
+
+        game.LookAt(rover.Position);
+        game.Click(game.Rig.Camera.WorldToScreen(rover.Position + Vector3.UnitY * 6));
+        game.Run(1);
+        Assert.False(game.Rig.mainVirtualCamera.IsOnAir);
+        AssertOpens<ExplorationRoverStateMenuView>();
+
+        void AssertOpens<TPopup>()
+        {
+            game.Run(0.5);
+            Assert.IsType<TPopup>(Assert.Single(game.Screens.Popups));
+            game.ClosePanel();
+            game.Run(1);
+            Assert.True(game.Rig.mainVirtualCamera.IsOnAir && !game.Rig.Camera.IsBlending);
+            Assert.Empty(game.Errors);
+        }
     }
 
     [Theory]
