@@ -6,6 +6,7 @@ using Vadu.Engine.Scenes;
 using Vadu.Engine.World;
 using Vadu.Game.ColonyScreens.Cameras;
 using Vadu.Game.ColonyScreens.Hud;
+using Vadu.Game.ColonyScreens.Loading;
 using Vadu.Game.Core.Scenes;
 using Vadu.Game.Exploration.Sectors;
 using Vadu.Game.ExplorationScreens.Map.Sectors;
@@ -131,7 +132,7 @@ public sealed class MapSceneTests
     [Theory]
     [InlineData(Stage.Early, 1)]
     [InlineData(Stage.Mid, 2)]
-    public void Random_clicks_across_the_scenes_raise_no_error(Stage stage, int seed)
+    public void Random_clicks_on_the_map_and_its_ways_out_raise_no_error(Stage stage, int seed)
     {
         using var game = new GameDriver(stage);
         game.GoToMap();
@@ -144,6 +145,12 @@ public sealed class MapSceneTests
                 ? buttons[random.Next(buttons.Count)].ScreenRect.Center
                 : Screen.Size * new Vector2(random.NextSingle(), random.NextSingle()));
             game.Step(random.Next(6), secondsEach: 0.15);
+            if (SceneLoader.Active.Name != SceneNames.Colony)
+                continue;
+
+            game.AwaitScene(SceneNames.Colony);
+            game.Screens.PushPopup(new CloudTransitionView.Config(SceneNames.Map));
+            game.AwaitScene(SceneNames.Map);
         }
 
         // A purchase that the player cancels is logged as an error.
