@@ -15,8 +15,8 @@ public sealed class PlanetInfoPanel : Widget
 {
     public const string MapSeenKey = "MapSeen";
 
-    private readonly Box _unlockedPlanetPanel =
-        Card("colony", "MAP_PLANET_HOME", "MAP_PLANET_HOME_ABOUT", new TerraformMeter().AlignX(0).Inset(top: Theme.Gap));
+    private readonly Box _unlockedPlanetPanel = Card(
+        "colony", "MAP_PLANET_HOME", "MAP_PLANET_HOME_ABOUT", new TerraformMeter().AlignX(0).Inset(top: Theme.Gap));
 
     private readonly Box _lockedPlanetPanel = Card("lock", "MAP_PLANET_LOCKED", "MAP_PLANET_LOCKED_ABOUT");
 

@@ -13,12 +13,14 @@ public sealed class TerraformingTests
 {
     private static string PicturePath => PointsOfInterestProgression.VegetationPicturePath;
 
-    [Fact]
-    public void A_new_phase_turns_its_site_green_before_the_camera_and_it_stays_so()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_new_phase_turns_its_site_green_before_the_camera_and_it_stays_so(bool startsOnMap)
     {
-        using var game = new GameDriver(Stage.Early);
-        game.GoToMap();
-        game.Run(3);
+        using var game = AfterOneVisit();
+        if (startsOnMap)
+            game.GoToMap();
 
         PlayPhase(game, 9, "8%");
         var site = game.Get<SiteOfInterestViewListSO>().Sites.Single(it => it.EvolvesAt == 9);
