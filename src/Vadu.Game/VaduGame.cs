@@ -16,6 +16,7 @@ using Vadu.Game.Crafting.Terraforming.Views;
 using Vadu.Game.Exploration.Lander.Views;
 using Vadu.Game.ExplorationScreens;
 using Vadu.Game.ExplorationScreens.Map;
+using Vadu.Game.Meta;
 using Vadu.Game.Shop;
 using Vadu.Services.Analytics.Center;
 using Vadu.Services.Data.Identity;
@@ -58,6 +59,7 @@ public static class VaduGame
         HudAssets.Register();
         MapAssets.Register();
         ShopAssets.Register();
+        MetaAssets.Register();
         CraftingAssets.Register();
         MissionAssets.Register();
         TerraformerAssets.Register();

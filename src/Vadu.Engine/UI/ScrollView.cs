@@ -69,6 +69,14 @@ public class ScrollView : Widget, IDragHandler, IWheelHandler
         return this.Animate(Distance, goal, seconds, distance => Distance = distance, Ease.InOutCubic).RealTime();
     }
 
+    /// <summary>Ends any glide, and brings the layout up to date for a move by code.</summary>
+    public void Halt()
+    {
+        LayOutNow();
+        this.KillTweens();
+        _velocity = 0;
+    }
+
     bool IDragHandler.BeginDrag(Vector2 direction)
     {
         _isDragged = CanScroll && _range > 0 && Math.Abs(direction.X) > Math.Abs(direction.Y) == _isHorizontal;
@@ -147,11 +155,4 @@ public class ScrollView : Widget, IDragHandler, IWheelHandler
     }
 
     private float Along(Vector2 shift) => _isHorizontal ? shift.X : -shift.Y;
-
-    private void Halt()
-    {
-        LayOutNow();
-        this.KillTweens();
-        _velocity = 0;
-    }
 }

@@ -29,8 +29,9 @@ public sealed class BottomBarReferences : Widget
     public T AddRight<T>(T button, EBottomBarButtons? id = null)
         where T : Widget => AddTo(_right, button, id);
 
-    /// <summary>An id that this bar lacks gives the shop's button.</summary>
-    public Widget GetButtonById(EBottomBarButtons id) => Find(id) ?? Find(EBottomBarButtons.SHOP) ?? _right;
+    /// <summary>An id that this bar lacks gives the shop's button, or else the colony's.</summary>
+    public Widget GetButtonById(EBottomBarButtons id) =>
+        Find(id) ?? Find(EBottomBarButtons.SHOP) ?? Find(EBottomBarButtons.BUILDING) ?? _right;
 
     public void SetShown(bool isShown)
     {

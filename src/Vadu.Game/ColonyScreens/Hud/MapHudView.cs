@@ -15,6 +15,8 @@ using Vadu.Game.Crafting.Terraforming.Views;
 using Vadu.Game.Exploration.Lander;
 using Vadu.Game.Exploration.Lander.Views;
 using Vadu.Game.ExplorationScreens.Collection;
+using Vadu.Game.Meta.AdRewards.Views;
+using Vadu.Game.Meta.Prompts;
 using Vadu.Game.Shop.BuildingTabs;
 using Vadu.Game.Shop.Offers.ForYou.Views;
 using Vadu.Game.Shop.Views;
@@ -25,6 +27,7 @@ using Vadu.Services.Foundation.Events;
 using Vadu.Services.Foundation.UI;
 using Vadu.Services.Foundation.UI.Kit;
 using Vadu.Services.Tutorials.Targets;
+
 using static Vadu.Game.ColonyScreens.Hud.BottomBarReferences;
 
 namespace Vadu.Game.ColonyScreens.Hud;
@@ -48,7 +51,8 @@ public sealed class MapHudView : ResourceHudView<MapHudView.Config>, IEntertaime
             Ui.Row(
                 Ui.IconButton("move", EnterEditMode, Theme.Slate).Tagged("hud_edit"),
                 Ui.IconButton("settings", OpenSettingsMenu, Theme.Slate).Tagged("hud_settings")).AlignX(1),
-            RewardsPlace);
+            new CumulativeAdsButtonView(OpenAdChest).Tagged("hud_ad_chest"),
+            new UserSurveyButton());
 
         var explore = new MapHudButtonView("HUD_EXPLORE", "explore", OpenMapScene);
         var lander = new HudButton("HUD_LANDER", "rocket", Theme.Blue, OpenLanderMenu);
@@ -76,9 +80,6 @@ public sealed class MapHudView : ResourceHudView<MapHudView.Config>, IEntertaime
 
     /// <summary>Down the left edge, for the buttons of running offers.</summary>
     private Column OffersPlace { get; } = Ui.Column().AlignX(0);
-
-    /// <summary>Down the right edge, for the ad chest and the survey.</summary>
-    private Column RewardsPlace { get; } = Ui.Column().AlignX(1);
 
     private Column SideAlerts { get; } = Ui.Column().AlignX(0);
 
@@ -120,6 +121,8 @@ public sealed class MapHudView : ResourceHudView<MapHudView.Config>, IEntertaime
     private void EnterEditMode() => _editModeEvents.Raise(new EnterEditModeNoSelection());
 
     private void OpenSettingsMenu() => uiService.PushPopup(new SettingsMenuView.Config());
+
+    private void OpenAdChest() => OpenOverBottomBar(new CumulativeAdsPopupView.Config());
 
     private void OpenLanderMenu() => OpenOverBottomBar(new SpaceshipMenuView.Config());
 

@@ -3,6 +3,7 @@ using Vadu.Game.Analytics;
 using Vadu.Game.Colony.Definitions;
 using Vadu.Game.ColonyScreens.Toasts;
 using Vadu.Game.ExplorationScreens.Collection;
+using Vadu.Game.Meta.ColonyRoad.Views;
 using Vadu.Game.Shop;
 using Vadu.Game.Shop.Views;
 using Vadu.Services.Foundation;
@@ -28,16 +29,14 @@ public abstract class ResourceHudView<TConfig> : DefaultAnimatedHudView<TConfig>
         _resources = new ResourcesMenu(() => OpenShopAt(EShopSubSection.REFILLS), OnAddGemsClicked);
         _sides = Add(Ui.Stack(LeftSide.Align(Anchor.TopLeft), RightSide.Align(Anchor.TopRight))
             .Pad(new Insets(Theme.Pad, Theme.Pad, Theme.TopBarHeight + Theme.Gap)));
-        _topBar = Add(Ui.Row(RoadPlace, _resources.Grow()).Tall(Theme.TopBarHeight).AlignY(1).Pad(Theme.Pad, 0));
+        var road = new ColonyRoadButtonView(OnColonyRoadButtonClicked);
+        _topBar = Add(Ui.Row(road, _resources.Grow()).Tall(Theme.TopBarHeight).AlignY(1).Pad(Theme.Pad, 0));
         AddRange(BottomBar, new ToasterControllerView(), new InvestigationCollection(GetMaterialHudButton));
 
         this.Listen<ShowMainMenuButtonsEvent>(Events, e => ShowMenus(e.showMenus));
         this.Listen<HideBottomMenuEvent>(Events, _ => ShowBottomButtonsHud(false));
         this.Listen<HideTopMenuEvent>(Events, _ => ShowTopMenuHud(false));
     }
-
-    /// <summary>The top left corner, for the colony road's button: at most 480 by 160.</summary>
-    protected Row RoadPlace { get; } = Ui.Row();
 
     /// <summary>Down the left edge, under the top bar. It comes and goes with that bar.</summary>
     protected Column LeftSide { get; } = Ui.Column().Spaced(24);
@@ -82,6 +81,12 @@ public abstract class ResourceHudView<TConfig> : DefaultAnimatedHudView<TConfig>
     {
         ShowBottomButtonsHud(false);
         uiService.PushPopup(screen);
+    }
+
+    private void OnColonyRoadButtonClicked()
+    {
+        Events.Raise<HideAllMenusEvent>();
+        uiService.PushPopup(new ColonyRoadPopupView.Config());
     }
 
     private void OnAddGemsClicked() => OpenShopAt(EShopSubSection.HC_PACKS);

@@ -3,6 +3,7 @@ using Vadu.Game.ColonyScreens.Toasts;
 using Vadu.Game.ColonyScreens.Widgets;
 using Vadu.Game.Core.Saving;
 using Vadu.Game.Crafting.Terraforming;
+using Vadu.Game.Meta.ColonyRoad.Views;
 using Vadu.Services.Foundation;
 using Vadu.Services.Foundation.UI.Kit;
 
@@ -18,7 +19,7 @@ public sealed class TerraformMeter : Widget
 
     public TerraformMeter()
     {
-        var tooltip = new BaseTooltip(Ui.Heading("HUD_TERRAFORMED"), Ui.Note("HUD_ABOUT_TERRAFORMED"));
+        var tooltip = new ButtonTooltip("HUD_ABOUT_TERRAFORMED", "ROAD_TITLE", GotoColonyRoadTooltipAction.Execute);
         var capsule = new Box(Theme.Smoke, Corners.Pill, _share) { Shadow = (Theme.Shadow, 6) }
             .Tall(88).Inset(left: 40).Pad(new Insets(84, 36));
         AddRange(Ui.Clickable(Ui.Stack(capsule, Ui.Icon("terraform", 112).Pin(Anchor.Left)), tooltip.Open), tooltip);

@@ -1,5 +1,6 @@
 using Vadu.Engine.UI;
 using Vadu.Engine.World;
+using Vadu.Game.Meta.Directors.Views;
 using Vadu.Services.Foundation.UI.Kit;
 
 namespace Vadu.Game.Shop.Rewards;
@@ -28,6 +29,7 @@ public abstract class OfferRewardItem : Column
         ERewardType.Cash or ERewardType.HardCurrency => new CurrencyRewardItem(reward, size),
         ERewardType.Material => new MaterialRewardItem(reward, size),
         ERewardType.Building => new BuildingRewardItem(reward, size),
+        ERewardType.Director => new DirectorRewardItem(reward, size),
         _ => new ResourcesRewardItem(reward, size),
     };
 }

@@ -1,4 +1,6 @@
 using Vadu.Game.Colony.Definitions;
+using Vadu.Game.Meta.Directors.Views;
+using Vadu.Game.Meta.VipFund;
 using Vadu.Game.Shop.BuildingTabs;
 using Vadu.Game.Shop.Catalogue;
 using Vadu.Game.Shop.Offers.Daily.Views;
@@ -17,6 +19,8 @@ internal static class ShopLayout
         new BuildingsSectionViewPort(EBuildingShopSection.COMMUNITY, "colonist"),
         new BuildingsSectionViewPort(EBuildingShopSection.VEHICLE, "rover"),
         new ShopSectionViewPort(),
+        new DirectorSectionViewPort(),
+        new VipSectionViewPort(),
     ];
 
     /// <summary>The block that a section of the catalogue names; null for a name that none has.</summary>
@@ -26,6 +30,7 @@ internal static class ShopLayout
             "foryouoffers" => new ForYouSectionView(section),
             "specialoffers" => new ShopSpecialOffersSectionView(section),
             "dailyoffers" => new ShopDailyOffersSectionView(section),
+            "colonyroad" => new ShopCatalogueSectionView(EShopSubSection.COLONY_ROAD, section),
             "gempacks" => new ShopCatalogueSectionView(EShopSubSection.HC_PACKS, section),
             "refills" => new ShopRefillSectionView(section),
             _ => null,

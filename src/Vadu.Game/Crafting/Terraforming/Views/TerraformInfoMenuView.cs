@@ -17,7 +17,6 @@ public sealed class TerraformInfoMenuView : GamePopupView<TerraformInfoMenuView.
         var globe = new Globe(340);
         globe.ShowPresent();
         var road = Ui.Button("TO_COLONY_ROAD", OpenColonyRoad, Theme.Blue, "road");
-        road.Active = new ColonyRoadPopupView.Config().HasView;
 
         Add(Ui.Dialog("TERRAFORM_INFO_TITLE", onClose: Hide,
             new NightSky(Ui.Row(Ui.Icon("Terraformer", 320), new AnalisysStarCounter().Centered().Grow(), globe))

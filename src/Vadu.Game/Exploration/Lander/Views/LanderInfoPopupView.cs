@@ -19,7 +19,6 @@ public sealed class LanderInfoPopupView : GamePopupView<LanderInfoPopupView.Conf
         : base("lander_info")
     {
         var road = Ui.Button("TO_COLONY_ROAD", OpenColonyRoad, Theme.Blue, "road");
-        road.Active = new ColonyRoadPopupView.Config().HasView;
         Add(Ui.Dialog("LANDER_INFO_TITLE", onClose: Hide,
             new Showcase(Theme.CardRadius).Show("Lander", Theme.Blue).Tall(400).Pad(Theme.Gap),
             Ui.Body("LANDER_INFO_TEXT").Centered(),

@@ -101,9 +101,5 @@ public sealed class MapTerraformationView : Node
         _events.Raise(new CenterCameraEvent(_cameraPoint, zoom, fixedCamera: true));
     }
 
-    private void OpenColonyRoad()
-    {
-        if (new ColonyRoadPopupView.Config() is { HasView: true } road)
-            _uiService.PushPopup(road);
-    }
+    private void OpenColonyRoad() => _uiService.PushPopup(new ColonyRoadPopupView.Config());
 }

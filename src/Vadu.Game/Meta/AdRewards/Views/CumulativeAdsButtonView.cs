@@ -1,0 +1,20 @@
+using Vadu.Engine.UI;
+using Vadu.Services.Foundation;
+using Vadu.Services.Foundation.UI;
+using Vadu.Services.Foundation.UI.Kit;
+
+namespace Vadu.Game.Meta.AdRewards.Views;
+
+/// <summary>The HUD's way to the ad chest, with the factor that ads put on cash.</summary>
+public sealed class CumulativeAdsButtonView : ButtonView
+{
+    public CumulativeAdsButtonView(Action onClick)
+        : base(Theme.Gold, Ui.Icon("chest", 144).Inset(bottom: 24))
+    {
+        var factor = ServiceLocator.Require<CumulativeAdsController>().GetCashMultiplier();
+        var tag = Ui.Pill(Theme.Ink, Ui.Icon("cash", 48), new Label(Theme.Tag with { Size = 40 }, $"x{factor}"));
+        Corners = Theme.PanelRadius - 8;
+        OnClick += onClick;
+        this.Sized(192).Inset(bottom: 24).AlignX(1).Add(tag.Pad(20, 2).PinCenter(Anchor.Bottom, 0, 8));
+    }
+}

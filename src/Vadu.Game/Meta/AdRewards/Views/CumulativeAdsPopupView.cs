@@ -1,0 +1,144 @@
+using Vadu.Engine.Routines;
+using Vadu.Engine.Tweens;
+using Vadu.Engine.UI;
+using Vadu.Game.Analytics;
+using Vadu.Game.ColonyScreens;
+using Vadu.Game.ColonyScreens.Hud;
+using Vadu.Game.Core.Configuration;
+using Vadu.Game.Core.Saving;
+using Vadu.Game.Shop;
+using Vadu.Services.Foundation;
+using Vadu.Services.Foundation.Events;
+using Vadu.Services.Foundation.UI;
+using Vadu.Services.Foundation.UI.Kit;
+
+namespace Vadu.Game.Meta.AdRewards.Views;
+
+/// <summary>Where ads are watched for multiplied cash, and for a chest of gems after every few.</summary>
+public sealed class CumulativeAdsPopupView : GamePopupView<CumulativeAdsPopupView.Config>
+{
+    private const float AdCheckSeconds = 0.5f;
+    private const float ChestDelay = 1;
+
+    private readonly AdChest _chest = ServiceLocator.Require<AdChest>();
+    private readonly AdsService _ads = ServiceLocator.Require<AdsService>();
+    private readonly CumulativeAdsProgression _record =
+        ServiceLocator.Require<GameProgressionService>().GetProgression<CumulativeAdsProgression>();
+
+    private readonly MultiplierCard _multiplier;
+    private readonly ChestCard _progress;
+    private readonly CumulativeAdsRewardPopupView _rewardPanel;
+    private readonly ButtonView _watchButton;
+    private readonly Panel _dialog;
+    private bool _isWatching;
+    private bool _wasRewarded;
+
+    public CumulativeAdsPopupView()
+    {
+        var rules = ServiceLocator.Require<GameConfigService>().GetConfig<CumulativeAdsConfig>();
+        (_multiplier, _progress) = (new MultiplierCard(rules), new ChestCard(rules, _record));
+        _watchButton = Ui.Button("", WatchAd, icon: "ad").Sized(880, 152);
+        _watchButton.Caption?.SetTerm("ADS_WATCH", ("MULTIPLIER", rules.cashProductionMultiplier));
+        _watchButton.Sequence().Wait(4).Append(_watchButton.PunchScale(0.05f, 0.6f, swings: 1)).Loop();
+        _dialog = Add(Ui.Dialog("ADS_TITLE", onClose: CloseMenu,
+            new Row(_multiplier.Grow(), _progress.Grow()) { Gap = Theme.WideGap, Stretches = true },
+            _watchButton).WithIcon("ad").WithWidth(1840).Hidden());
+        _rewardPanel = Add(new CumulativeAdsRewardPopupView(onClaim: ClaimReward));
+
+        // An ad outlasts the popup if something else closes the menus meanwhile.
+        this.Listen<OpenCumulativeAdsChestEvent>(Events, _ => OnChestOpened());
+    }
+
+    private bool IsFirstChest => _record.numOpenedChestsOnPeriod < 1;
+
+    public void CloseMenu()
+    {
+        if (!_wasRewarded)
+        {
+            var left = ServiceLocator.Require<CumulativeAdsController>().GetSecondsUntilProductionTimerEnds();
+            Events.Raise(new CumulativeAdsClosedEvent(IsFirstChest, timer: Math.Max(0, left) % 60));
+        }
+
+        Hide();
+    }
+
+    protected override void Initialize()
+    {
+        (_dialog.Active, _wasRewarded) = (true, false);
+        Events.Raise(new PerformanceContextChangeEvent("spatial_advertising_menu"));
+        Events.Raise(new CumulativeAdsOpenedEvent(IsFirstChest));
+        ListenWhileShown<HideAllMenusEvent>(Events, _ => CloseMenu());
+        ListenWhileShown<CumulativeAdsProgressionUpdatedEvent>(Events, _ => UpdatePanel(animate: true));
+        UpdatePanel(animate: false);
+        StartRoutine(WatchForAds());
+    }
+
+    protected override void OnHideStarted()
+    {
+        StopAllRoutines();
+        ClaimReward();
+        base.OnHideStarted();
+        Events.Raise(new ShowMainMenuButtonsEvent(true));
+    }
+
+    protected override void Deactivate()
+    {
+        base.Deactivate();
+        _dialog.Active = false;
+    }
+
+    protected override void OnPause(bool isPaused)
+    {
+        if (!isPaused && isShown)
+            UpdatePanel(animate: false);
+    }
+
+    private void UpdatePanel(bool animate)
+    {
+        _multiplier.Refresh(animate);
+        _progress.Refresh(_chest.Contents, animate);
+    }
+
+    private IEnumerator<Wait> WatchForAds()
+    {
+        while (true)
+        {
+            UpdateWatchButton();
+            yield return Wait.RealSeconds(AdCheckSeconds);
+        }
+    }
+
+    private void UpdateWatchButton() =>
+        _watchButton.Enabled = !_isWatching && _chest.UnclaimedGems == 0 && _ads.IsAdLoaded();
+
+    private void WatchAd()
+    {
+        (_isWatching, _watchButton.Enabled) = (true, false);
+        _chest.WatchAd(isRewarded => (_isWatching, _wasRewarded) = (false, _wasRewarded || isRewarded));
+    }
+
+    private void OnChestOpened()
+    {
+        if (!isShown)
+        {
+            ClaimReward();
+            return;
+        }
+
+        After(Wait.Seconds(ChestDelay), () =>
+        {
+            UiSounds.Play("GemIncome");
+            _rewardPanel.Open(_chest.UnclaimedGems);
+            UpdatePanel(animate: true);
+        });
+    }
+
+    private void ClaimReward()
+    {
+        _rewardPanel.Close();
+        if (_chest.UnclaimedGems > 0)
+            GemFlight.Pay(Screen.Bounds.Center, () => _chest.Claim());
+    }
+
+    public sealed class Config : ViewConfig<CumulativeAdsPopupView>;
+}

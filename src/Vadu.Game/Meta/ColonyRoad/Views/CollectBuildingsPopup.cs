@@ -1,0 +1,56 @@
+using Vadu.Engine.Tweens;
+using Vadu.Engine.UI;
+using Vadu.Game.Colony.Definitions;
+using Vadu.Game.ColonyScreens;
+using Vadu.Game.ColonyScreens.Widgets;
+using Vadu.Game.Shop.Rewards;
+using Vadu.Services.Foundation.UI;
+using Vadu.Services.Foundation.UI.Kit;
+
+namespace Vadu.Game.Meta.ColonyRoad.Views;
+
+/// <summary>Presents the buildings that a row has just unlocked, and waits for the player to take them.</summary>
+public sealed class CollectBuildingsPopup : GamePopupView<CollectBuildingsPopup.Config>
+{
+    private const float PictureSize = 520;
+
+    private readonly Label _title = Ui.Text(Theme.Banner with { Size = 112, Color = Theme.Gold }).Centered();
+    private readonly Row _rewards = Ui.Row().Centered().Spaced(Theme.Pad);
+
+    public CollectBuildingsPopup() => Add(new Box(Theme.Ink.WithAlpha(0.95f), default, Ui.Column(
+        _title,
+        _rewards,
+        Ui.Button("ROAD_COLLECT", CloseMenu).Wide(520)).Centered().Spaced(128)));
+
+    public void CloseMenu()
+    {
+        Hide();
+        config.callback?.Invoke();
+    }
+
+    protected override void Initialize()
+    {
+        _title.SetTerm(config.rewards.Count > 1 ? "ROAD_NEW_BUILDINGS" : "ROAD_NEW_BUILDING");
+        foreach (var (index, kind) in config.rewards.Index())
+        {
+            var picture = new CollectBuildingRewardSlot().Tall(PictureSize).Bobbing();
+            picture.SetImage(kind.buildingNameId);
+            var prize = _rewards.Add(Ui.Column(
+                Ui.Stack(new Rays(KindLook.TintOf(kind).Lighten(0.3f), 1.6f * PictureSize), picture),
+                Ui.Text(Theme.Outlined with { Size = 60 }, kind.buildingName).Centered()).Grow().AtMost(PictureSize));
+            prize.Scale = Vector3.Zero;
+            prize.ScaleTo(1, 0.4f, Ease.OutBack).WithDelay(0.12f * index).RealTime();
+        }
+
+        _rewards.AtMost(config.rewards.Count * (PictureSize + 2 * Theme.Pad));
+        _title.Add(new Sparks(Sparks.Festive, count: 48, reach: 720, seconds: 1.4f));
+    }
+
+    public sealed class Config(IReadOnlyList<BuildingConfig> rewards, Action? callback = null)
+        : ViewConfig<CollectBuildingsPopup>(isReusable: false)
+    {
+        public IReadOnlyList<BuildingConfig> rewards { get; } = rewards;
+
+        public Action? callback { get; } = callback;
+    }
+}

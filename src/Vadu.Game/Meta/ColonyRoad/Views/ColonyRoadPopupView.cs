@@ -1,0 +1,133 @@
+using Vadu.Engine.Tweens;
+using Vadu.Engine.UI;
+using Vadu.Game.Analytics;
+using Vadu.Game.ColonyScreens;
+using Vadu.Game.ColonyScreens.Hud;
+using Vadu.Game.Core.Saving;
+using Vadu.Game.Crafting.Terraforming;
+using Vadu.Game.Shop.Offers.ForYou;
+using Vadu.Services.Foundation;
+using Vadu.Services.Foundation.UI;
+using Vadu.Services.Foundation.UI.Kit;
+
+namespace Vadu.Game.Meta.ColonyRoad.Views;
+
+/// <summary>The road from the landing to a living planet, with everything that waits along it.</summary>
+public sealed partial class ColonyRoadPopupView : FullScreenPopupView<ColonyRoadPopupView.Config>
+{
+    private const float FocusMargin = 560;
+    private const float TravelSeconds = 1;
+    private const int LastPhaseWithoutSlide = 10;
+
+    private readonly TerraformingProgression _terraforming =
+        ServiceLocator.Require<GameProgressionService>().GetProgression<TerraformingProgression>();
+
+    private readonly RoadTrack _track = new();
+    private readonly RoadHeader _header;
+    private readonly ColonyRoadBackgrounds _backgrounds = new();
+    private readonly ScrollView _scroll;
+    private readonly ButtonView _backButton;
+    private readonly Box _stopInteractionPanel = new Box(Color.Clear).Hidden();
+    private readonly Widget _content;
+    private int _lastPhase = ServiceLocator.Require<TiersController>().GetTierAtStart();
+    private bool _forcedClose;
+
+    public ColonyRoadPopupView()
+    {
+        _header = new RoadHeader(OnCloseClicked);
+        _scroll = new ScrollView(_track) { BarColor = Color.White.WithAlpha(0.6f) };
+        _scroll.Scrolled += OnScrollMoved;
+        _backButton = Ui.Button("ROAD_BACK", GoBackToFocusScroll, Theme.Blue, "down")
+            .Pin(Anchor.BottomRight, -Theme.Pad, Theme.Pad);
+        _content = Add(Ui.Stack(_backgrounds, Ui.Lines(_header, _scroll), _backButton, _stopInteractionPanel).Hidden());
+    }
+
+    /// <summary>The height on the track that lies at the foot of the window.</summary>
+    private float Foot
+    {
+        get => _track.Layout.Length - _scroll.Size.Y - _scroll.Distance;
+        set => _scroll.Distance = _track.Layout.Length - _scroll.Size.Y - value;
+    }
+
+    private RoadStop CurrentStop => _track.Layout.StopAt(_terraforming.phase);
+
+    private float FocusedFoot => CurrentStop.Height - Math.Max(FocusMargin, RoadLayout.RoomOf(CurrentStop) / 2);
+
+    public void GoBackToFocusScroll() => SlideFrom(Foot, 0.6f, Ease.InOutCubic);
+
+    protected override void Initialize()
+    {
+        var phase = _terraforming.phase;
+        _content.Active = true;
+        _stopInteractionPanel.Active = false;
+        _header.Show(phase);
+        _track.ShowProgress(Math.Min(_lastPhase, phase));
+        Events.Raise<ColonyRoadPopupViewOpenEvent>();
+        ListenWhileShown<HideAllMenusEvent>(Events, _ => Hide());
+        ListenWhileShown<ForceCloseColonyRoadEvent>(Events, _ => ForceClose());
+        Events.Raise(new PerformanceContextChangeEvent("colony_road"));
+
+        _scroll.Halt();
+        Foot = FocusedFoot;
+        OnScrollMoved();
+        _backgrounds.Settle();
+        if (_lastPhase < phase)
+            TravelTo(phase);
+    }
+
+    protected override void OnHideStarted()
+    {
+        _track.Interrupt();
+        _stopInteractionPanel.Active = false;
+        if (!_forcedClose)
+            Events.Raise(new ShowMainMenuButtonsEvent(true));
+        Events.Raise<ColonyRoadPopupViewCloseEvent>();
+        _forcedClose = false;
+        base.OnHideStarted();
+    }
+
+    protected override void Deactivate()
+    {
+        base.Deactivate();
+        _content.Active = false;
+    }
+
+    private void TravelTo(int phase)
+    {
+        _lastPhase = phase;
+        _stopInteractionPanel.Active = true;
+        if (phase > LastPhaseWithoutSlide)
+            SlideFrom(FocusedFoot - FocusMargin, TravelSeconds, Ease.OutQuad);
+        _track.TravelTo(phase, TravelSeconds, onFinished: () => _stopInteractionPanel.Active = false);
+    }
+
+    private void SlideFrom(float foot, float seconds, Ease ease)
+    {
+        _scroll.Halt();
+        Foot = foot;
+        _scroll.Animate(foot, FocusedFoot, seconds, height => Foot = height, ease).RealTime();
+    }
+
+    private void OnScrollMoved()
+    {
+        var (foot, window) = (Foot, _scroll.Size.Y);
+        _track.ShowStretch(foot, foot + window);
+        _backgrounds.ShowLevel(_track.Layout.LevelAt(foot + FocusMargin));
+
+        var player = CurrentStop.Height;
+        _backButton.Active = player < foot || player > foot + window;
+        _backButton.Image?.Show(player < foot ? "down" : "up");
+    }
+
+    private void OnCloseClicked()
+    {
+        Events.Raise<NewForYouOfferEvent>();
+        Hide();
+    }
+
+    private void ForceClose()
+    {
+        _forcedClose = true;
+        Hide();
+    }
+}

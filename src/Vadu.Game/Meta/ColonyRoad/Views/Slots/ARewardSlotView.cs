@@ -1,0 +1,81 @@
+using Vadu.Engine.Tweens;
+using Vadu.Engine.UI;
+using Vadu.Game.ColonyScreens.Widgets;
+using Vadu.Services.Foundation;
+using Vadu.Services.Foundation.UI.Kit;
+
+namespace Vadu.Game.Meta.ColonyRoad.Views.Slots;
+
+/// <summary>One reward of a road's row, on a card that stays dark and locked until the row opens.</summary>
+public abstract class ARewardSlotView : Box
+{
+    public const float SlotWidth = 336;
+    public const float SlotHeight = 336;
+
+    private const float RevealDelay = 1;
+
+    private readonly Image _lock = Ui.Icon("lock", Theme.Icon).PinCenter(Anchor.TopRight, -36, -36);
+    private readonly BadgeView _claimedImage = new(BadgeView.EBadgeType.GREEN_TICK);
+    private readonly Color _tint;
+    private readonly int _openedBy;
+    private Tween? _rattle;
+
+    /// <param name="openedBy">The id of the row on which it lies.</param>
+    protected ARewardSlotView(int openedBy, string? picture, Color tint)
+        : base(Theme.Card, Theme.CardRadius)
+    {
+        (_openedBy, _tint, Shadow) = (openedBy, tint, (Theme.Shadow, 10));
+        Stage.Picture.Inset(top: -8, bottom: -16).Show(picture);
+        Footer.Tall(104).Pad(12).Add(Caption);
+        this.Sized(SlotWidth, SlotHeight)
+            .AddRange(Ui.Lines(Stage.Grow(), Footer), _lock, _claimedImage.PinCenter(Anchor.TopRight, -32, -32));
+    }
+
+    public bool LooksOpen => !_lock.Active;
+
+    protected TiersController Tiers { get; } = ServiceLocator.Require<TiersController>();
+
+    protected Widget Footer { get; } = new();
+
+    protected Label Caption { get; } = Ui.Text(Theme.Heading with { Size = 38 }).Centered();
+
+    protected Showcase Stage { get; } = new(Corners.Top(Theme.CardRadius));
+
+    /// <summary>Whether it has been had. What needs no claim is had as soon as its row opens.</summary>
+    protected virtual bool IsClaimed => IsOpen;
+
+    private bool IsOpen => Tiers.HasRequiredPopulation(_openedBy);
+
+    public void Refresh()
+    {
+        _rattle?.Kill();
+        _lock.Angles = Vector3.Zero;
+        Show(IsOpen || IsClaimed, IsClaimed);
+    }
+
+    /// <summary>Looks closed, whatever its row is, until it is revealed or refreshed.</summary>
+    public void LockSlot() => Show(isOpen: false, isClaimed: false);
+
+    public void PlayUnlockAnimation() =>
+        _rattle = _lock.PunchRotation(new Vector3(0, 0, 30), RevealDelay, swings: 7).Then(Reveal);
+
+    protected virtual void Show(bool isOpen, bool isClaimed)
+    {
+        _lock.Active = !isOpen;
+        _claimedImage.Active = isClaimed;
+        (Color, Caption.Color) = isOpen ? (Theme.Card, Theme.Ink) : (Theme.Ink, Theme.Track);
+        Stage.Color = isOpen ? _tint.Lighten(0.5f) : Theme.Muted;
+    }
+
+    /// <summary>Puts a word on the card's top left corner.</summary>
+    protected void AddTag(string term, Color color) =>
+        Add(Ui.Pill(color, Ui.Text(Theme.Tag, term)).Pad(20, 2).Pin(Anchor.TopLeft, -8, 14));
+
+    private void Reveal()
+    {
+        Refresh();
+        this.PunchScale(0.1f, 0.3f, swings: 1);
+        if (IsVisible)
+            Add(new Sparks(Sparks.Golden, count: 14, reach: 260));
+    }
+}

@@ -1,0 +1,33 @@
+using Vadu.Services.Foundation.UI.Kit;
+
+namespace Vadu.Game.Meta.ColonyRoad.Views.Slots;
+
+/// <summary>The gems that a row gives to every player.</summary>
+public sealed class FreeGems_RewardSlotView : AGemsSlotView
+{
+    private const int PouchFrom = 30;
+
+    private readonly Badge _redBadge = new();
+    private readonly int _tierId;
+
+    public FreeGems_RewardSlotView(int tierId, int gems)
+        : base(tierId, gems, gems < PouchFrom ? "gems_1" : "gems_2", Theme.Violet, Theme.Green)
+    {
+        _tierId = tierId;
+        Add(_redBadge);
+    }
+
+    protected override bool IsClaimed => Tiers.IsFreeTierClaimed(_tierId);
+
+    protected override void Claim()
+    {
+        GemFlight.Pay(ScreenPosition, () => Tiers.OnTryToClaimFreeGems(_tierId));
+        Refresh();
+    }
+
+    protected override void Show(bool isOpen, bool isClaimed)
+    {
+        base.Show(isOpen, isClaimed);
+        _redBadge.Alert(isOpen && !isClaimed);
+    }
+}

@@ -1,0 +1,70 @@
+using Vadu.Game.ColonyScreens.Hud;
+using Vadu.Game.Meta.AdRewards;
+using Vadu.Game.Meta.AdRewards.Views;
+using Vadu.Services.Foundation.UI;
+
+namespace Vadu.Game.Tests.Meta;
+
+public sealed class AdChestScreenTests
+{
+    [Theory]
+    [InlineData("claim")]
+    [InlineData("close before the chest shows")]
+    [InlineData("close over the chest")]
+    public void AnOpenedChestIsPaidOnceHoweverThePopupIsLeft(string ending)
+    {
+        using var game = Open();
+        var closed = game.Listen<CumulativeAdsClosedEvent>();
+        for (var i = 0; i < game.Table<CumulativeAdsConfig>().numAdsToOpenChest; i++)
+            game.WatchChestAd();
+        var expected = game.Gems + game.Get<AdChest>().UnclaimedGems;
+        Assert.True(expected > game.Gems);
+
+        if (ending != "close before the chest shows")
+            game.Find<CumulativeAdsRewardPopupView>();
+        if (ending == "claim")
+            game.DoubleClick(game.Find<ButtonView>(button => button.Text == "Claim"));
+        else
+            game.Events.Raise<HideAllMenusEvent>();
+        game.Run(4);
+
+        Assert.Equal(expected, game.Gems);
+        Assert.False(ActiveHud.Bar?.IsAnyLocked);
+        Assert.Equal(2, game.Get<CumulativeAdsController>().GetCurrentCashMultiplier());
+        Assert.Empty(closed);
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void WithNoChestLeftItCountsDownToTheNextPeriod()
+    {
+        using var game = Open();
+        var closed = game.Listen<CumulativeAdsClosedEvent>();
+        game.ClosePanel();
+        Assert.True(Assert.Single(closed).availablePrice);
+
+        game.Record<CumulativeAdsProgression>().numOpenedChestsOnPeriod = 2;
+        game.Click(game.Find<CumulativeAdsButtonView>());
+        game.WatchChestAd();
+        game.Run(2);
+        Assert.True(game.Shows("Back in") && game.Shows("29min"));
+
+        game.Skip(game.Get<CumulativeAdsController>().SecondsUntilPeriodEnds + 1);
+        Assert.False(game.Shows("Back in"));
+    }
+
+    [Theory]
+    [InlineData(0, "", "0s")]
+    [InlineData(30, "< 1min", "30s")]
+    [InlineData(3599, "59min", "59m 59s")]
+    [InlineData(7207, "2h 0min", "2h 0m 7s")]
+    public void TimesDropTheUnitsTheyDoNotNeed(int seconds, string remaining, string countdown) =>
+        Assert.Equal((remaining, countdown), (AdTimes.Remaining(seconds), AdTimes.Countdown(seconds)));
+
+    private static GameDriver Open()
+    {
+        var game = new GameDriver(Stage.Early);
+        game.Click(game.Find<CumulativeAdsButtonView>());
+        return game;
+    }
+}

@@ -1,0 +1,159 @@
+using Vadu.Engine.UI;
+using Vadu.Engine.World;
+using Vadu.Game.ColonyScreens.Hud;
+using Vadu.Game.ColonyScreens.Loading;
+using Vadu.Game.ColonyScreens.Widgets;
+using Vadu.Game.Crafting.Terraforming;
+using Vadu.Game.Meta.ColonyRoad;
+using Vadu.Game.Meta.ColonyRoad.Views;
+using Vadu.Game.Meta.ColonyRoad.Views.Slots;
+using Vadu.Game.Meta.VipFund;
+using Vadu.Game.Shop.Offers.ForYou;
+using Vadu.Services.Foundation.UI;
+
+namespace Vadu.Game.Tests.Meta;
+
+public sealed class ColonyRoadScreenTests
+{
+    [Fact]
+    public void FreeGemsArePaidOnceAndTheCounterAndTheBadgeFollow()
+    {
+        using var game = new GameDriver(Stage.Start);
+        var badge = game.Find<ColonyRoadButtonView>().GetAllBelow<BadgeView>()[0];
+        var expected = game.Gems + game.Table<TiersConfig>().tiers[0].gemsReward;
+        var offers = game.Listen<NewForYouOfferEvent>();
+        game.OpenRoad();
+        Assert.Equal(Layers.None, game.Rig.Camera.CullingMask);
+
+        game.DoubleClick(ClaimButton(game, level: 1));
+        game.Run(0.3);
+        Assert.True(ActiveHud.Bar?.IsAnyLocked);
+        game.Run(3);
+
+        Assert.Equal(expected, game.Gems);
+        Assert.False(ActiveHud.Bar?.IsAnyLocked);
+        Assert.Empty(game.FindAll<ButtonView>(button => button.Text == "Claim"));
+        Assert.True(badge.Active);
+        Close(game);
+        Assert.False(badge.Active);
+        Assert.Single(offers);
+        Assert.Equal(Layers.All, game.Rig.Camera.CullingMask);
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void ANewRowOpensOnceAndHandsOverItsBuildings()
+    {
+        using var game = Early(phase: 10);
+        game.OpenRoad();
+        var slots = Row(game, 10).GetAllBelow<ARewardSlotView>();
+        Assert.DoesNotContain(slots, slot => slot.LooksOpen);
+        Assert.False(game.CanClick(CloseButton(game)));
+
+        game.DoubleClick(game.Find<Label>(label => label.Text == "Collect" && game.CanClick(label)));
+        game.Run(0.3);
+        Assert.Single(game.FindAll<ColonyRoadTierFXView>());
+        game.Run(1.5);
+        Assert.All(slots, slot => Assert.True(slot.LooksOpen));
+
+        Close(game);
+        game.OpenRoad();
+        Assert.True(game.CanClick(ClaimButton(game, level: 10)));
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void HiddenWhileARowOpensItComesBackUnblockedAndClaimable()
+    {
+        using var game = Early(phase: 10);
+        game.OpenRoad();
+        game.Events.Raise<HideAllMenusEvent>();
+        game.Run(6);
+        Assert.Empty(game.Screens.Popups);
+
+        game.OpenRoad();
+        Assert.True(game.CanClick(ClaimButton(game, level: 10)));
+    }
+
+    [Fact]
+    public void ATutorialThatIsDueTakesOverAfterTheBuildingsAreCollected()
+    {
+        using var game = new GameDriver(Stage.Start);
+        game.AdvanceRoadTo(2);
+        var road = game.OpenRoad();
+        game.Click("Collect");
+
+        game.Find<CloudTransitionView>();
+        Assert.False(road.isShown);
+    }
+
+    [Fact]
+    public void OnlyTheRowsNearTheWindowAreLiveAndTheWayBackIsOffered()
+    {
+        using var game = new GameDriver(Stage.Mid);
+        var phase = game.Record<TerraformingProgression>().phase;
+        var road = game.OpenRoad();
+        Assert.InRange(road.GetAllBelow<ColonyRoadTierView>(includeInactive: true).Count, 3, 8);
+        Assert.False(game.Shows("My place"));
+
+        game.Wheel(Screen.Bounds.Center, 200);
+        game.Run(1);
+        Assert.True(game.Shows("Legend") && game.Shows("99%"));
+        Assert.InRange(game.FindAll<ColonyRoadTierView>().Count, 3, 8);
+
+        game.Click("My place");
+        game.Run(1);
+        Assert.True(Screen.Bounds.Contains(Row(game, phase).ScreenPosition));
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void APhaseBetweenTwoRowsStopsBetweenThemAndOpensNeither()
+    {
+        using var game = Early(phase: 22);
+        game.Table<TiersConfig>().tiers.RemoveAll(tier => tier.requiredTerraformerLevel is > 20 and < 24);
+        game.OpenRoad();
+        game.Run(1);
+
+        var road = game.Find<RoadTrack>().Layout;
+        Assert.Equal((road.HeightOf(20) + road.HeightOf(24)) / 2, game.Find<RoadSurface>().Reached, 0.1f);
+        Assert.True(game.CanClick(ClaimButton(game, level: 20)));
+    }
+
+    [Fact]
+    public void AVipSlotLeadsToTheFundAndPaysNothingItself()
+    {
+        using var game = Early(phase: 7);
+        game.NewProcess();
+        var gems = game.Gems;
+        var road = game.OpenRoad();
+
+        game.Click(Row(game, 7).GetAllBelow<VIPGems_RewardSlotView>()[0].GetAllBelow<ButtonView>()[0]);
+
+        game.Find<VipSectionViewPort>();
+        Assert.False(road.isShown);
+        Assert.Equal(gems, game.Gems);
+    }
+
+    private static GameDriver Early(int phase)
+    {
+        var game = new GameDriver(Stage.Early);
+        game.PassEmptyTutorials();
+        game.AdvanceRoadTo(phase);
+        return game;
+    }
+
+    private static ColonyRoadTierView Row(GameDriver game, int level) =>
+        game.Find<ColonyRoadTierView>(row => row.Stop.Level == level);
+
+    private static ButtonView ClaimButton(GameDriver game, int level) =>
+        Row(game, level).GetAllBelow<FreeGems_RewardSlotView>()[0].GetAllBelow<ButtonView>()[0];
+
+    private static ButtonView CloseButton(GameDriver game) => game.Find<RoadHeader>().GetAllBelow<ButtonView>()[0];
+
+    private static void Close(GameDriver game)
+    {
+        game.Click(CloseButton(game));
+        game.Run(0.3);
+    }
+}

@@ -1,0 +1,45 @@
+using Vadu.Game.Colony.Definitions;
+using Vadu.Game.Meta.Directors;
+using Vadu.Game.Meta.Directors.Views;
+using Vadu.Game.Shop.Views;
+using Vadu.Services.Foundation.UI;
+
+namespace Vadu.Game.Tests.Meta;
+
+public sealed class DirectorScreenTests
+{
+    [Fact]
+    public void AValidatedPurchaseHiresOnceAndTheBonusWorks()
+    {
+        using var game = new GameDriver(Stage.Early);
+        var hires = game.Listen<PurchaseDirectorEvent>();
+        game.Open<ShopView>(new ShopView.Config(EBuildingShopSection.DIRECTORS));
+        var cards = game.FindAll<DirectorCardItemView>();
+        Assert.Equal(game.Table<DirectorsConfig>().directorsConfig.Count, cards.Count);
+
+        game.DoubleClick(cards[0].GetAllBelow<ButtonView>()[0]);
+        game.Click("Confirm");
+        game.Click("To work!");
+        game.Run(0.3);
+
+        Assert.Equal("architect1", Assert.Single(hires).directorId);
+        Assert.Equal(60, game.Get<DirectorsController>().GetImprovementByRole(EDirectorRole.ARCHITECT, 90));
+        Assert.Empty(cards[0].GetAllBelow<ButtonView>());
+        Assert.Empty(game.FindAll<DirectorInfoView>());
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void ACancelledPurchaseHiresNobody()
+    {
+        using var game = new GameDriver(Stage.Early);
+        game.Open<ShopView>(new ShopView.Config(EBuildingShopSection.DIRECTORS));
+        var button = game.FindAll<DirectorCardItemView>()[0].GetAllBelow<ButtonView>()[0];
+
+        game.Click(button);
+        game.Click("Cancel");
+        game.RunUntil(() => button.Enabled && game.CanClick(button));
+
+        Assert.False(game.Get<DirectorsController>().IsDirectorHired("architect1"));
+    }
+}
