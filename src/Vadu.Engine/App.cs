@@ -1,9 +1,9 @@
 using Vadu.Engine.Input;
 using Vadu.Engine.Routines;
 using Vadu.Engine.Scenes;
+using Vadu.Engine.Storage;
 using Vadu.Engine.Tweens;
 using Vadu.Engine.UI;
-using Vadu.Engine.Storage;
 
 namespace Vadu.Engine;
 

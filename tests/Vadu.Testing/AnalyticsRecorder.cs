@@ -1,6 +1,5 @@
 using Vadu.Engine.Storage;
 using Vadu.Services.Analytics.Center;
-using Vadu.Services.Foundation.Jobs;
 
 namespace Vadu.Testing;
 

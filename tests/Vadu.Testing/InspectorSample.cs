@@ -1,5 +1,4 @@
 using Vadu.Engine.Scenes;
-using Vadu.Engine.UI;
 using Vadu.Services.DevTools.Exposure;
 
 namespace Vadu.Testing;

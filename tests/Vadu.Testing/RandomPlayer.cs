@@ -1,4 +1,3 @@
-using Vadu.Engine.UI;
 using Vadu.Engine.World;
 using Vadu.Game.ColonyScreens.Input;
 using Vadu.Services.Foundation.UI;

@@ -2,7 +2,6 @@ using System.Collections.Concurrent;
 using Vadu.Art.Buildings.Kinds;
 using Vadu.Art.Buildings.Recipes;
 using Vadu.Engine.Loading;
-using Vadu.Engine.UI;
 using Vadu.Engine.World;
 
 namespace Vadu.Art.Buildings;

@@ -1,7 +1,6 @@
 using Vadu.Art.Modelling;
 using Vadu.Engine.Scenes;
 using Vadu.Engine.Tweens;
-using Vadu.Engine.UI;
 using Vadu.Engine.World;
 using static Vadu.Art.Modelling.Kit;
 using static Vadu.Art.Modelling.Palette;

@@ -1,6 +1,5 @@
 using Vadu.Engine.Scenes;
 using Vadu.Engine.Storage;
-using Vadu.Engine.World.Drawing;
 using Vadu.Services.Data.Identity;
 using Vadu.Services.DevTools.Chrome;
 using Vadu.Services.DevTools.Notices;

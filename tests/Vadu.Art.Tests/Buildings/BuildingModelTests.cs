@@ -2,7 +2,6 @@ using Vadu.Art.Buildings;
 using Vadu.Art.Colonists;
 using Vadu.Engine.Loading;
 using Vadu.Engine.Scenes;
-using Vadu.Engine.UI;
 using Vadu.Engine.World;
 using Vadu.Game.Colony.Definitions;
 

@@ -1,5 +1,4 @@
 using Vadu.Services.Analytics.Consent.Popup;
-using Vadu.Testing;
 
 namespace Vadu.Game.Tests.Analytics;
 

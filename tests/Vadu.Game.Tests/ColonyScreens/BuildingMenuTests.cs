@@ -9,7 +9,6 @@ using Vadu.Game.ColonyScreens.Shortfall;
 using Vadu.Game.ColonyScreens.Upgrades;
 using Vadu.Game.ColonyScreens.Widgets;
 using Vadu.Game.Core.Wallet;
-using Vadu.Services.Foundation.Events;
 using Vadu.Services.Foundation.UI.Kit;
 
 namespace Vadu.Game.Tests.ColonyScreens;

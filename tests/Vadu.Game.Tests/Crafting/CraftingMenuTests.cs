@@ -13,7 +13,6 @@ using Vadu.Game.Crafting.Storage;
 using Vadu.Game.Crafting.Terraforming;
 using Vadu.Game.Exploration.Drops;
 using Vadu.Services.Foundation.UI.Kit;
-using Vadu.Testing;
 using static Vadu.Game.Crafting.Menu.CraftingStatusBubbleView;
 
 namespace Vadu.Game.Tests.Crafting;

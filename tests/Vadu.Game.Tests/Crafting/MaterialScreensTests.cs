@@ -11,7 +11,6 @@ using Vadu.Game.Crafting.Terraforming;
 using Vadu.Game.Crafting.Tiles;
 using Vadu.Game.ExplorationScreens.Map.Search;
 using Vadu.Game.Shop.Views;
-using Vadu.Testing;
 
 namespace Vadu.Game.Tests.Crafting;
 

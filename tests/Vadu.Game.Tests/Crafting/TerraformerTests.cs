@@ -1,5 +1,4 @@
 using Vadu.Game.Core.Wallet;
-using Vadu.Game.Crafting.Materials;
 using Vadu.Game.Crafting.Terraforming;
 using Vadu.Game.Meta.ColonyRoad;
 using static Vadu.Testing.ExpeditionGame;

@@ -14,7 +14,6 @@ using Vadu.Game.ExplorationScreens.Hangars;
 using Vadu.Game.ExplorationScreens.Report;
 using Vadu.Game.Meta.Directors;
 using Vadu.Services.Foundation.UI;
-using Vadu.Testing;
 
 namespace Vadu.Game.Tests.ExplorationScreens;
 

@@ -11,7 +11,6 @@ using Vadu.Game.ExplorationScreens.Setup;
 using Vadu.Game.ExplorationScreens.SiteCards;
 using Vadu.Game.ExplorationScreens.Widgets;
 using Vadu.Services.Foundation.UI.Kit;
-using Vadu.Testing;
 
 namespace Vadu.Game.Tests.ExplorationScreens;
 

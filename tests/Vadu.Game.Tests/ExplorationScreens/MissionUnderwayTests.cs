@@ -14,7 +14,6 @@ using Vadu.Game.ExplorationScreens.Report;
 using Vadu.Game.ExplorationScreens.Tasks;
 using Vadu.Game.ExplorationScreens.Underway;
 using Vadu.Services.Foundation.UI;
-using Vadu.Testing;
 
 namespace Vadu.Game.Tests.ExplorationScreens;
 

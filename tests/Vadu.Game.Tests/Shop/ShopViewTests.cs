@@ -12,7 +12,6 @@ using Vadu.Game.Shop.BuildingTabs;
 using Vadu.Game.Shop.Cards;
 using Vadu.Game.Shop.Effects;
 using Vadu.Game.Shop.Views;
-using Vadu.Services.Foundation.Events;
 using Vadu.Services.Foundation.UI;
 using Vadu.Services.Foundation.UI.Kit;
 

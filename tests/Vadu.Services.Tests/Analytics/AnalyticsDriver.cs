@@ -1,12 +1,10 @@
 using Vadu.Engine.Scenes;
 using Vadu.Engine.Serialization;
-using Vadu.Engine.UI;
 using Vadu.Services.Analytics.Bridges.Sdks;
 using Vadu.Services.Analytics.Center;
 using Vadu.Services.Foundation.Registry;
 using Vadu.Services.Monetisation.Ads;
 using Vadu.Services.Monetisation.Ads.Mediation;
-using Vadu.Testing;
 
 namespace Vadu.Services.Tests.Analytics;
 

@@ -4,7 +4,6 @@ using Vadu.Services.Analytics.Attribution;
 using Vadu.Services.Foundation.Registry;
 using Vadu.Services.Monetisation.Ads;
 using Vadu.Services.Monetisation.Purchases;
-using Vadu.Testing;
 
 namespace Vadu.Services.Tests.Analytics;
 

@@ -7,7 +7,6 @@ using Vadu.Services.Foundation.Registry;
 using Vadu.Services.Foundation.UI;
 using Vadu.Services.Monetisation.Ads.Mediation;
 using Vadu.Services.Monetisation.Ads.Mediation.Local;
-using Vadu.Testing;
 
 namespace Vadu.Services.Tests.Analytics;
 

@@ -5,7 +5,6 @@ using System.Text;
 using System.Text.Json.Nodes;
 using Vadu.Engine.Serialization;
 using Vadu.Services.Analytics.Uploader;
-using Vadu.Testing;
 
 namespace Vadu.Services.Tests.Analytics;
 

@@ -1,4 +1,3 @@
-using Vadu.Engine.Input;
 using Vadu.Services.Analytics.Bridges.Sdks;
 
 namespace Vadu.Services.Tests.Analytics;

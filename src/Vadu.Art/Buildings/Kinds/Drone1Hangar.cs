@@ -1,5 +1,4 @@
 using Vadu.Art.Buildings.Recipes;
-using Vadu.Art.Modelling;
 using static Vadu.Art.Buildings.Recipes.Movements;
 using static Vadu.Art.Buildings.Recipes.Props;
 using static Vadu.Art.Modelling.Kit;

@@ -1,5 +1,4 @@
 using Vadu.Engine.UI;
-using Vadu.Game.ColonyScreens.Widgets;
 using Vadu.Services.Foundation.UI;
 using Vadu.Services.Foundation.UI.Kit;
 

@@ -1,5 +1,4 @@
 using Vadu.Engine.Routines;
-using Vadu.Engine.Tweens;
 using Vadu.Engine.UI;
 using Vadu.Services.Foundation.UI;
 

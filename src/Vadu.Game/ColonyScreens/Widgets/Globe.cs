@@ -1,4 +1,3 @@
-using Vadu.Art.Modelling;
 using Vadu.Engine.UI;
 using Vadu.Game.Core.Configuration;
 using Vadu.Game.Crafting.Terraforming;

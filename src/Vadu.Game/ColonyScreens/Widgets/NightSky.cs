@@ -1,6 +1,5 @@
 using Vadu.Art.Modelling;
 using Vadu.Engine.UI;
-using Vadu.Engine.World;
 using Vadu.Services.Foundation.UI.Kit;
 
 namespace Vadu.Game.ColonyScreens.Widgets;

@@ -1,5 +1,4 @@
 using Vadu.Engine.UI;
-using Vadu.Engine.UI.Text;
 using Vadu.Game.Core.Wallet;
 using Vadu.Services.Foundation.UI.Kit;
 

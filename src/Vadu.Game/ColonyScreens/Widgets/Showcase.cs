@@ -1,6 +1,4 @@
 using Vadu.Engine.UI;
-using Vadu.Engine.World;
-using Vadu.Game.Shop.Offers;
 using Vadu.Services.Foundation.UI.Kit;
 
 namespace Vadu.Game.ColonyScreens.Widgets;

@@ -1,6 +1,5 @@
 using Vadu.Engine.Tweens;
 using Vadu.Engine.UI;
-using Vadu.Game.Shop.Offers;
 using Vadu.Services.Foundation.UI;
 using Vadu.Services.Foundation.UI.Kit;
 

@@ -6,7 +6,6 @@ using Vadu.Game.ColonyScreens.Buildings;
 using Vadu.Game.ColonyScreens.Widgets;
 using Vadu.Game.Crafting.Materials;
 using Vadu.Game.Crafting.Queue;
-using Vadu.Services.Foundation;
 using Vadu.Services.Foundation.Events;
 using Vadu.Services.Foundation.UI;
 using Vadu.Services.Foundation.UI.Kit;

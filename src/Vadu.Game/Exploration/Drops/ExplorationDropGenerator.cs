@@ -1,7 +1,6 @@
 using Vadu.Game.Core.Configuration;
 using Vadu.Game.Crafting.Materials;
 using Vadu.Game.Exploration.Sites;
-using Vadu.Game.Shop.Offers;
 
 namespace Vadu.Game.Exploration.Drops;
 

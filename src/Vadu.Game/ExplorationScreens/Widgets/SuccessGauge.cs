@@ -1,7 +1,5 @@
 using Vadu.Engine.Tweens;
 using Vadu.Engine.UI;
-using Vadu.Engine.World;
-using Vadu.Game.Shop.Offers;
 using Vadu.Services.Foundation.UI.Kit;
 
 namespace Vadu.Game.ExplorationScreens.Widgets;

@@ -1,4 +1,3 @@
-using Vadu.Engine.World;
 using Vadu.Game.Exploration.Drones;
 using Vadu.Game.Exploration.Rovers;
 using Vadu.Game.Exploration.Vehicles;

@@ -1,4 +1,3 @@
-using Vadu.Engine.Loading;
 using Vadu.Game.Colony.Definitions;
 using Vadu.Game.Core.Configuration;
 using Vadu.Game.Core.Saving;

@@ -1,5 +1,4 @@
 using Vadu.Engine.UI;
-using Vadu.Engine.World;
 using Vadu.Services.Foundation.UI.Kit;
 
 namespace Vadu.Game.Shop.Rewards;

@@ -1,4 +1,3 @@
-using Vadu.Engine.World;
 using Vadu.Game.Crafting.Tiles;
 
 namespace Vadu.Game.Shop.Rewards;

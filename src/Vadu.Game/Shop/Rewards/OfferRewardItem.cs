@@ -1,5 +1,4 @@
 using Vadu.Engine.UI;
-using Vadu.Engine.World;
 using Vadu.Game.Meta.Directors.Views;
 using Vadu.Services.Foundation.UI.Kit;
 

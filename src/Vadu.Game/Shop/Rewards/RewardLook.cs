@@ -1,5 +1,4 @@
 using Vadu.Engine.Localisation;
-using Vadu.Engine.World;
 using Vadu.Game.Colony.Definitions;
 using Vadu.Game.ColonyScreens.Widgets;
 using Vadu.Game.Core.Configuration;

@@ -2,7 +2,6 @@ using Vadu.Services.Analytics.Bridges.Sdks;
 using Vadu.Services.Analytics.Center;
 using Vadu.Services.Data.Identity;
 using Vadu.Services.Foundation;
-using Vadu.Services.Foundation.Jobs;
 using Vadu.Services.Foundation.Registry;
 using Vadu.Services.Monetisation.Ads.Mediation;
 

@@ -1,6 +1,5 @@
 using Vadu.Services.Analytics.Bridges.Sdks;
 using Vadu.Services.Analytics.Center;
-using Vadu.Services.Foundation.Logging;
 
 namespace Vadu.Services.Analytics.Bridges;
 

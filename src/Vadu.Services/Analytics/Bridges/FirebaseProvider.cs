@@ -1,7 +1,6 @@
 using Vadu.Services.Analytics.Bridges.Sdks;
 using Vadu.Services.Analytics.Center;
 using Vadu.Services.Foundation;
-using Vadu.Services.Foundation.Jobs;
 using Vadu.Services.Monetisation.Ads.Mediation;
 
 namespace Vadu.Services.Analytics.Bridges;

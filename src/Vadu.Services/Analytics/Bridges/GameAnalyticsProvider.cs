@@ -1,6 +1,5 @@
 using Vadu.Services.Analytics.Bridges.Sdks;
 using Vadu.Services.Analytics.Center;
-using Vadu.Services.Foundation.Jobs;
 
 namespace Vadu.Services.Analytics.Bridges;
 

@@ -1,4 +1,3 @@
-using Vadu.Services.Foundation.Jobs;
 using Vadu.Services.Foundation.Logging;
 
 namespace Vadu.Services.Analytics.Center;

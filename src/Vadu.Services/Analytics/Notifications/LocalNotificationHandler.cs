@@ -1,6 +1,5 @@
 using Vadu.Engine.Scenes;
 using Vadu.Engine.Serialization;
-using Vadu.Engine.Storage;
 using Vadu.Services.Analytics.Center;
 using Vadu.Services.Data.RemoteSettings;
 using Vadu.Services.Foundation.Logging;

@@ -1,6 +1,5 @@
 using System.Text.Json.Nodes;
 using Vadu.Engine.Serialization;
-using Vadu.Services.Foundation.Batching;
 using Vadu.Services.Foundation.Extensions;
 
 namespace Vadu.Services.Analytics.Uploader;

@@ -1,12 +1,11 @@
 using System.Text.Json.Nodes;
 using Vadu.Engine.Serialization;
-using Vadu.Services.Foundation.Batching;
 using Vadu.Services.Analytics.Center;
 using Vadu.Services.Data.Cache;
 using Vadu.Services.Data.Context;
 using Vadu.Services.Data.Identity;
 using Vadu.Services.Foundation;
-using Vadu.Services.Foundation.Jobs;
+using Vadu.Services.Foundation.Batching;
 using Vadu.Services.Foundation.Registry;
 using Vadu.Services.Foundation.Sessions;
 

@@ -1,5 +1,4 @@
 using Vadu.Engine.Scenes;
-using Vadu.Engine.World.Drawing;
 using Vadu.Services.Data.Cache;
 using Vadu.Services.Foundation.Extensions;
 using Vadu.Services.Foundation.Registry;

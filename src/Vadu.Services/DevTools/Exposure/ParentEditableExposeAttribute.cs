@@ -1,5 +1,3 @@
-using Vadu.Engine.UI;
-
 namespace Vadu.Services.DevTools.Exposure;
 
 /// <summary>The options of an inspector row that edits a value.</summary>

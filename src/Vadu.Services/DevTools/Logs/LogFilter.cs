@@ -1,5 +1,3 @@
-using Vadu.Engine.UI;
-
 namespace Vadu.Services.DevTools.Logs;
 
 /// <summary>The messages of a history that pass the group switches and the search.</summary>

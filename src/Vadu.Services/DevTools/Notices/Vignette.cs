@@ -1,6 +1,5 @@
 using Vadu.Engine.Tweens;
 using Vadu.Engine.UI;
-using Vadu.Engine.World;
 
 namespace Vadu.Services.DevTools.Notices;
 

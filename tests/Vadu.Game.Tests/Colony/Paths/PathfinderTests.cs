@@ -1,5 +1,4 @@
 using Vadu.Game.Colony.Paths;
-using Vadu.Testing;
 
 namespace Vadu.Game.Tests.Colony.Paths;
 

@@ -5,7 +5,6 @@ using Vadu.Game.ColonyScreens.Buildings;
 using Vadu.Game.ColonyScreens.EditMode;
 using Vadu.Game.ColonyScreens.Input;
 using Vadu.Services.Foundation.UI.Kit;
-using Vadu.Testing;
 
 namespace Vadu.Game.Tests.ColonyScreens.Buildings;
 

@@ -2,7 +2,6 @@ using Vadu.Game.Colony.Definitions;
 using Vadu.Game.ColonyScreens.Cameras;
 using Vadu.Services.Foundation.Audio;
 using Vadu.Services.Foundation.UI.Kit;
-using Vadu.Testing;
 
 namespace Vadu.Game.Tests.ColonyScreens.Cameras;
 

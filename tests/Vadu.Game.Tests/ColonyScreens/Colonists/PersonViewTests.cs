@@ -3,7 +3,6 @@ using Vadu.Game.Colony.People;
 using Vadu.Game.ColonyScreens.Colonists;
 using Vadu.Game.ColonyScreens.Paths;
 using Vadu.Game.ColonyScreens.Placing;
-using Vadu.Testing;
 
 namespace Vadu.Game.Tests.ColonyScreens.Colonists;
 

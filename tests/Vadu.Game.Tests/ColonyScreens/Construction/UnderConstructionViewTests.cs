@@ -2,7 +2,6 @@ using Vadu.Game.ColonyScreens.Construction;
 using Vadu.Game.ColonyScreens.Placing;
 using Vadu.Game.ColonyScreens.Production;
 using Vadu.Game.Core.Wallet;
-using Vadu.Testing;
 
 namespace Vadu.Game.Tests.ColonyScreens.Construction;
 

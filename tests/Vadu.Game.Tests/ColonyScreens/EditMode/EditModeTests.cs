@@ -3,7 +3,6 @@ using Vadu.Game.Colony.Paths;
 using Vadu.Game.ColonyScreens.Buildings;
 using Vadu.Game.ColonyScreens.EditMode;
 using Vadu.Game.ColonyScreens.Placing;
-using Vadu.Testing;
 
 namespace Vadu.Game.Tests.ColonyScreens.EditMode;
 

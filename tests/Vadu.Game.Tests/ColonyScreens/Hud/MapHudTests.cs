@@ -7,7 +7,6 @@ using Vadu.Game.ColonyScreens.Widgets;
 using Vadu.Game.Core.Upkeep;
 using Vadu.Game.Core.Wallet;
 using Vadu.Services.Foundation.UI;
-using Vadu.Testing;
 
 namespace Vadu.Game.Tests.ColonyScreens.Hud;
 

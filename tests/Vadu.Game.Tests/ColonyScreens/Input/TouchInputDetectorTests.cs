@@ -6,7 +6,6 @@ using Vadu.Game.ColonyScreens.Input;
 using Vadu.Game.Exploration.Lander;
 using Vadu.Game.Tutorials;
 using Vadu.Services.Foundation.UI.Kit;
-using Vadu.Testing;
 
 namespace Vadu.Game.Tests.ColonyScreens.Input;
 

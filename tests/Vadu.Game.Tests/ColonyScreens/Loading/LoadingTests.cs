@@ -6,7 +6,6 @@ using Vadu.Game.ColonyScreens.Loading;
 using Vadu.Game.Core.Scenes;
 using Vadu.Game.Core.Startup;
 using Vadu.Services.Foundation.UI;
-using Vadu.Testing;
 
 namespace Vadu.Game.Tests.ColonyScreens.Loading;
 

@@ -2,7 +2,6 @@ using Vadu.Art.Buildings;
 using Vadu.Art.Colonists;
 using Vadu.Game.Colony.Paths;
 using Vadu.Game.ColonyScreens.Placing;
-using Vadu.Testing;
 
 namespace Vadu.Game.Tests.ColonyScreens.Paths;
 

@@ -4,7 +4,6 @@ using Vadu.Game.Colony.Grid;
 using Vadu.Game.ColonyScreens.Hud;
 using Vadu.Game.ColonyScreens.Placing;
 using Vadu.Game.Core.Wallet;
-using Vadu.Testing;
 
 namespace Vadu.Game.Tests.ColonyScreens.Placing;
 

@@ -2,7 +2,6 @@ using Vadu.Game.ColonyScreens.Hud;
 using Vadu.Game.ColonyScreens.Production;
 using Vadu.Game.ColonyScreens.Toasts;
 using Vadu.Game.Core.Wallet;
-using Vadu.Testing;
 
 namespace Vadu.Game.Tests.ColonyScreens.Production;
 

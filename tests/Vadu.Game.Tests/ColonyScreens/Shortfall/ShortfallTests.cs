@@ -1,4 +1,3 @@
-using Vadu.Engine.UI;
 using Vadu.Game.Colony.Definitions;
 using Vadu.Game.ColonyScreens.Hud;
 using Vadu.Game.ColonyScreens.Shortfall;
@@ -6,7 +5,6 @@ using Vadu.Game.Core.Wallet;
 using Vadu.Game.Crafting.Materials;
 using Vadu.Game.Shop.Views;
 using Vadu.Services.Foundation.UI.Kit;
-using Vadu.Testing;
 
 namespace Vadu.Game.Tests.ColonyScreens.Shortfall;
 

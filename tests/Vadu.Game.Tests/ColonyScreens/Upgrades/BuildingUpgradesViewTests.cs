@@ -5,7 +5,6 @@ using Vadu.Game.ColonyScreens.Construction;
 using Vadu.Game.ColonyScreens.Upgrades;
 using Vadu.Game.Core.Wallet;
 using Vadu.Game.Meta.Directors;
-using Vadu.Testing;
 
 namespace Vadu.Game.Tests.ColonyScreens.Upgrades;
 

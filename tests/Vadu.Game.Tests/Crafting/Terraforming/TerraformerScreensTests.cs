@@ -14,7 +14,6 @@ using Vadu.Game.ExplorationScreens.Map.Search;
 using Vadu.Game.Tutorials.Cinematics;
 using Vadu.Services.Foundation.UI;
 using Vadu.Services.Foundation.UI.Kit;
-using Vadu.Testing;
 
 namespace Vadu.Game.Tests.Crafting.Terraforming;
 

@@ -14,7 +14,6 @@ using Vadu.Game.Shop.Offers.ForYou.Views;
 using Vadu.Game.Shop.Views;
 using Vadu.Game.Tutorials.Cinematics;
 using Vadu.Services.Foundation.UI;
-using Vadu.Testing;
 
 namespace Vadu.Game.Tests.Exploration.Lander;
 

@@ -1,5 +1,4 @@
 using Vadu.Art.Map;
-using Vadu.Art.Modelling;
 using Vadu.Engine.Input;
 using Vadu.Engine.Loading;
 using Vadu.Engine.Scenes;
@@ -11,9 +10,7 @@ using Vadu.Game.Core.Scenes;
 using Vadu.Game.Exploration.Sectors;
 using Vadu.Game.ExplorationScreens.Map.Sectors;
 using Vadu.Game.ExplorationScreens.Map.Sites;
-using Vadu.Services.Foundation.Events;
 using Vadu.Services.Foundation.UI;
-using Vadu.Testing;
 
 namespace Vadu.Game.Tests.ExplorationScreens.Map;
 

@@ -7,7 +7,6 @@ using Vadu.Game.Exploration.Sites;
 using Vadu.Game.ExplorationScreens.Map.Vehicles;
 using Vadu.Game.ExplorationScreens.Setup;
 using Vadu.Game.ExplorationScreens.Underway;
-using Vadu.Testing;
 
 namespace Vadu.Game.Tests.ExplorationScreens.Map;
 

@@ -1,8 +1,6 @@
 using Vadu.Game.Analytics;
 using Vadu.Game.Exploration;
 using Vadu.Game.ExplorationScreens.Map.Search;
-using Vadu.Services.Foundation.Events;
-using Vadu.Testing;
 
 namespace Vadu.Game.Tests.ExplorationScreens.Map;
 

@@ -5,7 +5,6 @@ using Vadu.Game.Crafting.Terraforming;
 using Vadu.Game.Exploration.Sites;
 using Vadu.Game.ExplorationScreens.Map.Sites;
 using Vadu.Game.ExplorationScreens.Map.Terraforming;
-using Vadu.Testing;
 
 namespace Vadu.Game.Tests.ExplorationScreens.Map;
 

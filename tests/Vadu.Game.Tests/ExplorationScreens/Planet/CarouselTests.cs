@@ -2,7 +2,6 @@ using Vadu.Game.Core.Scenes;
 using Vadu.Game.ExplorationScreens.Planet;
 using Vadu.Services.Foundation.UI;
 using Vadu.Services.Tutorials.Targets;
-using Vadu.Testing;
 
 namespace Vadu.Game.Tests.ExplorationScreens.Planet;
 

@@ -4,10 +4,6 @@ using Vadu.Game.ColonyScreens.Hud;
 using Vadu.Game.Exploration;
 using Vadu.Game.Exploration.Drops;
 using Vadu.Game.ExplorationScreens.Collection;
-using Vadu.Game.ExplorationScreens.Fleet;
-using Vadu.Game.ExplorationScreens.Setup;
-using Vadu.Game.ExplorationScreens.Tasks;
-using Vadu.Game.ExplorationScreens.Underway;
 using Vadu.Game.Meta.Directors;
 using Vadu.Testing;
 

@@ -1,4 +1,3 @@
-using Vadu.Art.Modelling;
 using Vadu.Game.ColonyScreens.Widgets;
 using Vadu.Game.Core.Wallet;
 using Vadu.Services.Foundation.UI.Kit;

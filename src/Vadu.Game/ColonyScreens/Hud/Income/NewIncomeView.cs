@@ -1,4 +1,3 @@
-using Vadu.Art.Modelling;
 using Vadu.Engine.Tweens;
 using Vadu.Engine.UI;
 using Vadu.Game.Colony.Income;

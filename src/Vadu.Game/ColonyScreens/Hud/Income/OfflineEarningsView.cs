@@ -1,5 +1,4 @@
 using Vadu.Engine.UI;
-using Vadu.Engine.UI.Text;
 using Vadu.Game.ColonyScreens.Widgets;
 using Vadu.Game.Core.Upkeep;
 using Vadu.Services.Foundation.UI;

@@ -6,7 +6,6 @@ using Vadu.Game.Exploration.Vehicles;
 using Vadu.Game.ExplorationScreens.Map.Sectors;
 using Vadu.Game.ExplorationScreens.Underway;
 using Vadu.Services.Foundation.Events;
-using Vadu.Services.Foundation.Timers;
 using Vadu.Services.Foundation.UI;
 using Vadu.Services.Foundation.UI.Kit;
 

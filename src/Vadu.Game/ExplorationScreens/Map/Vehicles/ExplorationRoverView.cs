@@ -5,7 +5,6 @@ using Vadu.Game.Exploration.Vehicles;
 using Vadu.Game.ExplorationScreens.Map.Sites;
 using Vadu.Game.ExplorationScreens.Underway;
 using Vadu.Services.Foundation.Events;
-using Vadu.Services.Foundation.Timers;
 using Vadu.Services.Foundation.UI;
 
 namespace Vadu.Game.ExplorationScreens.Map.Vehicles;

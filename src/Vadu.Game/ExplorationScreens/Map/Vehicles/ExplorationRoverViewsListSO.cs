@@ -1,4 +1,3 @@
-using Vadu.Engine.Scenes;
 using Vadu.Game.Exploration.Rovers;
 using Vadu.Game.ExplorationScreens.Map.Sites;
 

@@ -1,5 +1,3 @@
-using Vadu.Art.Terrain;
-
 namespace Vadu.Game.Shop.Offers.Views;
 
 /// <summary>One look of an offer's card: a sky, the landscape under it, and the parcel that it comes in.</summary>

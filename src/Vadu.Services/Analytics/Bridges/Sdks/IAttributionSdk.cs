@@ -1,7 +1,3 @@
-using Vadu.Engine.UI;
-using Vadu.Services.Foundation.Logging;
-using Vadu.Services.Foundation.UI.Kit;
-
 namespace Vadu.Services.Analytics.Bridges.Sdks;
 
 /// <summary>An outside service that credits installs and revenue to the campaigns that brought them.</summary>

@@ -1,5 +1,3 @@
-using Vadu.Engine.Input;
-
 namespace Vadu.Services.Analytics.Bridges.Sdks;
 
 /// <summary>An outside service that logs named events with their parameters.</summary>

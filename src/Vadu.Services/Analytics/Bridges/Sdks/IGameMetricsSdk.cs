@@ -1,5 +1,3 @@
-using Vadu.Services.Foundation.UI.Kit;
-
 namespace Vadu.Services.Analytics.Bridges.Sdks;
 
 /// <summary>An outside service that charts play from named values and from sales.</summary>

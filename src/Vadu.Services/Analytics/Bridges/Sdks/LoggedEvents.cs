@@ -1,5 +1,3 @@
-using Vadu.Engine.Input;
-
 namespace Vadu.Services.Analytics.Bridges.Sdks;
 
 /// <summary>Stands in for an event-logging service: it writes to the log, and sends nothing.</summary>

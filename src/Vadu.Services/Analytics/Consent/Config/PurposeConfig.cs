@@ -1,5 +1,3 @@
-using Vadu.Engine.Input;
-
 namespace Vadu.Services.Analytics.Consent.Config;
 
 /// <summary>One reason for which the player's data is processed, and the partners who take part.</summary>

@@ -1,7 +1,7 @@
 using System.Text.Json.Nodes;
 using Vadu.Engine.Serialization;
-using Vadu.Services.Foundation.Batching;
 using Vadu.Services.Data.Cache;
+using Vadu.Services.Foundation.Batching;
 
 namespace Vadu.Services.Analytics.Uploader.FromV2;
 

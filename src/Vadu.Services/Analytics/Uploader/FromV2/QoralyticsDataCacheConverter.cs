@@ -1,9 +1,9 @@
 using System.Text.Json.Nodes;
 using System.Text.RegularExpressions;
 using Vadu.Engine.Serialization;
-using Vadu.Services.Foundation.Batching;
 using Vadu.Services.Data.Cache;
 using Vadu.Services.Foundation;
+using Vadu.Services.Foundation.Batching;
 
 namespace Vadu.Services.Analytics.Uploader.FromV2;
 
