@@ -18,9 +18,9 @@ public partial class GameDriver
     public string Stored(string member) => Json.ParseOrNull(StoredSave).Member(member).AsText();
 
     /// <summary>Closes the game, changes the stored document and starts again.</summary>
-    public void ReopenWith(Action<JsonObject> editSave)
+    public void ReopenWith(Action<JsonObject> editSave, TimeSpan away = default)
     {
-        Close();
+        Close(away);
         var save = Json.Read<JsonObject>(StoredSave);
         editSave(save);
         StoredSave = Json.Write(save);

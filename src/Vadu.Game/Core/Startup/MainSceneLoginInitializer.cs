@@ -99,5 +99,11 @@ public sealed class MainSceneLoginInitializer : Scene
         StartGame();
     }
 
-    private void OnInitialTutorialFinished(InitialTutorialFinishedEvent _) => StartGame();
+    private void OnInitialTutorialFinished(InitialTutorialFinishedEvent _)
+    {
+        // The economy begins here, even if the tutorial was first opened days ago.
+        IsAbsenceSettled.Value = true;
+        ServiceLocator.Require<OfflineProgressionService>().MarkSettled();
+        StartGame();
+    }
 }

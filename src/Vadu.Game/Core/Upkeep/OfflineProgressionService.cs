@@ -36,25 +36,17 @@ public sealed class OfflineProgressionService(
     public void CalculateOfflineProgression()
     {
         var seconds = CalculateOfflineTime();
+        var before = GetPreviousOfflineData();
+        UpdateOfflineData(before, CalculateNewOfflineData(before, seconds), seconds);
+    }
 
-        // The cash is worked out first, at the happiness that the player left behind.
-        var (cashBefore, cashCap) = (wallet.GetAmount(EResourceType.cash), wallet.GetCurrentCashCap());
-        var cash = CalculateCashGenerated(cashBefore, seconds, cashCap);
-        Consume(seconds);
-
-        // The absence is settled for good, however soon the game closes again. A clock that was set back must not
-        // bring time that has been charged round a second time.
+    /// <summary>Closes the books up to now: earlier time is neither paid nor charged again.</summary>
+    public void MarkSettled()
+    {
+        // A clock that was set back must not bring time that has been charged round a second time.
         var now = clock.TimestampSeconds;
         wallet.LastCashGeneratedTimestamp = now;
         wallet.LastResourcesDepletedTimestamp = Math.Max(wallet.LastResourcesDepletedTimestamp, now);
-
-        if (seconds > _basicInfo.welcomeBackMinimumOfflineTime)
-        {
-            events.Raise(new UpdateOfflineProgression(seconds, cash, cashCapReached: cash >= cashCap - cashBefore));
-            wallet.LastCashGeneratedTimestampOffline = now;
-        }
-
-        wallet.UpdateResource(EResourceType.cash, cash, "colony_road");
         wallet.SaveProgression();
     }
 
@@ -62,6 +54,23 @@ public sealed class OfflineProgressionService(
     public int CalculateOfflineTime() => wallet.LastCashGeneratedTimestamp is > 0 and var last
         ? (int)Math.Max(0, Math.Min(clock.TimestampSeconds - last, _basicInfo.maxIdleCashMinutes * 60L))
         : 0;
+
+    public OfflineProgressionDTO GetPreviousOfflineData() => new(
+        Consumed.ToDictionary(kind => kind, kind => new ResourceOfflineData(
+            wallet.GetAmount(kind), MathF.Max(0, _resources.GetResourceConsumptionPerMinute(kind)) / 60)),
+        wallet.GetAmount(EResourceType.cash),
+        people.GetPeopleAmount());
+
+    /// <summary>The cash is worked out at the happiness that the player left behind.</summary>
+    public OfflineProgressionResultDTO CalculateNewOfflineData(OfflineProgressionDTO before, int timeDelta) => new(
+        before.resources.ToDictionary(stock => stock.Key, stock => CalculateResourceConsumption(
+            stock.Value.amount, before.colonyPopulation, timeDelta, stock.Value.consumptionPerSecond)),
+        before.cash + CalculateCashGenerated(before.cash, timeDelta, wallet.GetCurrentCashCap()));
+
+    /// <summary>What is left of an amount; negative when it ran out on the way.</summary>
+    public static int CalculateResourceConsumption(
+        int previousAmount, int colonyPopulation, int timeDelta, float consumptionPerSecond) =>
+        previousAmount - (int)(consumptionPerSecond * ((long)colonyPopulation * timeDelta));
 
     /// <summary>The whole cycles of the absence, those under the ad boost multiplied, up to the cap.</summary>
     public int CalculateCashGenerated(int previousCashAmount, int timeDelta, int cashCap)
@@ -76,17 +85,24 @@ public sealed class OfflineProgressionService(
         return (int)Math.Clamp(cash, 0, Math.Max(0, cashCap - previousCashAmount));
     }
 
-    public void Dispose()
+    public void UpdateOfflineData(OfflineProgressionDTO before, OfflineProgressionResultDTO after, int offlineSeconds)
     {
+        foreach (var kind in Consumed)
+            wallet.UpdateResource(kind, after.resourcesData[kind] - before.resources[kind].amount, "");
+        MarkSettled();
+
+        var earned = after.cashAmount - before.cash;
+        if (offlineSeconds > _basicInfo.welcomeBackMinimumOfflineTime)
+        {
+            var isFull = after.cashAmount >= wallet.GetCurrentCashCap();
+            events.Raise(new UpdateOfflineProgression(offlineSeconds, earned, isFull));
+            wallet.LastCashGeneratedTimestampOffline = clock.TimestampSeconds;
+        }
+
+        wallet.UpdateResource(EResourceType.cash, earned, "colony_road");
     }
 
-    private void Consume(int seconds)
+    public void Dispose()
     {
-        var colonistSeconds = (long)people.GetPeopleAmount() * seconds;
-        foreach (var kind in Consumed)
-        {
-            var perSecond = MathF.Max(0, _resources.GetResourceConsumptionPerMinute(kind)) / 60;
-            wallet.UpdateResource(kind, -(int)(perSecond * colonistSeconds), "");
-        }
     }
 }

@@ -1,6 +1,7 @@
 using Vadu.Game.Colony.Income;
 using Vadu.Game.Core.Clock;
 using Vadu.Game.Core.Configuration;
+using Vadu.Game.Core.Saving;
 using Vadu.Game.Core.Scenes;
 using Vadu.Game.Core.Upkeep;
 using Vadu.Game.Core.Wallet;
@@ -75,6 +76,18 @@ public class UpkeepTests
         game.NewProcess(TimeSpan.FromSeconds(630));
 
         Assert.Equal(1000 + 5 * 20 + 5 * 10, game.Cash);
+    }
+
+    [Fact]
+    public void DaysAwayFromAnUnfinishedFirstTutorialAreNotCharged()
+    {
+        using var game = new GameDriver(SmallGame.Create());
+
+        game.ReopenWith(save => save.Remove(SaveKeys.Tutorials), away: TimeSpan.FromDays(3));
+        game.Run(3);
+
+        Assert.True(game.Get<CashGenerationService>().ServiceStarted);
+        Assert.Equal((1000, 500), (game.Cash, game.Food()));
     }
 
     [Fact]
