@@ -24,9 +24,15 @@ public sealed class ConfigSplitPersistanceProvider : IReadOnlyDataPersistancePro
         }
         catch (JsonException exception)
         {
-            Log.Error($"The copy of the game data is damaged and is being replaced: {exception.Message}");
-            _tables = Split(GameDataFile.Reseed());
+            ReplaceDamagedFile(exception);
         }
+    }
+
+    /// <summary>Goes back to the packaged game data, now and at later starts.</summary>
+    public void ReplaceDamagedFile(Exception damage)
+    {
+        Log.Error($"The copy of the game data is damaged and is being replaced: {damage.Message}");
+        _tables = Split(GameDataFile.Reseed());
     }
 
     public string Load(string key) => _tables.GetValueOrDefault(key, "");

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Vadu.Engine.Routines;
 using Vadu.Engine.Scenes;
 using Vadu.Game.Analytics;
@@ -124,9 +125,23 @@ public sealed class PersistantSceneLogic : Scene
             throw new OperationCanceledException();
         }
 
-        ServiceLocator.Require<GameConfigService>().Load();
+        LoadTables();
         await LoadStep(Progress, ServiceLocator.Require<IDataPersistanceProvider>().Initialize());
         GameServices.LoadPlayer(_gameData);
+    }
+
+    private void LoadTables()
+    {
+        var config = ServiceLocator.Require<GameConfigService>();
+        try
+        {
+            config.Load();
+        }
+        catch (Exception damage) when (damage is JsonException or InvalidDataException)
+        {
+            _gameData.ReplaceDamagedFile(damage);
+            config.Load();
+        }
     }
 
     /// <summary>Awaits a step. After a restart it throws a cancellation, which ends the load without a word.</summary>

@@ -20,6 +20,8 @@ public class GameDataTests
     [InlineData("""{"BasicInfo":{"version":""")]
     [InlineData("[]")]
     [InlineData("""{"BasicInfo":7}""")]
+    [InlineData("""{"BasicInfo":"{cut"}""")]
+    [InlineData("""{"SectorsConfig":{"sectors":[{"cost":[{"type":"gold"}]}]}}""")]
     public void ADamagedCopyIsReplacedByThePackagedData(string damaged)
     {
         var fixture = SmallGame.Create();
