@@ -18,8 +18,7 @@ public sealed class LocalNotificationsScheduler(
         Remind(8 * Hour, Texts.Get("NOTIFICATION_8H"));
         Remind(16 * Hour, Texts.Get("NOTIFICATION_16H"));
         Remind(24 * Hour, Texts.Get("NOTIFICATION_24H"));
-        if (lander.GetMissionState() == MissionState.MissionInProgress)
-            Remind(lander.GetRemainingSeconds(), Texts.Get("NOTIFICATION_LANDER"));
+        lander.SetNotifications(notifications);
         RemindOfScans();
         RemindOfRovers();
         notifications.SendAll();

@@ -35,6 +35,9 @@ public sealed class GridController : IDisposable
     public void Load(BuildingsConfig buildingsConfig, BuildingsProgression buildings) =>
         UpdateTiles(buildingsConfig, buildings.buildingInstances);
 
+    public void Reset(BuildingsConfig buildingsConfig, BuildingsProgression buildings) =>
+        Load(buildingsConfig, buildings);
+
     /// <summary>Rebuilds the grid. Buildings of a kind that the game data no longer has take no room.</summary>
     public void UpdateTiles(BuildingsConfig buildingsConfig, IEnumerable<BuildingProgression> buildings)
     {

@@ -11,17 +11,22 @@ public sealed class TerraformingProgression_v2_0
         completedAnalysis.Sum(id => table.GetMissionById(id)?.stars ?? 0);
 
     /// <summary>One more than the phases fully paid for, up to the last phase that has missions.</summary>
-    public int GetCurrentPhase(TerraformerMissionInfo table)
+    public static int GetCurrentPhaseByStars(int stars, TerraformerMissionInfo table)
     {
-        var stars = GetTotalStars(table);
         var phase = 0;
         while (stars >= 0 && table.GetMissionsByPhase(phase + 1).Count > 0)
             stars -= table.GetTotalStarAmountInPhase(++phase);
         return Math.Max(1, phase);
     }
 
+    public int GetCurrentPhase(TerraformerMissionInfo table) => GetCurrentPhaseByStars(GetTotalStars(table), table);
+
+    public List<TerraformerMissionInfoData> GetActualPhaseAnalysis(TerraformerMissionInfo table) =>
+        table.GetMissionsByPhase(GetCurrentPhase(table));
+
+    public List<TerraformerMissionInfoData> GetUncompletedPhaseAnalysis(TerraformerMissionInfo table) =>
+        GetActualPhaseAnalysis(table).FindAll(mission => !CheckCompletedAnalysis(mission.id));
+
     public int GetCurrentPhaseMissingStars(TerraformerMissionInfo table) =>
-        table.GetMissionsByPhase(GetCurrentPhase(table))
-            .Where(mission => !CheckCompletedAnalysis(mission.id))
-            .Sum(mission => mission.stars);
+        GetUncompletedPhaseAnalysis(table).Sum(mission => mission.stars);
 }

@@ -1,3 +1,5 @@
+using Vadu.Engine.Localisation;
+using Vadu.Game.Analytics.Notifications;
 using Vadu.Game.Colony.People;
 using Vadu.Game.Core.Clock;
 using Vadu.Game.Core.Configuration;
@@ -69,6 +71,13 @@ public sealed class LanderMissionsController(ITimeService clock, EventDispatcher
     public int GetCurrentOfferMaxCap() => Economy?.maxTradeOffers ?? 0;
 
     public int GetCurrentSecondsToOffer() => Economy?.secondsToOffer ?? 0;
+
+    /// <summary>Leaves a reminder for the moment that a flight under way ends.</summary>
+    public void SetNotifications(ILocalNotificationService notifications)
+    {
+        if (GetMissionState() == MissionState.MissionInProgress)
+            notifications.ScheduleNotification(GetRemainingSeconds(), Texts.Get("NOTIFICATION_LANDER"), "");
+    }
 
     private void Launch(StartLanderMissionEvent e)
     {

@@ -54,6 +54,21 @@ public sealed class TradeOffersTests
         Assert.Same(successor, Offers(game).Single());
     }
 
+    [Theory]
+    [InlineData(-3600, true)]
+    [InlineData(100, true)]
+    [InlineData(400, false)]
+    public void AnOpenedOfferRunsOnWhileTheGameIsClosed(int away, bool isStillOpen)
+    {
+        using var game = Start();
+        var opened = OpenOne(game).characterId;
+
+        game.NewProcess(TimeSpan.FromSeconds(away));
+        game.Run(2);
+
+        Assert.Equal(isStillOpen, Offers(game).Exists(offer => offer.characterId == opened));
+    }
+
     private static List<TradeOfferProgression> Offers(GameDriver game) =>
         game.Record<TradeOffersProgression>().tradeOffers;
 
