@@ -24,6 +24,7 @@ public sealed class ExplorationManager(
     {
         _savedDrones.drones.ForEach(AddController);
         _savedRovers.vehicles.ForEach(AddController);
+        RefillEmptyHangars();
     }
 
     public void Dispose()
@@ -108,6 +109,19 @@ public sealed class ExplorationManager(
 
     public float GetRoverRemainingSeconds(int roverId) =>
         GetVehicleControllerById(roverId)?.GetMissionRemainingSeconds() ?? 0;
+
+    // Hangars are limited and built only once, so vehicles lost with a damaged record would be gone for good.
+    private void RefillEmptyHangars()
+    {
+        foreach (var building in buildings.instantiatedBuildings.Where(building => building.Instance.IsBuilt))
+        {
+            var hangar = building.Instance;
+            if (building.config.IsRoverHangar && _savedRovers.GetByBuildingId(hangar.buildingId) is null)
+                CreateNewVehicle(hangar);
+            if (building.config.IsDroneHangar && _savedDrones.GetByBuildingId(hangar.buildingId) is null)
+                CreateNewDrone(hangar);
+        }
+    }
 
     // A vehicle whose kind has left the game data stays in the save, without a controller.
     private void AddController(DroneProgression drone)

@@ -1,4 +1,3 @@
-using System.Text.Json;
 using Vadu.Engine.Loading;
 using Vadu.Game.Core;
 using Vadu.Game.Core.Configuration;
@@ -15,13 +14,6 @@ public sealed class BuildingsProgression : APlayerProgression
     public int version = CurrentVersion;
 
     public override string SaveName => "BuildingsProgression";
-
-    public override void LoadData(string data)
-    {
-        base.LoadData(data);
-        if (buildingInstances.Exists(building => building is null || building.upgradesInfo.Exists(t => t is null)))
-            throw new JsonException("A building or one of its upgrade tracks is not an object.");
-    }
 
     public override void ResetData()
     {

@@ -1,3 +1,5 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
 using Vadu.Engine.Serialization;
 
 namespace Vadu.Game.Core.Saving;
@@ -25,7 +27,15 @@ public abstract class APlayerProgression
         return Json.Write(this);
     }
 
-    public virtual void LoadData(string data) => Json.Fill(data, this);
+    /// <exception cref="JsonException">The text is not such a record.</exception>
+    public virtual void LoadData(string data)
+    {
+        Json.Fill(data, this);
+
+        // An entry of the wrong kind is read as null, and would trip whoever walks its list at every start.
+        if (HasNullEntry(Json.ToNode(this)))
+            throw new JsonException("One of its lists holds an entry of the wrong kind.");
+    }
 
     /// <summary>Puts the record into its new-game state.</summary>
     public abstract void ResetData();
@@ -62,4 +72,11 @@ public abstract class APlayerProgression
         IsLocked = false;
         _dirty = true;
     }
+
+    private static bool HasNullEntry(JsonNode? node) => node switch
+    {
+        JsonArray entries => entries.Any(entry => entry is null || HasNullEntry(entry)),
+        JsonObject members => members.Any(member => HasNullEntry(member.Value)),
+        _ => false,
+    };
 }

@@ -1,4 +1,5 @@
 using Vadu.Engine.Storage;
+using Vadu.Game.Colony.Buildings;
 
 namespace Vadu.Game.Core.Saving;
 
@@ -8,8 +9,11 @@ public sealed class CachedPersistanceProvider : IDataPersistanceProvider
     private readonly OnlineDataCachePersistanceProvider _store = new();
     private SaveDocument? _document;
 
-    /// <summary>Whether this start found a document that it could not read. Its text was kept.</summary>
+    /// <summary>Whether this start found a document of which nothing could be used. Its text was kept.</summary>
     public bool WasUnreadable { get; private set; }
+
+    /// <summary>Whether it found one that had lost its end, but not the colony. Its text was kept.</summary>
+    public bool WasSalvaged { get; private set; }
 
     // Writing before the stored document has been read would replace it.
     private SaveDocument Document => _document ?? throw new InvalidOperationException("The save is not loaded yet.");
@@ -26,7 +30,7 @@ public sealed class CachedPersistanceProvider : IDataPersistanceProvider
             text = "";
         }
 
-        _document = text.Length == 0 ? SaveDocument.Empty() : SaveDocument.Parse(text) ?? SetAside(text);
+        _document = text.Length == 0 ? SaveDocument.Empty() : SaveDocument.Parse(text) ?? Recover(text);
         return true;
     }
 
@@ -55,12 +59,17 @@ public sealed class CachedPersistanceProvider : IDataPersistanceProvider
 
     public void Dispose() => _store.Dispose();
 
-    private SaveDocument SetAside(string text)
+    private SaveDocument Recover(string text)
     {
         var copy = SaveKeys.Unreadable(SaveKeys.Document);
-        Log.Error($"The save is unreadable and was kept as {copy}. A new game begins.");
         Preferences.SetString(copy, text);
-        WasUnreadable = true;
-        return SaveDocument.Empty();
+
+        // Finished tutorials and a high tier would make no sense around a new colony.
+        var remains = SaveDocument.Salvage(text);
+        WasSalvaged = remains.Load(nameof(BuildingsProgression)).Length > 0;
+        WasUnreadable = !WasSalvaged;
+        var outcome = WasSalvaged ? "The records before the damage are used." : "A new game begins.";
+        Log.Error($"The save is unreadable and was kept as {copy}. {outcome}");
+        return WasSalvaged ? remains : SaveDocument.Empty();
     }
 }

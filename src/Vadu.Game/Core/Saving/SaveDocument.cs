@@ -1,3 +1,5 @@
+using System.Text;
+using System.Text.Json;
 using Vadu.Engine.Serialization;
 
 namespace Vadu.Game.Core.Saving;
@@ -15,6 +17,25 @@ internal sealed class SaveDocument : IDataPersistanceProvider
     public static SaveDocument? Parse(string text) =>
         Json.TryRead<Dictionary<string, string>>(text, out var members) ? new SaveDocument(members) : null;
 
+    /// <summary>The members that are whole, up to the place where the text is cut off or garbled.</summary>
+    public static SaveDocument Salvage(string text)
+    {
+        var document = Empty();
+        var reader = new Utf8JsonReader(Encoding.UTF8.GetBytes(text));
+        try
+        {
+            reader.Read();
+            while (reader.Read() && reader.GetString() is { } name && reader.Read() && reader.GetString() is { } data)
+                document.Save(name, data);
+        }
+        catch (Exception exception) when (exception is JsonException or InvalidOperationException)
+        {
+            Log.Info($"The save breaks off at byte {reader.BytesConsumed}: {exception.Message}");
+        }
+
+        return document;
+    }
+
     public Task<bool> Initialize() => Task.FromResult(true);
 
     public void Save(string key, string data) => _members[key] = data;
@@ -25,7 +46,8 @@ internal sealed class SaveDocument : IDataPersistanceProvider
 
     public void DeleteAll() => _members.Clear();
 
-    public string ToJson() => Json.Write(_members);
+    /// <summary>The markers come first, so that any record that outlives a cut has them.</summary>
+    public string ToJson() => Json.Write(_members.OrderBy(member => !SaveKeys.IsMarker(member.Key)).ToDictionary());
 
     public void Flush()
     {

@@ -15,6 +15,10 @@ public static class SaveKeys
     public const string GemsRewardCollected = "progressionResetGemsRewardCollected";
     public const string RoadRewardCollected = "progressionResetRoadRewardCollected";
 
+    /// <summary>Whether a member tells how to read the records, or what must not happen to them again.</summary>
+    public static bool IsMarker(string key) =>
+        key is Version or Tutorials or HasBeenReset or GemsRewardCollected or RoadRewardCollected;
+
     /// <summary>Where the text of a document or a record that could not be read is kept.</summary>
     public static string Unreadable(string key) => $"{key}_unreadable";
 }

@@ -36,10 +36,11 @@ internal static class SaveNotices
                 : Texts.Get("SAVE_NOTICE_NOT_RESTORED", file);
         }
 
-        if (ServiceLocator.Require<IDataPersistanceProvider>() is CachedPersistanceProvider { WasUnreadable: true })
+        var store = ServiceLocator.Require<IDataPersistanceProvider>() as CachedPersistanceProvider;
+        var progression = ServiceLocator.Require<GameProgressionService>();
+        if (store is { WasUnreadable: true })
             yield return Texts.Get("SAVE_NOTICE_DOCUMENT");
-
-        if (ServiceLocator.Require<GameProgressionService>().UnreadableRecords.Count > 0)
+        if (store is { WasSalvaged: true } || progression.UnreadableRecords.Count > 0)
             yield return Texts.Get("SAVE_NOTICE_RECORD");
     }
 

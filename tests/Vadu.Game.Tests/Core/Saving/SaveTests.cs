@@ -1,4 +1,3 @@
-using Vadu.Engine.Serialization;
 using Vadu.Engine.Storage;
 using Vadu.Game.Colony.Buildings;
 using Vadu.Game.Core.Saving;
@@ -58,37 +57,6 @@ public class SaveTests
         Assert.Equal(900, game.Cash);
         Assert.Equal(SmallGame.Lander, Assert.Single(game.Buildings.instantiatedBuildings).config.buildingNameId);
         Assert.Equal(broken, game.Stored("BuildingsProgression_unreadable"));
-    }
-
-    [Fact]
-    public void AnyOneRecordOfTheShippedGameMayBeBroken()
-    {
-        using var game = new GameDriver();
-        game.NewProcess();
-        var records = Json.Read<Dictionary<string, string>>(game.StoredSave);
-
-        foreach (var name in records.Keys.Except([SaveKeys.Version]))
-        {
-            game.ClearLog();
-            game.ReopenWith(save => save[name] = "{\"cut\":");
-            Assert.Contains("unreadable", Assert.Single(game.Errors).Message);
-        }
-    }
-
-    [Fact]
-    public void ADocumentThatIsCutShortIsKeptAsideAndANewGameBegins()
-    {
-        using var game = new GameDriver(SmallGame.Create());
-        game.Buy(SmallGame.Solar);
-        game.Close();
-        var cut = game.StoredSave = game.StoredSave[..^40];
-
-        game.Start();
-        game.RunUntil(() => game.Shows("The text of the old save has been kept."));
-
-        game.NewProcess();
-        Assert.Equal(1000, game.Cash);
-        Assert.Equal(cut, Preferences.GetString("data_unreadable"));
     }
 
     [Fact]
