@@ -35,6 +35,10 @@ public sealed class AnalysisController(
         analysisEventDispatcher.AddListener<CompleteAnalysisEvent>(OnCompleteAnalysis);
         analysisEventDispatcher.AddListener<SpeedUpAnalysisCooldownEvent>(OnSpeedUpAnalysisCooldownEvent);
         GetActiveAnalysis();
+
+        // The road only moves with a new phase, and there may be none left to bring a lost tier back.
+        if (progression.UnreadableRecords.Contains(_road.SaveName))
+            _road.UpdateMainRoadTier(GetTierOfPhase());
     }
 
     public void Dispose() => analysisEventDispatcher.Dispose();
@@ -145,10 +149,12 @@ public sealed class AnalysisController(
         events.Raise(new TierUpEvent("Terraformer", LevelId: phase, LevelReached: phase, CurrentLevel: phase - 1));
     }
 
+    private int GetTierOfPhase() => _tiers.tiers.Where(row => row.requiredTerraformerLevel <= CurrentPhase)
+        .Aggregate(0, (highest, row) => Math.Max(highest, row.id));
+
     private void AdvanceRoad(int tierBefore)
     {
-        var tier = _tiers.tiers.Where(row => row.requiredTerraformerLevel <= CurrentPhase)
-            .Aggregate(0, (highest, row) => Math.Max(highest, row.id));
+        var tier = GetTierOfPhase();
         _road.UpdateMainRoadTier(tier);
         if (tier != tierBefore)
             events.Raise(new TierUpEvent("ColonyRoad", LevelId: tier, LevelReached: tier, CurrentLevel: tierBefore));

@@ -3,6 +3,7 @@ using Vadu.Engine.Serialization;
 using Vadu.Engine.Storage;
 using Vadu.Game.Core.Saving;
 using Vadu.Game.Exploration;
+using Vadu.Game.Meta.ColonyRoad;
 using Vadu.Game.Tests.Colony;
 
 namespace Vadu.Game.Tests.Core.Saving;
@@ -25,6 +26,18 @@ public class DamagedSaveTests
             Assert.Contains("unreadable", Assert.Single(game.Errors).Message);
             game.Close();
         }
+    }
+
+    [Fact]
+    public void ALostRoadTierFollowsFromThePhase()
+    {
+        using var game = new GameDriver(Stage.Mid);
+        var tier = game.Record<TiersProgression>().GetTierForMainRoad();
+
+        game.ReopenWith(save => save["Tiers"] = "{");
+
+        Assert.NotEqual(0, tier);
+        Assert.Equal(tier, game.Record<TiersProgression>().GetTierForMainRoad());
     }
 
     [Theory]
