@@ -1,12 +1,15 @@
 using Vadu.Tools;
 using Vadu.Tools.Autoplay;
 using Vadu.Tools.Balance;
+using Vadu.Tools.Bench;
 using Vadu.Tools.Fuzz;
 using Vadu.Tools.Gallery;
 
 ICommand[] commands =
 [
     new GalleryCommand(),
+    new BenchCommand(),
+    new EmptyWindowCommand(),
     new BalanceCommand(),
     new AutoplayCommand(),
     new FuzzCommand(),
@@ -19,7 +22,7 @@ if (command is null)
 {
     Console.Error.WriteLine("Commands:");
     foreach (var known in commands)
-        Console.Error.WriteLine($"  {known.Usage,-42}{known.Summary}");
+        Console.Error.WriteLine($"  {known.Usage,-50}{known.Summary}");
     return 2;
 }
 

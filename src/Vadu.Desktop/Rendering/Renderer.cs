@@ -33,7 +33,15 @@ public sealed class Renderer : IModelRenderer, IDisposable
 
     public void DrawFrame()
     {
-        _frame.CaptureScenes(Screen.PixelWidth, Screen.PixelHeight);
+        Capture();
+        DrawCaptured();
+    }
+
+    /// <summary>Culls and sorts the world, which needs no OpenGL.</summary>
+    public void Capture() => _frame.CaptureScenes(Screen.PixelWidth, Screen.PixelHeight);
+
+    public void DrawCaptured()
+    {
         _pass.ResetState();
         if (_frame.IsEmpty)
         {

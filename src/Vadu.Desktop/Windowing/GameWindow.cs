@@ -15,7 +15,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     /// <param name="offscreen">Draws the same frames without any display.</param>
     /// <exception cref="StartupException">There is no display, or no OpenGL 3.3.</exception>
-    public GameWindow(WindowSize size, bool offscreen = false)
+    public GameWindow(WindowSize size, bool offscreen = false, bool waitsForRefresh = true)
     {
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1"u8);
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
@@ -45,7 +45,7 @@ public sealed unsafe class GameWindow : IDisposable
 
         SDL_SetWindowMinimumSize(_window, WindowSize.Smallest.Width, WindowSize.Smallest.Height);
         SDL_SetWindowAspectRatio(_window, WindowSize.Narrowest, WindowSize.Widest);
-        SDL_GL_SetSwapInterval(1);
+        SDL_GL_SetSwapInterval(waitsForRefresh ? 1 : 0);
         SDL_StartTextInput(_window);
     }
 

@@ -17,10 +17,15 @@ internal sealed class ColonyCommand : ICommand
         if (folder.EnumerateFiles("preferences.*").Any())
             throw new UsageException($"{folder.FullName} already holds a save.");
 
-        using var store = new SqlitePreferenceStore(folder.FullName);
-        store.Commit(OpenOnce(stage), urgent: true);
+        Write(stage, folder.FullName);
         Console.WriteLine($"Play it with: vadu --data-dir {folder.FullName}");
         return 0;
+    }
+
+    public static void Write(Stage stage, string folder)
+    {
+        using var store = new SqlitePreferenceStore(folder);
+        store.Commit(OpenOnce(stage), urgent: true);
     }
 
     /// <summary>The preferences that a real start leaves behind, with its first-run questions answered.</summary>

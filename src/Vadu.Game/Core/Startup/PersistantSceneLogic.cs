@@ -22,6 +22,9 @@ namespace Vadu.Game.Core.Startup;
 /// <summary>The start-up: from nothing to the colony, in timed steps. It then passes on pause and resume.</summary>
 public sealed class PersistantSceneLogic : Scene
 {
+    /// <summary>Logged once the colony's first frame has been drawn.</summary>
+    public const string ShownNotice = "[LoadGame] The colony is on the screen";
+
     private readonly CancellationTokenSource _cancellation = new();
     private readonly ConfigSplitPersistanceProvider _gameData = new();
     private readonly AssetsPreloader _preloader = new();
@@ -189,6 +192,7 @@ public sealed class PersistantSceneLogic : Scene
         _report.EndLoad();
         HasFinished = true;
         _loadScreen.Hide();
+        After(Wait.Frame, () => Log.Info(ShownNotice));
         SaveNotices.ShowIfAny();
     }
 

@@ -1,0 +1,115 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using Vadu.Game.Core.Startup;
+using Vadu.Testing;
+using Vadu.Tools.Autoplay;
+
+namespace Vadu.Tools.Bench;
+
+/// <summary>What only a process of its own can tell: how long the real game takes to launch, and its memory.</summary>
+internal sealed class ProcessBench(BenchPlan plan, string gameFile)
+{
+    private const int Launches = 5;
+    private const int SettlingMilliseconds = 20_000;
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
+
+    public void Run()
+    {
+        if (plan.Includes("launch"))
+            MeasureLaunch();
+        if (plan.Includes("memory"))
+            MeasureMemory();
+    }
+
+    private static Process Start(string file, params string[] arguments)
+    {
+        var start = new ProcessStartInfo(file, arguments)
+        {
+            RedirectStandardInput = true,
+            RedirectStandardOutput = true,
+            Environment = { ["SDL_AUDIO_DRIVER"] = "dummy" },
+        };
+
+        // A launcher looks for the runtime only in the usual places.
+        start.Environment["DOTNET_ROOT"] = Path.GetFullPath("../../..", RuntimeEnvironment.GetRuntimeDirectory());
+        return Process.Start(start) ?? throw new StartupException($"{file} did not start.");
+    }
+
+    private static Launch LaunchEmptyWindow()
+    {
+        var clock = Stopwatch.StartNew();
+        using var process = Start(Path.Combine(AppContext.BaseDirectory, "Vadu.Tools"), new EmptyWindowCommand().Usage);
+        if (process.StandardOutput.ReadLine() is null)
+            throw new StartupException("The empty window did not open.");
+
+        return Finish(process, clock.Elapsed);
+    }
+
+    private static Launch Finish(Process process, TimeSpan elapsed)
+    {
+        process.Refresh();
+        var launch = new Launch(elapsed.TotalMilliseconds, process.WorkingSet64 / Report.Megabyte);
+        process.Kill();
+        process.WaitForExit();
+        return launch;
+    }
+
+    private static bool IsPlayable(string folder)
+    {
+        var log = new FileInfo(Path.Combine(folder, "vadu.log"));
+        if (!log.Exists)
+            return false;
+
+        using var reader = new StreamReader(log.Open(FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
+        return reader.ReadToEnd().Contains(PersistantSceneLogic.ShownNotice);
+    }
+
+    private void MeasureLaunch()
+    {
+        // Taking turns lets both suffer alike from whatever else the machine is doing.
+        var pairs = Enumerable.Range(0, plan.Repeats(Launches))
+            .Select(_ => (Empty: LaunchEmptyWindow(), Game: LaunchGame(Stage.Mid, thenWait: 0)))
+            .ToList();
+        var empty = new Samples(pairs.Select(pair => pair.Empty.Milliseconds)).Median;
+        var game = new Samples(pairs.Select(pair => pair.Game.Milliseconds)).Median;
+        Report.Section("Launch");
+        Report.Row("empty window", empty, "ms");
+        Report.Row("mid colony on the screen", game, "ms");
+        Report.Row("in empty windows", game / empty, "times", aim: 8);
+    }
+
+    private void MeasureMemory()
+    {
+        Report.Section("Resident memory");
+        Report.Row("empty window", LaunchEmptyWindow().Megabytes, "MB");
+        Report.Row("full colony", LaunchGame(Stage.Full, plan.Repeats(SettlingMilliseconds)).Megabytes, "MB", aim: 350);
+    }
+
+    private Launch LaunchGame(Stage stage, int thenWait)
+    {
+        var folder = Directory.CreateTempSubdirectory("vadu-").FullName;
+        try
+        {
+            ColonyCommand.Write(stage, folder);
+            var clock = Stopwatch.StartNew();
+            using var process = Start(gameFile, "--data-dir", folder);
+            while (!IsPlayable(folder))
+            {
+                if (clock.Elapsed > Patience)
+                    process.Kill();
+                if (process.WaitForExit(milliseconds: 10))
+                    throw new StartupException("The game did not reach the colony.");
+            }
+
+            var elapsed = clock.Elapsed;
+            Thread.Sleep(thenWait);
+            return Finish(process, elapsed);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    private readonly record struct Launch(double Milliseconds, double Megabytes);
+}
