@@ -4,6 +4,8 @@ using Vadu.Game.Meta.AdRewards;
 using Vadu.Game.Meta.AdRewards.Views;
 using Vadu.Game.Meta.Directors.Views;
 using Vadu.Game.Meta.VipFund;
+using Vadu.Game.Shop;
+using Vadu.Game.Shop.Cards;
 using Vadu.Game.Shop.Views;
 using Vadu.Services.Foundation.UI;
 using Vadu.Testing;
@@ -42,6 +44,13 @@ internal sealed class PatronsPage : IGalleryPage
         studio.Shoot(game, "ads-chest", after: 2);
         game.Click("Claim");
         studio.Shoot(game, "ads-no-chest", after: 3);
+
+        game.OverrideSettings("Meta/UserSurvey", """{"urlToSurvey":"https://example.org"}""");
+        game.NewProcess();
+        studio.Shoot(game, "survey");
+        List<RewardConfig> bundle = [new(ERewardType.Director, "driver1", 1), new(ERewardType.Cash, "", 25_000)];
+        game.Open<GemsConfirmationPopup>(new GemsConfirmationPopup.Config(() => { }, 450, bundle));
+        studio.Shoot(game, "director-reward");
     }
 
     private static void Buy(GameDriver game, Widget card)

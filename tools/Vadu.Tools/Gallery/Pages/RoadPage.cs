@@ -33,5 +33,10 @@ internal sealed class RoadPage : IGalleryPage
             track.Progress = 1 - percent / 100f;
             studio.Shoot(game, $"ahead-{percent}");
         }
+
+        game.AdvanceRoadTo(100);
+        game.NewProcess();
+        game.OpenRoad();
+        studio.Shoot(game, "end");
     }
 }
