@@ -1,4 +1,5 @@
 using Vadu.Engine.UI;
+using Vadu.Engine.World;
 using Vadu.Game.ColonyScreens.EditMode;
 using Vadu.Services.Foundation;
 using Vadu.Services.Foundation.Events;
@@ -18,4 +19,13 @@ public class BuildingOverlay : WorldCanvas
         (NaturalZoom, ZoomInfluence) = (170, 0.7f);
         this.Listen<ToggleWorldUIEvent>(ServiceLocator.Require<EditModeManager>().Events, e => Root.Active = e.show);
     }
+
+    /// <summary>The opacity of a word that would only be clutter in a view of many buildings.</summary>
+    protected static float CaptionOpacity => FadeBetween(136, 148);
+
+    /// <summary>The opacity of what asks for no click, and so has no place in a view of the whole colony.</summary>
+    protected static float StatusOpacity => FadeBetween(195, 225);
+
+    private static float FadeBetween(float nearZoom, float farZoom) =>
+        Maths.InverseLerp(farZoom, nearZoom, Camera.Main?.OrthographicSize ?? nearZoom);
 }

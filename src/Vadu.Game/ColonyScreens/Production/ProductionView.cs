@@ -13,11 +13,18 @@ using Vadu.Services.Tutorials.Targets;
 
 namespace Vadu.Game.ColonyScreens.Production;
 
-/// <summary>The bubble over a producer: it shows what waits there, and collects it on a click.</summary>
+/// <summary>
+/// The bubble over a producer: it shows what waits there, and collects it on a click. A colony has dozens, so each
+/// stays small and pale until it is worth the click.
+/// </summary>
 public sealed class ProductionView : BuildingOverlay
 {
     private const float GaugeSize = 104;
-    private const float EmptyScale = 0.6f;
+    private const float EmptyScale = 0.5f;
+    private const float QuietScale = 0.65f;
+    private const float RipeFill = 0.5f;
+    private const float SecondsBetweenHops = 6;
+    private const float HopSeconds = 0.5f;
     private const float AwaySeconds = 0.5f;
 
     private readonly ITimeService _clock = ServiceLocator.Require<ITimeService>();
@@ -34,6 +41,7 @@ public sealed class ProductionView : BuildingOverlay
     public ProductionView(BuildingView building)
         : base(building)
     {
+        (NaturalZoom, ZoomInfluence) = (150, 0.6f);
         _controller = building.controller;
         _resource = _controller.config.ImprovedResource;
         _icon = Ui.Icon(_resource.IconAddress(), 72).Align(Anchor.Center);
@@ -54,7 +62,9 @@ public sealed class ProductionView : BuildingOverlay
 
     private bool IsProducing => _controller.Instance.IsBuilt && !_controller.IsAnyUpgradeReady();
 
-    private float RestingScale => Stock.CanCollect ? 1 : EmptyScale;
+    private float RestingScale => Stock.CanCollect ? float.Lerp(QuietScale, 1, Stock.TotalFill) : EmptyScale;
+
+    private bool IsRipe => Stock.TotalFill >= RipeFill;
 
     public void CollectResources()
     {
@@ -76,8 +86,16 @@ public sealed class ProductionView : BuildingOverlay
 
         // An empty bubble lets clicks through to the buildings, though not the second click of a double click.
         CollectButton.HitTestable = Stock.CanCollect || Time.Elapsed < _collectedAt + AwaySeconds;
-        var beckoning = Stock.IsFull ? Math.Abs(Math.Sin(3 * Time.Elapsed + WorldPosition.X)) : 0;
-        _bubble.Position = new Vector3(0, 12 * (float)beckoning, 0);
+        _bubble.Opacity = Stock.CanCollect ? 1 : StatusOpacity;
+        _bubble.Position = Vector3.UnitY * (Stock.IsFull ? HopHeight() : 0);
+        _fullText.Opacity = CaptionOpacity;
+    }
+
+    /// <summary>Full bubbles hop now and then, in a wave that crosses the colony.</summary>
+    private float HopHeight()
+    {
+        var sinceWave = (Time.Elapsed + 60 - (WorldPosition.X - WorldPosition.Z) / 400) % SecondsBetweenHops;
+        return sinceWave < HopSeconds ? 24 * float.SinPi((float)sinceWave / HopSeconds) : 0;
     }
 
     private void Refresh()
@@ -98,6 +116,7 @@ public sealed class ProductionView : BuildingOverlay
         var seconds = (_clock.TimestampMillis - _controller.Instance.lastCollectedTime * 1000) / 1000f;
         _gauge.Stock = Stock.After(CollectButton.Active ? seconds : 0, _output.PerCycle, _output.Seconds, _output.Cap);
         _fullText.Active = Stock.IsFull;
+        _bubble.RimColor = IsRipe ? Theme.Ink : Theme.Card;
         _icon.Opacity = Stock.CanCollect ? 1 : 0.55f;
     }
 
@@ -105,6 +124,6 @@ public sealed class ProductionView : BuildingOverlay
     {
         _bubble.KillTweens();
         _bubble.Scale = new Vector3(RestingScale);
-        _bubble.PunchScale(0.25f, 1, swings: 5);
+        _bubble.PunchScale(IsRipe ? 0.2f : 0.1f, 1, swings: 5);
     }
 }

@@ -10,7 +10,7 @@ namespace Vadu.Game.ColonyScreens.Upgrades;
 /// <summary>The marker over a building whose upgrade is under way, or waits to be claimed.</summary>
 public sealed class UpgradeStatusView : BuildingOverlay
 {
-    private readonly ProgressBar _bar = new(Theme.Green) { TrackColor = Theme.Slate.Lighten(0.12f) };
+    private readonly Ring _ring = new(Theme.Green, 8, Ui.Icon("up", 30).Align(Anchor.Center));
     private readonly Box _inProgress;
 
     public UpgradeStatusView(BuildingView building, Action onClicked)
@@ -21,8 +21,8 @@ public sealed class UpgradeStatusView : BuildingOverlay
         ReadyButton = Ui.Clickable(bubble.Bobbing(seconds: 0.5f), onClicked);
 
         // It hangs below the point on which the building's other bubbles stand.
-        _inProgress = new Box(Theme.Smoke, Corners.Pill, Ui.Row(Ui.Icon("up", 32), _bar.Tall(20)).Spaced(10))
-            .Pad(16, 8).PinCenter(Anchor.Bottom, y: -40).PassThrough();
+        _inProgress = new Box(Theme.Smoke, Corners.Pill, _ring.Sized(58))
+            .Pad(4).PinCenter(Anchor.Bottom, y: -40).PassThrough();
         Root.AddRange(ReadyButton.Hidden(), _inProgress.Hidden());
     }
 
@@ -31,10 +31,12 @@ public sealed class UpgradeStatusView : BuildingOverlay
     /// <summary>Of the level under way, from 0 to 1.</summary>
     public float Progress
     {
-        set => _bar.Fill = value;
+        set => _ring.Fill = value;
     }
 
     public void ShowBuildingStatus(EUpgradeStatus status) =>
         (ReadyButton.Active, _inProgress.Active) =
         (status == EUpgradeStatus.FINISHED, status == EUpgradeStatus.IN_PROGRESS);
+
+    protected override void OnUpdate() => _inProgress.Opacity = StatusOpacity;
 }

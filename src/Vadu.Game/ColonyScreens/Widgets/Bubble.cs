@@ -20,6 +20,8 @@ public class Bubble : Widget
 
     public Color Color { get; set; }
 
+    public Color RimColor { get; set; } = Theme.Ink;
+
     public Corners Corners { get; set; } = Corners.Pill;
 
     /// <summary>A word to put on a bubble's top edge.</summary>
@@ -31,8 +33,8 @@ public class Bubble : Widget
     {
         var body = Bounds with { Y = Bounds.Y + Tail, Height = Size.Y - Tail };
         var tail = new Rect(Bounds.Center.X - Tail, Bounds.Y, 2 * Tail, Tail + 8);
-        painter.Polygon(tail, Tip, Theme.Ink);
-        painter.Fill(body.Inflate(Rim), Corners, Theme.Ink);
+        painter.Polygon(tail, Tip, RimColor);
+        painter.Fill(body.Inflate(Rim), Corners, RimColor);
         painter.Fill(body, Corners, Color);
     }
 }

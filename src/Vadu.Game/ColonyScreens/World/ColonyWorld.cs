@@ -16,8 +16,9 @@ namespace Vadu.Game.ColonyScreens.World;
 /// <summary>All that is three-dimensional in the colony scene: the land, the grid on it, and the camera.</summary>
 public sealed class ColonyWorld : Node
 {
-    // A young colony is met closer than the usual zoom, so that it fills the window.
-    private const float ClosestOpeningZoom = 135;
+    // A young colony fills the window. Of a grown one only the heart is shown, since all of it at once is a blur.
+    private const float ClosestOpeningZoom = 130;
+    private const float WidestOpeningZoom = 150;
 
     private readonly BuildingViewsListSO _views = ServiceLocator.Require<BuildingViewsListSO>();
     private readonly Pathfinder _pathfinder = new();
@@ -69,9 +70,13 @@ public sealed class ColonyWorld : Node
     {
         var corners = _views.buildingViews.SelectMany(view => new[] { view.Position, view.Position + view.Size });
         var shot = Viewpoint.Framing(corners, Viewpoint.Diagonal, Screen.Width / Screen.Height);
-        var onScreenAbove = new Vector3(15, 0, 15);
+        var wanted = shot.OrthographicSize * 1.3f;
         var ground = shot.Focus - shot.Forward * (shot.Focus.Y / shot.Forward.Y);
+        if (wanted > WidestOpeningZoom && _views.GetBuildingById(0) is { } lander)
+            ground = lander.Center.WorldPosition;
+
+        var onScreenAbove = new Vector3(15, 0, 15);
         CameraView.mainVirtualCamera.Position = ground + onScreenAbove;
-        CameraView.Zoom.Zoom = Math.Clamp(shot.OrthographicSize * 1.3f, ClosestOpeningZoom, CameraView.Zoom.Zoom);
+        CameraView.Zoom.Zoom = Math.Clamp(wanted, ClosestOpeningZoom, WidestOpeningZoom);
     }
 }
