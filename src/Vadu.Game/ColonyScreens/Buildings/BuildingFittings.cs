@@ -44,8 +44,8 @@ internal static class BuildingFittings
             view.Attach(new WarehouseCustomView(view));
     }
 
-    /// <summary>The docked menu that a click opens, if the kind has one.</summary>
-    public static AAssetConfig? MenuOf(BuildingView view, string? selectedUpgrade)
+    /// <summary>The docked menu that a click opens.</summary>
+    public static AAssetConfig MenuOf(BuildingView view, string? selectedUpgrade)
     {
         var (id, bus) = (view.controller.Instance.buildingId, view.buildingEventDispatcher);
         return view.BuildingConfig.buildingType == EBuildingType.crafting

@@ -39,10 +39,7 @@ public sealed partial class BuildingView : IClickableObject, IHoldableObject
             return;
         }
 
-        if (BuildingFittings.MenuOf(this, selectedUpgrade) is not { } menu)
-            return;
-
-        ServicesManager.Require<UIService>().PushPopup(menu);
+        ServicesManager.Require<UIService>().PushPopup(BuildingFittings.MenuOf(this, selectedUpgrade));
         if (controller.Instance.IsBuilt)
             _events.Raise(new KeepInViewEvent(virtualCamera.WorldPosition, Size.Length() / 2));
         else

@@ -49,7 +49,7 @@ public sealed partial class BuildingView
             return;
         }
 
-        Doors.ActivateDoors(animated: true);
+        ResetDoors(animated: true);
         _lift.MoveTo(Vector3.Zero, DropSeconds, Ease.InQuad).Then(() =>
         {
             _lift.PunchScale(-0.15f, DropSeconds);

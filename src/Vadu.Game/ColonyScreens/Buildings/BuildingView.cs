@@ -30,6 +30,7 @@ public sealed partial class BuildingView : Node
     private readonly PlacingIndicator _placingIndicator;
     private bool _isPreview = true;
     private bool _looksUnbuilt;
+    private bool _looksCutOff;
 
     public BuildingView(BuildingController controller)
         : base(controller.config.buildingNameId)
@@ -104,20 +105,27 @@ public sealed partial class BuildingView : Node
     public void ToggleConstructionLook(bool show)
     {
         _looksUnbuilt = show;
-        ToggleErrorMaterial(false);
+        RefreshLook();
     }
 
     /// <summary>Shows the building in red, as cut off from the colony, or as it was.</summary>
     public void ToggleErrorMaterial(bool error)
     {
-        _materialSwapper.Restore();
-        Model.IdleSpeed = _looksUnbuilt ? 0 : 1;
-        _placingIndicator.ShowError(error);
-        if (!error && !_looksUnbuilt)
-            return;
+        _looksCutOff = error;
+        RefreshLook();
+    }
 
-        var hologram = GridMarks.Ghost(error ? GridMarks.Wrong : GridMarks.Planned);
-        _materialSwapper.Apply(new MaterialSwapperInfo(hologram, MaterialSwapper.NoId), Model);
+    /// <summary>Shows every mesh at and below the root in one material, until it is restored.</summary>
+    public void SwitchMaterial(Node root, Material material, string id) =>
+        _materialSwapper.Apply(new MaterialSwapperInfo(material, id), root);
+
+    public void RestoreMaterial() => _materialSwapper.Restore();
+
+    /// <summary>Takes the corridors down, and makes those that fit where the building stands now.</summary>
+    public void ResetDoors(bool animated)
+    {
+        Doors.DeactivateDoors();
+        Doors.ActivateDoors(animated);
     }
 
     internal void InitializeBuilding()
@@ -139,11 +147,21 @@ public sealed partial class BuildingView : Node
 
         (_isPreview, BuildingCollider.Enabled) = (false, true);
         _placingIndicator.ShowPlacingIndicator(false);
-        _materialSwapper.Restore();
+        RestoreMaterial();
         Path.Initialize(BuildingProgression.buildingId, ServiceLocator.Require<Pathfinder>());
         Doors.ActivateDoors(animated: false);
         BuildingFittings.Fit(this);
         Measure();
+    }
+
+    private void RefreshLook()
+    {
+        RestoreMaterial();
+        Model.IdleSpeed = _looksUnbuilt ? 0 : 1;
+        _placingIndicator.ShowError(_looksCutOff);
+        var color = _looksCutOff ? GridMarks.Wrong : GridMarks.Planned;
+        if (_looksCutOff || _looksUnbuilt)
+            SwitchMaterial(Model, GridMarks.Ghost(color), MaterialSwapper.NoId);
     }
 
     private void Measure() => BuildingCollider.Box = Body;

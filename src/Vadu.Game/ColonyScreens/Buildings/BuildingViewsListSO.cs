@@ -38,6 +38,13 @@ public sealed class BuildingViewsListSO : IDisposable
     /// <summary>Always the first one that is owned.</summary>
     public BuildingView? GetRandomBuilding() => buildingViews.Find(static view => view.BuildingProgression is not null);
 
+    /// <summary>Every corridor goes before any is made, or an old one could take a new one's door.</summary>
+    public void ResetAllDoors()
+    {
+        buildingViews.ForEach(view => view.Doors.DeactivateDoors());
+        buildingViews.ForEach(view => view.Doors.ActivateDoors(animated: false));
+    }
+
     public void Reset() => buildingViews.Clear();
 
     public void Dispose() => Reset();

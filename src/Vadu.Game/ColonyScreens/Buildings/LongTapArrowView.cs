@@ -1,3 +1,4 @@
+using Vadu.Art.Effects;
 using Vadu.Engine.Tweens;
 using Vadu.Engine.UI;
 using Vadu.Services.Foundation.UI.Kit;
@@ -25,6 +26,7 @@ public sealed class LongTapArrowView : WorldCanvas
     public void Completed()
     {
         _arrow.Fill = 1;
+        ColonyEffects.Play(ColonyEffects.LevelUp, WorldPosition);
         _body.ScaleTo(1.5f, Seconds, Ease.OutCubic).Then(() => _body.ScaleTo(0, Seconds, Ease.InExpo).Then(Destroy));
     }
 

@@ -63,6 +63,7 @@ public sealed class EditModeManager : IDisposable
             return;
 
         EditMode = true;
+        _record.Save();
         _layout = _record.buildingInstances.ConvertAll(CopyOf);
         Events.Raise(new EnterBuildingEditModeEvent(buildingSelected));
         Events.Raise(new ToggleWorldUIEvent(false));
@@ -119,11 +120,9 @@ public sealed class EditModeManager : IDisposable
 
             view.controller.SetTileInfo(saved);
             view.MoveBuildingToTile(saved, animate: false);
-            view.Doors.DeactivateDoors();
         }
 
-        foreach (var view in _views.buildingViews)
-            view.Doors.ActivateDoors(animated: false);
+        _views.ResetAllDoors();
     }
 
     private void MarkIsolated(List<BuildingView> isolated)

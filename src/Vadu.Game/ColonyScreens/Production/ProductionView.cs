@@ -115,7 +115,7 @@ public sealed class ProductionView : BuildingOverlay
         CollectButton.Active = IsProducing;
         var seconds = (_clock.TimestampMillis - _controller.Instance.lastCollectedTime * 1000) / 1000f;
         _gauge.Stock = Stock.After(CollectButton.Active ? seconds : 0, _output.PerCycle, _output.Seconds, _output.Cap);
-        _fullText.Active = Stock.IsFull;
+        _fullText.Active = Stock.IsFull && CaptionOpacity > 0;
         _bubble.RimColor = IsRipe ? Theme.Ink : Theme.Card;
         _icon.Opacity = Stock.CanCollect ? 1 : 0.55f;
     }

@@ -10,7 +10,11 @@ namespace Vadu.Game.ColonyScreens.Upgrades;
 /// <summary>The marker over a building whose upgrade is under way, or waits to be claimed.</summary>
 public sealed class UpgradeStatusView : BuildingOverlay
 {
-    private readonly Ring _ring = new(Theme.Green, 8, Ui.Icon("up", 30).Align(Anchor.Center));
+    private readonly Ring _ring = new(Theme.Card, 7, Ui.Icon("up", 30).Align(Anchor.Center))
+    {
+        TrackColor = Theme.Blue.Lighten(0.3f),
+    };
+
     private readonly Box _inProgress;
 
     public UpgradeStatusView(BuildingView building, Action onClicked)
@@ -21,7 +25,7 @@ public sealed class UpgradeStatusView : BuildingOverlay
         ReadyButton = Ui.Clickable(bubble.Bobbing(seconds: 0.5f), onClicked);
 
         // It hangs below the point on which the building's other bubbles stand.
-        _inProgress = new Box(Theme.Smoke, Corners.Pill, _ring.Sized(58))
+        _inProgress = new Box(Theme.Blue, Corners.Pill, _ring.Sized(58))
             .Pad(4).PinCenter(Anchor.Bottom, y: -40).PassThrough();
         Root.AddRange(ReadyButton.Hidden(), _inProgress.Hidden());
     }

@@ -3,6 +3,7 @@ using Vadu.Game.Colony.Paths;
 using Vadu.Game.ColonyScreens.Buildings;
 using Vadu.Game.ColonyScreens.EditMode;
 using Vadu.Game.ColonyScreens.Placing;
+using Vadu.Game.Core.Wallet;
 
 namespace Vadu.Game.Tests.ColonyScreens.EditMode;
 
@@ -58,6 +59,29 @@ public sealed class EditModeTests
         Assert.Empty(InRed());
 
         IEnumerable<BuildingView> InRed() => game.BuildingViews.Where(view => view.Model.Deck.Material is not null);
+    }
+
+    [Fact]
+    public void A_site_that_is_cut_off_stays_red_when_its_time_is_up()
+    {
+        using var game = new GameDriver(Stage.Start);
+        var bridge = game.Build("SolarPanel", 0, -1);
+        game.SetAmount(EResourceType.cash, 100_000);
+        game.StartPlacing("Room");
+        game.ClickTile(0, -2);
+        game.Click(game.Find<PlacingBar>().ConfirmButton);
+        game.Run(1);
+        var site = game.ViewOf("Room");
+        Assert.True(site.controller.GetRemainingTimeToBuild() > 5);
+
+        game.HoldBuilding(bridge);
+        game.ClickTile(4, 0);
+        game.Skip(site.controller.GetRemainingTimeToBuild());
+        game.Run(1);
+        Assert.NotNull(site.Model.Deck.Material);
+
+        game.Click(game.Find<PlacingBar>().CancelButton);
+        Assert.Null(site.Model.Deck.Material);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Vadu.Game.ColonyScreens.Widgets;
 using Vadu.Game.ColonyScreens.Hud;
 using Vadu.Game.ColonyScreens.Production;
 using Vadu.Game.ColonyScreens.Toasts;
@@ -52,6 +53,25 @@ public sealed class ProductionViewTests
 
         Assert.Equal(text, Assert.Single(toasts).text);
         Assert.False(game.Find<ResourcesMenu>().IsAnyLocked);
+    }
+
+    [Fact]
+    public void From_afar_only_a_bubble_with_something_in_it_is_seen()
+    {
+        using var game = WithFullSolar();
+        var view = game.Find<ProductionView>();
+        var bubble = view.GetAllBelow<Bubble>()[0];
+        game.Rig.Zoom.Zoom = 300;
+        game.Run(1);
+        Assert.True(bubble.IsVisible);
+
+        game.Click(view.CollectButton);
+        game.Run(2);
+        Assert.False(bubble.IsVisible);
+
+        game.Rig.Zoom.Zoom = 150;
+        game.Run(1);
+        Assert.True(bubble.IsVisible);
     }
 
     private static GameDriver WithFullSolar()
