@@ -13,11 +13,13 @@ namespace Vadu.Game.Tests.DataCheck;
 /// <summary>The terms that the game data names.</summary>
 internal static class TextChecks
 {
-    public static void Terms(Tables data, Findings check)
+    public static void Terms(Tables data, Findings check) => check.Every("Every term has a text", Of(data), Texts.Has);
+
+    public static HashSet<string> Of(Tables data)
     {
         var tracks = data.Kinds.SelectMany(kind => kind.buildingUpgrades);
         var offers = data.Get<ForYouOffersConfig>().forYouOffers;
-        HashSet<string> terms =
+        return
         [
             .. data.Kinds.SelectMany(kind => Both(kind.buildingName, kind.buildingDescription)),
             .. tracks.SelectMany(track => Both(track.upgradeName.ToUpperInvariant(), track.upgradeDescription)),
@@ -36,7 +38,6 @@ internal static class TextChecks
             .. data.Get<ShopRefillsConfig>().offers.Select(refill => refill.title),
             .. data.Get<TipsConfig>().tips.Select(tip => tip.tip),
         ];
-        check.Every("Every term has a text", terms, Texts.Has);
     }
 
     private static string[] Both(string name, string description) => [name, description];

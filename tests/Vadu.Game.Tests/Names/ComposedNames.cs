@@ -1,0 +1,68 @@
+using Vadu.Game.Colony.Definitions;
+using Vadu.Game.Colony.People;
+using Vadu.Game.ColonyScreens.Widgets;
+using Vadu.Game.Core.Wallet;
+using Vadu.Game.Crafting.Materials;
+using Vadu.Game.Exploration.Sites;
+using Vadu.Game.Meta.Directors;
+using Vadu.Game.Shop;
+using Vadu.Game.Shop.Catalogue;
+
+namespace Vadu.Game.Tests.Names;
+
+/// <summary>The terms and icons that no literal names in full, because the code puts them together.</summary>
+internal static class ComposedNames
+{
+    private static readonly EResourceType[] Resources =
+        [.. Enum.GetValues<EResourceType>().Where(resource => resource != EResourceType.None)];
+
+    public static IEnumerable<string> Terms(GameDriver game)
+    {
+        var shelves = game.Table<BuildingsConfig>().buildings.Where(kind => kind.price.Count > 0)
+            .Select(kind => kind.subStoreSection);
+        var tabs = Enum.GetValues<EBuildingShopSection>().Except([EBuildingShopSection.NONE]);
+        var counters = Resources.Except([EResourceType.capacity, EResourceType.entertainment]);
+        string[] lessons = ["BUILD", "COLLECT", "GROW", "EXPLORE", "CRAFT", "TERRAFORM"];
+        return
+        [
+            .. Each(Resources, "RESOURCE_{0}"),
+            .. Each(counters, "HUD_ABOUT_{0}"),
+            .. Each([0, 1, 2, 3], "HAPPINESS_MOOD_{0}"),
+            .. Each(lessons, "HOW_TO_PLAY_{0}", "HOW_TO_PLAY_{0}_TEXT"),
+            .. Each(tabs, "SHOP_TAB_{0}", "SHOP_TITLE_{0}"),
+            .. Each(shelves, "SUB_STORE_SECTION_{0}"),
+            .. Each(["FLAT", "BROKEN"], "REPORT_{0}_ADVICE"),
+        ];
+
+        static IEnumerable<string> Each<T>(IEnumerable<T> parts, params string[] patterns) =>
+            Fill(parts, patterns).Select(term => term.ToUpperInvariant());
+    }
+
+    public static IEnumerable<string> Icons(GameDriver game)
+    {
+        var kinds = game.Table<BuildingsConfig>().buildings;
+        var materials = game.Table<MaterialsConfig>().explorationItems;
+        var goods = game.Table<ShopConfig>().Sections.SelectMany(section => section.Items)
+            .SelectMany(item => item.ToItem().rewards);
+        var refills = game.Table<ShopRefillsConfig>().offers.Select(row => row.itemRewards[0].WalletResource);
+        return
+        [
+            .. kinds.Select(KindLook.PictureOf),
+            .. kinds.SelectMany(kind => kind.buildingUpgrades, (_, track) => track.spriteImageAddress),
+            .. materials.Select(material => material.asset),
+            .. goods.Select(reward => reward.graphicsId).Where(address => !string.IsNullOrEmpty(address)),
+            .. game.Table<PersonsConfig>().Persons.Select(person => person.Asset),
+            .. Fill(kinds.Select(kind => kind.buildingNameId), "{0}", "{0}Colony"),
+            .. Fill(materials.Select(material => material.rarity), "background_{0}"),
+            .. Fill(Resources, "{0}Icon", "{0}IconTradeOffer"),
+            .. Fill(refills, "refill_{0}"),
+            .. Fill(game.Table<SitesOfInterestConfig>().sitesOfInterest.Select(site => site.type), "{0}_icon"),
+            .. Fill(game.Table<DirectorsConfig>().directorsConfig.Select(director => director.id), "{0}", "{0}_bonus"),
+            .. Fill(["music", "sound"], "{0}_off"),
+            "app_icon", // The window's, which only the desktop asks for.
+        ];
+    }
+
+    private static IEnumerable<string> Fill<T>(IEnumerable<T> parts, params string[] patterns) =>
+        parts.SelectMany(_ => patterns, (part, pattern) => pattern.Replace("{0}", $"{part}"));
+}
