@@ -45,7 +45,8 @@ internal sealed class Shortcuts(UIService screens, EventDispatcher events, Missi
 
     private void OpenGemPacks()
     {
-        if (!shortfall.comingFromShop)
+        // A refill that was too dear no longer knows that it began in the shop.
+        if (!shortfall.comingFromShop && !ServiceLocator.Require<ShopController>().IsShopOpen)
             screens.PushPopup(new ShopView.Config(EBuildingShopSection.SHOP, EShopSubSection.HC_PACKS));
         events.Raise(new FocusShopSectionEvent(EShopSubSection.HC_PACKS));
     }

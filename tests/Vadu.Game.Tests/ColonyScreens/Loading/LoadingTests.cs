@@ -1,8 +1,10 @@
 using System.Text.Json.Nodes;
+using Vadu.Engine.Localisation;
 using Vadu.Engine.Scenes;
 using Vadu.Engine.Serialization;
 using Vadu.Game.ColonyScreens.Hud;
 using Vadu.Game.ColonyScreens.Loading;
+using Vadu.Game.Core.Configuration;
 using Vadu.Game.Core.Scenes;
 using Vadu.Game.Core.Startup;
 using Vadu.Services.Foundation.UI;
@@ -23,6 +25,28 @@ public sealed class LoadingTests
 
         game.Run(0.6);
         Assert.True(screen.IsDestroyed);
+    }
+
+    [Fact]
+    public void TheLoadingScreenKeepsAForcedLabelAndShowsOnlyTipsThatSuit()
+    {
+        using var game = new GameDriver(Stage.Start);
+        var tips = game.Table<TipsConfig>().tips;
+        tips.ForEach(tip => tip.minAstronauts = 6);
+        tips[1].minAstronauts = 5;
+        var screen = SceneLoader.Persistent.Add(new LoadScreenView());
+
+        screen.ForceLabel("Nearly there");
+        screen.SetProgress(0.25f);
+        screen.SetTip(5);
+        game.Run(0.1);
+        Assert.True(game.Shows("Nearly there") && game.Shows(Texts.Get(tips[1].tip)));
+
+        screen.ForceLabel("");
+        screen.SetTip(4);
+        game.Run(0.1);
+        Assert.True(game.Shows("25%"));
+        Assert.False(game.Shows(Texts.Get(tips[1].tip)));
     }
 
     [Fact]

@@ -3,6 +3,8 @@ using Vadu.Game.ColonyScreens.Hud;
 using Vadu.Game.ColonyScreens.Shortfall;
 using Vadu.Game.Core.Wallet;
 using Vadu.Game.Crafting.Materials;
+using Vadu.Game.Crafting.Terraforming.Views;
+using Vadu.Game.Exploration.Lander.Views;
 using Vadu.Game.Shop.Views;
 using Vadu.Services.Foundation.UI.Kit;
 
@@ -75,6 +77,41 @@ public sealed class ShortfallTests
 
         var shop = Assert.IsType<ShopView.Config>(Assert.Single(game.Screens.Popups).baseConfig);
         Assert.Equal(shelf, shop.ShopSubSectionToFocus);
+    }
+
+    [Fact]
+    public void ARefillThatIsTooDearInTheShopLeadsToItsGemsAndOpensNoSecondShop()
+    {
+        using var game = new GameDriver(Stage.Start);
+        game.SetAmount(EResourceType.hardcurrency, 1);
+        var opening = new ShopView.Config(EBuildingShopSection.PRODUCTION);
+        game.Open<ShopView>(opening);
+        game.Open<MissingResourceView>(
+            new MissingResourceView.Config(EResourceType.energy, 90, "test", comingFromShop: true));
+
+        game.Click(game.Find<PriceButton>(game.CanClick));
+        game.Run(0.6);
+        game.Click("Get gems");
+        game.Run(0.6);
+
+        Assert.Same(opening, Assert.Single(game.Screens.Popups).baseConfig);
+        Assert.Equal(EShopSubSection.HC_PACKS, opening.ShopSubSectionToFocus);
+    }
+
+    [Theory]
+    [InlineData(EResourceType.cash, "To the lander", typeof(SpaceshipMenuView))]
+    [InlineData(EResourceType.water, "To the terraformer", typeof(TerraformerMenuView))]
+    public void ALimitThatNoShelfRaisesLeadsToItsBuilding(EResourceType resource, string button, Type menu)
+    {
+        using var game = new GameDriver(Stage.Full);
+        game.Open<ShopView>(new ShopView.Config());
+        game.Open<MissingResourceView>(new MissingResourceView.Config(resource, int.MaxValue, "test"));
+
+        game.Click(button);
+        game.Run(1);
+
+        Assert.IsType(menu, Assert.Single(game.Screens.Popups));
+        Assert.Empty(game.Errors);
     }
 
     [Fact]
