@@ -13,9 +13,6 @@ public abstract class AUpgradeSlot : Box, IClickHandler
 {
     private const float ButtonWidth = 280;
 
-    // The buttons replace one another in place, so the second click of a double click would pay for the next.
-    private const float SettleSeconds = 0.5f;
-
     private readonly Box _tile;
     private readonly Label _level = Ui.Caption();
     private readonly Amount _time = new("upgrade_speed", Theme.Caption);
@@ -28,7 +25,6 @@ public abstract class AUpgradeSlot : Box, IClickHandler
     private readonly Widget _buttons;
     private UpgradeStatus _status;
     private EUpgradeStatus _shownStatus;
-    private double _settledAt;
 
     protected AUpgradeSlot(TrackOfBuilding track)
         : base(Theme.Card, Theme.CardRadius)
@@ -102,8 +98,8 @@ public abstract class AUpgradeSlot : Box, IClickHandler
     /// <summary>A level was bought or claimed.</summary>
     public void Celebrate()
     {
-        _settledAt = Time.RealElapsed + SettleSeconds;
-        _buttons.Interactable = false;
+        // The buttons replace one another in place, so a double click would pay for the next as well.
+        _buttons.IgnoreSecondClick();
         _tile.KillTweens(complete: true);
         _tile.PunchScale(0.25f, 0.45f).RealTime();
         _tile.Add(new Sparks(Sparks.Golden, count: 14, reach: 190));
@@ -131,7 +127,6 @@ public abstract class AUpgradeSlot : Box, IClickHandler
 
     protected override void OnUpdate()
     {
-        _buttons.Interactable = Time.RealElapsed >= _settledAt;
         if (_shownStatus != EUpgradeStatus.IN_PROGRESS)
             return;
 

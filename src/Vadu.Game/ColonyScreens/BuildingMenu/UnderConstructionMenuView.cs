@@ -13,7 +13,7 @@ namespace Vadu.Game.ColonyScreens.BuildingMenu;
 public sealed class UnderConstructionMenuView : Column
 {
     private readonly BuildingsManager _buildings = ServiceLocator.Require<BuildingsManager>();
-    private readonly ProgressBar _bar = new ProgressBar(Theme.Orange, withText: true).Tall(64);
+    private readonly ProgressBar _bar = new ProgressBar(Theme.Orange, withText: true).Tall(72);
     private readonly Func<long, string> _formatTime;
     private readonly SpeedUpButton _speedUp;
     private BuildingController? _building;
@@ -24,6 +24,7 @@ public sealed class UnderConstructionMenuView : Column
         var clock = ServiceLocator.Require<ITimeService>();
         _formatTime = seconds => clock.FormatTime(seconds);
         _speedUp = new SpeedUpButton(SpeedUpTimer, "CONSTRUCTION_FINISH_NOW").Tagged("construction_speed_up");
+        _bar.Label.Style = Theme.Outlined;
         (Gap, Active) = (Theme.WideGap, false);
         AddRange(
             Ui.Card(Ui.Row(

@@ -71,7 +71,6 @@ public sealed class MapHudView : ResourceHudView<MapHudView.Config>, IEntertaime
         BottomBar.AddRight(shop.Tagged("hud_shop"), EBottomBarButtons.SHOP);
         BottomBar.AddRight(build.Tagged("hud_build"), EBottomBarButtons.BUILDING);
 
-        explore.Active = SceneLoader.Exists(SceneNames.Map);
 
         Add(new OfflineEarnings(GetResourceBar()));
         Add(new MissionCompletePointer()).SiblingIndex = 0;

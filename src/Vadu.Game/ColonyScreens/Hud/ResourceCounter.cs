@@ -11,11 +11,15 @@ namespace Vadu.Game.ColonyScreens.Hud;
 public abstract class ResourceCounter : Widget, IResourceBarLocker
 {
     private const float IconSize = 128;
+    private const float CompactIconSize = 96;
+    private const float CompactBelowWidth = 2900;
     private const float CapsuleHeight = 112;
     private const float CountSeconds = 0.25f;
 
     private readonly Box _capsule;
     private readonly Row _content;
+    private Widget? _endButton;
+    private bool? _isCompact;
     private float _currentValue;
     private int? _amount;
     private int _cap;
@@ -25,13 +29,12 @@ public abstract class ResourceCounter : Widget, IResourceBarLocker
     protected ResourceCounter(EResourceType type, float width)
     {
         resourceType = type;
-        IconTransform = Ui.Icon(type.IconAddress(), IconSize).Pin(Anchor.Left, -4);
+        IconTransform = Ui.Icon(type.IconAddress()).Pin(Anchor.Left, -4);
         Bar = new ProgressBar(type.Tint()) { TrackColor = Theme.Slate.Lighten(0.12f) }.Tall(20).AtLeast(48);
         var tooltip = new ResourceTooltip(type);
         _content = Ui.Row(Ui.Lines(AmountText, Bar).Centered().Grow()).Spaced(12);
 
-        _capsule = new Box(Theme.Smoke, Corners.Pill, _content) { Shadow = (Theme.Shadow, 6) }
-            .Tall(CapsuleHeight).Inset(left: 32).Pad(new Insets(IconSize - 34, 28, 0, 8));
+        _capsule = new Box(Theme.Smoke, Corners.Pill, _content) { Shadow = (Theme.Shadow, 6) }.Tall(CapsuleHeight);
         Weight = width;
         AddRange(Ui.Clickable(Ui.Stack(_capsule, IconTransform), tooltip.Open), tooltip);
     }
@@ -82,13 +85,15 @@ public abstract class ResourceCounter : Widget, IResourceBarLocker
         Refresh();
     }
 
-    protected override void OnCreate() => Refresh();
-
-    protected void AddAtEnd(Widget button)
+    protected override void OnCreate()
     {
-        _capsule.Padding = _capsule.Padding with { Right = 12 };
-        _content.Add(button.Inset(top: 8));
+        FitWindow();
+        Refresh();
     }
+
+    protected override void OnUpdate() => FitWindow();
+
+    protected void AddAtEnd(Widget button) => _endButton = _content.Add(button.Inset(top: 8));
 
     protected abstract string Describe(int amount, int cap);
 
@@ -112,6 +117,20 @@ public abstract class ResourceCounter : Widget, IResourceBarLocker
             AmountText.Animate(0, 1, CountSeconds, t => Write(from + (int)((amount - from) * (double)t))).RealTime();
         else
             Write(amount);
+    }
+
+    // In a narrow window the pictures give up room, so that the amounts stay readable.
+    private void FitWindow()
+    {
+        var isCompact = Screen.Width < CompactBelowWidth;
+        if (isCompact == _isCompact)
+            return;
+
+        _isCompact = isCompact;
+        var (icon, button, end) = isCompact ? (CompactIconSize, 68, 20) : (IconSize, 88, 28);
+        IconTransform.Sized(icon);
+        _endButton?.Sized(button);
+        _capsule.Inset(left: icon / 4).Pad(new Insets(icon * 0.75f - 2, _endButton is null ? end : 12, 0, 8));
     }
 
     private void Write(int amount) => AmountText.Text = Describe(_written = amount, _cap);

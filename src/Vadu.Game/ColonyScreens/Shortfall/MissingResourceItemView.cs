@@ -19,13 +19,14 @@ public sealed class MissingResourceItemView : Box
         var isAboutRoom = advice.Remedy is ERemedy.MoreStorage or ERemedy.HigherCashCap or ERemedy.Terraform;
         var have = isAboutRoom ? wallet.GetCap(resource) : wallet.GetAmount(resource);
         var building = HelpfulBuilding(resource, advice.Remedy) is { } kind ? KindLook.PictureOf(kind) : null;
-        var side = building is null ? 224 : 400;
+        var side = building is null ? 256 : 400;
 
         var picture = Ui.Stack(Ui.Icon(building ?? resource.IconAddress(), side)).Tall(side + 48);
         if (advice.Needs.Count == 1)
             picture.Add(new Rays(Color.White, side + 200)).SiblingIndex = 0;
 
         var bar = new ProgressBar(resource.Tint(), withText: true) { Fill = (float)have / need.neededAmount };
+        bar.Tall(72).Label.Style = Theme.Outlined;
         bar.Label.SetTerm(
             isAboutRoom ? "MISSINGRESOURCES_ROOM" : "MISSINGRESOURCES_HELD",
             ("HAVE", Numbers.Pretty(have)),

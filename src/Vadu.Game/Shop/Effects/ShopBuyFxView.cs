@@ -36,7 +36,7 @@ public sealed partial class ShopBuyFxView : GamePopupView<ShopBuyFxView.Config>,
     {
         (OnAppearSound, OnHideSound) = (default, default);
         AddRange(
-            new Box(Theme.Dim),
+            new Box(Theme.Smoke),
             _origin.PassThrough(),
             Ui.Button("SHOP_OK", Skip).Wide(Theme.ButtonWidth).Pin(Anchor.Bottom, 0, 2 * Theme.Pad));
     }

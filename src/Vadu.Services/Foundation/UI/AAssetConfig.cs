@@ -1,5 +1,3 @@
-using Vadu.Engine.Loading;
-
 namespace Vadu.Services.Foundation.UI;
 
 /// <summary>What the <see cref="UIService"/> is handed to open a view.</summary>
@@ -18,9 +16,6 @@ public abstract class AAssetConfig
 
     /// <summary>Whether the hidden view is kept for the next opening.</summary>
     public abstract bool IsReusable { get; }
-
-    /// <summary>Whether a view is registered at its address.</summary>
-    public bool HasView => Assets.Exists<Template>(PrefabAddress);
 }
 
 /// <summary>The config of a view whose address is its class name, as nearly all are.</summary>

@@ -11,7 +11,7 @@ internal sealed class BuildingMenuPage : IGalleryPage
     public void Shoot(Studio studio)
     {
         using var game = studio.Open(new GameDriver(Stage.Early));
-        game.SetAmount(EResourceType.cash, 100_000);
+        game.SetAmount(EResourceType.cash, game.Wallet.GetCap(EResourceType.cash));
 
         ShowMenu("Greenhouse");
         studio.Shoot(game, "producer", after: 1.5);
