@@ -18,6 +18,7 @@ using Vadu.Game.ExplorationScreens;
 using Vadu.Game.ExplorationScreens.Map;
 using Vadu.Game.Meta;
 using Vadu.Game.Shop;
+using Vadu.Game.Tutorials;
 using Vadu.Services.Analytics.Center;
 using Vadu.Services.Data.Identity;
 using Vadu.Services.DevTools;
@@ -64,6 +65,7 @@ public static class VaduGame
         MissionAssets.Register();
         TerraformerAssets.Register();
         LanderAssets.Register();
+        TutorialAssets.Register();
     }
 
     private static void RegisterSounds()

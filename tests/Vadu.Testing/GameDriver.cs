@@ -63,6 +63,8 @@ public partial class GameDriver : EngineDriver
         if (!AsksConsent)
             ConsentSetup.MarkAnswered();
         VaduGame.Start();
+        if (!PlaysTutorials)
+            LeaveOutTutorials();
         if (_fixture is null)
             return;
 

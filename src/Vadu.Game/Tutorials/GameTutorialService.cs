@@ -1,6 +1,9 @@
 using Vadu.Engine.Storage;
+using Vadu.Game.Colony.Buildings;
 using Vadu.Game.Colony.Definitions;
 using Vadu.Game.ColonyScreens.Cameras;
+using Vadu.Game.ColonyScreens.Hud;
+using Vadu.Game.ColonyScreens.Loading;
 using Vadu.Game.Core.Configuration;
 using Vadu.Game.Core.Saving;
 using Vadu.Game.Core.Startup;
@@ -9,6 +12,8 @@ using Vadu.Game.Exploration.Lander;
 using Vadu.Game.Meta.ColonyRoad;
 using Vadu.Services.Foundation;
 using Vadu.Services.Foundation.Events;
+using Vadu.Services.Foundation.Registry;
+using Vadu.Services.Foundation.UI;
 using Vadu.Services.Tutorials;
 
 namespace Vadu.Game.Tutorials;
@@ -40,6 +45,10 @@ public sealed class GameTutorialService : IDisposable
         _bus.AddListener<StartIntroFinishedEvent>(OnIntroFinished);
     }
 
+    /// <summary>Whether one of the three later tutorials would start on the next visit to the colony.</summary>
+    public bool IsTutorialDue => IsRoverTutorialDue || IsDroneTutorialDue || IsCraftingTutorialDue;
+
+    private bool IsRoverTutorialDue => !IsRoverTutorialCompleted() && CanCashCapHold(RoverHangarId);
     private bool IsDroneTutorialDue => !IsDroneTutorialCompleted() && HasRoadUnlocked(DroneHangarId);
     private bool IsCraftingTutorialDue => !IsCraftingTutorialCompleted() && HasRoadUnlocked(WorkshopId);
 
@@ -92,15 +101,15 @@ public sealed class GameTutorialService : IDisposable
         Unlock();
     });
 
-    public bool TriggerRoverTutorial() => CanCashCapHold(RoverHangarId) && Start(ROVER_TUTORIAL, onEnded: () =>
+    public bool TriggerRoverTutorial() => IsRoverTutorialDue && Teach(RoverHangarId, ROVER_TUTORIAL, () =>
     {
         Unlock();
         _bus.Raise(new RoverTutorialEndEvent());
     });
 
-    public bool TriggerDroneTutorial() => IsDroneTutorialDue && Start(DRONE_TUTORIAL, Unlock);
+    public bool TriggerDroneTutorial() => IsDroneTutorialDue && Teach(DroneHangarId, DRONE_TUTORIAL, Unlock);
 
-    public bool TriggerCraftingTutorial() => IsCraftingTutorialDue && Start(CRAFTING_TUTORIAL, Unlock);
+    public bool TriggerCraftingTutorial() => IsCraftingTutorialDue && Teach(WorkshopId, CRAFTING_TUTORIAL, Unlock);
 
     /// <summary>Has no effect: tutorials hand out things that the game relies on.</summary>
     public void SkipTutorials()
@@ -111,6 +120,17 @@ public sealed class GameTutorialService : IDisposable
     {
         _bus.RemoveListener<SpaceshipMenuViewCloseEvent>(OnLanderMenuClosed);
         _bus.RemoveListener<StartIntroFinishedEvent>(OnIntroFinished);
+    }
+
+    private bool Teach(string buildingId, string tutorialId, Action onEnded)
+    {
+        var owned = _progression.GetProgression<BuildingsProgression>().buildingInstances;
+        if (!owned.Exists(building => building.buildingNameId == buildingId))
+            return Start(tutorialId, onEnded);
+
+        // The player got there first, and would be asked to buy what is sold out.
+        _tutorials.MarkCompleted(tutorialId);
+        return false;
     }
 
     private bool Start(string tutorialId, Action onEnded)
@@ -146,7 +166,16 @@ public sealed class GameTutorialService : IDisposable
     private void OnStepFinished(string tutorialId, int stepId) =>
         _bus.Raise(new TutorialStepCompletedEvent(tutorialId, stepId));
 
-    private void OnLanderMenuClosed(SpaceshipMenuViewCloseEvent e) => TriggerRoverTutorial();
+    private void OnLanderMenuClosed(SpaceshipMenuViewCloseEvent e)
+    {
+        // The lander's news comes a moment late, when the player may be in another menu or off to the map.
+        var popups = ServicesManager.Require<UIService>().Popups.ToList();
+        if (popups.Exists(popup => popup is CloudTransitionView) || !TriggerRoverTutorial() || !IsTutorialActive())
+            return;
+
+        popups.ForEach(popup => popup.Hide());
+        _bus.Raise(new ShowMainMenuButtonsEvent(true));
+    }
 
     private void OnIntroFinished(StartIntroFinishedEvent e) => StartInitialTutorial();
 }

@@ -43,6 +43,14 @@ public sealed class TutorialManager(
         });
     }
 
+    /// <summary>Records a tutorial as completed without playing it.</summary>
+    public void MarkCompleted(string tutorialId)
+    {
+        _progression.AddTutorialToProgression(tutorialId);
+        _progression.SaveTutorialProgression(tutorialId, stepDone: 0, isLastTutorialStep: true);
+        progressionDataLoader.Save(_progression);
+    }
+
     public bool IsTutorialCompleted(string tutorialId) => _progression.IsTutorialCompleted(tutorialId);
 
     public bool TryGetActiveTutorial(out string activeTutorial) => (activeTutorial = _inProgressId) != "";

@@ -4,6 +4,7 @@ using Vadu.Game.Crafting.Terraforming;
 using Vadu.Game.Meta.ColonyRoad;
 using Vadu.Game.Shop.Catalogue;
 using Vadu.Game.Shop.Offers.Daily;
+using Vadu.Game.Tutorials;
 
 namespace Vadu.Game.Tests.DataCheck;
 
@@ -19,7 +20,7 @@ public sealed class GameDataTests
         ShopChecks.Catalogue, ShopChecks.SpecialOffers, ShopChecks.ForYouOffers, ShopChecks.TradeOffers,
         ShopChecks.DailyOffers,
         RoadChecks.Road, RoadChecks.Novelty, RoadChecks.AdChest, RoadChecks.Directors,
-        TextChecks.Terms,
+        TextChecks.Terms, TutorialChecks.Rows,
     ];
 
     private static readonly (string Finding, Action<Tables> Break)[] Mistakes =
@@ -37,6 +38,8 @@ public sealed class GameDataTests
         ("The store knows every product", data => data.Get<GemsToIAPConfig>().bundleTiers[0].IAPBundle = "gone"),
         ("Daily slot 7 has a candidate", data => data.Get<DailyOffersInfo>().numOffers = 7),
         ("reach the top phase", data => data.Get<ColonyRoadRanksConfig>().ranks[^1].tier = 99),
+        ("step has its record", data => data.Get<TutorialConfig>().pointerSteps.Clear()),
+        ("A speaker has", data => data.Get<TutorialConfig>().dialogSteps[0].speakerId = "Nobody"),
         ("Every term has a text", data => data.Sites[0].name = "NOWHERE"),
     ];
 

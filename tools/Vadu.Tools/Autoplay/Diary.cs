@@ -58,6 +58,11 @@ internal sealed class Diary(GameDriver game)
         _lastAction = Now;
         if (game.Record<TerraformingProgression>().phase is var phase && phase != _phase.Number)
             _phase = (phase, Now);
+        NoteMilestones();
+    }
+
+    public void NoteMilestones()
+    {
         foreach (var milestone in Pacing.Milestones.Where(next => !Reached.ContainsKey(next) && next.IsReached(game)))
             Reached[milestone] = Now;
     }

@@ -1,3 +1,4 @@
+using Vadu.Game.Tutorials;
 using Vadu.Testing;
 using Vadu.Tools.Autoplay.Chores;
 
@@ -9,7 +10,7 @@ internal sealed class Player(GameDriver game, Diary diary)
     private const int SecondsPerAction = 2;
     private const int SecondsPerGlance = 5;
 
-    /// <summary>Plays for a while in the running process.</summary>
+    /// <summary>Plays for a while in the running process, or until a tutorial is due.</summary>
     public void Visit(TimeSpan length)
     {
         var end = game.Clock.GetUtcNow() + length;
@@ -21,7 +22,7 @@ internal sealed class Player(GameDriver game, Diary diary)
             new Spending(game), new Harvest(game),
         ];
         diary.BeginVisit();
-        while (SecondsLeft() > 0)
+        while (SecondsLeft() > 0 && !game.Get<GameTutorialService>().IsTutorialDue)
         {
             var done = Array.Find(chores, chore => chore.TryAct());
             var seconds = done is null ? SecondsPerGlance : SecondsPerAction;

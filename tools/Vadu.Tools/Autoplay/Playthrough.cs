@@ -1,4 +1,5 @@
 using Vadu.Game.Crafting.Terraforming;
+using Vadu.Game.Tutorials;
 using Vadu.Testing;
 
 namespace Vadu.Tools.Autoplay;
@@ -17,9 +18,14 @@ internal sealed class Playthrough : IDisposable
     {
         // Every process draws different numbers, as real ones do.
         var seeds = new Random(seed);
-        Game = new GameDriver(configure: options => options with { Seed = seeds.Next() });
+        Game = new GameDriver(start: false, configure: options => options with { Seed = seeds.Next() })
+        {
+            PlaysTutorials = true,
+        };
         Diary = new Diary(Game);
         _player = new Player(Game, Diary);
+        Game.Start();
+        FollowTutorial();
     }
 
     public GameDriver Game { get; }
@@ -30,7 +36,7 @@ internal sealed class Playthrough : IDisposable
 
     public bool IsPlanetGreen => Game.Table<AnalysisConfig>().GetTerraformerPercentageWithPhase(Phase) == 100;
 
-    public void PlayFirstSitting() => _player.Visit(FirstSitting);
+    public void PlayFirstSitting() => Visit(FirstSitting);
 
     /// <summary>Keeps visiting. Gives false when days pass without a new phase and the goal is still not met.</summary>
     public bool VisitUntil(Func<bool> goal)
@@ -41,13 +47,33 @@ internal sealed class Playthrough : IDisposable
                 return false;
 
             Game.NewProcess(UntilNextVisit());
-            _player.Visit(VisitLength);
+            Visit(VisitLength);
         }
 
         return true;
     }
 
     public void Dispose() => Game.Dispose();
+
+    private void Visit(TimeSpan length)
+    {
+        var end = Diary.Now + length;
+        for (FollowTutorial(); Diary.Now < end; FollowTutorial())
+            _player.Visit(end - Diary.Now);
+    }
+
+    /// <summary>The only thing played by clicks. A fresh start clears away the popups that nobody closed.</summary>
+    private void FollowTutorial()
+    {
+        var tutorials = Game.Get<GameTutorialService>();
+        if (tutorials.IsInitialTutorialCompleted() && !tutorials.IsTutorialDue)
+            return;
+
+        Game.NewProcess();
+        new TutorialPlayer(Game) { ReactionSeconds = 2 }.Play();
+        Game.NewProcess();
+        Diary.NoteMilestones();
+    }
 
     private TimeSpan UntilNextVisit()
     {

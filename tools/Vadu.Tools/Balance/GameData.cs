@@ -3,6 +3,7 @@ using Vadu.Tools.Balance.Colony;
 using Vadu.Tools.Balance.Commerce;
 using Vadu.Tools.Balance.Exploration;
 using Vadu.Tools.Balance.Terraforming;
+using Vadu.Tools.Balance.Tutorials;
 
 namespace Vadu.Tools.Balance;
 
@@ -31,6 +32,7 @@ internal static class GameData
         TradeOfferTable.Fill(data);
         DirectorTable.Fill(data);
         RoadTable.Fill(data);
+        TutorialTable.Fill(data);
         return data;
     }
 }

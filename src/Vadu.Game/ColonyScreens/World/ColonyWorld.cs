@@ -24,6 +24,7 @@ public sealed class ColonyWorld : Node
     private readonly Pathfinder _pathfinder = new();
     private readonly PersonViewsListSO _colonists = new();
     private readonly GridView _grid;
+    private bool _isPopulated;
 
     public ColonyWorld()
     {
@@ -36,9 +37,13 @@ public sealed class ColonyWorld : Node
 
     public CameraView CameraView { get; }
 
-    /// <summary>Puts up the buildings, lets the colonists out and points the camera at them.</summary>
+    /// <summary>Puts up the buildings, lets the colonists out and points the camera at them, once.</summary>
     public void Populate()
     {
+        if (_isPopulated)
+            return;
+
+        _isPopulated = true;
         _views.LoadAllBuildingViews(ServiceLocator.Require<BuildingsManager>().instantiatedBuildings, _grid);
         _colonists.LoadAllPersonViews();
         FrameColony();

@@ -33,6 +33,7 @@ using Vadu.Game.Shop.Offers.ForYou;
 using Vadu.Game.Shop.Offers.Trade;
 using Vadu.Game.Shop.Store;
 using Vadu.Game.Tutorials;
+using Vadu.Game.Tutorials.Steps;
 using Vadu.Game.Tutorials.Storage;
 using Vadu.Services.Data.Cache;
 using Vadu.Services.Foundation;
@@ -81,7 +82,8 @@ internal static class GameServices
         var tutorials = Add(new TutorialManager(
             new TutorialDataLoader(gameData),
             new TutorialProgressionDataLoader(Get<IDataPersistanceProvider>()),
-            new VaduTutorialViewLoaderSO()));
+            StepTypes.CreateViewLoader()));
+        StepTypes.AddControllers(tutorials, Get<EventDispatcher>(), Get<IRoutineRunner>());
 
         var progression = Get<GameProgressionService>();
         progression.Load();

@@ -1,3 +1,4 @@
+using Vadu.Engine.Loading;
 using Vadu.Engine.Scenes;
 using Vadu.Engine.Storage;
 using Vadu.Game.Colony.Income;
@@ -5,6 +6,7 @@ using Vadu.Game.ColonyScreens.Hud;
 using Vadu.Game.ColonyScreens.World;
 using Vadu.Game.Core.Upkeep;
 using Vadu.Game.Tutorials;
+using Vadu.Game.Tutorials.Intro;
 using Vadu.Services.Foundation;
 using Vadu.Services.Foundation.Events;
 using Vadu.Services.Foundation.Registry;
@@ -61,9 +63,10 @@ public sealed class MainSceneLoginInitializer : Scene
 
     private void PlayIntro()
     {
-        // This takes the loading screen away, so that the intro can be seen.
+        // The intro plays over the real colony, once this event has taken the loading screen away.
+        _world.Populate();
         _events.Raise<GameSceneLoadedEvent>();
-        OnIntroFinished();
+        (Assets.Instantiate(IntroSequenceLogic.Address, this) as IntroSequenceLogic)?.StartIntro(OnIntroFinished);
     }
 
     private void OnIntroFinished()

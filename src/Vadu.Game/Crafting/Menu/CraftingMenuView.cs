@@ -7,6 +7,7 @@ using Vadu.Game.ColonyScreens.Cameras;
 using Vadu.Game.Crafting.Book;
 using Vadu.Game.Crafting.Queue;
 using Vadu.Game.Crafting.Storage;
+using Vadu.Game.Tutorials;
 using Vadu.Services.Foundation;
 using Vadu.Services.Foundation.Events;
 using Vadu.Services.Foundation.UI;
@@ -94,13 +95,22 @@ public sealed class CraftingMenuView : ABuildingMenuView<CraftingMenuView.Config
         _book.Active = _backButton.Active = section == _book;
     }
 
-    private void ShowMaxCapPanel(CraftingMaterialCapReachedEvent e) =>
+    private void ShowMaxCapPanel(CraftingMaterialCapReachedEvent e)
+    {
+        // A tutorial could not answer the question, so there all is kept.
+        if (ServiceLocator.Require<GameTutorialService>().IsTutorialActive())
+        {
+            e.collect?.Invoke();
+            return;
+        }
+
         uiService.PushPopup(new MaterialCapReachedView.Config
         {
             materialsExceedingCap = e.materialsExceedingCap,
             onCollect = e.collect,
             onTransofrm = e.transform,
         });
+    }
 
     public sealed class Config(
         int buildingUid, EventDispatcher? buildingEventDispatcher, string? selectedUpgrade = null)

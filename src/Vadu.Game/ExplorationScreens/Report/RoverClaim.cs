@@ -4,6 +4,7 @@ using Vadu.Game.Crafting.Terraforming;
 using Vadu.Game.Exploration.Rovers;
 using Vadu.Game.ExplorationScreens.Collection;
 using Vadu.Game.Shop;
+using Vadu.Game.Tutorials;
 using Vadu.Services.Foundation;
 using Vadu.Services.Foundation.Events;
 using Vadu.Services.Foundation.Registry;
@@ -31,7 +32,9 @@ public sealed class RoverClaim(ExplorationRoverController rover, string transfor
         if (!rover.IsReadyToClaim)
             return;
 
-        if (rover.GetExcess(extra) is { Count: > 0 } excess)
+        // A tutorial could not answer the question about the excess, so there all is kept.
+        var isTutorial = ServiceLocator.Require<GameTutorialService>().IsTutorialActive();
+        if (!isTutorial && rover.GetExcess(extra) is { Count: > 0 } excess)
             ShowMaterialCapReachedPopup(excess, extra);
         else if (extra && !AreExtrasFree)
             AfterAd("extra_materials", () => Collect(extra));

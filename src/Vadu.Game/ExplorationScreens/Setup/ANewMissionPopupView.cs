@@ -53,6 +53,7 @@ public abstract class ANewMissionPopupView<TConfig> : MissionPopupView<TConfig>
 
     protected abstract Attempt TrySend();
 
+    /// <summary>In a tutorial it opens the mission, whose popup tells the tutorial when the vehicle is home.</summary>
     protected abstract void OnSent();
 
     private void Send() => Payment.Try("missing_send_rover", TrySend, closeMenu: Hide, onDone: () =>

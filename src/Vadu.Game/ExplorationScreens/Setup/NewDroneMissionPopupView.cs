@@ -3,6 +3,7 @@ using Vadu.Game.Core.Wallet;
 using Vadu.Game.Exploration.Drones;
 using Vadu.Game.Exploration.Sectors;
 using Vadu.Game.ExplorationScreens.Map.Vehicles;
+using Vadu.Game.ExplorationScreens.Underway;
 using Vadu.Game.ExplorationScreens.Widgets;
 using Vadu.Services.Foundation;
 using Vadu.Services.Foundation.UI;
@@ -36,6 +37,8 @@ public sealed class NewDroneMissionPopupView : ANewMissionPopupView<NewDroneMiss
     {
         ServiceLocator.Require<ExplorationDronesViewsListSO>().CreateDroneView(config.droneController);
         config.onDroneSent?.Invoke();
+        if (TutorialService.IsTutorialActive())
+            uiService.PushPopup(new ExplorationScanDroneMenuView.Config(config.droneController.droneProgression.id));
     }
 
     /// <summary>The drone has planned its flight to the sector.</summary>

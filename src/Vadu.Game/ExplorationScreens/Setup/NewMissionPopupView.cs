@@ -5,6 +5,7 @@ using Vadu.Game.Core.Wallet;
 using Vadu.Game.Exploration.Rovers;
 using Vadu.Game.Exploration.Sites;
 using Vadu.Game.ExplorationScreens.Map.Vehicles;
+using Vadu.Game.ExplorationScreens.Underway;
 using Vadu.Game.ExplorationScreens.Widgets;
 using Vadu.Game.Meta.Directors;
 using Vadu.Services.Foundation;
@@ -49,6 +50,8 @@ public sealed class NewMissionPopupView : ANewMissionPopupView<NewMissionPopupVi
         }
 
         config.onRoverSent?.Invoke();
+        if (TutorialService.IsTutorialActive() && config.RoverController.RoverProgression is var rover)
+            uiService.PushPopup(new ExplorationRoverStateMenuView.Config(rover.id, rover.missionState));
         if (ServiceLocator.Require<DirectorsController>().IsDirectorHiredForRole(EDirectorRole.DRIVER))
             Events.Raise(new ShowDirectorFeedbackEvent("driver1", SendButton.ScreenPosition));
     }

@@ -132,6 +132,7 @@ public sealed class SectorView : Node, IClickableObject
         _sectors.ExploreSector(SectorId);
         SetRevealed(animated: true);
         _registry.UpdateSectorsLockedState();
+        _tag.TagPressed();
     }
 
     void IClickableObject.OnClicked()

@@ -1,0 +1,60 @@
+using Vadu.Engine.UI;
+using Vadu.Game.Core.Configuration;
+using Vadu.Game.Tutorials.Dialogs;
+using Vadu.Game.Tutorials.Steps;
+using Vadu.Services.Foundation;
+using Vadu.Services.Foundation.UI.Kit;
+using Vadu.Services.Tutorials;
+
+namespace Vadu.Game.Tutorials.Pointers;
+
+/// <summary>A character says what to press; once it is said, an arrow shows where.</summary>
+public sealed class DialogPointerTutorialView : AStepUIView<DialogPointerStepData>
+{
+    private const float PauseSeconds = 0.3f;
+    private const float BoxWidth = 1360;
+
+    private readonly TargetPointer _pointer = new();
+    private readonly SpeechBox _speech = new(new Vector2(BoxWidth, 288), portraitSize: 400, textSize: 50);
+    private float _sidestep;
+
+    public DialogPointerTutorialView()
+    {
+        AddRange(_pointer, _speech);
+        _pointer.Pressed += CompleteStep;
+        _pointer.Missed += _speech.Line.Finish;
+        _speech.Line.Finished += () => _pointer.IsArmed = true;
+    }
+
+    protected override void InternalSetupView()
+    {
+        var table = ServiceLocator.Require<GameConfigService>().GetConfig<TutorialConfig>();
+        _pointer.IsArmed = false;
+        _speech.Say(table.dialogSteps.First(dialog => dialog.dialogId == viewData.dialogId), PauseSeconds);
+        _pointer.PointAt(table.pointerSteps.First(pointer => pointer.id == viewData.pointerId));
+        _ = viewData.GetDialogPos() switch
+        {
+            EDialogPos.Middle => _speech.Align(Anchor.Center),
+            EDialogPos.Bottom => _speech.Align(Anchor.Bottom, y: Theme.Pad + Theme.Gap),
+            _ => _speech.Align(Anchor.Top, y: -Theme.TopBarHeight - 96),
+        };
+    }
+
+    protected override void OnShown() => _speech.Enter();
+
+    protected override void OnStepLeft() => _pointer.Stop();
+
+    // In a narrow window the box slides left, out of the way of a docked menu.
+    protected override void OnUpdate()
+    {
+        if (_pointer.Area is { } area)
+        {
+            var dockEdge = Screen.Width - Theme.PanelWidth - 2 * Theme.Pad;
+            var leftmost = Theme.WideGap - (Screen.Width - BoxWidth) / 2;
+            _sidestep = area.Center.X < dockEdge ? 0 : Math.Clamp(dockEdge - (Screen.Width + BoxWidth) / 2, leftmost, 0);
+        }
+
+        var share = Maths.Damping(12, Time.RealDelta);
+        _speech.Position = Vector3.UnitX * float.Lerp(_speech.Position.X, _sidestep, share);
+    }
+}

@@ -1,0 +1,143 @@
+using Vadu.Engine.UI;
+using Vadu.Engine.World;
+using Vadu.Game.ColonyScreens.Input;
+using Vadu.Game.Tutorials.Steps;
+using Vadu.Services.Foundation.UI.Kit;
+using Vadu.Services.Tutorials.Targets;
+
+namespace Vadu.Game.Tutorials.Pointers;
+
+/// <summary>Follows a tagged element with a spotlight and an arrow, and lets clicks reach nothing else.</summary>
+public sealed class TargetPointer : Widget, IClickHandler
+{
+    private const float Halo = 24;
+    private const float BounceHeight = 40;
+    private const float BounceSeconds = 0.75f;
+
+    private static readonly Vector2 OffsetReference = new(1080, 1920);
+
+    private readonly Spotlight _spotlight = new();
+    private readonly Image _arrow = Ui.Icon("tutorial_arrow", 208).PivotAt(Anchor.Bottom).Pin(Anchor.Center).Hidden();
+    private readonly Action<string> _onTagPressed;
+    private PointerStepData? _step;
+    private TutorialTag? _lifted;
+
+    public TargetPointer()
+    {
+        _onTagPressed = OnTagPressed;
+        AddRange(_spotlight, _arrow);
+    }
+
+    /// <summary>The element was pressed, or its view reports that there is no need any more.</summary>
+    public event Action? Pressed;
+
+    /// <summary>A click that did not go to the element.</summary>
+    public event Action? Missed;
+
+    /// <summary>Off, the element is lit but has no arrow and takes no click.</summary>
+    public bool IsArmed { get; set; } = true;
+
+    /// <summary>The clear patch, while the element can be seen.</summary>
+    public Rect? Area => _spotlight.Subject;
+
+    /// <summary>Whether a click in the patch would reach the element.</summary>
+    public bool IsInviting => IsArmed && Area is not null
+        && Target is { Node: not Widget or Widget { AcceptsPointer: true, HitTestable: true } };
+
+    public Widget Arrow => _arrow;
+
+    private static PointerStepSharedDataSO Registry => PointerStepSharedDataSO.Shared;
+
+    // Asked anew in every frame: screens are reused and rebuilt, and a hidden one keeps its tags.
+    private TutorialTag? Target =>
+        _step is not null && Registry.GetTutorialTaggedElementById(_step.tag) is { IsLive: true } tag
+        && tag.Node is not Widget { IsVisible: false }
+            ? tag
+            : null;
+
+    public void PointAt(PointerStepData step)
+    {
+        Stop();
+        _step = step;
+        Registry.AddOnTagPressedListener(_onTagPressed);
+    }
+
+    public void Stop()
+    {
+        if (_step is not null)
+            Registry.RemoveOnTagPressedListener(_onTagPressed);
+        (_step, _spotlight.Subject, _arrow.Active) = (null, null, false);
+        Lift(null);
+    }
+
+    // The click is handed over rather than let through, or it could land on a neighbour that shares the patch.
+    void IClickHandler.OnClick()
+    {
+        if (!IsInviting || Area?.Contains(Engine.Input.Pointer.Position) != true)
+            Missed?.Invoke();
+        else if (Target?.Node is IClickHandler button)
+            button.OnClick();
+        else
+            Target?.Node.GetAbove<IClickableObject>()?.OnClicked();
+    }
+
+    protected override void OnUpdate()
+    {
+        var target = Target;
+        Lift(IsArmed ? target : null);
+        _spotlight.Subject = null;
+        if (_step is not null && target is not null)
+            Follow(target, _step);
+        _arrow.Active = IsArmed && Area is not null;
+    }
+
+    /// <summary>Lists do not scroll for the player during a tutorial.</summary>
+    private static void ScrollIntoView(Widget widget)
+    {
+        if (widget.GetAbove<ScrollView>() is { ScreenRect: var window } list
+            && !(window.Contains(widget.ScreenRect.Min) && window.Contains(widget.ScreenRect.Max)))
+        {
+            list.ScrollTo(widget);
+        }
+    }
+
+    private void Follow(TutorialTag target, PointerStepData step)
+    {
+        Rect area;
+        if (target.Node is Widget widget)
+        {
+            ScrollIntoView(widget);
+            area = widget.ScreenRect.Inflate(Halo);
+        }
+        else if (Camera.Main is { } camera)
+        {
+            area = new Rect(camera.WorldToScreen(target.Node.WorldPosition), Vector2.Zero).Inflate(step.size);
+        }
+        else
+        {
+            return;
+        }
+
+        var offset = new Vector2(step.offsetX, step.offsetY) / OffsetReference * Screen.Size;
+        _spotlight.Subject = area = new Rect(area.Min + offset, area.Size);
+        _spotlight.IsRound = target.Node is not Widget { Canvas.IsInWorld: false };
+
+        var (sin, cos) = float.SinCos(float.DegreesToRadians(step.angle));
+        var bounce = BounceHeight * (float)Math.Abs(double.SinPi(Time.RealElapsed / BounceSeconds));
+        _arrow.Angles = new Vector3(0, 0, step.angle);
+        _arrow.ScreenPosition = area.Center + new Vector2(-sin, cos) * (step.distance + bounce);
+    }
+
+    private void Lift(TutorialTag? target)
+    {
+        if (target != _lifted)
+            _lifted?.ResetCanvasElementToNormalPosition();
+        (_lifted = target)?.BringCanvasElementToTheFront();
+    }
+
+    private void OnTagPressed(string tagId)
+    {
+        if (string.Equals(tagId, _step?.tag, StringComparison.OrdinalIgnoreCase))
+            Pressed?.Invoke();
+    }
+}

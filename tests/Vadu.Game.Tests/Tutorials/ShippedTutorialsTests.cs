@@ -1,0 +1,195 @@
+using Vadu.Engine.UI;
+using Vadu.Game.ColonyScreens.Hud;
+using Vadu.Game.ColonyScreens.SettingsMenu;
+using Vadu.Game.Exploration.Lander;
+using Vadu.Game.Exploration.Lander.Views;
+using Vadu.Game.Tutorials;
+using Vadu.Game.Tutorials.Dialogs;
+using Vadu.Game.Tutorials.Intro;
+using Vadu.Game.Tutorials.Pointers;
+using Vadu.Services.Tutorials;
+using Vadu.Testing;
+using static Vadu.Game.Tutorials.EGameTutorials;
+
+namespace Vadu.Game.Tests.Tutorials;
+
+public sealed class InitialTutorialTests() : ShippedTutorialsTests(InitialTutorial, "AlgaeFarm", minutes: 4)
+{
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheIntroEndsOnceAndIsNotShownAgain(bool skips)
+    {
+        using var game = GameDriver.AtTutorial(InitialTutorial);
+        var (ends, skipped) = (game.Listen<StartIntroFinishedEvent>(), game.Listen<SkipIntroEvent>());
+        game.Run(2, 0.1);
+        Assert.Empty(game.FindAll<MapHudView>());
+
+        if (skips)
+            game.DoubleClick(game.Find<Label>(label => label.Text == "Skip"));
+        game.Run(IntroSequenceLogic.secondsToWait, 0.1);
+
+        Assert.Single(ends);
+        Assert.Equal(skips ? 1 : 0, skipped.Count(e => e.introSecondsViewed is > 2 and < 4));
+        Assert.True(game.Shows("Welcome to"));
+        Assert.Equal(game.Buildings.instantiatedBuildings.Count, game.BuildingViews.Count);
+        game.NewProcess();
+        Assert.Empty(game.FindAll<IntroSequenceLogic>());
+        Assert.Equal(InitialTutorial, new TutorialPlayer(game).Playing);
+    }
+}
+
+public sealed class RoverTutorialTests() : ShippedTutorialsTests(RoverTutorial, "Vehicle1Hangar", minutes: 2)
+{
+    [Fact]
+    public void ItClearsTheScreenWhenTheLandersNewsStartsIt()
+    {
+        using var game = new GameDriver(Stage.Start, start: false) { PlaysTutorials = true };
+        game.Start();
+        while (!game.Get<GameTutorialService>().IsTutorialDue)
+            game.Record<LanderMissionsProgression>().FinishCurrentMission();
+        game.StartPlacing("Room");
+        game.Open<SettingsMenuView>(new SettingsMenuView.Config());
+        game.Open<LanderSuccessPopUpView>(new LanderSuccessPopUpView.Config());
+
+        game.Click(Texts.Get("LANDER_SUCCESS_OK"));
+
+        Finish(game);
+    }
+}
+
+public sealed class DroneTutorialTests() : ShippedTutorialsTests(DroneTutorial, "Drone1Hangar", minutes: 2)
+{
+    [Fact]
+    public void WhoeverOwnsThePadAlreadyIsNotAskedToBuyIt()
+    {
+        using var game = new GameDriver(Stage.Mid, start: false) { PlaysTutorials = true };
+        game.Start();
+        game.Get<TutorialManager>().ResetProgression();
+
+        Assert.False(game.Get<GameTutorialService>().TriggerDroneTutorial());
+        Assert.True(game.Get<GameTutorialService>().IsDroneTutorialCompleted());
+    }
+}
+
+public sealed class CraftingTutorialTests() : ShippedTutorialsTests(CraftingTutorial, "CraftingBuilding1", minutes: 2)
+{
+    [Fact]
+    public void AFullStoreDoesNotHoldItUp()
+    {
+        using var game = GameDriver.AtTutorial(CraftingTutorial);
+        game.SetCount("steel", 9999);
+
+        Finish(game);
+    }
+}
+
+/// <summary>What every tutorial must withstand. Each has a class of its own, so that they run side by side.</summary>
+public abstract class ShippedTutorialsTests(EGameTutorials tutorial, string building, int minutes)
+{
+    [Theory]
+    [InlineData(960, 600)]
+    [InlineData(1024, 768)]
+    [InlineData(2560, 1080)]
+    public void ItIsPlayedInTimeByClickingWhereItPoints(int width, int height)
+    {
+        using var game = GameDriver.AtTutorial(tutorial);
+        Screen.Resize(width, height);
+
+        foreach (var point in new TutorialPlayer(game) { ReactionSeconds = 3 }.Invitations())
+        {
+            Assert.True(Screen.Bounds.Contains(point));
+            if (game.FindAll<TargetPointer>() is [{ Area: { } area, Arrow.ScreenRect: var arrow }])
+            {
+                Assert.True(Screen.Bounds.Contains(arrow.Center), "The arrow is off the screen.");
+                Assert.DoesNotContain(game.FindAll<SpeechBox>(),
+                    speech => speech.ScreenRect.Overlaps(area) || speech.ScreenRect.Contains(arrow.Center));
+            }
+
+            game.Click(point);
+        }
+
+        Assert.InRange(Time.RealElapsed, 20, minutes * 60);
+        AssertCompleted(game);
+    }
+
+    [Fact]
+    public void StrayAndDoubleClicksDoNoHarm()
+    {
+        using var game = GameDriver.AtTutorial(tutorial);
+        var (player, dice) = (new TutorialPlayer(game), new Random(1));
+
+        for (var clicks = 0; clicks < 6000 && !IsCompleted(game); clicks++)
+        {
+            var anywhere = new Vector2(dice.NextSingle(), dice.NextSingle()) * Screen.Size;
+            var point = clicks % 10 == 0 ? player.Invitation() ?? anywhere : anywhere;
+            game.Click(point);
+            game.Step(dice.Next(3), 0.05);
+            if (!IsCompleted(game))
+                game.Click(point);
+        }
+
+        AssertCompleted(game);
+    }
+
+    [Fact]
+    public void TimersThatRunOutWhileThePlayerIsAwayDoNoHarm()
+    {
+        using var game = GameDriver.AtTutorial(tutorial);
+
+        foreach (var _ in new TutorialPlayer(game).Invitations())
+        {
+            game.Skip(TimeSpan.SecondsPerHour);
+            game.Run(1, 0.1);
+            if (new TutorialPlayer(game).Invitation() is { } point)
+                game.Click(point);
+        }
+
+        AssertCompleted(game);
+    }
+
+    [Fact]
+    public void ClosingTheGameAtAnyStepStartsItOverWithNothingKept()
+    {
+        using var game = GameDriver.AtTutorial(tutorial);
+        var before = Belongings();
+
+        for (var stop = 1; ; stop++)
+        {
+            var steps = game.Listen<TutorialStepCompletedEvent>();
+            var player = new TutorialPlayer(game) { ReactionSeconds = 0 };
+            foreach (var point in player.Invitations().TakeWhile(_ => steps.Count < stop))
+                game.Click(point);
+            if (player.Playing == NONE)
+                break;
+
+            stop = steps.Count;
+            game.NewProcess(killed: stop % 2 == 0);
+            Assert.Equal(tutorial, player.Playing);
+            Assert.Equal(before, Belongings());
+        }
+
+        AssertCompleted(game);
+
+        (int, int) Belongings() => (game.Gems, game.Buildings.instantiatedBuildings.Count);
+    }
+
+    protected void Finish(GameDriver game)
+    {
+        new TutorialPlayer(game).Play();
+        AssertCompleted(game);
+    }
+
+    private bool IsCompleted(GameDriver game) => game.Get<TutorialManager>().IsTutorialCompleted($"{tutorial}");
+
+    private void AssertCompleted(GameDriver game)
+    {
+        game.Run(1, 0.1);
+        Assert.False(game.Rig.touchInputDetector.isDragLocked);
+        Assert.Same(game.Rig.mainVirtualCamera, game.Rig.currentCamera);
+        game.NewProcess();
+        Assert.True(IsCompleted(game));
+        Assert.Equal(1, game.Buildings.GetBuildingCountById(building));
+        Assert.Empty(game.Errors);
+    }
+}

@@ -1,0 +1,134 @@
+using Vadu.Game.Colony.Definitions;
+using Vadu.Game.Core.Configuration;
+using Vadu.Game.Core.Wallet;
+using Vadu.Game.Tutorials;
+using Vadu.Game.Tutorials.Dialogs;
+using Vadu.Game.Tutorials.Steps;
+using static Vadu.Game.Tutorials.Steps.EDialogPos;
+using static Vadu.Game.Tutorials.Steps.EExpression;
+using static Vadu.Tools.Balance.Tutorials.Aim;
+
+namespace Vadu.Tools.Balance.Tutorials;
+
+/// <summary>
+/// The four tutorials. Each opens with a line, as it may be started twice, and pays for what it asks. No step may
+/// come between starting a timer and pointing at its speed-up, or the timer could end unheard.
+/// </summary>
+internal static class TutorialTable
+{
+    public static void Fill(GameConfigService data)
+    {
+        var table = data.GetConfig<TutorialConfig>();
+        FirstDay(new Script(table, GameTutorialService.INITIAL_TUTORIAL));
+        Rover(new Script(table, GameTutorialService.ROVER_TUTORIAL), PriceOf("Vehicle1Hangar"));
+        Drone(new Script(table, GameTutorialService.DRONE_TUTORIAL), PriceOf("Drone1Hangar"));
+        Crafting(new Script(table, GameTutorialService.CRAFTING_TUTORIAL), PriceOf("CraftingBuilding1"));
+
+        int PriceOf(string kind) =>
+            data.GetConfig<BuildingsConfig>().buildings.First(row => row.buildingNameId == kind).GetPriceByDuplicate(0);
+    }
+
+    private static void FirstDay(Script script) => script
+        .Say(Mara(Happy, "Welcome to *Vadu*, Chief! It's cold, it's dusty, and it's all ours."))
+        .Look("building_Terraformer", 120)
+        .Say(Sprig(Happy, "I'm Sprig! One day this *Terraformer* will grow me a whole forest. So far I have one leaf."))
+        .Look("building_SolarPanel", 120)
+        .Ask(Mara(Neutral, "First, let's keep the lights on. Click the bubble to collect *energy*."),
+            Button("building_collect_SolarPanel"), Bottom)
+        .Wait(1.2f)
+        .LetGo()
+        .Ask(Sprig(Worried, "Um. Did anybody pack *water*? We'd better build something."), Tile("hud_build"))
+        .Ask(Mara(Neutral, "There's ice under our boots. Pick the *Ice Drill*."),
+            Button("BuildingMenuSlot_IceDrill"), Bottom)
+        .Ask(Mara(Happy, "That spot looks perfect. *Build* it!"), Button("confirm_building"), Top)
+        .Wait(1.2f)
+        .Ask(Sprig(Surprised, "It spins! Can it spin *more*? Click it and see."), Place("building_IceDrill"), Bottom)
+        .Give(EResourceType.hardcurrency, 1)
+        .Ask(Mara(Neutral, "*Upgrades* make a building better. Buy the wider auger."), Button("upgrade_button_0"))
+        .Ask(Sprig(Happy, "In a hurry? *Gems* finish any wait. This one's on me."), Button("upgrade_speed_up_0"))
+        .Wait(1)
+        .Point(Cross("close_building_menu"))
+        .Ask(Mara(Sad, "Three people can't green a planet. Let's fetch help with the *lander*."), Tile("hud_lander"))
+        .Ask(Sprig(Happy, "Supplies loaded. Three, two, one... *launch!*"), Button("lander_launch"))
+        .Wait(5)
+        .Explain(TutorialAssets.Needs)
+        .Ask(Mara(Worried, "Guests are coming, and nothing here makes *oxygen*. Quick!"), Tile("hud_build"))
+        .Ask(Sprig(Happy, "An *Algae Farm*! They're my distant cousins."), Button("BuildingMenuSlot_AlgaeFarm"), Bottom)
+        .Point(Button("confirm_building"))
+        .Wait(1.2f)
+        .Ask(Mara(Happy, "Breathe easy, everyone. Now, where's that *lander*?"), Tile("hud_lander"))
+        .Ask(Sprig(Surprised, "I can hear them singing! *Welcome* them as soon as they arrive."),
+            Button("lander_receive"))
+        .Wait(8)
+        .Explain(TutorialAssets.Growth)
+        .Give(EResourceType.cash, 150)
+        .Say(Mara(Happy, "The colony is yours, Chief. Build a *Sleep Pod* for two more, and launch again!"));
+
+    private static void Rover(Script script, int price) => script
+        .Say(Sprig(Surprised, "Chief! Something is *glittering* out in the craters. Can we go and look? Please?"))
+        .Give(EResourceType.cash, price)
+        .Ask(Mara(Happy, "Earth sent the cash for our first *rover*. It needs a garage."), Tile("hud_build"))
+        .Point(Tile("shop_tab_VEHICLE") with { Angle = 270, Distance = 200 })
+        .Point(Button("BuildingMenuSlot_Vehicle1Hangar"))
+        .Point(Button("confirm_building"))
+        .Wait(1.5f)
+        .Ask(Mara(Neutral, "Time to see what lies past the fence. Open the *map*."), Tile("hud_explore"))
+        .Wait(1.5f)
+        .Look("pointOfInterest_Crater1", 150)
+        .Ask(Sprig(Happy, "There! That *crater*!"), Place("pointOfInterest_Crater1"), Bottom)
+        .LetGo()
+        .Point(Tile("rover_selector_0") with { Distance = 260 })
+        .Ask(Mara(Neutral, "Trips cost supplies, but this one is free. *Send* it!"), Button("rover_send"), Top)
+        .Ask(Sprig(Worried, "I can't bear the suspense. *Hurry* it home!"), Button("rover_speed_up"))
+        .Ask(Mara(Surprised, "It's back, and it's rattling. *Claim* the cargo!"), Tile("map_missions_completed"))
+        .Point(Button("report_claim"))
+        .Wait(1.2f)
+        .Point(Button("report_done"))
+        .Explain(TutorialAssets.Terraforming)
+        .Say(Sprig(Happy, "Keep the rover busy, and bring its finds to *Terraform*. Here's the road to my forest!"));
+
+    private static void Drone(Script script, int price) => script
+        .Say(Sprig(Sad, "I've counted every rock in this sector. Twice. What's behind the *clouds*?"))
+        .Give(EResourceType.cash, price)
+        .Ask(Mara(Happy, "A *drone* will tell us. Its pad is paid for, so let's build it."), Tile("hud_build"))
+        .Point(Tile("shop_tab_VEHICLE") with { Angle = 270, Distance = 200 })
+        .Point(Button("BuildingMenuSlot_Drone1Hangar"))
+        .Point(Button("confirm_building"))
+        .Wait(1.5f)
+        .Point(Tile("hud_explore"))
+        .Wait(1.5f)
+        .Look("poi_sector_17", 185)
+        .Ask(Mara(Neutral, "Drones scan the *sectors* next to those we know. Try this one."),
+            Place("poi_sector_17"), Bottom)
+        .Point(Tile("drone_01") with { Distance = 280 })
+        .Give(EResourceType.hardcurrency, 15)
+        .Point(Button("drone_send"))
+        .Ask(Sprig(Happy, "Scans take ages. I saved up some *gems* for this!"), Button("drone_speed_up"))
+        .Look("poi_sector_17", 185)
+        .Ask(Mara(Surprised, "The scan is in. *Clear* those clouds!"), Place("poi_sector_17"), Bottom)
+        .LetGo()
+        .Wait(3.4f)
+        .Say(Sprig(Happy, "New places, *new materials*! Upgrade the drone, and it will fly even farther."));
+
+    private static void Crafting(Script script, int price) => script
+        .Say(Mara(Worried, "The Terraformer is getting picky. Now it wants *steel*, and no crater has any."))
+        .Give(EResourceType.cash, price)
+        .Ask(Sprig(Happy, "Then we'll cook our own! I found the cash for a *Foundry*."), Tile("hud_build"))
+        .Point(Button("BuildingMenuSlot_CraftingBuilding1"))
+        .Point(Button("confirm_building"))
+        .Wait(1.5f)
+        .Ask(Mara(Happy, "Warm at last! Step *inside*."), Place("building_CraftingBuilding1"), Bottom)
+        .Ask(Sprig(Neutral, "Each *slot* holds one craft. Pick an empty one."), Tile("CraftingEmptySlot_0"))
+        .Ask(Mara(Neutral, "I'll bring the ingredients this time. Craft some *steel*."), Button("RecipeSlot_0"))
+        .Ask(Sprig(Worried, "It's awfully hot for my leaf. *Speed it up!*"), Button("CraftingSpeedUp_0"))
+        .Point(Button("CraftingCollect_0"))
+        .Wait(1.2f)
+        .Point(Cross("close_building_menu"))
+        .Explain(TutorialAssets.Crafting)
+        .Say(Mara(Happy, "That's all I can teach you, Chief. Go and turn this planet *green*."));
+
+    private static Line Mara(EExpression expression, string text) =>
+        new(DialogStepSettingsSO.Captain, expression, text);
+
+    private static Line Sprig(EExpression expression, string text) => new(DialogStepSettingsSO.Robot, expression, text);
+}
