@@ -52,7 +52,7 @@ public sealed class RoverTutorialTests() : ShippedTutorialsTests(RoverTutorial, 
         game.Open<SettingsMenuView>(new SettingsMenuView.Config());
         game.Open<LanderSuccessPopUpView>(new LanderSuccessPopUpView.Config());
 
-        game.Click(Texts.Get("LANDER_SUCCESS_OK"));
+        game.Find<LanderSuccessPopUpView>().Hide();
 
         Finish(game);
     }

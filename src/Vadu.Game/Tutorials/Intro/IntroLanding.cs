@@ -12,10 +12,10 @@ namespace Vadu.Game.Tutorials.Intro;
 internal sealed class IntroLanding(Action onTouchdown) : Node
 {
     private const float CloseZoom = 95;
-    private const float WideZoom = 165;
+    private const float WideZoom = 180;
 
     /// <summary>How far the colony sinks on the screen, to leave the sky to the title.</summary>
-    private const float Headroom = 300;
+    private const float Headroom = 190;
 
     private readonly AudioService _audio = ServiceLocator.Require<AudioService>();
     private readonly VirtualCamera _shot = new("Intro") { Priority = 300, BlendSeconds = 0 };

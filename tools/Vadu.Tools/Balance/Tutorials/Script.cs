@@ -15,7 +15,7 @@ internal sealed partial class Script(TutorialConfig table, string tutorialId)
 
     public Script Point(Aim aim) => Row(StepTypes.Pointer, Add(aim));
 
-    public Script Ask(Line line, Aim aim, EDialogPos position = EDialogPos.Middle) => Row(
+    public Script Ask(Line line, Aim aim, EDialogPos position = EDialogPos.Bottom) => Row(
         StepTypes.DialogPointer,
         Add(table.dialogPointerSteps,
             id => new() { id = id, dialogId = Add(line), pointerId = Add(aim), dialogPosition = $"{position}" }));
@@ -82,6 +82,11 @@ internal sealed record Aim(string Tag, float Distance, float Angle = 0, float Ra
 
     /// <summary>A tall button or a card.</summary>
     public static Aim Tile(string tag) => new(tag, Distance: 160);
+
+    /// <summary>From the side, to leave the building's picture and name in view.</summary>
+    public static Aim Price(string kind) => new($"BuildingMenuSlot_{kind}", Distance: 240, Angle: 270);
+
+    public static Aim Tab(string section) => new($"shop_tab_{section}", Distance: 200, Angle: 270);
 
     public static Aim Cross(string tag) => new(tag, Distance: 96, Angle: 90);
 
