@@ -69,6 +69,11 @@ public abstract class AUpgradeSlot : Box, IClickHandler
     {
         var record = Track.Record;
         _status = Track.Status;
+
+        // A tutorial that points at the button must not wait for one that has gone.
+        if (_shownStatus == EUpgradeStatus.IN_PROGRESS && _status.status != EUpgradeStatus.IN_PROGRESS)
+            SpeedUpButton.Get<TutorialTag>()?.TagPressed();
+
         _shownStatus = _status.status;
 
         LevelUpButton.Active = _shownStatus == EUpgradeStatus.NOT_STARTED && !Track.IsMaxLevel;
@@ -136,8 +141,6 @@ public abstract class AUpgradeSlot : Box, IClickHandler
             return;
         }
 
-        // A tutorial that points at the button must not wait for one that has gone.
-        SpeedUpButton.Get<TutorialTag>()?.TagPressed();
         UpdateSlotStat();
         TimerEnded?.Invoke(this);
     }

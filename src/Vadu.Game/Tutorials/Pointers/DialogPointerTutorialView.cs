@@ -51,7 +51,8 @@ public sealed class DialogPointerTutorialView : AStepUIView<DialogPointerStepDat
         {
             var dockEdge = Screen.Width - Theme.PanelWidth - 2 * Theme.Pad;
             var leftmost = Theme.WideGap - (Screen.Width - BoxWidth) / 2;
-            _sidestep = area.Center.X < dockEdge ? 0 : Math.Clamp(dockEdge - (Screen.Width + BoxWidth) / 2, leftmost, 0);
+            var room = dockEdge - (Screen.Width + BoxWidth) / 2;
+            _sidestep = area.Center.X < dockEdge ? 0 : Math.Clamp(room, leftmost, 0);
         }
 
         var share = Maths.Damping(12, Time.RealDelta);

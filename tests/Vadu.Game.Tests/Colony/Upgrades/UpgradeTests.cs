@@ -73,6 +73,7 @@ public class UpgradeTests
         var (glass, brick) = (CraftingTrack("Glass"), CraftingTrack("Brick"));
         glass.upgradelevels[0].secondsDuration = 0;
         fixture.AddKind("Workshop", EBuildingType.crafting, glass, brick);
+        fixture.Table<BuildingsCraftingTypeConfig>().craftingBuildings = [new() { buildingNameId = "Workshop" }];
         fixture.Table<RecipesConfig>().recipes =
         [
             new() { recipeId = "Glass", time = 60, requiredTerraformerLevel = 2 },

@@ -53,7 +53,7 @@ internal static class TutorialTable
         .Wait(5)
         .Explain(TutorialAssets.Needs)
         .Ask(Mara(Worried, "Guests are coming, and nothing here makes *oxygen*. Quick!"), Tile("hud_build"))
-        .Ask(Sprig(Happy, "An *Algae Farm*! They're my distant cousins."), Price("AlgaeFarm"))
+        .Ask(Sprig(Happy, "An *Algae Farm*! They're my distant cousins."), Price("AlgaeFarm") with { Angle = 90 })
         .Point(Button("confirm_building"))
         .Wait(1.2f)
         .Ask(Mara(Happy, "Breathe easy, everyone. Now, where's that *lander*?"),
