@@ -4,6 +4,7 @@ using Vadu.Game.ColonyScreens.BuildingMenu;
 using Vadu.Game.ColonyScreens.Shortfall;
 using Vadu.Game.ColonyScreens.Widgets;
 using Vadu.Game.Core.Wallet;
+using Vadu.Game.Crafting.Terraforming;
 using Vadu.Game.Exploration.Sites;
 using Vadu.Game.ExplorationScreens.Cards;
 using Vadu.Game.ExplorationScreens.Fleet;
@@ -73,7 +74,21 @@ public class MissionSetupTests
         game.Run(0.3);
 
         Assert.True(game.Shows("To claim"));
+        Assert.False(game.Shows(MissionDurations.Padded(game.Rovers[0].GetSupposedMissionSeconds())));
         Assert.Equal(1, game.Screens.PopupCount);
+    }
+
+    [Fact]
+    public void A_locked_card_names_its_phase_only_until_that_is_reached()
+    {
+        using var game = new GameDriver(Stage.Early);
+        game.Open<ExplorationVehiclesUpgradeMenuView>(new ExplorationVehiclesUpgradeMenuView.Config());
+        Assert.True(game.Shows("Build at phase") && !game.Shows("Build it in the colony"));
+        game.ClosePanel();
+
+        game.Record<TerraformingProgression>().phase = 100;
+        game.Open<ExplorationVehiclesUpgradeMenuView>(new ExplorationVehiclesUpgradeMenuView.Config());
+        Assert.True(!game.Shows("Build at phase") && game.Shows("Build it in the colony"));
     }
 
     [Fact]

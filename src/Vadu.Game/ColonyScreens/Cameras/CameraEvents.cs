@@ -1,5 +1,6 @@
 using Vadu.Engine.Scenes;
 using Vadu.Engine.World;
+using Vadu.Services.Foundation.UI.Kit;
 
 namespace Vadu.Game.ColonyScreens.Cameras;
 
@@ -27,7 +28,7 @@ public sealed record CenterCameraEvent(
     bool besideDock = false);
 
 /// <summary>A docked menu is opening: slide the player's camera as far as it takes to keep this in view.</summary>
-public sealed record KeepInViewEvent(Vector3 position, float radius);
+public sealed record KeepInViewEvent(Vector3 position, float radius, float dockWidth = Theme.PanelWidth);
 
 /// <summary>The player may no longer drag the camera.</summary>
 public sealed record LockCameraDragEvent;

@@ -55,7 +55,7 @@ public sealed class CameraView : Node
     public static VirtualCamera? MainCamera => Current?.mainVirtualCamera;
 
     /// <summary>The screen offset that centres a shot's subject in the room that a docked menu leaves.</summary>
-    public static Vector2 BesideDock { get; } = new(-(Theme.PanelWidth + Theme.Pad) / 2, -Theme.TopBarHeight / 2);
+    public static Vector2 BesideDock { get; } = BesideDockOf(Theme.PanelWidth);
 
     public Camera Camera { get; } = new();
 
@@ -66,6 +66,8 @@ public sealed class CameraView : Node
     public TouchInputDetector touchInputDetector { get; }
 
     public ZoomCameraView Zoom { get; }
+
+    public static Vector2 BesideDockOf(float width) => new(-(width + Theme.Pad) / 2, -Theme.TopBarHeight / 2);
 
     public void ChangeCamera(VirtualCamera? virtualCamera)
     {
@@ -140,7 +142,7 @@ public sealed class CameraView : Node
     private void KeepInView(KeepInViewEvent e)
     {
         var seen = Camera.WorldToScreen(e.position);
-        var room = Screen.Size + BesideDock * 2;
+        var room = Screen.Size + BesideDockOf(e.dockWidth) * 2;
         var margin = Vector2.Min(new Vector2(e.radius * Camera.CanvasUnitsPerWorldUnit + Theme.Pad), room / 2);
         var shift = seen - Vector2.Clamp(seen, margin, room - margin);
         if (shift == Vector2.Zero)

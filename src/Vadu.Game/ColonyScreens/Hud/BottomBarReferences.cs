@@ -21,6 +21,9 @@ public sealed class BottomBarReferences : Widget
 
     public bool IsShown { get; private set; } = true;
 
+    /// <summary>The group of buttons over which a docked menu lies.</summary>
+    public Widget RightCorner => _right;
+
     /// <summary>Adds a button at the left corner. With an id, things can fly to it.</summary>
     public T AddLeft<T>(T button, EBottomBarButtons? id = null)
         where T : Widget => AddTo(_left, button, id);

@@ -9,6 +9,9 @@ public sealed record HideBottomMenuEvent;
 /// <summary>Hides the HUD's counters.</summary>
 public sealed record HideTopMenuEvent;
 
+/// <summary>Brings the HUD's counters back without its buttons.</summary>
+public sealed record ShowTopMenuEvent;
+
 /// <summary>Every open menu closes itself.</summary>
 public sealed record HideAllMenusEvent;
 

@@ -36,6 +36,7 @@ public abstract class ResourceHudView<TConfig> : DefaultAnimatedHudView<TConfig>
         this.Listen<ShowMainMenuButtonsEvent>(Events, e => ShowMenus(e.showMenus));
         this.Listen<HideBottomMenuEvent>(Events, _ => ShowBottomButtonsHud(false));
         this.Listen<HideTopMenuEvent>(Events, _ => ShowTopMenuHud(false));
+        this.Listen<ShowTopMenuEvent>(Events, _ => ShowTopMenuHud(true));
     }
 
     /// <summary>Down the left edge, under the top bar. It comes and goes with that bar.</summary>

@@ -1,6 +1,8 @@
 using Vadu.Engine.UI;
 using Vadu.Game.ColonyScreens.Widgets;
 using Vadu.Game.Core.Configuration;
+using Vadu.Game.Core.Saving;
+using Vadu.Game.Crafting.Terraforming;
 using Vadu.Game.Exploration.Vehicles;
 using Vadu.Game.ExplorationScreens.Widgets;
 using Vadu.Game.Meta.ColonyRoad;
@@ -54,7 +56,9 @@ public abstract class AExplorationVehicleCardView<TVehicle> : Widget
     {
         var step = ServiceLocator.Require<GameConfigService>().GetConfig<TiersConfig>().tiers
             .Find(row => row.road == TiersConfig.MainRoad && row.id == tier);
-        _requirement.SetTerm("VEHICLE_LOCKED", ("PHASE", step?.requiredTerraformerLevel ?? tier));
+        var needed = step?.requiredTerraformerLevel ?? tier;
+        var phase = ServiceLocator.Require<GameProgressionService>().GetProgression<TerraformingProgression>().phase;
+        _requirement.SetTerm(phase < needed ? "VEHICLE_LOCKED" : "VEHICLE_UNBUILT", ("PHASE", needed));
     }
 
     public void SetData(TVehicle vehicle)

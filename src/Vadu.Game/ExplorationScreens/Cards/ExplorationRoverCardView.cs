@@ -37,6 +37,9 @@ public sealed class ExplorationRoverCardView : AExplorationVehicleCardView<Explo
         var site = _site();
         rover.OnVehicleSelected(site);
         ToggleVehicleDisabled(!rover.IsReadyToSend);
+
+        // A busy rover's plan is that of its own mission, and says nothing about this site.
+        _missionTime.Active = rover.IsReadyToSend;
         _recommended.Active = site.recommended.TrueForAll(rover.Meets);
         _missionTime.Text = MissionDurations.Padded(rover.GetSupposedMissionSeconds());
         _missionTime.Color = RecommendedStatsColorsSO.ForChance(rover.CalculateSuccessPercentage());

@@ -32,6 +32,7 @@ public sealed class ExplorationHudView : ResourceHudView<ExplorationHudView.Conf
 
     private readonly HudButton _tasksButton;
     private bool _transitioningToScene;
+    private bool _isUnderDock;
 
     public ExplorationHudView() : base(PerformanceTrackingContext.EXPLORATION_MAP)
     {
@@ -49,7 +50,7 @@ public sealed class ExplorationHudView : ResourceHudView<ExplorationHudView.Conf
         BottomBar.AddRight(vehicles.Tagged("hud_vehicles"));
         BottomBar.AddRight(_tasksButton.Tagged("hud_tasks"), BottomBarReferences.EBottomBarButtons.EXPLORATION);
         LeftSide.AddRange(new TerraformMeter().AlignX(0), new SearchBarView().AlignX(0));
-        RightSide.Add(Ui.IconButton("explore", () => LeaveFor(SceneNames.Planets), Theme.Slate).Tagged("hud_planets"));
+        RightSide.Add(Ui.IconButton("planets", () => LeaveFor(SceneNames.Planets), Theme.Blue).Tagged("hud_planets"));
 
         this.Listen<UpdateCashEvent>(Events, e => PlayIfSpent(e.delta, "CashSpend"));
         this.Listen<UpdateHardCurrencyEvent>(Events, e => PlayIfSpent(e.delta, "GemSpend"));
@@ -63,8 +64,27 @@ public sealed class ExplorationHudView : ResourceHudView<ExplorationHudView.Conf
         ShowBottomButtonsHud(!uiService.Popups.Any(popup => popup is CinematicHud));
     }
 
-    protected override void OnUpdate() =>
+    protected override void OnUpdate()
+    {
         _tasksButton.Badge.Count = _sectors.pendingToClaimSectors.Count + _vehicles.RoversReadyToBeClaimed();
+        if (_isUnderDock == IsDockOpen())
+            return;
+
+        _isUnderDock = !_isUnderDock;
+        BottomBar.RightCorner.Slide(!_isUnderDock, new Vector2(0, -HudButton.Side));
+        RightSide.Slide(!_isUnderDock, Vector2.Zero);
+    }
+
+    private bool IsDockOpen()
+    {
+        for (var i = 0; i < uiService.PopupCount; i++)
+        {
+            if (uiService.Popups[i] is IMapDock)
+                return true;
+        }
+
+        return false;
+    }
 
     private HudButton Opener<TScreen>(string term, string icon) where TScreen : AAssetConfig, new() =>
         new(term, icon, Theme.Blue, () => uiService.PushPopup(new TScreen()));

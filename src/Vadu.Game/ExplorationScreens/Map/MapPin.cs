@@ -7,6 +7,8 @@ namespace Vadu.Game.ExplorationScreens.Map;
 /// <summary>A round sign that points down at something on the map. Its rim can show progress.</summary>
 public sealed class MapPin : ButtonView
 {
+    private Widget? _caption;
+
     public MapPin(string icon, Color color, Action onClick, float size = 132)
         : this(new Sign(color, size, Ui.Icon(icon, size * 0.62f).Align(Anchor.Center))) => OnClick += onClick;
 
@@ -17,6 +19,14 @@ public sealed class MapPin : ButtonView
     /// <summary>Holds signs over a point of the map. They shrink a little as the camera draws back.</summary>
     public static WorldCanvas Holder(params ReadOnlySpan<Widget> signs) =>
         new(signs) { NaturalZoom = 185, ZoomInfluence = 0.55f };
+
+    /// <summary>Says over the sign what it does. A later caption replaces an earlier one.</summary>
+    public MapPin Captioned(string term)
+    {
+        _caption?.Destroy();
+        _caption = Add(Ui.Pill(Theme.Ink, Ui.Text(Theme.Tag with { Size = 40 }, term)).PinCenter(Anchor.Top, y: 20));
+        return this;
+    }
 
     private sealed class Sign : Widget
     {

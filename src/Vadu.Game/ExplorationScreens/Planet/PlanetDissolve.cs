@@ -36,6 +36,9 @@ public sealed class PlanetDissolve : SpaceScene
 
     public float GetTargetPercent() => (float)_evolutionLevel / _numPhases;
 
+    public void SetPercent(float progress) =>
+        (_planet.Threshold, _planet.Halo.Tint) = (progress, PlanetModel.AirAt(progress));
+
     protected override void OnStart()
     {
         _planet.Shake(new Vector3(0.3f), 1);
@@ -48,8 +51,8 @@ public sealed class PlanetDissolve : SpaceScene
         CountUp((_evolutionLevel - 2f) / _numPhases * 100, MathF.Min(MathF.Round(progress * 100 - 1), 100));
         _fadeImage.FadeTo(0, 0.3f);
 
-        var before = _planet.Threshold = MathF.Max(0, progress - 0.1f);
-        var air = _planet.Halo.Tint = PlanetModel.AirAt(before);
+        SetPercent(MathF.Max(0, progress - 0.1f));
+        var (before, air) = (_planet.Threshold, _planet.Halo.Tint);
         this.Animate(before, progress, TransitionSeconds, share => _planet.Threshold = share).WithDelay(1.5f);
         this.Animate(air, PlanetModel.AirAt(progress), TransitionSeconds, color => _planet.Halo.Tint = color)
             .WithDelay(2).Then(DiveToMap);

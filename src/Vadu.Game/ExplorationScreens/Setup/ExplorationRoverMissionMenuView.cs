@@ -10,7 +10,8 @@ using Vadu.Services.Tutorials.Targets;
 namespace Vadu.Game.ExplorationScreens.Setup;
 
 /// <summary>A site, and the rovers that could be sent there.</summary>
-public sealed class ExplorationRoverMissionMenuView : MissionPopupView<ExplorationRoverMissionMenuView.Config>
+public sealed class ExplorationRoverMissionMenuView
+    : MissionPopupView<ExplorationRoverMissionMenuView.Config>, IMapDock
 {
     public const float DockWidth = 1504;
 

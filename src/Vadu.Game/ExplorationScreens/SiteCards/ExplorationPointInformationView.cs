@@ -54,12 +54,9 @@ public sealed class ExplorationPointInformationView : Column
         _distance.Text = $"{site.distance} Km";
         _growth.SetTerm(isTerraformed ? "SITE_GREEN" : "SITE_BARREN");
         (_growthPlate.Color, _growthIcon.IsGrey) = (isTerraformed ? Theme.Good : Theme.Muted, !isTerraformed);
-        (var riskTerm, _riskPlate.Color) = site.riskType switch
-        {
-            EExplorationRisk.Easy => ("SITE_RISK_EASY", Theme.Good),
-            EExplorationRisk.Medium => ("SITE_RISK_MEDIUM", Theme.Orange),
-            _ => ("SITE_RISK_HARD", Theme.Bad),
-        };
-        _risk.SetTerm(riskTerm);
+
+        var severity = SitesOfInterestSeverityInfoSO.GetSiteSeverityInfoByRisk(site.riskType);
+        _riskPlate.Color = severity.riskColor.Darken(0.2f);
+        _risk.SetTerm(severity.riskNameId);
     }
 }

@@ -1,4 +1,3 @@
-using Vadu.Engine.Tweens;
 using Vadu.Engine.UI;
 using Vadu.Game.ColonyScreens.Widgets;
 using Vadu.Game.Exploration.Vehicles;
@@ -36,13 +35,5 @@ public abstract class ATaskView : Box
     /// <summary>Some vehicle's state has changed, and this one still belongs here.</summary>
     public virtual void UpdateTask()
     {
-    }
-
-    public void IntroAnimation(int index)
-    {
-        var delay = 0.1f + 0.05f * index;
-        Opacity = 0;
-        this.FadeTo(1, 0.3f).WithDelay(delay).RealTime();
-        this.MoveTo(Vector3.Zero, 0.4f, Ease.OutBack).From(new Vector3(0, 80, 0)).WithDelay(delay).RealTime();
     }
 }

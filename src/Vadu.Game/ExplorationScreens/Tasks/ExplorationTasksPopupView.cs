@@ -10,7 +10,7 @@ using Vadu.Services.Tutorials.Targets;
 namespace Vadu.Game.ExplorationScreens.Tasks;
 
 /// <summary>Every vehicle in one list: those that wait for the player, those that are out, and the idle ones.</summary>
-public sealed class ExplorationTasksPopupView : MissionPopupView<ExplorationTasksPopupView.Config>
+public sealed class ExplorationTasksPopupView : MissionPopupView<ExplorationTasksPopupView.Config>, IMapDock
 {
     private const float DockWidth = 1400;
 
@@ -57,9 +57,9 @@ public sealed class ExplorationTasksPopupView : MissionPopupView<ExplorationTask
 
     private void UpdateTasks()
     {
-        var newRows = 0;
+        var added = 0;
         foreach (var section in _sections)
-            section.UpdateTasks(row => row.IntroAnimation(newRows++));
+            section.UpdateTasks(element => element.IntroAnimation(added++));
         _noVehicles.Active = !Array.Exists(_sections, section => section.Active);
     }
 

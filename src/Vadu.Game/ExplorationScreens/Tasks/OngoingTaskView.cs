@@ -3,7 +3,6 @@ using Vadu.Engine.UI;
 using Vadu.Game.Exploration.Vehicles;
 using Vadu.Game.ExplorationScreens.Underway;
 using Vadu.Game.ExplorationScreens.Widgets;
-using Vadu.Services.Foundation.UI.Kit;
 using Vadu.Services.Tutorials.Targets;
 
 namespace Vadu.Game.ExplorationScreens.Tasks;
@@ -12,13 +11,12 @@ namespace Vadu.Game.ExplorationScreens.Tasks;
 public sealed class OngoingTaskView : ATaskView
 {
     private readonly AExplorationController _vehicle;
-    private readonly ProgressBar _bar = new(Theme.Orange, withText: true);
 
     public OngoingTaskView(AExplorationController vehicle)
         : base(vehicle)
     {
         _vehicle = vehicle;
-        Middle.Add(_bar.Inset(top: 8));
+        Middle.Add(new ExplorationVehicleMissionTimeLeft(vehicle).Inset(top: 8));
         Top.Add(new MissionSpeedUpButton { Vehicle = vehicle }.Wide(ButtonWidth)).Button.Tagged("task_speed_up");
     }
 
@@ -26,11 +24,4 @@ public sealed class OngoingTaskView : ATaskView
         "TASKS_LEG",
         ("PLACE", MissionWording.DestinationOf(_vehicle)),
         ("LEG", Texts.Get(MissionWording.LegTermOf(_vehicle))));
-
-    protected override void OnUpdate()
-    {
-        var remaining = _vehicle.GetMissionRemainingSeconds();
-        _bar.Fill = 1 - remaining / Math.Max(1, _vehicle.TotalSeconds);
-        _bar.Label.SetNumber((long)remaining, MissionDurations.Plain);
-    }
 }

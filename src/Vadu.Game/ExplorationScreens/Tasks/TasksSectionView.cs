@@ -10,6 +10,7 @@ internal sealed class TasksSectionView : Column
     private readonly Dictionary<AExplorationController, ATaskView> _rows = [];
     private readonly Func<List<AExplorationController>> _query;
     private readonly Func<AExplorationController, ATaskView> _makeRow;
+    private readonly Row _heading;
 
     public TasksSectionView(
         string titleTerm,
@@ -18,13 +19,16 @@ internal sealed class TasksSectionView : Column
         Func<AExplorationController, ATaskView> makeRow)
     {
         (_query, _makeRow, Gap) = (query, makeRow, Theme.Gap);
-        Add(Ui.Row(Ui.Icon(icon, 64), Ui.Heading(titleTerm)));
+        _heading = Add(Ui.Row(Ui.Icon(icon, 64), Ui.Heading(titleTerm)));
     }
 
     /// <summary>Rows that stay keep their places.</summary>
-    public void UpdateTasks(Action<ATaskView> onAdded)
+    public void UpdateTasks(Action<Widget> onAdded)
     {
         var vehicles = _query();
+        if (_rows.Count == 0 && vehicles.Count > 0)
+            onAdded(_heading);
+
         foreach (var (vehicle, row) in _rows.Where(entry => !vehicles.Contains(entry.Key)).ToList())
         {
             _rows.Remove(vehicle);

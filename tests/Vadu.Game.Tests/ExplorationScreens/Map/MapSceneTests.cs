@@ -11,6 +11,7 @@ using Vadu.Game.Exploration.Sectors;
 using Vadu.Game.ExplorationScreens.Map.Sectors;
 using Vadu.Game.ExplorationScreens.Map.Sites;
 using Vadu.Services.Foundation.UI;
+using Vadu.Services.Foundation.UI.Kit;
 
 namespace Vadu.Game.Tests.ExplorationScreens.Map;
 
@@ -44,6 +45,26 @@ public sealed class MapSceneTests
             .Append(Vector3.Zero).ToList();
         var gaps = places.SelectMany((a, i) => places.Take(i).Select(b => Vector3.Distance(a, b)));
         Assert.True(gaps.Min() >= MapLayout.SiteRadius * 2, $"Two are {gaps.Min()} apart.");
+    }
+
+    [Fact]
+    public void A_dock_hides_neither_its_sector_nor_half_of_a_button()
+    {
+        using var game = new GameDriver(Stage.Early);
+        game.GoToMap();
+        var sector = game.FindAll<SectorView>().First(sector => sector.ScanPin.Active);
+        game.LookAt(sector.WorldPosition - game.Rig.Camera.View.Right * 150);
+        var pin = sector.ScanPin;
+        var tasks = game.Find<HudButton>(button => button.Text == "Missions");
+
+        game.Click(pin);
+        game.Run(1);
+        Assert.True(pin.ScreenRect.Right < game.Find<Panel>().Frame.ScreenRect.X);
+        Assert.False(tasks.IsVisible);
+
+        game.ClosePanel();
+        game.Run(1);
+        Assert.True(game.CanClick(tasks));
     }
 
     [Fact]

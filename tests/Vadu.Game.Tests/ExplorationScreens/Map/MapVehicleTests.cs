@@ -7,6 +7,7 @@ using Vadu.Game.Exploration.Sites;
 using Vadu.Game.ExplorationScreens.Map.Vehicles;
 using Vadu.Game.ExplorationScreens.Setup;
 using Vadu.Game.ExplorationScreens.Underway;
+using Vadu.Game.ExplorationScreens.Widgets;
 
 namespace Vadu.Game.Tests.ExplorationScreens.Map;
 
@@ -97,7 +98,7 @@ public sealed class MapVehicleTests
     [InlineData(3725, "1h 2m 5s")]
     [InlineData(65, "1m 5s")]
     public void A_timer_shows_at_most_three_units(long seconds, string text) =>
-        Assert.Equal(text, ExplorationVehicleTimer.Format(seconds));
+        Assert.Equal(text, MissionDurations.Plain(seconds));
 
     private static GameDriver Supplied()
     {

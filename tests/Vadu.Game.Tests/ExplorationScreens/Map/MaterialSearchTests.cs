@@ -1,4 +1,5 @@
 using Vadu.Game.Analytics;
+using Vadu.Game.Crafting.Cards;
 using Vadu.Game.Exploration;
 using Vadu.Game.ExplorationScreens.Map.Search;
 
@@ -37,6 +38,11 @@ public sealed class MaterialSearchTests
         Assert.NotEmpty(open[true]);
         Assert.Equal(open[true].Count(), game.FindAll<SearchSlotView>().Count);
         Assert.All(open[false], site => Assert.False(game.Site(site.id).Tooltip.SitePin.Active));
+
+        game.SetCount("moss", 37);
+        game.Click("37");
+        game.Find<MaterialDescriptionMenuView>();
+        game.ClosePanel();
 
         game.Click(game.Find<SearchBarView>().ClearButton);
         Assert.Empty(game.FindAll<SearchSlotView>());

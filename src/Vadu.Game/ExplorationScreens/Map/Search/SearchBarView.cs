@@ -1,6 +1,5 @@
 using Vadu.Engine.UI;
-using Vadu.Game.Crafting.Materials;
-using Vadu.Game.Crafting.Tiles;
+using Vadu.Game.ExplorationScreens.Widgets;
 using Vadu.Services.Foundation;
 using Vadu.Services.Foundation.Events;
 using Vadu.Services.Foundation.UI;
@@ -13,7 +12,6 @@ public sealed class SearchBarView : Box
 {
     private readonly EventDispatcher _events = ServiceLocator.Require<EventDispatcher>();
     private readonly SearchMaterialsListSO _search = SearchMaterialsListSO.Shared;
-    private readonly MaterialCatalogue _catalogue = new();
     private readonly Row _slots = Ui.Row().Spaced(8);
 
     public SearchBarView() : base(Theme.Smoke, Theme.CardRadius)
@@ -32,7 +30,7 @@ public sealed class SearchBarView : Box
         Active = _search.materials.Count > 0;
         _slots.DestroyChildren();
         foreach (var id in _search.materials.Take(SearchMaterialsListSO.MaxMaterialsToSearch))
-            _slots.Add(new MaterialFrame(112)).ShowMaterial(_catalogue.Find(id), !_catalogue.WasOwned(id));
+            _slots.Add(new MissionMaterialRequiredView(id));
     }
 
     private void Clear()

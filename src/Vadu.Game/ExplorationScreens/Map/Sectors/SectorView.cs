@@ -4,6 +4,7 @@ using Vadu.Engine.Scenes;
 using Vadu.Engine.Tweens;
 using Vadu.Engine.UI;
 using Vadu.Engine.World;
+using Vadu.Game.ColonyScreens.Cameras;
 using Vadu.Game.ColonyScreens.Input;
 using Vadu.Game.ColonyScreens.Widgets;
 using Vadu.Game.Core.Saving;
@@ -16,6 +17,7 @@ using Vadu.Game.ExplorationScreens.Setup;
 using Vadu.Game.ExplorationScreens.Underway;
 using Vadu.Services.Foundation;
 using Vadu.Services.Foundation.Audio;
+using Vadu.Services.Foundation.Events;
 using Vadu.Services.Foundation.Registry;
 using Vadu.Services.Foundation.UI;
 using Vadu.Services.Foundation.UI.Kit;
@@ -54,8 +56,9 @@ public sealed class SectorView : Node, IClickableObject
             })),
         ];
 
-        ScanPin = new MapPin("drone", Theme.Blue, OnClick, size: 156).Hidden();
-        ReadyPin = new MapPin("sparkle", Theme.Gold, Reveal, size: 180).Bobbing(20, 0.6f).Hidden();
+        ScanPin = new MapPin("drone", Theme.Blue, OnClick, size: 156).Captioned("MAP_SCAN").Hidden();
+        ReadyPin = new MapPin("sparkle", Theme.Gold, Reveal, size: 180).Captioned("TASKS_REVEAL")
+            .Bobbing(20, 0.6f).Hidden();
         Add(MapPin.Holder(ScanPin, ReadyPin)).Position = new Vector3(0, 36, 0);
         Add(_revealCamera);
     }
@@ -112,6 +115,7 @@ public sealed class SectorView : Node, IClickableObject
 
         // The drone hovers where the sign stood.
         ScanPin.Position = new Vector3(0, -230, 0);
+        ScanPin.Captioned("MISSION_SCANNING");
         scan.StartRoutine(
             ScanProgress.Run(initialSecs, totalScanningSeconds, share => ScanPin.Rim.Fill = scan.Fill = share));
     }
@@ -119,6 +123,8 @@ public sealed class SectorView : Node, IClickableObject
     public void OnClick()
     {
         _tag.TagPressed();
+        ServiceLocator.Require<EventDispatcher>().Raise(
+            new KeepInViewEvent(WorldPosition, radius: 110, ExplorationRoverMissionMenuView.DockWidth));
         ServicesManager.Require<UIService>().PushPopup(_rules.GetDroneBoundFor(SectorId) is { } drone
             ? new ExplorationScanDroneMenuView.Config(drone.droneProgression.id)
             : new ExplorationScanSectorMenuView.Config(SectorId));

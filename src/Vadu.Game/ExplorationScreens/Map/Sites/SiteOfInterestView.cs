@@ -36,7 +36,7 @@ public sealed partial class SiteOfInterestView : Node, IClickableObject
         Priority = 200,
         OrthographicSize = 85,
         Position = new Vector3(0, 22, 0),
-        ScreenOffset = CameraView.BesideDock,
+        ScreenOffset = CameraView.BesideDockOf(ExplorationRoverMissionMenuView.DockWidth),
     };
 
     private Routine? _miningRoutine;

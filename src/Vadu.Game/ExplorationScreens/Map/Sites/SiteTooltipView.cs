@@ -2,6 +2,7 @@ using Vadu.Engine.UI;
 using Vadu.Game.Exploration;
 using Vadu.Game.Exploration.Sites;
 using Vadu.Game.ExplorationScreens.Map.Search;
+using Vadu.Game.ExplorationScreens.SiteCards;
 using Vadu.Services.Foundation;
 using Vadu.Services.Foundation.Events;
 using Vadu.Services.Foundation.UI;
@@ -19,12 +20,7 @@ public sealed class SiteTooltipView : Column
     public SiteTooltipView(SiteOfInterestConfig siteConfig, Action onClick)
     {
         (_siteConfig, Gap) = (siteConfig, 8);
-        var risk = siteConfig.riskType switch
-        {
-            EExplorationRisk.Hard => Theme.Red,
-            EExplorationRisk.Medium => Theme.Gold,
-            _ => Theme.Green,
-        };
+        var risk = SitesOfInterestSeverityInfoSO.GetSiteSeverityInfoByRisk(siteConfig.riskType).riskColor;
         SitePin = new MapPin($"{siteConfig.type}_icon", risk, onClick).AlignX(0.5f);
         MiningPin = new MapPin("upgrade_drill", Theme.Blue, onClick).AlignX(0.5f).Hidden();
         _searchIconsHolder = Ui.Clickable(new Box(Theme.Smoke, Theme.CardRadius, _searchIcons).Pad(12), onClick);

@@ -28,8 +28,11 @@ public sealed class ExplorationDroneView : AVehicleView
         : base(controller.droneConfig.assetAddress, Altitude, sector.WorldPosition + Altitude, Theme.Blue)
     {
         (Controller, _sector) = (controller, sector);
+
+        // Larger than life, or it would be lost among the clouds.
+        Model.Scale = new Vector3(1.3f);
         Timer = new ExplorationVehicleTimer(controller, OnClicked);
-        Add(MapPin.Holder(Timer)).Position = new Vector3(0, 20, 0);
+        Add(MapPin.Holder(Timer)).Position = new Vector3(0, 28, 0);
         Model.ShowUpgrades(
             controller.GetUpgradeLevel(EStatUpgradeType.TravelSpeed),
             controller.GetUpgradeLevel(EStatUpgradeType.ScanSpeed),
@@ -62,7 +65,9 @@ public sealed class ExplorationDroneView : AVehicleView
     private void ShowState(DroneMissionStateUpdatedEvent e)
     {
         var phase = (EMissionPhase)e.missionState;
-        if ((Phase, phase) is (EMissionPhase.Going, EMissionPhase.Scanning))
+        if (phase == EMissionPhase.Going)
+            _sector.ScanPin.Captioned("MISSION_GOING");
+        else if ((Phase, phase) is (EMissionPhase.Going, EMissionPhase.Scanning))
             _sector.SetScanInProgress(Controller.GetMissionRemainingSeconds(), Controller.GetScanningSeconds());
         else if ((Phase, phase) is (EMissionPhase.Scanning, EMissionPhase.ComingBack))
             _sector.SetReadyToReveal();

@@ -23,16 +23,8 @@ public sealed class ExplorationRoverTimer : ExplorationVehicleTimer
     {
         base.OnUpdate();
         var second = _rover.GetMissionSeconds(applyDirector: true) - _rover.GetMissionRemainingSeconds();
-        var durability = _rover.DurabilityStat;
-        foreach (var entry in _rover.RoverProgression.drops)
-        {
-            if (entry.time > second)
-                break;
-            durability -= entry.IsDamage ? entry.amount : 0;
-        }
-
         Battery.Fill = _rover.GetBatteryStatAtMissionSecond(second) / _rover.BatteryStat;
-        Durability.Fill = durability / _rover.DurabilityStat;
+        Durability.Fill = _rover.GetDurabilityAtMissionSecond(second) / _rover.DurabilityStat;
     }
 
     private static Row Gauge(string icon, ProgressBar bar)

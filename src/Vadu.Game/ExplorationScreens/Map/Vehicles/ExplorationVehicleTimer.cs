@@ -1,5 +1,6 @@
 using Vadu.Engine.UI;
 using Vadu.Game.Exploration.Vehicles;
+using Vadu.Game.ExplorationScreens.Widgets;
 using Vadu.Services.Foundation.UI.Kit;
 
 namespace Vadu.Game.ExplorationScreens.Map.Vehicles;
@@ -19,13 +20,6 @@ public class ExplorationVehicleTimer : Widget
 
     protected Column Lines { get; }
 
-    /// <summary>1d 0h 0m, 1h 2m 5s or 1m 5s.</summary>
-    public static string Format(long seconds) => TimeSpan.FromSeconds(seconds) switch
-    {
-        { Days: > 0 } time => $"{time.Days}d {time.Hours}h {time.Minutes}m",
-        { Hours: > 0 } time => $"{time.Hours}h {time.Minutes}m {time.Seconds}s",
-        var time => $"{time.Minutes}m {time.Seconds}s",
-    };
-
-    protected override void OnUpdate() => _timerText.SetNumber((long)_controller.GetMissionRemainingSeconds(), Format);
+    protected override void OnUpdate() =>
+        _timerText.SetNumber((long)_controller.GetMissionRemainingSeconds(), MissionDurations.Plain);
 }
