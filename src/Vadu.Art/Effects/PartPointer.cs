@@ -9,6 +9,9 @@ public sealed class PartPointer : Node
 {
     public static readonly Color Green = Color.Hex(0x4BF07A);
 
+    // Moving along the line of sight changes nothing on the screen, and keeps the arrow from being buried in a hull.
+    private const float TowardsCamera = 120;
+
     private readonly MeshNode _arrow = new(Meshes.Of(Arrow)) { CastsShadow = false };
 
     public PartPointer()
@@ -17,8 +20,11 @@ public sealed class PartPointer : Node
         AddRange(_arrow, new ParticleSystem(twinkle));
     }
 
-    protected override void OnUpdate() =>
-        _arrow.Position = Vector3.UnitY * (4 + 5 * (float)Math.Abs(Math.Sin(4 * Time.Elapsed)));
+    protected override void OnUpdate()
+    {
+        var bounce = Vector3.UnitY * (4 + 5 * (float)Math.Abs(Math.Sin(4 * Time.Elapsed)));
+        _arrow.Position = bounce - (Camera.Main?.View.Forward ?? Vector3.Zero) * TowardsCamera;
+    }
 
     private static Shape Arrow() =>
         Kit.Extrude([new(0, 0), new(7, 8), new(3, 8), new(3, 15), new(-3, 15), new(-3, 8), new(-7, 8)], 2, Green, 0.9f)

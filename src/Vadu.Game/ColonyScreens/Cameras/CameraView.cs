@@ -16,12 +16,13 @@ public sealed class CameraView : Node
     /// <summary>The zoom of a shot that shows one building.</summary>
     public const float CloseUp = 115;
 
+    private const float PartCloseUp = 85;
     private const int OnAir = 100;
     private const float GlideSeconds = 0.45f;
 
     private readonly EventDispatcher _events;
     private readonly VirtualCamera _building = new("Building");
-    private readonly VirtualCamera _upgrade = new("Upgrade") { OrthographicSize = CloseUp, Damping = 0.15f };
+    private readonly VirtualCamera _upgrade = new("Upgrade") { OrthographicSize = PartCloseUp, Damping = 0.15f };
     private readonly VirtualCamera _center = new("Center");
     private VirtualCamera _lastUsed;
 

@@ -149,7 +149,7 @@ public sealed class PersonView : Node
     {
         if (isShowingOffer)
             ShowOffer();
-        else if (currentNode is ActionNode spot)
+        else if (currentNode is INode spot)
             spot.OnNodeReached(this);
         else
             GoToRandomBuilding();

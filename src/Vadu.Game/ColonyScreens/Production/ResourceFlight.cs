@@ -19,7 +19,8 @@ public sealed class ResourceFlight : Widget
 
     private ResourceFlight(EResourceType resource, ResourcesMenu bar)
     {
-        (_resource, _frozenBar, SortOrder) = (resource, bar, UiLayers.Effects);
+        // Just under the toast that tells the amount.
+        (_resource, _frozenBar, SortOrder) = (resource, bar, UiLayers.Effects - 1);
         this.Float().PassThrough();
         bar.LockResourceUpdate(resource);
         Destroyed += Release;
