@@ -21,10 +21,10 @@ public class BuildingOverlay : WorldCanvas
     }
 
     /// <summary>The opacity of a word that would only be clutter in a view of many buildings.</summary>
-    protected static float CaptionOpacity => FadeBetween(136, 148);
+    protected static float CaptionOpacity => FadeBetween(140, 149);
 
     /// <summary>The opacity of what asks for no click, and so has no place in a view of the whole colony.</summary>
-    protected static float StatusOpacity => FadeBetween(195, 225);
+    protected static float StatusOpacity => FadeBetween(200, 210);
 
     private static float FadeBetween(float nearZoom, float farZoom) =>
         Maths.InverseLerp(farZoom, nearZoom, Camera.Main?.OrthographicSize ?? nearZoom);
