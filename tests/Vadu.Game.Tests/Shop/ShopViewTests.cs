@@ -148,6 +148,19 @@ public class ShopViewTests
     }
 
     [Fact]
+    public void The_bar_comes_down_after_a_flight_that_outlasts_the_shop()
+    {
+        using var game = new GameDriver(Stage.Start);
+        game.Open<ShopView>(new ShopView.Config());
+        game.Open<ShopBuyFxView>(new ShopBuyFxView.Config(Vector2.Zero, "cash", EResourceType.cash, 20, null));
+
+        game.Events.Raise<HideAllMenusEvent>();
+        game.Run(4);
+
+        Assert.Equal(ResourcesMenu.RestingPriority, ActiveHud.Bar?.SortingPriority);
+    }
+
+    [Fact]
     public void Every_tab_and_every_building_menu_has_its_texts_and_pictures()
     {
         using var game = new GameDriver(Stage.Full);

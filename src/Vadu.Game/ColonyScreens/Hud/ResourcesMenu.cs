@@ -15,6 +15,7 @@ namespace Vadu.Game.ColonyScreens.Hud;
 public sealed class ResourcesMenu : Row
 {
     public const int RestingPriority = 1;
+    public const int LiftedPriority = 10;
 
     private readonly CurrencyManager _wallet = ServiceLocator.Require<CurrencyManager>();
     private readonly List<ResourceCounter> _counters;

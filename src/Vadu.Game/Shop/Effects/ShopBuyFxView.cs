@@ -20,7 +20,6 @@ public sealed partial class ShopBuyFxView : GamePopupView<ShopBuyFxView.Config>,
     private const float ElementsDelay = 0.1f;
     private const int MinCurveForce = 150;
     private const int MaxCurveForce = 250;
-    private const int LiftedPriority = 10;
 
     // The second click of a double click on a buy button lands here.
     private const float UnskippableSeconds = 0.4f;
@@ -29,7 +28,6 @@ public sealed partial class ShopBuyFxView : GamePopupView<ShopBuyFxView.Config>,
     private readonly Widget _origin = new Widget { SortOrder = UiLayers.Effects }.Sized(0).Pin(Anchor.BottomLeft);
     private readonly ShopBuyFxText _text = new();
     private ResourcesMenu? _bar;
-    private int _priorityBefore;
     private double _skippableFrom;
 
     public ShopBuyFxView()
@@ -49,8 +47,7 @@ public sealed partial class ShopBuyFxView : GamePopupView<ShopBuyFxView.Config>,
     {
         _skippableFrom = Time.RealElapsed + UnskippableSeconds;
         _bar = config.resourceMenu ?? ActiveHud.Bar;
-        _priorityBefore = _bar?.SortingPriority ?? ResourcesMenu.RestingPriority;
-        Events.Raise(new ResourceCanvasPriorityEvent(LiftedPriority));
+        Events.Raise(new ResourceCanvasPriorityEvent(ResourcesMenu.LiftedPriority));
 
         _origin.Offset = config.startingPosition;
         _origin.Add(config.particles
@@ -72,7 +69,10 @@ public sealed partial class ShopBuyFxView : GamePopupView<ShopBuyFxView.Config>,
     protected override void OnHideStarted()
     {
         base.OnHideStarted();
-        Events.Raise(new ResourceCanvasPriorityEvent(_priorityBefore));
+
+        // The shop, which keeps the bar lifted, may have opened or closed during the flight.
+        if (!ServiceLocator.Require<ShopController>().IsShopOpen)
+            Events.Raise(new ResourceCanvasPriorityEvent(ResourcesMenu.RestingPriority));
         Events.Raise<PurchaseFXFinishedEvent>();
     }
 

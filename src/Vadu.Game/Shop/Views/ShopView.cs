@@ -13,7 +13,6 @@ namespace Vadu.Game.Shop.Views;
 public sealed partial class ShopView : GamePopupView<ShopView.Config>
 {
     private const float RailWidth = 336;
-    private const int LiftedPriority = 10;
 
     private readonly List<(ShopTabView Button, ASectionViewPort Content)> _tabs = [];
     private readonly Panel _sheet;
@@ -43,7 +42,7 @@ public sealed partial class ShopView : GamePopupView<ShopView.Config>
 
         Events.Raise<ShopOpenedEvent>();
         ShowTab(config.sectionToFocus);
-        Events.Raise(new ResourceCanvasPriorityEvent(LiftedPriority));
+        Events.Raise(new ResourceCanvasPriorityEvent(ResourcesMenu.LiftedPriority));
     }
 
     protected override void OnHideStarted()
