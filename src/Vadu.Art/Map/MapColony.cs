@@ -55,6 +55,9 @@ public sealed class MapColony : Node
             new AnimatorState(Shooting).At(0, () => Fire(terraformer, true))));
     }
 
+    /// <summary>The pad and what stands on it.</summary>
+    public static Bounds Extent => Bounds.Around(new Vector3(0, 24, 0), new Vector3(82, 48, 82));
+
     public Animator Animator { get; }
 
     /// <summary>A radio dish on a mast, whose origin is its foot.</summary>

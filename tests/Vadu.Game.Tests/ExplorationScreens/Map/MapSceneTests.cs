@@ -8,6 +8,7 @@ using Vadu.Game.ColonyScreens.Hud;
 using Vadu.Game.ColonyScreens.Loading;
 using Vadu.Game.Core.Scenes;
 using Vadu.Game.Exploration.Sectors;
+using Vadu.Game.ExplorationScreens.Map;
 using Vadu.Game.ExplorationScreens.Map.Sectors;
 using Vadu.Game.ExplorationScreens.Map.Sites;
 using Vadu.Services.Foundation.UI;
@@ -32,6 +33,23 @@ public sealed class MapSceneTests
             Assert.Equal(!isExplored && !record.IsSectorLocked(sector.SectorId), sector.ScanPin.Active);
             Assert.All(sector.SitesOfInterest, site => Assert.Equal(isExplored, site.IsLive));
         });
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void A_click_on_the_colony_leads_home_but_one_on_its_dish_does_not()
+    {
+        using var game = new GameDriver(Stage.Early);
+        game.GoToMap();
+        game.LookAt(Vector3.Zero, zoom: 100);
+        var dish = Assert.Single(SceneLoader.FindAll<ExplorationClickableFancyButton>());
+
+        game.Click(game.Rig.Camera.WorldToScreen(dish.WorldPosition + 8 * Vector3.UnitY));
+        game.Run(0.3);
+        Assert.Equal(0, game.Screens.PopupCount);
+
+        game.Click(game.Rig.Camera.WorldToScreen(Vector3.UnitY));
+        game.AwaitScene(SceneNames.Colony);
         Assert.Empty(game.Errors);
     }
 

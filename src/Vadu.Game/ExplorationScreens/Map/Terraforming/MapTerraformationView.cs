@@ -2,8 +2,10 @@ using Vadu.Art.Map;
 using Vadu.Engine.Routines;
 using Vadu.Engine.Scenes;
 using Vadu.Engine.Tweens;
+using Vadu.Engine.World;
 using Vadu.Game.ColonyScreens.Cameras;
 using Vadu.Game.ColonyScreens.Loading;
+using Vadu.Game.ColonyScreens.Toasts;
 using Vadu.Game.Core.Saving;
 using Vadu.Game.Core.Scenes;
 using Vadu.Game.Crafting.Terraforming;
@@ -30,6 +32,8 @@ public sealed class MapTerraformationView : Node
     public MapTerraformationView()
     {
         AddRange(_colony, _cameraPoint);
+        _colony.Attach(new BoxCollider(MapColony.Extent) { Silhouette = _colony });
+        _colony.Attach(new HomeTooltip());
         this.Listen<CinematicMapSceneLoadedEvent>(_events, _ => StartRoutine(PlayIntroCinematic(FindSiteOfPhase())));
         this.Listen<TerraformingSequenceActivatedEvent>(_events, _ => StartRoutine(TerraformSequenceFromMap()));
         this.Listen<RoverTutorialEndEvent>(_events, _ => OpenColonyRoad());
