@@ -22,7 +22,7 @@ public sealed class BuildingModel : Node
         Structure = Add(new MeshNode(mould.Body, "Structure") { Position = Footprint.Center });
         Tracks = [.. mould.Tracks.Select(track => Structure.Add(new TrackModel(track)))];
         foreach (var piece in mould.Pieces)
-            Assemble(piece, Structure);
+            Assemble(piece, Structure, isCarried: false);
         foreach (var (effect, position) in mould.Blueprint.Plumes)
             _plumes.Add(Structure.Add(new ParticleSystem(effect) { Position = position }));
         Animate();
@@ -80,11 +80,14 @@ public sealed class BuildingModel : Node
         }
     }
 
-    private void Assemble(Mould.Casting casting, Node parent)
+    private void Assemble(Mould.Casting casting, Node parent, bool isCarried)
     {
         var piece = casting.Piece;
+
+        // A lift that pauses must not pass for still: the whole colony would be drawn anew when it sets off.
+        var moves = isCarried || piece.Movement is not null;
         var node = parent.Add(casting.Mesh is { } mesh
-            ? new MeshNode(mesh) { CastsShadow = piece.CastsShadow }
+            ? new MeshNode(mesh) { CastsShadow = piece.CastsShadow, IsRestless = moves }
             : new Node());
         (node.Position, node.Angles) = (piece.Position, new Vector3(0, piece.Yaw, 0));
 
@@ -95,6 +98,6 @@ public sealed class BuildingModel : Node
         if (piece.Track is { } track)
             node.Add(Tracks[track]);
         foreach (var child in casting.Children)
-            Assemble(child, node);
+            Assemble(child, node, moves);
     }
 }

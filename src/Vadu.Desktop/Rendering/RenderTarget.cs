@@ -1,5 +1,6 @@
 using System.Drawing;
 using Silk.NET.OpenGL;
+using static Silk.NET.OpenGL.ClearBufferMask;
 
 namespace Vadu.Desktop.Rendering;
 
@@ -14,6 +15,8 @@ internal abstract class RenderTarget(GL gl)
 
     protected GL Gl => gl;
 
+    private Rectangle Whole => new(default, _size);
+
     public void DrawInto(int width, int height)
     {
         gl.BindFramebuffer(GLEnum.Framebuffer, Framebuffer);
@@ -22,21 +25,27 @@ internal abstract class RenderTarget(GL gl)
             Allocate(_size = new Size(width, height));
     }
 
-    /// <summary>Copies the whole picture to a framebuffer of the same size, and leaves that one bound.</summary>
-    public void CopyTo(uint framebuffer) =>
-        CopyTo(framebuffer, new Rectangle(default, _size), default, withDepth: false);
+    /// <summary>Copies its colours to a framebuffer of the same size. Any copy leaves the other one bound.</summary>
+    public void CopyTo(uint framebuffer) => Blit(framebuffer, Whole, Whole, ColorBufferBit, GLEnum.Nearest);
 
-    /// <param name="area">In pixels from the bottom left.</param>
-    public void CopyTo(uint framebuffer, Rectangle area, Size shift, bool withDepth)
+    /// <summary>Copies the colour and depth of an area, given in pixels from the bottom left.</summary>
+    public void CopyTo(uint framebuffer, Rectangle from, Rectangle to) =>
+        Blit(framebuffer, from, to, ColorBufferBit | DepthBufferBit, GLEnum.Nearest);
+
+    /// <summary>Copies all of its colour and depth to a place, which may reach beyond the other framebuffer.</summary>
+    public void StretchTo(uint framebuffer, Rectangle place)
     {
-        var to = area with { Location = area.Location + shift };
-        var planes = ClearBufferMask.ColorBufferBit | (withDepth ? ClearBufferMask.DepthBufferBit : 0);
-        gl.BindFramebuffer(GLEnum.ReadFramebuffer, Framebuffer);
-        gl.BindFramebuffer(GLEnum.DrawFramebuffer, framebuffer);
-        gl.BlitFramebuffer(
-            area.X, area.Y, area.Right, area.Bottom, to.X, to.Y, to.Right, to.Bottom, planes, GLEnum.Nearest);
-        gl.BindFramebuffer(GLEnum.Framebuffer, framebuffer);
+        Blit(framebuffer, Whole, place, ColorBufferBit, GLEnum.Linear);
+        Blit(framebuffer, Whole, place, DepthBufferBit, GLEnum.Nearest);
     }
 
     protected abstract void Allocate(Size size);
+
+    private void Blit(uint framebuffer, Rectangle from, Rectangle to, ClearBufferMask planes, GLEnum filter)
+    {
+        gl.BindFramebuffer(GLEnum.ReadFramebuffer, Framebuffer);
+        gl.BindFramebuffer(GLEnum.DrawFramebuffer, framebuffer);
+        gl.BlitFramebuffer(from.X, from.Y, from.Right, from.Bottom, to.X, to.Y, to.Right, to.Bottom, planes, filter);
+        gl.BindFramebuffer(GLEnum.Framebuffer, framebuffer);
+    }
 }

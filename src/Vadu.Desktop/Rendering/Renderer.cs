@@ -8,9 +8,13 @@ namespace Vadu.Desktop.Rendering;
 /// <summary>Draws the running app into the current GL context: the world, then the UI.</summary>
 public sealed class Renderer : IModelRenderer, IDisposable
 {
+    private static readonly string[] SoftwareDrivers = ["llvmpipe", "softpipe", "SwiftShader", "Basic Render"];
+
     private readonly GL _gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
     private readonly UiPass _ui = new();
     private readonly WorldFrame _frame = new();
+    private readonly ScreenTiles _tiles = new();
+    private readonly ScreenPatches _patches;
     private readonly MeshDrawer _drawer;
     private readonly WorldPass _pass;
     private readonly ShadowMaps _shadows;
@@ -20,6 +24,9 @@ public sealed class Renderer : IModelRenderer, IDisposable
 
     public Renderer()
     {
+        var driver = _gl.GetStringS(StringName.Renderer);
+        MayStretch = SoftwareDrivers.Any(driver.Contains);
+        _patches = new ScreenPatches(_gl);
         _drawer = new MeshDrawer(_gl);
         _pass = new WorldPass(_gl, _drawer);
         _shadows = new ShadowMaps(_gl, _drawer, size: 2048);
@@ -30,6 +37,9 @@ public sealed class Renderer : IModelRenderer, IDisposable
             new SmoothTarget(_gl),
             new TexturedTarget(_gl, new GpuTexture(_gl, GLEnum.Rgba8))));
     }
+
+    /// <summary>Whether a zooming camera may blur the picture to stay fluid. On where there is no GPU.</summary>
+    public bool MayStretch { get; init; }
 
     public void DrawFrame()
     {
@@ -50,11 +60,7 @@ public sealed class Renderer : IModelRenderer, IDisposable
         }
         else
         {
-            _shadows.Update(_frame);
-            _still.Draw(_frame);
-            _pass.DrawOpaque(_frame.Moving, _frame, _shadows);
-            _pass.DrawTranslucent(_frame, _shadows);
-            _target.CopyTo(RenderTarget.Window);
+            DrawWorld();
         }
 
         _ui.Draw(Screen.PixelWidth, Screen.PixelHeight, UiSystem.Draw);
@@ -90,6 +96,31 @@ public sealed class Renderer : IModelRenderer, IDisposable
 
     /// <summary>The GL objects end with the context.</summary>
     public void Dispose() => _ui.Dispose();
+
+    // Several samples to a pixel are dear without a GPU, so only the patches where something moves pass through them.
+    private void DrawWorld()
+    {
+        _shadows.Update(_frame);
+        _still.Update(_frame, MayStretch);
+        _tiles.Survey(_frame);
+        _target.DrawInto(_frame.Grid.Width, _frame.Grid.Height);
+        ShowStill(TileUse.Covered);
+        _pass.DrawOpaque(_frame.Moving, _frame, _shadows);
+        _pass.DrawTranslucent(_frame, _shadows);
+
+        _pass.ResetState();
+        _gl.BindFramebuffer(GLEnum.Framebuffer, RenderTarget.Window);
+        _gl.Disable(EnableCap.DepthTest);
+        _target.Show(_patches);
+        ShowStill(TileUse.Shaded);
+        ShowStill(TileUse.Untouched);
+    }
+
+    private void ShowStill(TileUse use)
+    {
+        _patches.Load(_tiles.Take(use));
+        _still.Show(_frame, _patches, use);
+    }
 
     private Picture Read(int width, int height)
     {

@@ -13,7 +13,8 @@ internal sealed class ShadowMaps(GL gl, MeshDrawer drawer, int size)
     private const float SkylineBlur = 15;
 
     private readonly ShaderProgram _depth = new(gl, "depth", "depth");
-    private readonly CoverProgram _blur = new(gl, "blur");
+    private readonly ShaderProgram _blur = new(gl, "patch", "blur");
+    private readonly ScreenPatches _whole = ScreenPatches.Whole(gl);
     private readonly TexturedTarget _still = NewShadowMap(gl);
     private readonly TexturedTarget _moving = NewShadowMap(gl);
     private readonly TexturedTarget _roofs = new(gl, new GpuTexture(gl, GLEnum.DepthComponent16));
@@ -93,6 +94,6 @@ internal sealed class ShadowMaps(GL gl, MeshDrawer drawer, int size)
         from[0].Bind(_blur, "source", 0);
         _blur.Set("stride", stride);
         _blur.Set("toHeight", toHeight);
-        _blur.Draw();
+        _whole.Draw();
     }
 }

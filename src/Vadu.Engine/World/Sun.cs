@@ -14,4 +14,7 @@ public sealed record Sun(Vector3 Direction, Color Light, Color Shade)
 
     /// <summary>Shadows need a ground; a scene in space goes without.</summary>
     public bool CastsShadows { get; init; } = true;
+
+    /// <summary>The way from a point at some height to its shadow on the ground.</summary>
+    internal Vector3 Fall(float height) => Direction * (-MathF.Max(height, 0) / MathF.Max(Direction.Y, 0.2f));
 }

@@ -21,7 +21,7 @@ internal sealed class GalleryCommand : ICommand
         var only = arguments.Option("--only")?.ToLowerInvariant() ?? "";
 
         using var window = new GameWindow(size, offscreen: true);
-        using var renderer = new Renderer();
+        using var renderer = new Renderer { MayStretch = false };
         ModelPictures.Renderer = renderer;
 
         var (shots, failures) = (0, 0);

@@ -165,8 +165,8 @@ public sealed class WorldFrame
         if (IsSeen(bounds))
             Moving.Add(body.OpaqueRank, body.Mesh, body.Material, Faces.Opaque, body.Instance);
 
-        var fall = Sun.Direction * (MathF.Max(bounds.Max.Y, 0) / MathF.Max(Sun.Direction.Y, 0.2f));
-        var withShadow = bounds.Including(new Bounds(bounds.Min - fall, bounds.Max - fall));
+        var fall = Sun.Fall(bounds.Max.Y);
+        var withShadow = bounds.Including(new Bounds(bounds.Min + fall, bounds.Max + fall));
         if (Sun.CastsShadows && body.BlocksSun && IsSeen(withShadow))
             MovingCasters.Add(0, body.Mesh, Material.Lit, Faces.Opaque, body.Instance);
     }
