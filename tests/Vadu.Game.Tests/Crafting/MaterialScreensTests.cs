@@ -17,6 +17,20 @@ namespace Vadu.Game.Tests.Crafting;
 public class MaterialScreensTests
 {
     [Fact]
+    public void ACardDoesNotLeadToTheMapWhileThatIsLocked()
+    {
+        using var game = new GameDriver();
+        game.Open<MaterialDescriptionMenuView>(new MaterialDescriptionMenuView.Config("iron_ore"));
+        game.Run(0.5);
+
+        game.Click("Find it on the map");
+        game.Run(0.5);
+
+        Assert.True(game.Shows("Fly more lander missions to unlock this!"));
+        Assert.IsType<MaterialDescriptionMenuView>(Assert.Single(game.Screens.Popups));
+    }
+
+    [Fact]
     public void StorageOpensTheCardsOfWhatWasSeenOrCrafted()
     {
         using var game = new GameDriver(Stage.Start);

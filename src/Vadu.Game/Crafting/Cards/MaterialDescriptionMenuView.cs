@@ -5,6 +5,7 @@ using Vadu.Game.Analytics;
 using Vadu.Game.ColonyScreens;
 using Vadu.Game.ColonyScreens.Hud;
 using Vadu.Game.ColonyScreens.Loading;
+using Vadu.Game.ColonyScreens.Toasts;
 using Vadu.Game.ColonyScreens.Widgets;
 using Vadu.Game.Core.Scenes;
 using Vadu.Game.Crafting.Materials;
@@ -81,6 +82,13 @@ public sealed class MaterialDescriptionMenuView : GamePopupView<MaterialDescript
 
     private void SearchMaterial()
     {
+        // A bought material has a card before the HUD's own way to the map is open.
+        if (!FirstRover.FitsCashCap)
+        {
+            Toast.ShowAbove(_searchButton, Texts.Get("HUD_TERRAFORMER_TOAST_PART1"));
+            return;
+        }
+
         SearchMaterialsListSO.Shared.AddMaterial(config.MaterialId);
         Events.Raise<HideAllMenusEvent>();
         Events.Raise(new ButtonClickTrackingEvent(location_type: "search", location: "colony"));
