@@ -10,10 +10,12 @@ using Vadu.Game.Core.Wallet;
 using Vadu.Game.Crafting.Terraforming.Views;
 using Vadu.Game.Exploration.Lander;
 using Vadu.Game.Exploration.Lander.Views;
+using Vadu.Game.Meta.ColonyRoad.Views;
 using Vadu.Game.Shop.Offers.ForYou.Views;
 using Vadu.Game.Shop.Views;
 using Vadu.Game.Tutorials.Cinematics;
 using Vadu.Services.Foundation.UI;
+using Vadu.Services.Foundation.UI.Kit;
 
 namespace Vadu.Game.Tests.Exploration.Lander;
 
@@ -129,6 +131,36 @@ public sealed class LanderScreensTests
 
         Assert.True(Assert.Single(game.Screens.Popups) is ShopView or BuildingMenuView);
         Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void TheHudsButtonsStayAwayWhenTheRoadClosesOverTheMenu()
+    {
+        using var game = new GameDriver(Stage.Early);
+        game.Click("Lander");
+        game.Open<LanderInfoPopupView>(new LanderInfoPopupView.Config());
+        game.Click("See the colony road");
+        game.Find<ColonyRoadPopupView>().Hide();
+        game.Run(1);
+        Assert.Empty(game.FindAll<BottomBarReferences>());
+
+        game.ClosePanel();
+        game.Find<BottomBarReferences>();
+    }
+
+    [Theory]
+    [InlineData(0, true, 0.65f)]
+    [InlineData(50, true, 1)]
+    [InlineData(51, false, 1)]
+    public void ASupplySlotShowsWhetherItsAmountIsHeld(int needed, bool isHeld, float opacity)
+    {
+        using var game = new GameDriver(Stage.Start);
+        game.SetAmount(EResourceType.water, 50);
+        var slot = new MissionResourceSlot();
+
+        slot.InitializeSlot(needed, EResourceType.water);
+
+        Assert.Equal((isHeld, opacity), (slot.GetAllBelow<Label>()[0].Color != Theme.Red, slot.Opacity));
     }
 
     [Fact]

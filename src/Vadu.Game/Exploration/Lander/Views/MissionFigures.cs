@@ -34,6 +34,7 @@ public sealed class MissionFigures : Column
         _population.Value.Text = $"{people}";
         ShowNeed(_housing, $"{people + rules.FreeBeds}/{people + mission.numAstronauts}", rules.HasBedsForArrivals);
         ShowNeed(_terraforming, LanderTexts.TerraformedShare(mission) + "%", rules.IsPhaseReached);
+        _terraforming.Active = mission.terraformPhaseNeeded > 0;
         _newcomers.Text = $"+{mission.numAstronauts}";
         _currentCashCap.Text = LanderTexts.ParseCash(mission.cashCap);
         _nextCashCap.Text = LanderTexts.ParseCash((missions.GetMissionById(mission.id + 1) ?? mission).cashCap);

@@ -75,6 +75,9 @@ public sealed class SpaceshipMenuView : GamePopupView<SpaceshipMenuView.Config>
     {
         ListenWhileShown<HideAllMenusEvent>(Events, _ => Hide());
         ListenWhileShown<ResourceUpdatedEvent>(Events, _ => FollowWallet());
+
+        // The road and the shop open over this menu, and bring the HUD's buttons back as they close.
+        ListenWhileShown<ShowMainMenuButtonsEvent>(Events, _ => Events.Raise<HideBottomMenuEvent>());
         Events.Raise<HideBottomMenuEvent>();
         _chart.ShowPlanet();
         if (ServiceLocator.Require<BuildingViewsListSO>().GetBuildingById(0) is { } pad)
