@@ -1,6 +1,7 @@
 using Vadu.Engine.Localisation;
 using Vadu.Engine.Scenes;
 using Vadu.Engine.UI;
+using Vadu.Game.ColonyScreens.Hud;
 using Vadu.Game.ColonyScreens.Shortfall;
 using Vadu.Game.ColonyScreens.Widgets;
 using Vadu.Game.Core.Clock;
@@ -11,6 +12,7 @@ using Vadu.Game.Crafting.Terraforming;
 using Vadu.Game.Crafting.Terraforming.Views;
 using Vadu.Game.ExplorationScreens.Map;
 using Vadu.Game.ExplorationScreens.Map.Search;
+using Vadu.Game.Meta.ColonyRoad.Views;
 using Vadu.Game.Tutorials.Cinematics;
 using Vadu.Services.Foundation.UI;
 using Vadu.Services.Foundation.UI.Kit;
@@ -64,6 +66,52 @@ public sealed class TerraformerScreensTests
         game.Skip(game.Table<TerraformerLevelsConfig>().GetTimerForPhase(40, 1));
         ButtonOf(game, card, "Analyse");
         Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void AnOpenCardFollowsTheStock()
+    {
+        using var game = new GameDriver(Stage.Mid);
+        game.EnterPhase(40, starShare: 0);
+        var need = game.Supply(slot: 0).requirements[0];
+        game.SetCount(need.type, 1);
+        var card = OpenCard(game, 0);
+        ButtonOf(game, card, "Buy");
+
+        game.SetCount(need.type, need.amount);
+
+        ButtonOf(game, card, "Analyse");
+    }
+
+    [Fact]
+    public void ASingleCardIsUncoveredBySpeedingUpAndFoldsAwayOnceDone()
+    {
+        using var game = new GameDriver(Stage.Mid);
+        game.EnterPhase(40, starShare: 0);
+        var (analysis, record) = (game.Supply(slot: 3), game.Record<TerraformingProgression>());
+        record.SetTimerPerAnalysis(analysis, game.Get<ITimeService>().TimestampSeconds);
+        var card = game.Find<MapHudView>().Add(new AnalysisContainterView(analysis).Sized(960, 720));
+
+        game.Click(ButtonOf(game, card, "Skip the wait"));
+        game.Click(ButtonOf(game, card, "Analyse"));
+        game.Run(1.5);
+
+        Assert.Equal((analysis.stars, false), (record.GetStarsInCurrentPhase(), card.Active));
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void TheInfoLeadsToTheRoadAndLeavesNoMenuBehind()
+    {
+        using var game = new GameDriver(Stage.Early);
+        game.Click("Terraform");
+        game.Open<TerraformInfoMenuView>(new TerraformInfoMenuView.Config());
+
+        game.Click("See the colony road");
+        game.Run(1);
+        Assert.IsType<ColonyRoadPopupView>(Assert.Single(game.Screens.Popups)).Hide();
+
+        game.Find<BottomBarReferences>();
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using Vadu.Engine.UI;
+using Vadu.Game.ColonyScreens.Hud;
 using Vadu.Game.Crafting.Terraforming.Views;
 using Vadu.Game.Tutorials.Cinematics;
 using Vadu.Services.Foundation.UI;
@@ -35,6 +37,10 @@ internal sealed class TerraformerPage : IGalleryPage
         game.Open<AUIView>(new TerraformSuccessPopupView.Config());
         studio.Shoot(game, "summary");
         game.ClosePanel();
+
+        var card = game.Find<MapHudView>().Add(new AnalysisContainterView(game.Supply(slot: 2)).Sized(1100, 720));
+        studio.Shoot(game, "single-card", after: 1);
+        card.Destroy();
 
         game.EnterPhase(100);
         game.Open<TerraformerMenuView>(new TerraformerMenuView.Config());

@@ -16,11 +16,14 @@ public sealed class AnalysisCooldownView : Box
     private readonly Label _timer = Ui.Title().Centered();
     private readonly Ring _fill;
     private readonly SpeedUpButton _speedUp;
+    private readonly string _shortfallSource;
     private AnalysisInfo? _analysis;
 
-    public AnalysisCooldownView(int cardIndex)
+    /// <param name="shortfallSource">What analytics calls gems that are bought for the speed-up.</param>
+    public AnalysisCooldownView(int cardIndex, string shortfallSource)
         : base(Theme.Sky, Theme.CardRadius)
     {
+        _shortfallSource = shortfallSource;
         _fill = new Ring(Theme.Blue, 28, _timer.Inset(48)) { TrackColor = Theme.Card };
         _speedUp = new SpeedUpButton(SpeedUp, "ANALYSIS_SPEED_UP") { ClickSound = "UISpeedUp" };
         this.Pad(Theme.WideGap).Add(Ui.Column(
@@ -40,9 +43,9 @@ public sealed class AnalysisCooldownView : Box
         _speedUp.ShowPrice(_controller.GetSpeedUpCost(analysis.id));
     }
 
-    private void SpeedUp()
+    public void SpeedUp()
     {
         if (_analysis is { } analysis)
-            Payment.Try("missing_unlock_analysis", () => new AnalysisRules().TrySpeedUp(analysis));
+            Payment.Try(_shortfallSource, () => new AnalysisRules().TrySpeedUp(analysis));
     }
 }

@@ -19,22 +19,25 @@ public sealed class AnalysisReadyView : Box
 {
     private readonly UIService _screens = ServicesManager.Require<UIService>();
     private readonly AnalysisRules _rules = new();
+    private readonly MaterialCatalogue _catalogue = new();
     private readonly Label _name = Ui.Heading();
     private readonly Amount _stars = new("star", Theme.Title);
     private readonly Row _requirements = Ui.Row().Centered().Spaced(0);
     private readonly ButtonView _collect;
     private readonly ButtonView _search;
     private readonly PriceButton _pay;
-    private readonly Action _close;
+    private readonly Action? _close;
     private AnalysisInfo _analysis = new();
+    private long _shownStock;
 
-    public AnalysisReadyView(int cardIndex, Action close)
+    /// <param name="close">Closes the menu for a search on the map. Without it the card offers none.</param>
+    public AnalysisReadyView(int cardIndex, Action? close)
         : base(Theme.Card, Theme.CardRadius)
     {
         (_close, Shadow) = (close, (Theme.Well, 6));
-        _collect = Ui.Button("ANALYSIS_RUN", () => _rules.TryComplete(_analysis, Middle), icon: "sparkle");
+        _collect = Ui.Button("ANALYSIS_RUN", CompleteAnalysis, icon: "sparkle");
         _search = Ui.Button("ANALYSIS_SEARCH", SearchMaterials, Theme.Blue, "search");
-        _pay = PriceButton.Gems(BuyMissingMaterials, "ANALYSIS_BUY");
+        _pay = PriceButton.Gems(ShowBuyMaterialPanel, "ANALYSIS_BUY");
         this.Pad(Theme.WideGap).Add(Ui.Column(
             Ui.Row(_name.Grow(), Ui.Pill(Theme.Gold.Lighten(0.7f), _stars).Wide(192)),
             _requirements.Grow(),
@@ -49,6 +52,7 @@ public sealed class AnalysisReadyView : Box
     public void Show(AnalysisInfo analysis)
     {
         _analysis = analysis;
+        _shownStock = CountStock();
         _name.SetTerm(analysis.name);
         _stars.Value = analysis.stars;
         _requirements.DestroyChildren();
@@ -57,16 +61,33 @@ public sealed class AnalysisReadyView : Box
 
         var needs = Ingredients.Of(analysis);
         (_collect.Active, _pay.Active) = (needs.AreOwned, !needs.AreOwned);
-        _search.Active = needs.MaterialsToSearch.Any();
+        _search.Active = _close is not null && needs.MaterialsToSearch.Any();
         _pay.Price.Value = needs.MissingGemsCost;
         Border = (Theme.Green, needs.AreOwned ? 8 : 0);
     }
 
-    private void BuyMissingMaterials()
+    public void CompleteAnalysis() => _rules.TryComplete(_analysis, Middle);
+
+    public void ShowBuyMaterialPanel()
     {
         var analysis = _analysis;
         _screens.PushPopup(
             new MaterialBuyView.Config(analysis.requirements, _ => _rules.TryCompleteWithGems(analysis, Middle)));
+    }
+
+    // Another card may use the same material up, and a shop that opens over the page may sell it.
+    protected override void OnUpdate()
+    {
+        if (IsVisible && CountStock() != _shownStock)
+            Show(_analysis);
+    }
+
+    private long CountStock()
+    {
+        var stock = 0L;
+        foreach (var need in _analysis.requirements)
+            stock += _catalogue.CountOf(need.type);
+        return stock;
     }
 
     private void SearchMaterials()
@@ -78,6 +99,6 @@ public sealed class AnalysisReadyView : Box
             ServiceLocator.Require<EventDispatcher>().Raise<ApplyMaterialSearchEvent>();
         else
             _screens.PushPopup(new CloudTransitionView.Config(SceneNames.Map));
-        _close();
+        _close?.Invoke();
     }
 }

@@ -26,7 +26,7 @@ public sealed class AnalysisSlotView : Widget
     {
         _cardIndex = cardIndex;
         _locked = new Box(Theme.Well, Theme.CardRadius, Ui.Column(_lockedIcon, _lockedText).Centered()).Pad(Theme.Pad);
-        _cooldown = new AnalysisCooldownView(cardIndex);
+        _cooldown = new AnalysisCooldownView(cardIndex, "missing_unlock_analysis");
         _ready = new AnalysisReadyView(cardIndex, close);
         _completed = new Box(Theme.Green, Theme.CardRadius, Ui.Column(
             Ui.Icon("check", Theme.HugeIcon), Ui.Text(Theme.OnButton, "ANALYSIS_COMPLETE").Centered()).Centered());

@@ -1,4 +1,5 @@
 using Vadu.Engine.UI;
+using Vadu.Services.DevTools.Exposure;
 using Vadu.Services.Foundation;
 using Vadu.Services.Foundation.Audio;
 using Vadu.Services.Foundation.Events;
@@ -7,6 +8,7 @@ using Vadu.Services.Foundation.UI.Kit;
 namespace Vadu.Game.Crafting.Terraforming.Views;
 
 /// <summary>The planet and its stars beside the four analyses. A phase's last star fires the terraformer.</summary>
+[ExposeClass]
 public sealed class TerraformerAnalysisMenuView : Row
 {
     private readonly TerraformerService _terraformer = ServiceLocator.Require<TerraformerService>();
@@ -58,6 +60,7 @@ public sealed class TerraformerAnalysisMenuView : Row
         FlyStars(e.analysis.stars, e.analysisButtonPosition.AsVector2());
     }
 
+    [ExposeMethod(GroupName = "Terraformer", AutoCloseEditor = true)]
     public void FlyingStarsDebug() => FlyStars(10, _cards[0].ScreenPosition + new Vector2(200, 0));
 
     private void FlyStars(int count, Vector2 from)
