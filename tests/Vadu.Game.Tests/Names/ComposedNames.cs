@@ -7,6 +7,8 @@ using Vadu.Game.Exploration.Sites;
 using Vadu.Game.Meta.Directors;
 using Vadu.Game.Shop;
 using Vadu.Game.Shop.Catalogue;
+using Vadu.Game.Tutorials.Dialogs;
+using Vadu.Game.Tutorials.Steps;
 
 namespace Vadu.Game.Tests.Names;
 
@@ -23,6 +25,8 @@ internal static class ComposedNames
         var tabs = Enum.GetValues<EBuildingShopSection>().Except([EBuildingShopSection.NONE]);
         var counters = Resources.Except([EResourceType.capacity, EResourceType.entertainment]);
         string[] lessons = ["BUILD", "COLLECT", "GROW", "EXPLORE", "CRAFT", "TERRAFORM"];
+        string[] topics = ["NEEDS", "GROWTH", "TERRAFORMING", "CRAFTING"];
+        var pictures = Fill(topics, "{0}_1", "{0}_2", "{0}_3");
         return
         [
             .. Each(Resources, "RESOURCE_{0}"),
@@ -32,6 +36,7 @@ internal static class ComposedNames
             .. Each(tabs, "SHOP_TAB_{0}", "SHOP_TITLE_{0}"),
             .. Each(shelves, "SUB_STORE_SECTION_{0}"),
             .. Each(["FLAT", "BROKEN"], "REPORT_{0}_ADVICE"),
+            .. Each(pictures, "INFOGRAPHIC_{0}", "INFOGRAPHIC_{0}_TEXT"),
         ];
 
         static IEnumerable<string> Each<T>(IEnumerable<T> parts, params string[] patterns) =>
@@ -58,6 +63,8 @@ internal static class ComposedNames
             .. Fill(refills, "refill_{0}"),
             .. Fill(game.Table<SitesOfInterestConfig>().sitesOfInterest.Select(site => site.type), "{0}_icon"),
             .. Fill(game.Table<DirectorsConfig>().directorsConfig.Select(director => director.id), "{0}", "{0}_bonus"),
+            .. DialogStepSettingsSO.tutorialCharacters
+                .SelectMany(speaker => Fill(Enum.GetValues<EExpression>(), speaker.speakerId + "_{0}")),
             .. Fill(["music", "sound"], "{0}_off"),
             "app_icon", // The window's, which only the desktop asks for.
         ];
