@@ -12,7 +12,11 @@ using Vadu.Game.Exploration.Drops;
 using Vadu.Game.ExplorationScreens.Collection;
 using Vadu.Game.ExplorationScreens.Hangars;
 using Vadu.Game.ExplorationScreens.Report;
+using Vadu.Game.ExplorationScreens.Tasks;
+using Vadu.Game.ExplorationScreens.Widgets;
 using Vadu.Game.Meta.Directors;
+using Vadu.Game.Shop;
+using Vadu.Services.Foundation;
 using Vadu.Services.Foundation.UI;
 
 namespace Vadu.Game.Tests.ExplorationScreens;
@@ -64,6 +68,37 @@ public class MissionReportTests
         game.Find<MaterialAdReceivedView>();
         game.RunUntil(() => game.Screens.PopupCount == 1);
         Assert.Empty(game.Errors);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Without_any_ad_claim_all_is_disabled_only_if_it_needs_one(bool needsAd)
+    {
+        using var app = new EngineDriver();
+        ServiceLocator.RegisterService(new AdsService());
+        var claimAll = new ClaimAllButton("", () => { });
+        app.Add(new Canvas(UiLayers.Popups, claimAll));
+
+        claimAll.Prepare(needsAd);
+        app.Run(3);
+
+        Assert.Equal(!needsAd, claimAll.Enabled);
+    }
+
+    [Fact]
+    public void A_task_row_measures_the_damage_against_the_upgraded_armour()
+    {
+        using var game = WithRoverBack();
+        var rover = game.Rovers[0];
+        var damage = (int)rover.RoverConfig.durability;
+        rover.RoverProgression.SetDrops([new("", damage, 9)]);
+
+        game.Open<ExplorationTasksPopupView>(new ExplorationTasksPopupView.Config());
+
+        var armour = game.Find<RoverCompleteTaskView>().GetAllBelow<ConditionBar>()[1];
+        Assert.True(rover.DurabilityStat > damage);
+        Assert.Equal(1 - damage / rover.DurabilityStat, armour.Fill, precision: 3);
     }
 
     [Theory]
