@@ -79,16 +79,16 @@ public class MissionSetupTests
     }
 
     [Fact]
-    public void A_locked_card_names_its_phase_only_until_that_is_reached()
+    public void A_locked_card_names_its_percentage_only_until_that_is_reached()
     {
         using var game = new GameDriver(Stage.Early);
         game.Open<ExplorationVehiclesUpgradeMenuView>(new ExplorationVehiclesUpgradeMenuView.Config());
-        Assert.True(game.Shows("Build at phase") && !game.Shows("Build it in the colony"));
+        Assert.True(game.Shows("Opens at 8%") && !game.Shows("Build it in the colony"));
         game.ClosePanel();
 
-        game.Record<TerraformingProgression>().phase = 100;
+        game.Record<TerraformingProgression>().phase = 9;
         game.Open<ExplorationVehiclesUpgradeMenuView>(new ExplorationVehiclesUpgradeMenuView.Config());
-        Assert.True(!game.Shows("Build at phase") && game.Shows("Build it in the colony"));
+        Assert.True(!game.Shows("Opens at 8%") && game.Shows("Build it in the colony"));
     }
 
     [Fact]

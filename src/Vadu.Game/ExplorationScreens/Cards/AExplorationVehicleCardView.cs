@@ -52,13 +52,11 @@ public abstract class AExplorationVehicleCardView<TVehicle> : Widget
     {
     }
 
+    /// <param name="tier">The percentage on the road, which is reached with the phase after it.</param>
     public void SetVehicleUnlockingConditions(int tier)
     {
-        var step = ServiceLocator.Require<GameConfigService>().GetConfig<TiersConfig>().tiers
-            .Find(row => row.road == TiersConfig.MainRoad && row.id == tier);
-        var needed = step?.requiredTerraformerLevel ?? tier;
         var phase = ServiceLocator.Require<GameProgressionService>().GetProgression<TerraformingProgression>().phase;
-        _requirement.SetTerm(phase < needed ? "VEHICLE_LOCKED" : "VEHICLE_UNBUILT", ("PHASE", needed));
+        _requirement.SetTerm(phase > tier ? "VEHICLE_UNBUILT" : "VEHICLE_LOCKED", ("NUM", tier));
     }
 
     public void SetData(TVehicle vehicle)
