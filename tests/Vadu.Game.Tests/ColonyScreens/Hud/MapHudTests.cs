@@ -6,6 +6,7 @@ using Vadu.Game.ColonyScreens.Toasts;
 using Vadu.Game.ColonyScreens.Widgets;
 using Vadu.Game.Core.Upkeep;
 using Vadu.Game.Core.Wallet;
+using Vadu.Game.Tutorials;
 using Vadu.Services.Foundation.UI;
 
 namespace Vadu.Game.Tests.ColonyScreens.Hud;
@@ -37,6 +38,19 @@ public sealed class MapHudTests
         using var game = new GameDriver(Stage.Start);
 
         game.Events.Raise(new UpdateOfflineProgression(600, 0, cashCapReached: false));
+        game.Run(0.5);
+
+        Assert.False(game.Find<ResourcesMenu>().IsAnyLocked);
+        Assert.Empty(game.FindAll<OfflineEarningsView>());
+    }
+
+    [Fact]
+    public void EarningsThatAreWithheldInTheFirstSessionFreezeNothing()
+    {
+        using var game = GameDriver.AtTutorial(EGameTutorials.InitialTutorial);
+        new TutorialPlayer(game).Play();
+
+        game.Events.Raise(new UpdateOfflineProgression(600, 50, cashCapReached: false));
         game.Run(0.5);
 
         Assert.False(game.Find<ResourcesMenu>().IsAnyLocked);
