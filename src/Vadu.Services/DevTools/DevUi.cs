@@ -5,7 +5,7 @@ using Vadu.Services.Foundation.UI.Kit;
 namespace Vadu.Services.DevTools;
 
 /// <summary>Builds the widgets that the pages of the staff tools share.</summary>
-internal static class DevUi
+public static class DevUi
 {
     /// <summary>A label for text from the program, in which nothing is a tag.</summary>
     public static Label Plain(string text = "", TextStyle? style = null) =>

@@ -10,7 +10,7 @@ namespace Vadu.Game.Core.Clock;
 /// </summary>
 public sealed class VaduTimeService : ITimeService
 {
-    private const string SkippedMinutesKey = "SkippedMinutes";
+    public const string SkippedMinutesKey = "SkippedMinutes";
     private const int Minute = 60;
     private const int Hour = 60 * Minute;
     private const int Day = 24 * Hour;

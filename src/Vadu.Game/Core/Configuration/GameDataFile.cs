@@ -1,4 +1,6 @@
+using System.Text;
 using Vadu.Engine.Loading;
+using Vadu.Engine.Storage;
 
 namespace Vadu.Game.Core.Configuration;
 
@@ -40,5 +42,6 @@ public static class GameDataFile
         return Seed;
     }
 
-    public static void Write(string text) => File.WriteAllText(FilePath, text);
+    /// <summary>A write that fails leaves the previous copy whole.</summary>
+    public static void Write(string text) => PrivateFile.Replace(FilePath, Encoding.UTF8.GetBytes(text));
 }

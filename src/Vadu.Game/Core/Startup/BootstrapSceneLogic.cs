@@ -9,6 +9,11 @@ namespace Vadu.Game.Core.Startup;
 /// <summary>The first scene, also after a restart. It only makes way for the persistent one.</summary>
 public sealed class BootstrapSceneLogic : Scene
 {
+    private static readonly ProcessLocal<bool> UnlocksAll = new(() => false);
+
+    /// <summary>A staff switch that no rule reads.</summary>
+    public static bool UNLOCK_ALL_BUILDINGS { get => UnlocksAll.Value; set => UnlocksAll.Value = value; }
+
     /// <summary>Holds the start-up back until a key or the button is pressed.</summary>
     public bool WaitForDebugger { get; init; }
 

@@ -9,6 +9,7 @@ using Vadu.Game.Core.Configuration;
 using Vadu.Game.Core.Loading;
 using Vadu.Game.Core.Saving;
 using Vadu.Game.Core.Scenes;
+using Vadu.Game.DevTools;
 using Vadu.Game.Tutorials;
 using Vadu.Services.Analytics.Notifications;
 using Vadu.Services.Data.Login;
@@ -82,6 +83,7 @@ public sealed class PersistantSceneLogic : Scene
         _report.EndStep("Register Services");
         Progress = 0.2f;
 
+        StaffTooling.Install(this);
         _report.EndStep("Initialize Cheat Commands");
 
         await StartSharedServices();

@@ -28,6 +28,13 @@ public sealed class TokenInventoryProgression(MaterialsConfig materials) : APlay
 
     public void RemoveToken(string token, int amount) => AddToken(token, -amount);
 
+    /// <summary>Forgets a token, as if it had never been owned.</summary>
+    public void DeleteToken(string token)
+    {
+        _tokens.Remove(token);
+        Save();
+    }
+
     public override void LoadData(string data)
     {
         base.LoadData(data);

@@ -36,6 +36,10 @@ public sealed class ShopSectionConfigDTO
     public string id = "";
     public string graphicsId = "";
     public string sectionPrefab = "";
+
+    /// <summary>Another heading for the column of <see cref="sectionPrefab"/>.</summary>
+    public string sectionTemplate = "";
+
     public string titleId = "";
     public string color = "";
     public List<string> sectionItems = [];

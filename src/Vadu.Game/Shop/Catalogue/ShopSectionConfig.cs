@@ -17,7 +17,8 @@ public sealed class ShopSectionConfig
 
     public void LoadData(ShopSectionConfigDTO row, List<ShopItemConfig> items)
     {
-        (id, titleId, graphicsId, sectionPrefab) = (row.id, row.titleId, row.graphicsId, row.sectionPrefab);
+        (id, titleId, graphicsId) = (row.id, row.titleId, row.graphicsId);
+        sectionPrefab = row.sectionPrefab.Length > 0 ? row.sectionPrefab : row.sectionTemplate;
         color = row.Color;
         sectionItems =
             [.. row.sectionItems.Select(itemId => items.Find(item => item.id == itemId)).OfType<ShopItemConfig>()];

@@ -1,0 +1,87 @@
+using Vadu.Game.Colony.Definitions;
+using Vadu.Game.Colony.People;
+using Vadu.Game.Core.Configuration;
+using Vadu.Game.Core.GemPrices;
+using Vadu.Game.Core.Wallet;
+using Vadu.Game.Crafting.Materials;
+using Vadu.Game.Crafting.Recipes;
+using Vadu.Game.Crafting.Terraforming;
+using Vadu.Game.Exploration.Drones;
+using Vadu.Game.Exploration.Drops;
+using Vadu.Game.Exploration.Lander;
+using Vadu.Game.Exploration.Rovers;
+using Vadu.Game.Exploration.Sectors;
+using Vadu.Game.Exploration.Sites;
+using Vadu.Game.Meta.AdRewards;
+using Vadu.Game.Meta.ColonyRoad;
+using Vadu.Game.Meta.Directors;
+using Vadu.Game.Shop.Catalogue;
+using Vadu.Game.Shop.Offers.Daily;
+using Vadu.Game.Shop.Offers.ForYou;
+using Vadu.Game.Shop.Offers.Special;
+using Vadu.Game.Shop.Offers.Trade;
+using Vadu.Game.Tutorials.Steps;
+using Vadu.Services.Tutorials;
+
+namespace Vadu.Game.DevTools.Import;
+
+/// <summary>A spreadsheet of game data as the backend exports it: one list of rows for each sheet.</summary>
+public sealed partial class GameDataDTO
+{
+    public List<BasicInfo> BasicInfo = [];
+    public List<BuildingUpgrades> buildingUpgrades = [];
+    public List<BuildingsDTO> buildings = [];
+    public List<BProductionTypeStats> productionBuildings = [];
+    public List<BStorageTypeStats> storageBuildings = [];
+    public List<BWarehouseTypeStats> warehouseBuildings = [];
+    public List<BHouseTypeStats> houseBuildings = [];
+    public List<BCraftingTypeStats> craftingBuildings = [];
+    public List<SpecialistStats> specialistStats = [];
+    public List<ResourceDescriptionDTO> resources = [];
+    public List<LanderMissionInfoData> spaceshipMissions = [];
+    public List<TierConfig> tiersConfig = [];
+    public List<TimeToGemsData> timeToGems = [];
+    public List<GemsToIAPData> gemsToIap = [];
+    public List<ResourcesToGemsData> resourcesToGems = [];
+    public List<ResourcesToGemsData> cashToGems = [];
+    public List<ShopSectionConfigDTO> shopSections = [];
+    public List<ShopItemConfigDTO> shopItems = [];
+    public List<ShopRewardConfigDTO> shopRewards = [];
+    public List<DroneConfig> drones = [];
+    public List<RoverConfig> rovers = [];
+    public List<SectorConfig> sectors = [];
+    public List<ExplorationItemRarity> explorationItemRarities = [];
+    public List<ExplorationItemConfig> explorationItems = [];
+    public List<SiteOfInterestConfig> interestPoints = [];
+    public List<ExplorationAccuracy> explorationAccuracy = [];
+    public List<AnalysisInfo> analysisList = [];
+    public List<TerraformingLevelData> terraformerLevelsConfig = [];
+    public List<CumulativeAdsConfig> cumulativeAds = [];
+    public List<GemsChestConfig> gemsChests = [];
+    public List<TradeOfferDTO> tradeOffers = [];
+    public List<PersonConfig> persons = [];
+    public List<ForYouDTO> forYouOffers = [];
+    public List<SpecialOffersLayoutsConfig> specialOffersLayouts = [];
+    public List<SpecialOffersSizeInfoConfig> specialOffersSizeInfo = [];
+    public List<SpecialOffersDiscountConfig> specialOffersDiscounts = [];
+    public List<SpecialOffersRulesConfig> specialOffersRules = [];
+    public List<DailyOfferConfig> dailyOffers = [];
+    public List<DailyOffersInfo> dailyOffersInfo = [];
+    public List<ShopRefillConfig> shopRefillItems = [];
+    public List<ColonyRoadRankConfig> colonyRoadRanks = [];
+    public List<ColonyRoadVipRewardConfig> colonyRoadVipRewards = [];
+    public List<RecipeConfig> recipes = [];
+    public List<TipsData> tips = [];
+    public List<TerraformerMissionInfoData> terraformer = [];
+    public List<DirectorConfigDTO> directorsConfig = [];
+    public List<TutorialStepData> tutorialSteps = [];
+    public List<WaitForSecondsStepData> waitForSecondsSteps = [];
+    public List<PointerStepData> pointerSteps = [];
+    public List<DialogStepData> dialogSteps = [];
+    public List<CameraCenterStepData> cameraCenterSteps = [];
+    public List<DialogPointerStepData> dialogPointerSteps = [];
+    public List<InfographicStepData> infographicSteps = [];
+    public List<GiveResourcesStepData> giveResourcesSteps = [];
+
+    public BuildingUpgrades? GetUpgrade(string id) => buildingUpgrades.Find(track => track.upgradeNameId == id);
+}
