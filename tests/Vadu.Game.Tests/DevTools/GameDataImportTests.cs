@@ -39,6 +39,8 @@ public sealed class GameDataImportTests
             (Edited(export => export["cumulativeAds"] = new JsonArray()), "cumulativeAds is empty"),
             (Edited(export => export["tips"] = new JsonArray(7)), "tips has a broken row"),
             (Edited(export => export["buildingUpgrades"] = new JsonArray()), "unknown upgrade"),
+            (Edited(export => export["buildings"] = new JsonArray()), "which every colony has"),
+            (Edited(export => export["craftingBuildings"] = new JsonArray()), "craftingBuildings lacks"),
         ];
 
         foreach (var (export, reason) in cases)

@@ -1,5 +1,7 @@
 using System.Text.Json.Nodes;
 using Vadu.Engine.Serialization;
+using Vadu.Game.Colony.Buildings;
+using Vadu.Game.Colony.Definitions;
 using Vadu.Game.Core.Configuration;
 
 namespace Vadu.Game.DevTools.Import;
@@ -14,6 +16,7 @@ public static class GameDataImport
 
         var tables = new GameConfigService();
         Json.Read<GameDataDTO>(export).Fill(tables);
+        CheckBuildings(tables);
         return tables.Serialize();
     }
 
@@ -26,6 +29,24 @@ public static class GameDataImport
                 throw new InvalidDataException($"The sheet {name} is missing.");
             if (rows.Any(row => row is not JsonObject || HasGap(row)))
                 throw new InvalidDataException($"The sheet {name} has a broken row.");
+        }
+    }
+
+    private static void CheckBuildings(GameConfigService tables)
+    {
+        var kinds = tables.GetConfig<BuildingsConfig>();
+        var newColony = new BuildingsProgression();
+        newColony.ResetData();
+        foreach (var id in newColony.buildingInstances.Select(building => building.buildingNameId))
+        {
+            if (kinds.GetBuildingModelById(id) is null)
+                throw new InvalidDataException($"The sheet buildings lacks {id}, which every colony has.");
+        }
+
+        foreach (var id in kinds.GetBuildingsByType(EBuildingType.crafting).Select(kind => kind.buildingNameId))
+        {
+            if (tables.GetConfig<BuildingsCraftingTypeConfig>().GetBuildingByNameId(id) is null)
+                throw new InvalidDataException($"The sheet craftingBuildings lacks {id}.");
         }
     }
 
