@@ -26,6 +26,7 @@ static void Play(LaunchOptions options)
 {
     var presence = new Presence(TimeProvider.System);
     using var app = App.Start(new() { DataFolder = options.DataFolder, Clock = presence, Host = new DesktopHost() });
+    VaduGame.Prepare();
     using var window = new GameWindow(options.Size);
     using var renderer = new Renderer();
     using var speakers = new Speakers(app);

@@ -10,6 +10,19 @@ public sealed class Sprite
     private const int SmallestSide = 16;
     private const int LargestSide = 2048;
 
+    private const string SampleSvg = """
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 64 64">
+          <linearGradient id="a"><stop offset="0"/><stop offset="1" stop-color="#fff"/></linearGradient>
+          <clipPath id="b"><rect width="60" height="60" rx="8"/></clipPath>
+          <g clip-path="url(#b)" stroke="#000" stroke-width="4" stroke-linejoin="round" transform="rotate(9)">
+            <circle r="9" fill="url(#a)"/><path d="M8 8h9q4 0 4 4a5 5 0 0 1 5 5z" fill="#fff" opacity=".5"/>
+          </g>
+        </svg>
+        """;
+
+    // The SVG library makes no promise about two threads at once.
+    private static readonly Lock Parser = new();
+
     private readonly Func<Vector2> _measure;
     private readonly Func<int, int, SKImage?> _rasterise;
     private readonly Dictionary<int, SKImage?> _images = [];
@@ -43,9 +56,16 @@ public sealed class Sprite
             Assets.Register(Path.GetFileNameWithoutExtension(file), () => FromSvg(() => File.ReadAllText(file)));
     }
 
+    /// <summary>The first SVG takes as long as a hundred later ones, so any idle thread may get it over with.</summary>
+    public static void PrepareSvg() => FromSvg(() => SampleSvg).ToPixels(SmallestSide, SmallestSide);
+
     public static Sprite FromSvg(Func<string> markup)
     {
-        var svg = new Lazy<SKSvg>(() => SKSvg.CreateFromSvg(markup()));
+        var svg = new Lazy<SKSvg>(() =>
+        {
+            lock (Parser)
+                return SKSvg.CreateFromSvg(markup());
+        });
         return new Sprite(Measure, Rasterise);
 
         Vector2 Measure() => svg.Value.Picture?.CullRect is { } area ? new(area.Width, area.Height) : Vector2.One;

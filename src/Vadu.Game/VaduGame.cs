@@ -32,11 +32,20 @@ namespace Vadu.Game;
 /// <summary>The game's entry point, for whoever runs the engine: the desktop window or a test.</summary>
 public static class VaduGame
 {
+    /// <summary>
+    /// Has other threads make what the first frames will need. A host calls it first, and opens its window meanwhile.
+    /// </summary>
+    public static void Prepare()
+    {
+        Action[] chores = [Sprite.PrepareSvg, BuildingModels.Prepare, ColonyLand.Prepare];
+        foreach (var chore in chores)
+            Background.Run(chore).HandleBackgroundException();
+    }
+
     /// <summary>Makes the game's content known and loads the first scene. The frames that follow do the rest.</summary>
     public static void Start()
     {
         InGameEditor.OnGameStartStatic();
-        Background.Run(ColonyLand.Prepare).HandleBackgroundException();
         RegisterAssets();
         RegisterSounds();
         RegisterScenes();

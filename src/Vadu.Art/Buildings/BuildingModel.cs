@@ -23,12 +23,12 @@ public sealed class BuildingModel : Node
         Tracks = [.. mould.Tracks.Select(track => Structure.Add(new TrackModel(track)))];
         foreach (var piece in mould.Pieces)
             Assemble(piece, Structure, isCarried: false);
-        foreach (var (effect, position) in mould.Blueprint.Plumes)
+        foreach (var (effect, position) in mould.Plumes)
             _plumes.Add(Structure.Add(new ParticleSystem(effect) { Position = position }));
         Animate();
     }
 
-    public Footprint Footprint => _mould.Blueprint.Footprint;
+    public Footprint Footprint => _mould.Footprint;
 
     /// <summary>From the ground to the top, with the upgrades that are shown.</summary>
     public float Height =>

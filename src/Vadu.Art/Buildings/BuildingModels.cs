@@ -15,8 +15,14 @@ public static class BuildingModels
 
     public static bool Exists(string address) => Catalogue.Recipes.ContainsKey(address);
 
-    public static BuildingModel Create(string address) =>
-        new(address, Moulds.GetOrAdd(Catalogue.Recipes[address], recipe => new Mould(recipe())));
+    public static BuildingModel Create(string address) => new(address, MouldOf(Catalogue.Recipes[address]));
+
+    /// <summary>Makes the meshes of every kind ahead of their first use. It may run on any thread.</summary>
+    public static void Prepare()
+    {
+        foreach (var recipe in Catalogue.Recipes.Values)
+            MouldOf(recipe);
+    }
 
     /// <summary>A kind that newer game data knows and we have no recipe for still gets a deck to click.</summary>
     public static BuildingModel Create(string address, Footprint footprint) => Exists(address)
@@ -38,4 +44,6 @@ public static class BuildingModels
                 Assets.Alias<Sprite>(address, picture);
         }
     }
+
+    private static Mould MouldOf(Func<Blueprint> recipe) => Moulds.GetOrAdd(recipe, draw => new Mould(draw()));
 }

@@ -4,6 +4,8 @@ namespace Vadu.Engine.Audio;
 /// <remarks>The recipe runs once, on first use and off the main thread, so it must not touch the engine.</remarks>
 public sealed class Sound(string id, Func<AudioClip> synthesise)
 {
+    private const int LongClipSeconds = 30;
+
     private readonly Lazy<AudioClip> _clip = new(synthesise);
 
     public string Id => id;
@@ -11,7 +13,16 @@ public sealed class Sound(string id, Func<AudioClip> synthesise)
     public float Pitch { get; init; } = 1;
     public bool Loop { get; init; }
 
-    public Task<AudioClip> LoadAsync() => Background.Run(Synthesise);
+    public Task<AudioClip> LoadAsync() => Background.Run(() =>
+    {
+        var isNew = !_clip.IsValueCreated;
+        var clip = Synthesise();
+
+        // Music leaves ten times its size in scraps, and a game that allocates nothing would never collect them.
+        if (isNew && clip.Length > LongClipSeconds)
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        return clip;
+    });
 
     /// <summary>The clip, made on the calling thread if need be.</summary>
     public AudioClip Synthesise() => _clip.Value;

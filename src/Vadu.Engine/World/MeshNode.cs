@@ -9,6 +9,7 @@ namespace Vadu.Engine.World;
 public class MeshNode(Mesh mesh, string? name = null) : Visual(name)
 {
     private Stillness _stillness = new();
+    private (int Version, Color Tint, int Hash) _pose = (-1, default, 0);
 
     public Mesh Mesh { get; set; } = mesh;
 
@@ -29,7 +30,7 @@ public class MeshNode(Mesh mesh, string? name = null) : Visual(name)
     internal override void Draw(WorldFrame frame)
     {
         var body = new Body(Mesh, Material ?? Material.Lit, WorldMatrix, Tint, CastsShadow);
-        var state = HashCode.Combine(Mesh.Id, body.Transform, Tint, Material?.State, CastsShadow);
+        var state = IsRestless ? 0 : HashCode.Combine(Mesh.Id, HashOfPose(), Material?.State, CastsShadow);
         if (!IsRestless && _stillness.Judge(state, frame.Captures) && Overlay is null)
             frame.AddStill(body, state);
         else
@@ -37,5 +38,13 @@ public class MeshNode(Mesh mesh, string? name = null) : Visual(name)
 
         if (Overlay is not null)
             frame.AddVeil(Mesh, Overlay, body.Transform, Color.White);
+    }
+
+    // Thousands of nodes are asked in every frame, and hardly any has moved.
+    private int HashOfPose()
+    {
+        if (_pose.Version != TransformVersion || _pose.Tint != Tint)
+            _pose = (TransformVersion, Tint, HashCode.Combine(WorldMatrix, Tint));
+        return _pose.Hash;
     }
 }

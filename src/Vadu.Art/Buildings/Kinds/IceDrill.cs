@@ -47,7 +47,8 @@ internal static class IceDrill
         ],
     };
 
-    private static Pose Drilling(float time) => Spin(0.9f)(time) with { Shift = new(0, Wave(time, 4) * 1.5f, 0) };
+    private static Pose Drilling(float time) =>
+        new(Shift: new(0, Wave(time, 4) * 1.5f, 0), Angles: new(0, Cycle(time, 0.9f) * 360, 0));
 
     private static Shape Auger() =>
         Lathe(Steel.Glossy(), 6, (0, -1), (1.8f, 5), (1.8f, 32)) + Flight(4.2f, Hull).Row(5, y: 4.4f).Up(13);

@@ -10,7 +10,7 @@ internal sealed class Mould
 
     public Mould(Blueprint blueprint)
     {
-        Blueprint = blueprint;
+        (Footprint, Plumes) = (blueprint.Footprint, blueprint.Plumes);
         Body = Shape.Group([Decks.Floor(blueprint.Footprint, blueprint.Floor), .. blueprint.Body]).ToMesh();
         Height = Body.Bounds.Max.Y;
         _trackLifts = new float[blueprint.Tracks.Length];
@@ -19,7 +19,9 @@ internal sealed class Mould
         Spots = [.. SpotsOf(blueprint)];
     }
 
-    public Blueprint Blueprint { get; }
+    public Footprint Footprint { get; }
+
+    public (ParticleEffect Effect, Vector3 Position)[] Plumes { get; }
 
     public Mesh Body { get; }
 
@@ -55,9 +57,9 @@ internal sealed class Mould
         Height = MathF.Max(Height, level + (mesh?.Bounds.Max.Y ?? 0));
         if (piece.Track is { } track)
             _trackLifts[track] = level;
-        return new Casting(piece, mesh, Cast(piece.Children, level));
+        return new Casting(piece with { Shape = Shape.None, Children = [] }, mesh, Cast(piece.Children, level));
     });
 
-    /// <summary>A piece with its mesh, if it has a shape.</summary>
+    /// <summary>A piece with a mesh in place of its shape, which would take several times the memory.</summary>
     public sealed record Casting(Piece Piece, Mesh? Mesh, Casting[] Children);
 }

@@ -146,7 +146,8 @@ public sealed class WorldFrame
         if (body.IsInvisible)
             return false;
 
-        if (body.IsGhost && IsSeen(body.Bounds))
+        var isGhost = body.IsGhost;
+        if (isGhost && IsSeen(body.Bounds))
         {
             var isSolid = !material.IsAdditive && mesh.OpaqueIndexCount > 0 && mesh.Bounds.Size.Y > 0;
             Translucent.Add(Rank(material, 1), mesh, material, isSolid ? Faces.Ghost : Faces.All, body.Instance);
@@ -156,7 +157,7 @@ public sealed class WorldFrame
             Translucent.Add(Rank(material, 0), mesh, material, Faces.Translucent, body.Instance);
         }
 
-        return !body.IsGhost && mesh.OpaqueIndexCount > 0;
+        return !isGhost && mesh.OpaqueIndexCount > 0;
     }
 
     private void AddMoving(in Body body)
