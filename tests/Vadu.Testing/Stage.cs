@@ -3,7 +3,7 @@ namespace Vadu.Testing;
 /// <summary>The moments of a played game that tests and pictures can begin from.</summary>
 public enum Stage
 {
-    /// <summary>The starting colony, with the first tutorial done.</summary>
+    /// <summary>The colony as the first tutorial leaves it.</summary>
     Start,
 
     /// <summary>After the first two hours: rovers, a drone and the foundry, and all tutorials done.</summary>

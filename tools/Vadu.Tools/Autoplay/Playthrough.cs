@@ -1,3 +1,5 @@
+using Vadu.Engine.Scenes;
+using Vadu.Game.ColonyScreens.World;
 using Vadu.Game.Crafting.Terraforming;
 using Vadu.Game.Tutorials;
 using Vadu.Testing;
@@ -59,7 +61,17 @@ internal sealed class Playthrough : IDisposable
     {
         var end = Diary.Now + length;
         for (FollowTutorial(); Diary.Now < end; FollowTutorial())
+        {
+            LookAway();
             _player.Visit(end - Diary.Now);
+        }
+    }
+
+    /// <summary>The chores need only the rules, and the views would take most of the run's time.</summary>
+    private void LookAway()
+    {
+        SceneLoader.FindAll<ColonyWorld>().ForEach(world => world.Destroy());
+        Game.Screens.HideHud();
     }
 
     /// <summary>The only thing played by clicks. A fresh start clears away the popups that nobody closed.</summary>

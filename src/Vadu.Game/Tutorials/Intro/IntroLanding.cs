@@ -26,6 +26,10 @@ internal sealed class IntroLanding(Action onTouchdown) : Node
 
     private IEnumerator<Wait> Play()
     {
+        // The first frames are slow and lie behind the loading screen; they must not use up the descent.
+        yield return Wait.Frame;
+        yield return Wait.Frame;
+
         var rocket = SceneLoader.FindAll<LanderFlight>().FirstOrDefault();
         Camera.Main?.ShowsWorldCanvases = false;
         Add(_shot).Follow = rocket?.Focus;

@@ -16,7 +16,6 @@ public sealed class DialogPointerTutorialView : AStepUIView<DialogPointerStepDat
 
     private readonly TargetPointer _pointer = new();
     private readonly SpeechBox _speech = new(new Vector2(BoxWidth, 288), portraitSize: 400, textSize: 50);
-    private float _sidestep;
 
     public DialogPointerTutorialView()
     {
@@ -44,18 +43,11 @@ public sealed class DialogPointerTutorialView : AStepUIView<DialogPointerStepDat
 
     protected override void OnStepLeft() => _pointer.Stop();
 
-    // In a narrow window the box slides left, out of the way of a docked menu.
+    // Centred where there is room, but never under a docked menu.
     protected override void OnUpdate()
     {
-        if (_pointer.Area is { } area)
-        {
-            var dockEdge = Screen.Width - Theme.PanelWidth - 2 * Theme.Pad;
-            var leftmost = Theme.WideGap - (Screen.Width - BoxWidth) / 2;
-            var room = dockEdge - (Screen.Width + BoxWidth) / 2;
-            _sidestep = area.Center.X < dockEdge ? 0 : Math.Clamp(room, leftmost, 0);
-        }
-
-        var share = Maths.Damping(12, Time.RealDelta);
-        _speech.Position = Vector3.UnitX * float.Lerp(_speech.Position.X, _sidestep, share);
+        var middle = (Screen.Width - BoxWidth) / 2;
+        var left = Math.Max(Theme.WideGap, Screen.Width - Theme.PanelWidth - 2 * Theme.Pad - BoxWidth);
+        _speech.Position = Vector3.UnitX * Math.Min(0, left - middle);
     }
 }
