@@ -14,7 +14,7 @@ public sealed class EditModeTests
     [InlineData(false)]
     public void Moves_last_only_when_they_are_saved(bool save)
     {
-        using var game = new GameDriver(Stage.Start);
+        using var game = new GameDriver();
         var before = Places();
         var expected = save ? (new Vector3(0, 0, -50), new Vector3(200, 0, 0)) : before;
 
@@ -38,7 +38,7 @@ public sealed class EditModeTests
     [Fact]
     public void A_layout_that_cuts_buildings_off_cannot_be_saved_until_they_are_joined_again()
     {
-        using var game = new GameDriver(Stage.Start);
+        using var game = new GameDriver();
         var bridge = game.Build("SolarPanel", 0, -1);
         BuildingView[] beyond = [game.Build("Room", 0, -2), game.Build("Room", 0, -3)];
 
@@ -64,7 +64,7 @@ public sealed class EditModeTests
     [Fact]
     public void A_site_that_is_cut_off_stays_red_when_its_time_is_up()
     {
-        using var game = new GameDriver(Stage.Start);
+        using var game = new GameDriver();
         var bridge = game.Build("SolarPanel", 0, -1);
         game.SetAmount(EResourceType.cash, 100_000);
         game.StartPlacing("Room");
@@ -87,7 +87,7 @@ public sealed class EditModeTests
     [Fact]
     public void Entered_empty_handed_it_waits_for_a_movable_building()
     {
-        using var game = new GameDriver(Stage.Start);
+        using var game = new GameDriver();
         var editMode = game.Get<EditModeManager>();
 
         editMode.Events.Raise<EnterEditModeNoSelection>();

@@ -12,7 +12,7 @@ public sealed class PlacingTests
     [Fact]
     public void A_building_goes_to_the_clicked_tile_and_is_paid_for_once()
     {
-        using var game = new GameDriver(Stage.Start);
+        using var game = new GameDriver();
         game.SetAmount(EResourceType.cash, 100_000);
         var price = game.Buildings.GetNextCopyPrice(game.ViewOf("SolarPanel").BuildingConfig);
         var count = game.BuildingViews.Count;
@@ -37,7 +37,7 @@ public sealed class PlacingTests
     [InlineData(true)]
     public void Cancelling_or_hiding_all_menus_drops_the_preview(bool byHidingMenus)
     {
-        using var game = new GameDriver(Stage.Start);
+        using var game = new GameDriver();
         var before = State();
 
         game.StartPlacing("Plaza");
@@ -60,7 +60,7 @@ public sealed class PlacingTests
     [Fact]
     public void Scenery_hides_under_a_preview_and_is_lost_only_when_built_over()
     {
-        using var game = new GameDriver(Stage.Start);
+        using var game = new GameDriver();
         var scenery = game.Find<ColonyLand>().Clearable.Where(piece => piece.Active).ToList();
         var grid = game.Get<GridController>();
 
@@ -85,7 +85,7 @@ public sealed class PlacingTests
     [Fact]
     public void Without_room_there_is_nothing_to_confirm()
     {
-        using var game = new GameDriver(Stage.Start);
+        using var game = new GameDriver();
         game.ViewOf("Greenhouse").BuildingConfig.gridWidth = 26;
 
         game.StartPlacing("Greenhouse");

@@ -15,7 +15,7 @@ public sealed class ShortfallTests
     [Theory]
     [InlineData(Stage.Start, EResourceType.energy, 10, ERemedy.None)]
     [InlineData(Stage.Start, EResourceType.energy, 90, ERemedy.Refill)]
-    [InlineData(Stage.Start, EResourceType.oxygen, 90, ERemedy.BuildProducer)]
+    [InlineData(Stage.Start, EResourceType.entertainment, 90, ERemedy.BuildProducer)]
     [InlineData(Stage.Start, EResourceType.hardcurrency, 99_999, ERemedy.BuyGems)]
     [InlineData(Stage.Start, EResourceType.water, 5000, ERemedy.MoreStorage)]
     [InlineData(Stage.Start, EResourceType.cash, 5000, ERemedy.HigherCashCap)]
@@ -69,7 +69,7 @@ public sealed class ShortfallTests
     [InlineData(EResourceType.water, 5000, "Get more storage", EShopSubSection.STORAGE)]
     public void TheButtonLeadsToTheRightShelf(EResourceType resource, int needed, string button, EShopSubSection shelf)
     {
-        using var game = new GameDriver(Stage.Start);
+        using var game = new GameDriver();
         game.Open<MissingResourceView>(new MissingResourceView.Config(resource, needed, "test"));
 
         game.Click(button);

@@ -24,7 +24,7 @@ public sealed class LanderScreensTests
     [Fact]
     public void AMissionIsFlownByDoubleClicksAndPaidForOnce()
     {
-        using var game = new GameDriver(Stage.Start);
+        using var game = new GameDriver();
         var mission = game.ReadyLander();
         var (people, cap) = (game.Get<PeopleManager>().GetPeopleAmount(), game.Wallet.GetCap(EResourceType.cash));
         var launches = game.Listen<LanderMissionStartedEvent>();

@@ -9,7 +9,7 @@ internal sealed class PlacingPage : IGalleryPage
 {
     public void Shoot(Studio studio)
     {
-        using var game = studio.Open(new GameDriver(Stage.Start));
+        using var game = studio.Open(new GameDriver());
         game.StartPlacing("Greenhouse");
         studio.Shoot(game, "new");
         game.Click(game.Find<PlacingBar>().CancelButton);

@@ -11,7 +11,7 @@ internal sealed class ShortfallPage : IGalleryPage
 {
     public void Shoot(Studio studio)
     {
-        using var game = studio.Open(new GameDriver(Stage.Start));
+        using var game = studio.Open(new GameDriver());
         ShootNeeds("refill", new MissingResourceInf(EResourceType.energy, 90));
         ShootNeeds("several", new(EResourceType.energy, 90), new(EResourceType.food, 80));
         ShootNeeds("producer", new MissingResourceInf(EResourceType.oxygen, 90));
