@@ -7,9 +7,9 @@ public static class Background
 {
     private static readonly ProcessLocal<List<Task>> Running = new(() => []);
 
-    public static Task Run(Action work) => Track(Task.Run(work));
+    public static Task Run(Action work) => Start(new Task(work));
 
-    public static Task<T> Run<T>(Func<T> work) => Track(Task.Run(work));
+    public static Task<T> Run<T>(Func<T> work) => Start(new Task<T>(work));
 
     /// <summary>Keeps track of a task that completes without the main thread's help.</summary>
     public static TTask Track<TTask>(TTask task)
@@ -35,5 +35,14 @@ public static class Background
             running.Clear();
             return tracked;
         }
+    }
+
+    // A task counts as complete a moment before it tells those who await it. What is tracked includes the telling,
+    // or a driver could run through whole time-outs in that moment.
+    private static TTask Start<TTask>(TTask work)
+        where TTask : Task
+    {
+        Track(Task.Run(() => work.RunSynchronously(TaskScheduler.Default)));
+        return work;
     }
 }

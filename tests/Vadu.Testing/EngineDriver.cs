@@ -33,7 +33,7 @@ public partial class EngineDriver : IDisposable
     public IReadOnlyList<LogEntry> Errors => [.. _log.Where(entry => entry.IsFailure)];
 
     /// <summary>How long a frame is held back, in real time, for background work that has just begun.</summary>
-    public TimeSpan Patience { get; set; } = TimeSpan.FromSeconds(5);
+    public TimeSpan Patience { get; set; } = TimeSpan.FromSeconds(30);
 
     /// <summary>Adds a node to the active scene, which brings it to life.</summary>
     public T Add<T>(T node)

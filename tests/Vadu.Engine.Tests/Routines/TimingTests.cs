@@ -82,4 +82,21 @@ public class TimingTests
             return !wasOnMainThread && App.Current.IsMainThread;
         }
     }
+
+    [Fact]
+    public void A_frame_waits_for_a_worker_that_is_held_up_between_finishing_and_saying_so()
+    {
+        using var app = new EngineDriver();
+        using var go = new ManualResetEventSlim();
+        var work = Background.Run(() => go.Wait());
+        work.ContinueWith(_ => SpinWait.SpinUntil(() => false, 100), TaskContinuationOptions.ExecuteSynchronously);
+        var resumed = Resume();
+
+        go.Set();
+        app.Step();
+
+        Assert.True(resumed.IsCompleted);
+
+        async Task Resume() => await work;
+    }
 }
