@@ -18,10 +18,11 @@ internal sealed partial class DataDriver : EngineDriver
         where T : class, IService =>
         ServicesManager.Instance?.GetService<T>(skipInitializedCheck: true) ?? throw new InvalidOperationException();
 
-    public Task BeginStart()
+    public Task BeginStart(params Type[] others)
     {
         var settings = ServicesManagerSettings.Load() ?? throw new FileNotFoundException();
         settings.registeredServices.RemoveAll(name => !Wanted().IsMatch(name));
+        settings.registeredServices.AddRange(others.Select(type => $"{type}"));
         var registry = SceneLoader.Persistent.Add(new ServicesManager(settings));
         registry.InstantiateServices();
         return registry.InitServices();

@@ -6,6 +6,7 @@ using Vadu.Services.Data.Identity;
 using Vadu.Services.Data.Login;
 using Vadu.Services.Data.RemoteSettings;
 using Vadu.Services.Foundation.Registry;
+using Vadu.Services.Monetisation.Purchases;
 
 namespace Vadu.Services.Tests.Data;
 
@@ -72,6 +73,20 @@ public class StartupTests
 
         Assert.Equal(("new", "new"), (app.Cache.GetString("data"), backend.Data["data"]));
         Assert.DoesNotContain(backend.Token, app.LogText);
+    }
+
+    [Fact]
+    public void Purchases_start_although_the_fetch_outlasts_the_registrys_patience()
+    {
+        using var server = new LoopbackServer(_ => LoopbackReply.Hang);
+        using var app = new DataDriver { Patience = TimeSpan.Zero };
+        app.OverrideSettings(nameof(DataCacheOnlineConfig), $$"""{"UrlDataStorage":"{{server.Url}}"}""");
+        Preferences.SetString(DataCacheKeys_QorLogin.AUTH_TOKEN, "token");
+
+        app.Await(app.BeginStart(typeof(IAPManager)));
+
+        Assert.Equal(ServiceStatus.FAILURE, ServicesManager.Instance?.GetServiceStatus<DataCache>());
+        Assert.Equal(ServiceStatus.SUCCESS, ServicesManager.Instance?.GetServiceStatus<IAPManager>());
     }
 
     [Fact]

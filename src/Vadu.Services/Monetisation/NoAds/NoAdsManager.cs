@@ -49,6 +49,9 @@ public sealed class NoAdsManager
         }
     }
 
+    // The local copy is good even when the cache's own start timed out on the backend.
+    private static DataCache? Cache => ServicesManager.Find<DataCache>(skipInitializedCheck: true);
+
     public static bool IsNoAdsEnabled() => Instance._noAdsEnabled;
 
     public static void EnableNoAds()
@@ -57,7 +60,7 @@ public sealed class NoAdsManager
             return;
 
         Instance._noAdsEnabled = true;
-        ServicesManager.Instance?.GetService<DataCache>()?.SetInt(NOADS_DATASTORE, 1, saveOnline: true);
+        Cache?.SetInt(NOADS_DATASTORE, 1, saveOnline: true);
         Enabled.Listeners?.Invoke();
     }
 
@@ -66,7 +69,7 @@ public sealed class NoAdsManager
     private void LoadServices()
     {
         ServicesManagerEvents.OnServicesInitialized -= LoadServices;
-        _noAdsEnabled |= ServicesManager.Instance?.GetService<DataCache>()?.GetInt(NOADS_DATASTORE, 0) == 1;
+        _noAdsEnabled |= Cache?.GetInt(NOADS_DATASTORE, 0) == 1;
         _purchases = ServicesManager.Instance?.GetService<IAPManager>();
         if (_noAdsEnabled || _purchases is null)
             return;

@@ -49,7 +49,8 @@ public sealed partial class IAPManager : IService, IServiceWithDependencies
 
     public ServiceStatus Init()
     {
-        var cache = ServicesManager.Instance?.GetService<DataCache>();
+        // The local copy is good even when the cache's own start timed out on the backend.
+        var cache = ServicesManager.Find<DataCache>(skipInitializedCheck: true);
         var applicationId = ServicesManager.Instance?.GetService<ApplicationIdService>();
         var analytics = ServicesManager.Instance?.GetService<AnalyticsCenter>(skipInitializedCheck: true);
         var converter = IAPDeviseConverter.Load();
