@@ -21,6 +21,17 @@ public class RemoteSettingsTests
     }
 
     [Fact]
+    public void A_copy_too_flat_to_count_as_stored_is_downloaded_again_instead_of_confirmed()
+    {
+        using var backend = new FakeBackend { RemoteSettings = """{"configs":{"game":5},"diffs":{}}""" };
+        using var app = new DataDriver(backend).Start();
+
+        app.Restart();
+
+        Assert.Equal("5", GameOf(app));
+    }
+
+    [Fact]
     public void The_stored_copy_serves_while_valid_and_is_then_confirmed_by_its_tag()
     {
         using var backend = new FakeBackend();

@@ -93,7 +93,9 @@ internal sealed class RemoteSettingsLoad(RemoteSettingsScriptable asset, RemoteS
         }
 
         var headers = new Dictionary<string, string> { ["Accept"] = "application/json" };
-        if (storage.ETag.Length > 0)
+
+        // "Not modified" is of no use without a copy to fall back on.
+        if (storage is { DataExist: true, ETag.Length: > 0 })
             headers["If-None-Match"] = storage.ETag;
         var request = HttpRequest.Get(url) with { Headers = headers, TimeoutSeconds = asset.webRequestTimeout };
         var response = await Http.Send(request);

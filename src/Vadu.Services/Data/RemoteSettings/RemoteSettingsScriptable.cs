@@ -55,4 +55,17 @@ public sealed class RemoteSettingsScriptable : SettingsAssetSingleton<RemoteSett
     public string GetVersion() => GetDataAsJsonNode().Member("v").AsText();
 
     public string GetRevision() => GetDataAsJsonNode().Member("rev").AsText();
+
+    [Obsolete("Ask TarvexRemoteSettings: this is only the built-in copy")]
+    public JsonObject? GetData() =>
+        GetDataDl() is { } source ? RemoteSettingsUtils.GetConfigsWithAppliedDiffs(source, out _) : null;
+
+    [Obsolete("Use GetDataAsJsonNode instead")]
+    public JsonObject? GetDataDl() => GetDataAsJsonNode() as JsonObject;
+
+    [Obsolete("Use cacheExpirationDelay instead")]
+    public int GetDelay() => cacheExpirationDelay.Value;
+
+    [Obsolete("Use cacheExpirationDelay instead")]
+    public string GetDelayType() => cacheExpirationDelay.Unit.ToString();
 }
