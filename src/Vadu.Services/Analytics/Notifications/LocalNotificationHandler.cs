@@ -1,22 +1,26 @@
+using System.Text.Json.Nodes;
 using Vadu.Engine.Scenes;
-using Vadu.Engine.Serialization;
 using Vadu.Services.Analytics.Center;
 using Vadu.Services.Data.RemoteSettings;
+using Vadu.Services.DevTools;
 using Vadu.Services.Foundation.Logging;
 using Vadu.Services.Foundation.Registry;
 
 namespace Vadu.Services.Analytics.Notifications;
 
 /// <summary>Hands its list of notifications to the platform when the app is left, and cancels them on return.</summary>
-public sealed class LocalNotificationHandler() : Node(nameof(LocalNotificationHandler)), IService, ILogEmitter
+public sealed partial class LocalNotificationHandler() : Node(nameof(LocalNotificationHandler)), IService, ILogEmitter
 {
     private readonly List<Action> _actions = [];
     private RemoteNotifChanges? _remoteChanges;
+    private TestLocalNotifications? _debug;
 
     /// <summary>Raised with the callback data of the notification that opened the app.</summary>
     public event Action<string>? OnAppLaunchedFromNotification;
 
     public List<Notif> notifs { get; private set; } = [];
+
+    public JsonNode? remoteNotifs { get; private set; }
 
     public INotificationPlatform Platform { get; set; } = new LoggedNotifications();
 
@@ -30,6 +34,9 @@ public sealed class LocalNotificationHandler() : Node(nameof(LocalNotificationHa
             LoadRemoteChanges();
         else
             ServicesManagerEvents.OnServicesInitialized += LoadRemoteChanges;
+
+        if (InGameEditor.IsAvailable)
+            _debug ??= Add(new TestLocalNotifications(this));
 
         Platform.RegisterChannel(Settings.notifChannel);
         ResetAllActionsOnApplicationClose();
@@ -50,10 +57,17 @@ public sealed class LocalNotificationHandler() : Node(nameof(LocalNotificationHa
     public void AddNotification(Notif notif) => notifs.Add(notif);
 
     public void AddNotification(int duration, LOCALNOTIFICATION_UNIT timeUnit, string message, string? callbackData) =>
-        notifs.Add(new Notif(duration, timeUnit, "", message, callbackData));
+        AddNotification(duration, timeUnit, "", message, callbackData);
+
+    public void AddNotification(
+        int duration, LOCALNOTIFICATION_UNIT timeUnit, string title, string message, string? callbackData) =>
+        notifs.Add(new Notif(duration, timeUnit, title, message, callbackData));
 
     public void AddNotification(DateTime date, string message, string? callbackData) =>
-        notifs.Add(new Notif(date, "", message, callbackData));
+        AddNotification(date, "", message, callbackData);
+
+    public void AddNotification(DateTime date, string title, string message, string? callbackData) =>
+        notifs.Add(new Notif(date, title, message, callbackData));
 
     public void ClearAllNotifications() => notifs.Clear();
 
@@ -78,12 +92,6 @@ public sealed class LocalNotificationHandler() : Node(nameof(LocalNotificationHa
         foreach (var notif in notifs.Where(notif => notif.GetTriggerDelay() >= 0))
             Platform.Send(ForPlatform(notif), Settings.notifChannel.channelId);
     }
-
-    public string ShowNotifs() => $"{notifs.Count} notifications: \n" + string.Concat(notifs.Select((notif, index) =>
-        $"notif[{index}] duration: {notif.duration} time unit: {notif.timeUnit} message: {notif.message}"
-        + $" callback data: {notif.callbackData}\n"));
-
-    public string ShowRemoteNotifs() => _remoteChanges?.ToString() ?? "";
 
     protected override void OnFocus(bool hasFocus)
     {
@@ -117,7 +125,7 @@ public sealed class LocalNotificationHandler() : Node(nameof(LocalNotificationHa
     private void LoadRemoteChanges()
     {
         ServicesManagerEvents.OnServicesInitialized -= LoadRemoteChanges;
-        var remoteNotifs = ServicesManager.Find<TarvexRemoteSettings>()?.GetData().Member("localnotifs");
+        remoteNotifs = ServicesManager.Find<TarvexRemoteSettings>()?.GetLocalNotifs();
         _remoteChanges = remoteNotifs is null ? null : new RemoteNotifChanges(remoteNotifs);
     }
 

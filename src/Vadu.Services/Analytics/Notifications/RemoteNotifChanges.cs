@@ -26,8 +26,6 @@ public sealed class RemoteNotifChanges(JsonNode remoteNotifs)
         }
     }
 
-    public override string ToString() => remoteNotifs.ToJsonString();
-
     /// <summary>Returns what is wrong with the entry, or null once it is applied.</summary>
     private static string? AddOrOverride(List<Notif> notifs, JsonNode? entry)
     {
