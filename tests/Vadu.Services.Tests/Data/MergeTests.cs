@@ -93,4 +93,25 @@ public class MergeTests
 
         Assert.Equal("played offline", app.Cache.GetString("data"));
     }
+
+    [Fact]
+    public void A_reply_that_comes_after_a_later_fetch_has_ended_is_not_merged_under_the_running_game()
+    {
+        using var backend = new FakeBackend();
+        using var app = new DataDriver(backend).Start();
+        var release = new TaskCompletionSource();
+        LoopbackReply stale = """{"status":1,"data":{"userData":[{"data_key":"key","data":"stale"}]}}""";
+        var asked = 0;
+        backend.Interfere = _ => asked++ == 0 ? stale with { HeldUntil = release.Task } : new(Status: 500);
+        var slow = app.Cache.FetchAllData();
+        var slowExchange = Background.TakeTracked();
+        Assert.True(SpinWait.SpinUntil(() => backend.RequestsTo("data/get/all").Length == 2, app.Patience));
+        Assert.False(app.Await(app.Cache.FetchAllData()));
+
+        release.SetResult();
+        Background.Track(Task.WhenAll(slowExchange));
+
+        Assert.False(app.Await(slow));
+        Assert.False(app.Cache.HasDataKey("key"));
+    }
 }

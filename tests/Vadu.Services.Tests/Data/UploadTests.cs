@@ -1,3 +1,5 @@
+using Vadu.Services.Data.Cache;
+
 namespace Vadu.Services.Tests.Data;
 
 public class UploadTests
@@ -81,5 +83,31 @@ public class UploadTests
         app.Flush();
 
         Assert.Equal(("1", Platform.DeviceId), (backend.Data["noAds"], backend.Data["TarvexUserId"]));
+    }
+
+    [Theory]
+    [InlineData(true, "old colony")]
+    [InlineData(false, "new colony")]
+    public void An_install_that_never_heard_from_the_backend_uploads_only_over_nothing(bool hasSave, string expected)
+    {
+        using var backend = new FakeBackend();
+        if (hasSave)
+            backend.Data["data"] = "old colony";
+        backend.Interfere = request => request.Path.EndsWith("data/get/all") ? LoopbackReply.Drop : null;
+        using var app = new DataDriver(backend).Start();
+        app.Cache.SetString("data", "new colony", saveOnline: true);
+        app.Cache.SetInt("noAds", 1, saveOnline: true);
+        app.Flush();
+        Assert.Empty(backend.RequestsTo(Route));
+
+        backend.Interfere = null;
+        app.Flush();
+        Assert.Equal(expected, backend.Data["data"]);
+
+        app.NewProcess();
+        DataCacheOnlineConfig.Instance.SetComparer("data", new ServerAuthorityKeyComparer());
+        app.Start().Flush();
+        Assert.Equal((expected, expected), (app.Cache.GetString("data"), backend.Data["data"]));
+        Assert.Equal("1", backend.Data["noAds"]);
     }
 }

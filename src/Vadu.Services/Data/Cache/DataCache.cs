@@ -17,15 +17,19 @@ public sealed partial class DataCache : DataCacheLocal, IServiceAsync
     private readonly DataCacheOnlineConfig _config = DataCacheOnlineConfig.Instance;
     private readonly DataCacheAPIClient _client;
     private readonly RemoteMerge _merge;
+    private readonly OverwriteGuard _guard;
     private readonly UploadQueue _queue;
     private DataCacheDebug? _debug;
+    private int _lastFetchBegun;
+    private int _lastFetchEnded;
 
     public DataCache()
     {
         var url = TarvexerChecker.IsTarvexer() ? _config.UrlDataStorageDev : _config.UrlDataStorage;
         _client = new DataCacheAPIClient(url.TrimEnd('/'), _config);
         _merge = new RemoteMerge(this, _config);
-        _queue = new UploadQueue(this, _client, _config, _merge.RecordAppliedVersions);
+        _guard = new OverwriteGuard(this, _client);
+        _queue = new UploadQueue(this, _client, _config, _guard, _merge.RecordAppliedVersions);
         OnlineKeys = new KeyList(this, OnlineKeysKey);
     }
 
@@ -72,7 +76,7 @@ public sealed partial class DataCache : DataCacheLocal, IServiceAsync
     /// <summary>True when the backend's data came and was merged.</summary>
     public async Task<bool> FetchAllData()
     {
-        if (await _client.FetchData() is not { IsSuccess: true, Data: { } data })
+        if (await Fetch() is not { } data)
             return false;
 
         try
@@ -140,6 +144,24 @@ public sealed partial class DataCache : DataCacheLocal, IServiceAsync
     }
 
     protected override void SaveOnUnfocus() => Save(_config.uploadDataAfterUnfocus);
+
+    private async Task<DataCacheAPIClient.DataResponse?> Fetch()
+    {
+        var number = ++_lastFetchBegun;
+        var reply = await _client.FetchData();
+
+        // Whoever waited for the later fetch has read the keys by now, and would write over what this one merged.
+        if (number < _lastFetchEnded)
+            return null;
+
+        _lastFetchEnded = number;
+        var data = reply.IsSuccess ? reply.Data : null;
+        if (data is null)
+            _guard.NoteMissedFetch();
+        else
+            _guard.NoteDataSeen();
+        return data;
+    }
 
     private async Task StartOnline()
     {

@@ -1,5 +1,4 @@
 using System.Diagnostics.CodeAnalysis;
-using Vadu.Engine.Serialization;
 using Vadu.Engine.Storage;
 using Vadu.Services.Foundation.Logging;
 using Vadu.Services.Foundation.Registry;
@@ -45,19 +44,19 @@ public partial class DataCacheLocal : IService, ILogEmitter
     public void SetInt(string key, int value)
     {
         Preferences.SetInt(key, value);
-        _keys.Add(key);
+        AddCacheKey(key);
     }
 
     public void SetFloat(string key, float value)
     {
         Preferences.SetFloat(key, value);
-        _keys.Add(key);
+        AddCacheKey(key);
     }
 
     public void SetString(string key, string? value)
     {
         Preferences.SetString(key, value);
-        _keys.Add(key);
+        AddCacheKey(key);
     }
 
     public void SetBool(string key, bool value) => SetInt(key, value ? 1 : 0);
@@ -65,10 +64,10 @@ public partial class DataCacheLocal : IService, ILogEmitter
     public void SetLong(string key, long value) => SetParsed(key, value, $"{value}");
 
     public void SetObject<T>(string key, T value, bool wrapInCacheObject = true) =>
-        SetParsed(key, value, Json.Write(wrapInCacheObject ? new Cache<T>(value) : value));
+        SetParsed(key, value, Serialize(value, wrapInCacheObject));
 
     public void SetDictionary<T, U>(string key, Dictionary<T, U> dictionary)
-        where T : notnull => SetParsed(key, dictionary, Json.Write(new DictionaryCache<T, U>(dictionary)));
+        where T : notnull => SetParsed(key, dictionary, Serialize(dictionary));
 
     public int GetInt(string key, int defaultValue = 0) => Preferences.GetInt(key, defaultValue);
 
@@ -91,16 +90,13 @@ public partial class DataCacheLocal : IService, ILogEmitter
 
     /// <summary>Gives the same object at every call.</summary>
     public T? GetObject<T>(string key, T? defaultValue = default, bool wrapInCacheObject = true) =>
-        GetParsed(key, defaultValue, wrapInCacheObject ? Unwrap<T> : Json.Read<T>);
+        GetParsed(key, defaultValue, wrapInCacheObject, Deserialize<T>);
 
     /// <inheritdoc cref="GetObject"/>
     [return: NotNullIfNotNull(nameof(defaultValue))]
     public Dictionary<T, U>? GetDictionary<T, U>(
         string key, Dictionary<T, U>? defaultValue = null, bool wrapInCacheObject = true)
-        where T : notnull => GetParsed(
-            key,
-            defaultValue,
-            wrapInCacheObject ? text => Json.Read<DictionaryCache<T, U>>(text).dict : Json.Read<Dictionary<T, U>>);
+        where T : notnull => GetParsed(key, defaultValue, wrapInCacheObject, Deserialize<T, U>);
 
     public virtual bool HasDataKey(string key) => _parsed.ContainsKey(key) || Preferences.HasKey(key);
 
@@ -127,8 +123,6 @@ public partial class DataCacheLocal : IService, ILogEmitter
         Preferences.Save();
     }
 
-    internal static T? Unwrap<T>(string text) => Json.Read<Cache<T>>(text).value;
-
     internal void DeleteLocalKey(string key)
     {
         Evict(key);
@@ -138,6 +132,8 @@ public partial class DataCacheLocal : IService, ILogEmitter
 
     /// <summary>Makes the next read of a key go to the preferences.</summary>
     internal void Evict(string key) => _parsed.Remove(key);
+
+    protected void AddCacheKey(string key) => _keys.Add(key);
 
     protected virtual void SaveOnUnfocus() => Save();
 
@@ -153,14 +149,14 @@ public partial class DataCacheLocal : IService, ILogEmitter
         SetString(key, text);
     }
 
-    private T? GetParsed<T>(string key, T? defaultValue, Func<string, T?> parse)
+    private T? GetParsed<T>(string key, T? defaultValue, bool wrapped, Func<string, bool, T?> parse)
     {
         if (_parsed.TryGetValue(key, out var value))
             return (T?)value;
         if (GetString(key) is not { Length: > 0 } text)
             return defaultValue;
 
-        var parsed = parse(text);
+        var parsed = parse(text, wrapped);
         _parsed[key] = parsed;
         return parsed;
     }

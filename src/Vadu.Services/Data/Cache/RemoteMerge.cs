@@ -82,7 +82,8 @@ internal sealed class RemoteMerge(DataCache cache, DataCacheOnlineConfig config)
     {
         try
         {
-            return (text.Length > 0 ? DataCacheLocal.Unwrap<OverrideVersions>(text) : null) ?? new OverrideVersions();
+            var versions = text.Length > 0 ? DataCacheLocal.Deserialize<OverrideVersions>(text, true) : null;
+            return versions ?? new OverrideVersions();
         }
         catch (JsonException e)
         {

@@ -10,7 +10,8 @@ namespace Vadu.Services.Data.Cache;
 /// <summary>The changed values that the backend has yet to confirm, and the rule for when to send them.</summary>
 /// <remarks>Both what waits and what is in flight are stored, so a process may end at any point.</remarks>
 internal sealed class UploadQueue(
-    DataCacheLocal cache, DataCacheAPIClient client, DataCacheOnlineConfig config, Action beforeUpload)
+    DataCacheLocal cache, DataCacheAPIClient client, DataCacheOnlineConfig config, OverwriteGuard guard,
+    Action beforeUpload)
 {
     private const string WaitingKey = "KeysToSend_Keys";
     private const string InFlightKey = "KeysBeingSent_Keys";
@@ -62,7 +63,7 @@ internal sealed class UploadQueue(
 
     public void Flush()
     {
-        if (client.HasServer && !_isSending && Waiting.Count > 0)
+        if (client.HasServer && !_isSending && !guard.WaitsForMerge && Waiting.Count > 0)
             Upload().HandleBackgroundException();
     }
 
@@ -88,7 +89,7 @@ internal sealed class UploadQueue(
         var confirmed = false;
         try
         {
-            confirmed = await Send(batch);
+            confirmed = await guard.AllowsUpload() && await Send(batch);
         }
         finally
         {
