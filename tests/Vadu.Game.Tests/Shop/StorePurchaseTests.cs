@@ -1,3 +1,4 @@
+using Vadu.Engine.Localisation;
 using Vadu.Engine.Scenes;
 using Vadu.Engine.UI;
 using Vadu.Game.Core.Startup;
@@ -37,6 +38,41 @@ public sealed class StorePurchaseTests
 
         Assert.Equal((expectedGrants, 1, 1, true), (grants, locks.Count, unlocks.Count, button.Enabled));
         Assert.Matches(@"\d", button.Text);
+        Assert.Empty(game.FindAll<GenericPopupView>());
+    }
+
+    [Fact]
+    public void ARefusedReceiptIsExplained()
+    {
+        using var server = new LoopbackServer(_ => """{"data": {"valid": false}}""");
+        using var game = Start(server);
+
+        Pay(game, "gems", "Confirm", () => Assert.Fail("It was refused."));
+
+        Assert.True(game.Shows(Texts.Get("STORE_REFUSED")));
+        Assert.Empty(Pending);
+    }
+
+    [Fact]
+    public void AnUnconfirmedPaymentIsExplainedAndItsButtonAsksAgainWithoutCharging()
+    {
+        using var server = new LoopbackServer(_ => LoopbackReply.Drop);
+        using var game = Start(server);
+        var grants = 0;
+        var button = Pay(game, "gems", "Confirm", () => grants++);
+        Assert.True(game.Shows("Your payment is safe"));
+        Dismiss(game);
+
+        game.Click(button);
+        Dismiss(game);
+        Assert.Equal((0, 1), (grants, Pending.Count));
+
+        server.Answer = _ => Valid;
+        game.DoubleClick(button);
+        game.RunUntil(() => grants > 0);
+        Reopen(game);
+
+        Assert.Equal((1, 0, 100), (grants, Pending.Count, game.Gems));
     }
 
     [Theory]
@@ -75,6 +111,7 @@ public sealed class StorePurchaseTests
         using var server = new LoopbackServer(_ => LoopbackReply.Drop);
         using var game = Start(server);
         Pay(game, "withdrawn", "Confirm");
+        Dismiss(game);
         Pay(game, "gems", "Confirm");
 
         server.Answer = _ => Valid;
@@ -93,6 +130,13 @@ public sealed class StorePurchaseTests
         game.Run(5, secondsEach: 0.1);
     }
 
+    private static void Dismiss(GameDriver game)
+    {
+        game.RunUntil(() => game.Shows("OK"));
+        game.Click("OK");
+        game.Run(0.5);
+    }
+
     private static ButtonView Pay(GameDriver game, string itemId, string answer, Action? onPurchased = null)
     {
         var button = new ButtonView(Color.White, new Label(Theme.Heading, "")).Sized(300).Align(Anchor.Center);
@@ -102,6 +146,7 @@ public sealed class StorePurchaseTests
         game.DoubleClick(button);
         game.Click(answer);
         game.RunUntil(() => SceneLoader.Find<IapLoadingPopupView>() is null);
+        game.Run(0.5);
         return button;
     }
 

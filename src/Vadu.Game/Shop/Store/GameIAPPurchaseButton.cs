@@ -4,6 +4,7 @@ using Vadu.Game.Core.Saving;
 using Vadu.Game.Core.Startup;
 using Vadu.Services.Foundation;
 using Vadu.Services.Foundation.Events;
+using Vadu.Services.Foundation.Registry;
 using Vadu.Services.Foundation.UI;
 using Vadu.Services.Monetisation.Purchases;
 using Vadu.Services.Monetisation.Purchases.Views;
@@ -20,6 +21,10 @@ public sealed class GameIAPPurchaseButton(
     private Action? _onPurchased;
     private Action? _onStarted;
     private Action? _onFinished;
+
+    private IAPPurchaseData? UnconfirmedPayment => ServicesManager.Find<IAPManager>()?.Queries.GetPendingPurchases()
+        .FirstOrDefault(stored => stored.status.IsPaid() && stored.productId == ProductId
+            && stored.Context.GetValueOrDefault(PaidGoods.ItemIdKey) == PurchaseContext[PaidGoods.ItemIdKey]);
 
     /// <summary>Sells an item. Its id goes with the purchase, so that one cut short can be granted later.</summary>
     public void Initialize(ShopCostModel cost, string configItemId, Action? onPurchased)
@@ -38,6 +43,10 @@ public sealed class GameIAPPurchaseButton(
         (_onStarted, _onFinished) = (onStarted, onFinished);
         Initialize(cost, "", onPurchased);
     }
+
+    /// <summary>An item that is paid for already is not charged again: its receipt is sent once more.</summary>
+    public override Task<IAPPurchaseData> PurchaseProduct() =>
+        UnconfirmedPayment is { } paid ? PurchaseRecovery.ValidateAgain(paid) : base.PurchaseProduct();
 
     protected override void OnPurchaseStarted()
     {
@@ -60,11 +69,23 @@ public sealed class GameIAPPurchaseButton(
         else
         {
             Log.Error($"IAP failed: {purchase.errorMessage} Product: {ProductId}");
+            if (purchase.status != IAPStatus.Cancel)
+                Explain(purchase);
         }
 
         _loadScreen?.Destroy();
         _bus.Raise(new UnlockRestartEvent());
         Log.Guard(_onFinished);
+    }
+
+    private void Explain(IAPPurchaseData failed)
+    {
+        if (UnconfirmedPayment is not null)
+            PurchaseNotice.Unconfirmed();
+        else if (failed.receipt.Length > 0)
+            PurchaseNotice.Refused();
+        else
+            PurchaseNotice.Failed();
     }
 
     private void ShowPrice() => priceText?.Text = GetLocalizedPrice();

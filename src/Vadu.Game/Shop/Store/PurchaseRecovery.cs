@@ -18,6 +18,22 @@ public sealed class PurchaseRecovery : IDisposable
     private static bool CanGrant => ServiceLocator.GetService<PurchaseRecovery>() is { _isRunning: true }
         && !ServiceLocator.Require<GameTutorialService>().IsTutorialActive();
 
+    /// <summary>Asks the server about a stored purchase, for a caller that grants the goods itself.</summary>
+    public static async Task<IAPPurchaseData> ValidateAgain(IAPPurchaseData purchase)
+    {
+        if (!InFlight.Value.Add(purchase.funnelId))
+            return IAPPurchaseData.Failure(purchase.productId, IAPErrorCodes.ALREADY_IN_PROGRESS, "Being validated");
+
+        try
+        {
+            return await ServicesManager.Require<IAPManager>().Transactions.ProcessPendingPurchase(purchase);
+        }
+        finally
+        {
+            InFlight.Value.Remove(purchase.funnelId);
+        }
+    }
+
     /// <summary>To be called once all game services are up.</summary>
     public void Initialize()
     {
@@ -39,7 +55,10 @@ public sealed class PurchaseRecovery : IDisposable
         foreach (var purchase in purchases)
         {
             await Delay.Until(() => !_isRunning || (storeIsUp && CanGrant));
-            if (_isRunning && new PaidGoods().FindGrant(purchase) is not null && InFlight.Value.Add(purchase.funnelId))
+
+            // Its button may have settled it meanwhile.
+            var isDue = _isRunning && store.Queries.GetPendingPurchases().Any(it => it.funnelId == purchase.funnelId);
+            if (isDue && new PaidGoods().FindGrant(purchase) is not null && InFlight.Value.Add(purchase.funnelId))
                 await Recover(store, purchase);
         }
     }
@@ -50,7 +69,11 @@ public sealed class PurchaseRecovery : IDisposable
         {
             var result = await store.Transactions.ProcessPendingPurchase(purchase);
             if (!result.status.IsValidated())
+            {
+                if (result.errorCode != IAPErrorCodes.CONNECTION_ERROR)
+                    PurchaseNotice.Refused();
                 return;
+            }
 
             // Validation has dropped the stored record. It goes back until the goods are safely in the save.
             result.status = IAPStatus.SuccessPayment;
@@ -62,6 +85,7 @@ public sealed class PurchaseRecovery : IDisposable
             grant();
             ServiceLocator.Require<GameProgressionService>().SaveProgressions();
             store.PersistantData.RemoveInProgress(result.funnelId);
+            PurchaseNotice.Delivered();
         }
         finally
         {

@@ -120,7 +120,7 @@ public sealed class ForYouOfferViewTests
 
         game.Click(card.BuyButton);
         game.Click("Confirm");
-        game.RunUntil(() => game.CanClick(card.BuyButton));
+        game.RunUntil(() => game.Shows("Your payment is safe"));
         Assert.Equal(gems, game.Gems);
 
         server.Answer = _ => """{"data": {"valid": true}}""";
@@ -129,6 +129,7 @@ public sealed class ForYouOfferViewTests
             game.NewProcess();
             game.Run(5, secondsEach: 0.1);
             Assert.Equal(gems + paidFor, game.Gems);
+            Assert.Equal(start == 0, game.Shows("Your purchase has arrived"));
             Assert.True(game.Get<DirectorsController>().IsDirectorHired("architect1"));
             Assert.Empty(game.FindAll<AForYouItemView>());
             Assert.Empty(game.FindAll<ForYouOfferHudView>());
