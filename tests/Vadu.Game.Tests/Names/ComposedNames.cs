@@ -56,7 +56,7 @@ internal static class ComposedNames
             .. kinds.SelectMany(kind => kind.buildingUpgrades, (_, track) => track.spriteImageAddress),
             .. materials.Select(material => material.asset),
             .. goods.Select(reward => reward.graphicsId).Where(address => !string.IsNullOrEmpty(address)),
-            .. game.Table<PersonsConfig>().Persons.Select(person => person.Asset),
+            .. Fill(game.Table<PersonsConfig>().Persons.Select(person => person.Asset), "{0}", "{0}Portrait"),
             .. Fill(kinds.Select(kind => kind.buildingNameId), "{0}", "{0}Colony"),
             .. Fill(materials.Select(material => material.rarity), "background_{0}"),
             .. Fill(Resources, "{0}Icon", "{0}IconTradeOffer"),

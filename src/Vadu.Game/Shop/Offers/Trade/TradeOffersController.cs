@@ -70,6 +70,10 @@ public sealed class TradeOffersController(
            select (resource, ResourceRounding.RoundResourceAmount(share)),
     ];
 
+    /// <summary>Whether all that a row gives would stay within the caps.</summary>
+    public bool HasRoomFor(TradeOfferConfig row) => GetRewards(row)
+        .TrueForAll(gain => gain.Amount <= wallet.GetCap(gain.Resource) - wallet.GetAmount(gain.Resource));
+
     /// <summary>Pays an offer once, even one that ran out while its ad was playing.</summary>
     public void AcceptOffer(TradeOfferClaimResourcesEvent e)
     {

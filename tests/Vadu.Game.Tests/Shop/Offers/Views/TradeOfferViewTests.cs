@@ -51,6 +51,23 @@ public sealed class TradeOfferViewTests
         Assert.DoesNotContain(bubble.offerProgression, game.Record<TradeOffersProgression>().tradeOffers);
     }
 
+    [Theory]
+    [InlineData(true, true, true)]
+    [InlineData(true, false, false)]
+    [InlineData(false, true, false)]
+    public void OnlyAnAdTradeThatWouldOverflowWarns(bool needsAd, bool isFull, bool warns)
+    {
+        using var game = new GameDriver(Stage.Early);
+        var bubble = game.BringTrade(row => row.adRequired == needsAd && row.resourceType1 == EResourceType.food);
+        game.SetAmount(EResourceType.food, isFull ? game.Wallet.GetCap(EResourceType.food) : 0);
+        game.SetAmount(EResourceType.water, 0);
+
+        game.Click(bubble.Emote);
+        game.Find<TradeOfferMenuView>();
+
+        Assert.Equal(warns, game.Shows("Not all of this fits"));
+    }
+
     [Fact]
     public void ASkippedAdPaysNothingAndAWatchedOnePaysThoughTheOfferRanOutMeanwhile()
     {

@@ -26,6 +26,7 @@ public sealed class TradeOfferMenuView : GamePopupView<TradeOfferMenuView.Config
     private readonly Label _description = new(Theme.Body with { Size = 44 });
     private readonly Row _resources = Ui.Row().Centered().Spaced(3 * Theme.Pad);
     private readonly Widget _portrait = Ui.Stack().Wide(560);
+    private readonly Label _overflow = Ui.Note("TRADE_NO_ROOM").Tinted(Theme.Red).Centered();
     private readonly ButtonView _claimButton;
     private readonly ButtonView _adButton;
     private readonly Panel _dialog;
@@ -36,7 +37,8 @@ public sealed class TradeOfferMenuView : GamePopupView<TradeOfferMenuView.Config
         _claimButton = Ui.Button("TRADE_CLAIM", () => ClaimResources(config.OfferProgression, exceedLimit: true));
         _adButton = Ui.Button("TRADE_WATCH_AD", WatchAdd, Theme.Blue, "ad");
         var goods = new Box(Theme.Slate, Theme.CardRadius, _resources) { GradientEnd = Theme.Ink, Clips = true };
-        var deal = Ui.Column(Ui.Card(_description), goods.Tall(352), _claimButton, _adButton).Spaced(Theme.WideGap);
+        var deal = Ui.Column(Ui.Card(_description), goods.Tall(352), _overflow, _claimButton, _adButton)
+            .Spaced(Theme.WideGap);
         var body = new Row(_portrait, deal.Grow()) { Gap = Theme.Pad, Stretches = true };
         _dialog = Add(Ui.Dialog("", onClose: Hide, body).WithIcon("gift").WithWidth(1600));
         _dialog.HeaderItems.Add(_timeLeft.With(pill => pill.Color = Theme.Slate).AtLeast(220));
@@ -66,6 +68,7 @@ public sealed class TradeOfferMenuView : GamePopupView<TradeOfferMenuView.Config
         (_dialog.Title.Text, _description.Text) = (row.title, row.text);
         (_adButton.Active, _claimButton.Active) = (row.adRequired, !row.adRequired);
         _adButton.Enabled = _claimButton.Enabled = true;
+        _overflow.Active = row.adRequired && !_trades.HasRoomFor(row);
         _timeLeft.Start(offer.endTimestamp - ServiceLocator.Require<ITimeService>().TimestampSeconds, Hide);
         ShowTrader(offer.characterId);
         _resources.DestroyChildren();
@@ -86,7 +89,8 @@ public sealed class TradeOfferMenuView : GamePopupView<TradeOfferMenuView.Config
     private void ShowTrader(int characterId)
     {
         var people = ServiceLocator.Require<GameProgressionService>().GetProgression<PeopleProgression>();
-        var face = new Image(Sprite.At(people.GetById(characterId)?.config?.Asset)).Sized(560).Align(Anchor.Bottom);
+        var portrait = people.GetById(characterId)?.config is { } type ? Sprite.At($"{type.Asset}Portrait") : null;
+        var face = new Image(portrait).Sized(560).Align(Anchor.Bottom);
         var view = ShopBackgroundPreset.WithId(characterId % ShopBackgroundPreset.All.Count);
         _portrait.DestroyChildren();
         _portrait.Add(new OfferScenery(view, face));
