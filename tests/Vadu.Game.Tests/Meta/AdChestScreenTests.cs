@@ -36,6 +36,19 @@ public sealed class AdChestScreenTests
     }
 
     [Fact]
+    public void ClosingTheGameOverAnOpenedChestKeepsItsGems()
+    {
+        using var game = Open();
+        for (var i = 0; i < game.Table<CumulativeAdsConfig>().numAdsToOpenChest; i++)
+            game.WatchChestAd();
+        var expected = game.Gems + game.Get<AdChest>().UnclaimedGems;
+
+        game.NewProcess();
+
+        Assert.Equal(expected, game.Gems);
+    }
+
+    [Fact]
     public void WithNoChestLeftItCountsDownToTheNextPeriod()
     {
         using var game = Open();

@@ -1,3 +1,4 @@
+using Vadu.Engine.UI;
 using Vadu.Game.Colony.Definitions;
 using Vadu.Game.Meta.Directors;
 using Vadu.Game.Meta.Directors.Views;
@@ -27,6 +28,19 @@ public sealed class DirectorScreenTests
         Assert.Empty(cards[0].GetAllBelow<ButtonView>());
         Assert.Empty(game.FindAll<DirectorInfoView>());
         Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void TheWelcomeTranslatesTheName()
+    {
+        using var game = new GameDriver(Stage.Early);
+        var director = game.Table<DirectorsConfig>().directorsConfig[0];
+        director.name = "ROAD_VIP";
+
+        var info = Assert.IsType<DirectorInfo>(DirectorInfos.Find(director.id));
+        var welcome = game.Open<DirectorInfoView>(new DirectorInfoView.Config(director, info));
+
+        Assert.Contains(welcome.GetAllBelow<Label>(), label => label.Text == "VIP");
     }
 
     [Fact]

@@ -93,6 +93,9 @@ public sealed class CumulativeAdsPopupView : GamePopupView<CumulativeAdsPopupVie
             UpdatePanel(animate: false);
     }
 
+    // The save keeps only that the chest was opened, not what it held.
+    protected override void OnQuit() => _chest.Claim();
+
     private void UpdatePanel(bool animate)
     {
         _multiplier.Refresh(animate);
