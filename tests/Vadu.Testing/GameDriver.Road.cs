@@ -2,7 +2,6 @@ using Vadu.Game.Crafting.Terraforming;
 using Vadu.Game.Meta.AdRewards;
 using Vadu.Game.Meta.ColonyRoad;
 using Vadu.Game.Meta.ColonyRoad.Views;
-using Vadu.Game.Tutorials;
 using Vadu.Services.Foundation.UI;
 
 namespace Vadu.Testing;
@@ -14,13 +13,6 @@ public partial class GameDriver
     {
         Record<TerraformingProgression>().SaveNewPhase(phase);
         Record<TiersProgression>().UpdateMainRoadTier(Table<TiersConfig>().GetClosestMinorTier(phase).id);
-    }
-
-    /// <summary>Ends the tutorials that are due and have no steps, which otherwise wait for a new scene.</summary>
-    public void PassEmptyTutorials()
-    {
-        Get<GameTutorialService>().TriggerDroneTutorial();
-        Get<GameTutorialService>().TriggerCraftingTutorial();
     }
 
     public ColonyRoadPopupView OpenRoad()

@@ -98,7 +98,7 @@ public sealed class ColonyRoadScreenTests
 
         game.Wheel(Screen.Bounds.Center, 200);
         game.Run(1);
-        Assert.True(game.Shows("Legend") && game.Shows("99%"));
+        Assert.True(game.Shows("Legend") && game.Shows("100%"));
         Assert.InRange(game.FindAll<ColonyRoadTierView>().Count, 3, 8);
 
         game.Click("My place");
@@ -135,10 +135,25 @@ public sealed class ColonyRoadScreenTests
         Assert.Equal(gems, game.Gems);
     }
 
+    [Theory]
+    [InlineData(50, "49%")]
+    [InlineData(51, "51%")]
+    [InlineData(100, "100%")]
+    public void TheMeterAndTheRoadShowTheTerraformersPercentage(int phase, string percent)
+    {
+        using var game = Early(phase);
+        game.Step(2);
+        Assert.Equal(percent, $"{game.Table<AnalysisConfig>().GetTerraformerPercentageWithPhase(phase)}%");
+        Assert.Equal(percent, game.Find<TerraformMeter>().GetAllBelow<Label>()[0].Text);
+
+        game.OpenRoad();
+
+        Assert.Equal(percent, Row(game, phase).GetAllBelow<Milestone>()[0].GetAllBelow<Label>()[0].Text);
+    }
+
     private static GameDriver Early(int phase)
     {
         var game = new GameDriver(Stage.Early);
-        game.PassEmptyTutorials();
         game.AdvanceRoadTo(phase);
         return game;
     }

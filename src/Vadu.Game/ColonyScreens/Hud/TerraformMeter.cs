@@ -25,7 +25,6 @@ public sealed class TerraformMeter : Widget
         AddRange(Ui.Clickable(Ui.Stack(capsule, Ui.Icon("terraform", 112).Pin(Anchor.Left)), tooltip.Open), tooltip);
     }
 
-    // The first phase reads 0 and the hundredth 100.
     protected override void OnUpdate() =>
-        _share.SetNumber(Math.Min(100, (long)MathF.Round((_terraforming.phase - 1) * 101 / 100f)), Numbers.Percent);
+        _share.SetNumber(TerraformedPercent.AtPhase(_terraforming.phase), Numbers.Percent);
 }

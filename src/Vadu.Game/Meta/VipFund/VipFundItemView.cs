@@ -4,6 +4,7 @@ using Vadu.Engine.UI;
 using Vadu.Game.ColonyScreens.Toasts;
 using Vadu.Game.ColonyScreens.Widgets;
 using Vadu.Game.Core.Configuration;
+using Vadu.Game.Crafting.Terraforming;
 using Vadu.Game.Meta.ColonyRoad;
 using Vadu.Services.Foundation;
 using Vadu.Services.Foundation.Events;
@@ -40,7 +41,8 @@ public sealed class VipFundItemView : Box
             new Showcase(Theme.ButtonRadius).Show(PictureOf(reward.gemsReward), Theme.Violet).Sized(176).Pad(8),
             Ui.Lines(
                 new Label(Theme.Title, $"+{reward.gemsReward} Gems"),
-                new Label(Theme.Note, $"Reach {reward.tier}% Terraformed")).Grow()).Spaced(Theme.WideGap);
+                new Label(Theme.Note, $"Reach {TerraformedPercent.AtTier(reward.tier)}% Terraformed")).Grow())
+            .Spaced(Theme.WideGap);
 
         Shadow = (Theme.Well, 6);
         this.Pad(new Insets(20, Theme.WideGap, 20, 20))
@@ -71,8 +73,8 @@ public sealed class VipFundItemView : Box
         GemFlight.Pay(ScreenPosition, () => _events.Raise(new VipGemsTierClaimedEvent(_pair.id)), ShowClaimed);
     }
 
-    public void LockClick() =>
-        Explain(Texts.Get("VIP_FUND_REACH_COLONISTS_TO_UNLOCK").Replace("X", $"{_pair.requiredTerraformerLevel}%"));
+    public void LockClick() => Explain(Texts.Get("VIP_FUND_REACH_COLONISTS_TO_UNLOCK")
+        .Replace("X", $"{TerraformedPercent.AtTier(_pair.requiredTerraformerLevel)}%"));
 
     private static string PictureOf(int gems) => gems < 150 ? "gems_2" : gems < 220 ? "gems_3" : "gems_4";
 

@@ -9,6 +9,7 @@ using Vadu.Game.ColonyScreens.Shortfall;
 using Vadu.Game.ColonyScreens.Widgets;
 using Vadu.Game.Core.Clock;
 using Vadu.Game.Core.Scenes;
+using Vadu.Game.Crafting.Terraforming;
 using Vadu.Game.Shop.Cards;
 using Vadu.Services.Foundation;
 using Vadu.Services.Foundation.Events;
@@ -83,7 +84,7 @@ public sealed class BuildingMenuSlot : Widget
 
         _lock.Active = !listing.IsReadyToBuild;
         if (listing.RequiredTier is { } tier)
-            _lockText.SetTerm("SHOP_UNLOCKS_AT", ("level", tier));
+            _lockText.SetTerm("SHOP_UNLOCKS_AT", ("level", TerraformedPercent.AtTier(tier)));
         else
             _lockText.SetTerm("SHOP_ALL_BUILT");
     }

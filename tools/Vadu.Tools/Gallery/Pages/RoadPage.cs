@@ -17,7 +17,6 @@ internal sealed class RoadPage : IGalleryPage
         }
 
         using var game = studio.Open(new GameDriver(Stage.Early));
-        game.PassEmptyTutorials();
         game.AdvanceRoadTo(10);
         game.OpenRoad();
         studio.Shoot(game, "opening", after: 2.6);

@@ -1,5 +1,6 @@
 using Vadu.Engine.UI;
 using Vadu.Game.Core.Configuration;
+using Vadu.Game.Crafting.Terraforming;
 using Vadu.Services.Foundation;
 using Vadu.Services.Foundation.UI.Kit;
 using Vadu.Services.Tutorials.Targets;
@@ -41,7 +42,8 @@ public sealed class RoadHeader : Box
 
         var first = index > 0 ? _ranks.ranks[index - 1].tier + 1 : 1;
         _toNext.Fill = (float)(phase - first) / (rank.tier + 1 - first);
-        _toNext.Label.SetTerm("ROAD_NEXT_RANK", ("RANK", next.level), ("PERCENT", rank.tier));
+        var percent = TerraformedPercent.AtTier(rank.tier);
+        _toNext.Label.SetTerm("ROAD_NEXT_RANK", ("RANK", next.level), ("PERCENT", percent));
         _nextMedal.Show(next.Look().iconStar);
     }
 }

@@ -2,12 +2,13 @@ using Vadu.Game.Colony.Buildings;
 using Vadu.Game.Colony.Definitions;
 using Vadu.Game.Core.Configuration;
 using Vadu.Game.Crafting.Recipes;
+using Vadu.Game.Crafting.Terraforming;
 
 namespace Vadu.Game.Meta.ColonyRoad.Views;
 
 /// <summary>
-/// One row of the road and what it brings. Level L is reached with L - 1 percent terraformed, so the row bears that
-/// number, and the buildings, recipes and premium gems of that number.
+/// One row of the road and what it brings. Level L is reached with L - 1 phases done, so the row bears the
+/// buildings, recipes and premium gems of that number.
 /// </summary>
 public sealed class RoadStop
 {
@@ -17,9 +18,9 @@ public sealed class RoadStop
     {
         Tier = tier;
         Rank = tables.GetConfig<ColonyRoadRanksConfig>().GetRankByPopulation(Level);
-        Buildings = buildings.UnlockedBuildingsAtTier(Percent);
-        Recipes = tables.GetConfig<RecipesConfig>().UnlockedRecipesAtAstronauts(Percent);
-        VipGems = tables.GetConfig<ColonyRoadVipRewardsConfig>().GetTierByTier(Percent)?.gemsReward ?? 0;
+        Buildings = buildings.UnlockedBuildingsAtTier(PhasesDone);
+        Recipes = tables.GetConfig<RecipesConfig>().UnlockedRecipesAtAstronauts(PhasesDone);
+        VipGems = tables.GetConfig<ColonyRoadVipRewardsConfig>().GetTierByTier(PhasesDone)?.gemsReward ?? 0;
     }
 
     public TierConfig Tier { get; }
@@ -34,7 +35,9 @@ public sealed class RoadStop
 
     public int Level => Tier.requiredTerraformerLevel;
 
-    public int Percent => Level - 1;
+    public int PhasesDone => Level - 1;
+
+    public int Percent => TerraformedPercent.AtPhase(Level);
 
     /// <summary>The lines that its buildings and recipes take.</summary>
     public int Lines => Math.Max(1, (Buildings.Count + Recipes.Count + SlotsPerLine - 1) / SlotsPerLine);

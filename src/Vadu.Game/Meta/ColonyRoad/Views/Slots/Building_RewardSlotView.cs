@@ -12,9 +12,9 @@ public sealed class Building_RewardSlotView : ARewardSlotView
         : base(stop.Tier.id, kind.buildingNameId, KindLook.TintOf(kind))
     {
         Caption.SetTerm(kind.buildingName);
-        if (kind.GetTierToDuplicate(0) < stop.Percent)
+        if (kind.GetTierToDuplicate(0) < stop.PhasesDone)
             AddTag("ROAD_ONE_MORE", Theme.Blue);
-        else if (stop.Percent > 0)
+        else if (stop.PhasesDone > 0)
             AddTag("ROAD_NEW", Theme.Orange);
 
         // A model is rendered when it is first drawn, so the pictures of a long row arrive one after another.
