@@ -44,7 +44,8 @@ public sealed class IAPEvents
     public void NotifyPurchaseSucceeded(string productId, Dictionary<string, string> context) =>
         PurchaseSucceeded?.Invoke(productId, context);
 
-    public void NotifyPurchaseProcessSucceeded(string productId) => PurchaseProcessSucceeded?.Invoke(productId);
+    /// <summary>The stored record is gone by now, so a listener's fault must not cost the buyer the goods.</summary>
+    public void NotifyPurchaseProcessSucceeded(string productId) => Log.Guard(PurchaseProcessSucceeded, productId);
 
     public void NotifyPurchaseFailed(string productId, string reason) => PurchaseFailed?.Invoke(productId, reason);
 

@@ -60,7 +60,7 @@ public sealed class IAPTransactions(IAPManager manager)
             manager.Events.NotifyPurchaseProcessSucceeded(purchase.productId);
             if (metadata is { LocalizedPrice: var price, IsoCurrencyCode: var currency })
                 usdAmount = manager.PersistantData.IncreaseTotalAmount((float)price, currency);
-            IAPEventsController.purchaseProcessSucceeded?.Invoke(purchase.productId);
+            Log.Guard(IAPEventsController.purchaseProcessSucceeded, purchase.productId);
         }
         else if (purchase.errorCode == IAPErrorCodes.CONNECTION_ERROR)
         {

@@ -75,6 +75,22 @@ public class LocalStoreTests
         Assert.Equal(IAPStatus.SuccessPayment, Assert.Single(app.Pending).status);
     }
 
+    [Fact]
+    public void AListenerThatFailsAfterTheValidationDoesNotLoseThePurchase()
+    {
+        using var app = new MonetisationDriver().Start();
+        var (button, outcomes) = AddButton(app, "gems_2");
+        app.Purchases.Events.PurchaseProcessSucceeded += _ => throw new InvalidOperationException("Broken listener");
+        IAPEventsController.purchaseProcessSucceeded += _ => throw new InvalidOperationException("Broken hook");
+
+        app.Click(button);
+        app.Click("Confirm");
+        app.Run(1);
+
+        Assert.Equal(["validated"], outcomes);
+        Assert.Equal(4.99f, app.Purchases.GetTotalAmountSpent());
+    }
+
     [Theory]
     [InlineData("$0.99", "gems_1")]
     [InlineData("5.98 USD", "gems_1", "gems_2")]
