@@ -7,11 +7,14 @@ namespace Vadu.Services.Monetisation.Ads.SafeArea;
 public sealed class SafeAreaCanvas : Canvas
 {
     private static readonly ProcessLocal<(int Width, int Height)?> LastResolution = new(() => null);
+    private static readonly ProcessLocal<List<SafeAreaCanvas>> Helpers = new(() => []);
     private static readonly StaticEvent<Action> OrientationChanged = new();
     private static readonly StaticEvent<Action> ResolutionChanged = new();
 
+    private readonly Widget _safeArea;
+
     public SafeAreaCanvas(int sortOrder, params ReadOnlySpan<Widget> children)
-        : base(sortOrder) => Add(new SimpleSafeAreaContainer(children) { Name = "SafeArea" });
+        : base(sortOrder) => _safeArea = Add(new SimpleSafeAreaContainer(children) { Name = "SafeArea" });
 
     public static event Action onOrientationChange
     {
@@ -27,7 +30,18 @@ public sealed class SafeAreaCanvas : Canvas
 
     public static bool isLandscape => Screen.PixelWidth > Screen.PixelHeight;
 
-    protected override void OnCreate() => LastResolution.Value ??= (Screen.PixelWidth, Screen.PixelHeight);
+    /// <summary>The size of the oldest live canvas, in layout units; zero without one.</summary>
+    public static Vector2 GetCanvasSize() => Helpers.Value.FirstOrDefault()?.Bounds.Size ?? default;
+
+    public static Vector2 GetSafeAreaSize() => Helpers.Value.FirstOrDefault()?._safeArea.Bounds.Size ?? default;
+
+    protected override void OnCreate()
+    {
+        Helpers.Value.Add(this);
+        LastResolution.Value ??= (Screen.PixelWidth, Screen.PixelHeight);
+    }
+
+    protected override void OnDestroy() => Helpers.Value.Remove(this);
 
     // The last resolution is shared, so each change is announced once however many canvases there are.
     protected override void OnUpdate()
@@ -37,10 +51,16 @@ public sealed class SafeAreaCanvas : Canvas
             return;
 
         LastResolution.Value = now;
-        Log.Info($"Resolution changed from {last} to {now} at {Time.Elapsed}");
         var wasLandscape = last.Width > last.Height;
         if (wasLandscape != isLandscape)
+        {
+            Log.Info($"Orientation changed from {NameOf(wasLandscape)} to {NameOf(isLandscape)} at {Time.Elapsed}");
             OrientationChanged.Listeners?.Invoke();
+        }
+
+        Log.Info($"Resolution changed from {last} to {now} at {Time.Elapsed}");
         ResolutionChanged.Listeners?.Invoke();
     }
+
+    private static string NameOf(bool landscape) => landscape ? "Landscape" : "Portrait";
 }
