@@ -1,6 +1,7 @@
 using Vadu.Game.Core.Startup;
 using Vadu.Game.Meta.AdRewards;
 using Vadu.Game.Shop;
+using Vadu.Services.Monetisation.Ads;
 
 namespace Vadu.Game.Tests.Meta;
 
@@ -53,6 +54,21 @@ public sealed class AdRewardsTests
         game.RunUntil(() => rewarded is not null);
 
         Assert.Equal((true, 1, 2), (rewarded, unlocks.Count, Rewards(game).GetCurrentCashMultiplier()));
+    }
+
+    [Fact]
+    public void AFaultInTheAdsManagerEndsTheAdUnrewardedAndReleasesTheRestartLock()
+    {
+        using var game = Start();
+        game.RunUntil(game.Get<AdsService>().IsAdLoaded);
+        var unlocks = game.Listen<UnlockRestartEvent>();
+        AdsManager.OnRewardedStarted += _ => throw new InvalidOperationException("Broken ad");
+        bool? rewarded = null;
+
+        game.Get<AdChest>().WatchAd(result => rewarded = result);
+        game.RunUntil(() => rewarded is not null);
+
+        Assert.Equal((false, 1, 1), (rewarded, unlocks.Count, Rewards(game).GetCurrentCashMultiplier()));
     }
 
     private static CumulativeAdsController Rewards(GameDriver game) => game.Get<CumulativeAdsController>();
