@@ -2,7 +2,7 @@ namespace Vadu.Desktop.Windowing;
 
 /// <summary>Turns what happens to the window and the computer into the app's focus and pause notices.</summary>
 /// <remarks>It is also the app's clock, so that a sleep's pause can be dated before the sleep.</remarks>
-internal sealed class Presence(TimeProvider system) : TimeProvider
+public sealed class Presence(TimeProvider system) : TimeProvider
 {
     private static readonly TimeSpan Sleep = TimeSpan.FromSeconds(10);
 
@@ -45,6 +45,10 @@ internal sealed class Presence(TimeProvider system) : TimeProvider
             App.Current.SetFocus(false);
             App.Current.SetPaused(true);
             _isReplaying = false;
+
+            // The clocks catch up at a focus gain, so even a window that a lock screen has robbed of it gets one.
+            App.Current.SetFocus(!IsMinimised);
+            App.Current.SetPaused(IsMinimised);
             Announce();
         }
 

@@ -38,6 +38,20 @@ public class PresenceTests
     }
 
     [Fact]
+    public void AWindowWithoutTheFocusGainsItForItsResumeAfterASleep()
+    {
+        var presence = new Presence(_system);
+        using var app = Listen(presence);
+        presence.SetFocus(false);
+        presence.NoticeSleep();
+
+        _system.Shift(TimeSpan.FromHours(3));
+        presence.NoticeSleep();
+
+        Assert.Equal(["blur 09:00", "pause 09:00", "focus 12:00", "resume 12:00", "blur 12:00"], _notices);
+    }
+
+    [Fact]
     public void ASleepDoesNotResumeAMinimisedGame()
     {
         var presence = new Presence(_system);

@@ -42,6 +42,20 @@ public class ClockTests
     }
 
     [Fact]
+    public void TheDeviceClockCountsASleepOnce()
+    {
+        using var app = new EngineDriver();
+        var start = DateUtilities.GetTimestampSecondsUtc();
+
+        app.App.SetFocus(false);
+        app.Clock.Advance(TimeSpan.FromHours(1));
+        app.App.SetFocus(true);
+        app.Step(1, 5);
+
+        Assert.Equal(3605, DateUtilities.GetTimestampSecondsUtc() - start);
+    }
+
+    [Fact]
     public void TheOnlineClockFollowsTheServerAndFreezesUntilItAnswersAgain()
     {
         using var app = new EngineDriver();

@@ -31,6 +31,18 @@ public class SessionTests
     }
 
     [Fact]
+    public void ASleepThatStopsRealTimeStartsANewSessionToo()
+    {
+        using var app = new EngineDriver();
+        Start(app);
+        app.App.SetFocus(false);
+        app.Clock.Shift(TimeSpan.FromHours(8));
+        app.App.SetFocus(true);
+
+        Assert.Equal(2, Session.SessionNumber);
+    }
+
+    [Fact]
     public void TheTotalSurvivesANewProcessAndARestartBeforeAnyReading()
     {
         using var app = new EngineDriver();

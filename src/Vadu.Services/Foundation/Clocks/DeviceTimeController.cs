@@ -40,7 +40,9 @@ public sealed class DeviceTimeController : ITimeController
     {
         _localAtSync = Time.LocalNow;
         _utcAtSync = Time.UtcNow;
-        _gameTimeAtSync = Time.Elapsed;
+
+        // Focus returns between two frames, and the next one's delta holds a sleep that the date has already seen.
+        _gameTimeAtSync = Time.Elapsed + Time.SinceFrameStart * Time.Scale;
         _sinceSync = CheatTimeOffset;
         OnTimeUpdated?.Invoke(this);
     }

@@ -18,7 +18,7 @@ public sealed class SessionUtilities : IService, IServiceWithDependencies
 
     private double _playedBeforeThisRun;
     private double _timerAtSessionStart;
-    private double? _awaySince;
+    private DateTime? _awaySince;
     private bool _isInitialized;
 
     public static event Action<bool>? OnFocusChanged
@@ -86,8 +86,9 @@ public sealed class SessionUtilities : IService, IServiceWithDependencies
 
     private void OnAppFocusChanged(bool hasFocus)
     {
-        var away = Time.RealElapsed - _awaySince;
-        _awaySince = hasFocus ? null : Time.RealElapsed;
+        // By the date, because on some systems real time stands still while the computer sleeps.
+        var away = (Time.UtcNow - _awaySince)?.TotalSeconds;
+        _awaySince = hasFocus ? null : Time.UtcNow;
         GetTotalPlayTime();
         if (hasFocus && away >= SessionTimeoutSeconds)
             RestartSession("background timeout");
