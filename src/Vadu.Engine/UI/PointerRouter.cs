@@ -29,10 +29,11 @@ internal sealed class PointerRouter
             Hover(_dragged is null ? Nearest<IHoverHandler>(Hit) : null);
         }
 
+        // A drag handler that throws must not cost the release, or it would hold the pointer for good.
         if (Pointer.WentDown)
             Press();
         else if (Pointer.IsDown || Pointer.WentUp)
-            Drag();
+            Log.Guard(static router => router.Drag(), this);
 
         if (Pointer.WentUp)
             Release();

@@ -27,6 +27,29 @@ public class PointerTests
     }
 
     [Fact]
+    public void A_drag_handler_that_throws_lets_go_of_the_pointer()
+    {
+        using var app = new EngineDriver();
+        var slider = new Slider(Color.White, Color.Black);
+        slider.Changed += _ => throw new InvalidOperationException();
+        app.Add(new Canvas(0, slider));
+        app.Step();
+        Pointer.QueuePress(Middle);
+        Pointer.QueueMove(Middle * 1.1f);
+        app.Step(2);
+        Pointer.QueueRelease(Middle * 1.2f);
+        app.Step();
+        var left = slider.Value;
+
+        var cover = new Target();
+        app.Add(new Canvas(1, cover));
+        app.Step();
+        app.Click(Middle);
+
+        Assert.Equal((1, left), (cover.Clicks, slider.Value));
+    }
+
+    [Fact]
     public void A_sort_order_lifts_one_widget_over_a_blocker_and_groups_still_count()
     {
         using var app = new EngineDriver();
