@@ -53,10 +53,10 @@ public static class Assets
     public static Node Instantiate(string address, Node? parent = null) => Get<Template>(address).Instantiate(parent);
 
     /// <summary>Instantiates in the next frame. Gives null when the address is unknown or the parent is gone.</summary>
-    public static async Task<Node?> InstantiateAsync(string address, Node? parent = null)
+    public static async Task<Node?> InstantiateAsync(string address, Node? parent = null, bool inWorldSpace = false)
     {
         await Delay.NextFrame();
-        return parent is { IsDestroyed: true } ? null : Find<Template>(address)?.Instantiate(parent);
+        return parent is { IsDestroyed: true } ? null : Find<Template>(address)?.Instantiate(parent, inWorldSpace);
     }
 
     private static Dictionary<string, AssetEntry> Shelf<T>()

@@ -8,10 +8,12 @@ public sealed class Template(string address, Func<Node> build)
     public string Address => address;
 
     /// <summary>Builds a tree named after the address, under the given parent or else in the active scene.</summary>
-    public Node Instantiate(Node? parent = null)
+    /// <param name="inWorldSpace">Whether its own transform places it in the world, and not in its parent.</param>
+    public Node Instantiate(Node? parent = null, bool inWorldSpace = false)
     {
         var node = build();
         node.Name = address;
-        return (parent ?? SceneLoader.Active).Add(node);
+        node.SetParent(parent ?? SceneLoader.Active, keepWorldTransform: inWorldSpace);
+        return node;
     }
 }

@@ -23,7 +23,7 @@ public static class LoadAssetHandler
             return null;
         }
 
-        if (requester is null or { IsDestroyed: true })
+        if (requester is null or { IsCondemned: true })
         {
             handle.Dispose();
             return null;
@@ -42,7 +42,7 @@ public static class LoadAssetHandler
         async Task Load()
         {
             var asset = await LoadAssetAsync<T>(address, requester);
-            if (requester is { IsDestroyed: false })
+            if (requester is { IsCondemned: false })
                 callback?.Invoke(asset);
         }
     }

@@ -16,6 +16,6 @@ public sealed class AddressInstantiator(UIRoot uiRoot) : AInstantiator(uiRoot)
             throw new OperationCanceledException();
 
         var address = config.PrefabAddress;
-        return AssetAddressUtility.Expect<AUIView>(address, Assets.Find<Template>(address)?.Instantiate(container));
+        return InstantiateAssetHandler.Expect<AUIView>(address, Assets.Find<Template>(address)?.Instantiate(container));
     }
 }
