@@ -10,6 +10,7 @@ ICommand[] commands =
     new GalleryCommand(),
     new BenchCommand(),
     new EmptyWindowCommand(),
+    new CountClicksCommand(),
     new BalanceCommand(),
     new AutoplayCommand(),
     new FuzzCommand(),

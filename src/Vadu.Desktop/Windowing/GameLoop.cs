@@ -6,7 +6,7 @@ using static SDL.SDL_EventType;
 namespace Vadu.Desktop.Windowing;
 
 /// <summary>Runs the app's frames in the window until it is closed or the process is asked to end.</summary>
-internal sealed unsafe class GameLoop(App app, GameWindow window, Renderer renderer, Presence presence)
+public sealed unsafe class GameLoop(App app, GameWindow window, Renderer renderer, Presence presence)
 {
     private const ulong NanosecondsPerSecond = 1_000_000_000;
     private const int MinimisedFrameMilliseconds = 250;
