@@ -56,7 +56,7 @@ public partial class GameDriver
             Get<TutorialManager>().MarkCompleted($"{earlier}");
 
         var tier = tutorial switch { EGameTutorials.DroneTutorial => 2, EGameTutorials.CraftingTutorial => 3, _ => 0 };
-        for (var mission = 0; mission < MissionsBeforeRover; mission++)
+        while (Record<LanderMissionsProgression>().nextMissionId < MissionsBeforeRover)
             Record<LanderMissionsProgression>().FinishCurrentMission();
         EnterPhase(tier + 1);
         Record<TiersProgression>().UpdateMainRoadTier(tier);
