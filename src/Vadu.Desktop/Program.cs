@@ -1,3 +1,4 @@
+using System.Runtime;
 using Vadu.Desktop;
 using Vadu.Desktop.Rendering;
 using Vadu.Desktop.Windowing;
@@ -26,7 +27,12 @@ static void Play(LaunchOptions options)
 {
     var presence = new Presence(TimeProvider.System);
     using var app = App.Start(new() { DataFolder = options.DataFolder, Clock = presence, Host = new DesktopHost() });
+
+    // The runtime notes which methods a launch needs, and next time compiles them on an idle core.
+    ProfileOptimization.SetProfileRoot(options.DataFolder);
+    ProfileOptimization.StartProfile("launch.profile");
     VaduGame.Prepare();
+
     using var window = new GameWindow(options.Size);
     using var renderer = new Renderer();
     using var speakers = new Speakers(app);

@@ -16,9 +16,23 @@ internal sealed class ProcessBench(BenchPlan plan, string gameFile)
     public void Run()
     {
         if (plan.Includes("launch"))
-            MeasureLaunch();
+            WithColony(Stage.Mid, MeasureLaunch);
         if (plan.Includes("memory"))
-            MeasureMemory();
+            WithColony(Stage.Full, MeasureMemory);
+    }
+
+    private static void WithColony(Stage stage, Action<string> measure)
+    {
+        var folder = Directory.CreateTempSubdirectory("vadu-").FullName;
+        try
+        {
+            ColonyCommand.Write(stage, folder);
+            measure(folder);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
     }
 
     private static Process Start(string file, params string[] arguments)
@@ -49,66 +63,63 @@ internal sealed class ProcessBench(BenchPlan plan, string gameFile)
     {
         process.Refresh();
         var launch = new Launch(elapsed.TotalMilliseconds, process.WorkingSet64 / Report.Megabyte);
-        process.Kill();
-        process.WaitForExit();
+
+        // Asked to end, as a player would, rather than killed: the next launch profits from what this one saves.
+        using var request = Start("/bin/sh", "-c", $"kill {process.Id}");
+        if (!process.WaitForExit(Patience))
+            process.Kill();
         return launch;
     }
 
-    private static bool IsPlayable(string folder)
+    private static bool IsPlayable(string logFile)
     {
-        var log = new FileInfo(Path.Combine(folder, "vadu.log"));
-        if (!log.Exists)
+        if (!File.Exists(logFile))
             return false;
 
-        using var reader = new StreamReader(log.Open(FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
+        using var reader = new StreamReader(File.Open(logFile, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
         return reader.ReadToEnd().Contains(PersistantSceneLogic.ShownNotice);
     }
 
-    private void MeasureLaunch()
+    private void MeasureLaunch(string folder)
     {
+        var first = LaunchGame(folder).Milliseconds;
+
         // Taking turns lets both suffer alike from whatever else the machine is doing.
         var pairs = Enumerable.Range(0, plan.Repeats(Launches))
-            .Select(_ => (Empty: LaunchEmptyWindow(), Game: LaunchGame(Stage.Mid, thenWait: 0)))
+            .Select(_ => (Empty: LaunchEmptyWindow().Milliseconds, Game: LaunchGame(folder).Milliseconds))
             .ToList();
-        var empty = new Samples(pairs.Select(pair => pair.Empty.Milliseconds)).Median;
-        var game = new Samples(pairs.Select(pair => pair.Game.Milliseconds)).Median;
+        var empty = new Samples(pairs.Select(pair => pair.Empty)).Median;
+        var game = new Samples(pairs.Select(pair => pair.Game)).Median;
         Report.Section("Launch");
         Report.Row("empty window", empty, "ms");
-        Report.Row("mid colony on the screen", game, "ms");
+        Report.Row("mid colony on the screen", game, "ms", remark: $"the very first time {first:0} ms");
         Report.Row("in empty windows", game / empty, "times", aim: 8);
     }
 
-    private void MeasureMemory()
+    private void MeasureMemory(string folder)
     {
         Report.Section("Resident memory");
         Report.Row("empty window", LaunchEmptyWindow().Megabytes, "MB");
-        Report.Row("full colony", LaunchGame(Stage.Full, plan.Repeats(SettlingMilliseconds)).Megabytes, "MB", aim: 350);
+        Report.Row("full colony", LaunchGame(folder, plan.Repeats(SettlingMilliseconds)).Megabytes, "MB", aim: 350);
     }
 
-    private Launch LaunchGame(Stage stage, int thenWait)
+    private Launch LaunchGame(string folder, int thenWait = 0)
     {
-        var folder = Directory.CreateTempSubdirectory("vadu-").FullName;
-        try
+        var logFile = Path.Combine(folder, "vadu.log");
+        File.Delete(logFile);
+        var clock = Stopwatch.StartNew();
+        using var process = Start(gameFile, "--data-dir", folder);
+        while (!IsPlayable(logFile))
         {
-            ColonyCommand.Write(stage, folder);
-            var clock = Stopwatch.StartNew();
-            using var process = Start(gameFile, "--data-dir", folder);
-            while (!IsPlayable(folder))
-            {
-                if (clock.Elapsed > Patience)
-                    process.Kill();
-                if (process.WaitForExit(milliseconds: 10))
-                    throw new StartupException("The game did not reach the colony.");
-            }
+            if (clock.Elapsed > Patience)
+                process.Kill();
+            if (process.WaitForExit(milliseconds: 10))
+                throw new StartupException("The game did not reach the colony.");
+        }
 
-            var elapsed = clock.Elapsed;
-            Thread.Sleep(thenWait);
-            return Finish(process, elapsed);
-        }
-        finally
-        {
-            Directory.Delete(folder, recursive: true);
-        }
+        var elapsed = clock.Elapsed;
+        Thread.Sleep(thenWait);
+        return Finish(process, elapsed);
     }
 
     private readonly record struct Launch(double Milliseconds, double Megabytes);
