@@ -135,4 +135,21 @@ public sealed class ForYouOfferViewTests
             Assert.Empty(game.FindAll<ForYouOfferHudView>());
         }
     }
+
+    [Theory]
+    [InlineData(60, nameof(NewForYouOfferView))]
+    [InlineData(0, nameof(LastChanceForYouOfferView))]
+    public void RandomClicksFindNoFaultFromEitherPopup(int secondsLeft, string popup)
+    {
+        using var game = new GameDriver(Stage.Early);
+        var offer = game.PutOnSale(BuildersBundle, secondsLeft);
+        if (secondsLeft > 0)
+            game.Screens.PushPopup(new NewForYouOfferView.Config(offer, game.Get<ShopController>()));
+        game.Run(1);
+        var player = new RandomPlayer(game, 1);
+
+        player.Play(100);
+
+        Assert.Contains(popup, player.Visits.Keys);
+    }
 }
