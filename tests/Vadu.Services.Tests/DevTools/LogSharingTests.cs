@@ -91,6 +91,23 @@ public sealed class LogSharingTests : IDisposable
         Assert.DoesNotContain(app.Logged, entry => entry.Message.Contains(Token));
     }
 
+    [Theory]
+    [InlineData("As text", "No response from request")]
+    [InlineData("As a file", "No response from request when sending message to slack channel: #share-logs")]
+    public void A_service_that_never_answers_times_out(string button, string line)
+    {
+        _server.Answer = _ => LoopbackReply.Hang;
+        using var app = OpenShareDialog();
+        app.Patience = TimeSpan.FromMilliseconds(20);
+
+        app.Click(button);
+        app.Step(secondsEach: 99);
+
+        app.Find<ShareResultPopup>();
+        Assert.True(app.Shows("No response from request"));
+        Assert.Contains(app.Logged, entry => entry.Message.Contains(line));
+    }
+
     [Fact]
     public void Without_a_service_it_says_so_at_once()
     {

@@ -1,10 +1,11 @@
 namespace Vadu.Services.DevTools.Sharing;
 
-/// <summary>Shares the log as a file in the summary's thread.</summary>
+/// <summary>Shares the log as a file in the summary's thread, and logs which of its many calls failed.</summary>
 internal sealed class FileLogShare(SlackClient slack, LogReport report, string target, bool isUser)
     : LogShare(slack, report, target, isUser)
 {
-    private const string Requesting = "sending request to slack channel";
+    private const string Messaging = "when sending message to slack channel";
+    private const string Requesting = "when sending request to slack channel";
 
     protected override async Task Send(Action onSettled)
     {
@@ -12,24 +13,15 @@ internal sealed class FileLogShare(SlackClient slack, LogReport report, string t
             Address = await FindUser();
         onSettled();
 
-        var thread = await PostSummary(NotFound);
+        var thread = await OpenThread();
         if (Report.SingleMessage is { } message)
-        {
-            var posted = await Slack.PostMessage(message, Address, thread);
-            Expect(posted ?? throw Failure($"{NoResponse} when sending log detail"), Requesting);
-        }
+            await PostDetail(message, thread);
 
         var id = IsUser ? Address : await FindChannel();
-        var content = await Background.Run(Report.WriteFile);
-        var upload = await Slack.UploadFile(content, id, Report.FileName, thread);
-        if (!IsUser && upload?.IsRefusedWith("not_in_channel") == true)
-        {
-            Expect(await Slack.JoinChannel(id), "joining slack channel");
-            upload = await Slack.UploadFile(content, id, Report.FileName, thread);
-        }
-
-        Expect(upload, "sending file to slack channel");
+        await Upload(await Background.Run(Report.WriteFile), id, thread);
     }
+
+    private static Exception Silence(string context) => Failure(NoResponse, $"{NoResponse} {context}".TrimEnd());
 
     private static string FindId(SlackReply reply, string list, string kind, string name, string invalid)
     {
@@ -41,18 +33,73 @@ internal sealed class FileLogShare(SlackClient slack, LogReport report, string t
             LogKind.Error);
     }
 
+    private Exception Refusal(SlackReply reply, string doing) =>
+        Failure(reply.Problem, $"Error {doing}: {Target}: {reply.Problem}");
+
+    /// <summary>Gives a good reply back. Any other ends the share, with a line that says what was being done.</summary>
+    private SlackReply Expect(SlackReply reply, string onRefusal, string? onBadStatus = null) =>
+        reply.IsOk ? reply : throw Refusal(reply, reply.HasSuccessStatus ? onRefusal : onBadStatus ?? onRefusal);
+
     private async Task<string> FindUser()
     {
         const string NoList = "No response from users list";
         var reply = await Slack.ListMembers() ?? throw Failure(NoList, NoList, LogKind.Error);
-        if (!reply.HasSuccessStatus)
-            Expect(reply, "sending request to slack user");
-        return FindId(reply, "members", "user", Target, InvalidList);
+        return reply.HasSuccessStatus
+            ? FindId(reply, "members", "user", Target, InvalidList)
+            : throw Refusal(reply, "when sending request to slack user");
+    }
+
+    private async Task<string> OpenThread()
+    {
+        var (reply, unknown) = await PostSummary();
+        if (reply is null)
+            throw Silence($"{Messaging}: {Target}: {NoResponse}");
+        if (unknown is null)
+            return Expect(reply, Requesting).Ts;
+
+        var notFound = $"Error {Messaging}: {unknown}: {UnknownChannel}.";
+        if (reply.IsOk)
+        {
+            WarnOfBackup(notFound);
+            return reply.Ts;
+        }
+
+        var line = $"{notFound}\nFailed to backup on {Target} channel: {reply.Problem}";
+        throw reply.HasSuccessStatus
+            ? Failure(reply.Problem, line, LogKind.Warning)
+            : Failure($"{reply.Problem} {UnknownChannel}", line);
+    }
+
+    private async Task PostDetail(string message, string thread)
+    {
+        const string Error = $"{NoResponse} when sending log detail";
+        var reply = await Slack.PostMessage(message, Address, thread)
+            ?? throw Failure(Error, $"{NoResponse} {Messaging}: {Target} to share a log detail. Error: {Error}");
+        Expect(reply, Requesting);
     }
 
     private async Task<string> FindChannel()
     {
-        var reply = Expect(await Slack.ListChannels(), "getting channel id");
+        const string Getting = "when getting channel id";
+        var reply = Expect(await Slack.ListChannels() ?? throw Silence($"{Getting}: {Target}"), Getting);
         return FindId(reply, "channels", "channel", Target.TrimStart('#'), $"{InvalidList} for channel ID");
     }
+
+    private async Task Upload(string content, string id, string thread)
+    {
+        var upload = await Slack.UploadFile(content, id, Report.FileName, thread) ?? throw Silence("");
+        if (IsUser || !upload.IsRefusedWith("not_in_channel"))
+        {
+            Expect(upload, Requesting, onBadStatus: "when sending file to slack channel");
+            return;
+        }
+
+        ExpectWhileJoining(await Slack.JoinChannel(id), "when joining slack channel");
+        ExpectWhileJoining(await Slack.UploadFile(content, id, Report.FileName, thread), Requesting);
+    }
+
+    private void ExpectWhileJoining(SlackReply? reply, string onRefusal) => Expect(
+        reply ?? throw Silence($"when joining channel: {Target}"),
+        onRefusal,
+        onBadStatus: "when sending request when joining channel");
 }

@@ -8,8 +8,7 @@ internal abstract class LogShare(SlackClient slack, LogReport report, string tar
 
     protected const string NoResponse = "No response from request";
     protected const string InvalidList = "invalid parsing from slack response";
-
-    private const string UnknownChannel = "channel_not_found";
+    protected const string UnknownChannel = "channel_not_found";
 
     /// <summary>The channel or the user as staff know it.</summary>
     public string Target { get; private set; } = target;
@@ -48,40 +47,21 @@ internal abstract class LogShare(SlackClient slack, LogReport report, string tar
         return new ShareException(error);
     }
 
-    /// <summary>Gives a good reply back. Any other ends the share, with a line that says what was being done.</summary>
-    protected SlackReply Expect(SlackReply? reply, string doing) => reply switch
-    {
-        null => throw Failure(NoResponse, $"{NoResponse} when {doing}: {Target}"),
-        { IsOk: false } => throw Failure(reply.Problem, $"Error when {doing}: {Target}: {reply.Problem}"),
-        _ => reply,
-    };
-
-    /// <summary>Posts the summary, in the backup channel if need be, and gives its thread.</summary>
-    protected async Task<string> PostSummary(Func<string, string> backupWarning)
+    /// <summary>Posts the summary. When the channel is unknown, the share moves to the backup channel.</summary>
+    /// <returns>The last reply, and the name of the channel that was given up, if any.</returns>
+    protected async Task<(SlackReply? Reply, string? Unknown)> PostSummary()
     {
         var reply = await slack.PostMessage(report.Summary, Address);
         if (isUser || Target == BackupChannel || reply?.IsRefusedWith(UnknownChannel) != true)
-            return Expect(reply, "sending request to slack channel").Ts;
+            return (reply, null);
 
         var unknown = Target;
         Target = Address = BackupChannel;
-        reply = await slack.PostMessage(report.Summary, Address);
-        if (reply is not { IsOk: true })
-        {
-            var error = reply is null ? NoResponse
-                : reply.HasSuccessStatus ? reply.Problem
-                : $"{UnknownChannel} {reply.Problem}";
-            var line = $"{NotFound(unknown)}\nFailed to backup on {Target} channel: {error}";
-            throw Failure(error, line, LogKind.Warning);
-        }
-
-        Log.Warning(Prefix + backupWarning(unknown)
-            + $"\nSuccessfully sent on the Slack backup channel! Check on {Target}");
-        return reply.Ts;
+        return (await slack.PostMessage(report.Summary, Address), unknown);
     }
 
-    protected static string NotFound(string channel) =>
-        $"Error when sending message to slack channel: {channel}: {UnknownChannel}.";
+    protected static void WarnOfBackup(string reason) =>
+        Log.Warning($"{Prefix}{reason}\nSuccessfully sent on the Slack backup channel! Check on {BackupChannel}");
 
     private sealed class ShareException(string message) : Exception(message);
 }

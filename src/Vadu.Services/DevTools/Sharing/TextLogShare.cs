@@ -13,10 +13,19 @@ internal sealed class TextLogShare(SlackClient slack, LogReport report, string t
         if (IsUser)
             Address = await FindUser() ?? Target;
 
-        var thread = await PostSummary(unknown => $"Channel not found: {unknown}");
+        var (summary, unknown) = await PostSummary();
+        if (unknown is not null && summary is { HasSuccessStatus: false })
+            throw Failure($"{UnknownChannel} {summary.StatusText}");
+
+        var thread = Expect(summary).Ts;
+        if (unknown is not null)
+            WarnOfBackup($"Channel not found: {unknown}");
         foreach (var piece in await Background.Run(() => Split(Report.WriteThread())))
-            Expect(await Slack.PostMessage(piece, Address, thread), "sending request to slack channel");
+            Expect(await Slack.PostMessage(piece, Address, thread));
     }
+
+    private static SlackReply Expect(SlackReply? reply) =>
+        reply is { IsOk: true } ? reply : throw Failure(reply?.Problem ?? NoResponse);
 
     private static string[] Split(string text) =>
         text.Length <= LongestMessage ? [text] : [.. text.Chunk(PieceLength).Select(piece => new string(piece))];
