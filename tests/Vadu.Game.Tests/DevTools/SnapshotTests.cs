@@ -1,5 +1,6 @@
 using System.Text;
 using Vadu.Engine.UI;
+using Vadu.Game.Core.Saving;
 using Vadu.Game.Core.Wallet;
 using Vadu.Game.DevTools;
 using Vadu.Game.DevTools.Snapshots;
@@ -37,6 +38,29 @@ public sealed class SnapshotTests
         Assert.Equal((777, 3), (game.Gems, game.CountOf("mañana ☃")));
         game.NewProcess();
         Assert.Equal("Bug 12 stuck", Assert.Single(SaveGameLoaderSO.Instance.Progressions).Name);
+    }
+
+    [Fact]
+    public void A_load_that_outlives_its_window_still_asks_for_the_restart()
+    {
+        using var backend = new StaffBackend();
+        using var game = backend.StartGame();
+        using var closed = new ManualResetEventSlim();
+        var save = game.Get<GameProgressionService>().GeneratePlayerSnapshot();
+        backend.Snapshots.Add(new() { Name = "Slow one", Data = save });
+        OpenWindow(game);
+        backend.Server.Answer = _ => closed.Wait(TimeSpan.FromSeconds(10)) ? save : "";
+
+        game.Patience = TimeSpan.FromMilliseconds(20);
+        game.Click(game.Find<ProgressionItem>().LoadButton);
+        game.Find<ProgressionLoader>().Close();
+        game.Step();
+        closed.Set();
+        game.Patience = TimeSpan.FromSeconds(5);
+
+        game.Click("Restart game");
+        game.AwaitColony();
+        Assert.Empty(game.FindAll<SnapshotLoadedNotice>());
     }
 
     [Fact]

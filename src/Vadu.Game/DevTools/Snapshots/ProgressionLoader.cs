@@ -16,7 +16,6 @@ public sealed class ProgressionLoader : StaffWindow
     private readonly ScrollList<ProgressionItem> _rows;
     private readonly ButtonView _store;
     private readonly Panel _confirmation;
-    private readonly Panel _success;
 
     public ProgressionLoader()
         : base("DEV_SNAPSHOTS", "storage")
@@ -33,12 +32,6 @@ public sealed class ProgressionLoader : StaffWindow
             Ui.Row(
                 Ui.Button("DEV_SNAPSHOT_KEEP", HideConfirmationPopup, Theme.Blue).Grow(),
                 Ui.Button("DEV_SNAPSHOT_DELETE_CONFIRM", DeleteProgression, Theme.Red).Grow())).Hidden());
-
-        // It has no close button: the old game can no longer be saved, so there is nothing to go back to.
-        _success = Add(Ui.Dialog("DEV_SNAPSHOT_LOADED", onClose: null,
-            Ui.Icon("colony", Theme.HugeIcon),
-            Ui.Body("DEV_SNAPSHOT_LOADED_HINT").Centered(),
-            Ui.Button("DEV_RESTART", StaffTooling.RestartGame, Theme.Green)).Hidden());
     }
 
     protected override void OnStart()
@@ -59,12 +52,14 @@ public sealed class ProgressionLoader : StaffWindow
         ShowStatus("star", Texts.Get("DEV_SNAPSHOT_SAVED"), Theme.Good);
     });
 
-    private void LoadProgression(string name) =>
-        Run("DEV_SNAPSHOT_LOADING", () => _library.LoadProgression(name), loaded =>
-        {
-            if (loaded.IsSuccess)
-                _success.Open();
-        });
+    // The notice is part of the errand, because it must come even if this window has been closed meanwhile.
+    private void LoadProgression(string name) => Run("DEV_SNAPSHOT_LOADING", async () =>
+    {
+        var loaded = await _library.LoadProgression(name);
+        if (loaded.IsSuccess)
+            StaffTooling.Open(new SnapshotLoadedNotice());
+        return loaded;
+    });
 
     private void ShowConfirmationPopup(string name)
     {

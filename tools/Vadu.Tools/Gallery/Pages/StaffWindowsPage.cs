@@ -54,7 +54,9 @@ internal sealed class StaffWindowsPage : IGalleryPage
 
         game.Click("Keep it");
         game.Click(row.LoadButton);
+        var notice = game.Find<SnapshotLoadedNotice>();
         studio.Shoot(game, "loaded");
+        notice.Destroy();
         game.Find<StaffWindow>().Close();
     }
 }
