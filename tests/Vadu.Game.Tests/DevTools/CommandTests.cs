@@ -50,6 +50,9 @@ public sealed class CommandTests
         game.Click(game.Find<TextInput>());
         game.Press(Key.S);
         game.Press(Key.R);
+
+        // In a slow frame, the last letters come together with the key that ends the edit.
+        game.Press(Key.S, Key.R, Key.Enter);
         Assert.Equal(people, People(game));
 
         InGameEditor.Instance.Hide();
@@ -80,6 +83,30 @@ public sealed class CommandTests
         AssertNewGame(game);
 
         static void UpdateConfig() => Commands.UpdateConfig().HandleBackgroundException();
+    }
+
+    [Fact]
+    public void Every_command_runs_and_leaves_a_game_that_starts_again()
+    {
+        using var game = StaffGame();
+        var commands =
+            from asset in ExposedAsset.Loaded
+            from method in new ExposedClass(asset.GetType()).Members.OfType<ExposedMethodRepresentation>()
+            orderby method.Name is "ResetProgression" or "UpdateConfigAndReset"
+            select (asset, method);
+
+        foreach (var (asset, method) in commands.ToList())
+        {
+            game.App.Post(() => method.Invoke(asset, []));
+            game.Step(2);
+            game.AwaitColony();
+            game.Run(0.6, secondsEach: 0.2);
+
+            var failures = game.Errors.Select(error => error.Message)
+                .Where(message => message != "No pending purchases" && !message.Contains("settings.json"));
+            Assert.Equal(method.Name, string.Join('\n', [method.Name, .. failures]));
+            game.ClearLog();
+        }
     }
 
     [Fact]

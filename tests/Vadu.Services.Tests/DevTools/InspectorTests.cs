@@ -43,6 +43,22 @@ public class InspectorTests
     }
 
     [Fact]
+    public void Folds_can_be_opened_by_name_and_by_instance()
+    {
+        using var app = new StaffDriver();
+        app.OpenTools("Parameters");
+        var tree = app.Tools.Members.Tree;
+
+        tree.ToggleGroupVisibility("Unheard of");
+        tree.ToggleGroupVisibility(nameof(InspectorSample));
+        tree.SetInstanceVisibility(app.Sample, visible: true);
+        Assert.Equal((true, false), (app.Shows("Drive()"), app.Shows("Ping()")));
+
+        tree.ToggleAllInstancesVisibility();
+        Assert.Equal((false, true), (app.Shows("Drive()"), app.Shows("Ping()")));
+    }
+
+    [Fact]
     public void Every_kind_of_value_can_be_edited()
     {
         using var app = new StaffDriver();

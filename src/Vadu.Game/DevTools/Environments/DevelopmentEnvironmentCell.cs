@@ -21,5 +21,5 @@ public sealed class DevelopmentEnvironmentCell : Widget
     public void SetData(string environment, string owner) => (_name.Text, _owner.Text) = (environment, owner);
 
     public void SetSelected(bool selected) =>
-        (Selected, _mark.Color) = (selected, selected ? Theme.Green : Theme.Track);
+        (Selected, _mark.Children[0].Active, _mark.Color) = (selected, selected, selected ? Theme.Green : Theme.Track);
 }

@@ -23,7 +23,7 @@ public sealed class FPSCounter : Label
 
     protected override void Draw(Painter painter)
     {
-        painter.Fill(Bounds, Corners.Top(DevTheme.Field.Radius), Theme.Smoke);
+        painter.Fill(Bounds, Corners.Top(DevTheme.Field.Radius), DevTheme.Dark);
         base.Draw(painter);
     }
 

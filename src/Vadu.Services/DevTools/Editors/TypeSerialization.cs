@@ -55,6 +55,7 @@ public abstract class TypeSerialization(IEditedValue target) : Row
         GetAllBelow<Dropdown>().ForEach(dropdown => dropdown.Style = DevTheme.ReadOnlyField);
         GetAllBelow<ButtonView>().ForEach(button => button.Enabled = false);
         GetAllBelow<Slider>().ForEach(slider => slider.Opacity = 0.4f);
+        GetAllBelow<Toggle>().ForEach(toggle => toggle.Opacity = 0.4f);
     }
 
     protected static void WarnOfCast(object? value, string? type) => Log.Warning($"Unable to cast `{value}` to {type}");

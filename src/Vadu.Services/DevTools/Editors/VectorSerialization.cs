@@ -39,7 +39,8 @@ public sealed class VectorSerialization : TypeSerialization
 
     private void OnInputChanged(int axis, string text)
     {
-        if (!float.TryParse(text, out var component) || Widen(Target.Value) is not { } vector)
+        var isNumber = float.TryParse(text, out var component) && float.IsFinite(component);
+        if (!isNumber || Widen(Target.Value) is not { } vector)
             return;
         vector[axis] = component;
         Target.Value = _inputs.Count == 2 ? vector.AsVector2() : (object)vector;

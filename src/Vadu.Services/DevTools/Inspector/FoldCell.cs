@@ -13,7 +13,7 @@ public sealed class FoldCell : Column
         (Name, _arrow.Tint) = (caption, color);
         var label = DevUi.Plain(caption, level == 0 ? DevTheme.Bold : DevTheme.Text).Tinted(color);
         var line = Ui.Row(_arrow, label).Pad(new Insets(Theme.WideGap + level * DevTheme.Indent));
-        Header = Add(new FoldHeader(level == 0 ? DevTheme.Raised : DevTheme.Dark, line, () => IsOpen = !IsOpen));
+        Header = Add(new FoldHeader(level == 0 ? DevTheme.Raised : DevTheme.Dark, line, Toggle));
         Rows = Add(Ui.Lines().Hidden());
         Margin = new Insets(Bottom: level == 0 ? 8 : 0);
     }
@@ -27,6 +27,8 @@ public sealed class FoldCell : Column
         get => Rows.Active;
         set => (Rows.Active, _arrow.Angles) = (value, new Vector3(0, 0, value ? -90 : 0));
     }
+
+    public void Toggle() => IsOpen = !IsOpen;
 
     private sealed class FoldHeader : Box, IClickHandler, IHoverHandler
     {

@@ -1,7 +1,6 @@
 using Vadu.Engine.UI;
 using Vadu.Services.DevTools.Chrome;
 using Vadu.Services.DevTools.Exposure;
-using Vadu.Services.Foundation.Extensions;
 using Vadu.Services.Foundation.UI.Kit;
 
 namespace Vadu.Services.DevTools.Inspector;
@@ -10,9 +9,7 @@ namespace Vadu.Services.DevTools.Inspector;
 public sealed class MemberPage : Column
 {
     private readonly Action _closeEditor;
-    private readonly Column _tree = Ui.Lines();
     private readonly PassingNotice _calledNotice = new("DEV_CALLED");
-    private readonly Dictionary<object, FoldCell> _folds = [];
     private List<ExposedClass>? _classes;
 
     public MemberPage(Action closeEditor)
@@ -20,7 +17,7 @@ public sealed class MemberPage : Column
         (_closeEditor, Gap) = (closeEditor, 24);
         AddRange(
             Favorites,
-            DevUi.Screen(new ScrollView(_tree).OnDark(), _calledNotice).Grow(),
+            DevUi.Screen(new ScrollView(Tree).OnDark(), _calledNotice).Grow(),
             Ui.Row(
                 Ui.Caption("DEV_FAVOURITE_HINT").Grow(),
                 DevUi.Tool("DEV_OPEN_ALL", () => SetAllVisibility(true), Theme.Blue),
@@ -29,14 +26,15 @@ public sealed class MemberPage : Column
 
     public FavoritesView Favorites { get; } = new();
 
+    public CellTree Tree { get; } = new();
+
     /// <summary>The arguments last given to each method. They outlive the rows.</summary>
     internal Dictionary<(string Method, int Position), object?> RememberedArguments { get; } = [];
 
     /// <summary>Builds every row afresh, for the objects that exist now. All folds start closed.</summary>
     public void CreateUI()
     {
-        _tree.DestroyChildren();
-        _folds.Clear();
+        Tree.Clear();
         Favorites.Clear();
         foreach (var exposed in _classes ??= ExposedClass.FindAll())
         {
@@ -49,14 +47,14 @@ public sealed class MemberPage : Column
                 Log.Guard(AddRow, member);
         }
 
-        if (_folds.Count == 0)
-            _tree.Add(DevUi.Plain("NOTHING TO DISPLAY", DevTheme.Bold).Centered().Tall(DevTheme.RowHeight));
+        if (Tree.IsEmpty)
+            Tree.Add(DevUi.Plain("NOTHING TO DISPLAY", DevTheme.Bold).Centered().Tall(DevTheme.RowHeight));
     }
 
     public void SetAllVisibility(bool isOpen)
     {
-        foreach (var fold in _folds.Values)
-            fold.IsOpen = isOpen;
+        Tree.SetAllGroupsVisibility(isOpen);
+        Tree.SetAllInstancesVisibility(isOpen);
     }
 
     internal void ToggleFavorite(ExposedMember member)
@@ -96,17 +94,7 @@ public sealed class MemberPage : Column
             return;
         }
 
-        var name = member.Representation.GroupName;
-        var color = name.GetUniqueColor();
-        if (!_folds.TryGetValue(name, out var group))
-            _folds[name] = group = _tree.Add(new FoldCell(name, color, level: 0));
-        if (!_folds.TryGetValue((name, member.Instance), out var owner))
-        {
-            owner = group.Rows.Add(new FoldCell(member.InstanceName ?? "STATIC", color, level: 1));
-            _folds[(name, member.Instance)] = owner;
-        }
-
-        owner.Rows.Add(CreateRow(member, isInFavoriteView: false));
+        Tree.GetOrCreateInstanceCell(member).Rows.Add(CreateRow(member, isInFavoriteView: false));
         if (member.IsFavorite)
             AddFavorite(member);
     }

@@ -7,8 +7,6 @@ namespace Vadu.Services.DevTools.Logs;
 /// <summary>Every message logged since start-up. They queue up from any thread and arrive once a second.</summary>
 public sealed class LogHistory
 {
-    private const float DrainSeconds = 1;
-
     private readonly ConcurrentQueue<CapturedLog> _queue = [];
     private readonly List<CapturedLog> _entries = [];
     private readonly int[] _counts = new int[Enum.GetValues<LogGroup>().Length];
@@ -24,6 +22,9 @@ public sealed class LogHistory
 
     /// <summary>While it is paused, messages go on queuing.</summary>
     public bool IsPaused { get; set; }
+
+    /// <summary>The seconds between two arrivals.</summary>
+    public float RoutineDelay { get; set; } = 1;
 
     public int CountOf(LogGroup group) => _counts[(int)group];
 
@@ -53,7 +54,7 @@ public sealed class LogHistory
     {
         while (true)
         {
-            yield return Wait.RealSeconds(DrainSeconds);
+            yield return Wait.RealSeconds(RoutineDelay);
             if (!IsPaused && !_queue.IsEmpty)
                 Drain();
         }
