@@ -1,5 +1,6 @@
 using Vadu.Game.Colony.Definitions;
 using Vadu.Game.Core.Saving;
+using Vadu.Game.Exploration.Sites;
 using Vadu.Testing;
 using Vadu.Tools.Balance;
 
@@ -52,6 +53,9 @@ internal sealed class StagesCommand : ICommand
 
     private static void Write(Stage stage, GameDriver game)
     {
+        // It names a file in the temporary folder of this run.
+        game.Record<PointsOfInterestProgression>().path = "";
+
         var path = Repository.PathOf("tests", "Vadu.Testing", "Stages", SavedColony.FileName(stage));
         File.WriteAllText(path, RowPerLine.Format(SavedColony.Capture(game.Get<GameProgressionService>())));
         Console.WriteLine($"Wrote {path}");
