@@ -45,7 +45,7 @@ void main()
     vec3 color = mix(paint.rgb, vec3(0.62 + 0.62 * luma), look.x) * tint.rgb;
 
     // Walls see less of the sky and catch some warmth from the ground.
-    float facing = max(dot(n, towardsEye), 0.0);
+    float facing = clamp(dot(n, towardsEye), 0.0, 1.0); // a hair over 1 would make the rim NaN on a GPU
     vec3 ambient = shadeColor * (0.93 + 0.07 * n.y) + vec3(0.075, 0.045, 0.0) * (1.0 - n.y) + 0.05 * (facing - 0.6);
     float sun = clamp(dot(n, towardsSun), 0.0, 1.0);
     vec3 direct = (sunColor - shadeColor) * (sun / max(towardsSun.y, 0.5));
