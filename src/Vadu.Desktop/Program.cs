@@ -34,7 +34,7 @@ static void Play(LaunchOptions options)
     VaduGame.Prepare();
 
     using var window = new GameWindow(options.Size);
-    using var renderer = new Renderer();
+    using var renderer = OpenRenderer();
     using var speakers = new Speakers(app);
     window.MeasureScreen();
     ModelPictures.Renderer = renderer;
@@ -42,4 +42,17 @@ static void Play(LaunchOptions options)
     VaduGame.Start();
     window.SetIcon(Assets.Get<Sprite>("app_icon"));
     new GameLoop(app, window, renderer, presence).Run();
+}
+
+static Renderer OpenRenderer()
+{
+    try
+    {
+        return new Renderer();
+    }
+    catch (InvalidOperationException fault)
+    {
+        var reason = fault.Message.ReplaceLineEndings(" ").TrimEnd(' ', '.');
+        throw new StartupException($"Vadu cannot draw ({reason}). Install or update your graphics driver.", fault);
+    }
 }

@@ -16,7 +16,8 @@ internal sealed class UiPass : IDisposable
     {
         // Under GLX every name has an address, and Skia would take EGL for granted.
         _interface = GRGlInterface.CreateOpenGl(
-            name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
+                name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name))
+            ?? throw new InvalidOperationException("Skia misses some OpenGL functions.");
         _context = GRContext.CreateGl(_interface) ?? throw new InvalidOperationException("Skia cannot use OpenGL.");
     }
 
