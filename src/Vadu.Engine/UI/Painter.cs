@@ -13,9 +13,9 @@ public sealed class Painter
     private readonly SKPaint _paint = new() { IsAntialias = true };
     private readonly SKRoundRect _shape = new();
     private readonly SKPoint[] _radii = new SKPoint[4];
-    private readonly Dictionary<(Color, Color), SKShader> _gradients = [];
-    private readonly Dictionary<(SKColor, bool), SKColorFilter> _filters = [];
-    private readonly Dictionary<Vector2[], SKPath> _polygons = [];
+    private readonly SkiaCache<(SKColor, SKColor), SKShader> _gradients = new(ToGradient);
+    private readonly SkiaCache<(SKColor, bool), SKColorFilter> _filters = new(ToFilter);
+    private readonly SkiaCache<Vector2[], SKPath> _polygons = new(ToPath);
     private SKCanvas _canvas = new SKNoDrawCanvas(1, 1);
     private float _opacity;
     private float _pixelsPerUnit;
@@ -37,12 +37,6 @@ public sealed class Painter
         if (rect is not { Width: > 0, Height: > 0 })
             return;
 
-        if (!_gradients.TryGetValue((from, to), out var shader))
-        {
-            _gradients[(from, to)] = shader = SKShader.CreateLinearGradient(
-                SKPoint.Empty, new SKPoint(0, 1), [Convert(from, 1), Convert(to, 1)], SKShaderTileMode.Clamp);
-        }
-
         // One shader runs down the unit square; the canvas stretches it over the rectangle.
         _canvas.Save();
         _canvas.ClipRoundRect(Shape(rect, corners), antialias: true);
@@ -50,7 +44,7 @@ public sealed class Painter
         _canvas.Scale(rect.Width, rect.Height);
         if (horizontal)
             _canvas.RotateDegrees(-90, 0.5f, 0.5f);
-        Brush(Color.White).Shader = shader;
+        Brush(Color.White).Shader = _gradients[(Convert(from, 1), Convert(to, 1))];
         _canvas.DrawPaint(_paint);
         _paint.Shader = null;
         _canvas.Restore();
@@ -83,13 +77,10 @@ public sealed class Painter
     /// <summary>Fills a polygon given in shares of a rectangle. Keep its points in a static array.</summary>
     public void Polygon(Rect rect, Vector2[] points, Color color)
     {
-        if (!_polygons.TryGetValue(points, out var path))
-            _polygons[points] = path = ToPath(points);
-
         _canvas.Save();
         _canvas.Translate(rect.X, -rect.Y);
         _canvas.Scale(rect.Width, -rect.Height);
-        _canvas.DrawPath(path, Brush(color));
+        _canvas.DrawPath(_polygons[points], Brush(color));
         _canvas.Restore();
     }
 
@@ -100,7 +91,8 @@ public sealed class Painter
             return;
 
         var plain = !grey && tint.WithAlpha(1) == Color.White;
-        Brush(Color.White.WithAlpha(tint.A)).ColorFilter = plain ? null : Filter(Convert(tint.WithAlpha(1), 1), grey);
+        var filter = plain ? null : _filters[(Convert(tint.WithAlpha(1), 1), grey)];
+        Brush(Color.White.WithAlpha(tint.A)).ColorFilter = filter;
         _canvas.DrawImage(image, Flip(rect), Smooth, _paint);
         _paint.ColorFilter = null;
     }
@@ -174,11 +166,12 @@ public sealed class Painter
         return _shape;
     }
 
-    private SKColorFilter Filter(SKColor tint, bool grey)
-    {
-        if (_filters.TryGetValue((tint, grey), out var filter))
-            return filter;
+    private static SKShader ToGradient((SKColor From, SKColor To) ends) =>
+        SKShader.CreateLinearGradient(SKPoint.Empty, new SKPoint(0, 1), [ends.From, ends.To], SKShaderTileMode.Clamp);
 
+    private static SKColorFilter ToFilter((SKColor, bool) look)
+    {
+        var (tint, grey) = look;
         var matrix = new float[20];
         ReadOnlySpan<byte> channels = [tint.Red, tint.Green, tint.Blue];
         ReadOnlySpan<float> luminance = [0.3f, 0.55f, 0.15f];
@@ -189,6 +182,6 @@ public sealed class Painter
         }
 
         matrix[18] = 1;
-        return _filters[(tint, grey)] = SKColorFilter.CreateColorMatrix(matrix);
+        return SKColorFilter.CreateColorMatrix(matrix);
     }
 }
