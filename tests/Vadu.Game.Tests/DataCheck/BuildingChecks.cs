@@ -11,6 +11,7 @@ internal static class BuildingChecks
 {
     public static void Kinds(Tables data, Findings check)
     {
+        check.Unique("A kind is listed once", data.Kinds.Select(kind => kind.buildingNameId));
         check.Every("Footprints are at most 2 by 2", data.Kinds, kind => kind is { Width: 1 or 2, Height: 1 or 2 });
         check.Every("Copies unlock in order", data.Kinds,
             kind => kind.tierToDuplicate.SequenceEqual(kind.tierToDuplicate.Order()));

@@ -14,6 +14,7 @@ internal static class CraftingChecks
         check.Require("The three rarities can be told apart by their terms",
             rarities.Select(row => (row.id, row.name.Contains("COMMON"), row.name.Contains("RARE")))
                 .SequenceEqual([("common", true, false), ("rare", false, true), ("extraordinary", false, false)]));
+        check.Unique("A material is listed once", data.Materials.Select(material => material.id));
         check.Every("A material has a rarity and a price", data.Materials,
             material => material.unitGemCost >= 1 && rarities.Exists(row => row.id == material.rarity));
         check.Every("No other token reads as a material", data.Get<DirectorsConfig>().directorsConfig,
@@ -49,6 +50,7 @@ internal static class CraftingChecks
     {
         var phases = data.Analyses.GroupBy(analysis => analysis.phase).ToList();
         check.Require("There are 99 phases, so that all percentages agree", data.TopPhase == 100);
+        check.Unique("An analysis is listed once", data.Analyses.Select(analysis => analysis.id));
         check.Require("Analyses are sorted by phase", data.Analyses.SequenceEqual(phases.SelectMany(phase => phase)));
         check.CountsUp("Every phase has analyses", phases.Select(phase => phase.Key), from: 1);
         check.Every("An analysis gives a star", data.Analyses,

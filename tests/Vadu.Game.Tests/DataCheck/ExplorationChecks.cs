@@ -41,6 +41,10 @@ internal static class ExplorationChecks
         check.Every("A site has a green twin in its sector", barren,
             site => !site.id.Contains(Green) && site.evolvesTo == site.id + Green
                 && data.Sites.Exists(twin => twin.id == site.evolvesTo && twin.sectorId == site.sectorId));
+        check.Every("A green site is the twin of a barren one", data.Sites.Except(barren),
+            twin => barren.Exists(site => site.evolvesTo == twin.id));
+        check.Unique("A site is listed once", data.Sites.Select(site => site.id));
+        check.Every("A site lies in a sector", data.Sites, site => data.Sectors.Exists(row => row.id == site.sectorId));
         check.Every("A site has a risk", data.Sites, site => site.risk is "Easy" or "Medium" or "Hard");
         check.Every("A site's spreads are narrower than its means", data.Sites,
             site => site.secondsToDrop > site.secondsToDropVariation && site.secondsToDropVariation >= 1
@@ -59,6 +63,7 @@ internal static class ExplorationChecks
 
         var steps = data.Get<ExplorationAccuracyConfig>().explorationAccuracy.ConvertAll(row => (double)row.value);
         check.Ascending("Accuracy rows ascend", steps);
+        check.Every("Accuracy is on a scale to 1000", steps, step => step is >= 0 and <= 1000);
         check.Every("Accuracy rows reach past the best rover", data.Get<RoversConfig>().rovers,
             rover => rover.accuracy + All(data, rover.buildingId, EStatUpgradeType.Accuracy) < steps[^1]);
     }

@@ -18,6 +18,9 @@ internal sealed class Findings
     public void Every<T>(string rule, IEnumerable<T> rows, Func<T, bool> holds) =>
         Lines.AddRange(rows.Where(row => !holds(row)).Select(row => $"{rule}: {Excerpt(row)}"));
 
+    public void Unique(string rule, IEnumerable<string> ids) =>
+        Every(rule, ids.CountBy(id => id).Where(id => id.Value > 1).Select(id => id.Key), _ => false);
+
     public void Ascending(string rule, IEnumerable<double> values) =>
         Require(rule, values.Any() && values.Zip(values.Skip(1)).All(pair => pair.First < pair.Second));
 

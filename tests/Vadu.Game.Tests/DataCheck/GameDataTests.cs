@@ -2,8 +2,10 @@ using Vadu.Game.Colony.Definitions;
 using Vadu.Game.Core.Configuration;
 using Vadu.Game.Crafting.Terraforming;
 using Vadu.Game.Meta.ColonyRoad;
+using Vadu.Game.Shop;
 using Vadu.Game.Shop.Catalogue;
 using Vadu.Game.Shop.Offers.Daily;
+using Vadu.Game.Shop.Offers.Special;
 using Vadu.Game.Tutorials;
 
 namespace Vadu.Game.Tests.DataCheck;
@@ -18,7 +20,7 @@ public sealed class GameDataTests
         CraftingChecks.Materials, CraftingChecks.Recipes, CraftingChecks.Analyses, CraftingChecks.Levels,
         ExplorationChecks.Sectors, ExplorationChecks.Sites, ExplorationChecks.Drops, ExplorationChecks.Lander,
         ShopChecks.Catalogue, ShopChecks.SpecialOffers, ShopChecks.ForYouOffers, ShopChecks.TradeOffers,
-        ShopChecks.DailyOffers,
+        ShopChecks.DailyOffers, ShopChecks.Rewards,
         RoadChecks.Road, RoadChecks.Novelty, RoadChecks.AdChest, RoadChecks.Directors,
         TextChecks.Terms, TutorialChecks.Rows,
     ];
@@ -33,6 +35,12 @@ public sealed class GameDataTests
         ("asks only for what can be had", data => data.Analyses[0].requirements[0].type = "vadu_lily"),
         ("Levels run one past", data => data.Get<TerraformerLevelsConfig>().Levels.RemoveAt(data.TopPhase)),
         ("A site has a green twin", data => data.Sites[1].sectorId = 0),
+        ("twin of a barren one", data => data.Sites[^1].id = "Stray_T"),
+        ("A site lies in a sector", data => data.Sites[^1].sectorId = 49),
+        ("A material is listed once", data => data.Materials.Add(data.Materials[0])),
+        ("A reward names", data => data.Get<ShopConfig>().shopItems[^1].rewards[0] = new(ERewardType.Material, "?", 1)),
+        ("draws from what exists", data => data.Get<SpecialOffersConfig>().specialOffersRulesConfigs[^1]
+            .rangeRewards[^1].subTypes[0].subType = "nobody1"),
         ("costs fit under the caps", data => data.Missions[4].water = 50_000),
         ("can be given beds", data => data.Missions[^1].numAstronauts = 99),
         ("The store knows every product", data => data.Get<GemsToIAPConfig>().bundleTiers[0].IAPBundle = "gone"),

@@ -62,14 +62,32 @@ internal static class ShopChecks
             ForYouOfferConfig.LanderTrack => offer.AppearanceValue < data.Missions.Count,
             _ => false,
         });
-        check.Every("A reward names something that can be given", offers.SelectMany(offer => offer.Rewards),
-            reward => reward.RewardType switch
+    }
+
+    public static void Rewards(Tables data, Findings check)
+    {
+        List<RewardConfig> rewards =
+        [
+            .. data.Get<ShopConfig>().Items.SelectMany(item => item.Rewards),
+            .. data.Get<ShopRefillsConfig>().offers.SelectMany(refill => refill.itemRewards),
+            .. data.Get<ForYouOffersConfig>().forYouOffers.SelectMany(offer => offer.Rewards),
+        ];
+        check.Every("A reward names something that can be given", rewards, reward => reward.RewardType switch
+        {
+            ERewardType.Building => data.IsKind(reward.productId) && CanBeOffered(data.Kind(reward.productId)),
+            ERewardType.Material => data.IsMaterial(reward.productId),
+            ERewardType.Director => IsDirector(data, reward.productId),
+            _ => reward.WalletResource != EResourceType.None,
+        });
+
+        var drawn = data.Get<SpecialOffersConfig>().specialOffersRulesConfigs.SelectMany(row => row.rangeRewards);
+        check.Every("A special offer draws from what exists", drawn, kind => kind.subTypes.TrueForAll(choice =>
+            kind.RewardType switch
             {
-                ERewardType.Building => data.IsKind(reward.productId) && CanBeOffered(data.Kind(reward.productId)),
-                ERewardType.Material => data.IsMaterial(reward.productId),
-                ERewardType.Director => data.Get<DirectorsConfig>().GetDirectorById(reward.productId) is not null,
-                _ => reward.WalletResource != EResourceType.None,
-            });
+                ERewardType.Building => choice.OfferSubType != EShopSubSection.NONE || data.IsKind(choice.subType),
+                ERewardType.Director => IsDirector(data, choice.subType),
+                _ => true,
+            }));
     }
 
     public static void TradeOffers(Tables data, Findings check)
@@ -95,6 +113,9 @@ internal static class ShopChecks
             slot => slot.possibleRewards.TrueForAll(reward => reward.RewardType != EResourceType.None
                 && (slot.slot == 1 || reward.RewardType != EResourceType.hardcurrency)));
     }
+
+    private static bool IsDirector(Tables data, string id) =>
+        data.Get<DirectorsConfig>().GetDirectorById(id) is not null;
 
     private static bool CanBeOffered(BuildingConfig kind) =>
         kind is { price.Count: > 0, gemsPrice: > 0, IsRoverHangar: false, IsDroneHangar: false };
