@@ -10,7 +10,6 @@ using Vadu.Services.Monetisation.Ads.Mechanisms;
 using Vadu.Services.Monetisation.Ads.Mediation;
 using Vadu.Services.Monetisation.Ads.Providers;
 using Vadu.Services.Monetisation.Ads.Reporting;
-using Vadu.Services.Monetisation.NoAds;
 
 namespace Vadu.Services.Monetisation.Ads;
 

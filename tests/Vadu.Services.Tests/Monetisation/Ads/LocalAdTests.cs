@@ -8,7 +8,6 @@ using Vadu.Services.Monetisation.Ads.Mediation;
 using Vadu.Services.Monetisation.Ads.Mediation.Local;
 using Vadu.Services.Monetisation.Ads.SafeArea;
 using Vadu.Services.Monetisation.Ads.Views;
-using Vadu.Services.Monetisation.NoAds;
 
 namespace Vadu.Services.Tests.Monetisation.Ads;
 

@@ -5,7 +5,6 @@ using Vadu.Services.Foundation.Sessions;
 using Vadu.Services.Monetisation.Ads.Configuration;
 using Vadu.Services.Monetisation.Ads.Providers;
 using Vadu.Services.Monetisation.Ads.Reporting;
-using Vadu.Services.Monetisation.NoAds;
 
 namespace Vadu.Services.Monetisation.Ads.Mechanisms;
 

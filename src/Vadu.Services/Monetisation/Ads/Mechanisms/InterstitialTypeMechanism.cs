@@ -1,6 +1,5 @@
 using Vadu.Services.Monetisation.Ads.Providers;
 using Vadu.Services.Monetisation.Ads.Reporting;
-using Vadu.Services.Monetisation.NoAds;
 
 namespace Vadu.Services.Monetisation.Ads.Mechanisms;
 

@@ -3,7 +3,6 @@ using Vadu.Services.Foundation.Device;
 using Vadu.Services.Foundation.Registry;
 using Vadu.Services.Foundation.UI.SafeArea;
 using Vadu.Services.Monetisation.Ads.Configuration;
-using Vadu.Services.Monetisation.NoAds;
 
 namespace Vadu.Services.Monetisation.Ads.SafeArea;
 

@@ -2,7 +2,7 @@ using Vadu.Services.Data.Cache;
 using Vadu.Services.Foundation.Registry;
 using Vadu.Services.Monetisation.Purchases;
 
-namespace Vadu.Services.Monetisation.NoAds;
+namespace Vadu.Services.Monetisation.Ads;
 
 /// <summary>The listeners of the no-ads flag.</summary>
 public static class NoAdsDelegate
