@@ -29,8 +29,6 @@ public sealed class LoopbackServer : IDisposable
 
     public IReadOnlyList<LoopbackRequest> Requests => [.. _requests];
 
-    public void ClearRequests() => _requests.Clear();
-
     public void Dispose()
     {
         _stop.Cancel();

@@ -47,9 +47,6 @@ public sealed class Camera : Node
         return Screen.Size / 2 + new Vector2(seen.X, seen.Y) * CanvasUnitsPerWorldUnit;
     }
 
-    /// <summary>How far behind the camera's focus a point lies; nearer points have less.</summary>
-    public float DepthOf(Vector3 point) => Vector3.Dot(point - WorldPosition, View.Forward);
-
     /// <summary>The point under a screen position that is as deep as the camera's focus.</summary>
     public Vector3 ScreenToWorld(Vector2 position)
     {

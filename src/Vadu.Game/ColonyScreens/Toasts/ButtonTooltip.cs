@@ -1,6 +1,3 @@
-using Vadu.Game.Shop.Views;
-using Vadu.Services.Foundation.Registry;
-using Vadu.Services.Foundation.UI;
 using Vadu.Services.Foundation.UI.Kit;
 
 namespace Vadu.Game.ColonyScreens.Toasts;
@@ -11,7 +8,4 @@ public sealed class ButtonTooltip : BaseTooltip
     public ButtonTooltip(string textTerm, string buttonTerm, Action action) => Content.AddRange(
         Ui.Body(textTerm).Centered(),
         Ui.Button(buttonTerm, action + Close, Theme.Blue));
-
-    public static ButtonTooltip ToShop(string textTerm) =>
-        new(textTerm, "HUD_SHOP", () => ServicesManager.Find<UIService>()?.PushPopup(new ShopView.Config()));
 }

@@ -28,8 +28,6 @@ public sealed class ExplorationRoverCardView : AExplorationVehicleCardView<Explo
         CardButton.Add(_recommended);
     }
 
-    public bool IsRecommended => _recommended.Active;
-
     public override void Initialize(int index) => CardButton.Tagged($"rover_selector_{index}");
 
     protected override void SetVehicleValues(ExplorationRoverController rover)
