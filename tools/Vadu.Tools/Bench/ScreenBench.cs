@@ -29,7 +29,13 @@ internal sealed class ScreenBench(BenchPlan plan, FrameMeter meter)
         Report.Row("the heap's growth, all told", _growth / Report.Megabyte, "MB", aim: 1);
     }
 
-    private static long LiveBytes() => GC.GetTotalMemory(forceFullCollection: true);
+    /// <summary>Also returns free memory to the system, so that only what is held stays resident.</summary>
+    private static long LiveBytes()
+    {
+        var live = GC.GetTotalMemory(forceFullCollection: true);
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        return live;
+    }
 
     private bool IsPlanned(BenchScreen screen) => plan.Includes($"screens {screen.Name}");
 
@@ -42,7 +48,7 @@ internal sealed class ScreenBench(BenchPlan plan, FrameMeter meter)
             var work = Cycle(game, screen, Openings);
             var heap = LiveBytes() - before.Heap;
             var resident = (Environment.WorkingSet - before.Resident) / Report.Megabyte;
-            var remark = $"heap {heap / 1024:+0;-0} KB, resident {resident:+0;-0} MB";
+            var remark = $"heap {heap / 1024:+0;-0;0} KB, resident {resident:+0;-0;0} MB";
             Report.Row(screen.Name, work.Median, "ms", aim: 16, remark);
             _growth += heap;
         }
