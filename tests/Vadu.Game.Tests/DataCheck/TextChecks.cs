@@ -4,6 +4,8 @@ using Vadu.Game.Core.Wallet;
 using Vadu.Game.Crafting.Materials;
 using Vadu.Game.Exploration.Drones;
 using Vadu.Game.Exploration.Rovers;
+using Vadu.Game.Meta.ColonyRoad;
+using Vadu.Game.Meta.ColonyRoad.Views;
 using Vadu.Game.Meta.Directors;
 using Vadu.Game.Shop.Catalogue;
 using Vadu.Game.Shop.Offers.ForYou;
@@ -36,6 +38,7 @@ internal static class TextChecks
             .. data.Get<ResourcesConfig>().allResources.Select(resource => resource.name),
             .. data.Get<ShopConfig>().Sections.Select(section => section.titleId),
             .. data.Get<ShopRefillsConfig>().offers.Select(refill => refill.title),
+            .. data.Get<ColonyRoadRanksConfig>().ranks.Select(rank => rank.Term()),
             .. data.Get<TipsConfig>().tips.Select(tip => tip.tip),
         ];
     }

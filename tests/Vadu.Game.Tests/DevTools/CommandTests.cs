@@ -203,6 +203,22 @@ public sealed class CommandTests
             string.Join('|', DropReport.Lines([new("", 3, 4), new("ore", 2, 6), new("", 5, 9)])));
     }
 
+    [Theory]
+    [InlineData("ChangeLanguageToSpanish", "Construir")]
+    [InlineData("ChangeLanguageToFrench", "Construire")]
+    public void A_language_command_translates_what_is_on_the_screen(string command, string build)
+    {
+        using var game = StaffGame();
+        game.OpenInspector();
+
+        game.CallMethod(command);
+        Assert.True(game.Shows(build));
+        Assert.False(game.Shows("Build"));
+
+        game.CallMethod("ChangeLanguageToEnglish");
+        Assert.True(game.Shows("Build"));
+    }
+
     private static GameDriver StaffGame()
     {
         var game = new GameDriver(Stage.Early, start: false);

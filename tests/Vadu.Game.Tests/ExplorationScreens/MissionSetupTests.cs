@@ -73,7 +73,7 @@ public class MissionSetupTests
         game.Click(card.CardButton);
         game.Run(0.3);
 
-        Assert.True(game.Shows("To claim"));
+        Assert.True(game.Shows("Back home"));
         Assert.False(game.Shows(MissionDurations.Padded(game.Rovers[0].GetSupposedMissionSeconds())));
         Assert.Equal(1, game.Screens.PopupCount);
     }

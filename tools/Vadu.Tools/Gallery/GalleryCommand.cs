@@ -1,6 +1,7 @@
 using System.Text.Json;
 using Vadu.Desktop.Rendering;
 using Vadu.Desktop.Windowing;
+using Vadu.Engine.Localisation;
 using Vadu.Engine.World;
 
 namespace Vadu.Tools.Gallery;
@@ -8,7 +9,7 @@ namespace Vadu.Tools.Gallery;
 /// <summary>Runs every page and saves its shots, drawn offscreen by the real renderer.</summary>
 internal sealed class GalleryCommand : ICommand
 {
-    public string Usage => "gallery DIR [--size WxH] [--only TEXT]";
+    public string Usage => "gallery DIR [--size WxH] [--only TEXT] [--language CODE]";
 
     public string Summary => "Writes a PNG of every screen, and sheets of the models and icons.";
 
@@ -19,6 +20,7 @@ internal sealed class GalleryCommand : ICommand
             ? WindowSize.Parse(text) ?? throw new UsageException($"--size takes {WindowSize.Rule}.")
             : WindowSize.Default;
         var only = arguments.Option("--only")?.ToLowerInvariant() ?? "";
+        var language = arguments.Option("--language") ?? Texts.English;
 
         using var window = new GameWindow(size, offscreen: true);
         using var renderer = new Renderer { MayStretch = false };
@@ -27,7 +29,7 @@ internal sealed class GalleryCommand : ICommand
         var (shots, failures) = (0, 0);
         foreach (var (name, page) in PagesFor(only))
         {
-            var studio = new Studio(renderer, size, folder, name, only);
+            var studio = new Studio(renderer, size, folder, name, only) { Language = language };
             failures += studio.Run(page) ? 0 : 1;
             shots += studio.Shots;
         }

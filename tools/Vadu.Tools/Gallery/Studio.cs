@@ -1,5 +1,6 @@
 using Vadu.Desktop.Rendering;
 using Vadu.Desktop.Windowing;
+using Vadu.Engine.Localisation;
 using Vadu.Testing;
 
 namespace Vadu.Tools.Gallery;
@@ -8,6 +9,9 @@ namespace Vadu.Tools.Gallery;
 internal sealed class Studio(Renderer renderer, WindowSize size, string folder, string pageName, string only)
 {
     private readonly HashSet<string> _problems = [];
+
+    /// <summary>The language of the pictures. Between them a page plays in English, as it clicks on texts.</summary>
+    public string Language { get; init; } = Texts.English;
 
     public int Shots { get; private set; }
 
@@ -23,6 +27,7 @@ internal sealed class Studio(Renderer renderer, WindowSize size, string folder, 
     /// <param name="after">Seconds to run first; with 0 it is a single frame.</param>
     public void Shoot(EngineDriver driver, string name, double after = 0.6)
     {
+        Texts.Language = Language;
         Open(driver).Run(after);
         var file = $"{pageName}-{name}";
         if (file.Contains(only))
@@ -33,6 +38,7 @@ internal sealed class Studio(Renderer renderer, WindowSize size, string folder, 
             Shots++;
         }
 
+        Texts.Language = Texts.English;
         _problems.UnionWith(driver.Errors.Select(error => error.ToString()));
     }
 

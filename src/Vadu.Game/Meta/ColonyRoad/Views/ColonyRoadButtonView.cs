@@ -42,7 +42,7 @@ public sealed class ColonyRoadButtonView : Widget
         {
             var rank = ranks.GetRankByPopulation(level);
             _tierImage.Show(rank.Look().iconStar);
-            _rank.Text = rank.level;
+            _rank.SetTerm(rank.Term());
         }
 
         var waiting = Enumerable.Range(0, reached + 1)

@@ -1,3 +1,4 @@
+using Vadu.Engine.Localisation;
 using Vadu.Engine.UI;
 using Vadu.Game.Core.Configuration;
 using Vadu.Game.Crafting.Terraforming;
@@ -35,7 +36,7 @@ public sealed class RoadHeader : Box
         var rank = _ranks.ranks[index];
         var next = _ranks.ranks.ElementAtOrDefault(index + 1);
         _medal.Show(rank.Look().iconStar);
-        _rank.Text = rank.level;
+        _rank.SetTerm(rank.Term());
         _toNext.Active = _nextMedal.Active = next is not null;
         if (next is null)
             return;
@@ -43,7 +44,7 @@ public sealed class RoadHeader : Box
         var first = index > 0 ? _ranks.ranks[index - 1].tier + 1 : 1;
         _toNext.Fill = (float)(phase - first) / (rank.tier + 1 - first);
         var percent = TerraformedPercent.AtTier(rank.tier);
-        _toNext.Label.SetTerm("ROAD_NEXT_RANK", ("RANK", next.level), ("PERCENT", percent));
+        _toNext.Label.SetTerm("ROAD_NEXT_RANK", ("RANK", Texts.Get(next.Term())), ("PERCENT", percent));
         _nextMedal.Show(next.Look().iconStar);
     }
 }

@@ -1,0 +1,35 @@
+using System.Text.Json;
+using System.Text.RegularExpressions;
+using Vadu.Engine.Localisation;
+using Vadu.Game.DevTools.Commands;
+
+namespace Vadu.Game.Tests.Names;
+
+/// <summary>A translation may lack a term, which then stays English, but what it has must fit the code.</summary>
+public sealed class TranslationTests
+{
+    [Theory]
+    [InlineData(Languages.Spanish)]
+    [InlineData(Languages.French)]
+    public void Every_translated_term_is_known_and_keeps_its_parameters_and_tags(string language)
+    {
+        using var app = new EngineDriver();
+        var english = Read(Texts.English);
+        var translation = Read(language);
+
+        Assert.NotEmpty(translation);
+        Assert.Empty(translation.Keys.Except(english.Keys));
+        Assert.All(translation, entry => Assert.Equal(Markup(english[entry.Key]), Markup(entry.Value)));
+    }
+
+    // A lone X is a parameter too: the VIP fund's lock replaces it.
+    private static string[] Markup(string text) =>
+        [.. Regex.Matches(text, @"\{.*?\}|<.*?>|\bX\b").Select(match => match.Value).Order()];
+
+    private static Dictionary<(string File, string Term), string> Read(string language) => Directory
+        .GetFiles(Path.Combine(App.Current.Options.ContentFolder, "texts", language), "*.json")
+        .SelectMany(
+            file => JsonElement.Parse(File.ReadAllText(file)).EnumerateObject(),
+            (file, entry) => ((Path.GetFileName(file), entry.Name), entry.Value.ToString()))
+        .ToDictionary();
+}
