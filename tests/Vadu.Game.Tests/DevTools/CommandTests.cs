@@ -209,14 +209,14 @@ public sealed class CommandTests
     public void A_language_command_translates_what_is_on_the_screen(string command, string build)
     {
         using var game = StaffGame();
+        var label = game.Find<Label>(label => label.Text == "Build");
         game.OpenInspector();
 
         game.CallMethod(command);
-        Assert.True(game.Shows(build));
-        Assert.False(game.Shows("Build"));
+        Assert.Equal(build, label.Text);
 
         game.CallMethod("ChangeLanguageToEnglish");
-        Assert.True(game.Shows("Build"));
+        Assert.Equal("Build", label.Text);
     }
 
     private static GameDriver StaffGame()

@@ -10,7 +10,10 @@ internal sealed class Studio(Renderer renderer, WindowSize size, string folder, 
 {
     private readonly HashSet<string> _problems = [];
 
-    /// <summary>The language of the pictures. Between them a page plays in English, as it clicks on texts.</summary>
+    /// <summary>
+    /// The language of the pictures. Between them a page plays in English, as it clicks on texts, so words that a view
+    /// put together beforehand stay English.
+    /// </summary>
     public string Language { get; init; } = Texts.English;
 
     public int Shots { get; private set; }

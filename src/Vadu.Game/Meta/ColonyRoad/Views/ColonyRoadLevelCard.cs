@@ -20,7 +20,7 @@ public sealed class ColonyRoadLevelCard : Widget
         var look = gate.Rank.Look();
         _filled = new Image(Sprite.At(look.levelFilledBackground)) { Tint = look.tierBottomGradientColor };
         _medal = Ui.Icon(look.iconStar, 264);
-        var name = new Label(Theme.Banner with { Size = 76 }, look.id).Centered();
+        var name = Ui.Text(Theme.Banner with { Size = 76 }, gate.Rank.Term()).Centered();
         this.Sized(1160, 232).PinCenter(Anchor.Bottom, 0, gate.Height).AddRange(
             new Image(Sprite.At(look.levelBackground)),
             _filled,
