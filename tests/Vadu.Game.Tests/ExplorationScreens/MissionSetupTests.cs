@@ -83,12 +83,12 @@ public class MissionSetupTests
     {
         using var game = new GameDriver(Stage.Early);
         game.Open<ExplorationVehiclesUpgradeMenuView>(new ExplorationVehiclesUpgradeMenuView.Config());
-        Assert.True(game.Shows("Opens at 8%") && !game.Shows("Build it in the colony"));
+        Assert.True(game.Shows("Terraform 8%") && !game.Shows("Build it in the colony"));
         game.ClosePanel();
 
         game.Record<TerraformingProgression>().phase = 9;
         game.Open<ExplorationVehiclesUpgradeMenuView>(new ExplorationVehiclesUpgradeMenuView.Config());
-        Assert.True(!game.Shows("Opens at 8%") && game.Shows("Build it in the colony"));
+        Assert.True(!game.Shows("Terraform 8%") && game.Shows("Build it in the colony"));
     }
 
     [Fact]
