@@ -10,6 +10,9 @@ public static class Maths
     public static float InverseLerp(float from, float to, float value) =>
         from == to ? 0 : Clamp01((value - from) / (to - from));
 
+    /// <summary>Takes 0 to 1 onto itself, starting and ending gently.</summary>
+    public static float SmoothStep(float share) => share * share * (3 - 2 * share);
+
     public static float MoveTowards(float value, float target, float maxStep) =>
         value + Math.Clamp(target - value, -maxStep, maxStep);
 

@@ -1,3 +1,4 @@
+using Vadu.Art.Buildings;
 using Vadu.Engine.Loading;
 using Vadu.Engine.Scenes;
 using Vadu.Engine.World;
@@ -21,8 +22,6 @@ public static class ColonyEffects
 
     /// <summary>Lies on the ground under a lifted building, until it is destroyed.</summary>
     public const string Levitation = "BuildingLevitateFX";
-
-    private const float Cell = 50;
 
     private static readonly Color[] Dust = [Sand, Sand.Lighten(0.35f), Sand.Lighten(0.6f)];
     private static readonly Color[] Golds = [Cash, Lamplight, Color.White];
@@ -64,7 +63,7 @@ public static class ColonyEffects
 
     private static Node DustAround(int width, int depth)
     {
-        var size = new Vector3(width, 0, depth) * Cell;
+        var size = new Vector3(width, 0, depth) * Footprint.Cell;
         var dust = new Node();
         foreach (var side in new[] { Vector3.UnitX, -Vector3.UnitX, Vector3.UnitZ, -Vector3.UnitZ })
         {

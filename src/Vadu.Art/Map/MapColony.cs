@@ -15,7 +15,6 @@ public sealed class MapColony : Node
     public const string Idle = "Idle";
 
     private const float Miniature = 0.33f;
-    private const float Cell = 50;
 
     private static readonly (string Kind, int X, int Z)[] Plan =
     [
@@ -32,7 +31,7 @@ public sealed class MapColony : Node
         foreach (var (kind, x, z) in Plan)
         {
             var building = town.Add(BuildingModels.Create(kind));
-            (building.Position, building.IdleSpeed) = (new Vector3(x, 0, z) * Cell, 0);
+            (building.Position, building.IdleSpeed) = (new Vector3(x, 0, z) * Footprint.Cell, 0);
         }
 
         var terraformer = town.Add(BuildingModels.Create("Terraformer"));

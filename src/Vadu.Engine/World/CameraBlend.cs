@@ -28,6 +28,6 @@ internal sealed class CameraBlend
 
         var target = winner.Aim(snap: changed);
         _progress = winner.BlendSeconds > 0 ? MathF.Min(_progress + Time.Delta / winner.BlendSeconds, 1) : 1;
-        return IsRunning ? Viewpoint.Lerp(_start, target, _progress * _progress * (3 - 2 * _progress)) : target;
+        return IsRunning ? Viewpoint.Lerp(_start, target, Maths.SmoothStep(_progress)) : target;
     }
 }

@@ -34,7 +34,7 @@ internal static class Movements
 
     /// <summary>Rests at 0, eases up to 1, rests there and eases back.</summary>
     public static float Stroke(float time, float period) =>
-        float.Clamp(0.5f - float.CosPi(2 * time / period), 0, 1) is var share ? share * share * (3 - 2 * share) : 0;
+        Maths.SmoothStep(Maths.Clamp01(0.5f - float.CosPi(2 * time / period)));
 
     private static float Turns(float time, float period) => Cycle(time, period) * 360;
 }

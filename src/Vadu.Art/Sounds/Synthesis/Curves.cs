@@ -18,6 +18,4 @@ internal static class Curves
     /// <summary>Wanders without a pattern, as wind does.</summary>
     public static Curve Drift(float low, float high, float perSecond, int seed = 0) =>
         time => float.Lerp(low, high, Noise.Smooth(new Vector2(time * perSecond, 0), seed));
-
-    public static float Smooth(float progress) => progress * progress * (3 - 2 * progress);
 }

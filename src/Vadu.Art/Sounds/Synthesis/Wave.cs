@@ -73,9 +73,9 @@ internal sealed partial class Wave(float[] samples)
         float[] faded = [.. samples];
         var (rising, falling) = (Math.Min(Frames(rise), faded.Length), Math.Min(Frames(fall), faded.Length));
         for (var i = 0; i < rising; i++)
-            faded[i] *= Curves.Smooth((float)i / rising);
+            faded[i] *= Maths.SmoothStep((float)i / rising);
         for (var i = 0; i < falling; i++)
-            faded[^(i + 1)] *= Curves.Smooth((float)i / falling);
+            faded[^(i + 1)] *= Maths.SmoothStep((float)i / falling);
         return new Wave(faded);
     }
 
