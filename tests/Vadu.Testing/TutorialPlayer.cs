@@ -18,7 +18,7 @@ public sealed class TutorialPlayer(GameDriver game)
 
     public EGameTutorials Playing => game.Get<GameTutorialService>().GetPlayingTutorial();
 
-    private bool IsBusy => Playing != EGameTutorials.NONE || game.FindAll<IntroSequenceLogic>().Count > 0;
+    public bool IsBusy => Playing != EGameTutorials.NONE || game.FindAll<IntroSequenceLogic>().Count > 0;
 
     /// <summary>Plays the intro and the running tutorial to their end.</summary>
     public void Play()

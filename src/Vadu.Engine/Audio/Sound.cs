@@ -13,13 +13,12 @@ public sealed class Sound(string id, Func<AudioClip> synthesise)
     public float Pitch { get; init; } = 1;
     public bool Loop { get; init; }
 
-    public Task<AudioClip> LoadAsync() => Background.Run(() =>
+    public Task<AudioClip> LoadAsync() => _clip.IsValueCreated ? Task.FromResult(_clip.Value) : Background.Run(() =>
     {
-        var isNew = !_clip.IsValueCreated;
         var clip = Synthesise();
 
         // Music leaves ten times its size in scraps, and a game that allocates nothing would never collect them.
-        if (isNew && clip.Length > LongClipSeconds)
+        if (clip.Length > LongClipSeconds)
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         return clip;
     });

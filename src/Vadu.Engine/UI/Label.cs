@@ -50,6 +50,9 @@ public class Label(TextStyle style, string text = "") : Widget
     /// <summary>The size that it is drawn at, after shrinking.</summary>
     public float FittedSize => Block.FontSize;
 
+    /// <summary>Whether it sticks out of its box even at its smallest.</summary>
+    public bool Overflows => !Block.Fits(Area.Size);
+
     private RichText Parsed => _parsed ??= RichText.Parse(_text, _style.IsBold, ReadsTags);
 
     private Rect Area => Padding.Shrink(Bounds);

@@ -7,7 +7,7 @@ using Vadu.Game.Crafting.Materials;
 using Vadu.Services.Foundation.UI;
 using Vadu.Services.Foundation.UI.Kit;
 
-namespace Vadu.Testing;
+namespace Vadu.Testing.Fuzzing;
 
 /// <summary>What must hold of the game whatever the player does.</summary>
 public static class SanityCheck
@@ -16,9 +16,14 @@ public static class SanityCheck
 
     public static void Always(GameDriver game)
     {
-        // The store logs a purchase that the player turned down as an error, which is no fault of the game's.
-        var errors = game.Errors.Where(error => !error.Message.StartsWith("IAP failed: UserCancelled")).ToList();
-        Require(errors.Count == 0, () => $"An error was logged: {errors[0]}");
+        var faults = game.Logged.Where(IsFault).ToList();
+        Require(faults.Count == 0, () => $"A fault was logged: {faults[0]}");
+        game.ClearLog();
+
+        var twins = game.Screens.Popups.Where(popup => popup.isShown).CountBy(popup => popup.Name)
+            .Where(copies => copies.Value > 1)
+            .ToList();
+        Require(twins.Count == 0, () => $"{twins[0].Key} is open twice.");
         Require(Texts.Missing.Count == 0, () => $"The term {Texts.Missing.First()} has no text.");
         foreach (var resource in Enum.GetValues<EResourceType>().Where(type => type != EResourceType.None))
             Require(game.Wallet.GetAmount(resource) >= 0, () => $"The amount of {resource} is negative.");
@@ -32,7 +37,9 @@ public static class SanityCheck
         for (var step = 0; Unrest(game) is { } reason; step++)
         {
             Require(step < MostStepsToRest, () => $"The game does not come to rest: {reason}.");
-            if (game.Screens.PopupCount > 0 || step % 8 == 7)
+            if (IsTaught(game))
+                new TutorialPlayer(game).Play();
+            else if (game.Screens.PopupCount > 0 || step % 8 == 7)
                 game.Click(WayOut(game, random));
             game.Step(3, secondsEach: 0.15);
         }
@@ -40,8 +47,17 @@ public static class SanityCheck
         Always(game);
     }
 
+    // The store logs a purchase that the player turned down as an error, which is no fault of the game's.
+    private static bool IsFault(LogEntry entry) => entry.IsFailure
+        ? !entry.Message.StartsWith("IAP failed: UserCancelled")
+        : entry.Message.Contains("There is no sound");
+
+    private static bool IsTaught(GameDriver game) => game.PlaysTutorials && new TutorialPlayer(game).IsBusy;
+
     private static string? Unrest(GameDriver game)
     {
+        if (IsTaught(game))
+            return "a tutorial is playing";
         if (game.Screens.Popups is [.., var popup])
             return $"{popup.Name} is open";
         if (ActiveHud.Bar is not { } bar)
