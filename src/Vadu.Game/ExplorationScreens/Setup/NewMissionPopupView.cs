@@ -50,7 +50,10 @@ public sealed class NewMissionPopupView : ANewMissionPopupView<NewMissionPopupVi
         }
 
         config.onRoverSent?.Invoke();
-        if (TutorialService.IsTutorialActive() && config.RoverController.RoverProgression is var rover)
+
+        // A rover that the camera follows has opened its mission already.
+        var isOpen = config is { explorationScene: true, centerCameraOnVehicle: true };
+        if (!isOpen && TutorialService.IsTutorialActive() && config.RoverController.RoverProgression is var rover)
             uiService.PushPopup(new ExplorationRoverStateMenuView.Config(rover.id, rover.missionState));
         if (ServiceLocator.Require<DirectorsController>().IsDirectorHiredForRole(EDirectorRole.DRIVER))
             Events.Raise(new ShowDirectorFeedbackEvent("driver1", SendButton.ScreenPosition));

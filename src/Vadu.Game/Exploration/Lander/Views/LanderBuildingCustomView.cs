@@ -5,6 +5,7 @@ using Vadu.Game.Colony.Paths;
 using Vadu.Game.ColonyScreens.Buildings;
 using Vadu.Game.ColonyScreens.Cameras;
 using Vadu.Game.ColonyScreens.Colonists;
+using Vadu.Game.ColonyScreens.Hud;
 using Vadu.Game.Core.Saving;
 using Vadu.Game.Meta.ColonyRoad;
 using Vadu.Game.Meta.Prompts;
@@ -62,9 +63,9 @@ public sealed class LanderBuildingCustomView : Behaviour, IBuildingInteractor
         _events.Raise(new CenterCameraEvent(_rocket.Focus, Zoom, waitSeconds: 4));
         yield return Wait.Seconds(0.3);
 
-        // Again, in case the menu that has just closed brought the HUD back.
+        // The menu that has just closed may have brought the HUD back.
+        _events.Raise(new ShowMainMenuButtonsEvent(false));
         _audio.PlaySfx("RocketDoorClose");
-        _screens.PushPopup(new CinematicHud.Config());
         yield return Wait.Seconds(3);
 
         _events.Raise<HideCinematicHud>();
