@@ -18,6 +18,7 @@ public sealed partial class ShopBuyFxView : GamePopupView<ShopBuyFxView.Config>,
 
     private const float TravelingTime = 0.75f;
     private const float ElementsDelay = 0.1f;
+    private const float BarHeight = 192;
     private const int MinCurveForce = 150;
     private const int MaxCurveForce = 250;
 
@@ -27,6 +28,9 @@ public sealed partial class ShopBuyFxView : GamePopupView<ShopBuyFxView.Config>,
     private readonly CurrencyManager _wallet = ServiceLocator.Require<CurrencyManager>();
     private readonly Widget _origin = new Widget { SortOrder = UiLayers.Effects }.Sized(0).Pin(Anchor.BottomLeft);
     private readonly ShopBuyFxText _text = new();
+
+    // The bar is lifted over the smoke to be seen, not to open the shop in mid-flight.
+    private readonly Box _barCover = new(Color.Clear) { SortOrder = UiLayers.Effects };
     private ResourcesMenu? _bar;
     private double _skippableFrom;
 
@@ -35,6 +39,7 @@ public sealed partial class ShopBuyFxView : GamePopupView<ShopBuyFxView.Config>,
         (OnAppearSound, OnHideSound) = (default, default);
         AddRange(
             new Box(Theme.Smoke),
+            _barCover.Tall(BarHeight).AlignY(1),
             _origin.PassThrough(),
             Ui.Button("SHOP_OK", Skip).Wide(Theme.ButtonWidth).Pin(Anchor.Bottom, 0, 2 * Theme.Pad));
     }
