@@ -2,7 +2,6 @@ using Vadu.Engine.UI;
 using Vadu.Game.ColonyScreens.SettingsMenu;
 using Vadu.Game.Tutorials;
 using Vadu.Services.Foundation.UI.Kit;
-using Vadu.Testing;
 using Vadu.Testing.Fuzzing;
 
 namespace Vadu.Game.Tests.Fuzzing;

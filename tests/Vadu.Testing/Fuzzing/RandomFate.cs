@@ -23,7 +23,7 @@ internal sealed class RandomFate(GameDriver game, Random random)
 
     public string JumpClock()
     {
-        var seconds = Math.Pow(10, 1 + 3.7 * random.NextDouble());
+        var seconds = Math.Pow(10, 1 + 4.4 * random.NextDouble());
         var isBack = random.Next(8) == 0;
         if (isBack)
             game.Clock.Shift(TimeSpan.FromSeconds(-seconds));
@@ -69,8 +69,11 @@ internal sealed class RandomFate(GameDriver game, Random random)
 
     public string Restart()
     {
-        var killed = random.Next(2) == 0;
-        game.NewProcess(TimeSpan.FromMinutes(random.Next(600)), killed);
+        var (killed, away) = (random.Next(2) == 0, TimeSpan.FromMinutes(random.Next(600)));
+        if (killed)
+            game.NewProcess(away, killed: true);
+        else
+            SanityCheck.Reopen(game, away);
         return killed ? "kill and start" : "close and start";
     }
 }

@@ -1,9 +1,15 @@
 using Vadu.Engine.Localisation;
+using Vadu.Engine.Scenes;
 using Vadu.Engine.UI;
+using Vadu.Game.Colony.Buildings;
+using Vadu.Game.Colony.Grid;
+using Vadu.Game.ColonyScreens.Buildings;
 using Vadu.Game.ColonyScreens.Hud;
 using Vadu.Game.ColonyScreens.Placing;
+using Vadu.Game.Core.Scenes;
 using Vadu.Game.Core.Wallet;
 using Vadu.Game.Crafting.Materials;
+using Vadu.Game.Crafting.Terraforming;
 using Vadu.Services.Foundation.UI;
 using Vadu.Services.Foundation.UI.Kit;
 
@@ -45,6 +51,44 @@ public static class SanityCheck
         }
 
         Always(game);
+        CheckColony(game);
+    }
+
+    /// <summary>Closes the game and starts it again, and sees that nothing was lost or gained on the way.</summary>
+    public static void Reopen(GameDriver game, TimeSpan away)
+    {
+        // A tutorial saves nothing until it ends.
+        var before = IsTaught(game) ? null : Belongings(game);
+        game.NewProcess(away);
+        var after = IsTaught(game) ? null : Belongings(game);
+        if (before is null || after is null)
+            return;
+
+        Require(before.SetEquals(after), () => $"A restart turned {string.Join(", ", before.Except(after))} " +
+            $"into {string.Join(", ", after.Except(before))}.");
+    }
+
+    private static HashSet<string> Belongings(GameDriver game) =>
+    [
+        $"{game.Gems} gems",
+        $"phase {game.Record<TerraformingProgression>().phase}",
+        .. game.Record<TokenInventoryProgression>().tokens.Select(token => $"{token.Value} {token.Key}"),
+        .. game.Record<BuildingsProgression>().buildingInstances.Select(it => $"{it.buildingNameId} on {it.tileId}"),
+    ];
+
+    private static void CheckColony(GameDriver game)
+    {
+        var placed = game.Buildings.instantiatedBuildings
+            .Where(building => building.progression is { IsPlaced: true })
+            .ToList();
+        var cells = placed
+            .SelectMany(it => Footprint.Cells(it.config, GridController.GetTilePosition(it.Instance.tileId + 1)))
+            .ToList();
+        Require(cells.Distinct().Count() == cells.Count, () => "Two buildings share a tile.");
+
+        var shown = game.FindAll<BuildingView>().Count;
+        Require(SceneLoader.FindLoaded(SceneNames.Colony) is null || shown == placed.Count,
+            () => $"{shown} buildings are shown, and {placed.Count} are placed.");
     }
 
     // The store logs a purchase that the player turned down as an error, which is no fault of the game's.
@@ -62,6 +106,8 @@ public static class SanityCheck
             return $"{popup.Name} is open";
         if (ActiveHud.Bar is not { } bar)
             return "there is no HUD";
+        if (bar.SortingPriority != ResourcesMenu.RestingPriority)
+            return "the resource bar is still lifted";
         if (bar.IsAnyLocked)
             return "a counter is frozen";
         if (!bar.IsVisible || game.FindAll<HudButton>(game.CanClick).Count == 0)

@@ -24,7 +24,7 @@ public sealed class ExplorationRoverCardView : AExplorationVehicleCardView<Explo
         _site = site;
         var stats = VehicleStat.OfRovers.Zip(
             _levels, (stat, level) => Ui.Lines(Ui.Icon(stat.Icon, Theme.SmallIcon), level).Grow());
-        Details.AddRange(Ui.Row([.. stats]).Spaced(0), _missionTime.Centered().Inset(left: -12, right: -12));
+        Details.AddRange(Ui.Row([.. stats]).Spaced(0), _missionTime.Centered());
         CardButton.Add(_recommended);
     }
 

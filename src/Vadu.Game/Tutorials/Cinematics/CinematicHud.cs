@@ -25,6 +25,9 @@ public sealed class CinematicHud : GamePopupView<CinematicHud.Config>
     protected override void Initialize()
     {
         ListenWhileShown<HideCinematicHud>(Events, _ => Hide());
+
+        // A menu that was opened at the last moment would outlast the scene and the HUD that it works with.
+        Events.Raise<HideAllMenusEvent>();
         Events.Raise(new ShowMainMenuButtonsEvent(false));
         _title.Active = config.cinematicTextId.Length > 0;
         _title.SetTerm(config.cinematicTextId).FadeTo(1, 0.6f).From(0);

@@ -4,6 +4,7 @@ using Vadu.Engine.Scenes;
 using Vadu.Engine.Tweens;
 using Vadu.Engine.World;
 using Vadu.Game.ColonyScreens.Cameras;
+using Vadu.Game.ColonyScreens.Hud;
 using Vadu.Game.ColonyScreens.Loading;
 using Vadu.Game.ColonyScreens.Toasts;
 using Vadu.Game.Core.Saving;
@@ -105,5 +106,10 @@ public sealed class MapTerraformationView : Node
         _events.Raise(new CenterCameraEvent(_cameraPoint, zoom, fixedCamera: true));
     }
 
-    private void OpenColonyRoad() => _uiService.PushPopup(new ColonyRoadPopupView.Config());
+    // The player has had the HUD back for a moment. An open shop would keep its bar over the road's way out.
+    private void OpenColonyRoad()
+    {
+        _events.Raise<HideAllMenusEvent>();
+        _uiService.PushPopup(new ColonyRoadPopupView.Config());
+    }
 }

@@ -8,6 +8,7 @@ using Vadu.Game.Shop.Offers.ForYou.Views;
 using Vadu.Services.Foundation.UI;
 using Vadu.Services.Foundation.UI.Kit;
 using Vadu.Services.Monetisation.Purchases.Validation;
+using Vadu.Testing.Fuzzing;
 
 namespace Vadu.Game.Tests.Shop.Offers.Views;
 
