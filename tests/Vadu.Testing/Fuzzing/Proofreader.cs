@@ -43,6 +43,7 @@ public sealed partial class Proofreader
     private static partial Regex Tags();
 
     /// <summary>An unfilled parameter, snake case, camel case, or a number that went wrong.</summary>
-    [GeneratedRegex(@"[{}]|[A-Za-z]_\w|\b[A-Za-z][a-z]+[A-Z][a-z]+|\b(NaN|Infinity|null|hardcurrency)\b|\dE\+\d|-\d+:\d")]
+    [GeneratedRegex(
+        @"[{}]|[A-Za-z]_\w|\b[A-Za-z][a-z]+[A-Z][a-z]+|\b(NaN|Infinity|null|hardcurrency)\b|\dE\+\d|-\d+:\d")]
     private static partial Regex Code();
 }

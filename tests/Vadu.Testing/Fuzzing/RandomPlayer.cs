@@ -7,7 +7,7 @@ public sealed class RandomPlayer
 {
     private const int ActionsBetweenRests = 150;
     private const int ActionsBetweenReadings = 3;
-    private const int ActionsRemembered = 25;
+    private const int ActionsRemembered = 80;
 
     private readonly GameDriver _game;
     private readonly Random _random;

@@ -38,10 +38,8 @@ public sealed class TerraformerBuildingCustomView : Behaviour, IBuildingInteract
         var beam = building.Model.Structure.Add(new TerraformerBeam(building.Model));
         var shot = beam.Add(new VirtualCamera { Follow = beam.Focus, OrthographicSize = Zoom });
         _events.Raise(new ChangeCameraEvent(shot));
-        yield return Wait.Seconds(0.2);
-
         _screens.PushPopup(new CinematicHud.Config("TERRAFORM_CINEMATIC_TITLE"));
-        yield return Wait.Seconds(2.4);
+        yield return Wait.Seconds(2.6);
 
         shot.Animate(Zoom, 3 * Zoom, 0.4f, size => shot.OrthographicSize = size, Ease.InQuad);
         _screens.PushPopup(new ScreenTransition.Config(Color.White, initialFadeValue: 0));

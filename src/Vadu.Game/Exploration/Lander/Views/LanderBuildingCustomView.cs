@@ -49,12 +49,14 @@ public sealed class LanderBuildingCustomView : Behaviour, IBuildingInteractor
     {
         StopAllRoutines();
         _bubble.Active = false;
+
+        // At once: a click that left the colony now would end the sequence, and nothing would lift the letterbox.
+        _screens.PushPopup(new CinematicHud.Config());
         StartRoutine(sequence);
     }
 
     private IEnumerator<Wait> Departure()
     {
-        _screens.PushPopup(new CinematicHud.Config());
         _rocket.Depart();
         _audio.PlaySfx("IA_321Ignition");
         _audio.PlaySfx("RocketIgnition");
@@ -83,7 +85,7 @@ public sealed class LanderBuildingCustomView : Behaviour, IBuildingInteractor
         _events.Raise(new CenterCameraEvent(_rocket.Focus, Zoom, waitSeconds: 7));
         yield return Wait.Seconds(0.3);
 
-        _screens.PushPopup(new CinematicHud.Config());
+        _events.Raise(new ShowMainMenuButtonsEvent(false));
         yield return Wait.Seconds(4);
 
         _audio.PlaySfx("RocketDoorOpen");

@@ -92,7 +92,7 @@ public sealed class MapTerraformationView : Node
     private IEnumerator<Wait> TerraformSequenceFromMap()
     {
         Focus(this, zoom: 100);
-        After(Wait.Seconds(0.2), () => _uiService.PushPopup(new CinematicHud.Config("TERRAFORM_CINEMATIC_TITLE")));
+        _uiService.PushPopup(new CinematicHud.Config("TERRAFORM_CINEMATIC_TITLE"));
         After(Wait.Seconds(0.3), () => _colony.Animator.SetTrigger(MapColony.Shooting));
         After(Wait.Seconds(2.6), () => _uiService.PushPopup(new ScreenTransition.Config(Color.White, 0)));
         yield return Wait.Seconds(3);

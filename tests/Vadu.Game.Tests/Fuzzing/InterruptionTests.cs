@@ -1,0 +1,58 @@
+using Vadu.Game.ColonyScreens.Hud;
+using Vadu.Game.Core.Wallet;
+using Vadu.Game.Crafting.Terraforming;
+using Vadu.Game.Shop.Effects;
+using Vadu.Game.Shop.Views;
+using Vadu.Game.Tutorials.Cinematics;
+using Vadu.Services.Foundation.UI;
+
+namespace Vadu.Game.Tests.Fuzzing;
+
+/// <summary>Clicks at the wrong moment that random play has turned up.</summary>
+public class InterruptionTests
+{
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void NothingCanBeClickedOnceTheTerraformerFires(bool onMap)
+    {
+        using var game = new GameDriver(Stage.Early);
+        if (onMap)
+            game.GoToMap();
+        game.Run(1);
+        Assert.NotEmpty(game.FindAll<HudButton>(game.CanClick));
+
+        game.Events.Raise<TerraformingSequenceActivatedEvent>();
+        game.Step(3);
+
+        Assert.Empty(game.FindAll<HudButton>(game.CanClick));
+    }
+
+    [Fact]
+    public void ACinematicClosesTheShop()
+    {
+        using var game = new GameDriver(Stage.Early);
+        game.Click(GemButton(game));
+        var shop = game.Find<ShopView>();
+
+        game.Open<CinematicHud>(new CinematicHud.Config());
+
+        Assert.False(shop.isShown);
+    }
+
+    [Fact]
+    public void TheBarTakesNoClickWhileRewardsFlyToIt()
+    {
+        using var game = new GameDriver(Stage.Early);
+        game.Run(1);
+        Assert.True(game.CanClick(GemButton(game)));
+
+        game.Open<ShopBuyFxView>(
+            new ShopBuyFxView.Config(Screen.Size / 2, "cash", EResourceType.cash, 100, ActiveHud.Bar));
+
+        Assert.False(game.CanClick(GemButton(game)));
+    }
+
+    private static ButtonView GemButton(GameDriver game) =>
+        game.Find<CurrencyItem>(counter => counter.resourceType == EResourceType.hardcurrency).AddButton;
+}
