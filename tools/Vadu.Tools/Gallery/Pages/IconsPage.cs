@@ -3,7 +3,7 @@ using Vadu.Testing;
 
 namespace Vadu.Tools.Gallery.Pages;
 
-/// <summary>Every icon of the content folder, a group to a sheet.</summary>
+/// <summary>Every icon of the content folder, group after group.</summary>
 internal sealed class IconsPage : IGalleryPage
 {
     /// <summary>Shows both the white glyphs and the ink outlines.</summary>
@@ -12,14 +12,10 @@ internal sealed class IconsPage : IGalleryPage
     public void Shoot(Studio studio)
     {
         using var app = studio.Open(new EngineDriver());
-        var groups = Directory.EnumerateFiles(app.App.Options.ContentFolder, "*.svg", SearchOption.AllDirectories)
+        var icons = Directory.EnumerateFiles(app.App.Options.ContentFolder, "*.svg", SearchOption.AllDirectories)
             .Order()
-            .Select(file => new FileInfo(file))
-            .GroupBy(file => file.Directory?.Name ?? "", file => Path.GetFileNameWithoutExtension(file.Name));
-        foreach (var group in groups)
-        {
-            var icons = group.Select(address => (address, Assets.Get<Sprite>(address)));
-            studio.ShootSprites(app, group.Key, icons, card: Card);
-        }
+            .Select(file => Path.GetFileNameWithoutExtension(file))
+            .Select(address => (address, Assets.Get<Sprite>(address)));
+        studio.ShootSprites(app, "all", icons, card: Card);
     }
 }

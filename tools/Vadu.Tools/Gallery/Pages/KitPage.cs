@@ -1,12 +1,11 @@
 using Vadu.Art.Modelling;
 using Vadu.Testing;
-using Vadu.Tools.Gallery.Samples;
 using static Vadu.Art.Modelling.Kit;
 using static Vadu.Art.Modelling.Palette;
 
 namespace Vadu.Tools.Gallery.Pages;
 
-/// <summary>The shapes of the modelling kit, and what can be made of them.</summary>
+/// <summary>The shapes of the modelling kit.</summary>
 internal sealed class KitPage : IGalleryPage
 {
     public void Shoot(Studio studio)
@@ -38,6 +37,5 @@ internal sealed class KitPage : IGalleryPage
 
         using var app = studio.Open(new EngineDriver());
         studio.ShootMeshes(app, "shapes", shapes.Select(entry => (entry.Label, entry.Shape.ToMesh())), columns: 7);
-        studio.ShootMeshes(app, "samples", SampleModels.Buildings, columns: 3);
     }
 }
