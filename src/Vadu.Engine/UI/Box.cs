@@ -31,4 +31,6 @@ public class Box : Widget
         if (Border.Width > 0)
             painter.Outline(Bounds, Corners, Border.Color, Border.Width);
     }
+
+    private protected override void PushClip(Painter painter) => painter.PushClip(Bounds, Corners);
 }

@@ -10,6 +10,9 @@ public class Grid(params ReadOnlySpan<Widget> children) : Widget(children)
 
     public float MinCellWidth { get; set => Relayout(ref field, value); } = 240;
 
+    /// <summary>Set, the cells are shared evenly among their rows, and widen up to this to fill them.</summary>
+    public float? MaxCellWidth { get; set => Relayout(ref field, value); }
+
     /// <summary>Where the cells of an incomplete row gather: from 0 (left) to 1.</summary>
     public float Justify { get; set => Relayout(ref field, value); }
 
@@ -39,6 +42,13 @@ public class Grid(params ReadOnlySpan<Widget> children) : Widget(children)
     private (int Columns, Vector2 Cell) Cells(float room)
     {
         var columns = Math.Max(1, Columns ?? (int)((room + Gap + 0.5f) / (MinCellWidth + Gap)));
+        if (MaxCellWidth is { } widest && Flow.Count > 0)
+        {
+            var rows = (Flow.Count + columns - 1) / columns;
+            var fewest = (int)MathF.Ceiling((room + Gap) / (widest + Gap));
+            columns = Math.Min(columns, Math.Max(fewest, (Flow.Count + rows - 1) / rows));
+        }
+
         var cell = new Vector2(Math.Max(0, (room + Gap) / columns - Gap), 0);
         foreach (var child in Flow)
             cell.Y = Math.Max(cell.Y, child.Measure(cell.X).Y);

@@ -9,6 +9,7 @@ public sealed class Painter
     private const float CullMargin = 160;
 
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    private static readonly Vector2[] Square = [new(0, 0), new(1, 0), new(1, 1), new(0, 1)];
 
     private readonly SKPaint _paint = new() { IsAntialias = true };
     private readonly SKRoundRect _shape = new();
@@ -16,6 +17,7 @@ public sealed class Painter
     private readonly SkiaCache<(SKColor, SKColor), SKShader> _gradients = new(ToGradient);
     private readonly SkiaCache<(SKColor, bool), SKColorFilter> _filters = new(ToFilter);
     private readonly SkiaCache<Vector2[], SKPath> _polygons = new(ToPath);
+    private readonly SkiaCache<SKColor, SKShader> _glows = new(ToGlow);
     private SKCanvas _canvas = new SKNoDrawCanvas(1, 1);
     private float _opacity;
     private float _pixelsPerUnit;
@@ -75,13 +77,14 @@ public sealed class Painter
         _canvas.DrawLine(from.X, -from.Y, to.X, -to.Y, Brush(color, width));
 
     /// <summary>Fills a polygon given in shares of a rectangle. Keep its points in a static array.</summary>
-    public void Polygon(Rect rect, Vector2[] points, Color color)
+    public void Polygon(Rect rect, Vector2[] points, Color color) => DrawPolygon(rect, points, Brush(color));
+
+    /// <summary>Fills a rectangle, or a polygon in it, with a light that fades from the centre to the sides.</summary>
+    public void Glow(Rect rect, Color color, Vector2[]? points = null)
     {
-        _canvas.Save();
-        _canvas.Translate(rect.X, -rect.Y);
-        _canvas.Scale(rect.Width, -rect.Height);
-        _canvas.DrawPath(_polygons[points], Brush(color));
-        _canvas.Restore();
+        Brush(Color.White.WithAlpha(color.A)).Shader = _glows[Convert(color.WithAlpha(1), 1)];
+        DrawPolygon(rect, points ?? Square, _paint);
+        _paint.Shader = null;
     }
 
     /// <summary>Stretches a sprite over a rectangle.</summary>
@@ -140,11 +143,26 @@ public sealed class Painter
     private static SKColor Convert(Color c, float opacity) =>
         new(Color.ToByte(c.R), Color.ToByte(c.G), Color.ToByte(c.B), Color.ToByte(c.A * opacity));
 
+    private static SKShader ToGlow(SKColor hue) => SKShader.CreateRadialGradient(
+        new SKPoint(0.5f, 0.5f),
+        0.5f,
+        [hue, hue.WithAlpha(180), hue.WithAlpha(64), hue.WithAlpha(0)],
+        SKShaderTileMode.Clamp);
+
     private static SKPath ToPath(Vector2[] points)
     {
         using var builder = new SKPathBuilder();
         builder.AddPoly(Array.ConvertAll(points, point => new SKPoint(point.X, point.Y)), close: true);
         return builder.Detach();
+    }
+
+    private void DrawPolygon(Rect rect, Vector2[] points, SKPaint paint)
+    {
+        _canvas.Save();
+        _canvas.Translate(rect.X, -rect.Y);
+        _canvas.Scale(rect.Width, -rect.Height);
+        _canvas.DrawPath(_polygons[points], paint);
+        _canvas.Restore();
     }
 
     private SKPaint Brush(Color color, float stroke = 0)

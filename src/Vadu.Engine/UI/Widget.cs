@@ -82,7 +82,7 @@ public partial class Widget : Node
 
         Draw(painter);
         if (Clips)
-            painter.PushClip(Bounds);
+            PushClip(painter);
         foreach (var child in Children)
         {
             if (child is Widget { Active: true, SortOrder: null } widget)
@@ -117,4 +117,6 @@ public partial class Widget : Node
 
     private bool Covers(Vector2 point) =>
         Matrix4x4.Invert(WorldMatrix, out var inverse) && Bounds.Contains(Vector2.Transform(point, inverse));
+
+    private protected virtual void PushClip(Painter painter) => painter.PushClip(Bounds);
 }

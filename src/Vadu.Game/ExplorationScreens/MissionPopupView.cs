@@ -4,6 +4,7 @@ using Vadu.Game.Exploration;
 using Vadu.Game.Tutorials;
 using Vadu.Services.Foundation;
 using Vadu.Services.Foundation.UI;
+using Vadu.Services.Foundation.UI.Kit;
 
 namespace Vadu.Game.ExplorationScreens;
 
@@ -12,6 +13,8 @@ public abstract class MissionPopupView<TConfig>(string? performanceContext = nul
     : GamePopupView<TConfig>(performanceContext)
     where TConfig : AAssetConfig
 {
+    private const float GiveWaySeconds = 0.15f;
+
     protected ExplorationManager Exploration { get; } = ServiceLocator.Require<ExplorationManager>();
 
     protected ExplorationRules Rules { get; } = new();
@@ -27,4 +30,27 @@ public abstract class MissionPopupView<TConfig>(string? performanceContext = nul
     }
 
     protected abstract void InitializePanelInfo();
+
+    protected bool IsCoveredBy<TView>()
+        where TView : AUIView
+    {
+        for (var i = uiService.PopupCount - 1; i >= 0 && uiService.Popups[i] != this; i--)
+        {
+            if (uiService.Popups[i] is TView { isShown: true })
+                return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>Call it every frame: the panel fades away for as long as that dialog lies over it.</summary>
+    protected void GiveWayTo<TDialog>(Panel panel)
+        where TDialog : AUIView
+    {
+        if (!isShown)
+            return;
+
+        var step = Time.RealDelta / GiveWaySeconds;
+        panel.Frame.Opacity = Maths.Clamp01(panel.Frame.Opacity + (IsCoveredBy<TDialog>() ? -step : step));
+    }
 }

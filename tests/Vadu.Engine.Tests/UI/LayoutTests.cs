@@ -41,6 +41,21 @@ public class LayoutTests
         Assert.Equal(300, grid.Size.Y);
     }
 
+    [Theory]
+    [InlineData(8, 600)]
+    [InlineData(6, 400)]
+    [InlineData(3, 800)]
+    [InlineData(1, 800)]
+    public void A_grid_shares_its_cells_evenly_among_its_rows_up_to_their_widest(int count, float width)
+    {
+        using var app = new EngineDriver();
+        var cells = Enumerable.Range(0, count).Select(_ => new Widget().Tall(100)).ToArray();
+        app.Add(new Canvas(0, new Grid(cells) { MinCellWidth = 400, MaxCellWidth = 900 }.Wide(2400)));
+        app.Step();
+
+        Assert.All(cells, cell => Assert.Equal(width, cell.Size.X));
+    }
+
     [Fact]
     public void Text_wraps_when_it_may_grow_and_shrinks_when_it_may_not()
     {

@@ -18,6 +18,23 @@ namespace Vadu.Game.Tests.ExplorationScreens;
 public class MissionSetupTests
 {
     [Fact]
+    public void The_site_dock_gives_way_to_the_send_dialog_and_comes_back_when_that_is_closed()
+    {
+        using var game = new GameDriver(Stage.Early);
+        game.RecallVehicles();
+        game.Open<ExplorationRoverMissionMenuView>(new ExplorationRoverMissionMenuView.Config(game.SiteRow("Crater1")));
+        var card = game.FindAll<ExplorationRoverCardView>()[0];
+
+        game.Click(card.CardButton);
+        game.Run(0.5);
+        Assert.False(card.IsVisible);
+
+        game.ClosePanel();
+        game.Run(0.5);
+        Assert.True(card.IsVisible);
+    }
+
+    [Fact]
     public void A_double_click_on_send_pays_once_and_closes_both_popups()
     {
         using var game = new GameDriver(Stage.Early);
@@ -130,6 +147,8 @@ public class MissionSetupTests
         game.Run(1);
 
         Assert.Equal(before + 1, Levels());
+        var fleet = game.Find<ExplorationVehiclesUpgradeMenuView>().GetAllBelow<Panel>()[0].Frame;
+        Assert.True(fleet.ScreenRect.Right < game.Find<BuildingMenuView>().GetAllBelow<Panel>()[0].Frame.ScreenRect.X);
         Assert.Empty(game.Errors);
 
         int Levels() => card.GetAllBelow<Label>().Sum(label => int.TryParse(label.Text, out var level) ? level : 0);

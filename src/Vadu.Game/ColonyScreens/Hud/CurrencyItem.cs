@@ -10,7 +10,7 @@ namespace Vadu.Game.ColonyScreens.Hud;
 public sealed class CurrencyItem : ResourceCounter
 {
     public CurrencyItem(EResourceType type, Action onAdd)
-        : base(type, width: type == EResourceType.cash ? 640 : 400)
+        : base(type, width: type == EResourceType.cash ? 800 : 392)
     {
         Bar.Active = type == EResourceType.cash;
         AddButton = Ui.IconButton("plus", onAdd, Theme.Green, 88).With(button => button.Corners = 40);

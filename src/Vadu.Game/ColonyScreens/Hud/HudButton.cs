@@ -9,6 +9,8 @@ public class HudButton : ButtonView
 {
     public const float Side = 256;
 
+    private const float RimWidth = 7;
+
     public HudButton(string term, string icon, Color color, Action? onClick)
         : base(color, Ui.Lines(
             Ui.Icon(icon, 156).Inset(top: -16),
@@ -20,4 +22,11 @@ public class HudButton : ButtonView
     }
 
     public Badge Badge { get; } = new();
+
+    // The rim keeps it apart from a crowded colony of the same colours.
+    protected override void Draw(Painter painter)
+    {
+        painter.Fill(Bounds.Inflate(RimWidth), Corners.TopLeft + RimWidth, Theme.Ink);
+        base.Draw(painter);
+    }
 }

@@ -34,7 +34,7 @@ public abstract class ResourceCounter : Widget, IResourceBarLocker
         var tooltip = new ResourceTooltip(type);
         _content = Ui.Row(Ui.Lines(AmountText, Bar).Centered().Grow()).Spaced(12);
 
-        _capsule = new Box(Theme.Smoke, Corners.Pill, _content) { Shadow = (Theme.Shadow, 6) }.Tall(CapsuleHeight);
+        _capsule = new Box(Theme.Ink, Corners.Pill, _content) { Shadow = (Theme.Shadow, 6) }.Tall(CapsuleHeight);
         Weight = width;
         AddRange(Ui.Clickable(Ui.Stack(_capsule, IconTransform), tooltip.Open), tooltip);
     }

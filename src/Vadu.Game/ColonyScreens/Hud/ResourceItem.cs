@@ -7,7 +7,7 @@ using Vadu.Services.Foundation.UI.Kit;
 namespace Vadu.Game.ColonyScreens.Hud;
 
 /// <summary>The counter of energy, food, oxygen or water. It turns red as it runs low.</summary>
-public sealed class ResourceItem(EResourceType type) : ResourceCounter(type, width: 360)
+public sealed class ResourceItem(EResourceType type) : ResourceCounter(type, width: 340)
 {
     private const float LowShare = 0.15f;
 

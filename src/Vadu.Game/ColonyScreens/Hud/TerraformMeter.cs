@@ -20,7 +20,7 @@ public sealed class TerraformMeter : Widget
     public TerraformMeter()
     {
         var tooltip = new ButtonTooltip("HUD_ABOUT_TERRAFORMED", "ROAD_TITLE", GotoColonyRoadTooltipAction.Execute);
-        var capsule = new Box(Theme.Smoke, Corners.Pill, _share) { Shadow = (Theme.Shadow, 6) }
+        var capsule = new Box(Theme.Ink, Corners.Pill, _share) { Shadow = (Theme.Shadow, 6) }
             .Tall(88).Inset(left: 40).Pad(new Insets(84, 36));
         AddRange(Ui.Clickable(Ui.Stack(capsule, Ui.Icon("terraform", 112).Pin(Anchor.Left)), tooltip.Open), tooltip);
     }

@@ -7,8 +7,6 @@ namespace Vadu.Game.ColonyScreens.Widgets;
 /// <summary>A card of deep space with twinkling stars, behind its children.</summary>
 public class NightSky : Box
 {
-    private const float AreaPerStar = 9000;
-
     private static readonly Vector2[] Twinkle =
     [
         Anchor.Top, new(0.6f, 0.6f), Anchor.Right, new(0.6f, 0.4f),
@@ -16,11 +14,13 @@ public class NightSky : Box
     ];
 
     public NightSky(params ReadOnlySpan<Widget> children)
-        : base(Theme.Dim.WithAlpha(1), Theme.CardRadius, children) =>
+        : base(Theme.Night, Theme.CardRadius, children) =>
         GradientEnd = Color.Lerp(Theme.Ink, Theme.Violet, 0.36f);
 
     /// <summary>How much of its foot is kept free of stars, for small text.</summary>
     public float ClearFoot { get; init; }
+
+    protected float AreaPerStar { get; init; } = 9000;
 
     protected override void Draw(Painter painter)
     {

@@ -4,7 +4,7 @@ using Vadu.Services.Foundation.UI.Kit;
 namespace Vadu.Game.ColonyScreens.Widgets;
 
 /// <summary>A picture in a pool of light, on a tinted ground.</summary>
-public sealed class Showcase : Box
+public class Showcase : Box
 {
     public Showcase(Corners corners)
         : base(Theme.Sky, corners) => Add(Picture);

@@ -23,6 +23,7 @@ public abstract class AExplorationVehicleCardView<TVehicle> : Widget
     private readonly Box _statusPlate;
     private readonly Label _requirement = Ui.Note().Centered();
     private readonly Box _locked;
+    private Color _statusColor;
     private (bool IsReady, bool IsOut) _shownState;
 
     protected AExplorationVehicleCardView(float width, float pictureHeight)
@@ -73,14 +74,18 @@ public abstract class AExplorationVehicleCardView<TVehicle> : Widget
     protected abstract void OnCardSelected(TVehicle vehicle);
 
     /// <summary>A disabled card fades and ignores presses.</summary>
-    protected void ToggleVehicleDisabled(bool on) =>
+    protected void ToggleVehicleDisabled(bool on)
+    {
         (CardButton.Enabled, _picture.Picture.IsGrey, Details.Opacity) = (!on, on, on ? 0.4f : 1);
+        PaintStatus();
+    }
 
     protected void ShowStatus(string term, Color color, string? icon = null)
     {
         _status.SetTerm(term);
         _statusIcon.Show(icon);
-        (_statusPlate.Color, _statusIcon.Active) = (color, icon is not null);
+        (_statusColor, _statusIcon.Active) = (color, icon is not null);
+        PaintStatus();
     }
 
     protected override void OnUpdate()
@@ -105,6 +110,10 @@ public abstract class AExplorationVehicleCardView<TVehicle> : Widget
             ShowStatus("VEHICLE_BACK", Theme.Orange, "gift");
         SetVehicleValues(vehicle);
     }
+
+    // Only a card that can be pressed has a foot like a button.
+    private void PaintStatus() => (_statusPlate.Color, _status.Color) =
+        CardButton.Enabled ? (_statusColor, Color.White) : (Color.Clear, Theme.Shade(_statusColor));
 
     private void Select()
     {

@@ -1,4 +1,5 @@
 using Vadu.Engine.UI;
+using Vadu.Game.ColonyScreens.BuildingMenu;
 using Vadu.Game.Exploration.Vehicles;
 using Vadu.Game.ExplorationScreens.Cards;
 using Vadu.Game.ExplorationScreens.Widgets;
@@ -15,6 +16,7 @@ public sealed class ExplorationVehiclesUpgradeMenuView : MissionPopupView<Explor
     private readonly Tabs _tabs = new();
     private readonly ExplorationVehiclesSelectorView<AExplorationController> _rovers;
     private readonly ExplorationVehiclesSelectorView<AExplorationController> _drones;
+    private readonly Panel _panel;
 
     public ExplorationVehiclesUpgradeMenuView()
     {
@@ -23,7 +25,7 @@ public sealed class ExplorationVehiclesUpgradeMenuView : MissionPopupView<Explor
         _tabs.AddTab("FLEET_ROVERS", () => SwapTo(_rovers), "rover");
         _tabs.AddTab("FLEET_DRONES", () => SwapTo(_drones), "drone");
 
-        Add(Ui.Dialog("FLEET_TITLE", onClose: Hide,
+        _panel = Add(Ui.Dialog("FLEET_TITLE", onClose: Hide,
             _tabs,
             Ui.Stack(_rovers, _drones).Tall(848),
             Ui.Note("FLEET_NOTE").Centered()).WithIcon("rover").WithWidth(DialogWidth));
@@ -35,6 +37,17 @@ public sealed class ExplorationVehiclesUpgradeMenuView : MissionPopupView<Explor
         _drones.InitializeVehicleCards(Exploration.dronesControllers);
         _tabs.Selected = 0;
         SwapTo(_rovers);
+    }
+
+    // A hangar's menu docks at the right, and the fleet moves over to stay whole beside it.
+    protected override void OnUpdate()
+    {
+        if (!isShown)
+            return;
+
+        var docked = IsCoveredBy<BuildingMenuView>() ? Theme.PanelWidth + Theme.Pad : 0;
+        _panel.Frame.Margin = new Insets(Theme.Pad, Theme.Pad + docked, Theme.Pad, Theme.Pad);
+        _panel.Frame.Width = Math.Min(DialogWidth, Screen.Width - docked - 2 * Theme.Pad);
     }
 
     private void SwapTo(Widget strip) => (_rovers.Active, _drones.Active) = (strip == _rovers, strip == _drones);

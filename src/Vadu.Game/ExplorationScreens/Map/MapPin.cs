@@ -20,6 +20,14 @@ public sealed class MapPin : ButtonView
     public static WorldCanvas Holder(params ReadOnlySpan<Widget> signs) =>
         new(signs) { NaturalZoom = 185, ZoomInfluence = 0.55f };
 
+    /// <summary>A holder that moves with a vehicle, and so passes in front of the signs that stand still.</summary>
+    public static WorldCanvas MovingHolder(Widget sign)
+    {
+        var holder = Holder(sign);
+        holder.Root.SortOrder++;
+        return holder;
+    }
+
     /// <summary>Says over the sign what it does. A later caption replaces an earlier one.</summary>
     public MapPin Captioned(string term)
     {

@@ -41,6 +41,8 @@ public sealed class ExplorationRoverMissionMenuView
         _ambience = Audio.PlaySfx(SitesOfInterestInfoSO.GetSiteInfoByType(Site.type).Ambience);
     }
 
+    protected override void OnUpdate() => GiveWayTo<NewMissionPopupView>(_panel);
+
     protected override void OnHideStarted()
     {
         StopAmbience();

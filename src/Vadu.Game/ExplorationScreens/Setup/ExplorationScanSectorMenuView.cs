@@ -46,6 +46,8 @@ public sealed class ExplorationScanSectorMenuView
         uiService.PushPopup(new NewDroneMissionPopupView.Config(Sector, drone, onDroneSent: Hide));
     }
 
+    protected override void OnUpdate() => GiveWayTo<NewDroneMissionPopupView>(_panel);
+
     protected override void InitializePanelInfo()
     {
         _panel.Title.SetTerm("SECTOR_TITLE", ("SECTOR_ID", Sector.order));

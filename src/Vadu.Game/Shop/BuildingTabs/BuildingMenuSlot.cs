@@ -28,7 +28,8 @@ public sealed class BuildingMenuSlot : Widget
     private readonly BuildingShopRules _rules = new();
     private readonly EventDispatcher _events = ServiceLocator.Require<EventDispatcher>();
     private readonly BuildingConfig _kind;
-    private readonly Showcase _picture = new Showcase(Corners.Top(Theme.CardRadius)).Tall(312);
+    private readonly BuildingPlot _picture = new BuildingPlot().Tall(312);
+    private readonly Image _lockIcon = Ui.Icon("lock", 52);
     private readonly Amount _copies;
     private readonly Amount _time = new("upgrade_speed", Theme.Caption);
     private readonly Label _lockText = Ui.Text(Theme.Heading with { Size = 36, Color = Theme.Muted });
@@ -43,7 +44,7 @@ public sealed class BuildingMenuSlot : Widget
         _copies = new Amount(KindLook.IconOf(kind), Theme.Heading with { Size = 36 });
         _blurb = new BuildingBlurb(kind).Hidden();
         _buy = PriceButton.Cash(OnSelectBuilding).Tagged($"BuildingMenuSlot_{ItemId}");
-        _lock = new Box(Theme.Paper, Theme.ButtonRadius, Ui.Row(Ui.Icon("lock", 52), _lockText).Centered()).Pad(16, 0);
+        _lock = new Box(Theme.Paper, Theme.ButtonRadius, Ui.Row(_lockIcon, _lockText).Centered()).Pad(16, 0);
         _picture.Add(Ui.Pill(Theme.Card, _copies).Pad(14, 4).Pin(Anchor.TopLeft, 16, -16));
         _whole = Ui.Clickable(_picture, OnSelectBuilding);
 
@@ -66,8 +67,8 @@ public sealed class BuildingMenuSlot : Widget
         _blurb.Active = false;
 
         var isUnknown = listing is { Allowed: 0, IsReadyToBuild: false };
-        _picture.Show(KindLook.PictureOf(_kind), isUnknown ? Theme.Grey : KindLook.TintOf(_kind));
-        _picture.Picture.IsGrey = isUnknown;
+        _picture.Show(KindLook.PictureOf(_kind), KindLook.TintOf(_kind));
+        _picture.IsDraft = isUnknown;
         _copies.Text = $"{listing.Owned}/{listing.Allowed}";
         _copies.Label.Active = !isUnknown;
         _time.Text = ServiceLocator.Require<ITimeService>().FormatTime(listing.SecondsToBuild);
@@ -82,7 +83,7 @@ public sealed class BuildingMenuSlot : Widget
             _ => Texts.Get("PRICE_FREE"),
         };
 
-        _lock.Active = !listing.IsReadyToBuild;
+        (_lock.Active, _lockIcon.Active) = (!listing.IsReadyToBuild, !IsSoldOut);
         if (listing.RequiredTier is { } tier)
             _lockText.SetTerm("SHOP_UNLOCKS_AT", ("level", TerraformedPercent.AtTier(tier)));
         else

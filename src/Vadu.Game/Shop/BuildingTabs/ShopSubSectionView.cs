@@ -9,6 +9,7 @@ namespace Vadu.Game.Shop.BuildingTabs;
 public sealed class ShopSubSectionView : Column
 {
     private const float TileWidth = 400;
+    private const float WidestTile = 920;
 
     private readonly List<BuildingMenuSlot> _tiles;
 
@@ -16,7 +17,9 @@ public sealed class ShopSubSectionView : Column
     {
         (SubSection, Gap) = (subSection, 24);
         _tiles = [.. kinds.Select(kind => new BuildingMenuSlot(kind))];
-        AddRange(new ShelfHeading($"SUB_STORE_SECTION_{subSection}", Theme.Orange), Ui.Grid(TileWidth, [.. _tiles]));
+        AddRange(
+            new ShelfHeading($"SUB_STORE_SECTION_{subSection}", Theme.Orange),
+            Ui.Grid(TileWidth, [.. _tiles]).With(grid => grid.MaxCellWidth = WidestTile));
     }
 
     public EShopSubSection SubSection { get; }

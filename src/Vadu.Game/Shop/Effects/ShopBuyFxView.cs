@@ -27,9 +27,10 @@ public sealed partial class ShopBuyFxView : GamePopupView<ShopBuyFxView.Config>,
 
     private readonly CurrencyManager _wallet = ServiceLocator.Require<CurrencyManager>();
     private readonly Widget _origin = new Widget { SortOrder = UiLayers.Effects }.Sized(0).Pin(Anchor.BottomLeft);
+    private readonly Rays _rays = new Rays(Theme.Gold, 900).PinCenter(Anchor.BottomLeft);
     private readonly ShopBuyFxText _text = new();
 
-    // The bar is lifted over the smoke to be seen, not to open the shop in mid-flight.
+    // The bar is lifted over the stage to be seen, not to open the shop in mid-flight.
     private readonly Box _barCover = new(Color.Clear) { SortOrder = UiLayers.Effects };
     private ResourcesMenu? _bar;
     private double _skippableFrom;
@@ -38,7 +39,7 @@ public sealed partial class ShopBuyFxView : GamePopupView<ShopBuyFxView.Config>,
     {
         (OnAppearSound, OnHideSound) = (default, default);
         AddRange(
-            new Box(Theme.Smoke),
+            new RewardStage(_rays),
             _barCover.Tall(BarHeight).AlignY(1),
             _origin.PassThrough(),
             Ui.Button("SHOP_OK", Skip).Wide(Theme.ButtonWidth).Pin(Anchor.Bottom, 0, 2 * Theme.Pad));
@@ -55,6 +56,7 @@ public sealed partial class ShopBuyFxView : GamePopupView<ShopBuyFxView.Config>,
         Events.Raise(new ResourceCanvasPriorityEvent(ResourcesMenu.LiftedPriority));
 
         _origin.Offset = config.startingPosition;
+        _rays.Offset = config.startingPosition;
         _origin.Add(config.particles
             ? new Sparks(Sparks.Festive, count: 48, reach: 560, seconds: 1.4f)
             : new Sparks(Sparks.Golden, count: 14, reach: 240));

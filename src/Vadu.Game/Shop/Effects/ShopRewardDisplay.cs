@@ -3,6 +3,7 @@ using Vadu.Engine.Tweens;
 using Vadu.Engine.UI;
 using Vadu.Game.ColonyScreens;
 using Vadu.Game.ColonyScreens.Hud;
+using Vadu.Game.ColonyScreens.Widgets;
 using Vadu.Game.Shop.Rewards;
 using Vadu.Services.Foundation.UI;
 using Vadu.Services.Foundation.UI.Kit;
@@ -19,7 +20,7 @@ public sealed class ShopRewardDisplay : GamePopupView<ShopRewardDisplay.Config>
 
     private readonly Row _row = Ui.Row().Centered().Spaced(2 * Theme.Pad);
 
-    public ShopRewardDisplay() => Add(new Box(Theme.Smoke, default, _row));
+    public ShopRewardDisplay() => Add(new RewardStage(_row));
 
     protected override void Initialize()
     {

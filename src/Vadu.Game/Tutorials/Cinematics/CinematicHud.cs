@@ -64,7 +64,7 @@ public sealed class CinematicHud : GamePopupView<CinematicHud.Config>
         private readonly Vector3 _offScreen;
 
         public Bar(float edge, params ReadOnlySpan<Widget> content)
-            : base(Theme.Dim.WithAlpha(1), default, content)
+            : base(Theme.Night, default, content)
         {
             _offScreen = Vector3.UnitY * float.Lerp(-BarHeight, BarHeight, edge);
             this.Tall(BarHeight).AlignY(edge);

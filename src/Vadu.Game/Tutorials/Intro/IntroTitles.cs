@@ -21,7 +21,7 @@ internal sealed class IntroTitles : Canvas
     public IntroTitles(Action onSkip)
         : base(UiLayers.Tutorial)
     {
-        var night = Theme.Dim.WithAlpha(1);
+        var night = Theme.Night;
         var skip = Ui.Button("INTRO_SKIP", onSkip, Theme.Slate, "next").Pin(Anchor.Right, -Theme.Pad);
         BlocksPointer = true;
         AddRange(

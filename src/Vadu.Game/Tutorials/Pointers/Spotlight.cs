@@ -7,7 +7,7 @@ namespace Vadu.Game.Tutorials.Pointers;
 public sealed class Spotlight : Widget
 {
     private const float Sharpness = 12;
-    private const float DimAlpha = 0.42f;
+    private const float DimAlpha = 0.46f;
     private const float OpeningMargin = 700;
     private const float PulseSeconds = 1.5f;
 

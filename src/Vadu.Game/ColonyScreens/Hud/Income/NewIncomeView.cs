@@ -25,7 +25,7 @@ public sealed class NewIncomeView : Widget
     {
         _cycle.TrackColor = _happiness.TrackColor;
         var mood = Ui.Lines(_happinessText, _happiness.Tall(20)).Centered().Inset(bottom: 8);
-        var capsule = new Box(Theme.Smoke, Corners.Pill, Ui.Row(mood.Grow(), _cycle.Sized(88)).Spaced(24))
+        var capsule = new Box(Theme.Ink, Corners.Pill, Ui.Row(mood.Grow(), _cycle.Sized(88)).Spaced(24))
         {
             Shadow = (Theme.Shadow, 6),
         };

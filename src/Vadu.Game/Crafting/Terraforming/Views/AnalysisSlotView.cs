@@ -38,6 +38,9 @@ public sealed class AnalysisSlotView : Widget
     /// <summary>Null while the slot is locked.</summary>
     public AnalysisInfo? Analysis { get; private set; }
 
+    /// <summary>Whether the planet is finished, and the slot will never hold an analysis again.</summary>
+    public bool IsSpent => Analysis is null && _terraformer.analysisController.CurrentPhase > _analyses.LastPhase;
+
     /// <summary>Shows what the slot now holds, rising into place.</summary>
     public void Deal()
     {
@@ -87,9 +90,8 @@ public sealed class AnalysisSlotView : Widget
     private void ShowLocked()
     {
         var percent = _analyses.GetDifficultyPhase(_cardIndex + 1) * 100 / _analyses.LastPhase;
-        var isSpent = _terraformer.analysisController.CurrentPhase > _analyses.LastPhase;
-        _lockedIcon.Show(isSpent ? "crown" : "lock");
-        _lockedText.SetTerm(isSpent ? "ANALYSIS_NONE_LEFT" : "ANALYSIS_LOCKED", ("NUM", percent));
+        _lockedIcon.Show(IsSpent ? "crown" : "lock");
+        _lockedText.SetTerm(IsSpent ? "ANALYSIS_NONE_LEFT" : "ANALYSIS_LOCKED", ("NUM", percent));
     }
 
     private IEnumerator<Wait> CoolDown(AnalysisInfo analysis)

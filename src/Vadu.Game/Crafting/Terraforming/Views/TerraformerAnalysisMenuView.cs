@@ -15,13 +15,16 @@ public sealed class TerraformerAnalysisMenuView : Row
     private readonly PlanetProgress _planet = new();
     private readonly StarFlight _stars;
     private readonly AnalysisSlotView[] _cards;
+    private readonly Column _analyses;
+    private readonly TerraformerFinale _finale = new();
     private int _lastPhase;
 
     public TerraformerAnalysisMenuView(StarFlight stars, Action close)
     {
         (_stars, Gap, Stretches) = (stars, Theme.WideGap, true);
         _cards = [.. Enumerable.Range(0, AnalysisController.SlotCount).Select(at => new AnalysisSlotView(at, close))];
-        AddRange(_planet.Grow(), Ui.Column(Pair(0), Pair(2)).Spaced(Gap).Grow(2.1f));
+        _analyses = Ui.Column(Pair(0), Pair(2)).Spaced(Gap);
+        AddRange(_planet.Grow(), Ui.Stack(_analyses, _finale).Grow(2.1f));
 
         Row Pair(int first) => new Row(_cards[first].Grow(), _cards[first + 1].Grow()) { Gap = Gap, Stretches = true }
             .Grow();
@@ -36,6 +39,8 @@ public sealed class TerraformerAnalysisMenuView : Row
         _planet.ShowPresent();
         foreach (var card in _cards)
             card.Deal();
+        _finale.Active = Array.TrueForAll(_cards, static card => card.IsSpent);
+        _analyses.Active = !_finale.Active;
     }
 
     /// <summary>Stops all that runs, for the time that the page is hidden.</summary>

@@ -32,7 +32,7 @@ public sealed class ExplorationDroneView : AVehicleView
         // Larger than life, or it would be lost among the clouds.
         Model.Scale = new Vector3(1.3f);
         Timer = new ExplorationVehicleTimer(controller, OnClicked);
-        Add(MapPin.Holder(Timer)).Position = new Vector3(0, 28, 0);
+        Add(MapPin.MovingHolder(Timer)).Position = new Vector3(0, 28, 0);
         Model.ShowUpgrades(
             controller.GetUpgradeLevel(EStatUpgradeType.TravelSpeed),
             controller.GetUpgradeLevel(EStatUpgradeType.ScanSpeed),

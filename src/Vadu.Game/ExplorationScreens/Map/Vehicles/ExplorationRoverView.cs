@@ -29,7 +29,7 @@ public sealed class ExplorationRoverView : AVehicleView
     {
         (Controller, _site) = (controller, site);
         Timer = new ExplorationRoverTimer(controller, OnClicked);
-        Add(MapPin.Holder(Timer)).Position = new Vector3(0, 24, 0);
+        Add(MapPin.MovingHolder(Timer)).Position = new Vector3(0, 24, 0);
         Model.ShowUpgrades(
             controller.GetUpgradeLevel(EStatUpgradeType.TravelSpeed),
             controller.GetUpgradeLevel(EStatUpgradeType.Battery),

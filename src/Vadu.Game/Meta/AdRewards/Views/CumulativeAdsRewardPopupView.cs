@@ -6,7 +6,7 @@ using Vadu.Services.Foundation.UI.Kit;
 namespace Vadu.Game.Meta.AdRewards.Views;
 
 /// <summary>The opened chest, over the popup, until its gems are claimed.</summary>
-public sealed class CumulativeAdsRewardPopupView : Box
+public sealed class CumulativeAdsRewardPopupView : RewardStage
 {
     private static readonly Vector3 Small = new(0.75f);
 
@@ -15,12 +15,11 @@ public sealed class CumulativeAdsRewardPopupView : Box
     private readonly Column _container;
 
     public CumulativeAdsRewardPopupView(Action onClaim)
-        : base(Theme.Ink.WithAlpha(0.95f))
     {
         var claim = Ui.Button("ROAD_CLAIM", onClaim).Sized(520, 152);
         claim.Sequence().Wait(1.25f).Append(claim.PunchScale(0.1f, 0.75f, swings: 1)).Loop();
         _container = this.Hidden().Add(Ui.Column(
-            Ui.Text(Theme.Banner with { Size = 112, Color = Theme.Gold }, "ADS_CHEST_OPENED").Centered(),
+            Ui.Text(Theme.Cheer, "ADS_CHEST_OPENED").Centered(),
             Ui.Stack(new Rays(Theme.Gold, 1400), _chest),
             _gems,
             claim).Centered().Spaced(Theme.WideGap));

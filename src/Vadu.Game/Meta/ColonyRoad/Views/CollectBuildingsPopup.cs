@@ -12,12 +12,12 @@ namespace Vadu.Game.Meta.ColonyRoad.Views;
 /// <summary>Presents the buildings that a row has just unlocked, and waits for the player to take them.</summary>
 public sealed class CollectBuildingsPopup : GamePopupView<CollectBuildingsPopup.Config>
 {
-    private const float PictureSize = 520;
+    private const float PictureSize = 680;
 
-    private readonly Label _title = Ui.Text(Theme.Banner with { Size = 112, Color = Theme.Gold }).Centered();
+    private readonly Label _title = Ui.Text(Theme.Cheer).Centered();
     private readonly Row _rewards = Ui.Row().Centered().Spaced(Theme.Pad);
 
-    public CollectBuildingsPopup() => Add(new Box(Theme.Ink.WithAlpha(0.95f), default, Ui.Column(
+    public CollectBuildingsPopup() => Add(new RewardStage(Ui.Column(
         _title,
         _rewards,
         Ui.Button("ROAD_COLLECT", CloseMenu).Wide(520)).Centered().Spaced(128)));

@@ -18,6 +18,9 @@ public sealed class Panel : Widget, IViewTransition
     // The second click of a double click on the opener lands on the backdrop.
     private const float BackdropGraceSeconds = 0.4f;
 
+    // Sets the dark header off from the dimmed world.
+    private static readonly Color Rim = Color.White.WithAlpha(0.22f);
+
     private readonly PanelKind _kind;
     private double _enteredAt;
 
@@ -30,7 +33,7 @@ public sealed class Panel : Widget, IViewTransition
         Header = new Box(Theme.Ink, Corners.Top(Theme.PanelRadius),
             Ui.Row(Icon, Title.Grow(), HeaderItems, CloseButton).Spaced(24));
         Body = Ui.Column(content).Spaced(Theme.WideGap);
-        Frame = new Box(Color.Clear, Theme.PanelRadius, Ui.Lines(
+        Frame = new RimmedBox(kind == PanelKind.Dock ? Color.Clear : Rim, Ui.Lines(
             Header.Tall(Theme.HeaderHeight).Pad(new Insets(Theme.Pad, Theme.WideGap)),
             new Box(Theme.Paper, Corners.Bottom(Theme.PanelRadius), Body.Pad(Theme.Pad, 40)).Inset(top: -2).Grow()))
         { Shadow = (Theme.Shadow, 16) };
@@ -104,6 +107,17 @@ public sealed class Panel : Widget, IViewTransition
         return kind == PanelKind.Sheet
             ? frame.AtMost(width: SheetMaxWidth)
             : frame.Wide(Theme.PanelWidth).Align(kind == PanelKind.Dock ? Anchor.TopRight : Anchor.Center);
+    }
+
+    private sealed class RimmedBox(Color rim, Widget content) : Box(Color.Clear, Theme.PanelRadius, content)
+    {
+        private const float RimWidth = 8;
+
+        protected override void Draw(Painter painter)
+        {
+            base.Draw(painter);
+            painter.Outline(Bounds.Inflate(RimWidth), Theme.PanelRadius + RimWidth, rim, RimWidth);
+        }
     }
 
     private sealed class Backdrop(Color color, Action onClick) : Box(color), IClickHandler

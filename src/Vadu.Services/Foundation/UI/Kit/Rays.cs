@@ -21,10 +21,10 @@ public sealed class Rays : Widget
 
     protected override void Draw(Painter painter)
     {
-        // Three sizes on top of one another fade towards the tips.
-        for (var ring = 0; ring < 3; ring++)
-            painter.Polygon(Bounds.Inflate(-ring * Size.X / 10), Star, Color.WithAlpha(Color.A * 0.16f));
-        painter.Circle(Bounds.Center, Size.X / 4, Color.WithAlpha(Color.A * 0.25f));
+        // A pale light stays clean over dark ground, where the full colour would go brown.
+        var light = Color.Lighten(0.35f);
+        painter.Glow(Bounds, light.WithAlpha(Color.A * 0.85f), Star);
+        painter.Glow(Bounds.Inflate(-Size.X / 6), light.WithAlpha(Color.A * 0.8f));
     }
 
     private static Vector2 Corner(int index)

@@ -36,7 +36,10 @@ public static class Theme
     public static readonly Color Muted = Color.Hex(0x667089);
     public static readonly Color Track = Color.Hex(0xD9DBE4);
     public static readonly Color Smoke = Ink.WithAlpha(0.9f);
-    public static readonly Color Dim = Color.Hex(0x141730).WithAlpha(0.62f);
+    public static readonly Color Night = Color.Hex(0x141730);
+
+    /// <summary>A violet dusk: a neutral shade would turn the rust ground to mud.</summary>
+    public static readonly Color Dim = Color.Hex(0x181560).WithAlpha(0.7f);
     public static readonly Color Shadow = Ink.WithAlpha(0.25f);
     public static readonly Color Gloss = Color.White.WithAlpha(0.16f);
 
@@ -72,6 +75,9 @@ public static class Theme
     /// <summary>For text straight over the world or a picture.</summary>
     public static readonly TextStyle Outlined = OnButton with { Outline = (Ink, 6), Shadow = (Ink, 4) };
     public static readonly TextStyle Banner = Outlined with { Size = 88, Outline = (Ink, 10), Shadow = (Ink, 8) };
+
+    /// <summary>The line over a reward.</summary>
+    public static readonly TextStyle Cheer = Banner with { Size = 112, Color = Gold };
 
     /// <summary>Text inputs and dropdowns on paper.</summary>
     public static readonly FieldStyle Field = new(new TextStyle(40, Ink), Fill: Card, Edge: Track, Accent: Blue);

@@ -64,7 +64,7 @@ public abstract class ARewardSlotView : Box
         _lock.Active = !isOpen;
         _claimedImage.Active = isClaimed;
         (Color, Caption.Color) = isOpen ? (Theme.Card, Theme.Ink) : (Theme.Ink, Theme.Track);
-        Stage.Color = isOpen ? _tint.Lighten(0.5f) : Theme.Muted;
+        Stage.Color = isOpen ? _tint.Lighten(0.5f) : Theme.Shade(Color.Lerp(_tint, Theme.Violet, 0.75f));
     }
 
     /// <summary>Puts a word on the card's top left corner.</summary>

@@ -13,14 +13,14 @@ namespace Vadu.Game.Shop.Offers.Trade.Views;
 public sealed class ResourceAdReceivedView : GamePopupView<ResourceAdReceivedView.Config>
 {
     private const float Seconds = 1.75f;
-    private const float ChipSize = 340;
+    private const float ChipSize = 440;
 
     private readonly Row _chips = Ui.Row().Centered().Spaced(4 * Theme.Pad);
 
     public ResourceAdReceivedView()
     {
-        var cheer = Ui.Text(Theme.Banner, "TRADE_RECEIVED").Centered();
-        Add(new Box(Theme.Smoke, default, Ui.Column(cheer, _chips).Centered().Spaced(3 * Theme.Pad)));
+        var cheer = Ui.Text(Theme.Cheer, "TRADE_RECEIVED").Centered();
+        Add(new RewardStage(Ui.Column(cheer, _chips).Centered().Spaced(3 * Theme.Pad)));
     }
 
     protected override void Initialize()

@@ -12,9 +12,15 @@ public sealed class LocalBanner : Canvas
         : base(Overlays.BannerLayer)
     {
         var text = Ui.Row(
-            Ui.Pill(Theme.Orange, Ui.Text(Theme.OnButton, "ADS_STAND_IN")).Pad(40, 20),
-            Ui.Title("ADS_CARD_TITLE"));
-        Add(new Box(background, default, text.Spaced(Theme.WideGap).Centered()))
+            Ui.Icon("ad_poster").Sized(560, 320),
+            Ui.Text(Theme.Banner, "ADS_CARD_TITLE"),
+            Ui.Pill(Theme.Orange, Ui.Text(Theme.OnButton, "ADS_STAND_IN")).Pad(40, 20));
+        var card = new Box(Theme.Night, Theme.CardRadius, text.Spaced(Theme.Pad).Centered())
+        {
+            GradientEnd = Theme.Shade(Theme.Violet),
+            Clips = true,
+        };
+        Add(new Box(background, default, card).Pad(Theme.Gap))
             .Attach(new BannerAutoPosition(position));
     }
 }
