@@ -3,7 +3,6 @@ using Vadu.Engine.UI;
 using Vadu.Game.Core.Configuration;
 using Vadu.Game.DevTools;
 using Vadu.Game.DevTools.Environments;
-using Vadu.Services.Analytics.Uploader;
 using Vadu.Services.Foundation;
 
 namespace Vadu.Game.Tests.DevTools;

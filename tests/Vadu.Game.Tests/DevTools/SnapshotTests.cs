@@ -4,7 +4,6 @@ using Vadu.Game.Core.Saving;
 using Vadu.Game.Core.Wallet;
 using Vadu.Game.DevTools;
 using Vadu.Game.DevTools.Snapshots;
-using Vadu.Services.Foundation.Events;
 
 namespace Vadu.Game.Tests.DevTools;
 

@@ -5,7 +5,6 @@ using Vadu.Game.Core.Wallet;
 using Vadu.Game.Crafting.Materials;
 using Vadu.Game.Exploration.Sites;
 using Vadu.Game.Meta.Directors;
-using Vadu.Game.Shop;
 using Vadu.Game.Shop.Catalogue;
 using Vadu.Game.Tutorials.Dialogs;
 using Vadu.Game.Tutorials.Steps;

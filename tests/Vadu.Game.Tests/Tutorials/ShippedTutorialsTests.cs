@@ -8,7 +8,6 @@ using Vadu.Game.Tutorials.Dialogs;
 using Vadu.Game.Tutorials.Intro;
 using Vadu.Game.Tutorials.Pointers;
 using Vadu.Services.Tutorials;
-using Vadu.Testing;
 using static Vadu.Game.Tutorials.EGameTutorials;
 
 namespace Vadu.Game.Tests.Tutorials;

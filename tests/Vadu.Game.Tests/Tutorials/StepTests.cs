@@ -6,7 +6,6 @@ using Vadu.Game.Tutorials.Steps;
 using Vadu.Services.Foundation.UI.Kit;
 using Vadu.Services.Tutorials;
 using Vadu.Services.Tutorials.Targets;
-using Vadu.Testing;
 
 namespace Vadu.Game.Tests.Tutorials;
 

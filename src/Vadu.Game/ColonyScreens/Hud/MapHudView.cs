@@ -1,5 +1,4 @@
 using Vadu.Engine.Loading;
-using Vadu.Engine.Scenes;
 using Vadu.Engine.UI;
 using Vadu.Game.Colony.Definitions;
 using Vadu.Game.ColonyScreens.EditMode;

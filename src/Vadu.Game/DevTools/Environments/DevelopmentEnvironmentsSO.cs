@@ -1,6 +1,5 @@
 using Vadu.Engine.Localisation;
 using Vadu.Engine.Storage;
-using Vadu.Engine.World.Drawing;
 
 namespace Vadu.Game.DevTools.Environments;
 

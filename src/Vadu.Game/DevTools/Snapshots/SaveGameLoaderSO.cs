@@ -3,7 +3,6 @@ using Vadu.Engine.Localisation;
 using Vadu.Engine.Net;
 using Vadu.Engine.Serialization;
 using Vadu.Engine.Storage;
-using Vadu.Engine.World.Drawing;
 using Vadu.Game.Core.Saving;
 using Vadu.Services.Data.Identity;
 using Vadu.Services.Foundation;

@@ -1,11 +1,9 @@
 using Vadu.Engine.UI;
 using Vadu.Game.ColonyScreens.Widgets;
-using Vadu.Game.Core.Configuration;
 using Vadu.Game.Core.Saving;
 using Vadu.Game.Crafting.Terraforming;
 using Vadu.Game.Exploration.Vehicles;
 using Vadu.Game.ExplorationScreens.Widgets;
-using Vadu.Game.Meta.ColonyRoad;
 using Vadu.Services.Foundation;
 using Vadu.Services.Foundation.UI;
 using Vadu.Services.Foundation.UI.Kit;

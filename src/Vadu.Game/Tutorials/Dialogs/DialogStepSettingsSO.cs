@@ -1,4 +1,3 @@
-using Vadu.Engine.UI;
 using Vadu.Game.Tutorials.Steps;
 using Vadu.Services.Foundation.UI.Kit;
 

@@ -1,7 +1,7 @@
-using Vadu.Game.ColonyScreens.Widgets;
 using Vadu.Game.ColonyScreens.Hud;
 using Vadu.Game.ColonyScreens.Production;
 using Vadu.Game.ColonyScreens.Toasts;
+using Vadu.Game.ColonyScreens.Widgets;
 using Vadu.Game.Core.Wallet;
 
 namespace Vadu.Game.Tests.ColonyScreens.Production;

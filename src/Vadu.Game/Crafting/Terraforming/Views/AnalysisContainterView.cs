@@ -1,10 +1,8 @@
-using System.Numerics;
 using Vadu.Engine.Tweens;
 using Vadu.Engine.UI;
 using Vadu.Game.ColonyScreens.Widgets;
 using Vadu.Services.Foundation;
 using Vadu.Services.Foundation.Events;
-using Vadu.Services.Foundation.UI;
 using Vadu.Services.Foundation.UI.Kit;
 
 namespace Vadu.Game.Crafting.Terraforming.Views;
