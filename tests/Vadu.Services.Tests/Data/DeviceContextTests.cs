@@ -1,4 +1,8 @@
+using Vadu.Services.Data.Cache;
 using Vadu.Services.Data.Context;
+using Vadu.Services.Foundation.Logging;
+using Vadu.Services.Foundation.Registry;
+using Vadu.Services.Foundation.Scheduling;
 
 namespace Vadu.Services.Tests.Data;
 
@@ -45,6 +49,16 @@ public class DeviceContextTests
 
         Assert.Equal("good", new IdfaManager(new Source(() => throw new IOException())).GetIdfa());
         Assert.Equal("good", new IdfaManager(new NoAdvertisingId()).GetIdfa());
+    }
+
+    [Fact]
+    public void The_advertising_id_step_succeeds_without_an_analytics_centre()
+    {
+        using var app = new EngineDriver();
+        var registry = app.StartServices(
+            typeof(QorLogger), typeof(MainThreadExecutor), typeof(DataCacheLocal), typeof(IdfaManager));
+
+        Assert.Equal(ServiceStatus.SUCCESS, registry.GetServiceStatus<IdfaManager>());
     }
 
     private sealed class Source(Func<string> id) : IAdvertisingIdSource
