@@ -1,5 +1,6 @@
 using Vadu.Engine.Loading;
 using Vadu.Engine.Scenes;
+using Vadu.Engine.UI;
 using Vadu.Services.Foundation.Events;
 using Vadu.Services.Foundation.UI;
 using Vadu.Services.Foundation.UI.Kit;
@@ -37,6 +38,8 @@ public class UIServiceTests
     public void A_double_click_pays_once_and_a_disabled_button_never()
     {
         using var app = new EngineDriver();
+        var behindClicks = 0;
+        app.Add(new Canvas(-1, Ui.Clickable(new Box(Color.Clear), () => behindClicks++)));
         var popup = Push(app, Start(app), new Shop.Config());
 
         popup.Pay.Enabled = false;
@@ -44,7 +47,8 @@ public class UIServiceTests
         popup.Pay.Enabled = true;
         app.DoubleClick(popup.Pay);
 
-        Assert.Equal(1, popup.Payments);
+        // The second click falls on the popup while it hides: it neither pays nor reaches what lies behind.
+        Assert.Equal((1, 0), (popup.Payments, behindClicks));
     }
 
     [Fact]
