@@ -85,19 +85,20 @@ public class AudioServiceTests
     }
 
     [Theory]
-    [InlineData("broken")]
-    [InlineData("beep")]
-    public void MusicComesBackAfterATrackThatFailedOrEnded(string first)
+    [InlineData("broken", "day", 0.5f)]
+    [InlineData("beep", "day", 0.5f)]
+    [InlineData("beep", "beep", 0.01f)]
+    public void MusicComesBackAfterATrackThatFailedOrEnded(string first, string next, float level)
     {
         using var app = new EngineDriver();
         var audio = Start();
         audio.PlayMusic(first);
         app.Run(2);
 
-        audio.CrossFadeMusic("day");
-        app.Run(1);
+        audio.CrossFadeMusic(next);
+        app.Run(0.6);
 
-        Assert.Equal(0.5f, Output().X, 1e-3f);
+        Assert.Equal(level, Output().X, 1e-3f);
     }
 
     [Fact]
