@@ -1,7 +1,10 @@
 using Vadu.Game.Core.Startup;
 using Vadu.Game.Meta.AdRewards;
 using Vadu.Game.Shop;
+using Vadu.Engine.UI;
+using Vadu.Services.Foundation.UI;
 using Vadu.Services.Monetisation.Ads;
+using Vadu.Services.Monetisation.Ads.Mediation.Local;
 
 namespace Vadu.Game.Tests.Meta;
 
@@ -41,19 +44,32 @@ public sealed class AdRewardsTests
         Assert.Equal(130, game.Gems);
     }
 
-    [Fact]
-    public void AnAdWatchedToItsEndCountsAndReleasesTheRestartLock()
+    [Theory]
+    [InlineData(false, true, 2)]
+    [InlineData(true, false, 1)]
+    public void OnlyAnAdWatchedToItsEndCountsAndEitherWayTheRestartLockIsReleased(
+        bool closedEarly, bool expectedReward, int expectedMultiplier)
     {
         using var game = Start();
         game.RunUntil(game.Get<AdsService>().IsAdLoaded);
         var (locks, unlocks) = (game.Listen<LockRestartEvent>(), game.Listen<UnlockRestartEvent>());
-        bool? rewarded = null;
+        var answers = new List<bool>();
 
-        game.Get<AdChest>().WatchAd(result => rewarded = result);
+        game.Get<AdChest>().WatchAd(answers.Add);
         Assert.Equal((1, 0), (locks.Count, unlocks.Count));
-        game.RunUntil(() => rewarded is not null);
+        var card = game.Find<LocalAdCard>();
+        if (closedEarly)
+        {
+            game.Run(LocalAdCard.Seconds - 1);
+            game.Click(Assert.Single(card.GetAllBelow<ButtonView>()));
+        }
 
-        Assert.Equal((true, 1, 2), (rewarded, unlocks.Count, Rewards(game).GetCurrentCashMultiplier()));
+        game.RunUntil(() => answers.Count > 0);
+        game.Run(LocalAdCard.Seconds);
+
+        Assert.Equal([expectedReward], answers);
+        Assert.Equal((1, expectedMultiplier), (unlocks.Count, Rewards(game).GetCurrentCashMultiplier()));
+        Assert.Empty(game.FindAll<LocalAdCard>());
     }
 
     [Fact]
