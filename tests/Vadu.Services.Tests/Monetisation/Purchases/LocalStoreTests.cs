@@ -1,3 +1,4 @@
+using Vadu.Engine.Storage;
 using Vadu.Engine.UI;
 using Vadu.Services.Analytics.Center;
 using Vadu.Services.Foundation.UI;
@@ -16,8 +17,12 @@ public class LocalStoreTests
         using var app = new MonetisationDriver().Start();
 
         Assert.NotEmpty(app.Purchases.IapProducts);
-        Assert.All(
-            app.Purchases.IapProducts, item => Assert.True(app.Purchases.Queries.IsProductAvailable(item.ProductId)));
+        var listing = Settings.Load<LocalStoreListing>(LocalStoreListing.ResourcePath);
+        Assert.All(app.Purchases.IapProducts, item =>
+        {
+            Assert.True(app.Purchases.Queries.IsProductAvailable(item.ProductId));
+            Assert.NotNull(Sprite.At(listing?.IconOf(item.ProductId)));
+        });
         Assert.Empty(app.Errors);
     }
 

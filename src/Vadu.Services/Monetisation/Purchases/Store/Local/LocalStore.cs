@@ -10,6 +10,7 @@ public sealed class LocalStore : IStoreBilling
     private const string StoreName = "Local";
 
     private IStoreListener? _listener;
+    private LocalStoreListing _listing = new();
     private FakeStoreUIMode _mode = FakeStoreUIMode.Ask;
 
     public StorePlatform Platform => StorePlatform.Other;
@@ -22,9 +23,9 @@ public sealed class LocalStore : IStoreBilling
     public void Initialize(IReadOnlyList<ProductDefinition> catalogue, IStoreListener listener)
     {
         _listener = listener;
-        var listing = Settings.Load<LocalStoreListing>(LocalStoreListing.ResourcePath) ?? new LocalStoreListing();
+        _listing = Settings.Load<LocalStoreListing>(LocalStoreListing.ResourcePath) ?? new LocalStoreListing();
         listener.OnInitialized(
-            [.. catalogue.Select(item => new StoreProduct(item, item.Id, listing.Describe(item.Id)))]);
+            [.. catalogue.Select(item => new StoreProduct(item, item.Id, _listing.Describe(item.Id)))]);
     }
 
     public void InitiatePurchase(StoreProduct product) => Sell(product).HandleBackgroundException();
@@ -41,7 +42,7 @@ public sealed class LocalStore : IStoreBilling
             return;
         }
 
-        if (_mode == FakeStoreUIMode.Ask && !await LocalStoreDialog.Ask(metadata))
+        if (_mode == FakeStoreUIMode.Ask && !await LocalStoreDialog.Ask(metadata, _listing.IconOf(product.Id)))
         {
             _listener?.OnPurchaseFailed(product, PurchaseFailureReason.UserCancelled);
             return;

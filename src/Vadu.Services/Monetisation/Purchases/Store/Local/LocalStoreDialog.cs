@@ -9,12 +9,12 @@ public sealed class LocalStoreDialog : SystemDialog
 {
     private readonly TaskCompletionSource<bool> _answer = new();
 
-    private LocalStoreDialog(ProductMetadata product)
+    private LocalStoreDialog(ProductMetadata product, string icon)
         : base(Overlays.OutsideLayer)
     {
         Present(Add(Ui.Dialog("STORE_TITLE", onClose: () => Answer(false),
             Ui.Card(Ui.Row(
-                Ui.Tile(new Image(Sprite.At("store_parcel")), 176),
+                Ui.Tile(new Image(Sprite.At(icon)), 176),
                 Ui.Lines(
                     new Label(Theme.Heading, product.LocalizedTitle),
                     new Label(Theme.Note, product.LocalizedDescription)).Grow(),
@@ -28,7 +28,8 @@ public sealed class LocalStoreDialog : SystemDialog
     }
 
     /// <summary>True when the player confirms.</summary>
-    public static Task<bool> Ask(ProductMetadata product) => Overlays.Show(new LocalStoreDialog(product))._answer.Task;
+    public static Task<bool> Ask(ProductMetadata product, string icon) =>
+        Overlays.Show(new LocalStoreDialog(product, icon))._answer.Task;
 
     private void Answer(bool confirmed)
     {

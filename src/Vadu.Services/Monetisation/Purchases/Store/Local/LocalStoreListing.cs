@@ -11,6 +11,10 @@ public sealed class LocalStoreListing
     public string symbol = "$";
     public List<Entry> products = [];
 
+    /// <summary>The picture of what is bought: a parcel unless the listing names one.</summary>
+    public string IconOf(string productId) =>
+        products.Find(product => product.id == productId)?.icon is { Length: > 0 } icon ? icon : "store_parcel";
+
     public ProductMetadata? Describe(string productId)
     {
         if (products.Find(product => product.id == productId) is not { } entry)
@@ -28,5 +32,6 @@ public sealed class LocalStoreListing
         public string title = "";
         public string description = "";
         public double price;
+        public string icon = "";
     }
 }
