@@ -1,7 +1,6 @@
 using Vadu.Game.Core.Startup;
 using Vadu.Game.Meta.AdRewards;
 using Vadu.Game.Shop;
-using Vadu.Engine.UI;
 using Vadu.Services.Foundation.UI;
 using Vadu.Services.Monetisation.Ads;
 using Vadu.Services.Monetisation.Ads.Mediation.Local;
