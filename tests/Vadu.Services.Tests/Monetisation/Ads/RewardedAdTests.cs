@@ -63,6 +63,31 @@ public class RewardedAdTests
         Assert.False(app.Shows("Take the reward"));
     }
 
+    [Theory]
+    [InlineData(0, 2)]
+    [InlineData(3, 1)]
+    public void TheWaitingScreenReportsWhenItOffersTheRewardAndWhenItCloses(int offerAfter, int offerReports)
+    {
+        using var app = new MonetisationDriver { Sdk = _sdk };
+        app.OverrideSettings("Ads/AdsConfig", $$$"""
+            {"rewardWaitingScreenTemplate": {"timeBeforeRealDisplay": 0, "timeBeforeGetRewardDisplay": {{{offerAfter}}}}}
+            """);
+        var display = app.RecordingAnalytics().Start().Ads.ShowRewarded("chest");
+        app.Run(2.5, secondsEach: 0.25);
+        Assert.Equal(offerAfter == 0, app.Shows("Take the reward"));
+        app.Run(offerAfter, secondsEach: 0.25);
+        Assert.True(app.Shows("Take the reward"));
+
+        _sdk.Video.Close();
+        app.Await(display);
+        app.Run(1);
+
+        Assert.Equal(
+            [1, offerReports, 1],
+            new[] { "display_waiting_for_reward", "display_claim_reward_button", "close_waiting_reward_popup" }
+                .Select(name => app.Reported.Count(item => item.Key.StartsWith(name, StringComparison.Ordinal))));
+    }
+
     [Fact]
     public void AnExpiredAdIsLoadedAgain()
     {

@@ -29,10 +29,11 @@ public sealed class WaitingForRewardScreenScript : LoadingScreenScript
     {
         base.OnCreate();
         AdsEvents.DisplayWaitingForRewardPopup(_funnel);
-        if (_timeBeforeGetRewardDisplay > 0)
-            After(Wait.RealSeconds(_timeBeforeGetRewardDisplay), OfferReward);
-        else
+
+        // The delayed step reports the offer even when it was made at once: the funnel counts both.
+        if (_timeBeforeGetRewardDisplay <= 0)
             OfferReward();
+        After(Wait.RealSeconds(Math.Max(0, _timeBeforeGetRewardDisplay)), OfferReward);
     }
 
     protected override void OnDisable() => AdsEvents.CloseWaitingForRewardPopup(_funnel);
