@@ -12,11 +12,11 @@ public sealed class CraftingQueueTests
     public void CraftsRunBackToBackWhileTheGameIsClosedAndPayOnce()
     {
         using var game = Start(crafts: 3);
-        var queuedAt = Queue(game).Crafts[0].startTimestamp;
+        var queuedAt = game.QueueOf(Workshop).Crafts[0].startTimestamp;
         Assert.Equal((4, 350), (game.CountOf(Ore), game.Wallet.GetAmount(EResourceType.energy)));
 
         game.NewProcess(TimeSpan.FromSeconds(250));
-        var queue = Queue(game);
+        var queue = game.QueueOf(Workshop);
         Assert.Equal([Ready, Ready, InProgress], queue.Crafts.Select(craft => craft.craftingState));
         Assert.Equal(queuedAt + 200, queue.Crafts[2].startTimestamp);
 
@@ -25,7 +25,7 @@ public sealed class CraftingQueueTests
         game.Events.Raise(first);
         queue.Collect(queue.Crafts[^1]);
         game.NewProcess();
-        Assert.Equal((5, 2), (game.CountOf(Plate), Queue(game).Crafts.Count));
+        Assert.Equal((5, 2), (game.CountOf(Plate), game.QueueOf(Workshop).Crafts.Count));
         Assert.Empty(game.Errors);
     }
 
@@ -34,7 +34,7 @@ public sealed class CraftingQueueTests
     {
         using var game = Start(crafts: 2);
         game.Skip(40);
-        var queue = Queue(game);
+        var queue = game.QueueOf(Workshop);
         var running = queue.Crafts[0];
 
         queue.Cancel(running);
@@ -49,7 +49,7 @@ public sealed class CraftingQueueTests
     public void GemsBuyMissingIngredientsTimeAndSlots()
     {
         using var game = Start(crafts: 3);
-        var queue = Queue(game);
+        var queue = game.QueueOf(Workshop);
         var recipe = queue.Recipes[0];
         Assert.Equal(Attempt.Refused, queue.TryAdd(recipe));
         Assert.True(queue.TryUnlockSlot(3).IsDone);
@@ -80,7 +80,7 @@ public sealed class CraftingQueueTests
         game.Skip(102);
         game.SetCount(Plate, held);
         var choices = game.Listen<CraftingMaterialCapReachedEvent>();
-        var queue = Queue(game);
+        var queue = game.QueueOf(Workshop);
         var cash = game.Cash;
 
         queue.Collect(queue.Crafts[0]);
@@ -101,16 +101,9 @@ public sealed class CraftingQueueTests
     {
         var game = new GameDriver(ExpeditionGame.Create());
         game.SetCount(Ore, 10);
-        var queue = Queue(game);
+        var queue = game.QueueOf(Workshop);
         for (var i = 0; i < crafts; i++)
             Assert.True(queue.TryAdd(queue.Recipes[0]).IsDone);
         return game;
-    }
-
-    private static CraftingQueueRules Queue(GameDriver game)
-    {
-        var queue = new CraftingQueueRules(game.Buildings.GetInstantiatedBuildingsByID(Workshop)[0]);
-        queue.Refresh();
-        return queue;
     }
 }

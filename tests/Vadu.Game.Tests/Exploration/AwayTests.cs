@@ -1,6 +1,5 @@
 using Vadu.Game.Colony.People;
 using Vadu.Game.Core.Wallet;
-using Vadu.Game.Crafting.Queue;
 using Vadu.Game.Crafting.Terraforming;
 using Vadu.Game.Exploration;
 using Vadu.Game.Exploration.Drones;
@@ -35,7 +34,7 @@ public sealed class AwayTests
         game.Start();
         Assert.All(Holdings(game).Zip(held), pair => Assert.True(pair.First >= pair.Second, $"{pair}"));
         Assert.Equal((6, 0), (game.CountOf(Ore), game.CountOf(Plate)));
-        Assert.Equal(InProgress, Queue(game).Crafts.Single().craftingState);
+        Assert.Equal(InProgress, game.QueueOf(Workshop).Crafts.Single().craftingState);
         Assert.False(game.Get<TerraformerService>().CheckIfAnalysisIsAvailable("B"));
         Assert.Equal(RoverProgression.EMissionState.Going, Rover(game).RoverProgression.missionState);
         Assert.Equal(DroneProgression.EMissionState.Going, Drone(game).droneProgression.missionState);
@@ -56,14 +55,14 @@ public sealed class AwayTests
         Assert.Equal((5, 1), (game.Get<PeopleManager>().GetPeopleAmount(), MissionId(game)));
         Assert.Contains(NearSector, game.Record<SectorsProgression>().exploredSectors);
         Assert.True(new AnalysisRules().IsOffered(game.Get<TerraformerService>().GetActiveAnalysis()[0]));
-        Assert.Empty(Queue(game).Crafts);
+        Assert.Empty(game.QueueOf(Workshop).Crafts);
         Assert.True(Rover(game).IsReadyToSend && Drone(game).IsReadyToSend);
         Assert.Empty(game.Errors);
     }
 
     private static void StartEverything(GameDriver game)
     {
-        var queue = Queue(game);
+        var queue = game.QueueOf(Workshop);
         Assert.True(queue.TryAdd(queue.Recipes[0]).IsDone);
         Assert.True(new AnalysisRules().TryComplete(game.Get<TerraformerService>().GetActiveAnalysis()[0]).IsDone);
         var rules = new ExplorationRules();
@@ -74,7 +73,7 @@ public sealed class AwayTests
 
     private static void ClaimEverything(GameDriver game)
     {
-        var queue = Queue(game);
+        var queue = game.QueueOf(Workshop);
         foreach (var craft in queue.Crafts.ToList())
             queue.Collect(craft);
         Rover(game).localEventDispatcher.Raise(new CollectMissionDropsEvent(collectExtra: true));
@@ -89,12 +88,6 @@ public sealed class AwayTests
         game.CountOf(Ore), game.CountOf(Ice), game.CountOf(Plate),
     ];
 
-    private static CraftingQueueRules Queue(GameDriver game)
-    {
-        var queue = new CraftingQueueRules(game.Buildings.GetInstantiatedBuildingsByID(Workshop)[0]);
-        queue.Refresh();
-        return queue;
-    }
 
     private static ExplorationRoverController Rover(GameDriver game) => game.Rovers.Single();
 
