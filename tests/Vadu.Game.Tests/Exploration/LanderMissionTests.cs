@@ -29,6 +29,8 @@ public sealed class LanderMissionTests
         Assert.Equal((5, 100), (game.Get<PeopleManager>().GetPeopleAmount(), game.Gems));
         Assert.Equal((1, 20_000), (MissionId(game), game.Wallet.GetCap(EResourceType.cash)));
         Assert.Equal(Attempt.Refused, new LanderRules().TryLaunch());
+        game.Events.Raise<SpeedUpLanderMissionEvent>();
+        Assert.Equal(MissionState.NoStarted, game.Get<LanderMissionsController>().GetMissionState());
         Assert.Empty(game.Errors);
     }
 
