@@ -59,6 +59,21 @@ public static class Log
     {
         public event Action<LogEntry>? Written;
 
-        public void Raise(LogEntry entry) => Written?.Invoke(entry);
+        /// <summary>A hook that throws cannot stop the others, nor the thread that logged.</summary>
+        public void Raise(LogEntry entry)
+        {
+            foreach (var hook in Delegate.EnumerateInvocationList(Written))
+            {
+                try
+                {
+                    hook(entry);
+                }
+                catch (Exception fault)
+                {
+                    // Logging the fault would only reach the same hook again.
+                    Console.Error.WriteLine($"A log hook failed on \"{entry.Message}\": {fault}");
+                }
+            }
+        }
     }
 }
