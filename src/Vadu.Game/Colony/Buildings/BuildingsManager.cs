@@ -24,6 +24,7 @@ public sealed partial class BuildingsManager(
     DirectorsController directors) : IDisposable
 {
     private readonly Dictionary<BuildingProgression, BuildingConfig?> _kindOf = [];
+    private readonly List<string> _unknownKinds = [];
     private readonly BuildingsConfig _kinds = config.GetConfig<BuildingsConfig>();
     private readonly BuildingsProgression _record = progression.GetProgression<BuildingsProgression>();
     private readonly CraftingProgression _crafting = progression.GetProgression<CraftingProgression>();
@@ -32,6 +33,9 @@ public sealed partial class BuildingsManager(
     public List<BuildingController> instantiatedBuildings { get; } = [];
 
     public bool userPlacingBuilding { get; private set; }
+
+    /// <summary>The kinds of saved buildings that the game data lacks. They stay in the save, off the grid.</summary>
+    public IReadOnlyList<string> UnknownKinds => _unknownKinds;
 
     private List<BuildingProgression> Instances => _record.buildingInstances;
 
@@ -44,6 +48,7 @@ public sealed partial class BuildingsManager(
             if (KindOf(building) is not { } kind)
             {
                 Log.Error($"Config for {building.buildingNameId} is null!");
+                _unknownKinds.Add(building.buildingNameId);
                 continue;
             }
 

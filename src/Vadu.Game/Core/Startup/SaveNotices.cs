@@ -1,4 +1,6 @@
 using Vadu.Engine.Localisation;
+using Vadu.Engine.Storage;
+using Vadu.Game.Colony.Buildings;
 using Vadu.Game.Core.Saving;
 using Vadu.Services.Foundation;
 using Vadu.Services.Foundation.Registry;
@@ -9,6 +11,8 @@ namespace Vadu.Game.Core.Startup;
 /// <summary>Tells the player what this start found damaged in their save, and that nothing was thrown away.</summary>
 internal static class SaveNotices
 {
+    private const string UnknownKindsTold = "unknownBuildingsTold";
+
     // The database is opened once per process, so a restart has no news about it.
     private static readonly ProcessLocal<bool> IsRecoveryTold = new(() => false);
 
@@ -42,6 +46,19 @@ internal static class SaveNotices
             yield return Texts.Get("SAVE_NOTICE_DOCUMENT");
         if (store is { WasSalvaged: true } || progression.UnreadableRecords.Count > 0)
             yield return Texts.Get("SAVE_NOTICE_RECORD");
+        if (HasNewUnknownKinds())
+            yield return Texts.Get("SAVE_NOTICE_UNKNOWN_BUILDING");
+    }
+
+    // Such a building stays in the save, so it is news only until the player has heard of it once.
+    private static bool HasNewUnknownKinds()
+    {
+        var kinds = string.Join(",", ServiceLocator.Require<BuildingsManager>().UnknownKinds.Distinct().Order());
+        if (kinds == Preferences.GetString(UnknownKindsTold))
+            return false;
+
+        Preferences.SetString(UnknownKindsTold, kinds);
+        return kinds.Length > 0;
     }
 
     private static string LocalDate(DateTimeOffset time) =>

@@ -66,11 +66,16 @@ public class SaveTests
 
         game.ReopenWith(save =>
             save["BuildingsProgression"] = game.Stored("BuildingsProgression").Replace("Solar", "Gone"));
+        game.RunUntil(() => game.Shows("It stays in your save"));
 
         Assert.Equal("Config for Gone is null!", Assert.Single(game.Errors).Message);
         Assert.Equal(1500, game.Wallet.GetCap(EResourceType.energy));
         Assert.Equal(3, game.Buy(SmallGame.Solar).Instance.buildingId);
         Assert.Equal("Gone", game.Record<BuildingsProgression>().GetBuildingById(1)?.buildingNameId);
+
+        game.NewProcess();
+        game.Run(1);
+        Assert.False(game.Shows("It stays in your save"));
     }
 
     [Theory]
