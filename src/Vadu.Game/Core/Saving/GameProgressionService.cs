@@ -17,6 +17,7 @@ public sealed partial class GameProgressionService : IDisposable
     private readonly List<string> _unreadableRecords = [];
     private readonly IDataPersistanceProvider _provider;
     private string _version = "";
+    private bool _isReplaced;
 
     public GameProgressionService(GameConfigService configService, IDataPersistanceProvider persistanceProvider)
     {
@@ -85,8 +86,12 @@ public sealed partial class GameProgressionService : IDisposable
             record.LockSaves();
     }
 
+    /// <summary>Does nothing once the stored save has been replaced, which only a restart may read.</summary>
     public void UnlockSaves()
     {
+        if (_isReplaced)
+            return;
+
         foreach (var record in _records)
             record.UnlockSaves();
         SaveDirtyProgressions();
@@ -122,6 +127,7 @@ public sealed partial class GameProgressionService : IDisposable
     {
         var members = Json.Read<Dictionary<string, string>>(text);
         LockSaves();
+        _isReplaced = true;
         _provider.DeleteAll();
         foreach (var (name, value) in members)
             _provider.Save(name, value);

@@ -143,6 +143,8 @@ public class SaveTests
         game.Get<GameProgressionService>().LoadFromPlayerSnapshot(snapshot);
         game.SetAmount(EResourceType.cash, 222);
         game.Run(1);
+        game.Get<GameProgressionService>().UnlockSaves();
+        game.App.SetFocus(false);
         game.NewProcess();
 
         Assert.Equal(111, game.Cash);
