@@ -11,17 +11,16 @@ namespace Vadu.Game.Tutorials.Storage;
 /// </summary>
 public sealed class TutorialProgressionDataLoader(IDataPersistanceProvider persistanceProvider) : IProgressionDataLoader
 {
-    public const string SaveKey = "TutorialsProgression";
-
     public ProgressionDataModel LoadProgression()
     {
-        var text = persistanceProvider.Load(SaveKey);
+        var text = persistanceProvider.Load(SaveKeys.Tutorials);
         return Json.TryRead<OldForm>(text, out var old) && old.tutorialProgressionInfo.Count > 0
             ? MigrateVersions(old)
             : ProgressionDataModel.FromText(text);
     }
 
-    public void Save(ProgressionDataModel dataModel) => persistanceProvider.Save(SaveKey, Json.Write(dataModel));
+    public void Save(ProgressionDataModel dataModel) =>
+        persistanceProvider.Save(SaveKeys.Tutorials, Json.Write(dataModel));
 
     public void ResetProgression()
     {
