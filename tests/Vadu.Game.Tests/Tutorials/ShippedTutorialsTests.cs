@@ -1,3 +1,4 @@
+using Vadu.Engine.Loading;
 using Vadu.Engine.UI;
 using Vadu.Game.ColonyScreens.Hud;
 using Vadu.Game.ColonyScreens.SettingsMenu;
@@ -34,6 +35,20 @@ public sealed class InitialTutorialTests() : ShippedTutorialsTests(InitialTutori
         Assert.Equal(game.Buildings.instantiatedBuildings.Count, game.BuildingViews.Count);
         game.NewProcess();
         Assert.Empty(game.FindAll<IntroSequenceLogic>());
+        Assert.Equal(InitialTutorial, new TutorialPlayer(game).Playing);
+    }
+
+    [Fact]
+    public void AnIntroThatCannotBeMadeIsPassedOver()
+    {
+        using var game = new GameDriver(start: false) { PlaysTutorials = true };
+        game.Launch();
+        Assets.RegisterTemplate(IntroSequenceLogic.Address, () => throw new InvalidDataException("No intro"));
+        game.AwaitColony();
+        game.Run(2, 0.1);
+
+        Assert.Contains("No intro", Assert.Single(game.Errors).Message);
+        Assert.True(game.Shows("Welcome to"));
         Assert.Equal(InitialTutorial, new TutorialPlayer(game).Playing);
     }
 }

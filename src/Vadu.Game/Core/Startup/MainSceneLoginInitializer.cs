@@ -66,7 +66,14 @@ public sealed class MainSceneLoginInitializer : Scene
         // The intro plays over the real colony, once this event has taken the loading screen away.
         _world.Populate();
         _events.Raise<GameSceneLoadedEvent>();
-        (Assets.Instantiate(IntroSequenceLogic.Address, this) as IntroSequenceLogic)?.StartIntro(OnIntroFinished);
+
+        // Without its intro the colony must still begin, or the player would wait for ever.
+        IntroSequenceLogic? intro = null;
+        Log.Guard(() => intro = Assets.Instantiate(IntroSequenceLogic.Address, this) as IntroSequenceLogic);
+        if (intro is null)
+            OnIntroFinished();
+        else
+            intro.StartIntro(OnIntroFinished);
     }
 
     private void OnIntroFinished()
