@@ -31,6 +31,8 @@ internal static class CraftingChecks
 
     public static void Recipes(Tables data, Findings check)
     {
+        check.Every("A recipe names real materials", data.Recipes, recipe => data.IsMaterial(recipe.result)
+            && recipe.requiredMaterials.TrueForAll(line => data.IsMaterial(line.requirementId)));
         var workshops = data.Kinds.FindAll(kind => kind.buildingType == EBuildingType.crafting);
         var tracks = workshops.SelectMany(kind => kind.buildingUpgrades, (_, track) => track.upgradeNameId);
         check.Require("Recipes and crafting tracks match one to one",
@@ -55,10 +57,12 @@ internal static class CraftingChecks
         check.CountsUp("Every phase has analyses", phases.Select(phase => phase.Key), from: 1);
         check.Every("An analysis gives a star", data.Analyses,
             row => row is { stars: >= 1, difficulty: >= 1 and <= 4 });
+        check.Every("An analysis names real materials", data.Analyses,
+            row => row.requirements.TrueForAll(line => data.IsMaterial(line.type)));
         check.Every("An analysis names a material once", data.Analyses,
             row => row.requirements.DistinctBy(line => line.type).Count() == row.requirements.Count);
-        check.Every("A slot stays once it has opened", phases.Skip(1).Select(phase => phase.Key),
-            phase => Slots(phases[phase - 1]).IsSupersetOf(Slots(phases[phase - 2])));
+        var closing = phases.Zip(phases.Skip(1)).Where(pair => !Slots(pair.Second).IsSupersetOf(Slots(pair.First)));
+        check.Every("A slot stays once it has opened", closing.Select(pair => $"phase {pair.Second.Key}"), _ => false);
         foreach (var phase in phases)
         {
             var means = Means.In(data, phase.Key);

@@ -4,6 +4,9 @@ using Vadu.Game.Colony.People;
 using Vadu.Game.Core.Configuration;
 using Vadu.Game.Core.GemPrices;
 using Vadu.Game.Core.Wallet;
+using Vadu.Game.Tutorials;
+using Vadu.Game.Tutorials.Steps;
+using Vadu.Services.Tutorials;
 using static Vadu.Game.Core.Wallet.EResourceType;
 
 namespace Vadu.Game.Tests.DataCheck;
@@ -11,6 +14,9 @@ namespace Vadu.Game.Tests.DataCheck;
 /// <summary>The starting colony, the wallet and the single values.</summary>
 internal static class NewGameChecks
 {
+    private const string BuyTag = "BuildingMenuSlot_";
+    private const string UpgradeTag = "upgrade_button_";
+
     public static void StartingColony(Tables data, Findings check)
     {
         var start = data.Start.buildingInstances;
@@ -45,6 +51,50 @@ internal static class NewGameChecks
         check.Require("Starting cash fits its cap and pays for the first launch",
             resources.GetResource(cash)?.initialAmount is { } purse
             && purse <= data.Missions[0].cashCap && purse >= data.Missions[0].cash);
+        check.Require("The first colonists have beds without a house",
+            resources.GetResource(capacity)?.initialCap >= data.Get<BasicInfo>().initialAstronauts);
+    }
+
+    /// <summary>No cash is paid while the first tutorial runs, so what it has the player buy must be in hand.</summary>
+    public static void FirstDay(Tables data, Findings check)
+    {
+        var table = data.Get<TutorialConfig>();
+        var purse = data.Get<ResourcesConfig>().GetResource(cash)?.initialAmount ?? 0;
+        var copies = data.Start.buildingInstances.CountBy(building => building.buildingNameId).ToDictionary();
+        var (lastBought, overdrawn) = ("", false);
+        foreach (var step in table.tutorialSteps.Where(row => row.tutorialId == GameTutorialService.INITIAL_TUTORIAL))
+        {
+            if (step.stepType == StepTypes.GiveResources)
+            {
+                if (table.giveResourcesSteps.Find(row => row.id == step.referencedStepId) is { } gift
+                    && Enum.TryParse(gift.resourceName, ignoreCase: true, out EResourceType resource)
+                    && resource == cash)
+                    purse += gift.amount;
+                continue;
+            }
+
+            purse -= PointedAt(table, step) switch
+            {
+                "lander_launch" => data.Missions[0].cash,
+                { } tag when tag.StartsWith(BuyTag, StringComparison.Ordinal) && data.IsKind(tag[BuyTag.Length..]) =>
+                    Buy(data.Kind(tag[BuyTag.Length..])),
+                { } tag when tag.StartsWith(UpgradeTag, StringComparison.Ordinal) && lastBought != "" =>
+                    data.Kind(lastBought).buildingUpgrades.ElementAtOrDefault(int.Parse(tag[UpgradeTag.Length..]))
+                        ?.upgradelevels.FirstOrDefault()?.cost ?? 0,
+                _ => 0,
+            };
+            overdrawn |= purse < 0;
+        }
+
+        check.Require("The first tutorial is paid from the starting cash and its gifts", !overdrawn);
+
+        int Buy(BuildingConfig kind)
+        {
+            lastBought = kind.buildingNameId;
+            var copy = copies.GetValueOrDefault(lastBought);
+            copies[lastBought] = copy + 1;
+            return kind.GetPriceByDuplicate(copy);
+        }
     }
 
     public static void Basics(Tables data, Findings check)
@@ -70,4 +120,14 @@ internal static class NewGameChecks
                 row => row.costs.Count > 0 && row.costs.TrueForAll(step => step.ResourcesPerGemCost > 0));
         }
     }
+
+    private static string? PointedAt(TutorialConfig table, TutorialStepData step) => step.stepType switch
+    {
+        StepTypes.Pointer or StepTypes.PointerStopTime =>
+            table.pointerSteps.Find(row => row.id == step.referencedStepId)?.tag,
+        StepTypes.DialogPointer => table.dialogPointerSteps.Find(row => row.id == step.referencedStepId) is { } both
+            ? table.pointerSteps.Find(row => row.id == both.pointerId)?.tag
+            : null,
+        _ => null,
+    };
 }

@@ -13,6 +13,9 @@ namespace Vadu.Game.Tests.DataCheck;
 /// <summary>The shop's catalogue and the four kinds of offer.</summary>
 internal static class ShopChecks
 {
+    /// <summary>More than this reads as an amount that was meant to be absolute.</summary>
+    private const int MostPercentOfACap = 500;
+
     public static void Catalogue(Tables data, Findings check)
     {
         var shop = data.Get<ShopConfig>();
@@ -62,6 +65,9 @@ internal static class ShopChecks
             ForYouOfferConfig.LanderTrack => offer.AppearanceValue < data.Missions.Count,
             _ => false,
         });
+        check.Every("A personal offer's amounts are shares of the caps", offers.SelectMany(offer => offer.Rewards)
+            .Where(reward => reward.WalletResource != EResourceType.None),
+            reward => reward.amount is > 0 and <= MostPercentOfACap);
     }
 
     public static void Rewards(Tables data, Findings check)
