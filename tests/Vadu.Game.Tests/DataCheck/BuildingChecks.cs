@@ -1,4 +1,6 @@
+using Vadu.Art.Sounds;
 using Vadu.Game.Colony.Definitions;
+using Vadu.Game.ColonyScreens.Cameras;
 using Vadu.Game.Core.Wallet;
 using Vadu.Game.Exploration.Drones;
 using Vadu.Game.Exploration.Rovers;
@@ -20,6 +22,9 @@ internal static class BuildingChecks
         check.Every("Every copy fits under the cash cap when it unlocks", data.Kinds.Where(kind => !kind.isPremium),
             kind => kind.tierToDuplicate.Index().All(copy =>
                 Means.In(data, copy.Item + 1).Copies(kind.buildingNameId) > copy.Index));
+        var loops = SoundLibrary.All.Where(sound => sound.Loop).Select(sound => sound.Id).ToHashSet();
+        check.Every("A kind's name term is a quiet one or names its loop", data.Kinds,
+            kind => AudioListener3DController.LoopOf(kind) is not { } loop || loops.Contains(loop));
         check.Every("Every kind has its family's row", data.Kinds, kind => kind.buildingType switch
         {
             production => data.Get<BuildingsProductionTypeConfig>().GetBuildingByNameId(kind.buildingNameId) != null,

@@ -71,6 +71,8 @@ public sealed class GameDataTests
         ("Copies unlock in order", data => data.Kind("Room").tierToDuplicate.Reverse()),
         ("What is sold has a tier for each price", data => data.Kind("Cinema").price.Add(1)),
         ("Every copy fits under the cash cap", data => data.Kind("Cinema").price[0] = int.MaxValue / 2),
+        ("A kind's name term is a quiet one or names its loop",
+            data => data.Kind("Cantina").buildingName = "BUILDING_MENU_CANTEEN_NAME"),
         ("Every kind has its family's row",
             data => data.Get<BuildingsStorageTypeConfig>().storageBuildings.RemoveAt(0)),
         ("Stats are spelt exactly", data => FirstGain(data.Kind("Vault")).statToImprove = "colonyCap"),
