@@ -37,7 +37,7 @@ public sealed class GameDataTests
         ShopChecks.Catalogue, ShopChecks.SpecialOffers, ShopChecks.ForYouOffers, ShopChecks.TradeOffers,
         ShopChecks.DailyOffers, ShopChecks.Rewards,
         RoadChecks.Road, RoadChecks.Novelty, RoadChecks.AdChest, RoadChecks.Directors,
-        TextChecks.Terms, TutorialChecks.Rows,
+        TextChecks.Terms, TutorialChecks.Rows, TutorialChecks.Places,
     ];
 
     /// <summary>For each rule, a change to the data that breaks it, and a part of the finding that follows.</summary>
@@ -205,6 +205,10 @@ public sealed class GameDataTests
         ("A cargo manager promises exactly the doubling", data => data.Get<DirectorsConfig>()
             .GetDirectorsByRole(EDirectorRole.CARGO_MANAGER)[0].improvementValue = 50),
 
+        ("The rover tutorial's site is a barren one at home", data => data.Sites
+            .FindAll(site => site.sectorId == SectorsConfig.CentreSectorId).ForEach(site => site.sectorId = 23)),
+        ("The drone tutorial's sector is in the first drone's reach",
+            data => data.Sectors.First(sector => sector.id == 17).distance += 10_000),
         ("step has its record", data => data.Get<TutorialConfig>().pointerSteps.Clear()),
         ("A speaker has", data => data.Get<TutorialConfig>().dialogSteps[0].speakerId = "Nobody"),
         ("Every term has a text", data => data.Sites[0].name = "NOWHERE"),

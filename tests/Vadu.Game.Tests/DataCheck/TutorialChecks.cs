@@ -1,4 +1,6 @@
 using Vadu.Game.Core.Wallet;
+using Vadu.Game.Exploration.Drones;
+using Vadu.Game.Exploration.Sectors;
 using Vadu.Game.Tutorials;
 using Vadu.Game.Tutorials.Dialogs;
 using Vadu.Game.Tutorials.Steps;
@@ -8,6 +10,9 @@ namespace Vadu.Game.Tests.DataCheck;
 /// <summary>Rules for the tutorials' rows. That their tags exist is shown by playing them.</summary>
 internal static class TutorialChecks
 {
+    private const string SiteTag = "pointOfInterest_";
+    private const string SectorTag = "poi_sector_";
+
     public static void Rows(Tables data, Findings check)
     {
         var table = data.Get<TutorialConfig>();
@@ -31,6 +36,38 @@ internal static class TutorialChecks
                 table.cameraCenterSteps.Find(shot => shot.id == lastShot)?.tag
                     is null or CameraCenterStepController.ResetTag);
         }
+    }
+
+    /// <summary>The rover tutorial leads to a site at home, and the drone tutorial to a sector in reach.</summary>
+    public static void Places(Tables data, Findings check)
+    {
+        var reach = data.Get<DronesConfig>().drones[0].reach;
+        check.Every("The rover tutorial's site is a barren one at home",
+            Tagged(data, GameTutorialService.ROVER_TUTORIAL, SiteTag),
+            id => data.Sites.Exists(site => site is { IsBaseForm: true, sectorId: SectorsConfig.CentreSectorId }
+                && site.id == id));
+        check.Every("The drone tutorial's sector is in the first drone's reach",
+            Tagged(data, GameTutorialService.DRONE_TUTORIAL, SectorTag),
+            id => data.Sectors.Exists(sector => $"{sector.id}" == id && sector.distance <= reach));
+    }
+
+    /// <summary>What the tutorial's pointers and camera shots aim at, by the name after the prefix.</summary>
+    private static IEnumerable<string> Tagged(Tables data, string tutorialId, string prefix)
+    {
+        var table = data.Get<TutorialConfig>();
+        var steps = table.tutorialSteps.FindAll(row => row.tutorialId == tutorialId);
+        var pointers = steps.Where(row => row.stepType is StepTypes.Pointer or StepTypes.PointerStopTime)
+            .Select(row => row.referencedStepId)
+            .Concat(steps.Where(row => row.stepType == StepTypes.DialogPointer)
+                .Select(row => table.dialogPointerSteps.Find(step => step.id == row.referencedStepId)?.pointerId ?? -1))
+            .ToHashSet();
+        var shots = steps.Where(row => row.stepType == StepTypes.CameraCenter).Select(row => row.referencedStepId)
+            .ToHashSet();
+        return table.pointerSteps.Where(step => pointers.Contains(step.id)).Select(step => step.tag)
+            .Concat(table.cameraCenterSteps.Where(shot => shots.Contains(shot.id)).Select(shot => shot.tag))
+            .Where(tag => tag.StartsWith(prefix, StringComparison.Ordinal))
+            .Select(tag => tag[prefix.Length..])
+            .Distinct();
     }
 
     private static IEnumerable<int> IdsOf(TutorialConfig table, string stepType) => stepType switch
