@@ -1,5 +1,6 @@
 using Vadu.Game.Core.Wallet;
 using Vadu.Game.Crafting.Materials;
+using Vadu.Game.Crafting.Queue;
 using Vadu.Game.Crafting.Terraforming;
 using Vadu.Testing;
 using Vadu.Tools.Autoplay.Chores;
@@ -29,6 +30,9 @@ internal sealed class Diary(GameDriver game)
     /// <summary>The materials that analyses have consumed. A crafted one proves its recipe too.</summary>
     public HashSet<string> MaterialsUsed { get; } = [];
 
+    /// <summary>The recipes whose crafts were collected.</summary>
+    public HashSet<string> RecipesCrafted { get; } = [];
+
     public List<string> Overdrafts { get; } = [];
 
     public TimeSpan Now => game.Clock.GetUtcNow() - _start;
@@ -42,6 +46,8 @@ internal sealed class Diary(GameDriver game)
             _balances[resource] = game.Wallet.GetAmount(resource);
         game.Events.AddListener<ResourcesUpdatedEvent>(OnWalletChanged);
         game.Events.AddListener<MaterialsUpdatedEvent>(spent => MaterialsUsed.Add(spent.materialId));
+        game.Events.AddListener<CollectCraftingFromQueueEvent>(
+            collected => RecipesCrafted.Add(collected.recipeConfig.recipeId));
     }
 
     /// <param name="done">What the player has just done, if anything.</param>

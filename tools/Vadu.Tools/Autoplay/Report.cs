@@ -1,5 +1,6 @@
 using Vadu.Game.Colony.Definitions;
 using Vadu.Game.Crafting.Materials;
+using Vadu.Game.Crafting.Recipes;
 
 namespace Vadu.Tools.Autoplay;
 
@@ -39,6 +40,9 @@ internal static class Report
         foreach (var material in game.Table<MaterialsConfig>().explorationItems
             .Where(material => !diary.MaterialsUsed.Contains(material.id)))
             yield return $"Never used: {material.id}.";
+        foreach (var recipe in game.Table<RecipesConfig>().recipes
+            .Where(recipe => !diary.RecipesCrafted.Contains(recipe.recipeId)))
+            yield return $"Never crafted: {recipe.recipeId}.";
 
         foreach (var overdraft in diary.Overdrafts)
             yield return $"Overdraft: {overdraft}.";
