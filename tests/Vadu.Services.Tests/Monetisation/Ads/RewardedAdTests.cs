@@ -70,7 +70,8 @@ public class RewardedAdTests
     {
         using var app = new MonetisationDriver { Sdk = _sdk };
         app.OverrideSettings("Ads/AdsConfig", $$$"""
-            {"rewardWaitingScreenTemplate": {"timeBeforeRealDisplay": 0, "timeBeforeGetRewardDisplay": {{{offerAfter}}}}}
+            {"rewardWaitingScreenTemplate":
+                {"timeBeforeRealDisplay": 0, "timeBeforeGetRewardDisplay": {{{offerAfter}}}}}
             """);
         var display = app.RecordingAnalytics().Start().Ads.ShowRewarded("chest");
         app.Run(2.5, secondsEach: 0.25);
