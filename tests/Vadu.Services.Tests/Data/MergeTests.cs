@@ -114,4 +114,20 @@ public class MergeTests
         Assert.False(app.Await(slow));
         Assert.False(app.Cache.HasDataKey("key"));
     }
+
+    [Theory]
+    [InlineData("not json", true)]
+    [InlineData("""{"value":[1]}""", false)]
+    [InlineData("""{"value":{"Versions":null}}""", false)]
+    public void An_unreadable_override_record_forces_nothing_and_stops_no_merge(string overrides, bool isReported)
+    {
+        using var backend = new FakeBackend { Data = { ["OverrideVersions"] = overrides, ["data"] = "remote" } };
+        using var app = new DataDriver(backend);
+        backend.Data["new"] = "remote";
+        Preferences.SetString("data", "local");
+        app.Start();
+
+        Assert.Equal(("local", "remote"), (app.Cache.GetString("data"), app.Cache.GetString("new")));
+        Assert.Equal(isReported, app.Errors.Any(entry => entry.Exception?.Message.StartsWith("[DataCache]") is true));
+    }
 }
