@@ -1,5 +1,8 @@
+using Vadu.Engine.Scenes;
 using Vadu.Engine.Serialization;
+using Vadu.Services.Foundation.Device;
 using Vadu.Services.Foundation.Extensions;
+using Vadu.Services.Foundation.Pooling;
 
 namespace Vadu.Services.Tests.Foundation;
 
@@ -54,4 +57,70 @@ public class ExtensionsTests
     [InlineData(typeof(Dictionary<string, int>), false)]
     public void PlainValuesAreToldFromRecords(Type type, bool isPlain) =>
         Assert.Equal(isPlain, type.IsEngineSerialized());
+
+    [Theory]
+    [InlineData(typeof(List<Outer.Inner>), "List<Inner>", typeof(List<>), true)]
+    [InlineData(typeof(Outer.Inner), "Inner", typeof(Base<>), false)]
+    [InlineData(typeof(Derived), "Derived", typeof(Base<>), true)]
+    [InlineData(typeof(Base<string>), "Base`1", typeof(Base<>), true)]
+    public void TypesGetTheirShortNamesAndTheirGenericAncestry(Type type, string name, Type generic, bool isForm)
+    {
+        Assert.Equal(name, TypesGetter.GetSimpleName(type));
+        Assert.Equal(isForm, TypesGetter.IsSubclassOfRawGeneric(type, generic));
+    }
+
+    [Theory]
+    [InlineData(1080, 2340, 440, DeviceDetector.DEVICE_TYPE.PHONE)]
+    [InlineData(1600, 2560, 320, DeviceDetector.DEVICE_TYPE.TABLET)]
+    [InlineData(1600, 2560, 0, DeviceDetector.DEVICE_TYPE.TABLET)]
+    public void AScreenLargerThanAPhonesIsATablets(int width, int height, float dpi, DeviceDetector.DEVICE_TYPE type) =>
+        Assert.Equal(type, DeviceDetector.Classify(width, height, dpi));
+
+    [Fact]
+    public void ParseGivesNothingForTypesWithoutTextAndThrowsOnBadText()
+    {
+        Assert.Equal((short)12, "12".Parse<short>());
+        Assert.Null("x".Parse<Node>());
+        Assert.ThrowsAny<Exception>(() => "abc".Parse<short>());
+        Assert.Equal("[2]:\n\ta,\n\tb", new[] { "a", "b" }.GetString());
+        Assert.Equal("[0]:\n", Array.Empty<int>().GetString());
+    }
+
+    [Fact]
+    public void PooledItemsComeBackClearedLastInFirstOut()
+    {
+        var pool = new DictPool<string, int>(dictDefaultCapacity: 4, poolDefaultCapacity: 2);
+        var (first, second) = (pool.GetCopyOf(new Dictionary<string, int> { ["x"] = 1 }), pool.GetOne());
+        Assert.NotSame(first, second);
+        Assert.Equal(1, first["x"]);
+
+        pool.ReturnOne(first);
+        pool.ReturnOne(second);
+
+        Assert.Same(second, pool.GetOne());
+        Assert.Same(first, pool.GetOne());
+        Assert.Empty(first);
+    }
+
+    [Fact]
+    public void AScaleAxisGivenAsNaNStaysAndANameListsItsAncestors()
+    {
+        using var app = new EngineDriver();
+        var leaf = new Node("Leaf") { Scale = new Vector3(3) };
+        app.Add(new Node("Root")).Add(new Node("Child")).Add(leaf);
+
+        leaf.SetScale(float.NaN, 2, float.NaN);
+
+        Assert.Equal(new Vector3(3, 2, 3), leaf.Scale);
+        Assert.Equal("Root/Child/Leaf", leaf.GetHierarchyName());
+    }
+
+    public class Base<T>;
+
+    public sealed class Derived : Base<int>;
+
+    public static class Outer
+    {
+        public sealed class Inner;
+    }
 }
