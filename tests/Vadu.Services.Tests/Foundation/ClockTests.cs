@@ -78,6 +78,33 @@ public class ClockTests
     }
 
     [Fact]
+    public void APageThatNeverAnswersHoldsUpNoLaterUpdate()
+    {
+        using var app = new EngineDriver();
+        var serverTime = Time.UtcNow.AddSeconds(90);
+        var answer = new LoopbackReply { Headers = { ["Date"] = serverTime.ToString("R") } };
+        var silence = new TaskCompletionSource();
+        using var server = new LoopbackServer(_ => answer);
+        app.OverrideSettings(OnlineTimeServiceSettings.ResourcePath, $$"""{"onlineCheckUrl":"{{server.Url}}"}""");
+        app.StartServices(typeof(OnlineTimeService));
+
+        server.Answer = _ => answer with { HeldUntil = silence.Task };
+        app.App.SetFocus(false);
+        app.App.SetFocus(true);
+        Assert.True(SpinWait.SpinUntil(() => server.Requests.Count == 2, app.Patience));
+        var unanswered = Background.TakeTracked();
+        app.Run(60, 1);
+        server.Answer = _ => answer;
+        app.App.SetFocus(false);
+        app.App.SetFocus(true);
+        app.RunUntil(() => server.Requests.Count == 3 && OnlineDateUtilities.HasOnlineTime());
+        silence.SetResult();
+        Background.Track(Task.WhenAll(unanswered));
+
+        Assert.Equal(serverTime, OnlineDateUtilities.GetTodayUtc(), TimeSpan.FromSeconds(61));
+    }
+
+    [Fact]
     public void ATimerTicksFromItsStartToASecondPastItsEnd()
     {
         using var app = new EngineDriver();
