@@ -1,4 +1,5 @@
 using Vadu.Engine.Serialization;
+using Vadu.Services.Data.Cache;
 using Vadu.Services.Data.RemoteSettings;
 
 namespace Vadu.Services.Tests.Data;
@@ -92,6 +93,26 @@ public class RemoteSettingsTests
     [InlineData("}{{", false)]
     public void Data_means_an_object_inside_an_object(string json, bool hasData) =>
         Assert.Equal(hasData, JsonDataUtils.DoesJsonHaveData(json, 2));
+
+    [Fact]
+    public void The_older_layout_is_taken_over_while_valid_and_a_new_version_forgets_the_copy()
+    {
+        const string Older = """{"game":{"speed":2}}""";
+        using var app = new DataDriver().Start();
+        var (cache, storage) = (app.Get<DataCacheLocal>(), app.Get<RemoteSettingsDataStorage>());
+        storage.SetDataStatusToDefault();
+        cache.SetObject("remoteSettings", Older);
+        storage.SetIsValid(true);
+        storage.ResetService();
+        storage.Init();
+        Assert.Equal((Older, true), (storage.RemoteSettings, storage.DataExist));
+
+        app.Run(25 * 3600, 600);
+        Assert.False(storage.IsValid);
+
+        storage.ResetDataForVersion("2.0", 7);
+        Assert.Equal(("", "", "2.0", 7), (storage.RemoteSettings, storage.ETag, storage.AppVersion, storage.AppBuildId));
+    }
 
     private static string GameOf(DataDriver app) => app.Get<TarvexRemoteSettings>().GetGameData().AsText();
 }
