@@ -17,7 +17,10 @@ public class TweenerAndListTests
 
         tweener.Play(new UITweenData
         {
-            Target = node, AnimationType = UIAnimationTypes.Scale, From = new Vector3(0.9f), Duration = 1,
+            Target = node,
+            AnimationType = UIAnimationTypes.Scale,
+            From = new Vector3(0.9f),
+            Duration = 1,
         });
         Assert.Equal(0.9f, node.Scale.X, 3);
         app.Run(0.5);
@@ -26,7 +29,10 @@ public class TweenerAndListTests
 
         var by = new UITweenData
         {
-            Target = node, AnimationMethod = UIAnimationMethods.By, To = 2 * Vector3.UnitX, Duration = 0.5f,
+            Target = node,
+            AnimationMethod = UIAnimationMethods.By,
+            To = 2 * Vector3.UnitX,
+            Duration = 0.5f,
         };
         tweener.Play(by with { StartOffset = false });
         app.Run(1);
@@ -91,7 +97,8 @@ public class TweenerAndListTests
         using var app = new EngineDriver();
         var container = app.Add(new SimpleSafeAreaContainer
         {
-            ConformY = conformY, MinimumOffset = new Insets(Top: 60.7f, Bottom: 10),
+            ConformY = conformY,
+            MinimumOffset = new Insets(Top: 60.7f, Bottom: 10),
         });
 
         var offset = container.GetSafeAreaOffset();
