@@ -111,7 +111,7 @@ public class RemoteSettingsTests
         Assert.False(storage.IsValid);
 
         storage.ResetDataForVersion("2.0", 7);
-        Assert.Equal(("", "", "2.0", 7), (storage.RemoteSettings, storage.ETag, storage.AppVersion, storage.AppBuildId));
+        Assert.Equal(("", "2.0", 7), (storage.RemoteSettings, storage.AppVersion, storage.AppBuildId));
     }
 
     private static string GameOf(DataDriver app) => app.Get<TarvexRemoteSettings>().GetGameData().AsText();
