@@ -131,4 +131,31 @@ public sealed class LoadingTests
             game.Run(0.4);
         }
     }
+
+    [Fact]
+    public void AGiftThatIsMarkedTakenIsKeptByAGameKilledAtOnce()
+    {
+        using var game = new GameDriver(Stage.Start);
+        var gems = game.Gems;
+        game.Close();
+        var save = Json.Read<JsonObject>(game.StoredSave);
+        save["progressionHasBeenReset"] = "true";
+        game.StoredSave = Json.Write(save);
+        Launch();
+
+        game.Click(game.FindAll<ButtonView>(button => button.Text == "Collect").MinBy(button => button.ScreenPosition.X)
+            ?? throw new InvalidOperationException("There is no gift."));
+        game.Close(killed: true);
+        Launch();
+
+        Assert.Single(game.FindAll<ButtonView>(button => button.Text == "Collect"));
+        Assert.Equal(gems + 300, game.Gems);
+
+        void Launch()
+        {
+            game.Launch();
+            game.Find<ResetProgressionPopupView>();
+            game.Run(0.4);
+        }
+    }
 }
