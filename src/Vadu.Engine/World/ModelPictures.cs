@@ -27,7 +27,7 @@ public static class ModelPictures
             var roomy = view with { OrthographicSize = view.OrthographicSize * Margin };
             var frame = new WorldFrame();
             frame.CapturePortrait(model, roomy, width, height);
-            return renderer.Render(frame).Pixels.ToArray();
+            return renderer.Render(frame).CopyPixels();
         });
 
     private static IEnumerable<Vector3> CornersOf(Node model) => model.GetAllBelow<MeshNode>()

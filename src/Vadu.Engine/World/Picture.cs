@@ -14,6 +14,17 @@ public sealed class Picture(int width, int height)
     /// <summary>Red, green, blue and alpha, premultiplied, from the top row down.</summary>
     public ReadOnlySpan<byte> Pixels => _bitmap.GetPixelSpan();
 
+    /// <summary>
+    /// A copy of <see cref="Pixels"/>. A span alone does not keep the picture alive, and a collection during the
+    /// copy's allocation would free the pixels under it.
+    /// </summary>
+    public byte[] CopyPixels()
+    {
+        var copy = _bitmap.GetPixelSpan().ToArray();
+        GC.KeepAlive(_bitmap);
+        return copy;
+    }
+
     /// <summary>Counts the changes, so that a renderer knows when its copy is stale.</summary>
     public int Version { get; private set; }
 
