@@ -1,6 +1,8 @@
+using Vadu.Engine.UI;
 using Vadu.Game.ColonyScreens.Hud;
 using Vadu.Game.ColonyScreens.SettingsMenu;
 using Vadu.Game.ColonyScreens.Toasts;
+using Vadu.Game.ColonyScreens.Widgets;
 using Vadu.Game.Core.Wallet;
 
 namespace Vadu.Game.Tests.ColonyScreens.Hud;
@@ -63,6 +65,21 @@ public sealed class ResourceBarTests
             game.Click(closingClick);
             Assert.False(tooltip.opened);
         }
+    }
+
+    [Fact]
+    public void ATooltipTellsTheRoomAndTheUseAndNoPlaceholder()
+    {
+        using var game = new GameDriver(Stage.Mid);
+        var counter = game.Find<ResourceItem>(item => item.resourceType == EResourceType.energy);
+        var tooltip = counter.GetAllBelow<BaseTooltip>(includeInactive: true).Single();
+
+        game.Click(counter);
+        game.Run(0.3);
+
+        var shown = tooltip.GetAllBelow<Label>().Where(label => label.IsVisible).Select(label => label.Text).ToList();
+        Assert.Contains(Numbers.Pretty(game.Wallet.GetCap(EResourceType.energy)), shown);
+        Assert.DoesNotContain(shown, text => text.Contains("placeholder", StringComparison.OrdinalIgnoreCase));
     }
 
     [Fact]

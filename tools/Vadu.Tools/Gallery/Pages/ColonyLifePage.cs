@@ -36,12 +36,10 @@ internal sealed class ColonyLifePage : IGalleryPage
     private static void ShootUpgrade(Studio studio, GameDriver game, BuildingView building)
     {
         var track = building.controller.Instance.upgradesInfo[0];
-        game.SetAmount(EResourceType.cash, 1_000_000);
-        game.Run(2);
         track.upgradeLevel = 2;
         building.buildingEventDispatcher.Raise(new ToggleUpgradePreviewEvent(track, isFocusingUpgrade: true));
         studio.Shoot(game, "preview", 1);
-        new UpgradeRules(building.controller).Start(track.upgradeId);
+        Afford(game, () => new UpgradeRules(building.controller).Start(track.upgradeId));
         studio.Shoot(game, "upgrading", 2.5);
         game.Skip(building.controller.GetUpgradeStatus(track.upgradeId).remainingSeconds);
         studio.Shoot(game, "upgrade-ready");
@@ -53,13 +51,22 @@ internal sealed class ColonyLifePage : IGalleryPage
     {
         game.Events.Raise(new ChangeToMainCameraEvent());
         game.StartPlacing("House");
-        game.Click(game.Find<PlacingBar>().ConfirmButton);
+        Afford(game, () => game.Click(game.Find<PlacingBar>().ConfirmButton));
         studio.Shoot(game, "construction", 3);
         var site = game.ViewOf("House").GetAllBelow<UnderConstructionView>()[0];
         game.Click(site.SpeedUpButton);
         studio.Shoot(game, "construction-ready");
         game.Click(site.ClaimButton);
         studio.Shoot(game, "built", 0.4);
+    }
+
+    // A young colony cannot hold what these cost, and its counter would show far more than its cap.
+    private static void Afford(GameDriver game, Action buy)
+    {
+        var cash = game.Cash;
+        game.SetAmount(EResourceType.cash, 1_000_000);
+        buy();
+        game.SetAmount(EResourceType.cash, cash);
     }
 
     private static void LookAt(GameDriver game, BuildingView building)
