@@ -28,6 +28,18 @@ public sealed class ShortfallTests
     }
 
     [Fact]
+    public void AKindWithoutALimitIsNeverTooMuchForItsStorage()
+    {
+        using var game = new GameDriver(Stage.Start);
+        game.Table<ResourcesConfig>().GetResource(EResourceType.entertainment)!.initialCap = 0;
+        Assert.Equal(0, game.Wallet.GetCap(EResourceType.entertainment));
+
+        var advice = Advice.For([new MissingResourceInf(EResourceType.entertainment, 99_999)]);
+
+        Assert.Equal(ERemedy.BuildProducer, advice.Remedy);
+    }
+
+    [Fact]
     public void ARefillIsPaidOnceAndTheActionGoesThrough()
     {
         using var game = new GameDriver(Stage.Start);
