@@ -59,10 +59,13 @@ public class ScrollView : Widget, IDragHandler, IWheelHandler
     private float BarLength => Math.Max(8 * BarWidth, BarRoom * BarRoom / (BarRoom + _range));
 
     /// <summary>Brings a widget of the content to the middle, or as near as the ends allow.</summary>
-    public Tween ScrollTo(Widget target, float seconds = 0)
+    /// <param name="toStart">Brings the widget's start to the view's start instead, as a heading would stand.</param>
+    public Tween ScrollTo(Widget target, float seconds = 0, bool toStart = false)
     {
         Halt();
-        var shift = FromScreen(target.ToScreen(target.Bounds.Center)) - Bounds.Center;
+        var shift = toStart
+            ? FromScreen(target.ToScreen(StartOf(target.Bounds))) - StartOf(Bounds)
+            : FromScreen(target.ToScreen(target.Bounds.Center)) - Bounds.Center;
         var goal = Math.Clamp(Distance + Along(shift), 0, _range);
         if (seconds <= 0)
             Distance = goal;
@@ -153,6 +156,9 @@ public class ScrollView : Widget, IDragHandler, IWheelHandler
             : new Rect(track.Right - BarWidth, track.Top - start - length, BarWidth, length);
         painter.Fill(bar, Corners.Pill, BarColor);
     }
+
+    private Vector2 StartOf(Rect rect) =>
+        _isHorizontal ? new Vector2(rect.X, rect.Center.Y) : new Vector2(rect.Center.X, rect.Top);
 
     private float Along(Vector2 shift) => _isHorizontal ? shift.X : -shift.Y;
 }

@@ -91,6 +91,22 @@ public class PointerTests
         Assert.Equal(1, list.Progress);
     }
 
+    [Theory]
+    [InlineData(false, 900)]
+    [InlineData(true, 1200)]
+    public void A_widget_is_brought_to_the_middle_or_to_the_top(bool toStart, float distance)
+    {
+        using var app = new EngineDriver();
+        var rows = Enumerable.Range(0, 6).Select(_ => new Box(Color.White).Tall(400)).ToArray();
+        var list = new ScrollView(new Column(rows)).Sized(600, 1000);
+        app.Add(new Canvas(0, list));
+        app.Step();
+
+        list.ScrollTo(rows[3], toStart: toStart);
+
+        Assert.Equal(distance, list.Distance, 1.0);
+    }
+
     [Fact]
     public void Controls_tell_of_the_players_changes_but_not_of_the_codes()
     {

@@ -32,7 +32,7 @@ public sealed class ShopSectionViewPort() : ASectionViewPort(EBuildingShopSectio
         if (!IsLive || _blocks.Find(block => block.Active && block.subSection == subSection) is not { } target)
             return;
 
-        Scroll.ScrollTo(target, ScrollSeconds);
+        Scroll.ScrollTo(target, ScrollSeconds, toStart: true);
         target.AnimateCards(delay: ScrollSeconds / 2);
     }
 }
