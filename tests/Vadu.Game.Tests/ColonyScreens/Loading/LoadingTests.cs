@@ -98,7 +98,7 @@ public sealed class LoadingTests
         Assert.Equal(mustUpgrade, VersionGate.CheckForceUpgrade(version, "2.5.7"));
 
     [Fact]
-    public void AResetSaveIsCompensatedOnceEvenAcrossARestart()
+    public void AResetSaveIsCompensatedOnceEvenAcrossAKill()
     {
         using var game = new GameDriver(Stage.Start);
         var gems = game.Gems;
@@ -110,12 +110,13 @@ public sealed class LoadingTests
         Launch();
         game.Click(game.FindAll<ButtonView>(button => button.Text == "Collect").MinBy(button => button.ScreenPosition.X)
             ?? throw new InvalidOperationException("There is no gift."));
+        game.Close(killed: true);
+        Launch();
+        Assert.Equal(gems + 300, game.Gems);
         game.Click("Start my colony");
         game.Run(0.4);
         Assert.Null(SceneLoader.FindLoaded(SceneNames.Colony));
 
-        game.Close();
-        Launch();
         game.DoubleClick(Assert.Single(game.FindAll<ButtonView>(button => button.Text == "Collect")));
         game.Click("Start my colony");
         game.AwaitColony();
@@ -123,33 +124,6 @@ public sealed class LoadingTests
 
         game.NewProcess();
         Assert.Empty(game.FindAll<ResetProgressionPopupView>());
-
-        void Launch()
-        {
-            game.Launch();
-            game.Find<ResetProgressionPopupView>();
-            game.Run(0.4);
-        }
-    }
-
-    [Fact]
-    public void AGiftThatIsMarkedTakenIsKeptByAGameKilledAtOnce()
-    {
-        using var game = new GameDriver(Stage.Start);
-        var gems = game.Gems;
-        game.Close();
-        var save = Json.Read<JsonObject>(game.StoredSave);
-        save["progressionHasBeenReset"] = "true";
-        game.StoredSave = Json.Write(save);
-        Launch();
-
-        game.Click(game.FindAll<ButtonView>(button => button.Text == "Collect").MinBy(button => button.ScreenPosition.X)
-            ?? throw new InvalidOperationException("There is no gift."));
-        game.Close(killed: true);
-        Launch();
-
-        Assert.Single(game.FindAll<ButtonView>(button => button.Text == "Collect"));
-        Assert.Equal(gems + 300, game.Gems);
 
         void Launch()
         {
