@@ -31,6 +31,8 @@ public sealed class CommandTests
         using var game = new GameDriver(Stage.Early);
         var people = People(game);
 
+        // Even a scene that carries the keys by mistake does not give them to a player.
+        SceneLoader.Persistent.Add(new CheatingScript());
         game.Press(Key.A);
         game.Press(Key.S);
         game.Press(Key.R);
