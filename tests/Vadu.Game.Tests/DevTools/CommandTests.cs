@@ -1,3 +1,4 @@
+using Vadu.Engine;
 using Vadu.Engine.Input;
 using Vadu.Engine.Scenes;
 using Vadu.Engine.Storage;
@@ -16,6 +17,7 @@ using Vadu.Game.Meta.ColonyRoad;
 using Vadu.Game.Tutorials;
 using Vadu.Services.DevTools;
 using Vadu.Services.DevTools.Exposure;
+using Vadu.Services.DevTools.Notices;
 using Vadu.Services.Foundation;
 using Vadu.Services.Foundation.UI;
 
@@ -41,6 +43,25 @@ public sealed class CommandTests
         Assert.False(Preferences.HasKey(SaveKeys.ResetRequest));
         Assert.Empty(ExposedAsset.Loaded);
         Assert.Null(SceneLoader.Find<ErrorHandlePopUp>());
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Only_staff_open_the_tools_from_the_corner_and_see_errors_flash(bool isStaff)
+    {
+        using var game = new GameDriver(Stage.Early, start: false);
+        if (isStaff)
+            game.TurnOnStaffSwitch();
+        game.Start();
+
+        game.Click(Screen.FromPixel(16, Screen.PixelHeight - 16));
+        Log.Error("A pipe burst");
+        game.Step();
+
+        Assert.Equal(isStaff, SceneLoader.Find<InGameEditorUI>() is { IsOpen: true });
+        Assert.Equal(isStaff, game.FindAll<NotificationText>().Count > 0);
+        game.ClearLog();
     }
 
     [Fact]
