@@ -1,4 +1,3 @@
-using Vadu.Engine;
 using Vadu.Engine.Input;
 using Vadu.Engine.Scenes;
 using Vadu.Engine.Storage;
