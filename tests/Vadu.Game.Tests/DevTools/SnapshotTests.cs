@@ -109,6 +109,42 @@ public sealed class SnapshotTests
         Assert.Equal((321, buildings), (game.Gems, game.BuildingViews.Count));
     }
 
+    [Fact]
+    public void A_store_or_a_delete_that_fails_says_why_and_keeps_the_list()
+    {
+        using var backend = new StaffBackend { Snapshots = { new() { Name = "Kept" } } };
+        using var game = backend.StartGame();
+        OpenWindow(game);
+        game.Type(game.Find<ProgressionLoader>().GetAllBelow<TextInput>()[0], "Another");
+        LoopbackReply[] faults = ["{}", """{"Progressions": 3}""", "<html>", new("Full", 507), LoopbackReply.Hang];
+
+        game.Patience = TimeSpan.FromMilliseconds(200);
+        foreach (var fault in faults)
+        {
+            backend.Fault = fault;
+            foreach (var act in new Action[] { () => game.Click("Store"), () => ConfirmDelete(game) })
+            {
+                act();
+                if (fault == LoopbackReply.Hang)
+                    game.Skip(31);
+                game.RunUntil(() => game.Errors.Count > 0);
+                var message = Assert.Single(game.Errors).Message;
+                game.Find<Label>(label => label.Text == message && label.GetAbove<StaffWindow>() is not null);
+                Assert.Equal("Kept", Assert.Single(SaveGameLoaderSO.Instance.Progressions).Name);
+                game.ClearLog();
+            }
+        }
+
+        game.NewProcess();
+        Assert.Equal("Kept", Assert.Single(SaveGameLoaderSO.Instance.Progressions).Name);
+    }
+
+    private static void ConfirmDelete(GameDriver game)
+    {
+        game.Click(game.Find<ProgressionItem>().DeleteButton);
+        game.Click("Delete it");
+    }
+
     private static void OpenWindow(GameDriver game)
     {
         game.CallMethod("OpenProgressionLoader");
