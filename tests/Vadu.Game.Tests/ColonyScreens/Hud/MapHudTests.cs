@@ -25,7 +25,9 @@ public sealed class MapHudTests
         Assert.StartsWith("100<", cash.AmountText.Text);
 
         game.DoubleClick(game.Find<ButtonView>(button => button.Text == "Collect"));
-        game.Run(1.5);
+        game.Run(0.5);
+        Assert.StartsWith("100<", cash.AmountText.Text);
+        game.Run(1);
 
         Assert.StartsWith(Numbers.Pretty(game.Cash), cash.AmountText.Text);
         Assert.False(cash.locked);
