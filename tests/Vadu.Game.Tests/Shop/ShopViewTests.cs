@@ -6,6 +6,7 @@ using Vadu.Game.ColonyScreens.BuildingMenu;
 using Vadu.Game.ColonyScreens.Hud;
 using Vadu.Game.ColonyScreens.Placing;
 using Vadu.Game.ColonyScreens.SettingsMenu;
+using Vadu.Game.Core.Scenes;
 using Vadu.Game.Core.Wallet;
 using Vadu.Game.Shop;
 using Vadu.Game.Shop.BuildingTabs;
@@ -35,6 +36,25 @@ public class ShopViewTests
         Assert.False(game.Get<ShopController>().IsShopOpen);
         Assert.Equal(100_000, game.Cash);
         Assert.DoesNotContain(game.FindAll<HudButton>(), game.CanClick);
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void A_tile_bought_on_the_map_goes_home_first_and_is_placed_once()
+    {
+        using var game = new GameDriver(Stage.Mid);
+        game.GoToMap();
+        var chosen = game.Listen<PurchaseBuildingClickedEvent>();
+        game.Buildings.AddNewBuildingPurchased("SportZone");
+        game.Open<ShopView>(new ShopView.Config(EBuildingShopSection.COMMUNITY, itemId: "SportZone"));
+
+        game.DoubleClick(Tile(game, "SportZone").GetAllBelow<PriceButton>()[0]);
+        Assert.Empty(chosen);
+        game.AwaitScene(SceneNames.Colony);
+        game.Find<BuildingInProgressPopup>();
+
+        Assert.Equal("SportZone", Assert.Single(chosen).buildingNameId);
+        Assert.False(game.Get<ShopController>().IsShopOpen);
         Assert.Empty(game.Errors);
     }
 
