@@ -70,6 +70,23 @@ public sealed class CraftingQueueTests
         Assert.Equal(0, game.Gems);
     }
 
+    [Fact]
+    public void AnOverdueCraftIsHurriedForFreeAndAQueuedOneNotAtAll()
+    {
+        using var game = Start(crafts: 2);
+        var (queue, gems) = (Queue(game), game.Gems);
+
+        // As on resuming, before the queue has caught up: the first craft is still running long after its end.
+        queue.Crafts[0].startTimestamp -= 1000;
+        Assert.Equal([InProgress, Queued], queue.Crafts.Select(craft => craft.craftingState));
+        Assert.Equal((0, 0), (queue.GetRemainingSeconds(queue.Crafts[0]), queue.GetSpeedUpCost(queue.Crafts[0])));
+        Assert.Equal(Attempt.Refused, queue.TrySpeedUp(queue.Crafts[1]));
+
+        // Catching up finds it done, and nobody is paid.
+        Assert.Equal(Attempt.Refused, queue.TrySpeedUp(queue.Crafts[0]));
+        Assert.Equal((Ready, gems), (queue.Crafts[0].craftingState, game.Gems));
+    }
+
     [Theory]
     [InlineData(98, true, 103, 0, 6)]
     [InlineData(98, false, 100, 60, 0)]
