@@ -2,6 +2,7 @@ using Vadu.Engine.UI;
 using Vadu.Game.Analytics;
 using Vadu.Game.ColonyScreens.BuildingMenu;
 using Vadu.Game.ColonyScreens.Buildings;
+using Vadu.Game.ColonyScreens.Construction;
 using Vadu.Game.ColonyScreens.Placing;
 using Vadu.Game.Core.Startup;
 using Vadu.Game.Core.Wallet;
@@ -169,6 +170,28 @@ public class MissionReportTests
             game.Run(0.5);
             return game.ViewOf(kind);
         }
+    }
+
+    [Fact]
+    public void A_hangar_that_is_still_being_built_parks_its_drone_once_it_is_finished()
+    {
+        using var game = new GameDriver(Stage.Mid);
+        game.Record<TerraformingProgression>().phase += 2;
+        game.SetAmount(EResourceType.cash, 10_000_000);
+        game.StartPlacing("Drone3Hangar");
+        game.Click(game.Find<PlacingBar>().ConfirmButton);
+        game.Run(1);
+        var pad = game.ViewOf("Drone3Hangar").Get<DroneBuildingCustomView>();
+        Assert.Equal((false, 2), (game.ViewOf("Drone3Hangar").controller.Instance.IsBuilt, game.Drones.Count));
+        Assert.Null(pad?.Parked);
+
+        var site = game.Find<UnderConstructionView>();
+        game.Click(site.SpeedUpButton);
+        game.Run(0.5);
+        game.Click(site.ClaimButton);
+        game.Run(0.5);
+
+        Assert.True(pad?.Parked?.Active);
     }
 
     private static GameDriver WithRoverBack()
