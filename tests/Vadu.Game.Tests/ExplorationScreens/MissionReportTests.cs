@@ -1,3 +1,4 @@
+using Vadu.Engine;
 using Vadu.Engine.UI;
 using Vadu.Game.Analytics;
 using Vadu.Game.ColonyScreens.BuildingMenu;
@@ -60,6 +61,7 @@ public class MissionReportTests
             game.Get<DirectorsController>().HireDirector("cargomanager1");
         var ads = game.Listen<LockRestartEvent>();
         var claimAll = Button(OpenReport(game), "Claim all");
+        Assert.Equal(Sprite.At(isHired ? "cargomanager1_bonus" : "ad"), claimAll.Image?.Sprite);
 
         game.RunUntil(() => claimAll.Enabled);
         game.DoubleClick(claimAll);
