@@ -1,4 +1,5 @@
 using Vadu.Art.Map;
+using Vadu.Engine.Scenes;
 using Vadu.Engine.Tweens;
 using Vadu.Engine.UI;
 using Vadu.Engine.World;
@@ -8,6 +9,7 @@ using Vadu.Game.Core.Scenes;
 using Vadu.Game.Crafting.Terraforming;
 using Vadu.Game.ExplorationScreens.Map.Terraforming;
 using Vadu.Services.Foundation;
+using Vadu.Services.Foundation.Events;
 using Vadu.Services.Foundation.UI;
 using Vadu.Services.Foundation.UI.Kit;
 
@@ -69,9 +71,19 @@ public sealed class PlanetDissolve : SpaceScene
     private void DiveToMap()
     {
         ZoomTo(4, 0.3f, Ease.OutQuad).WithDelay(1.1f);
-        _fadeImage.FadeTo(1, 0.3f, Ease.OutQuart).WithDelay(1).Then(() =>
-            ServiceLocator.Require<SceneManagementService>()
-                .TransitionToScene(SceneNames.Map, Events.Raise<CinematicMapSceneLoadedEvent>));
+        _fadeImage.FadeTo(1, 0.3f, Ease.OutQuart).WithDelay(1).Then(LeaveInWhite);
+    }
+
+    // The white outlives this scene while the map is built, or the screen would go black, and the map's own fade
+    // takes over from it.
+    private static void LeaveInWhite()
+    {
+        var veil = SceneLoader.Persistent.Add(new Canvas(UiLayers.Loading, new Box(Color.White)));
+        ServiceLocator.Require<SceneManagementService>().TransitionToScene(SceneNames.Map, () =>
+        {
+            ServiceLocator.Require<EventDispatcher>().Raise<CinematicMapSceneLoadedEvent>();
+            veil.Destroy(afterSeconds: 0.2f);
+        });
     }
 
     private Tween ZoomTo(float size, float seconds, Ease ease) =>

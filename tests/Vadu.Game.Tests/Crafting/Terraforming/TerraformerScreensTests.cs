@@ -2,6 +2,7 @@ using Vadu.Engine.Localisation;
 using Vadu.Engine.Scenes;
 using Vadu.Engine.UI;
 using Vadu.Game.ColonyScreens.Hud;
+using Vadu.Game.ColonyScreens.Loading;
 using Vadu.Game.ColonyScreens.Shortfall;
 using Vadu.Game.ColonyScreens.Widgets;
 using Vadu.Game.Core.Clock;
@@ -145,7 +146,17 @@ public sealed class TerraformerScreensTests
         game.Click(ButtonOf(game, OpenCard(game, 0), "Analyse"));
         game.Find<CinematicHud>();
         game.RunUntil(() => SceneLoader.Active.Name == SceneNames.Terraforming);
-        game.RunUntil(() => game.FindAll<CinematicHud>().Count == 0, withinSeconds: 30);
+        var (bareFrames, isOnMap) = (0, false);
+        game.RunUntil(() =>
+        {
+            // From the planet to the map, the screen stays white while the map is built.
+            var isBetween = SceneLoader.Active.Name != SceneNames.Terraforming && !isOnMap;
+            isOnMap |= isBetween && game.FindAll<ScreenTransition>().Count > 0;
+            bareFrames += isBetween && game.FindAll<Widget>(widget => widget.SortOrder == UiLayers.Loading).Count == 0
+                ? 1 : 0;
+            return game.FindAll<CinematicHud>().Count == 0;
+        }, withinSeconds: 30);
+        Assert.Equal(0, bareFrames);
         game.Find<ExplorationHudView>();
 
         Assert.Single(fired);
