@@ -39,6 +39,7 @@ public class MissionReportTests
 
         game.DoubleClick(Button(report, "Claim"));
         Assert.Equal((5, 0), (game.CountOf(Ore), game.CountOf(Ice)));
+        Assert.False(game.Shows("rovers are back"));
         game.DoubleClick(Button(report, "Next rover"));
         Assert.True(game.Shows("Nothing this time") && game.Rovers[1].IsReadyToClaim);
         game.Click("Done");

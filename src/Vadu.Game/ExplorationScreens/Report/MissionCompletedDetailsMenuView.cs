@@ -65,10 +65,8 @@ public sealed class MissionCompletedDetailsMenuView : MissionPopupView<MissionCo
     {
         var drops = Rover.RoverProgression.GetDrops();
         var success = drops.Count > 0;
-        var waiting = Exploration.RoversReadyToBeClaimed();
         _panel.Title.Text = MissionWording.DestinationOf(Rover);
-        _returned.SetTerm("REPORT_RETURNED", ("NUMBER", waiting));
-        _returnedPlate.Active = waiting > 1;
+        ShowReturned();
         _repeatButton.Active = Rover.PointOfItnterestData is not null;
 
         _summary.Show(Rover, success);
@@ -78,6 +76,13 @@ public sealed class MissionCompletedDetailsMenuView : MissionPopupView<MissionCo
         _claimAllButton.Prepare(needsAd: !HasCargoManager);
         (_failure.Active, _claimAllButton.Active) = (!success, _extraDrops.Active);
         ShowButtons(canClaim: success);
+    }
+
+    private void ShowReturned()
+    {
+        var waiting = Exploration.RoversReadyToBeClaimed();
+        _returned.SetTerm("REPORT_RETURNED", ("NUMBER", waiting));
+        _returnedPlate.Active = waiting > 1;
     }
 
     private static Row ButtonRow(ButtonView first, ButtonView second) =>
@@ -114,6 +119,7 @@ public sealed class MissionCompletedDetailsMenuView : MissionPopupView<MissionCo
         else
             _extraDrops.DeactivateMaterialContainer();
         config.onCollect?.Invoke();
+        ShowReturned();
         ShowButtons(canClaim: false);
     }
 
