@@ -13,7 +13,9 @@ internal sealed class SitesPage : IGalleryPage
         var pictures =
             from row in rows
             from type in SiteModel.Types
-            select ($"{type} {row.Number}", SiteModel.PictureOf(type, $"{type}{row.Number}", row.IsEvolved));
+            select (
+                $"{type} {row.Number}, {(row.IsEvolved ? "green" : "barren")}",
+                SiteModel.PictureOf(type, $"{type}{row.Number}", row.IsEvolved));
         studio.ShootSprites(app, "all", pictures, columns: 7);
     }
 }
