@@ -1,4 +1,3 @@
-using Vadu.Engine;
 using Vadu.Engine.UI;
 using Vadu.Game.Analytics;
 using Vadu.Game.ColonyScreens.BuildingMenu;
