@@ -79,6 +79,9 @@ public sealed class PlanetDissolve : SpaceScene
     private static void LeaveInWhite()
     {
         var veil = SceneLoader.Persistent.Add(new Canvas(UiLayers.Loading, new Box(Color.White)));
+
+        // Should the map never come, the game must not stay hidden behind it.
+        veil.Destroy(afterSeconds: 10);
         ServiceLocator.Require<SceneManagementService>().TransitionToScene(SceneNames.Map, () =>
         {
             ServiceLocator.Require<EventDispatcher>().Raise<CinematicMapSceneLoadedEvent>();
