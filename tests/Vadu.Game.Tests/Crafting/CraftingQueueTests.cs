@@ -74,7 +74,7 @@ public sealed class CraftingQueueTests
     public void AnOverdueCraftIsHurriedForFreeAndAQueuedOneNotAtAll()
     {
         using var game = Start(crafts: 2);
-        var (queue, gems) = (Queue(game), game.Gems);
+        var (queue, gems) = (game.QueueOf(Workshop), game.Gems);
 
         // As on resuming, before the queue has caught up: the first craft is still running long after its end.
         queue.Crafts[0].startTimestamp -= 1000;
