@@ -10,7 +10,7 @@ namespace Vadu.Game.Tutorials.Pointers;
 /// <summary>Follows a tagged element with a spotlight and an arrow, and lets clicks reach nothing else.</summary>
 public sealed class TargetPointer : Widget, IClickHandler
 {
-    private const float Halo = 24;
+    private const float Halo = 14;
     private const float BounceHeight = 40;
     private const float BounceSeconds = 0.75f;
 

@@ -49,7 +49,7 @@ internal static class TutorialTable
         .Point(Cross("close_building_menu"))
         .Ask(Mara(Sad, "Three people can't green a planet. Let's fetch help with the *lander*."),
             Tile("hud_lander"), Middle)
-        .Ask(Sprig(Happy, "Supplies loaded. Three, two, one... *launch!*"), Button("lander_launch"))
+        .Ask(Sprig(Happy, "Supplies loaded. Three, two, one... *launch!*"), Under("lander_launch"))
         .Wait(5)
         .Explain(TutorialAssets.Needs)
         .Ask(Mara(Worried, "Guests are coming, and nothing here makes *oxygen*. Quick!"), Tile("hud_build"))
@@ -59,7 +59,7 @@ internal static class TutorialTable
         .Ask(Mara(Happy, "Breathe easy, everyone. Now, where's that *lander*?"),
             Tile("hud_lander"), Middle)
         .Ask(Sprig(Surprised, "I can hear them singing! *Clear them to land* when they get here."),
-            Button("lander_receive"))
+            Under("lander_receive"))
         .Wait(8)
         .Explain(TutorialAssets.Growth)
         .Give(EResourceType.cash, 150)
