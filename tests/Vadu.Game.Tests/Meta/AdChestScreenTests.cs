@@ -14,8 +14,9 @@ public sealed class AdChestScreenTests
     public void AnOpenedChestIsPaidOnceHoweverThePopupIsLeft(string ending)
     {
         using var game = Open();
-        var closed = game.Listen<CumulativeAdsClosedEvent>();
-        for (var i = 0; i < game.Table<CumulativeAdsConfig>().numAdsToOpenChest; i++)
+        var (closed, watched) = (game.Listen<CumulativeAdsClosedEvent>(), game.Listen<CumulativeAdWatchedEvent>());
+        var ads = game.Table<CumulativeAdsConfig>().numAdsToOpenChest;
+        for (var i = 0; i < ads; i++)
             game.WatchChestAd();
         var expected = game.Gems + game.Get<AdChest>().UnclaimedGems;
         Assert.True(expected > game.Gems);
@@ -29,6 +30,7 @@ public sealed class AdChestScreenTests
         game.Run(4);
 
         Assert.Equal(expected, game.Gems);
+        Assert.Equal(ads, watched.Count);
         Assert.False(ActiveHud.Bar?.IsAnyLocked);
         Assert.Equal(2, game.Get<CumulativeAdsController>().GetCurrentCashMultiplier());
         Assert.Empty(closed);

@@ -116,6 +116,7 @@ public abstract class ShippedTutorialsTests(EGameTutorials tutorial, string buil
             if (game.FindAll<TargetPointer>() is [{ Area: { } area, Arrow.ScreenRect: var arrow }])
             {
                 Assert.True(Screen.Bounds.Contains(arrow.Center), "The arrow is off the screen.");
+                Assert.False(area.Contains(arrow.Center), "The arrow is hidden by what it points at.");
                 Assert.DoesNotContain(game.FindAll<SpeechBox>(),
                     speech => speech.ScreenRect.Overlaps(area) || speech.ScreenRect.Contains(arrow.Center));
             }

@@ -124,8 +124,11 @@ public sealed class TargetPointer : Widget, IClickHandler
 
         var (sin, cos) = float.SinCos(float.DegreesToRadians(step.angle));
         var bounce = BounceHeight * (float)Math.Abs(double.SinPi(Time.RealElapsed / BounceSeconds));
+
+        // A wide target would hide an arrow that starts inside it.
+        var reach = (Math.Abs(sin) * area.Size.X + Math.Abs(cos) * area.Size.Y) / 2;
         _arrow.Angles = new Vector3(0, 0, step.angle);
-        _arrow.ScreenPosition = area.Center + new Vector2(-sin, cos) * (step.distance + bounce);
+        _arrow.ScreenPosition = area.Center + new Vector2(-sin, cos) * (Math.Max(step.distance, reach) + bounce);
     }
 
     private void Lift(TutorialTag? target)
