@@ -83,7 +83,7 @@ internal sealed record Aim(string Tag, float Distance, float Angle = 0, float Ra
     /// <summary>From below, to leave what is written above the button in view.</summary>
     public static Aim Under(string tag) => new(tag, Distance: 104, Angle: 180);
 
-    /// <summary>From the left, to leave the progress above and the slots below in view.</summary>
+    /// <summary>From the left, to leave what is written above and below the target in view.</summary>
     public static Aim Beside(string tag) => new(tag, Distance: 104, Angle: 90);
 
     /// <summary>A tall button or a card.</summary>
