@@ -13,6 +13,7 @@ using Vadu.Game.Exploration.Drops;
 using Vadu.Game.ExplorationScreens.Collection;
 using Vadu.Game.ExplorationScreens.Hangars;
 using Vadu.Game.ExplorationScreens.Report;
+using Vadu.Game.ExplorationScreens.Setup;
 using Vadu.Game.ExplorationScreens.Tasks;
 using Vadu.Game.ExplorationScreens.Widgets;
 using Vadu.Game.Meta.Directors;
@@ -49,6 +50,47 @@ public class MissionReportTests
         Assert.False(game.Find<MissionsCompletedButton>().Button.Active);
         Assert.Empty(game.Find<InvestigationCollection>().Children.ToArray());
         Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void A_failed_mission_that_is_not_repeated_after_all_can_still_be_closed()
+    {
+        using var game = WithRoverBack();
+        game.ReturnRover(game.Rovers[0], []);
+        var report = OpenReport(game);
+        Assert.True(game.Shows("Go again") && !report.GetAllBelow<ButtonView>().Any(button => button.Text == "Claim"
+            && button.IsVisible));
+
+        game.Click(Button(report, "Go again"));
+        game.Find<NewMissionPopupView>();
+        game.ClosePanel();
+        Assert.Equal(1, game.Screens.PopupCount);
+        game.Click(Button(report, "Done"));
+        game.Run(1);
+
+        Assert.Equal((0, true), (game.Screens.PopupCount, game.Rovers[0].IsReadyToSend));
+        Assert.False(game.Find<MissionsCompletedButton>().Button.Active);
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void A_cap_popup_closed_without_a_choice_leaves_the_finds_to_be_claimed()
+    {
+        using var game = WithRoverBack();
+        var cap = game.Get<TerraformerService>().GetMaterialCap(Ore);
+        game.SetCount(Ore, cap - 1);
+        game.SetAmount(EResourceType.hardcurrency, 1000);
+        var report = OpenReport(game);
+
+        game.Click(Button(report, "Claim"));
+        game.Find<MaterialCapReachedView>();
+        game.ClosePanel();
+        Assert.Equal((1, true, cap - 1), (game.Screens.PopupCount, game.Rovers[0].IsReadyToClaim, game.CountOf(Ore)));
+
+        game.Click(Button(report, "Claim"));
+        game.Click(Button(game.Find<MaterialCapReachedView>(), "Keep"));
+        game.RunUntil(() => game.Shows("Go again"));
+        Assert.Equal((cap + 4, true), (game.CountOf(Ore), game.Rovers[0].IsReadyToSend));
     }
 
     [Theory]

@@ -1,6 +1,7 @@
 using Vadu.Engine.Localisation;
 using Vadu.Engine.UI;
 using Vadu.Game.ColonyScreens.BuildingMenu;
+using Vadu.Game.ColonyScreens.Hud;
 using Vadu.Game.ColonyScreens.Shortfall;
 using Vadu.Game.ColonyScreens.Widgets;
 using Vadu.Game.Core.Wallet;
@@ -11,6 +12,7 @@ using Vadu.Game.ExplorationScreens.Fleet;
 using Vadu.Game.ExplorationScreens.Setup;
 using Vadu.Game.ExplorationScreens.SiteCards;
 using Vadu.Game.ExplorationScreens.Widgets;
+using Vadu.Services.Foundation.Audio;
 using Vadu.Services.Foundation.UI.Kit;
 
 namespace Vadu.Game.Tests.ExplorationScreens;
@@ -32,6 +34,47 @@ public class MissionSetupTests
         game.ClosePanel();
         game.Run(0.5);
         Assert.True(card.IsVisible);
+    }
+
+    [Fact]
+    public void Closing_all_menus_over_the_send_dialog_closes_the_site_too_and_silences_it()
+    {
+        using var game = new GameDriver(Stage.Early);
+        game.RecallVehicles();
+        var sfx = game.Get<AudioService>().Sfx;
+        game.Open<ExplorationRoverMissionMenuView>(new ExplorationRoverMissionMenuView.Config(game.SiteRow("Crater1")));
+        Assert.True(IsPlaying("CraterLoop"));
+        game.Click("Choose");
+        game.Find<NewMissionPopupView>();
+
+        game.Events.Raise(new HideAllMenusEvent());
+        game.Run(0.5);
+        Assert.Equal((0, false), (game.Screens.PopupCount, IsPlaying("CraterLoop")));
+
+        game.Open<ExplorationRoverMissionMenuView>(new ExplorationRoverMissionMenuView.Config(game.SiteRow("Crater1")));
+        game.Click("Choose");
+        Assert.True(game.Find<NewMissionPopupView>().SendButton.IsVisible);
+
+        bool IsPlaying(string clip) =>
+            sfx.Handlers.Any(handler => handler.IsAlive && handler.Data == sfx.GetClipToPlay(clip));
+    }
+
+    [Fact]
+    public void A_rover_that_waits_to_be_claimed_keeps_its_finds_on_every_site_card()
+    {
+        using var game = new GameDriver(Stage.Early);
+        game.RecallVehicles();
+        game.ReturnRover(game.Rovers[0], [new("iron_ore", 3, 9)]);
+        game.Open<ExplorationRoverMissionMenuView>(new ExplorationRoverMissionMenuView.Config(game.SiteRow("Arch1")));
+
+        game.Click(game.FindAll<ExplorationRoverCardView>()[0].CardButton);
+        game.Run(0.3);
+
+        Assert.Equal(1, game.Screens.PopupCount);
+        Assert.True(game.Rovers[0].IsReadyToClaim);
+        Assert.Equal(
+            [("iron_ore", 3)], game.Rovers[0].RoverProgression.GetDrops().Select(drop => (drop.itemId, drop.amount)));
+        Assert.Equal("Crater1", game.Rovers[0].PointOfItnterestData?.id);
     }
 
     [Fact]

@@ -69,6 +69,25 @@ public class MissionUnderwayTests
     }
 
     [Fact]
+    public void A_drones_popup_closes_itself_once_when_the_drone_is_home()
+    {
+        using var game = new GameDriver(ExpeditionGame.Create());
+        game.Grant(ExpeditionGame.DroneHangar);
+        game.SetAmount(EResourceType.energy, 100);
+        new ExplorationRules().TrySend(game.Drones[0], game.Table<SectorsConfig>().sectors[0]);
+        var closed = 0;
+        game.Open<ExplorationScanDroneMenuView>(
+            new ExplorationScanDroneMenuView.Config(game.Drones[0].droneProgression.id, () => closed++));
+        var cameraResets = game.Listen<ChangeToMainCameraEvent>();
+
+        game.Skip(game.Drones[0].TotalSeconds + 1);
+        game.Run(1);
+
+        Assert.Equal((0, 1, 1), (game.Screens.PopupCount, closed, cameraResets.Count));
+        Assert.True(game.Drones[0].IsReadyToSend);
+    }
+
+    [Fact]
     public void The_task_list_follows_a_rover_from_its_speed_up_to_its_claim()
     {
         using var game = WithRoverOut();
