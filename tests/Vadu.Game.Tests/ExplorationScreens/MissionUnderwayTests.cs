@@ -71,10 +71,7 @@ public class MissionUnderwayTests
     [Fact]
     public void A_drones_popup_closes_itself_once_when_the_drone_is_home()
     {
-        using var game = new GameDriver(ExpeditionGame.Create());
-        game.Grant(ExpeditionGame.DroneHangar);
-        game.SetAmount(EResourceType.energy, 100);
-        new ExplorationRules().TrySend(game.Drones[0], game.Table<SectorsConfig>().sectors[0]);
+        using var game = WithDroneOut();
         var closed = 0;
         game.Open<ExplorationScanDroneMenuView>(
             new ExplorationScanDroneMenuView.Config(game.Drones[0].droneProgression.id, () => closed++));
@@ -107,10 +104,7 @@ public class MissionUnderwayTests
     [Fact]
     public void A_drone_that_flies_home_is_listed_twice_and_idle_only_once_its_sector_is_revealed()
     {
-        using var game = new GameDriver(ExpeditionGame.Create());
-        game.Grant(ExpeditionGame.DroneHangar);
-        game.SetAmount(EResourceType.energy, 100);
-        new ExplorationRules().TrySend(game.Drones[0], game.Table<SectorsConfig>().sectors[0]);
+        using var game = WithDroneOut();
         game.Open<ExplorationTasksPopupView>(new ExplorationTasksPopupView.Config());
 
         game.Skip(190);
@@ -168,6 +162,15 @@ public class MissionUnderwayTests
         game.Grant(ExpeditionGame.RoverHangar);
         game.SetAmount(EResourceType.hardcurrency, 100);
         game.SendRover(game.Rovers[0], ExpeditionGame.Crater);
+        return game;
+    }
+
+    private static GameDriver WithDroneOut()
+    {
+        var game = new GameDriver(ExpeditionGame.Create());
+        game.Grant(ExpeditionGame.DroneHangar);
+        game.SetAmount(EResourceType.energy, 100);
+        new ExplorationRules().TrySend(game.Drones[0], game.Table<SectorsConfig>().sectors[0]);
         return game;
     }
 
