@@ -5,6 +5,7 @@ using Vadu.Desktop.Windowing;
 using Vadu.Engine.Loading;
 using Vadu.Engine.World;
 using Vadu.Game;
+using Vadu.Services.Foundation;
 
 try
 {
@@ -40,8 +41,15 @@ static void Play(LaunchOptions options)
     ModelPictures.Renderer = renderer;
 
     VaduGame.Start();
-    window.SetIcon(Assets.Get<Sprite>("app_icon"));
+    ShowIcon(window).HandleBackgroundException();
     new GameLoop(app, window, renderer, presence).Run();
+}
+
+// The first frame can do without the icon, whose picture takes a good part of the launch to make.
+static async Task ShowIcon(GameWindow window)
+{
+    var icon = Assets.Get<Sprite>("app_icon");
+    window.SetIcon(await Background.Run(() => icon.ToPixels(GameWindow.IconSide, GameWindow.IconSide)));
 }
 
 static Renderer OpenRenderer()

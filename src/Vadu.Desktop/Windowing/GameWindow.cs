@@ -6,6 +6,8 @@ namespace Vadu.Desktop.Windowing;
 /// <summary>The window and its OpenGL context, which is current on the thread that opened it.</summary>
 public sealed unsafe class GameWindow : IDisposable
 {
+    public const int IconSide = 128;
+
     private const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_OPENGL
         | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
         | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
@@ -61,13 +63,13 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     /// <summary>Sets the picture by which the desktop shows the window.</summary>
-    public void SetIcon(Sprite icon)
+    /// <param name="pixels">Premultiplied RGBA, <see cref="IconSide"/> pixels square.</param>
+    public void SetIcon(byte[] pixels)
     {
-        const int Side = 128;
-        fixed (byte* pixels = icon.ToPixels(Side, Side))
+        fixed (byte* first = pixels)
         {
             var format = SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888;
-            var surface = SDL_CreateSurfaceFrom(Side, Side, format, (nint)pixels, Side * 4);
+            var surface = SDL_CreateSurfaceFrom(IconSide, IconSide, format, (nint)first, IconSide * 4);
             SDL_SetWindowIcon(_window, surface);
             SDL_DestroySurface(surface);
         }
