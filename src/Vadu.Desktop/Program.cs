@@ -45,7 +45,7 @@ static void Play(LaunchOptions options)
     new GameLoop(app, window, renderer, presence).Run();
 }
 
-// The first frame can do without the icon, whose picture takes a good part of the launch to make.
+// The first frame can do without the icon, whose picture would wait on the main thread for the first SVG.
 static async Task ShowIcon(GameWindow window)
 {
     var icon = Assets.Get<Sprite>("app_icon");
