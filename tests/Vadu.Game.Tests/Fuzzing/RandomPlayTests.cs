@@ -1,4 +1,7 @@
 using Vadu.Engine.UI;
+using Vadu.Game.ColonyScreens.Hud;
+using Vadu.Engine.Tweens;
+using Vadu.Game.Core.Wallet;
 using Vadu.Game.ColonyScreens.SettingsMenu;
 using Vadu.Game.Tutorials;
 using Vadu.Services.Foundation.UI.Kit;
@@ -42,6 +45,30 @@ public class RandomPlayTests
         game.Open<SettingsMenuView>(new SettingsMenuView.Config());
 
         Assert.Contains("twice", Assert.Throws<InvalidOperationException>(() => SanityCheck.Always(game)).Message);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ACounterThatDoesNotShowTheWalletIsAFault(bool isFrozen)
+    {
+        using var game = new GameDriver(Stage.Start);
+        game.Run(1);
+        SanityCheck.ComeToRest(game, new Random(1));
+
+        if (isFrozen)
+        {
+            ActiveHud.Bar?.LockResourceUpdate(EResourceType.hardcurrency);
+        }
+        else
+        {
+            // A count that stops half way leaves the old amount, or one between, on the bar.
+            game.SetAmount(EResourceType.hardcurrency, game.Gems + 500);
+            game.Find<CurrencyItem>(item => item.resourceType == EResourceType.hardcurrency).AmountText.KillTweens();
+        }
+
+        var failure = Assert.Throws<InvalidOperationException>(() => SanityCheck.ComeToRest(game, new Random(1)));
+        Assert.Contains(isFrozen ? "frozen" : "does not show the wallet", failure.Message);
     }
 
     [Theory]

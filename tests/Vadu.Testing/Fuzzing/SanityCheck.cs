@@ -110,6 +110,8 @@ public static class SanityCheck
             return "the resource bar is still lifted";
         if (bar.IsAnyLocked)
             return "a counter is frozen";
+        if (bar.IsAnyBehind)
+            return "a counter does not show the wallet";
         if (!bar.IsVisible || game.FindAll<HudButton>(game.CanClick).Count == 0)
             return $"the HUD is hidden, or covered by {UiSystem.HitTest(Screen.Size / 2)}";
         if (Time.Scale != 1 || game.Buildings.userPlacingBuilding)

@@ -52,6 +52,10 @@ public abstract class ResourceCounter : Widget, IResourceBarLocker
     /// <summary>The amount at which the steps of a frozen counter end.</summary>
     public float LockedValueToReach { get; set; }
 
+    /// <summary>Free, with its count run out at what the wallet holds and can hold.</summary>
+    public bool IsCurrent => !locked && _written == _amount &&
+        (_amount, _cap) == (Wallet.GetAmount(resourceType), Wallet.GetCap(resourceType));
+
     protected CurrencyManager Wallet { get; } = ServiceLocator.Require<CurrencyManager>();
 
     public void Refresh()

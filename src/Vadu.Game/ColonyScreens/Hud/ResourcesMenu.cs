@@ -50,6 +50,9 @@ public sealed class ResourcesMenu : Row
 
     public bool IsAnyLocked => _counters.Exists(counter => counter.locked);
 
+    /// <summary>Whether a counter is frozen, still counting, or shows other than the wallet.</summary>
+    public bool IsAnyBehind => _counters.Exists(counter => !counter.IsCurrent);
+
     public ResourceItem? GetResourceSlot(EResourceType resType) => Find(resType) as ResourceItem;
 
     public CurrencyItem? GetCurrencySlot(EResourceType resType) => Find(resType) as CurrencyItem;
