@@ -33,8 +33,14 @@ public sealed class InvestigationCollection : Widget
         Destroyed += StopSounds;
     }
 
-    private static void ShowMaterialAdView(OnMissionDropsCollectedDelayEvent e) =>
-        ServicesManager.Require<UIService>().PushPopup(new MaterialAdReceivedView.Config(e.drops));
+    /// <summary>The banner of a second claim takes the place of the first one's, which would lie under it.</summary>
+    private static void ShowMaterialAdView(OnMissionDropsCollectedDelayEvent e)
+    {
+        var screens = ServicesManager.Require<UIService>();
+        foreach (var shown in screens.Popups.OfType<MaterialAdReceivedView>().ToList())
+            shown.Hide();
+        screens.PushPopup(new MaterialAdReceivedView.Config(e.drops));
+    }
 
     private void OnCollectMissionDropEvent(OnDropsCollectedEvent e)
     {
