@@ -5,6 +5,7 @@ using Vadu.Game.Crafting.Terraforming;
 using Vadu.Game.Exploration.Sites;
 using Vadu.Game.ExplorationScreens.Map.Sites;
 using Vadu.Game.ExplorationScreens.Map.Terraforming;
+using Vadu.Game.Tutorials.Cinematics;
 
 namespace Vadu.Game.Tests.ExplorationScreens.Map;
 
@@ -49,6 +50,24 @@ public sealed class TerraformingTests
         game.Run(8);
 
         AssertPlayable(game);
+    }
+
+    [Fact]
+    public void The_letterbox_stays_until_the_map_has_its_HUD_again()
+    {
+        using var game = new GameDriver(Stage.Early);
+        game.GoToMap();
+
+        PlayPhase(game, 60, "60%");
+        for (var frame = 0; frame < 600; frame++)
+        {
+            Assert.True(game.Screens.CurrentHud() is not null ||
+                game.Screens.Popups.Any(popup => popup is CinematicHud { isShown: true }), $"frame {frame}");
+            game.Step();
+        }
+
+        Assert.DoesNotContain(game.Screens.Popups, popup => popup is CinematicHud);
+        Assert.Empty(game.Errors);
     }
 
     [Theory]

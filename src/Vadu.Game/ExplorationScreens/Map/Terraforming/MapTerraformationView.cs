@@ -77,10 +77,12 @@ public sealed class MapTerraformationView : Node
             yield return Wait.Seconds(1.5);
         }
 
+        // The letterbox holds the clicks until there is a HUD, for a site's menu cannot work without one.
+        _uiService.SetHud<ExplorationHudView>(new ExplorationHudView.Config());
+        yield return Wait.Until(() => _uiService.CurrentHud() is not null);
         _events.Raise<HideCinematicHud>();
         yield return Wait.Seconds(1);
 
-        _uiService.SetHud<ExplorationHudView>(new ExplorationHudView.Config());
         _events.Raise<MapSceneOpenedEvent>();
         _events.Raise(new ChangeToMainCameraEvent());
         yield return Wait.Seconds(0.5);
