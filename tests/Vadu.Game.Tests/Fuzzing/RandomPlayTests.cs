@@ -2,6 +2,8 @@ using Vadu.Engine.UI;
 using Vadu.Game.ColonyScreens.Hud;
 using Vadu.Engine.Tweens;
 using Vadu.Game.Core.Wallet;
+using Vadu.Game.Meta.AdRewards;
+using Vadu.Game.Meta.AdRewards.Views;
 using Vadu.Game.ColonyScreens.SettingsMenu;
 using Vadu.Game.Tutorials;
 using Vadu.Services.Foundation.UI.Kit;
@@ -45,6 +47,20 @@ public class RandomPlayTests
         game.Open<SettingsMenuView>(new SettingsMenuView.Config());
 
         Assert.Contains("twice", Assert.Throws<InvalidOperationException>(() => SanityCheck.Always(game)).Message);
+    }
+
+    [Fact]
+    public void TheGemsOfAnOpenedChestAreNoGainOfARestart()
+    {
+        using var game = new GameDriver(Stage.Mid);
+        game.Open<CumulativeAdsPopupView>(new CumulativeAdsPopupView.Config());
+        game.Events.Raise<OpenCumulativeAdsChestEvent>();
+        var gems = game.Gems + game.Get<AdChest>().UnclaimedGems;
+        Assert.True(gems > game.Gems);
+
+        SanityCheck.Reopen(game, TimeSpan.FromMinutes(5));
+
+        Assert.Equal(gems, game.Gems);
     }
 
     [Theory]

@@ -10,6 +10,7 @@ using Vadu.Game.Core.Scenes;
 using Vadu.Game.Core.Wallet;
 using Vadu.Game.Crafting.Materials;
 using Vadu.Game.Crafting.Terraforming;
+using Vadu.Game.Meta.AdRewards;
 using Vadu.Services.Foundation.UI;
 using Vadu.Services.Foundation.UI.Kit;
 
@@ -70,7 +71,8 @@ public static class SanityCheck
 
     private static HashSet<string> Belongings(GameDriver game) =>
     [
-        $"{game.Gems} gems",
+        // The gems of an opened ad chest are paid when the game closes, if they were not claimed before.
+        $"{game.Gems + game.Get<AdChest>().UnclaimedGems} gems",
         $"phase {game.Record<TerraformingProgression>().phase}",
         .. game.Record<TokenInventoryProgression>().tokens.Select(token => $"{token.Value} {token.Key}"),
         .. game.Record<BuildingsProgression>().buildingInstances.Select(it => $"{it.buildingNameId} on {it.tileId}"),
