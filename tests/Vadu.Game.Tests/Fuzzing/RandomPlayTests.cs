@@ -1,10 +1,10 @@
+using Vadu.Engine.Tweens;
 using Vadu.Engine.UI;
 using Vadu.Game.ColonyScreens.Hud;
-using Vadu.Engine.Tweens;
+using Vadu.Game.ColonyScreens.SettingsMenu;
 using Vadu.Game.Core.Wallet;
 using Vadu.Game.Meta.AdRewards;
 using Vadu.Game.Meta.AdRewards.Views;
-using Vadu.Game.ColonyScreens.SettingsMenu;
 using Vadu.Game.Tutorials;
 using Vadu.Services.Foundation.UI.Kit;
 using Vadu.Testing.Fuzzing;
