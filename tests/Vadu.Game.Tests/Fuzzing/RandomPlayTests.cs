@@ -1,8 +1,8 @@
 using Vadu.Engine.Tweens;
 using Vadu.Engine.UI;
 using Vadu.Game.ColonyScreens.Hud;
-using Vadu.Game.ColonyScreens.SettingsMenu;
 using Vadu.Game.Core.Wallet;
+using Vadu.Game.ExplorationScreens.Collection;
 using Vadu.Game.Meta.AdRewards;
 using Vadu.Game.Meta.AdRewards.Views;
 using Vadu.Game.Tutorials;
@@ -41,10 +41,10 @@ public class RandomPlayTests
     public void APopupThatIsOpenTwiceIsAFault()
     {
         using var game = new GameDriver(Stage.Start);
-        game.Open<SettingsMenuView>(new SettingsMenuView.Config());
+        game.Open<MaterialAdReceivedView>(new MaterialAdReceivedView.Config([]));
         SanityCheck.Always(game);
 
-        game.Open<SettingsMenuView>(new SettingsMenuView.Config());
+        game.Open<MaterialAdReceivedView>(new MaterialAdReceivedView.Config([]));
 
         Assert.Contains("twice", Assert.Throws<InvalidOperationException>(() => SanityCheck.Always(game)).Message);
     }

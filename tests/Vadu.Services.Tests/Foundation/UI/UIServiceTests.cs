@@ -71,6 +71,20 @@ public class UIServiceTests
     }
 
     [Fact]
+    public void A_push_during_the_first_load_or_while_it_is_open_shows_the_same_view()
+    {
+        using var app = new EngineDriver();
+        var ui = Start(app);
+
+        ui.PushPopup(new Shop.Config());
+        var popup = Push(app, ui, new Shop.Config());
+        Assert.Same(popup, Push(app, ui, new Shop.Config()));
+
+        Assert.Equal([popup], SceneLoader.FindAll<Shop>());
+        Assert.Equal([popup], ui.Popups);
+    }
+
+    [Fact]
     public void A_view_that_reopens_within_a_dispatch_goes_on_listening_and_a_hidden_one_does_not()
     {
         using var app = new EngineDriver();

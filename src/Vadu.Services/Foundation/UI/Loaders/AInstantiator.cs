@@ -6,11 +6,12 @@ namespace Vadu.Services.Foundation.UI.Loaders;
 public abstract class AInstantiator(UIRoot uiRoot)
 {
     private readonly Dictionary<string, AUIView> _preservedAssets = new(16);
+    private readonly Dictionary<string, Task<AUIView?>> _loading = [];
 
     public Task<AUIView?> InstantiatePopup(AAssetConfig config)
     {
         if (Preserved(config) is not { } popup)
-            return InternalLoad(config, uiRoot.PopupContainer);
+            return config.IsReusable ? LoadOnce(config) : InternalLoad(config, uiRoot.PopupContainer);
 
         popup.BringToFront();
         return Task.FromResult<AUIView?>(popup);
@@ -21,7 +22,6 @@ public abstract class AInstantiator(UIRoot uiRoot)
 
     public void Unload(AUIView view)
     {
-        // Two views of one address exist when it was pushed twice during its load; the cache keeps the first.
         if (view is { IsCondemned: false, baseConfig.IsReusable: true } && (Preserved(view.baseConfig) ?? view) == view)
             _preservedAssets[view.baseConfig.PrefabAddress] = view;
         else
@@ -29,6 +29,34 @@ public abstract class AInstantiator(UIRoot uiRoot)
     }
 
     protected abstract Task<AUIView?> InternalLoad(AAssetConfig config, Widget container);
+
+    /// <summary>A reusable address has one view: a second push during its load, or while it is open, gets it too.</summary>
+    private Task<AUIView?> LoadOnce(AAssetConfig config)
+    {
+        var address = config.PrefabAddress;
+        if (_loading.TryGetValue(address, out var loading))
+            return loading;
+
+        var load = Load();
+        if (!load.IsCompleted)
+            _loading[address] = load;
+        return load;
+
+        async Task<AUIView?> Load()
+        {
+            try
+            {
+                var view = await InternalLoad(config, uiRoot.PopupContainer);
+                if (view is not null)
+                    _preservedAssets[address] = view;
+                return view;
+            }
+            finally
+            {
+                _loading.Remove(address);
+            }
+        }
+    }
 
     protected virtual void InternalUnload(AUIView view) => view.Destroy();
 
