@@ -93,22 +93,6 @@ public class MissionReportTests
         Assert.Equal((cap + 4, true), (game.CountOf(Ore), game.Rovers[0].IsReadyToSend));
     }
 
-    [Fact]
-    public void The_banner_of_a_second_claim_replaces_the_first()
-    {
-        using var game = new GameDriver(Stage.Mid);
-        game.GoToMap();
-
-        game.Events.Raise(new OnMissionDropsCollectedDelayEvent([]));
-        game.Step(2);
-        game.Events.Raise(new OnMissionDropsCollectedDelayEvent([]));
-        game.Step(2);
-
-        Assert.Single(game.Screens.Popups, popup => popup is MaterialAdReceivedView { isShown: true });
-        game.Run(3);
-        Assert.Equal(0, game.Screens.PopupCount);
-    }
-
     [Theory]
     [InlineData(false, 5)]
     [InlineData(true, 10)]

@@ -1,6 +1,7 @@
 using Vadu.Game.ColonyScreens.Hud;
 using Vadu.Game.Core.Wallet;
 using Vadu.Game.Crafting.Terraforming;
+using Vadu.Game.ExplorationScreens.Collection;
 using Vadu.Game.Shop.Effects;
 using Vadu.Game.Shop.Views;
 using Vadu.Game.Tutorials.Cinematics;
@@ -51,6 +52,22 @@ public class InterruptionTests
             new ShopBuyFxView.Config(Screen.Size / 2, "cash", EResourceType.cash, 100, ActiveHud.Bar));
 
         Assert.False(game.CanClick(GemButton(game)));
+    }
+
+    [Fact]
+    public void TheBannerOfASecondClaimReplacesTheFirst()
+    {
+        using var game = new GameDriver(Stage.Mid);
+        game.GoToMap();
+
+        game.Events.Raise(new OnMissionDropsCollectedDelayEvent([]));
+        game.Step(2);
+        game.Events.Raise(new OnMissionDropsCollectedDelayEvent([]));
+        game.Step(2);
+
+        Assert.Single(game.Screens.Popups, popup => popup is MaterialAdReceivedView { isShown: true });
+        game.Run(3);
+        Assert.Equal(0, game.Screens.PopupCount);
     }
 
     private static ButtonView GemButton(GameDriver game) =>
