@@ -30,7 +30,8 @@ public abstract class AInstantiator(UIRoot uiRoot)
 
     protected abstract Task<AUIView?> InternalLoad(AAssetConfig config, Widget container);
 
-    /// <summary>A reusable address has one view: a second push during its load, or while it is open, gets it too.</summary>
+    /// <summary>A reusable address has one view: a second push during its load, or while it is open, gets it
+    /// too.</summary>
     private Task<AUIView?> LoadOnce(AAssetConfig config)
     {
         var address = config.PrefabAddress;
