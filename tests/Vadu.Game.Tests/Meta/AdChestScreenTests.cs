@@ -37,17 +37,28 @@ public sealed class AdChestScreenTests
         Assert.Empty(game.Errors);
     }
 
-    [Fact]
-    public void ClosingTheGameOverAnOpenedChestKeepsItsGems()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnOpenedChestKeepsItsGemsWhenTheGameIsClosedOrKilled(bool killed)
     {
         using var game = Open();
         for (var i = 0; i < game.Table<CumulativeAdsConfig>().numAdsToOpenChest; i++)
             game.WatchChestAd();
         var expected = game.Gems + game.Get<AdChest>().UnclaimedGems;
+        game.Run(1);
 
-        game.NewProcess();
+        game.NewProcess(killed: killed);
+        if (killed)
+        {
+            Assert.NotEqual(expected, game.Gems);
+            game.Click(game.Find<CumulativeAdsButtonView>());
+            game.DoubleClick(game.Find<ButtonView>(button => button.Text == "Claim"));
+            game.Run(4);
+        }
 
-        Assert.Equal(expected, game.Gems);
+        Assert.Equal((expected, 0), (game.Gems, game.Get<AdChest>().UnclaimedGems));
+        Assert.Empty(game.Errors);
     }
 
     [Fact]

@@ -13,6 +13,7 @@ public sealed class AdChest : IDisposable
 {
     private readonly GemsChestsConfig _chests;
     private readonly PeopleProgression _people;
+    private readonly CumulativeAdsProgression _record;
     private readonly CurrencyManager _wallet;
     private readonly EventDispatcher _bus;
 
@@ -21,6 +22,7 @@ public sealed class AdChest : IDisposable
     {
         _chests = config.GetConfig<GemsChestsConfig>();
         _people = progression.GetProgression<PeopleProgression>();
+        _record = progression.GetProgression<CumulativeAdsProgression>();
         (_wallet, _bus) = (wallet, bus);
         _bus.AddListener<OpenCumulativeAdsChestEvent>(DrawGems);
     }
@@ -28,7 +30,7 @@ public sealed class AdChest : IDisposable
     /// <summary>The range of gems for the colony's population.</summary>
     public GemsChestConfig Contents => _chests.GetChestConfigByPopulation(_people.GetPeopleCount());
 
-    public int UnclaimedGems { get; private set; }
+    public int UnclaimedGems => _record.unclaimedGems;
 
     /// <summary>The callback learns whether the ad earned its reward, before that reward is counted.</summary>
     public void WatchAd(Action<bool>? onEnded = null) =>
@@ -42,14 +44,16 @@ public sealed class AdChest : IDisposable
     /// <summary>Pays what is unclaimed and tells how much that was, so a second claim gives 0.</summary>
     public int Claim()
     {
-        (var gems, UnclaimedGems) = (UnclaimedGems, 0);
-        if (gems > 0)
-            _wallet.UpdateResource(EResourceType.hardcurrency, gems, "claim cumulative ads reward", false);
+        var gems = UnclaimedGems;
+        if (gems <= 0)
+            return 0;
+        _record.SetUnclaimedGems(0);
+        _wallet.UpdateResource(EResourceType.hardcurrency, gems, "claim cumulative ads reward", false);
         return gems;
     }
 
     public void Dispose() => _bus.RemoveListener<OpenCumulativeAdsChestEvent>(DrawGems);
 
     private void DrawGems(OpenCumulativeAdsChestEvent e) =>
-        UnclaimedGems += Rng.Range(Contents.minGems, Contents.maxGems);
+        _record.SetUnclaimedGems(UnclaimedGems + Rng.Range(Contents.minGems, Contents.maxGems));
 }

@@ -9,11 +9,13 @@ public sealed class CumulativeAdsProgression : APlayerProgression
     public long periodEndTimestamp;
     public int numOpenedChestsOnPeriod;
     public int numAdsWatchedToOpenChest;
+    public int unclaimedGems;
 
     public override string SaveName => "CumulativeAdsProgression";
 
     public override void ResetData() =>
-        (multiplierTimestamp, periodEndTimestamp, numOpenedChestsOnPeriod, numAdsWatchedToOpenChest) = (0, 0, 0, 0);
+        (multiplierTimestamp, periodEndTimestamp, numOpenedChestsOnPeriod, numAdsWatchedToOpenChest, unclaimedGems) =
+        (0, 0, 0, 0, 0);
 
     public override void LoadData(string data)
     {
@@ -39,6 +41,13 @@ public sealed class CumulativeAdsProgression : APlayerProgression
     {
         numOpenedChestsOnPeriod++;
         numAdsWatchedToOpenChest = 0;
+        Save();
+    }
+
+    /// <summary>What an opened chest holds until it is claimed, so that a killed game keeps it.</summary>
+    public void SetUnclaimedGems(int gems)
+    {
+        unclaimedGems = gems;
         Save();
     }
 

@@ -70,6 +70,8 @@ public sealed class CumulativeAdsPopupView : GamePopupView<CumulativeAdsPopupVie
         ListenWhileShown<HideAllMenusEvent>(Events, _ => CloseMenu());
         ListenWhileShown<CumulativeAdsProgressionUpdatedEvent>(Events, _ => UpdatePanel(animate: true));
         UpdatePanel(animate: false);
+        if (_chest.UnclaimedGems > 0)
+            _rewardPanel.Open(_chest.UnclaimedGems);
         StartRoutine(WatchForAds());
     }
 
@@ -93,7 +95,7 @@ public sealed class CumulativeAdsPopupView : GamePopupView<CumulativeAdsPopupVie
             UpdatePanel(animate: false);
     }
 
-    // The save keeps only that the chest was opened, not what it held.
+    // A chest that was opened and not claimed pays out when the game closes.
     protected override void OnQuit() => _chest.Claim();
 
     private void UpdatePanel(bool animate)
