@@ -1,3 +1,4 @@
+using Vadu.Engine.Scenes;
 using Vadu.Engine.UI;
 using Vadu.Game.Tutorials;
 using Vadu.Game.Tutorials.Dialogs;
@@ -50,23 +51,28 @@ public sealed class StepTests
     }
 
     [Theory]
-    [InlineData(StepTypes.PointerStopTime, false)]
-    [InlineData(StepTypes.PointerStopTime, true)]
-    [InlineData(StepTypes.DialogStopTime, false)]
-    [InlineData(StepTypes.DialogStopTime, true)]
-    public void TimeGoesOnWhenAStepThatStoppedItIsTakenAway(string type, bool byRestart)
+    [InlineData(StepTypes.PointerStopTime, "pressed", 1)]
+    [InlineData(StepTypes.PointerStopTime, "replaced", 1)]
+    [InlineData(StepTypes.PointerStopTime, "disposed", 1)]
+    [InlineData(StepTypes.DialogStopTime, "pressed", 0.5f)]
+    [InlineData(StepTypes.DialogStopTime, "replaced", 0.5f)]
+    [InlineData(StepTypes.DialogStopTime, "disposed", 0.5f)]
+    public void AStepThatStoppedTimeStartsItAgainHoweverItEnds(string type, string end, float timeScale)
     {
-        using var game = Play(out _, type);
-        Button(game, "target", 0, []);
+        using var game = Play(out var done, type);
+        var target = Button(game, "target", 0, []);
+        Time.Scale = 0.5f;
         game.RunUntil(() => Time.Scale == 0);
 
-        if (byRestart)
-            game.Get<TutorialManager>().Dispose();
-        else
+        if (end == "pressed")
+            game.Click(target.ScreenRect.Center);
+        else if (end == "replaced")
             game.Get<TutorialManager>().StartTutorial("Another");
+        else
+            game.Get<TutorialManager>().Dispose();
         game.Step();
 
-        Assert.Equal(1, Time.Scale);
+        Assert.Equal((end == "pressed" ? 1 : 0, timeScale), (done.Count, Time.Scale));
     }
 
     [Fact]
@@ -80,19 +86,69 @@ public sealed class StepTests
         Assert.Empty(game.FindAll<AStepUIView>());
     }
 
+    [Fact]
+    public void ADialogPointerPointsOnlyOnceItsLineIsSaid()
+    {
+        using var game = Play(out var done, table => table.dialogPointerSteps = [new()],
+            (StepTypes.DialogPointer, 0), (StepTypes.DialogPointer, 0));
+        var presses = new List<string>();
+        var target = Button(game, "target", -300, presses);
+        var (line, pointer) = (game.Find<Typewriter>(), game.Find<TargetPointer>());
+        game.Run(0.25);
+        Assert.Equal((0, false), (line.VisibleCharacters, pointer.Arrow.Active));
+
+        game.Click(target.ScreenRect.Center);
+        Assert.Equal((false, true, 0), (line.IsTyping, pointer.Arrow.Active, done.Count));
+        game.Click(target.ScreenRect.Center);
+        Assert.Equal(["target"], presses);
+        Assert.Single(done);
+
+        game.Run(0.25);
+        Assert.Equal((0, false), (line.VisibleCharacters, pointer.Arrow.Active));
+        game.RunUntil(() => !line.IsTyping);
+        game.Step();
+        Assert.True(pointer.Arrow.Active);
+    }
+
+    [Fact]
+    public void ACameraShotWaitsForItsTargetAndAResetEndsAtOnce()
+    {
+        using var game = Play(out var done, table => table.cameraCenterSteps =
+            [new() { id = 0, tag = "Spot", zoom = 150 }, new() { id = 1, tag = "RESET" }],
+            (StepTypes.CameraCenter, 0), (StepTypes.CameraCenter, 1));
+        game.Run(0.9);
+        game.Add(new Node()).Tagged("spot");
+        game.Step();
+        Assert.Empty(done);
+
+        game.RunUntil(() => done.Count > 0);
+        Assert.Equal(2, done.Count);
+        Assert.Equal(5, game.Logged.Count(entry => entry.Message == "CenterCameraStep Spot Tag NotFound"));
+        Assert.Same(game.Rig.mainVirtualCamera, game.Rig.currentCamera);
+    }
+
     private static Widget Button(GameDriver game, string tag, float x, List<string> presses) =>
         game.Add(new Canvas()).Add(Ui.Button("", () => presses.Add(tag)).Align(Anchor.Center, x).Tagged(tag));
 
-    private static GameDriver Play(out List<int> done, params string[] types)
+    private static GameDriver Play(out List<int> done, params string[] types) =>
+        Play(out done, _ => { }, [.. types.Select(type => (type, 0))]);
+
+    /// <summary>Every step type has one record of id 0, which <paramref name="change"/> may replace.</summary>
+    private static GameDriver Play(
+        out List<int> done, Action<TutorialConfig> change, params (string Type, int Record)[] rows)
     {
         var game = new GameDriver(SmallGame.Create().With<TutorialConfig>(table =>
         {
-            table.tutorialSteps = [.. types.Select(type => new TutorialStepData { tutorialId = "T", stepType = type })];
+            table.tutorialSteps = [.. rows.Select(row => new TutorialStepData
+            {
+                tutorialId = "T", stepType = row.Type, referencedStepId = row.Record,
+            })];
             table.dialogSteps = [new() { speakerId = "sprig", dialog = "A line that takes a while to type." }];
             table.pointerSteps = [new() { tag = "Target", angle = 90, distance = 100 }];
             table.dialogPointerSteps = [new() { dialogId = 404 }];
             table.waitForSecondsSteps = [new() { secondsToWait = 2 }];
             table.giveResourcesSteps = [new() { resourceName = "Cash", amount = 1_000_000 }];
+            change(table);
         }));
         var steps = done = [];
         game.Get<TutorialManager>().StartTutorial("T", onStepCompleted: (_, step) => steps.Add(step));

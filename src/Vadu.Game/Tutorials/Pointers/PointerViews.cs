@@ -15,10 +15,11 @@ public class PointerUIView : AStepUIView<PointerStepData>
     protected override void OnStepLeft() => Pointer.Stop();
 }
 
-/// <summary>Points at an element, with game time stopped from the moment it is found.</summary>
+/// <summary>Points at an element, with game time stopped from the moment it is found until it is pressed.</summary>
 public sealed class PointerStopTimeUIView : PointerUIView
 {
-    private readonly TimeStop _timeStop = new();
+    // Whatever the scale was, the press sets the game going at its normal pace.
+    private readonly TimeStop _timeStop = new(resumeScale: 1);
 
     protected override void OnLateUpdate()
     {

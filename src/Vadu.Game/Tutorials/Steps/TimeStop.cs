@@ -1,7 +1,8 @@
 namespace Vadu.Game.Tutorials.Steps;
 
-/// <summary>Stops game time for a step, and gives back only what it took.</summary>
-internal sealed class TimeStop
+/// <summary>Stops game time for a step, and starts it again only if this step stopped it.</summary>
+/// <param name="resumeScale">The time scale to start again at; by default the one that was stopped.</param>
+internal sealed class TimeStop(float? resumeScale = null)
 {
     private float? _originalTimeScale;
 
@@ -13,7 +14,8 @@ internal sealed class TimeStop
 
     public void End()
     {
-        Time.Scale = _originalTimeScale ?? Time.Scale;
+        if (_originalTimeScale is { } original)
+            Time.Scale = resumeScale ?? original;
         _originalTimeScale = null;
     }
 }
