@@ -211,6 +211,7 @@ public sealed class GameDataTests
             data => data.Sectors.First(sector => sector.id == 17).distance += 10_000),
         ("step has its record", data => data.Get<TutorialConfig>().pointerSteps.Clear()),
         ("A speaker has", data => data.Get<TutorialConfig>().dialogSteps[0].speakerId = "Nobody"),
+        ("A gift is of a resource", data => data.Get<TutorialConfig>().giveResourcesSteps[0].resourceName = "1"),
         ("Every term has a text", data => data.Sites[0].name = "NOWHERE"),
     ];
 

@@ -7,7 +7,7 @@ using Vadu.Game.Tutorials.Steps;
 
 namespace Vadu.Game.Tests.DataCheck;
 
-/// <summary>Rules for the tutorials' rows. That their tags exist is shown by playing them.</summary>
+/// <summary>Rules for the tutorials' rows. That a view sets each tag they aim at is checked with the names.</summary>
 internal static class TutorialChecks
 {
     private const string SiteTag = "pointOfInterest_";
@@ -25,7 +25,7 @@ internal static class TutorialChecks
             Enum.TryParse(line.speakerExpression, out EExpression expression)
             && DialogStepSettingsSO.Find(line.speakerId)?.Portrait(expression) is not null);
         check.Every("A gift is of a resource", table.giveResourcesSteps,
-            gift => Enum.TryParse<EResourceType>(gift.resourceName, ignoreCase: true, out _));
+            gift => ResourcesConfig.StringToResource(gift.resourceName) != EResourceType.None);
 
         foreach (var id in Enum.GetNames<EGameTutorials>().SkipLast(1))
         {

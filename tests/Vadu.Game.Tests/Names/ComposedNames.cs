@@ -3,6 +3,7 @@ using Vadu.Game.Colony.People;
 using Vadu.Game.ColonyScreens.Widgets;
 using Vadu.Game.Core.Wallet;
 using Vadu.Game.Crafting.Materials;
+using Vadu.Game.Exploration.Sectors;
 using Vadu.Game.Exploration.Sites;
 using Vadu.Game.Meta.Directors;
 using Vadu.Game.Shop.Catalogue;
@@ -66,6 +67,27 @@ internal static class ComposedNames
                 .SelectMany(speaker => Fill(Enum.GetValues<EExpression>(), speaker.speakerId + "_{0}")),
             .. Fill(["music", "sound"], "{0}_off"),
             "app_icon", // The window's, which only the desktop asks for.
+        ];
+    }
+
+    /// <summary>The tags of things that there are many of, by name or by place.</summary>
+    public static IEnumerable<string> Tags(GameDriver game)
+    {
+        var kinds = game.Table<BuildingsConfig>().buildings.Select(kind => kind.buildingNameId);
+        var places = Enumerable.Range(0, 8);
+        return
+        [
+            .. Fill(kinds, "building_{0}", "building_collect_{0}", "BuildingMenuSlot_{0}"),
+            .. Fill(Enum.GetValues<EBuildingShopSection>(), "shop_tab_{0}"),
+            .. Fill(game.Table<SitesOfInterestConfig>().sitesOfInterest.Select(site => site.id), "pointOfInterest_{0}"),
+            .. Fill(game.Table<SectorsConfig>().sectors.Select(sector => sector.id), "poi_sector_{0}"),
+            .. Fill(game.Table<MaterialsConfig>().explorationItems.Select(material => material.id), "filter_{0}"),
+            .. Fill(["rover", "drone"], "{0}_send", "{0}_send_close", "{0}_speed_up", "{0}_mission_close"),
+            .. Fill(places, "upgrade_slot_{0}", "upgrade_button_{0}", "upgrade_speed_up_{0}", "RecipeSlot_{0}"),
+            .. Fill(places, "CraftingEmptySlot_{0}", "CraftingSpeedUp_{0}", "CraftingCollect_{0}"),
+            .. Fill(places, "rover_selector_{0}", "drone_selector_{0}"),
+            .. Fill(places, "analysis_complete_{0}", "analysis_search_{0}", "analysis_buy_{0}"),
+            .. Fill(places, "analysis_speed_up_{0}"),
         ];
     }
 

@@ -1,3 +1,4 @@
+using System.Reflection;
 using System.Text.Json;
 using System.Text.RegularExpressions;
 using Vadu.Art.Icons;
@@ -6,14 +7,17 @@ using Vadu.Engine.Localisation;
 using Vadu.Game.Colony.Definitions;
 using Vadu.Game.ColonyScreens.Cameras;
 using Vadu.Game.Tests.DataCheck;
+using Vadu.Game.Tutorials;
+using Vadu.Game.Tutorials.Steps;
 using Vadu.Services.Foundation.Audio;
 using Vadu.Services.Foundation.UI;
+using Vadu.Services.Tutorials.Targets;
 
 namespace Vadu.Game.Tests.Names;
 
 /// <summary>
-/// Every term, icon, sound and view that the code or the game data names exists, and no text or icon is left over.
-/// A new screen is covered as it stands; only a name that it joins from parts goes into <see cref="ComposedNames"/>.
+/// Every term, icon, sound, view and tutorial tag that the code or the game data names exists, and no text or icon is
+/// left over. A new screen is covered as it stands; only a name that it joins from parts goes into <see cref="ComposedNames"/>.
 /// </summary>
 public sealed class NameTests
 {
@@ -79,6 +83,24 @@ public sealed class NameTests
         var icons = Content("icons", "*.svg").Select(Path.GetFileNameWithoutExtension);
 
         None(Unused, icons.Except([.. Mentioned(), .. ComposedNames.Icons(game)], StringComparer.OrdinalIgnoreCase));
+    }
+
+    [Fact]
+    public void EveryTagThatATutorialAimsAtIsSet()
+    {
+        using var game = new GameDriver();
+        var table = game.Table<TutorialConfig>();
+        var set = Code.Reaching(typeof(TutorialTag), nameof(TutorialTag.SetTag))
+            .Concat(Code.Reaching(typeof(TutorialTag), ConstructorInfo.ConstructorName))
+            .Select(literal => literal.Text)
+            .Concat(ComposedNames.Tags(game))
+            .ToHashSet(StringComparer.OrdinalIgnoreCase);
+        var aimed = table.pointerSteps.Select(step => step.tag)
+            .Concat(table.cameraCenterSteps.Select(shot => shot.tag))
+            .Except([CameraCenterStepController.ResetTag]);
+
+        None("Set by no view, or joined from parts and missing from ComposedNames",
+            aimed.Where(tag => !set.Contains(tag)));
     }
 
     private static void AllExist(
