@@ -2,6 +2,7 @@ using Vadu.Engine.Scenes;
 using Vadu.Engine.UI;
 using Vadu.Game.Tutorials;
 using Vadu.Game.Tutorials.Dialogs;
+using Vadu.Game.Tutorials.Infographics;
 using Vadu.Game.Tutorials.Pointers;
 using Vadu.Game.Tutorials.Steps;
 using Vadu.Services.Foundation.UI.Kit;
@@ -125,6 +126,22 @@ public sealed class StepTests
         Assert.Equal(2, done.Count);
         Assert.Equal(5, game.Logged.Count(entry => entry.Message == "CenterCameraStep Spot Tag NotFound"));
         Assert.Same(game.Rig.mainVirtualCamera, game.Rig.currentCamera);
+    }
+
+    [Fact]
+    public void AnInfographicThatCannotBeLoadedStillLetsThePlayerGoOn()
+    {
+        using var game = Play(out var done, table => table.infographicSteps =
+            [new() { assetToLoad = "Nowhere", secondsToSkip = 3 }], (StepTypes.Infographic, 0));
+        var button = game.Find<InfographicStepUIView>().ContinueButton;
+        game.Run(2.9);
+        Assert.Equal((0, false), (button.Opacity, button.AcceptsPointer));
+
+        game.Run(1.1);
+        Assert.Equal(1, button.Opacity);
+        Assert.Contains("Nowhere", Assert.Single(game.Errors).Message);
+        game.Click(button);
+        Assert.Single(done);
     }
 
     private static Widget Button(GameDriver game, string tag, float x, List<string> presses) =>
