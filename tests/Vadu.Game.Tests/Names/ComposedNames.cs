@@ -1,4 +1,5 @@
 using Vadu.Game.Colony.Definitions;
+using Vadu.Game.Colony.Grid;
 using Vadu.Game.Colony.People;
 using Vadu.Game.ColonyScreens.Widgets;
 using Vadu.Game.Core.Wallet;
@@ -82,6 +83,7 @@ internal static class ComposedNames
             .. Fill(game.Table<SitesOfInterestConfig>().sitesOfInterest.Select(site => site.id), "pointOfInterest_{0}"),
             .. Fill(game.Table<SectorsConfig>().sectors.Select(sector => sector.id), "poi_sector_{0}"),
             .. Fill(game.Table<MaterialsConfig>().explorationItems.Select(material => material.id), "filter_{0}"),
+            .. Fill(game.Get<GridController>().tilesInfo.Select(tile => tile.id), "gridtile_{0}"),
             .. Fill(["rover", "drone"], "{0}_send", "{0}_send_close", "{0}_speed_up", "{0}_mission_close"),
             .. Fill(places, "upgrade_slot_{0}", "upgrade_button_{0}", "upgrade_speed_up_{0}", "RecipeSlot_{0}"),
             .. Fill(places, "CraftingEmptySlot_{0}", "CraftingSpeedUp_{0}", "CraftingCollect_{0}"),
