@@ -17,7 +17,8 @@ namespace Vadu.Game.Tests.Names;
 
 /// <summary>
 /// Every term, icon, sound, view and tutorial tag that the code or the game data names exists, and no text or icon is
-/// left over. A new screen is covered as it stands; only a name that it joins from parts goes into <see cref="ComposedNames"/>.
+/// left over. A new screen is covered as it stands; only a name that it joins from parts goes into
+/// <see cref="ComposedNames"/>.
 /// </summary>
 public sealed class NameTests
 {
