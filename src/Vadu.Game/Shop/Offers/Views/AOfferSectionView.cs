@@ -43,7 +43,7 @@ public abstract class AOfferSectionView : ShopSectionView
         AnimateCards();
     }
 
-    /// <summary>Puts off a change of the cards until no purchase is under way.</summary>
+    /// <summary>Puts off a change of the cards until no purchase is under way. One asked for twice runs once.</summary>
     protected void WhenIdle(Action change) => _postponed = _postponed - change + change;
 
     protected void RemoveCards(Widget holder)

@@ -33,6 +33,14 @@ internal static class OfferCard
     public static Widget Parcel(ShopBackgroundPreset preset, float size) =>
         Ui.Stack(new Rays(Color.White, size * 1.15f), Ui.Icon(preset.Parcel, size).Bobbing(10)).Sized(size);
 
+    /// <summary>An offer as a row of the shop holds it: the goods on its landscape, the terms at its end.</summary>
+    public static OfferScenery Banner(ShopBackgroundPreset preset, Widget goods, Widget terms, float height) =>
+        new OfferScenery(preset, Ui.Row(goods.Grow(), terms).Spaced(24)).Tall(height).Pad(Theme.WideGap, Theme.Gap);
+
+    /// <summary>The discount over the time left over the till, in a column of the given width.</summary>
+    public static Column Terms(Box discount, OfferCountdown timer, Widget till, float width) =>
+        Ui.Column(discount.AlignX(0.5f), timer.AlignX(0.5f), till).Centered().Wide(width);
+
     /// <summary>An offer as a popup holds it up: the parcel over the rewards, and the discount on its corner.</summary>
     public static OfferScenery Poster(ShopItemInfo item, ShopBackgroundPreset preset, int leastDiscount) =>
         new OfferScenery(

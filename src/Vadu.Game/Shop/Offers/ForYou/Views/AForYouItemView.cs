@@ -1,8 +1,10 @@
+using Vadu.Engine.UI;
 using Vadu.Game.Core.Saving;
 using Vadu.Game.Shop.Offers.Views;
 using Vadu.Game.Shop.Views;
 using Vadu.Services.Foundation;
 using Vadu.Services.Foundation.Events;
+using Vadu.Services.Foundation.UI.Kit;
 
 namespace Vadu.Game.Shop.Offers.ForYou.Views;
 
@@ -35,6 +37,12 @@ public abstract class AForYouItemView : AOfferItemView
     public override void OnClick() => TryExecutePurchase(comingFromShop: GetAbove<ShopView>() is not null);
 
     protected virtual void OnPurchased() => ShowPurchased();
+
+    /// <summary>The offer as a popup holds it up, with a line under it and the till beside another control.</summary>
+    protected Widget Poster(int leastDiscount, Label line, Widget beside) => Ui.Column(
+        OfferCard.Poster(shopItemInfo, Preset, leastDiscount),
+        line.Centered(),
+        Ui.Row(beside, Till.Wide(560)).Centered().Spaced(Theme.WideGap)).Spaced(Theme.WideGap);
 
     protected override void OnTransactionCompleted(bool completed)
     {

@@ -16,7 +16,7 @@ public sealed class ForYouOfferItemView : AForYouItemView
         : base(item)
     {
         _timer.Start(item.secondsDuration, OnTimeUp);
-        Content.Add(isPoster ? Poster(item) : Banner(item));
+        Content.Add(isPoster ? Poster(LeastDiscount, Ui.Body(item.message), _timer) : Banner(item));
     }
 
     protected override void OnPurchased()
@@ -31,20 +31,14 @@ public sealed class ForYouOfferItemView : AForYouItemView
         Events.Raise<UpdateForYouOffers>();
     }
 
-    private Widget Poster(ShopItemInfo item) => Ui.Column(
-        OfferCard.Poster(item, Preset, LeastDiscount),
-        Ui.Body(item.message).Centered(),
-        Ui.Row(_timer, Till.Wide(560)).Centered().Spaced(Theme.WideGap)).Spaced(Theme.WideGap);
-
     private Widget Banner(ShopItemInfo item)
     {
         var pitch = Ui.Lines(
             Ui.Text(Theme.Banner with { Size = 72 }, item.title),
             Ui.Text(Theme.Outlined with { Size = 38, Wraps = true }, item.message));
-        var discount = OfferCard.Discount(item.valueLabel, LeastDiscount);
-        var terms = Ui.Column(discount.AlignX(0.5f), _timer.AlignX(0.5f), Till).Centered().Wide(336);
-        var row = Ui.Row(OfferCard.Parcel(Preset, 296), pitch.Grow(), OfferCard.Rewards(item, 160), terms);
-        return new OfferScenery(Preset, row.Spaced(24)).Tall(400).Pad(Theme.WideGap, Theme.Gap);
+        var goods = Ui.Row(OfferCard.Parcel(Preset, 296), pitch.Grow(), OfferCard.Rewards(item, 160)).Spaced(24);
+        var terms = OfferCard.Terms(OfferCard.Discount(item.valueLabel, LeastDiscount), _timer, Till, 336);
+        return OfferCard.Banner(Preset, goods, terms, 400);
     }
 
     private void OnTimeUp()

@@ -1,5 +1,4 @@
 using Vadu.Engine.UI;
-using Vadu.Game.Shop.Offers.Views;
 using Vadu.Services.Foundation.UI.Kit;
 
 namespace Vadu.Game.Shop.Offers.ForYou.Views;
@@ -13,9 +12,6 @@ public sealed class ForYouOfferLastChanceItemView : AForYouItemView
         : base(item)
     {
         var decline = Ui.Button("OFFER_DECLINE", onDecline, Theme.Red).Wide(Theme.ButtonWidth);
-        Content.Add(Ui.Column(
-            OfferCard.Poster(item, Preset, LeastDiscount),
-            Ui.Body("OFFER_LAST_CHANCE_TEXT").Centered(),
-            Ui.Row(decline, Till.Wide(560)).Centered().Spaced(Theme.WideGap)).Spaced(Theme.WideGap));
+        Content.Add(Poster(LeastDiscount, Ui.Body("OFFER_LAST_CHANCE_TEXT"), decline));
     }
 }

@@ -27,8 +27,7 @@ public sealed class ShopSpecialOfferItemView : AOfferItemView
         if (item.offerSize == EShopItemSizeType.Big)
             _goods = Ui.Row(OfferCard.Parcel(preset, 360), _goods).Centered().Spaced(2 * Theme.Pad);
         _discount = OfferCard.Discount(item.valueLabel, LeastDiscount);
-        var terms = Ui.Column(_discount.AlignX(0.5f), _timer.AlignX(0.5f), Till).Centered().Wide(tillWidth);
-        Content.Add(new OfferScenery(preset, Ui.Row(_goods.Grow(), terms)).Tall(height).Pad(Theme.WideGap, Theme.Gap));
+        Content.Add(OfferCard.Banner(preset, _goods, OfferCard.Terms(_discount, _timer, Till, tillWidth), height));
 
         if (record.IsOfferPurchased(item.offerId))
             End(isBought: true);
