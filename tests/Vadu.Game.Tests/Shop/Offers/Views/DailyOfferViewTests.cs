@@ -43,7 +43,7 @@ public sealed class DailyOfferViewTests
             Assert.Equal(gems - price, game.Gems);
         }
 
-        Assert.False(button.Enabled);
+        Assert.Equal((false, game.Table<DailyOffersInfo>().refreshCost[^1]), (button.Enabled, button.Price.Value));
     }
 
     [Fact]

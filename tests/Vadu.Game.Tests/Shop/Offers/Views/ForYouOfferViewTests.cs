@@ -107,6 +107,29 @@ public sealed class ForYouOfferViewTests
     }
 
     [Fact]
+    public void TheCardBeingBoughtInTheStoreOutlastsALossOfFocus()
+    {
+        using var game = new GameDriver(Stage.Early);
+        var bought = game.Listen<PurchaseForYouOfferEvent>();
+        game.PutOnSale(BuildersBundle, secondsLeft: 7200);
+        game.Click(game.Find<ForYouOfferHudView>());
+        var card = game.Find<ForYouOfferItemView>();
+        game.Click(card.BuyButton);
+
+        game.App.SetFocus(false);
+        game.Run(0.5);
+        game.App.SetFocus(true);
+        game.Run(0.5);
+        Assert.False(card.IsCondemned);
+        game.Click("Confirm");
+
+        game.RunUntil(() => !card.IsForSale);
+        Assert.Equal(card.shopItemInfo, Assert.Single(bought).itemInfo);
+        game.RunUntil(() => card.IsDestroyed);
+        Assert.Empty(game.FindAll<ForYouOfferItemView>());
+    }
+
+    [Fact]
     public void AnOfferPaidWhileTheServerIsDownIsGrantedOnceAtTheNextStartWithItUp()
     {
         using var server = new LoopbackServer(_ => LoopbackReply.Drop);

@@ -1,8 +1,10 @@
 using Vadu.Game.Core.Wallet;
+using Vadu.Game.Shop;
 using Vadu.Game.Shop.Cards;
 using Vadu.Game.Shop.Offers.Special;
 using Vadu.Game.Shop.Offers.Special.Views;
 using Vadu.Services.Foundation.UI.Kit;
+using static Vadu.Game.Shop.EShopItemSizeType;
 
 namespace Vadu.Game.Tests.Shop.Offers.Views;
 
@@ -32,6 +34,27 @@ public sealed class SpecialOfferViewTests
         game.Skip(Hour);
         Assert.Equal(4, Cards(game).Count(card => card.IsForSale));
         Assert.Empty(game.Errors);
+    }
+
+    [Theory]
+    [InlineData(new[] { Big, Small, Small }, 2, new[] { 1, 2, 2 })]
+    [InlineData(new[] { Small, Big, Small }, 3, new[] { 3, 1, 3 })]
+    public void EachRowHoldsAsManyCardsOfItsSizeAsItsSizeAllows(
+        EShopItemSizeType[] layout, int smallPerRow, int[] cardsPerRow)
+    {
+        using var game = new GameDriver(Stage.Early);
+        var table = game.Table<SpecialOffersConfig>();
+        table.specialOffersLayoutsConfig.RemoveAll(row => row.id != 1);
+        table.specialOffersLayoutsConfig[0].layoutSizes = [.. layout];
+        table.GetOfferSizeInfo(Small)!.offersPerRow = smallPerRow;
+
+        game.Click("Shop");
+        game.Run(0.5);
+
+        Assert.Equal(cardsPerRow, game.FindAll<SpecialOfferLayout>().Select(row => row.Children.Length));
+        Assert.Equal(
+            layout.SelectMany(size => Enumerable.Repeat(size, size == Big ? 1 : smallPerRow)),
+            Cards(game).Select(card => card.shopItemInfo.offerSize));
     }
 
     [Fact]
@@ -65,6 +88,10 @@ public sealed class SpecialOfferViewTests
         game.DoubleClick(card.BuyButton);
 
         game.Skip(20 * Hour);
+        game.App.SetPaused(true);
+        game.Run(0.5);
+        game.App.SetPaused(false);
+        game.Run(0.5);
         Assert.False(card.IsCondemned);
         game.Click(answer);
 
