@@ -5,6 +5,7 @@ using Vadu.Game.Shop;
 using Vadu.Game.Shop.Cards;
 using Vadu.Game.Shop.Offers.ForYou;
 using Vadu.Game.Shop.Offers.ForYou.Views;
+using Vadu.Game.Tutorials;
 using Vadu.Services.Foundation.UI;
 using Vadu.Services.Foundation.UI.Kit;
 using Vadu.Services.Monetisation.Purchases.Validation;
@@ -90,6 +91,25 @@ public sealed class ForYouOfferViewTests
         game.Restart();
         game.Run(1);
         Assert.Equal((isTaken ? 70 : 100, 0), (game.Gems, game.Screens.PopupCount));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void NeitherPopupInterruptsATutorial(bool isLastChance)
+    {
+        using var game = GameDriver.AtTutorial(EGameTutorials.CraftingTutorial);
+        game.RunUntil(() => game.Get<GameTutorialService>().IsTutorialActive());
+        var offer = game.PutOnSale(WelcomeBasket, secondsLeft: 7200);
+        var shop = game.Get<ShopController>();
+
+        game.Screens.PushPopup(isLastChance
+            ? new LastChanceForYouOfferView.Config(offer, shop)
+            : new NewForYouOfferView.Config(offer, shop));
+        game.Run(1);
+
+        Assert.Empty(game.FindAll<AForYouItemView>());
+        Assert.Equal(0, game.Record<ShopForYouProgression>().GetOfferDiscardState(WelcomeBasket));
     }
 
     [Fact]
