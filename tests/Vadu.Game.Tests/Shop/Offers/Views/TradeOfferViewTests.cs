@@ -73,7 +73,7 @@ public sealed class TradeOfferViewTests
     {
         using var game = new GameDriver(Stage.Early);
         var claims = game.Listen<TradeOfferClaimResourcesEvent>();
-        var bubble = game.BringTrade(row => row.adRequired);
+        var bubble = game.BringTrade(row => row.adRequired && row.resourceType2 != EResourceType.None);
         game.Click(bubble.Emote);
         var watch = game.Find<ButtonView>(button => button.Text == "Watch an ad");
 
@@ -90,7 +90,8 @@ public sealed class TradeOfferViewTests
         game.RunUntil(() => bubble.IsDestroyed);
         Assert.Empty(claims);
 
-        game.Find<ResourceAdReceivedView>(withinSeconds: 30);
+        var received = game.Find<ResourceAdReceivedView>(withinSeconds: 30);
+        Assert.Equal(2, received.GetAllBelow<TradeOfferResourceView>().Count);
         game.Run(3);
         Assert.True(Assert.Single(claims).offerProgression.IsClaimed);
         Assert.Equal(0, game.Screens.PopupCount);
