@@ -1,6 +1,7 @@
 using Vadu.Engine.UI;
 using Vadu.Game.Colony.People;
 using Vadu.Game.ColonyScreens.Colonists;
+using Vadu.Game.ColonyScreens.Placing;
 using Vadu.Game.Core.Clock;
 using Vadu.Game.Core.Wallet;
 using Vadu.Game.Shop.Offers.Trade;
@@ -36,9 +37,16 @@ public sealed class TradeOfferViewTests
     public void AnOpenedOfferCanBeLeftAndOpenedAgainUntilItRunsOut()
     {
         using var game = new GameDriver(Stage.Early);
-        var bubble = game.BringTrade(row => !row.adRequired);
-        game.Click(bubble.Emote);
+        var first = game.BringTrade(row => !row.adRequired);
+        var offer = first.offerProgression;
+        game.Click(first.Emote);
         game.ClosePanel();
+
+        // Moving a building sends the colonists indoors, and the trader comes straight back.
+        game.HoldBuilding(game.ViewOf("Room"));
+        Assert.Empty(game.FindAll<PersonCanvasView>());
+        game.Click(game.Find<PlacingBar>().CancelButton);
+        var bubble = game.Find<PersonCanvasView>(view => view.offerProgression == offer, withinSeconds: 1);
 
         game.Skip(60);
         Assert.InRange(bubble.GetAllBelow<Ring>()[0].Fill, 0.5f, 0.52f);
@@ -48,7 +56,7 @@ public sealed class TradeOfferViewTests
         game.Run(1.5);
 
         Assert.Equal((0, true), (game.Screens.PopupCount, bubble.IsDestroyed));
-        Assert.DoesNotContain(bubble.offerProgression, game.Record<TradeOffersProgression>().tradeOffers);
+        Assert.DoesNotContain(offer, game.Record<TradeOffersProgression>().tradeOffers);
     }
 
     [Theory]
