@@ -1,4 +1,5 @@
 using Vadu.Game.ColonyScreens.Shortfall;
+using Vadu.Game.ColonyScreens.Widgets;
 using Vadu.Game.Core.Wallet;
 using Vadu.Game.Shop.Cards;
 using Vadu.Game.Shop.Offers.Daily;
@@ -14,6 +15,7 @@ public sealed class DailyOfferViewTests
     {
         using var game = OpenShop();
         var bought = game.Listen<PurchaseDailyOfferEvent>();
+        Assert.Equal([1], Badged(game));
 
         game.DoubleClick(Cards(game)[0].BuyButton);
         game.Run(4);
@@ -22,9 +24,11 @@ public sealed class DailyOfferViewTests
         game.Run(0.5);
         Assert.Single(bought);
         Assert.Equal([1], Cards(game).Where(card => !card.IsForSale).Select(card => card.shopItemInfo.offerId));
+        Assert.Empty(Badged(game));
 
         game.Skip(2 * TimeSpan.SecondsPerDay);
         Assert.Equal(6, Cards(game).Count(card => card.IsForSale));
+        Assert.Equal([1], Badged(game));
         Assert.Empty(game.Errors);
     }
 
@@ -76,6 +80,10 @@ public sealed class DailyOfferViewTests
     }
 
     private static List<DailyOfferItemView> Cards(GameDriver game) => game.FindAll<DailyOfferItemView>();
+
+    private static List<int> Badged(GameDriver game) => Cards(game)
+        .Where(card => card.GetAllBelow<BadgeView>().Exists(badge => badge.IsVisible))
+        .Select(card => card.shopItemInfo.offerId).ToList();
 
     private static GameDriver OpenShop()
     {
