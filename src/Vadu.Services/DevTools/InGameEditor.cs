@@ -10,7 +10,6 @@ namespace Vadu.Services.DevTools;
 /// <summary>The settings of the staff tools, and the way to open and close them.</summary>
 public sealed class InGameEditor
 {
-    public const string Version = "2.3.0";
     public const string ResourcePath = "InGameEditor/InGameEditor";
     public const string DISPLAY_CONSOLE_BY_DEFAULT_KEY = "displayConsoleByDefault";
 

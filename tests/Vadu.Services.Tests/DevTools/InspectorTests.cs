@@ -46,8 +46,11 @@ public class InspectorTests
     public void Folds_can_be_opened_by_name_and_by_instance()
     {
         using var app = new StaffDriver();
+        app.Add(new Hangar());
+        var crane = app.Add(new Crane());
         app.OpenTools("Parameters");
         var tree = app.Tools.Members.Tree;
+        Assert.Same(tree.GetInstance(crane, "Bay"), tree.GetInstance(crane));
 
         tree.ToggleGroupVisibility("Unheard of");
         tree.ToggleGroupVisibility(nameof(InspectorSample));
@@ -81,6 +84,7 @@ public class InspectorTests
         Assert.Equal((new Vector2(3, -1.5f), new Vector3(1, 0.5f, 9)), (sample.cell, sample.heading));
         Assert.Equal((0.10m, 0.1), (sample.budget, sample.thrust));
         Assert.False(app.Control<TextInput>("serial").AcceptsPointer);
+        Assert.Equal(DevTheme.Field, app.Control<TextInput>("serial").Style);
         Assert.False(app.Control<TextInput>("Odometer").AcceptsPointer);
         Assert.Empty(app.Errors);
 
@@ -124,6 +128,22 @@ public class InspectorTests
     }
 
     [Fact]
+    public void A_fractional_step_of_a_whole_number_is_refused_both_ways()
+    {
+        using var app = new StaffDriver();
+        var gearbox = app.Add(new Gearbox());
+        app.OpenInspector();
+
+        app.Click(app.Control<ButtonView>("gear", 1));
+        app.Click(app.Control<ButtonView>("gear", 2));
+
+        Assert.Equal(3, gearbox.gear);
+        Assert.Equal(
+            ["Couldn't parse '0.5' to System.Int32", "Couldn't parse '-0.5' to System.Int32"],
+            app.Errors.Select(entry => entry.Message));
+    }
+
+    [Fact]
     public void Methods_take_their_arguments_and_remember_them()
     {
         using var app = new StaffDriver();
@@ -161,10 +181,25 @@ public class InspectorTests
         app.Run(0.3);
         var favorites = app.Find<FavoritesView>();
         Assert.True(app.Shows("[Static] Ping()"));
+        Assert.True(app.Shows("[Probe] distance"));
         Assert.Equal((6, 5 * DevTheme.RowHeight), (favorites.GetFavoriteCount(), favorites.List.Size.Y));
 
         app.Click(app.Find<InGameEditorCell>(row => row.Name == "Drive").FavoriteButton);
         Assert.Equal(3, favorites.GetFavoriteCount());
+    }
+
+    [Fact]
+    public void An_assets_favourite_holds_its_run_time_id()
+    {
+        using var app = new StaffDriver();
+        var commands = ExposedAsset.Load<Commands>();
+        app.OpenInspector();
+
+        app.Click(app.InspectorRow("Refuel").FavoriteButton);
+
+        var key = $"favorite-{typeof(Commands).FullName}.Refuel_Commands.Commands.{commands.InstanceId}";
+        Assert.Equal(1, Preferences.GetInt(key));
+        Assert.True(app.Shows("[Commands] Refuel()"));
     }
 
     [Fact]
@@ -195,5 +230,30 @@ public class InspectorTests
 
         [ExposeMethod(Args = [1, 2])]
         public int Misdeclared(int only) => only;
+
+        [ExposeMethod]
+        public void Refuel()
+        {
+        }
+    }
+
+    [ExposeClass]
+    private sealed class Gearbox() : Node(nameof(Gearbox))
+    {
+        [ExposeField(Shifter = true, ShifterValue = 0.5f)] public int gear = 3;
+    }
+
+    // A hangar's group comes first, though the crane's first row stands in a group of its own.
+    [ExposeClass]
+    private sealed class Hangar() : Node(nameof(Hangar))
+    {
+        [ExposeField(GroupName = "Bay")] public int doors = 2;
+    }
+
+    [ExposeClass]
+    private sealed class Crane() : Node(nameof(Crane))
+    {
+        [ExposeField(GroupName = "Yard")] public int arms = 1;
+        [ExposeField(GroupName = "Bay")] public int hooks = 3;
     }
 }

@@ -6,15 +6,16 @@ namespace Vadu.Services.DevTools.Editors;
 /// <summary>Edits an enum with a dropdown of its names. A value without a name selects none.</summary>
 public sealed class EnumSerialization : TypeSerialization
 {
+    private readonly Type _type;
     private readonly string[] _names;
     private readonly Dropdown _dropdown;
 
     public EnumSerialization(IEditedValue target, Type type)
         : base(target)
     {
-        var names = _names = Enum.GetNames(type);
-        _dropdown = Add(Ui.Dropdown(index => Target.Value = Enum.Parse(type, names[index]), DevTheme.Field).Grow());
-        _dropdown.Options = names;
+        (_type, _names) = (type, Enum.GetNames(type));
+        _dropdown = Add(Ui.Dropdown(OnInputChanged, DevTheme.Field).Grow());
+        _dropdown.Options = _names;
     }
 
     public override void DisplayValue(object? value)
@@ -24,4 +25,6 @@ public sealed class EnumSerialization : TypeSerialization
         else
             WarnOfCast(value, "Enum");
     }
+
+    private void OnInputChanged(int index) => Target.Value = Enum.Parse(_type, _names[index], ignoreCase: true);
 }

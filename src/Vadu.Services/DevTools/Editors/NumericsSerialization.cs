@@ -62,7 +62,11 @@ public sealed class NumericsSerialization<T> : TypeSerialization
     {
         var fits = !WholeNumbers || float.IsInteger(size);
         if (!fits)
+        {
             ReportUnparsed($"{size}");
+            ReportUnparsed($"{-size}");
+        }
+
         var step = fits ? FromFloat(size) : T.Zero;
         Add(Ui.IconButton("minus", () => Shift(step, isUp: false), Theme.Blue, DevTheme.ControlHeight));
         Add(Ui.IconButton("plus", () => Shift(step, isUp: true), Theme.Blue, DevTheme.ControlHeight));

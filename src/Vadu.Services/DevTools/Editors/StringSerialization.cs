@@ -2,8 +2,8 @@ using Vadu.Engine.UI;
 
 namespace Vadu.Services.DevTools.Editors;
 
-/// <summary>Edits a string. Made read-only, it shows the text of any value.</summary>
-public sealed class StringSerialization : TypeSerialization
+/// <summary>Edits a string.</summary>
+public class StringSerialization : TypeSerialization
 {
     private readonly TextInput _input;
 

@@ -34,7 +34,7 @@ public abstract class TypeSerialization(IEditedValue target) : Row
     {
         var editor = type.IsEnum ? new EnumSerialization(target, type)
             : Editors.TryGetValue(type, out var create) ? create(target)
-            : new StringSerialization(target).With(unknown => unknown.MakeReadOnly());
+            : new UnknownSerialization(target);
         editor.Gap = Theme.Gap;
         return editor;
     }
@@ -48,7 +48,7 @@ public abstract class TypeSerialization(IEditedValue target) : Row
 
     public abstract void DisplayValue(object? value);
 
-    public void MakeReadOnly()
+    public virtual void MakeReadOnly()
     {
         Interactable = false;
         GetAllBelow<TextInput>().ForEach(input => input.Style = DevTheme.ReadOnlyField);

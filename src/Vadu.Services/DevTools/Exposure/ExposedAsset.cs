@@ -12,12 +12,15 @@ public abstract class ExposedAsset
 
     public virtual string Name => GetType().Name;
 
+    /// <summary>Tells this instance from the others of the process, by the order in which they were loaded.</summary>
+    public int InstanceId { get; private set; }
+
     /// <summary>The one instance of a class.</summary>
     public static T Load<T>()
         where T : ExposedAsset, new()
     {
         if (Held.Value.Find(asset => asset.GetType() == typeof(T)) is not T loaded)
-            Held.Value.Add(loaded = new T());
+            Held.Value.Add(loaded = new T { InstanceId = Held.Value.Count + 1 });
         return loaded;
     }
 }

@@ -11,11 +11,11 @@ public sealed record ExposedMember(ParentExposedRepresentation Representation, o
     /// <summary>Null for a static member.</summary>
     public string? InstanceName => Instance is ExposedAsset asset ? asset.Name : Node?.Name;
 
-    /// <summary>Tells the member by its owner's place, so it holds from one launch to the next.</summary>
+    /// <summary>Tells the member by its owner's place in its scene, or by an asset's run-time id.</summary>
     public string FavoriteKey => $"{Representation.GetFavoriteKey()}_" + Instance switch
     {
         null => "static",
-        ExposedAsset asset => $"{TypesGetter.GetSimpleName(asset.GetType())}.{asset.Name}",
+        ExposedAsset asset => $"{TypesGetter.GetSimpleName(asset.GetType())}.{asset.Name}.{asset.InstanceId}",
         _ when Node.IsSceneObject() => $"{Node?.GetHierarchyName()}.{TypesGetter.GetSimpleName(Instance.GetType())}",
         _ => "",
     };

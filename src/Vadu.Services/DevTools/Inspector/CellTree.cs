@@ -7,16 +7,25 @@ namespace Vadu.Services.DevTools.Inspector;
 /// <summary>The inspector's folds: one for each group, and in it one for each instance. Null is the statics.</summary>
 public sealed class CellTree : Column
 {
-    private readonly Dictionary<string, FoldCell> _groups = [];
-    private readonly OrderedDictionary<(string Group, object? Instance), FoldCell> _instances = [];
+    private readonly OrderedDictionary<string, FoldCell> _groups = [];
+    private readonly Dictionary<(string Group, object? Instance), FoldCell> _instances = [];
 
     public bool IsEmpty => _groups.Count == 0;
 
     public FoldCell? GetGroup(string groupName) => _groups.GetValueOrDefault(groupName);
 
-    /// <summary>The instance's fold in the named group, or else its first in any.</summary>
-    public FoldCell? GetInstance(object? instance, string? groupName = null) => _instances
-        .FirstOrDefault(fold => fold.Key == (groupName ?? fold.Key.Group, instance)).Value;
+    /// <summary>The instance's fold in the named group, or else in the first group that has one.</summary>
+    public FoldCell? GetInstance(object? instance, string? groupName = null)
+    {
+        IEnumerable<string> groups = groupName is null ? _groups.Keys : [groupName];
+        foreach (var group in groups)
+        {
+            if (_instances.GetValueOrDefault((group, instance)) is { } fold)
+                return fold;
+        }
+
+        return null;
+    }
 
     public FoldCell GetOrCreateInstanceCell(ExposedMember member)
     {

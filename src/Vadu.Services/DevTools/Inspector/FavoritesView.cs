@@ -26,6 +26,8 @@ public sealed class FavoritesView : Box
 
     public int GetFavoriteCount() => _cells.Values.Sum(cell => cell.LineCount);
 
+    public bool Contains(ExposedMember member) => _cells.ContainsKey(member);
+
     public void Add(InGameEditorCell cell)
     {
         if (_cells.TryAdd(cell.Member, cell))

@@ -43,16 +43,16 @@ public abstract class InGameEditorCell : Box
 
     protected override void Draw(Painter painter) => painter.Fill(Bounds, Corners, DevTheme.Stripe(SiblingIndex));
 
-    protected void AddHeadLine(string caption, Widget control)
-    {
-        var prefix = IsInFavoriteView ? $"[{Member.InstanceName ?? "Static"}] " : "";
-        AddLine(FavoriteButton, DevUi.Plain(prefix + caption), control);
-    }
+    /// <summary>Among the favourites, a caption says whose member it is.</summary>
+    private string Prefix => IsInFavoriteView ? $"[{Member.InstanceName ?? "Static"}] " : "";
+
+    protected void AddHeadLine(string caption, Widget control) =>
+        AddLine(FavoriteButton, DevUi.Plain(Prefix + caption), control);
 
     protected void AddParameterLine(string caption, Widget control)
     {
         var indent = new Widget().Wide(DevTheme.ControlHeight + DevTheme.Indent);
-        AddLine(indent, DevUi.Plain(caption).Tinted(Theme.Grey), control);
+        AddLine(indent, DevUi.Plain(Prefix + caption).Tinted(Theme.Grey), control);
     }
 
     private void AddLine(Widget lead, Label caption, Widget control) =>

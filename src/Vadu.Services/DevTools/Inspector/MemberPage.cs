@@ -99,7 +99,11 @@ public sealed class MemberPage : Column
             AddFavorite(member);
     }
 
-    private void AddFavorite(ExposedMember member) => Favorites.Add(CreateRow(member, isInFavoriteView: true));
+    private void AddFavorite(ExposedMember member)
+    {
+        if (!Favorites.Contains(member))
+            Favorites.Add(CreateRow(member, isInFavoriteView: true));
+    }
 
     private InGameEditorCell CreateRow(ExposedMember member, bool isInFavoriteView) => member.Representation switch
     {
