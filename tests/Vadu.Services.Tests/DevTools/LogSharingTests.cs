@@ -92,6 +92,23 @@ public sealed class LogSharingTests : IDisposable
     }
 
     [Theory]
+    [InlineData("bob", 1, 200, Ok, "No user found in slack: bob: no corresponding user ID for bob")]
+    [InlineData("bob", 1, 200, "[]", "Invalid parsing from slack response when finding user id. invalid_response")]
+    [InlineData("bob", 1, 200, "[]", "No user found in slack: bob: invalid parsing from slack response")]
+    [InlineData("#qa", 2, 500, "", "Error when when getting channel id: #qa: status code: InternalServerError,")]
+    [InlineData("#qa", 2, 200, """{"ok": false, "error": "ratelimited"}""", "#qa: ratelimitedstatus code: OK")]
+    public void A_failed_look_up_for_a_file_says_which(
+        string target, int badRequest, int status, string body, string line)
+    {
+        _server.Answer = _ => _server.Requests.Count >= badRequest ? new LoopbackReply(body, status) : Ok;
+        using var app = OpenShareDialog();
+
+        ShareWith(app, target, "As a file");
+
+        Assert.Contains(app.Logged, entry => entry.Message.Contains(line));
+    }
+
+    [Theory]
     [InlineData("As text", "No response from request")]
     [InlineData("As a file", "No response from request when sending message to slack channel: #share-logs")]
     public void A_service_that_never_answers_times_out(string button, string line)

@@ -23,10 +23,16 @@ internal sealed class FileLogShare(SlackClient slack, LogReport report, string t
 
     private static Exception Silence(string context) => Failure(NoResponse, $"{NoResponse} {context}".TrimEnd());
 
-    private static string FindId(SlackReply reply, string list, string kind, string name, string invalid)
+    /// <param name="invalid">What is being looked for, and the error when the list cannot be read.</param>
+    private static string FindId(
+        SlackReply reply, string list, string kind, string name, (string Id, string Error) invalid)
     {
         if (!reply.HasList(list))
-            throw Failure(invalid, $"Invalid parsing from slack response when finding {kind} ID.", LogKind.Error);
+        {
+            var line = $"Invalid parsing from slack response when finding {invalid.Id}. {reply.Problem}";
+            throw Failure(invalid.Error, line, LogKind.Error);
+        }
+
         return reply.FindId(list, name) ?? throw Failure(
             $"no corresponding {kind} ID for {name}",
             $"No corresponding {kind} ID found with this {kind} name: {name}",
@@ -44,9 +50,16 @@ internal sealed class FileLogShare(SlackClient slack, LogReport report, string t
     {
         const string NoList = "No response from users list";
         var reply = await Slack.ListMembers() ?? throw Failure(NoList, NoList, LogKind.Error);
-        return reply.HasSuccessStatus
-            ? FindId(reply, "members", "user", Target, InvalidList)
-            : throw Refusal(reply, "when sending request to slack user");
+        if (!reply.HasSuccessStatus)
+            throw Refusal(reply, "when sending request to slack user");
+        try
+        {
+            return FindId(reply, "members", "user", Target, ("user id", InvalidList));
+        }
+        catch (ShareException failure)
+        {
+            throw Failure(failure.Message, $"No user found in slack: {Target}: {failure.Message}");
+        }
     }
 
     private async Task<string> OpenThread()
@@ -81,8 +94,16 @@ internal sealed class FileLogShare(SlackClient slack, LogReport report, string t
     private async Task<string> FindChannel()
     {
         const string Getting = "when getting channel id";
-        var reply = Expect(await Slack.ListChannels() ?? throw Silence($"{Getting}: {Target}"), Getting);
-        return FindId(reply, "channels", "channel", Target.TrimStart('#'), $"{InvalidList} for channel ID");
+        var reply = await Slack.ListChannels() ?? throw Silence($"{Getting}: {Target}");
+        if (!reply.IsOk)
+        {
+            // The code runs straight into the status here.
+            var error = reply.HasSuccessStatus ? reply.Code + reply.StatusText : reply.StatusText;
+            throw Failure(error, $"Error when {Getting}: {Target}: {error}");
+        }
+
+        var name = Target.TrimStart('#');
+        return FindId(reply, "channels", "channel", name, ("channel ID", $"{InvalidList} for channel ID"));
     }
 
     private async Task Upload(string content, string id, string thread)

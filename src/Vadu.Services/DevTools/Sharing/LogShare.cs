@@ -63,5 +63,5 @@ internal abstract class LogShare(SlackClient slack, LogReport report, string tar
     protected static void WarnOfBackup(string reason) =>
         Log.Warning($"{Prefix}{reason}\nSuccessfully sent on the Slack backup channel! Check on {BackupChannel}");
 
-    private sealed class ShareException(string message) : Exception(message);
+    protected sealed class ShareException(string message) : Exception(message);
 }
