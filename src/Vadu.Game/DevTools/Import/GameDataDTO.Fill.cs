@@ -75,8 +75,8 @@ public sealed partial class GameDataDTO
 
     private void FillCrafting(GameConfigService config)
     {
-        config.GetConfig<MaterialsRarityConfig>().materialsRarity = explorationItemRarities;
-        config.GetConfig<MaterialsConfig>().explorationItems = explorationItems;
+        config.GetConfig<MaterialsRarityConfig>().UpdateMaterialsRarityConfig(explorationItemRarities);
+        config.GetConfig<MaterialsConfig>().UpdateMaterials(explorationItems);
         config.GetConfig<RecipesConfig>().recipes = recipes;
         config.GetConfig<AnalysisConfig>().UpdateTerraformerMissions(analysisList);
         config.GetConfig<TerraformerMissionInfo>().UpdateTerraformerMissions(terraformer);
@@ -88,7 +88,7 @@ public sealed partial class GameDataDTO
         config.GetConfig<DronesConfig>().drones = drones;
         config.GetConfig<RoversConfig>().rovers = rovers;
         config.GetConfig<SectorsConfig>().sectors = sectors;
-        config.GetConfig<SitesOfInterestConfig>().sitesOfInterest = interestPoints;
+        config.GetConfig<SitesOfInterestConfig>().UpdateSites(interestPoints);
         config.GetConfig<ExplorationAccuracyConfig>().explorationAccuracy = explorationAccuracy;
         config.GetConfig<LanderMissionInfo>().landerMissions = spaceshipMissions;
     }
@@ -96,18 +96,18 @@ public sealed partial class GameDataDTO
     private void FillShop(GameConfigService config)
     {
         config.GetConfig<ShopConfig>().Load(shopSections, shopItems, shopRewards);
-        config.GetConfig<ShopRefillsConfig>().offers = shopRefillItems;
+        config.GetConfig<ShopRefillsConfig>().UpdateOffers(shopRefillItems);
         config.GetConfig<GemsToIAPConfig>().bundleTiers = gemsToIap;
-        config.GetConfig<TradeOffersConfig>().tradeOffers = tradeOffers.ConvertAll(row => row.ToConfig());
-        config.GetConfig<ForYouOffersConfig>().forYouOffers = forYouOffers.ConvertAll(ToOffer);
+        config.GetConfig<TradeOffersConfig>().UpdateOffers(tradeOffers.Select(row => row.ToConfig()));
+        config.GetConfig<ForYouOffersConfig>().UpdateOffers(forYouOffers.Select(ToOffer));
         config.GetConfig<DailyOffersConfig>().dailyOffers = dailyOffers;
         config.GetConfig<DailyOffersInfo>().UpdateInfo(FirstRow(dailyOffersInfo, nameof(dailyOffersInfo)));
 
         var special = config.GetConfig<SpecialOffersConfig>();
-        special.specialOffersLayoutsConfig = specialOffersLayouts;
-        special.specialOffersSizeInfoConfigs = specialOffersSizeInfo;
-        special.specialOffersDiscountsConfigs = specialOffersDiscounts;
-        special.specialOffersRulesConfigs = specialOffersRules;
+        special.UpdateLayoutsConfig(specialOffersLayouts);
+        special.UpdateSizeInfoConfig(specialOffersSizeInfo);
+        special.UpdateDiscountsConfig(specialOffersDiscounts);
+        special.UpdateRulesConfig(specialOffersRules);
     }
 
     private void FillRewards(GameConfigService config)
@@ -115,8 +115,8 @@ public sealed partial class GameDataDTO
         config.GetConfig<TiersConfig>().tiers = tiersConfig;
         config.GetConfig<ColonyRoadRanksConfig>().ranks = colonyRoadRanks;
         config.GetConfig<ColonyRoadVipRewardsConfig>().tiers = colonyRoadVipRewards;
-        config.GetConfig<DirectorsConfig>().directorsConfig = directorsConfig.ConvertAll(row => row.ToConfig());
-        config.GetConfig<SpecialistInfo>().specialistStats = specialistStats;
+        config.GetConfig<DirectorsConfig>().UpdateDirectorsConfig(directorsConfig.Select(row => row.ToConfig()));
+        config.GetConfig<SpecialistInfo>().UpdateSpecialists(specialistStats);
         config.GetConfig<CumulativeAdsConfig>().UpdateData(FirstRow(cumulativeAds, nameof(cumulativeAds)));
         config.GetConfig<GemsChestsConfig>().gemsChests = gemsChests;
     }
