@@ -155,6 +155,9 @@ public class InspectorTests
 
         app.CallMethod("Drive");
         Assert.True(app.Shows("Method called"));
+        app.Click("Close all");
+        Assert.False(app.Shows("Method called"));
+        app.Click("Open all");
         app.Type(app.Control<TextInput>("Drive"), "7.5", enter: false);
         app.CallMethod("Drive");
         app.CallMethod("Launch");

@@ -17,13 +17,15 @@ public abstract class InGameEditorCell : Box
     protected InGameEditorCell(MemberPage page, ExposedMember member, bool isInFavoriteView)
         : base(Color.Clear, DevTheme.Field.Radius)
     {
-        (Name, Member, IsInFavoriteView) = (member.Representation.Name, member, isInFavoriteView);
+        (Name, Page, Member, IsInFavoriteView) = (member.Representation.Name, page, member, isInFavoriteView);
         _indent = Theme.Gap + (isInFavoriteView ? 0 : 2 * DevTheme.Indent);
         FavoriteButton = Ui.Clickable(_star, () => page.ToggleFavorite(member)).Sized(DevTheme.ControlHeight);
         Add(_lines);
     }
 
     public ExposedMember Member { get; }
+
+    protected MemberPage Page { get; }
 
     public bool IsInFavoriteView { get; }
 
@@ -40,6 +42,9 @@ public abstract class InGameEditorCell : Box
     }
 
     protected override void OnEnable() => Refresh();
+
+    // A folded row takes its method's confirmation with it.
+    protected override void OnDisable() => Page.HideCalledNotice();
 
     protected override void Draw(Painter painter) => painter.Fill(Bounds, Corners, DevTheme.Stripe(SiblingIndex));
 

@@ -79,6 +79,8 @@ public sealed class MemberPage : Column
         RefreshRows();
     }
 
+    internal void HideCalledNotice() => _calledNotice.Active = false;
+
     /// <summary>A change in one row may show in any other, and in its copy among the favourites.</summary>
     internal void RefreshRows()
     {

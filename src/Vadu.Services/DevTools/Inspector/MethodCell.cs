@@ -10,14 +10,13 @@ namespace Vadu.Services.DevTools.Inspector;
 /// <summary>The row of a method, with a line for each of its parameters.</summary>
 public sealed class MethodCell : InGameEditorCell
 {
-    private readonly MemberPage _page;
     private readonly ExposedMethodRepresentation _method;
     private readonly List<Argument> _arguments = [];
 
     public MethodCell(MemberPage page, ExposedMember member, ExposedMethodRepresentation method, bool isInFavoriteView)
         : base(page, member, isInFavoriteView)
     {
-        (_page, _method) = (page, method);
+        _method = method;
         InvokeButton = Ui.Button(Ui.Text(Theme.Tag, "DEV_CALL").Centered(), InvokeMethod);
         InvokeButton.Corners = DevTheme.Field.Radius;
         AddHeadLine($"{Name}()", InvokeButton.Sized(224, DevTheme.ControlHeight).AlignX(1));
@@ -36,7 +35,7 @@ public sealed class MethodCell : InGameEditorCell
     public void InvokeMethod()
     {
         _method.Invoke(Member.Instance, [.. _arguments.Select(argument => argument.Value)]);
-        _page.OnMethodCalled(_method.Marker);
+        Page.OnMethodCalled(_method.Marker);
     }
 
     private sealed class Argument(MemberPage page, ExposedMethodRepresentation method, ParameterInfo parameter)

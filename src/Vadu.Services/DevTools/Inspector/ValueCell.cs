@@ -6,13 +6,12 @@ namespace Vadu.Services.DevTools.Inspector;
 /// <summary>The row of a field or a property.</summary>
 public sealed class ValueCell : InGameEditorCell, IEditedValue
 {
-    private readonly MemberPage _page;
     private readonly ExposedValueRepresentation _value;
 
     public ValueCell(MemberPage page, ExposedMember member, ExposedValueRepresentation value, bool isInFavoriteView)
         : base(page, member, isInFavoriteView)
     {
-        (_page, _value) = (page, value);
+        _value = value;
         Editor = TypeSerialization.For(value.ValueType, this);
         if (value.Options.ReadOnly || !value.CanWrite)
             Editor.MakeReadOnly();
@@ -29,7 +28,7 @@ public sealed class ValueCell : InGameEditorCell, IEditedValue
         set
         {
             _value.Write(Member.Instance, value);
-            _page.RefreshRows();
+            Page.RefreshRows();
         }
     }
 
