@@ -2,6 +2,7 @@ using System.Text.Json.Nodes;
 using Vadu.Engine.Serialization;
 using Vadu.Game.Core.Configuration;
 using Vadu.Game.DevTools.Import;
+using Vadu.Game.Meta.Directors;
 
 namespace Vadu.Game.Tests.DevTools;
 
@@ -16,6 +17,8 @@ public sealed class GameDataImportTests
         export["specialOffers"] = "anything";
         export["BasicInfo"]?.AsArray().Add(new JsonObject { ["version"] = "ignored" });
         export.Rows("tradeOffers")[0]["resourceQuantity1"] = 5;
+        export.Rows("directorsConfig")[0]["improvement"] = "DOUBLE_EVERYTHING";
+        tables.GetConfig<DirectorsConfig>().directorsConfig[0].improvement = EDirectorImprovement.NONE;
         var section = export.Rows("shopSections")[0];
         section["sectionTemplate"] = section["sectionPrefab"].AsText();
         section.Remove("sectionPrefab");
