@@ -87,6 +87,13 @@ public sealed class AdChestScreenTests
     public void TimesDropTheUnitsTheyDoNotNeed(int seconds, string remaining, string countdown) =>
         Assert.Equal((remaining, countdown), (AdTimes.Remaining(seconds), AdTimes.Countdown(seconds)));
 
+    [Theory]
+    [InlineData(120, "2")]
+    [InlineData(90, "1:30")]
+    [InlineData(65, "1:5")]
+    public void TheLongestBoostIsInHoursAndMinutes(int minutes, string longest) =>
+        Assert.Equal(longest, AdTimes.Longest(minutes));
+
     private static GameDriver Open()
     {
         var game = new GameDriver(Stage.Early);

@@ -127,12 +127,15 @@ public sealed class ColonyRoadScreenTests
         game.NewProcess();
         var gems = game.Gems;
         var road = game.OpenRoad();
+        var (menus, closed) = (game.Listen<ShowMainMenuButtonsEvent>(), game.Listen<ColonyRoadPopupViewCloseEvent>());
 
-        game.Click(Row(game, 7).GetAllBelow<VIPGems_RewardSlotView>()[0].GetAllBelow<ButtonView>()[0]);
+        game.DoubleClick(Row(game, 7).GetAllBelow<VIPGems_RewardSlotView>()[0].GetAllBelow<ButtonView>()[0]);
 
         game.Find<VipSectionViewPort>();
         Assert.False(road.isShown);
         Assert.Equal(gems, game.Gems);
+        Assert.Single(closed);
+        Assert.Empty(menus);
     }
 
     [Theory]
@@ -159,7 +162,7 @@ public sealed class ColonyRoadScreenTests
     }
 
     private static ColonyRoadTierView Row(GameDriver game, int level) =>
-        game.Find<ColonyRoadTierView>(row => row.Stop.Level == level);
+        game.Find<ColonyRoadPopupView>().GetTierRectTransform(level);
 
     private static ButtonView ClaimButton(GameDriver game, int level) =>
         Row(game, level).GetAllBelow<FreeGems_RewardSlotView>()[0].GetAllBelow<ButtonView>()[0];

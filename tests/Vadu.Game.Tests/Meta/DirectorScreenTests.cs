@@ -31,6 +31,26 @@ public sealed class DirectorScreenTests
     }
 
     [Fact]
+    public void TheShelfIsBuiltOnceAndEndsBeforeADirectorWithoutALook()
+    {
+        using var game = new GameDriver(Stage.Early);
+        var directors = game.Table<DirectorsConfig>().directorsConfig;
+        directors.Insert(2, new DirectorConfig { id = "unseen", role = EDirectorRole.DRIVER });
+        game.Open<ShopView>(new ShopView.Config(EBuildingShopSection.DIRECTORS));
+        var cards = game.FindAll<DirectorCardItemView>();
+        Assert.Equal(2, cards.Count);
+        Assert.Contains(game.Errors, error => error.Message == "A directorSO wasn't found when creating the card");
+
+        game.Click("VIP");
+        game.Get<DirectorsController>().HireDirector(directors[1].id);
+        game.Click("Directors");
+
+        Assert.Equal(cards, game.FindAll<DirectorCardItemView>());
+        Assert.Empty(cards[1].GetAllBelow<ButtonView>());
+        Assert.NotEmpty(cards[0].GetAllBelow<ButtonView>());
+    }
+
+    [Fact]
     public void TheWelcomeTranslatesTheName()
     {
         using var game = new GameDriver(Stage.Early);

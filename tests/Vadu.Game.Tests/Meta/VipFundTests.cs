@@ -3,6 +3,7 @@ using Vadu.Game.Colony.Definitions;
 using Vadu.Game.ColonyScreens.Hud;
 using Vadu.Game.ColonyScreens.Toasts;
 using Vadu.Game.Meta.ColonyRoad;
+using Vadu.Game.Meta.ColonyRoad.Views.Slots;
 using Vadu.Game.Meta.VipFund;
 using Vadu.Game.Shop.Views;
 using Vadu.Services.Foundation.UI;
@@ -35,6 +36,11 @@ public sealed class VipFundTests
         Assert.Equal(gems + rewards[0].gemsReward, game.Gems);
         Assert.Empty(items[0].GetAllBelow<ButtonView>());
         Assert.False(ActiveHud.Bar?.IsAnyLocked);
+
+        game.ClosePanel();
+        var row = game.OpenRoad().GetTierRectTransform(rewards[0].tier + 1);
+        var slot = row.GetAllBelow<VIPGems_RewardSlotView>(includeInactive: true)[0];
+        Assert.DoesNotContain(slot.GetAllBelow<ButtonView>(includeInactive: true), button => button.Active);
         Assert.Empty(game.Errors);
     }
 

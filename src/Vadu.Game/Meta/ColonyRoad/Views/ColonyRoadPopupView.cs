@@ -55,6 +55,9 @@ public sealed partial class ColonyRoadPopupView : FullScreenPopupView<ColonyRoad
 
     public void GoBackToFocusScroll() => SlideFrom(Foot, 0.6f, Ease.InOutCubic);
 
+    /// <summary>The row that a level opens, built if it was not yet near the window.</summary>
+    public ColonyRoadTierView GetTierRectTransform(int level) => _track.RowAt(level);
+
     protected override void Initialize()
     {
         var phase = _terraforming.phase;

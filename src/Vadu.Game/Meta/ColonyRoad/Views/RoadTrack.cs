@@ -65,6 +65,8 @@ public sealed class RoadTrack : Widget
             drive.Then(onFinished);
     }
 
+    public ColonyRoadTierView RowAt(int level) => RowOf(Layout.StopAt(level));
+
     /// <summary>Gives up whatever <see cref="TravelTo"/> is still playing.</summary>
     public void Interrupt()
     {
