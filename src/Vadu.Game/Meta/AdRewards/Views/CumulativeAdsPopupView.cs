@@ -19,6 +19,8 @@ public sealed class CumulativeAdsPopupView : GamePopupView<CumulativeAdsPopupVie
 {
     private const float AdCheckSeconds = 0.5f;
     private const float ChestDelay = 1;
+    private const float InvitationSeconds = 4;
+    private const float GleamSeconds = 2;
 
     private readonly AdChest _chest = ServiceLocator.Require<AdChest>();
     private readonly AdsService _ads = ServiceLocator.Require<AdsService>();
@@ -29,7 +31,9 @@ public sealed class CumulativeAdsPopupView : GamePopupView<CumulativeAdsPopupVie
     private readonly ChestCard _progress;
     private readonly CumulativeAdsRewardPopupView _rewardPanel;
     private readonly ButtonView _watchButton;
+    private readonly Sheen _watchSheen = new(Theme.ButtonRadius);
     private readonly Panel _dialog;
+    private Routine? _invitation;
     private bool _isWatching;
     private bool _wasRewarded;
 
@@ -39,7 +43,7 @@ public sealed class CumulativeAdsPopupView : GamePopupView<CumulativeAdsPopupVie
         (_multiplier, _progress) = (new MultiplierCard(rules), new ChestCard(rules, _record));
         _watchButton = Ui.Button("", WatchAd, icon: "ad").Sized(880, 152);
         _watchButton.Caption?.SetTerm("ADS_WATCH", ("MULTIPLIER", rules.cashProductionMultiplier));
-        _watchButton.Sequence().Wait(4).Append(_watchButton.PunchScale(0.05f, 0.6f, swings: 1)).Loop();
+        _watchButton.Add(_watchSheen);
         _dialog = Add(Ui.Dialog("ADS_TITLE", onClose: CloseMenu,
             new Row(_multiplier.Grow(), _progress.Grow()) { Gap = Theme.WideGap, Stretches = true },
             _watchButton).WithIcon("ad").WithWidth(1840).Hidden());
@@ -72,6 +76,8 @@ public sealed class CumulativeAdsPopupView : GamePopupView<CumulativeAdsPopupVie
         UpdatePanel(animate: false);
         if (_chest.UnclaimedGems > 0)
             _rewardPanel.Open(_chest.UnclaimedGems);
+        _invitation = StartRoutine(InviteToWatch());
+        StartRoutine(Gleam());
         StartRoutine(WatchForAds());
     }
 
@@ -113,8 +119,33 @@ public sealed class CumulativeAdsPopupView : GamePopupView<CumulativeAdsPopupVie
         }
     }
 
-    private void UpdateWatchButton() =>
-        _watchButton.Enabled = !_isWatching && _chest.UnclaimedGems == 0 && _ads.IsAdLoaded();
+    // Once no ad was to be had, the button stops beckoning until the popup is opened again.
+    private void UpdateWatchButton()
+    {
+        var isLoaded = _ads.IsAdLoaded();
+        _watchButton.Enabled = !_isWatching && _chest.UnclaimedGems == 0 && isLoaded;
+        if (!isLoaded)
+            _invitation?.Stop();
+    }
+
+    private IEnumerator<Wait> InviteToWatch()
+    {
+        while (true)
+        {
+            yield return Wait.RealSeconds(InvitationSeconds);
+            _watchSheen.Sweep(1.25f);
+            _watchButton.PunchScale(0.05f, 0.6f, swings: 1).RealTime();
+        }
+    }
+
+    private IEnumerator<Wait> Gleam()
+    {
+        while (true)
+        {
+            yield return Wait.RealSeconds(GleamSeconds);
+            _multiplier.Gleam();
+        }
+    }
 
     private void WatchAd()
     {

@@ -9,9 +9,11 @@ namespace Vadu.Game.Meta.AdRewards.Views;
 public sealed class MultiplierCard : AdCard
 {
     private const float FillSeconds = 0.5f;
+    private const float GleamSeconds = 1.5f;
 
     private readonly ProgressBar _preview = new(Theme.Gold.Lighten(0.6f), withText: true);
     private readonly ProgressBar _bar = new(Theme.Gold, withText: true) { TrackColor = Color.Clear };
+    private readonly Sheen _sheen = new(Corners.Pill);
     private readonly float _longestSeconds;
     private Tween? _filling;
 
@@ -20,6 +22,7 @@ public sealed class MultiplierCard : AdCard
     {
         _longestSeconds = rules.maxMinutesAccumulated * 60;
         _bar.Label.Style = Theme.Outlined;
+        _bar.Add(_sheen);
         Figure.SetTerm("ADS_MULTIPLIER", ("MULTIPLIER", rules.cashProductionMultiplier));
         Details.AddRange(
             Ui.Body().SetTerm("ADS_BOOST_ABOUT", ("MINUTES", rules.minutesToAddPerAd)).Centered(),
@@ -42,10 +45,14 @@ public sealed class MultiplierCard : AdCard
         _filling = _bar.FillTo(Share, FillSeconds).WithDelay(FillSeconds);
     }
 
+    /// <summary>Runs a light across the bar, from its right end.</summary>
+    public void Gleam() => _sheen.Sweep(GleamSeconds, leftwards: true);
+
     protected override void OnUpdate()
     {
         if (_filling is not { IsActive: true })
             _bar.Fill = _preview.Fill = Share;
+        _sheen.Reach = _bar.Fill;
         _bar.Label.SetNumber(Math.Max(0, Ads.GetSecondsUntilProductionTimerEnds()), AdTimes.Remaining);
     }
 }
