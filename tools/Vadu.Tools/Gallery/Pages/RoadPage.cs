@@ -14,6 +14,8 @@ internal sealed class RoadPage : IGalleryPage
             studio.Shoot(newcomer, "hud");
             newcomer.OpenRoad();
             studio.Shoot(newcomer, "start");
+            newcomer.Click("Claim");
+            studio.Shoot(newcomer, "claim", after: 0.7);
         }
 
         using var game = studio.Open(new GameDriver(Stage.Early));
