@@ -56,11 +56,14 @@ public sealed class TiersController : IDisposable
     /// <summary>The id of the row under which a premium reward is claimed.</summary>
     public int GetPairedTierId(ColonyRoadVipRewardConfig reward) => _rows.GetClosestMinorTier(reward.tier).id;
 
-    /// <summary>A premium reward is ready once the row after its own is open, whoever owns the premium road.</summary>
+    /// <summary>Premium gems claimed under a row can be had once the row after it is open.</summary>
+    public bool IsVipTierOpen(int tierId) => HasRequiredPopulation(tierId + 1);
+
+    /// <summary>Whether a premium reward waits to be claimed, whoever owns the premium road.</summary>
     public bool IsVipRewardReady(ColonyRoadVipRewardConfig reward)
     {
         var tierId = GetPairedTierId(reward);
-        return HasRequiredPopulation(tierId + 1) && !IsVipTierClaimed(tierId);
+        return IsVipTierOpen(tierId) && !IsVipTierClaimed(tierId);
     }
 
     public int GetNumVipTiersReadyToClaim() => _vipRows.GetPremiumTiers().Count(IsVipRewardReady);

@@ -9,8 +9,8 @@ public abstract class AGemsSlotView : ARewardSlotView
 {
     private readonly ButtonView _claimButton;
 
-    protected AGemsSlotView(int openedBy, int gems, string picture, Color tint, Color buttonColor)
-        : base(openedBy, picture, tint)
+    protected AGemsSlotView(int tierId, int gems, string picture, Color tint, Color buttonColor)
+        : base(tierId, picture, tint)
     {
         Stage.Picture.Inset(top: 8, bottom: 40);
         Stage.Add(new Label(Theme.Outlined with { Size = 60 }, $"+{gems}").Align(Anchor.Bottom));

@@ -17,14 +17,13 @@ public abstract class ARewardSlotView : Box
     private readonly Image _lock = Ui.Icon("lock", Theme.Icon).PinCenter(Anchor.TopRight, -36, -36);
     private readonly BadgeView _claimedImage = new(BadgeView.EBadgeType.GREEN_TICK);
     private readonly Color _tint;
-    private readonly int _openedBy;
     private Tween? _rattle;
 
-    /// <param name="openedBy">The id of the row on which it lies.</param>
-    protected ARewardSlotView(int openedBy, string? picture, Color tint)
+    /// <param name="tierId">The id of the row that it tests.</param>
+    protected ARewardSlotView(int tierId, string? picture, Color tint)
         : base(Theme.Card, Theme.CardRadius)
     {
-        (_openedBy, _tint, Shadow) = (openedBy, tint, (Theme.Shadow, 10));
+        (TierId, _tint, Shadow) = (tierId, tint, (Theme.Shadow, 10));
         Stage.Picture.Inset(top: -8, bottom: -16).Show(picture);
         Footer.Tall(104).Pad(12).Add(Caption);
         this.Sized(SlotWidth, SlotHeight)
@@ -32,6 +31,8 @@ public abstract class ARewardSlotView : Box
     }
 
     public bool LooksOpen => !_lock.Active;
+
+    protected int TierId { get; }
 
     protected TiersController Tiers { get; } = ServiceLocator.Require<TiersController>();
 
@@ -44,7 +45,7 @@ public abstract class ARewardSlotView : Box
     /// <summary>Whether it has been had. What needs no claim is had as soon as its row opens.</summary>
     protected virtual bool IsClaimed => IsOpen;
 
-    private bool IsOpen => Tiers.HasRequiredPopulation(_openedBy);
+    protected virtual bool IsOpen => Tiers.HasRequiredPopulation(TierId);
 
     public void Refresh()
     {

@@ -8,20 +8,15 @@ public sealed class FreeGems_RewardSlotView : AGemsSlotView
     private const int PouchFrom = 30;
 
     private readonly Badge _redBadge = new();
-    private readonly int _tierId;
 
     public FreeGems_RewardSlotView(int tierId, int gems)
-        : base(tierId, gems, gems < PouchFrom ? "gems_1" : "gems_2", Theme.Violet, Theme.Green)
-    {
-        _tierId = tierId;
-        Add(_redBadge);
-    }
+        : base(tierId, gems, gems < PouchFrom ? "gems_1" : "gems_2", Theme.Violet, Theme.Green) => Add(_redBadge);
 
-    protected override bool IsClaimed => Tiers.IsFreeTierClaimed(_tierId);
+    protected override bool IsClaimed => Tiers.IsFreeTierClaimed(TierId);
 
     protected override void Claim()
     {
-        GemFlight.Pay(ScreenPosition, () => Tiers.OnTryToClaimFreeGems(_tierId));
+        GemFlight.Pay(ScreenPosition, () => Tiers.OnTryToClaimFreeGems(TierId));
         Refresh();
     }
 

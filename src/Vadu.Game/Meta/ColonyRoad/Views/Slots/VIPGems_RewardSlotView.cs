@@ -7,18 +7,17 @@ namespace Vadu.Game.Meta.ColonyRoad.Views.Slots;
 /// <summary>The premium gems of a row. Its button leads to the VIP fund, which alone pays them.</summary>
 public sealed class VIPGems_RewardSlotView : AGemsSlotView
 {
-    private readonly int _tierId;
-
     /// <param name="tierId">The row under which they are claimed: the one below the row that shows them.</param>
     public VIPGems_RewardSlotView(int tierId, int gems)
-        : base(openedBy: tierId + 1, gems, "gems_4", Theme.Gold, Theme.Blue)
+        : base(tierId, gems, "gems_4", Theme.Gold, Theme.Blue)
     {
-        _tierId = tierId;
         AddTag("ROAD_VIP", Theme.Violet);
         this.Listen<VipTierClaimedEvent>(ServiceLocator.Require<EventDispatcher>(), _ => Refresh());
     }
 
-    protected override bool IsClaimed => Tiers.IsVipTierClaimed(_tierId);
+    protected override bool IsOpen => Tiers.IsVipTierOpen(TierId);
 
-    protected override void Claim() => Tiers.OnTryToClaimVipGems(_tierId);
+    protected override bool IsClaimed => Tiers.IsVipTierClaimed(TierId);
+
+    protected override void Claim() => Tiers.OnTryToClaimVipGems(TierId);
 }
