@@ -24,6 +24,8 @@ internal static class SaveNotices
         ServicesManager.Find<UIService>()?.PushPopup(new GenericPopupView.Config
         {
             Title = Texts.Get("SAVE_NOTICE_TITLE"),
+            Icon = "warning",
+            Picture = "colony",
             Message = string.Join("\n\n", findings),
             OkButtonText = Texts.Get("SAVE_NOTICE_OK"),
         });

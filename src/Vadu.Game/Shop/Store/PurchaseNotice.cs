@@ -19,6 +19,8 @@ internal static class PurchaseNotice
         ServicesManager.Find<UIService>()?.PushPopup(new GenericPopupView.Config
         {
             Title = Texts.Get(titleTerm),
+            Icon = "shop",
+            Picture = "store_parcel",
             Message = Texts.Get(messageTerm),
             OkButtonText = Texts.Get("STORE_OK"),
         });

@@ -8,7 +8,11 @@ public sealed class GenericPopupView : DefaultAnimatedPopupView<GenericPopupView
 {
     public const string Address = "MessagePopup";
 
+    private const float PictureSize = 256;
+
     private readonly Label _message = Ui.Body().Centered();
+    private readonly Image _picture = Ui.Icon(size: PictureSize);
+    private readonly Box _stage;
     private readonly ButtonView _okButton;
     private readonly Panel _panel;
 
@@ -16,7 +20,10 @@ public sealed class GenericPopupView : DefaultAnimatedPopupView<GenericPopupView
     {
         SortOrder = UiLayers.System;
         _okButton = Ui.Button("", () => HideThen(config.OnAccept));
+        _stage = new Box(Theme.Sky, Theme.CardRadius, new Rays(Color.White, 400), _picture.Align(Anchor.Center))
+            .Tall(320);
         _panel = Add(Ui.Dialog("", onClose: () => HideThen(config.OnCancel),
+            _stage,
             _message.Pad(Theme.Gap),
             _okButton.Wide(Theme.ButtonWidth)));
     }
@@ -24,7 +31,10 @@ public sealed class GenericPopupView : DefaultAnimatedPopupView<GenericPopupView
     protected override void Initialize()
     {
         _panel.Title.Text = config.Title;
+        _panel.WithIcon(config.Icon);
         _panel.CloseButton.Active = config.CloseButton;
+        _picture.Show(config.Picture);
+        _stage.Active = _picture.Sprite is not null;
         _message.Text = config.Message;
         _okButton.Text = config.OkButtonText;
     }
@@ -40,6 +50,12 @@ public sealed class GenericPopupView : DefaultAnimatedPopupView<GenericPopupView
         public string Title { get; init; } = "";
         public string Message { get; init; } = "";
         public string OkButtonText { get; init; } = "";
+
+        /// <summary>The address of a small icon for the header.</summary>
+        public string? Icon { get; init; }
+
+        /// <summary>The address of a picture to show above the message, in a pool of light.</summary>
+        public string? Picture { get; init; }
         public bool CloseButton { get; init; }
         public Action? OnAccept { get; init; }
         public Action? OnCancel { get; init; }

@@ -28,6 +28,8 @@ internal sealed class WidgetsPage : IGalleryPage
             Title = "Signal restored",
             Message = "The dust storm has passed, and the colony is back in touch with orbit.",
             OkButtonText = "Carry on",
+            Icon = "ad",
+            Picture = "planets",
             CloseButton = true,
         });
         studio.Shoot(app, "message");
