@@ -4,6 +4,7 @@ using Vadu.Game.ColonyScreens.Widgets;
 using Vadu.Game.Core.Configuration;
 using Vadu.Game.Crafting.Materials;
 using Vadu.Game.Crafting.Recipes;
+using Vadu.Game.Crafting.Tiles;
 using Vadu.Game.ExplorationScreens.SiteCards;
 using Vadu.Services.Foundation;
 using Vadu.Services.Foundation.UI.Kit;
@@ -41,6 +42,11 @@ internal sealed class MaterialOriginView : Column
 
         var picture = new Showcase(Theme.CardRadius).Show(KindLook.PictureOf(kind), KindLook.TintOf(kind));
         var words = Ui.Lines(Ui.Caption("MATERIAL_CRAFTED_IN"), Ui.Heading(kind.buildingName));
-        Add(Ui.Row(picture.Sized(288, 208), words.Grow()).Spaced(Theme.WideGap));
+        var needs = CraftingRequirementSlotView.Of(Ingredients.Of(recipe), size: 136);
+        AddRange(
+            Ui.Row(picture.Sized(288, 208), words.Grow()).Spaced(Theme.WideGap),
+            Ui.Divider(),
+            Ui.Caption("MATERIAL_MADE_FROM"),
+            Ui.Row([.. needs]).Centered().Spaced(40));
     }
 }
