@@ -20,7 +20,7 @@ public abstract class RisingView : Widget
         BringToFront();
         LayOutNow();
 
-        var margin = Size / 2 + new Vector2(Theme.Gap);
+        var margin = Size / 2 + new Vector2(Theme.WideGap);
         ScreenPosition = Vector2.Clamp(from, margin, Screen.Size - margin - new Vector2(0, height));
         this.MoveBy(new Vector3(0, height, 0), seconds).RealTime().Then(Hide);
         this.FadeTo(0, FadeSeconds).WithDelay(seconds - FadeSeconds).RealTime();

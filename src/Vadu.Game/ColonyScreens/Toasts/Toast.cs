@@ -9,7 +9,8 @@ namespace Vadu.Game.ColonyScreens.Toasts;
 public static class Toast
 {
     public static void Show(string text, Vector2 screenPosition) =>
-        ServiceLocator.Require<EventDispatcher>().Raise(new ShowToasterEvent(text, screenPosition, Color.White));
+        ServiceLocator.Require<EventDispatcher>()
+            .Raise(new ShowToasterEvent(text, screenPosition, Color.White, isSentence: true));
 
     public static void ShowAbove(Widget widget, string text) =>
         Show(text, new Vector2(widget.ScreenRect.Center.X, widget.ScreenRect.Top + Theme.Pad));

@@ -1,7 +1,8 @@
 namespace Vadu.Game.ColonyScreens.Toasts;
 
-/// <summary>Shows a short text that rises from a screen position and fades.</summary>
-public sealed record ShowToasterEvent(string text, Vector2 position, Color color, float fontSize = 44);
+/// <summary>Shows a short text that rises from a screen position and fades. A sentence comes on a capsule.</summary>
+public sealed record ShowToasterEvent(
+    string text, Vector2 position, Color color, float fontSize = 44, bool isSentence = false);
 
 /// <summary>Shows, at a screen position, the director whose bonus was just applied.</summary>
 public sealed record ShowDirectorFeedbackEvent(string directorId, Vector2 position);

@@ -85,5 +85,6 @@ public sealed class VipFundItemView : Box
     }
 
     private void Explain(string text) =>
-        _events.Raise(new ShowToasterEvent(text, ScreenPosition + new Vector2(0, ToastLift), Color.White, ToastSize));
+        _events.Raise(new ShowToasterEvent(
+            text, ScreenPosition + new Vector2(0, ToastLift), Color.White, ToastSize, isSentence: true));
 }
