@@ -7,6 +7,8 @@ namespace Vadu.Game.ExplorationScreens.Map;
 /// <summary>A round sign that points down at something on the map. Its rim can show progress.</summary>
 public sealed class MapPin : ButtonView
 {
+    private const float CaptionSize = 40;
+
     private Widget? _caption;
 
     public MapPin(string icon, Color color, Action onClick, float size = 132)
@@ -32,7 +34,8 @@ public sealed class MapPin : ButtonView
     public MapPin Captioned(string term)
     {
         _caption?.Destroy();
-        _caption = Add(Ui.Pill(Theme.Ink, Ui.Text(Theme.Tag with { Size = 40 }, term)).PinCenter(Anchor.Top, y: 20));
+        var pill = Ui.Pill(Theme.Ink, Ui.Text(Theme.Tag with { Size = CaptionSize }, term));
+        _caption = Add(new Legible(pill, CaptionSize).PinCenter(Anchor.Top, y: 20));
         return this;
     }
 

@@ -9,13 +9,15 @@ namespace Vadu.Game.ExplorationScreens.Map.Vehicles;
 public class ExplorationVehicleTimer : Widget
 {
     private readonly AExplorationController _controller;
-    private readonly Label _timerText = new Label(Theme.Tag with { Size = 38 }).Centered();
+    private const float TextSize = 38;
+
+    private readonly Label _timerText = new Label(Theme.Tag with { Size = TextSize }).Centered();
 
     public ExplorationVehicleTimer(AExplorationController controller, Action onClick)
     {
         _controller = controller;
         Lines = Ui.Column(Ui.Row(Ui.Icon("clock", 44), _timerText).Spaced(10).Centered()).Spaced(4);
-        Add(Ui.Clickable(new Box(Theme.Smoke, Theme.ButtonRadius, Lines).Pad(20, 10), onClick));
+        Add(new Legible(Ui.Clickable(new Box(Theme.Smoke, Theme.ButtonRadius, Lines).Pad(20, 10), onClick), TextSize));
     }
 
     protected Column Lines { get; }
