@@ -41,7 +41,9 @@ public sealed class LanderSuccessPopUpView : GamePopupView<LanderSuccessPopUpVie
         _previousPopulation.ShowFlight(-1);
         _currentPopulation.ShowFlight(0);
         ShowNewcomers();
-        _stage.Add(new Sparks(Sparks.Festive, 60, 640, seconds: 1.4f));
+
+        // Kept in the picture's own layer, so the night sky holds it and the figures below stay clear.
+        _stage.Add(new Sparks(Sparks.Festive, 60, 640, seconds: 1.4f) { SortOrder = null });
     }
 
     protected override void OnHideStarted()
