@@ -24,7 +24,7 @@ public sealed class LocalStoreDialog : SystemDialog
                 Ui.Note("STORE_STAND_IN").Centered())),
             Ui.Row(
                 Ui.Button("STORE_CANCEL", () => Answer(false), Theme.Red).Grow(),
-                Ui.Button("STORE_CONFIRM", () => Answer(true)).Grow()).Spaced(Theme.WideGap))));
+                Ui.Button("STORE_CONFIRM", () => Answer(true)).Grow()).Spaced(Theme.WideGap)).WithIcon("shop")));
     }
 
     /// <summary>True when the player confirms.</summary>
