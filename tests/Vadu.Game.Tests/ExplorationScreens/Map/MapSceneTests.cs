@@ -2,6 +2,7 @@ using Vadu.Art.Map;
 using Vadu.Engine.Input;
 using Vadu.Engine.Loading;
 using Vadu.Engine.Scenes;
+using Vadu.Engine.UI;
 using Vadu.Engine.World;
 using Vadu.Game.ColonyScreens.Cameras;
 using Vadu.Game.ColonyScreens.Hud;
@@ -83,6 +84,23 @@ public sealed class MapSceneTests
         game.ClosePanel();
         game.Run(1);
         Assert.True(game.CanClick(tasks));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_scan_pin_says_what_it_does_in_words_that_can_be_read_at_any_zoom(bool farthest)
+    {
+        using var game = new GameDriver(Stage.Early);
+        game.GoToMap();
+        var sector = game.FindAll<SectorView>().First(sector => sector.ScanPin.Active);
+        var limits = game.Rig.Zoom.Limits;
+        game.LookAt(sector.WorldPosition, farthest ? limits.Max : limits.Min);
+        game.Run(0.2);
+
+        var caption = Assert.Single(sector.ScanPin.GetAllBelow<Label>());
+        var textOnScreen = caption.Style.Size * caption.ScreenRect.Height / caption.Size.Y;
+        Assert.InRange(textOnScreen, 34, 80);
     }
 
     [Fact]
