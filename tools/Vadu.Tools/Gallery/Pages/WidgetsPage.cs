@@ -28,7 +28,7 @@ internal sealed class WidgetsPage : IGalleryPage
             Title = "Signal restored",
             Message = "The dust storm has passed, and the colony is back in touch with orbit.",
             OkButtonText = "Carry on",
-            Icon = "ad",
+            Icon = "info",
             Picture = "planets",
             CloseButton = true,
         });
