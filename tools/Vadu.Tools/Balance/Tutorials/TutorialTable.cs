@@ -63,7 +63,7 @@ internal static class TutorialTable
         .Wait(8)
         .Explain(TutorialAssets.Growth)
         .Give(EResourceType.cash, 150)
-        .Say(Mara(Happy, "The colony is yours, Chief. Build a *Sleep Pod* for two more, and launch again!"));
+        .Say(Mara(Happy, "It's yours now, Chief. *Sleep Pods* house more crew, and a *Cantina* keeps them happy."));
 
     private static void Rover(Script script, int price) => script
         .Say(Sprig(Surprised, "Chief! Something is *glittering* out in the craters. Can we go and look? Please?"))
