@@ -1,7 +1,14 @@
+using Vadu.Engine.UI;
 using Vadu.Game.Analytics;
 using Vadu.Game.Crafting.Cards;
+using Vadu.Game.Crafting.Materials;
+using Vadu.Game.Crafting.Tiles;
 using Vadu.Game.Exploration;
+using Vadu.Game.Exploration.Drops;
+using Vadu.Game.ExplorationScreens.Collection;
 using Vadu.Game.ExplorationScreens.Map.Search;
+using Vadu.Game.ExplorationScreens.Report;
+using Vadu.Services.Foundation.UI;
 
 namespace Vadu.Game.Tests.ExplorationScreens.Map;
 
@@ -48,6 +55,30 @@ public sealed class MaterialSearchTests
         Assert.Empty(game.FindAll<SearchSlotView>());
         Assert.Empty(game.FindAll<SearchBarView>());
     }
+
+    [Fact]
+    public void A_material_found_for_the_first_time_shows_in_colour_over_its_sites_at_once()
+    {
+        using var game = new GameDriver(Stage.Early);
+        game.RecallVehicles();
+        game.Record<TokenInventoryProgression>().DeleteToken("iron_ore");
+        SearchMaterialsListSO.Shared.AddMaterial("iron_ore");
+        game.GoToMap();
+        Assert.NotEmpty(game.FindAll<SearchSlotView>());
+        Assert.All(game.FindAll<SearchSlotView>(), slot => Assert.True(IsSilhouette(slot)));
+
+        game.ReturnRover(game.Rovers[0], [new ExplorationDrop("iron_ore", 2, 9)]);
+        game.Click(game.Find<MissionsCompletedButton>().Button);
+        game.Click(game.Find<MissionCompletedDetailsMenuView>().GetAllBelow<ButtonView>()
+            .Single(button => button.Text == "Claim"));
+        game.Run(1);
+
+        Assert.Equal(2, game.CountOf("iron_ore"));
+        Assert.NotEmpty(game.FindAll<SearchSlotView>());
+        Assert.All(game.FindAll<SearchSlotView>(), slot => Assert.False(IsSilhouette(slot)));
+    }
+
+    private static bool IsSilhouette(Widget slot) => slot.GetAllBelow<MaterialFrame>().Single().IsSilhouette;
 
     private static void Choose(GameDriver game, params string[] materials)
     {

@@ -1,5 +1,6 @@
 using Vadu.Engine.UI;
 using Vadu.Game.Exploration;
+using Vadu.Game.Exploration.Drops;
 using Vadu.Game.Exploration.Sites;
 using Vadu.Game.ExplorationScreens.Map.Search;
 using Vadu.Game.ExplorationScreens.SiteCards;
@@ -25,7 +26,11 @@ public sealed class SiteTooltipView : Column
         MiningPin = new MapPin("upgrade_drill", Theme.Blue, onClick).AlignX(0.5f).Hidden();
         _searchIconsHolder = Ui.Clickable(new Box(Theme.Smoke, Theme.CardRadius, _searchIcons).Pad(12), onClick);
         AddRange(_searchIconsHolder.AlignX(0.5f), SitePin, MiningPin);
-        this.Listen<ApplyMaterialSearchEvent>(ServiceLocator.Require<EventDispatcher>(), _ => RefreshMaterialSearch());
+        var events = ServiceLocator.Require<EventDispatcher>();
+        this.Listen<ApplyMaterialSearchEvent>(events, _ => RefreshMaterialSearch());
+
+        // A first find turns the searched material's silhouette into its picture.
+        this.Listen<OnDropsCollectedEvent>(events, _ => RefreshMaterialSearch());
     }
 
     public MapPin SitePin { get; }
