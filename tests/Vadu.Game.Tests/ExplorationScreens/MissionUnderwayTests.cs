@@ -38,6 +38,17 @@ public class MissionUnderwayTests
     }
 
     [Fact]
+    public void A_clock_set_back_before_the_start_shows_the_rover_just_setting_off()
+    {
+        using var game = WithRoverOut();
+        game.Clock.Shift(TimeSpan.FromSeconds(-60));
+        game.Restart();
+        OpenLog(game);
+
+        Assert.True(game.Shows("00:00") && !game.Shows("-01:00") && game.Shows("10/10"));
+    }
+
+    [Fact]
     public void A_speed_up_pays_what_it_shows_once_and_closes_the_popup()
     {
         using var game = WithRoverOut();

@@ -49,7 +49,9 @@ public abstract class AExplorationController(BuildingsManager buildings) : IDisp
 
     private protected bool IsTutorialActive => _tutorials.IsTutorialActive();
     private protected long Now => _clock.TimestampSeconds;
-    private protected float ElapsedSeconds => Now - StartedTimestamp;
+
+    // A clock set back before the start finds the vehicle just setting off, never at a negative second.
+    private protected float ElapsedSeconds => Math.Max(0, Now - StartedTimestamp);
     private protected int RoundTripSeconds => ScanningSeconds + 2 * TravelingSeconds;
 
     private protected abstract long StartedTimestamp { get; }
