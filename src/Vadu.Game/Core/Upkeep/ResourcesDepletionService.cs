@@ -33,7 +33,12 @@ public sealed class ResourcesDepletionService : IDisposable
             wallet.LastResourcesDepletedTimestamp = clock.TimestampSeconds;
     }
 
-    public void Start() => _loop ??= _routines.StartRoutine(this, RunTicks());
+    /// <summary>Starts the loop unless it is running, so that each entry into the colony can call it.</summary>
+    public void Start()
+    {
+        if (_loop is not { IsRunning: true })
+            _loop = _routines.StartRoutine(this, RunTicks());
+    }
 
     public void Stop()
     {

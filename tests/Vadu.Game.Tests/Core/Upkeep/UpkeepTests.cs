@@ -8,6 +8,7 @@ using Vadu.Game.Core.Wallet;
 using Vadu.Game.Meta.AdRewards;
 using Vadu.Game.Tests.Colony;
 using Vadu.Services.Foundation;
+using Vadu.Services.Foundation.Scheduling;
 
 namespace Vadu.Game.Tests.Core.Upkeep;
 
@@ -26,6 +27,19 @@ public class UpkeepTests
 
         Assert.Equal([10, 10, 10], income.Select(cycle => cycle.amount));
         Assert.Equal((1030, 494), (game.Cash, game.Food()));
+    }
+
+    [Fact]
+    public void ConsumptionStartsAgainWhenItsLoopHasEnded()
+    {
+        using var game = new GameDriver(SmallGame.Create());
+        var upkeep = game.Get<ResourcesDepletionService>();
+        game.Get<IRoutineRunner>().StopAllRoutines(upkeep);
+
+        upkeep.Start();
+        game.Run(70);
+
+        Assert.Equal(498, game.Food());
     }
 
     [Theory]
