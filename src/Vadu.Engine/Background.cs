@@ -1,3 +1,6 @@
+// The banned-API list sends the rest of the program here for work off the main thread.
+#pragma warning disable RS0030
+
 namespace Vadu.Engine;
 
 /// <summary>

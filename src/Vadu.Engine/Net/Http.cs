@@ -1,3 +1,6 @@
+// The banned-API list sends the rest of the program here, for the network and for the work done off the main thread.
+#pragma warning disable RS0030
+
 namespace Vadu.Engine.Net;
 
 /// <summary>The one way out to the network. A failure is a result, never an exception.</summary>
