@@ -15,14 +15,6 @@ public static class UiMotion
             seconds,
             ease);
 
-        public ValueTween<Vector2> SizeTo(Vector2 size, float seconds, Ease ease = Ease.OutQuad) => new(
-            widget,
-            () => widget.Size,
-            value => (widget.Width, widget.Height) = (value.X, value.Y),
-            (start, t) => Vector2.Lerp(start, size, t),
-            seconds,
-            ease);
-
         public ValueTween<Vector3> FlyTo(Vector2 screenPosition, float seconds, Ease ease = Ease.OutQuad) =>
             widget.MoveToWorld(new Vector3(screenPosition, 0), seconds, ease);
     }
