@@ -19,6 +19,7 @@ public sealed class ShopController(
     EventDispatcher bus,
     ITimeService clock) : IDisposable
 {
+    private readonly Subscriptions _subscriptions = new();
     private readonly ShopProgression _record = progression.GetProgression<ShopProgression>();
 
     public ShopConfig Config { get; } = config.GetConfig<ShopConfig>();
@@ -31,9 +32,9 @@ public sealed class ShopController(
 
     public void Initialize()
     {
-        bus.AddListener<RequestShopOfferPopupEvent>(OnOfferPopupRequested);
-        bus.AddListener<ShopOpenedEvent>(OnOpened);
-        bus.AddListener<ShopClosedEvent>(OnClosed);
+        _subscriptions.Add<RequestShopOfferPopupEvent>(bus, OnOfferPopupRequested);
+        _subscriptions.Add<ShopOpenedEvent>(bus, OnOpened);
+        _subscriptions.Add<ShopClosedEvent>(bus, OnClosed);
         DailyOffers.Initialize();
         ForYouOffers.Initialize();
     }
@@ -59,9 +60,7 @@ public sealed class ShopController(
 
     public void Dispose()
     {
-        bus.RemoveListener<RequestShopOfferPopupEvent>(OnOfferPopupRequested);
-        bus.RemoveListener<ShopOpenedEvent>(OnOpened);
-        bus.RemoveListener<ShopClosedEvent>(OnClosed);
+        _subscriptions.Clear();
         DailyOffers.Dispose();
         ForYouOffers.Dispose();
     }

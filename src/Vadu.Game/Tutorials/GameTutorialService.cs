@@ -33,6 +33,7 @@ public sealed class GameTutorialService : IDisposable
     private const string DroneHangarId = "Drone1Hangar";
     private const string WorkshopId = "CraftingBuilding1";
 
+    private readonly Subscriptions _subscriptions = new();
     private readonly TutorialManager _tutorials = ServiceLocator.Require<TutorialManager>();
     private readonly EventDispatcher _bus;
     private readonly GameProgressionService _progression;
@@ -41,8 +42,8 @@ public sealed class GameTutorialService : IDisposable
     public GameTutorialService(EventDispatcher bus, GameProgressionService progression, GameConfigService config)
     {
         (_bus, _progression, _buildings) = (bus, progression, config.GetConfig<BuildingsConfig>());
-        _bus.AddListener<SpaceshipMenuViewCloseEvent>(OnLanderMenuClosed);
-        _bus.AddListener<StartIntroFinishedEvent>(OnIntroFinished);
+        _subscriptions.Add<SpaceshipMenuViewCloseEvent>(_bus, OnLanderMenuClosed);
+        _subscriptions.Add<StartIntroFinishedEvent>(_bus, OnIntroFinished);
     }
 
     /// <summary>Whether one of the three later tutorials would start on the next visit to the colony.</summary>
@@ -116,11 +117,7 @@ public sealed class GameTutorialService : IDisposable
     {
     }
 
-    public void Dispose()
-    {
-        _bus.RemoveListener<SpaceshipMenuViewCloseEvent>(OnLanderMenuClosed);
-        _bus.RemoveListener<StartIntroFinishedEvent>(OnIntroFinished);
-    }
+    public void Dispose() => _subscriptions.Clear();
 
     private bool Teach(string buildingId, string tutorialId, Action onEnded)
     {

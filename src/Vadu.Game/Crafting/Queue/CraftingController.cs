@@ -14,6 +14,7 @@ namespace Vadu.Game.Crafting.Queue;
 /// <remarks>It trusts its commands; <see cref="CraftingQueueRules"/> checks slots and prices.</remarks>
 public sealed class CraftingController : IDisposable
 {
+    private readonly Subscriptions _subscriptions = new();
     private readonly CraftingProgression _record;
     private readonly EventDispatcher _events;
     private readonly ITimeService _clock;
@@ -35,21 +36,14 @@ public sealed class CraftingController : IDisposable
         (_events, _clock, _wallet) = (events, clock, wallet);
         (_buildings, _inventory, _terraformer) = (buildings, inventory, terraformer);
 
-        events.AddListener<RequestToUpdateCraftingProgEvent>(OnUpdateRequested);
-        events.AddListener<AddCraftingToQueueEvent>(Add);
-        events.AddListener<RemoveCraftingFromQueueEvent>(Cancel);
-        events.AddListener<CollectCraftingFromQueueEvent>(TryToCollectDrop);
-        events.AddListener<SpeedUpCraftingFromQueueEvent>(SpeedUp);
+        _subscriptions.Add<RequestToUpdateCraftingProgEvent>(events, OnUpdateRequested);
+        _subscriptions.Add<AddCraftingToQueueEvent>(events, Add);
+        _subscriptions.Add<RemoveCraftingFromQueueEvent>(events, Cancel);
+        _subscriptions.Add<CollectCraftingFromQueueEvent>(events, TryToCollectDrop);
+        _subscriptions.Add<SpeedUpCraftingFromQueueEvent>(events, SpeedUp);
     }
 
-    public void Dispose()
-    {
-        _events.RemoveListener<RequestToUpdateCraftingProgEvent>(OnUpdateRequested);
-        _events.RemoveListener<AddCraftingToQueueEvent>(Add);
-        _events.RemoveListener<RemoveCraftingFromQueueEvent>(Cancel);
-        _events.RemoveListener<CollectCraftingFromQueueEvent>(TryToCollectDrop);
-        _events.RemoveListener<SpeedUpCraftingFromQueueEvent>(SpeedUp);
-    }
+    public void Dispose() => _subscriptions.Clear();
 
     /// <summary>Read anew each time, so an upgrade moves the end of a running craft.</summary>
     public int GetCraftingSeconds(int buildingUniqueId, string recipeId) =>

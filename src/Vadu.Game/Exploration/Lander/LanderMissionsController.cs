@@ -18,6 +18,7 @@ public sealed class LanderMissionsController(ITimeService clock, EventDispatcher
     // A launch so long ago that any flight is over. Zero would mean that none has begun.
     private const long LandedStamp = 1;
 
+    private readonly Subscriptions _subscriptions = new();
     private readonly LanderMissionInfo _missions =
         ServiceLocator.Require<GameConfigService>().GetConfig<LanderMissionInfo>();
 
@@ -34,17 +35,12 @@ public sealed class LanderMissionsController(ITimeService clock, EventDispatcher
 
     public void Initialize()
     {
-        events.AddListener<StartLanderMissionEvent>(Launch);
-        events.AddListener<SpeedUpLanderMissionEvent>(SpeedUp);
-        events.AddListener<FinishLanderMissionEvent>(ReceiveAstronauts);
+        _subscriptions.Add<StartLanderMissionEvent>(events, Launch);
+        _subscriptions.Add<SpeedUpLanderMissionEvent>(events, SpeedUp);
+        _subscriptions.Add<FinishLanderMissionEvent>(events, ReceiveAstronauts);
     }
 
-    public void Dispose()
-    {
-        events.RemoveListener<StartLanderMissionEvent>(Launch);
-        events.RemoveListener<SpeedUpLanderMissionEvent>(SpeedUp);
-        events.RemoveListener<FinishLanderMissionEvent>(ReceiveAstronauts);
-    }
+    public void Dispose() => _subscriptions.Clear();
 
     public MissionState GetMissionState() =>
         progression.missionStartTimestamp <= 0 ? MissionState.NoStarted

@@ -19,6 +19,7 @@ public sealed class DailyOffersController(
 {
     public const int FreeSlot = 1;
 
+    private readonly Subscriptions _subscriptions = new();
     private readonly DailyOffersConfig _table = config.GetConfig<DailyOffersConfig>();
     private readonly DailyOffersInfo _info = config.GetConfig<DailyOffersInfo>();
     private readonly BasicInfo _basicInfo = config.GetConfig<BasicInfo>();
@@ -34,9 +35,9 @@ public sealed class DailyOffersController(
 
     public void Initialize()
     {
-        bus.AddListener<GetNewDailyOffersEvent>(OnDrawRequested);
-        bus.AddListener<DailyOffersTimeOutEvent>(Renew);
-        bus.AddListener<PurchaseDailyOfferEvent>(RecordPurchase);
+        _subscriptions.Add<GetNewDailyOffersEvent>(bus, OnDrawRequested);
+        _subscriptions.Add<DailyOffersTimeOutEvent>(bus, Renew);
+        _subscriptions.Add<PurchaseDailyOfferEvent>(bus, RecordPurchase);
     }
 
     public bool NewOffersAvailable(long shopOpenTimestamp) =>
@@ -46,12 +47,7 @@ public sealed class DailyOffersController(
 
     public bool IsSlotPurchased(int slot) => _record.IsOfferPurchased(slot);
 
-    public void Dispose()
-    {
-        bus.RemoveListener<GetNewDailyOffersEvent>(OnDrawRequested);
-        bus.RemoveListener<DailyOffersTimeOutEvent>(Renew);
-        bus.RemoveListener<PurchaseDailyOfferEvent>(RecordPurchase);
-    }
+    public void Dispose() => _subscriptions.Clear();
 
     private void OnDrawRequested(GetNewDailyOffersEvent e) => DrawOffers();
 

@@ -21,6 +21,7 @@ public sealed class ForYouOffersController(
     EventDispatcher bus,
     ITimeService clock) : IShopController
 {
+    private readonly Subscriptions _subscriptions = new();
     private readonly ForYouOffersConfig _table = config.GetConfig<ForYouOffersConfig>();
     private readonly ShopForYouProgression _record = progression.GetProgression<ShopForYouProgression>();
     private readonly TerraformingProgression _terraforming = progression.GetProgression<TerraformingProgression>();
@@ -37,13 +38,13 @@ public sealed class ForYouOffersController(
 
     public void Initialize()
     {
-        bus.AddListener<TierUpEvent>(OnTierUp);
-        bus.AddListener<PurchaseDirectorEvent>(OnDirectorHired);
-        bus.AddListener<UpdateForYouOffers>(OnUpdateRequested);
-        bus.AddListener<PurchaseForYouOfferEvent>(OnPurchased);
-        bus.AddListener<DiscardedForYouOfferEvent>(OnDiscarded);
-        bus.AddListener<GameSceneLoadedEvent>(OnSceneLoaded);
-        bus.AddListener<NewForYouOfferEvent>(Remind);
+        _subscriptions.Add<TierUpEvent>(bus, OnTierUp);
+        _subscriptions.Add<PurchaseDirectorEvent>(bus, OnDirectorHired);
+        _subscriptions.Add<UpdateForYouOffers>(bus, OnUpdateRequested);
+        _subscriptions.Add<PurchaseForYouOfferEvent>(bus, OnPurchased);
+        _subscriptions.Add<DiscardedForYouOfferEvent>(bus, OnDiscarded);
+        _subscriptions.Add<GameSceneLoadedEvent>(bus, OnSceneLoaded);
+        _subscriptions.Add<NewForYouOfferEvent>(bus, Remind);
         UpdateOffers();
     }
 
@@ -61,16 +62,7 @@ public sealed class ForYouOffersController(
         ? _table.GetOffer(offerId)?.ToItem(offer, clock.TimestampSeconds)
         : null;
 
-    public void Dispose()
-    {
-        bus.RemoveListener<TierUpEvent>(OnTierUp);
-        bus.RemoveListener<PurchaseDirectorEvent>(OnDirectorHired);
-        bus.RemoveListener<UpdateForYouOffers>(OnUpdateRequested);
-        bus.RemoveListener<PurchaseForYouOfferEvent>(OnPurchased);
-        bus.RemoveListener<DiscardedForYouOfferEvent>(OnDiscarded);
-        bus.RemoveListener<GameSceneLoadedEvent>(OnSceneLoaded);
-        bus.RemoveListener<NewForYouOfferEvent>(Remind);
-    }
+    public void Dispose() => _subscriptions.Clear();
 
     private static bool IsOnSale(ForYouOfferProgression offer) => offer is { active: true, purchased: false };
 

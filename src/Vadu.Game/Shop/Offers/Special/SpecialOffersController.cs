@@ -15,6 +15,7 @@ public sealed class SpecialOffersController : IShopController
 {
     private const int HOUR_TO_SEC_MULTI = 3600;
 
+    private readonly Subscriptions _subscriptions = new();
     private readonly EventDispatcher _bus = ServiceLocator.Require<EventDispatcher>();
     private readonly ITimeService _clock = ServiceLocator.Require<ITimeService>();
     private readonly SpecialOffersConfig _table;
@@ -39,9 +40,9 @@ public sealed class SpecialOffersController : IShopController
 
     public void Initialize()
     {
-        _bus.AddListener<PurchaseSpecialOfferEvent>(OnPurchased);
-        _bus.AddListener<ShopOpenedEvent>(OnShopOpened);
-        _bus.AddListener<LoadOffersEvent>(OnLoadOffers);
+        _subscriptions.Add<PurchaseSpecialOfferEvent>(_bus, OnPurchased);
+        _subscriptions.Add<ShopOpenedEvent>(_bus, OnShopOpened);
+        _subscriptions.Add<LoadOffersEvent>(_bus, OnLoadOffers);
         UpdateSpecialOffers();
     }
 
@@ -72,12 +73,7 @@ public sealed class SpecialOffersController : IShopController
     public int GetCurrentPackHighestAvailableItemDuration() =>
         _record.activeOffers.Where(offer => !offer.purchased).Select(LifetimeOf).DefaultIfEmpty().Max();
 
-    public void Dispose()
-    {
-        _bus.RemoveListener<PurchaseSpecialOfferEvent>(OnPurchased);
-        _bus.RemoveListener<ShopOpenedEvent>(OnShopOpened);
-        _bus.RemoveListener<LoadOffersEvent>(OnLoadOffers);
-    }
+    public void Dispose() => _subscriptions.Clear();
 
     private int LifetimeOf(SpecialOfferProgression offer) =>
         _table.GetOfferSizeInfo(offer.offerSize)?.offerSeconds ?? 0;

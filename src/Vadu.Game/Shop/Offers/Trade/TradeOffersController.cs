@@ -20,6 +20,7 @@ public sealed class TradeOffersController(
     private static readonly EResourceType[] Supplies =
         [EResourceType.cash, EResourceType.energy, EResourceType.food, EResourceType.oxygen, EResourceType.water];
 
+    private readonly Subscriptions _subscriptions = new();
     private readonly TradeOffersConfig _table = config.GetConfig<TradeOffersConfig>();
     private readonly TradeOffersProgression _record = progression.GetProgression<TradeOffersProgression>();
     private readonly PeopleProgression _people = progression.GetProgression<PeopleProgression>();
@@ -31,8 +32,8 @@ public sealed class TradeOffersController(
 
     public void Initialize()
     {
-        bus.AddListener<OpenTradeOfferEvent>(OpenOffer);
-        bus.AddListener<TradeOfferClaimResourcesEvent>(AcceptOffer);
+        _subscriptions.Add<OpenTradeOfferEvent>(bus, OpenOffer);
+        _subscriptions.Add<TradeOfferClaimResourcesEvent>(bus, AcceptOffer);
     }
 
     public bool CanShowNewOffer() => _record.tradeOffers.Count < lander.GetCurrentOfferMaxCap() && Candidates.Count > 0;
@@ -92,8 +93,7 @@ public sealed class TradeOffersController(
 
     public void Dispose()
     {
-        bus.RemoveListener<OpenTradeOfferEvent>(OpenOffer);
-        bus.RemoveListener<TradeOfferClaimResourcesEvent>(AcceptOffer);
+        _subscriptions.Clear();
         offersEventDispatcher.Dispose();
     }
 
