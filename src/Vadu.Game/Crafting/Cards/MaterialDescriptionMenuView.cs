@@ -1,13 +1,10 @@
 using Vadu.Engine.Localisation;
-using Vadu.Engine.Scenes;
 using Vadu.Engine.UI;
 using Vadu.Game.Analytics;
 using Vadu.Game.ColonyScreens;
 using Vadu.Game.ColonyScreens.Hud;
-using Vadu.Game.ColonyScreens.Loading;
 using Vadu.Game.ColonyScreens.Toasts;
 using Vadu.Game.ColonyScreens.Widgets;
-using Vadu.Game.Core.Scenes;
 using Vadu.Game.Crafting.Materials;
 using Vadu.Game.ExplorationScreens.Map.Search;
 using Vadu.Services.Foundation.Registry;
@@ -92,10 +89,7 @@ public sealed class MaterialDescriptionMenuView : GamePopupView<MaterialDescript
         SearchMaterialsListSO.Shared.AddMaterial(config.MaterialId);
         Events.Raise<HideAllMenusEvent>();
         Events.Raise(new ButtonClickTrackingEvent(location_type: "search", location: "colony"));
-        if (SceneLoader.Active.Name == SceneNames.Map)
-            Events.Raise<ApplyMaterialSearchEvent>();
-        else
-            uiService.PushPopup(new CloudTransitionView.Config(SceneNames.Map));
+        MapSearch.Show();
     }
 
     private void ShowRarity(ExplorationItemConfig material)

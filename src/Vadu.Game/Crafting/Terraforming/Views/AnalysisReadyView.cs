@@ -1,12 +1,7 @@
-using Vadu.Engine.Scenes;
 using Vadu.Engine.UI;
-using Vadu.Game.ColonyScreens.Loading;
 using Vadu.Game.ColonyScreens.Shortfall;
-using Vadu.Game.Core.Scenes;
 using Vadu.Game.Crafting.Materials;
 using Vadu.Game.ExplorationScreens.Map.Search;
-using Vadu.Services.Foundation;
-using Vadu.Services.Foundation.Events;
 using Vadu.Services.Foundation.Registry;
 using Vadu.Services.Foundation.UI;
 using Vadu.Services.Foundation.UI.Kit;
@@ -95,10 +90,7 @@ public sealed class AnalysisReadyView : Box
         foreach (var material in Ingredients.Of(_analysis).MaterialsToSearch)
             SearchMaterialsListSO.Shared.AddMaterial(material.id);
 
-        if (SceneLoader.Active.Name == SceneNames.Map)
-            ServiceLocator.Require<EventDispatcher>().Raise<ApplyMaterialSearchEvent>();
-        else
-            _screens.PushPopup(new CloudTransitionView.Config(SceneNames.Map));
+        MapSearch.Show();
         _close?.Invoke();
     }
 }
