@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using SkiaSharp;
 using Svg.Skia;
 using Vadu.Engine.Loading;
@@ -22,6 +23,9 @@ public sealed class Sprite
 
     // The SVG library makes no promise about two threads at once.
     private static readonly Lock Parser = new();
+
+    // One thread parses the SVGs of sprites that have been asked for, since one that has is usually drawn soon.
+    private static readonly ProcessLocal<ParseQueue> Unparsed = new(() => new());
 
     private readonly Func<Vector2> _measure;
     private readonly Func<int, int, SKImage?> _rasterise;
@@ -66,6 +70,7 @@ public sealed class Sprite
             lock (Parser)
                 return SKSvg.CreateFromSvg(markup());
         });
+        ParseSoon(svg);
         return new Sprite(Measure, Rasterise);
 
         Vector2 Measure() => svg.Value.Picture?.CullRect is { } area ? new(area.Width, area.Height) : Vector2.One;
@@ -78,6 +83,14 @@ public sealed class Sprite
                 surface.Canvas.DrawPicture(picture);
             return surface.Snapshot();
         }
+    }
+
+    private static void ParseSoon(Lazy<SKSvg> svg)
+    {
+        var queue = Unparsed.Value;
+        queue.Waiting.Enqueue(svg);
+        if (Interlocked.Exchange(ref queue.IsServed, 1) == 0)
+            _ = Background.Run(queue.Serve);
     }
 
     /// <param name="render">
@@ -115,4 +128,31 @@ public sealed class Sprite
 
     private static SKImageInfo PixelFormat(int width, int height) =>
         new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+
+    private sealed class ParseQueue
+    {
+        public readonly ConcurrentQueue<Lazy<SKSvg>> Waiting = new();
+        public int IsServed;
+
+        public void Serve()
+        {
+            do
+            {
+                while (Waiting.TryDequeue(out var svg))
+                {
+                    try
+                    {
+                        _ = svg.Value;
+                    }
+                    catch (Exception)
+                    {
+                        // The thread that needs the picture meets the same fault, and reports it.
+                    }
+                }
+
+                Volatile.Write(ref IsServed, 0);
+            }
+            while (!Waiting.IsEmpty && Interlocked.Exchange(ref IsServed, 1) == 0);
+        }
+    }
 }

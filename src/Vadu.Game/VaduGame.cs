@@ -6,6 +6,7 @@ using Vadu.Art.Sounds;
 using Vadu.Art.Terrain;
 using Vadu.Art.Vehicles;
 using Vadu.Engine.Scenes;
+using Vadu.Engine.UI.Text;
 using Vadu.Game.ColonyScreens;
 using Vadu.Game.ColonyScreens.Hud;
 using Vadu.Game.Core.Configuration;
@@ -37,7 +38,7 @@ public static class VaduGame
     /// </summary>
     public static void Prepare()
     {
-        Action[] chores = [Sprite.PrepareSvg, BuildingModels.Prepare, ColonyLand.Prepare];
+        Action[] chores = [Fonts.Prepare, Sprite.PrepareSvg, BuildingModels.Prepare, ColonyLand.Prepare];
         foreach (var chore in chores)
             Background.Run(chore).HandleBackgroundException();
     }

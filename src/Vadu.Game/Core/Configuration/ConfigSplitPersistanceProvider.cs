@@ -28,6 +28,20 @@ public sealed class ConfigSplitPersistanceProvider : IReadOnlyDataPersistancePro
         }
     }
 
+    /// <summary>
+    /// Reads the data folder's copy, as <see cref="ReadFile"/> does, but on any thread and without remedies: it gives
+    /// false when there is no copy, and throws when the copy cannot be read or is damaged.
+    /// </summary>
+    public bool TryReadCopy()
+    {
+        var path = GameDataFile.FilePath;
+        if (!File.Exists(path))
+            return false;
+
+        _tables = Split(File.ReadAllText(path));
+        return true;
+    }
+
     /// <summary>Goes back to the packaged game data, now and at later starts.</summary>
     public void ReplaceDamagedFile(Exception damage)
     {

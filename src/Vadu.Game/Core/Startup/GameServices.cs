@@ -51,7 +51,8 @@ internal static class GameServices
     private const float AutosaveSeconds = 0.5f;
 
     /// <summary>The services that need neither the game data nor the save.</summary>
-    public static void RegisterServices(IReadOnlyDataPersistanceProvier gameData)
+    /// <param name="config">The tables, which may already be filled.</param>
+    public static void RegisterServices(GameConfigService config)
     {
         ServiceLocator.UnregisterAll();
         DataCacheOnlineConfig.Instance.SetComparer(SaveKeys.Document, new ProgressionSaveComparer());
@@ -63,7 +64,7 @@ internal static class GameServices
         var logger = Add<ACustomLogger>(new EngineLogger());
         Add<IUpdateScheduler>(new FrameUpdateScheduler());
         var events = Add(new EventDispatcher(logger));
-        var config = Add(new GameConfigService(gameData));
+        Add(config);
         Add(new AnalyticsService(events, config));
         Add(new SceneManagementService(routines, events));
         Add(new GameProgressionService(config, saves));

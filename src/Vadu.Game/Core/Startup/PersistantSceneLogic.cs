@@ -28,12 +28,29 @@ public sealed class PersistantSceneLogic : Scene
 
     private readonly CancellationTokenSource _cancellation = new();
     private readonly ConfigSplitPersistanceProvider _gameData = new();
+    private readonly GameConfigService _config;
+    private readonly Task<GameDataRead> _readAhead;
     private readonly AssetsPreloader _preloader = new();
     private readonly LoadingReport _report = new();
     private readonly LoadScreenView _loadScreen = new();
     private bool _isMainSceneReported;
 
-    public PersistantSceneLogic() => Add(_loadScreen);
+    public PersistantSceneLogic()
+    {
+        _config = new GameConfigService(_gameData);
+        Add(_loadScreen);
+
+        // The game data takes a while to parse; another thread does it while the loading screen comes up.
+        _readAhead = Background.Run(ReadAhead);
+    }
+
+    /// <summary>How far the game data was read off the main thread: the load does the rest as it always did.</summary>
+    private enum GameDataRead
+    {
+        Nothing,
+        File,
+        Tables,
+    }
 
     /// <summary>How far the load has come, from 0 to 1.</summary>
     public float Progress { get; private set => _loadScreen.SetProgress(field = value); }
@@ -79,7 +96,9 @@ public sealed class PersistantSceneLogic : Scene
         App.Current.TargetFrameRate = 60;
         Progress = 0.1f;
 
-        GameServices.RegisterServices(_gameData);
+        // Nothing may see the tables while another thread fills them.
+        var readAhead = await _readAhead;
+        GameServices.RegisterServices(_config);
         _report.EndStep("Register Services");
         Progress = 0.2f;
 
@@ -94,10 +113,10 @@ public sealed class PersistantSceneLogic : Scene
         ServicesManager.Find<LocalNotificationHandler>()?.AskForNotifications();
         _report.EndStep("Ask For Notifications");
 
-        await LoadStep(0.4f, _gameData.Initialize());
+        await LoadStep(0.4f, readAhead >= GameDataRead.File ? Delay.NextFrame() : _gameData.Initialize());
         _report.EndStep("Initialize Data Provider");
 
-        await LoadStep(0.5f, LoadGameData());
+        await LoadStep(0.5f, LoadGameData(readAhead == GameDataRead.Tables));
         ServiceLocator.Require<AnalyticsService>().Initialize();
         _report.EndStep("Load Game Data");
 
@@ -121,7 +140,7 @@ public sealed class PersistantSceneLogic : Scene
         _report.EndStep("Initialize Services");
     }
 
-    private async Task LoadGameData()
+    private async Task LoadGameData(bool hasTables)
     {
         if (VersionGate.CheckForceUpgrade(Platform.Version, _gameData.GetMinVersion()))
         {
@@ -130,22 +149,46 @@ public sealed class PersistantSceneLogic : Scene
             throw new OperationCanceledException();
         }
 
-        LoadTables();
+        if (!hasTables)
+            LoadTables();
         await LoadStep(Progress, ServiceLocator.Require<IDataPersistanceProvider>().Initialize());
         GameServices.LoadPlayer(_gameData);
     }
 
     private void LoadTables()
     {
-        var config = ServiceLocator.Require<GameConfigService>();
         try
         {
-            config.Load();
+            _config.Load();
         }
         catch (Exception damage) when (damage is JsonException or InvalidDataException)
         {
             _gameData.ReplaceDamagedFile(damage);
-            config.Load();
+            _config.Load();
+        }
+    }
+
+    // Whatever fails here is left for the main thread to meet again, which reports it and mends what it can.
+    private GameDataRead ReadAhead()
+    {
+        try
+        {
+            if (!_gameData.TryReadCopy())
+                return GameDataRead.Nothing;
+        }
+        catch (Exception)
+        {
+            return GameDataRead.Nothing;
+        }
+
+        try
+        {
+            _config.Load();
+            return GameDataRead.Tables;
+        }
+        catch (Exception)
+        {
+            return GameDataRead.File;
         }
     }
 
