@@ -24,6 +24,17 @@ public static class BuildingModels
             MouldOf(recipe);
     }
 
+    /// <summary>
+    /// Makes the meshes that one upgrade track of a kind shows at a level, ahead of their first use. It may run on any
+    /// thread, and passes over a kind or a track that has no recipe.
+    /// </summary>
+    public static void PrepareTrack(string address, int track, int level)
+    {
+        if (Catalogue.Recipes.TryGetValue(address, out var recipe) && MouldOf(recipe).Tracks is var tracks
+            && track >= 0 && track < tracks.Length)
+            tracks[track].Prepare(level);
+    }
+
     /// <summary>A kind that newer game data knows and we have no recipe for still gets a deck to click.</summary>
     public static BuildingModel Create(string address, Footprint footprint) => Exists(address)
         ? Create(address)

@@ -3,7 +3,9 @@ using Vadu.Engine.World;
 
 namespace Vadu.Art.Buildings.Recipes;
 
-/// <summary>The meshes of an upgrade track, each built when a building first reaches its level.</summary>
+/// <summary>
+/// The meshes of an upgrade track, each built when a building first reaches its level. Any thread may build them.
+/// </summary>
 /// <param name="lift">How far above the deck the parts' origin is.</param>
 internal sealed class TrackMould(Shape[] parts, float lift)
 {
@@ -14,12 +16,27 @@ internal sealed class TrackMould(Shape[] parts, float lift)
     public int LevelCount => parts.Length;
 
     /// <summary>The part that the level adds, moved so that its foot is at the origin.</summary>
-    public Mesh PartOf(int level) => _alone[level - 1] ??= parts[level - 1].At(-FootOf(level)).ToMesh();
+    public Mesh PartOf(int level) => Volatile.Read(ref _alone[level - 1])
+        ?? Keep(ref _alone[level - 1], parts[level - 1].At(-FootOf(level)).ToMesh());
 
     public Vector3 FootOf(int level) => _bounds[level - 1].Center with { Y = _bounds[level - 1].Min.Y };
 
     /// <summary>The parts of this level and all before it.</summary>
-    public Mesh UpTo(int level) => _together[level - 1] ??= Shape.Group(parts[..level]).ToMesh();
+    public Mesh UpTo(int level) => Volatile.Read(ref _together[level - 1])
+        ?? Keep(ref _together[level - 1], Shape.Group(parts[..level]).ToMesh());
+
+    /// <summary>Builds what a track shows at this level, as <see cref="TrackModel.SetLevel"/> asks for it.</summary>
+    public void Prepare(int level)
+    {
+        level = Math.Clamp(level, 0, LevelCount);
+        if (level > 1)
+            UpTo(level - 1);
+        if (level > 0)
+            PartOf(level);
+    }
 
     public float HeightAt(int level) => level > 0 ? lift + _bounds.Take(level).Max(box => box.Max.Y) : 0;
+
+    // Two threads may build the same mesh; both then use the first, so that copies share it on the GPU.
+    private static Mesh Keep(ref Mesh? slot, Mesh built) => Interlocked.CompareExchange(ref slot, built, null) ?? built;
 }

@@ -1,5 +1,7 @@
+using Vadu.Art.Buildings;
 using Vadu.Engine.Scenes;
 using Vadu.Game.Colony.Buildings;
+using Vadu.Services.Foundation;
 
 namespace Vadu.Game.ColonyScreens.Buildings;
 
@@ -12,6 +14,30 @@ public sealed class BuildingViewsListSO : IDisposable
     {
         foreach (var controller in controllers.Where(controller => controller.tileInfo is not null))
             CreateBuildingView(controller, parent);
+    }
+
+    /// <summary>
+    /// Has another thread build the upgrade parts that the views of these buildings will show, since building them
+    /// takes longer than the rest of the views.
+    /// </summary>
+    public static void PrepareModels(IEnumerable<BuildingController> controllers)
+    {
+        List<(string Kind, int Track, int Level)> shown = [];
+        foreach (var controller in controllers.Where(controller => controller.tileInfo is not null))
+        {
+            var tracks = controller.config.buildingUpgrades;
+            foreach (var track in controller.Instance.upgradesInfo)
+            {
+                var index = tracks.FindIndex(known => known.upgradeNameId == track.upgradeId);
+                shown.Add((controller.config.buildingAsset, index, track.upgradeLevel));
+            }
+        }
+
+        Background.Run(() =>
+        {
+            foreach (var (kind, track, level) in shown)
+                BuildingModels.PrepareTrack(kind, track, level);
+        }).HandleBackgroundException();
     }
 
     public BuildingView CreateBuildingView(BuildingController controller, Node parent)

@@ -28,6 +28,7 @@ public sealed class ColonyWorld : Node
 
     public ColonyWorld()
     {
+        BuildingViewsListSO.PrepareModels(ServiceLocator.Require<BuildingsManager>().instantiatedBuildings);
         var land = Add(new ColonyLand());
         _grid = Add(new GridView(land.Clearable));
         AddRange(_colonists, new TradeOffersView(_colonists));
