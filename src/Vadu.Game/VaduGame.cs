@@ -38,7 +38,8 @@ public static class VaduGame
     /// </summary>
     public static void Prepare()
     {
-        Action[] chores = [Fonts.Prepare, Sprite.PrepareSvg, BuildingModels.Prepare, ColonyLand.Prepare];
+        Action[] chores =
+            [Fonts.Prepare, Sprite.PrepareSvg, BuildingModels.Prepare, VehicleModels.Prepare, ColonyLand.Prepare];
         foreach (var chore in chores)
             Background.Run(chore).HandleBackgroundException();
     }

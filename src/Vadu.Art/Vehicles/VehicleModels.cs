@@ -24,8 +24,15 @@ public static class VehicleModels
     public static IEnumerable<string> Addresses => Recipes.Keys;
 
     /// <summary>A kind that newer game data knows and we have no recipe for looks like the first rover.</summary>
-    public static VehicleModel Create(string address) => new(
-        address, Moulds.GetOrAdd(Recipes.GetValueOrDefault(address, Beetle.Draw), draw => new VehicleMould(draw())));
+    public static VehicleModel Create(string address) =>
+        new(address, MouldOf(Recipes.GetValueOrDefault(address, Beetle.Draw)));
+
+    /// <summary>Makes the meshes of every kind ahead of their first use. It may run on any thread.</summary>
+    public static void Prepare()
+    {
+        foreach (var recipe in Recipes.Values)
+            MouldOf(recipe);
+    }
 
     /// <summary>Registers each kind's template, and its picture under the address followed by "Icon".</summary>
     public static void Register()
@@ -36,6 +43,9 @@ public static class VehicleModels
             Assets.Register(address + "Icon", () => ModelPictures.Of(() => Posed(address), aspect: 1.3f));
         }
     }
+
+    private static VehicleMould MouldOf(Func<Chassis> recipe) =>
+        Moulds.GetOrAdd(recipe, draw => new VehicleMould(draw()));
 
     // Turned a little towards the camera, so that no rotor hides a face.
     private static VehicleModel Posed(string address)
