@@ -97,6 +97,7 @@ public sealed class PersistantSceneLogic : Scene
         Progress = 0.1f;
 
         // Nothing may see the tables while another thread fills them.
+        await LoadStep(Progress, _readAhead);
         var readAhead = await _readAhead;
         GameServices.RegisterServices(_config);
         _report.EndStep("Register Services");
@@ -113,7 +114,7 @@ public sealed class PersistantSceneLogic : Scene
         ServicesManager.Find<LocalNotificationHandler>()?.AskForNotifications();
         _report.EndStep("Ask For Notifications");
 
-        await LoadStep(0.4f, readAhead >= GameDataRead.File ? Delay.NextFrame() : _gameData.Initialize());
+        await LoadStep(0.4f, readAhead >= GameDataRead.File ? Task.CompletedTask : _gameData.Initialize());
         _report.EndStep("Initialize Data Provider");
 
         await LoadStep(0.5f, LoadGameData(readAhead == GameDataRead.Tables));
