@@ -39,7 +39,10 @@ public static class VaduGame
     public static void Prepare()
     {
         Action[] chores =
-            [Fonts.Prepare, Sprite.PrepareSvg, BuildingModels.Prepare, VehicleModels.Prepare, ColonyLand.Prepare];
+        [
+            Fonts.Prepare, Sprite.PrepareSvg, BuildingModels.Prepare, VehicleModels.Prepare, ColonistModel.Prepare,
+            ColonyLand.Prepare,
+        ];
         foreach (var chore in chores)
             Background.Run(chore).HandleBackgroundException();
     }

@@ -45,6 +45,18 @@ public sealed class ColonistModel : Node
 
     public PersonAnimationController Animations { get; }
 
+    /// <summary>Makes the meshes of every type ahead of their first use. It may run on any thread.</summary>
+    public static void Prepare()
+    {
+        Meshes.Of(ColonistParts.Shadow);
+        foreach (var suit in Suits)
+        {
+            foreach (var recipe in (ReadOnlySpan<Func<Color, Shape>>)
+                [ColonistParts.Torso, ColonistParts.Helmet, ColonistParts.Arm, ColonistParts.Leg])
+                Meshes.Of(recipe, suit);
+        }
+    }
+
     /// <summary>Registers a figure and its picture for each type, from "Colonist0" on.</summary>
     public static void Register()
     {
