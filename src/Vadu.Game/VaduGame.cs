@@ -38,11 +38,7 @@ public static class VaduGame
     /// </summary>
     public static void Prepare()
     {
-        Action[] chores =
-        [
-            Fonts.Prepare, Sprite.PrepareSvg, BuildingModels.Prepare, VehicleModels.Prepare, ColonistModel.Prepare,
-            ColonyLand.Prepare,
-        ];
+        Action[] chores = [Fonts.Prepare, Sprite.PrepareSvg, BuildingModels.Prepare, ColonyLand.Prepare];
         foreach (var chore in chores)
             Background.Run(chore).HandleBackgroundException();
     }

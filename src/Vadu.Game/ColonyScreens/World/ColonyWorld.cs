@@ -1,4 +1,6 @@
+using Vadu.Art.Colonists;
 using Vadu.Art.Terrain;
+using Vadu.Art.Vehicles;
 using Vadu.Engine.Scenes;
 using Vadu.Engine.World;
 using Vadu.Game.Colony.Buildings;
@@ -28,7 +30,6 @@ public sealed class ColonyWorld : Node
 
     public ColonyWorld()
     {
-        BuildingViewsListSO.PrepareModels(ServiceLocator.Require<BuildingsManager>().instantiatedBuildings);
         var land = Add(new ColonyLand());
         _grid = Add(new GridView(land.Clearable));
         AddRange(_colonists, new TradeOffersView(_colonists));
@@ -37,6 +38,17 @@ public sealed class ColonyWorld : Node
     }
 
     public CameraView CameraView { get; }
+
+    /// <summary>
+    /// Has other threads make the meshes of the colony's figures, vehicles and upgrades, which take longer than the
+    /// rest of its objects, while the start-up goes on.
+    /// </summary>
+    public static void Prepare(BuildingsManager buildings)
+    {
+        Background.Run(VehicleModels.Prepare).HandleBackgroundException();
+        Background.Run(ColonistModel.Prepare).HandleBackgroundException();
+        BuildingViewsListSO.PrepareModels(buildings.instantiatedBuildings);
+    }
 
     /// <summary>Puts up the buildings, lets the colonists out and points the camera at them, once.</summary>
     public void Populate()

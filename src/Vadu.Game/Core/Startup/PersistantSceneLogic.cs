@@ -3,7 +3,9 @@ using Vadu.Engine.Routines;
 using Vadu.Engine.Scenes;
 using Vadu.Game.Analytics;
 using Vadu.Game.Analytics.Notifications;
+using Vadu.Game.Colony.Buildings;
 using Vadu.Game.ColonyScreens.Loading;
+using Vadu.Game.ColonyScreens.World;
 using Vadu.Game.Core.Clock;
 using Vadu.Game.Core.Configuration;
 using Vadu.Game.Core.Loading;
@@ -122,6 +124,7 @@ public sealed class PersistantSceneLogic : Scene
         _report.EndStep("Load Game Data");
 
         GameServices.LoadGameServices();
+        ColonyWorld.Prepare(ServiceLocator.Require<BuildingsManager>());
         _report.EndStep("Load Game Services");
 
         var isNewPlayer = !ServiceLocator.Require<GameTutorialService>().IsInitialTutorialCompleted();
