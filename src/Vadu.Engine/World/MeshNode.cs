@@ -27,18 +27,24 @@ public class MeshNode(Mesh mesh, string? name = null) : Visual(name)
 
     public Bounds WorldBounds => Mesh.Bounds.Transformed(WorldMatrix);
 
+    /// <summary>Where the body is kept among the still ones of a frame, if it is.</summary>
+    internal (StillBodies? In, int Place) Kept { get; set; } = (null, -1);
+
     internal override void Draw(WorldFrame frame)
     {
         var body = new Body(Mesh, Material ?? Material.Lit, WorldMatrix, Tint, CastsShadow);
-        var state = IsRestless ? 0 : HashCode.Combine(Mesh.Id, HashOfPose(), Material?.State, CastsShadow);
-        if (!IsRestless && _stillness.Judge(state, frame.Captures) && Overlay is null)
-            frame.AddStill(body, state);
-        else
+        if (frame.IsPortrait)
             frame.Add(body);
+        else if (!IsRestless && _stillness.Judge(State(), frame.Captures) && Overlay is null)
+            frame.AddStill(body, this);
+        else
+            frame.AddMoving(body, this);
 
         if (Overlay is not null)
             frame.AddVeil(Mesh, Overlay, body.Transform, Color.White);
     }
+
+    private int State() => HashCode.Combine(Mesh.Id, HashOfPose(), Material?.Id, Material?.State, CastsShadow);
 
     // Thousands of nodes are asked in every frame, and hardly any has moved.
     private int HashOfPose()

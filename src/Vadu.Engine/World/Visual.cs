@@ -16,5 +16,16 @@ public abstract class Visual : Node
 
     public Layers Layer { get; set; } = Layers.Default;
 
+    /// <summary>Where it is among the <see cref="LiveVisuals"/>, while it is live.</summary>
+    internal (LiveVisuals? In, int Place) Listed { get; set; } = (null, -1);
+
     internal abstract void Draw(WorldFrame frame);
+
+    private protected override void OnLifeChanged()
+    {
+        if (IsLive)
+            LiveVisuals.Current.Enlist(this);
+        else
+            Listed.In?.Drop(this);
+    }
 }

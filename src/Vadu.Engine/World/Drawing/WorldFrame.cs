@@ -37,6 +37,9 @@ public sealed class WorldFrame
 
     public bool IsEmpty => Still.Count == 0 && Moving.Batches.IsEmpty && Translucent.Batches.IsEmpty;
 
+    /// <summary>Whether it gathers a single tree, all of which is still, rather than the scenes.</summary>
+    internal bool IsPortrait => _isPortrait;
+
     internal long Captures { get; private set; }
 
     /// <summary>Gathers what the main camera sees.</summary>
@@ -44,16 +47,27 @@ public sealed class WorldFrame
     {
         Clear();
         if (Camera.Main is not { } camera)
+        {
+            Still.Clear();
             return;
+        }
 
+        // The still bodies are kept from the last frame, unless that one gathered something else.
+        if (_isPortrait || camera.CullingMask != _layers)
+            Still.Clear();
         (Sun, Background, _layers, _isPortrait) = (camera.Sun, camera.Background, camera.CullingMask, false);
         if (_layers == Layers.None)
             return;
 
         Begin(camera.View, width, height);
-        AddTree(SceneLoader.Persistent);
-        for (var i = 0; i < SceneLoader.Loaded.Count; i++)
-            AddTree(SceneLoader.Loaded[i]);
+        var visuals = LiveVisuals.Current;
+        visuals.Close();
+        for (var i = 0; i < visuals.Count; i++)
+        {
+            if (visuals[i] is { } visual && (visual.Layer & _layers) != 0)
+                visual.Draw(this);
+        }
+
         End();
     }
 
@@ -61,24 +75,47 @@ public sealed class WorldFrame
     internal void CapturePortrait(Node root, Viewpoint view, int width, int height)
     {
         Clear();
+        Still.Clear();
         (Sun, Background, _layers, _isPortrait) = (Sun.Day, Color.Clear, Layers.All, true);
         Begin(view, width, height);
         AddTree(root);
         End();
     }
 
+    /// <summary>Adds what is drawn anew in every frame, or, in a portrait, once.</summary>
     internal void Add(in Body body)
     {
         if (_isPortrait)
-            AddStill(body, body.GetHashCode());
+        {
+            if (AddTranslucent(body))
+                Still.Add(body, owner: null, Captures);
+        }
         else if (AddTranslucent(body))
-            AddMoving(body);
+        {
+            AddOpaque(body);
+        }
     }
 
-    internal void AddStill(in Body body, int state)
+    /// <summary>Keeps the node's body among the still ones, unless it is kept already just as it is.</summary>
+    internal void AddStill(in Body body, MeshNode node)
     {
+        if (Still.Keeps(node, body, Captures))
+        {
+            if (body.Mesh.OpaqueIndexCount < body.Mesh.Indices.Length)
+                AddTranslucent(body);
+            return;
+        }
+
+        Still.Remove(node);
         if (AddTranslucent(body))
-            Still.Add(body, state);
+            Still.Add(body, node, Captures);
+    }
+
+    /// <summary>Adds the body of a node that has stirred, or is not yet known to be still.</summary>
+    internal void AddMoving(in Body body, MeshNode node)
+    {
+        Still.Remove(node);
+        Add(body);
     }
 
     /// <summary>Adds something that hides nothing and casts no shadow, drawn from back to front.</summary>
@@ -102,10 +139,10 @@ public sealed class WorldFrame
 
     private static int Rank(Material material, int place) => (material.Order << 24) + place;
 
+    /// <summary>Empties all but the still bodies.</summary>
     private void Clear()
     {
         Background = Color.Black;
-        Still.Clear();
         Moving.Clear();
         MovingCasters.Clear();
         Translucent.Clear();
@@ -123,6 +160,7 @@ public sealed class WorldFrame
 
     private void End()
     {
+        Still.Close(Captures);
         Moving.Sort();
         MovingCasters.Sort();
         Translucent.Sort();
@@ -160,7 +198,7 @@ public sealed class WorldFrame
         return !isGhost && mesh.OpaqueIndexCount > 0;
     }
 
-    private void AddMoving(in Body body)
+    private void AddOpaque(in Body body)
     {
         var bounds = body.Bounds;
         if (IsSeen(bounds))
