@@ -96,9 +96,13 @@ public partial class Node
 
         _isTransformStale = true;
         TransformVersion++;
+        OnTransformChanged();
         foreach (var child in Children)
             child.InvalidateTransform();
     }
+
+    /// <summary>The world matrix has changed, once it had been read.</summary>
+    private protected virtual void OnTransformChanged() { }
 
     private static Vector3 ToAngles(Quaternion q) => Vector3.RadiansToDegrees(new Vector3(
         MathF.Asin(Math.Clamp(2 * (q.W * q.X - q.Y * q.Z), -1, 1)),

@@ -1,3 +1,5 @@
+using Vadu.Engine.World.Drawing;
+
 namespace Vadu.Engine.World;
 
 /// <summary>How meshes are drawn, on top of their own paint. A change shows on every node that uses it.</summary>
@@ -96,5 +98,6 @@ public sealed class Material
 
         part = value;
         _changes++;
+        Looks.Changed();
     }
 }

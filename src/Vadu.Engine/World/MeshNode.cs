@@ -11,16 +11,32 @@ public class MeshNode(Mesh mesh, string? name = null) : Visual(name)
     private Stillness _stillness = new();
     private (int Version, Color Tint, int Hash) _pose = (-1, default, 0);
 
-    public Mesh Mesh { get; set; } = mesh;
+    public Mesh Mesh
+    {
+        get;
+        set => Change(ref field, value);
+    } = mesh;
 
     /// <summary>Null shows the mesh as it was painted.</summary>
-    public Material? Material { get; set; }
+    public Material? Material
+    {
+        get;
+        set => Change(ref field, value);
+    }
 
     /// <summary>A see-through material that is drawn over the mesh, as a highlight.</summary>
-    public Material? Overlay { get; set; }
+    public Material? Overlay
+    {
+        get;
+        set => Change(ref field, value);
+    }
 
     /// <summary>Switch it off for the ground, which only receives shadows.</summary>
-    public bool CastsShadow { get; set; } = true;
+    public bool CastsShadow
+    {
+        get;
+        set => Change(ref field, value);
+    } = true;
 
     /// <summary>For what never rests for long: it stays out of the kept picture of the still things.</summary>
     public bool IsRestless { get; init; }
@@ -33,6 +49,11 @@ public class MeshNode(Mesh mesh, string? name = null) : Visual(name)
     internal override void Draw(WorldFrame frame)
     {
         var body = new Body(Mesh, Material ?? Material.Lit, WorldMatrix, Tint, CastsShadow);
+
+        // A body that settled was not drawn in the captures since, and was not switched off either.
+        if (Kept.In == frame.Still)
+            _stillness.Resume(frame.Captures);
+
         if (frame.IsPortrait)
             frame.Add(body);
         else if (!IsRestless && _stillness.Judge(State(), frame.Captures) && Overlay is null)
@@ -43,6 +64,8 @@ public class MeshNode(Mesh mesh, string? name = null) : Visual(name)
         if (Overlay is not null)
             frame.AddVeil(Mesh, Overlay, body.Transform, Color.White);
     }
+
+    private protected override void Forget() => Kept.In?.Remove(this);
 
     private int State() => HashCode.Combine(Mesh.Id, HashOfPose(), Material?.Id, Material?.State, CastsShadow);
 

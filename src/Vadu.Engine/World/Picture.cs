@@ -1,4 +1,5 @@
 using SkiaSharp;
+using Vadu.Engine.World.Drawing;
 
 namespace Vadu.Engine.World;
 
@@ -26,7 +27,15 @@ public sealed class Picture(int width, int height)
     }
 
     /// <summary>Counts the changes, so that a renderer knows when its copy is stale.</summary>
-    public int Version { get; private set; }
+    public int Version
+    {
+        get;
+        private set
+        {
+            field = value;
+            Looks.Changed();
+        }
+    }
 
     public static Picture Of(Sprite sprite, int width, int height)
     {

@@ -3,8 +3,9 @@ using System.Runtime.InteropServices;
 namespace Vadu.Engine.World.Drawing;
 
 /// <summary>
-/// The opaque things that are as they were. They are kept from frame to frame, and each comes or goes only when it
-/// settles, stirs or stops being drawn. A renderer keeps their picture and their shadows.
+/// The opaque things that are as they were. They are kept from frame to frame: a node's body comes when the node
+/// settles, and goes when the node stirs, is switched off or is no longer drawn. A renderer keeps their picture and
+/// their shadows.
 /// </summary>
 public sealed class StillBodies
 {
@@ -12,7 +13,9 @@ public sealed class StillBodies
     private static long _lastStamp;
 
     private readonly List<Kept> _bodies = [];
+    private readonly List<Visual> _stirred = [];
     private readonly DrawQueue _queue = new();
+    private long _looks = Looks.Changes;
     private int _gaps;
 
     /// <summary>
@@ -40,14 +43,19 @@ public sealed class StillBodies
             return false;
 
         kept.Capture = capture;
+        Settle(node, body);
         return true;
     }
 
-    /// <param name="owner">Null for a body that is kept until the next clearing; a node's body, only until the
-    /// first capture that does not keep it again.</param>
+    /// <param name="owner">Null for a body that is kept until the next clearing.</param>
     internal void Add(in Body body, MeshNode? owner, long capture)
     {
-        owner?.Kept = (this, _bodies.Count);
+        if (owner is not null)
+        {
+            owner.Kept = (this, _bodies.Count);
+            Settle(owner, body);
+        }
+
         _bodies.Add(new Kept(body, body.Material.State, owner, capture));
         Restamp();
     }
@@ -58,46 +66,80 @@ public sealed class StillBodies
             return;
 
         _bodies[node.Kept.Place] = default;
-        node.Kept = (null, -1);
+        (node.Kept, node.SettledIn) = ((null, -1), null);
         _gaps++;
         Restamp();
+    }
+
+    /// <summary>Has a settled visual drawn again in the next capture, which may find it changed.</summary>
+    internal void Stir(Visual visual)
+    {
+        if (visual.SettledIn != this)
+            return;
+
+        visual.SettledIn = null;
+        _stirred.Add(visual);
     }
 
     internal void Clear()
     {
         foreach (var kept in _bodies)
-            kept.Owner?.Kept = (null, -1);
+        {
+            if (kept.Owner is { } owner)
+                (owner.Kept, owner.SettledIn) = ((null, -1), null);
+        }
+
         if (_bodies.Count > 0)
             Restamp();
         _bodies.Clear();
+        _stirred.Clear();
         _gaps = 0;
     }
 
+    /// <summary>Before a capture: stirs the nodes whose material has changed since it was kept.</summary>
+    internal void Open()
+    {
+        if (_looks == Looks.Changes)
+            return;
+
+        _looks = Looks.Changes;
+        foreach (ref var kept in CollectionsMarshal.AsSpan(_bodies))
+        {
+            if (kept.Owner is { } owner && kept.MaterialState != kept.Body.Material.State)
+                Stir(owner);
+        }
+    }
+
     /// <summary>
-    /// Ends a capture: lets go of the nodes' bodies that it did not keep, for those nodes were not drawn, and closes
-    /// the gaps, keeping the order.
+    /// After a capture: lets go of the bodies of stirred nodes that it did not draw, and closes the gaps that removed
+    /// bodies left, keeping the order.
     /// </summary>
     internal void Close(long capture)
     {
+        foreach (var visual in _stirred)
+        {
+            if (visual is MeshNode { Kept.In: not null } node && node.Kept.In == this
+                && _bodies[node.Kept.Place].Capture != capture)
+            {
+                Remove(node);
+            }
+        }
+
+        _stirred.Clear();
+        if (_gaps == 0)
+            return;
+
         var bodies = CollectionsMarshal.AsSpan(_bodies);
         var count = 0;
         for (var i = 0; i < bodies.Length; i++)
         {
-            ref var kept = ref bodies[i];
-            if (kept.Body.Mesh is null)
+            if (bodies[i].Body.Mesh is null)
                 continue;
-
-            if (kept.Owner is { } owner && kept.Capture != capture)
-            {
-                owner.Kept = (null, -1);
-                Restamp();
-                continue;
-            }
 
             if (count < i)
             {
-                kept.Owner?.Kept = (this, count);
-                bodies[count] = kept;
+                bodies[count] = bodies[i];
+                bodies[count].Owner?.Kept = (this, count);
             }
 
             count++;
@@ -106,6 +148,10 @@ public sealed class StillBodies
         _bodies.RemoveRange(count, _bodies.Count - count);
         _gaps = 0;
     }
+
+    /// <summary>A body with faces that can be seen through is drawn again in every frame, to add those faces.</summary>
+    private void Settle(MeshNode node, in Body body) =>
+        node.SettledIn = body.Mesh.OpaqueIndexCount == body.Mesh.Indices.Length ? this : null;
 
     private void Restamp() => Stamp = Interlocked.Increment(ref _lastStamp);
 
@@ -128,7 +174,7 @@ public sealed class StillBodies
     }
 
     /// <param name="materialState">What the material was when the body was kept; it may change in place.</param>
-    /// <param name="capture">The last capture that kept it.</param>
+    /// <param name="capture">The last capture that drew it.</param>
     private struct Kept(Body body, long materialState, MeshNode? owner, long capture)
     {
         public Body Body = body;

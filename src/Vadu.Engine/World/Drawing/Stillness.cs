@@ -29,4 +29,7 @@ internal struct Stillness()
         (_state, _lastCapture) = (state, capture);
         return Time.Frame >= _stillFromFrame;
     }
+
+    /// <summary>Counts the captures since the last judgement as seen, for the node was kept through them.</summary>
+    public void Resume(long capture) => _lastCapture = Math.Max(_lastCapture, capture - 1);
 }

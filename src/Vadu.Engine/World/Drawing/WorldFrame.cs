@@ -9,6 +9,7 @@ public sealed class WorldFrame
     public static readonly Bounds Seen = new(-Vector3.One, Vector3.One);
 
     private Layers _layers;
+    private LiveVisuals? _visuals;
     private bool _isPortrait;
 
     public Viewpoint View { get; private set; }
@@ -53,18 +54,20 @@ public sealed class WorldFrame
         }
 
         // The still bodies are kept from the last frame, unless that one gathered something else.
-        if (_isPortrait || camera.CullingMask != _layers)
+        var visuals = LiveVisuals.Current;
+        if (_isPortrait || camera.CullingMask != _layers || visuals != _visuals)
             Still.Clear();
+        _visuals = visuals;
         (Sun, Background, _layers, _isPortrait) = (camera.Sun, camera.Background, camera.CullingMask, false);
         if (_layers == Layers.None)
             return;
 
         Begin(camera.View, width, height);
-        var visuals = LiveVisuals.Current;
+        Still.Open();
         visuals.Close();
         for (var i = 0; i < visuals.Count; i++)
         {
-            if (visuals[i] is { } visual && (visual.Layer & _layers) != 0)
+            if (visuals[i] is { } visual && visual.SettledIn != Still && (visual.Layer & _layers) != 0)
                 visual.Draw(this);
         }
 
