@@ -1,3 +1,4 @@
+using Vadu.Engine.Scenes;
 using Vadu.Engine.World;
 using Vadu.Engine.World.Drawing;
 
@@ -58,6 +59,95 @@ public class WorldFrameTests
         Assert.Equal(1, _frame.Still.Count);
     }
 
+    [Theory]
+    [InlineData("move")]
+    [InlineData("move parent")]
+    [InlineData("re-parent")]
+    [InlineData("material")]
+    [InlineData("tint")]
+    [InlineData("switch off")]
+    [InlineData("switch parent off")]
+    [InlineData("destroy")]
+    [InlineData("layer")]
+    public void ASettledBodyThatChangesIsDrawnAsItIsNowAndNowhereElse(string change)
+    {
+        using var app = new EngineDriver();
+        app.Add(new Camera { CullingMask = Layers.Default });
+        var (home, away) = (app.Add(new Node()), app.Add(new Node { Position = new Vector3(0, 0, 30) }));
+        var material = new Material();
+        var node = home.Add(new MeshNode(Flats.Square) { Position = new Vector3(10, 0, 0), Material = material });
+        home.Add(new MeshNode(Flats.Disc));
+        Capture(app, frames: 30);
+        Assert.Equal([(new Vector3(10, 0, 0), Color.White)], Squares());
+        Assert.Equal(2, _frame.Still.Count);
+
+        (Vector3 Place, Color Color)[] expected = change switch
+        {
+            "move" or "move parent" => [(new Vector3(15, 0, 0), Color.White)],
+            "re-parent" => [(new Vector3(10, 0, 30), Color.White)],
+            "material" or "tint" => [(new Vector3(10, 0, 0), Color.Black)],
+            _ => [],
+        };
+        Action act = change switch
+        {
+            "move" => () => node.Position = new Vector3(15, 0, 0),
+            "move parent" => () => home.Position = new Vector3(5, 0, 0),
+            "re-parent" => () => node.SetParent(away),
+            "material" => () => material.Color = Color.Black,
+            "tint" => () => node.Tint = Color.Black,
+            "switch off" => () => node.Active = false,
+            "switch parent off" => () => home.Active = false,
+            "destroy" => node.Destroy,
+            _ => () => node.Layer = Layers.Environment,
+        };
+        act();
+        Capture(app);
+        Assert.Equal(expected, Squares());
+        Capture(app, frames: 600);
+        Assert.Equal(expected, Squares());
+        Assert.Equal(change == "switch parent off" ? 0 : 2 - 1 + expected.Length, _frame.Still.Count);
+
+        if (change != "re-parent")
+            return;
+
+        home.Position = new Vector3(5, 0, 0);
+        away.Position = new Vector3(0, 0, 20);
+        Capture(app);
+        Assert.Equal([(new Vector3(10, 0, 20), Color.White)], Squares());
+    }
+
+    [Fact]
+    public void WhatAnEarlierRunOfTheAppLeftIsNeverDrawn()
+    {
+        using var app = new EngineDriver();
+        app.Add(new Camera());
+        app.Add(new MeshNode(Flats.Square) { Position = new Vector3(10, 0, 0) });
+        Capture(app, frames: 30);
+        var stamp = _frame.Still.Stamp;
+
+        app.NewProcess();
+        app.Add(new Camera());
+        app.Add(new MeshNode(Flats.Square) { Position = new Vector3(20, 0, 0) });
+        Capture(app, frames: 30);
+
+        Assert.Equal([(new Vector3(20, 0, 0), Color.White)], Squares());
+        Assert.NotEqual(stamp, _frame.Still.Stamp);
+    }
+
+    [Fact]
+    public void NoTwoFramesOfDifferentThingsShareAStamp()
+    {
+        var view = Viewpoint.Framing([-Vector3.One, Vector3.One], Viewpoint.Diagonal, 1);
+        var stamps = new[] { Flats.Square, Flats.Disc }.Select(mesh =>
+        {
+            var frame = new WorldFrame();
+            frame.CapturePortrait(new MeshNode(mesh), view, 64, 64);
+            return frame.Still.Stamp;
+        });
+
+        Assert.Equal(2, stamps.Distinct().Count());
+    }
+
     [Fact]
     public void AQuietFrameAllocatesNothing()
     {
@@ -74,6 +164,31 @@ public class WorldFrameTests
 
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
         Assert.Equal(30, _frame.Translucent.Instances.Length);
+    }
+
+    /// <summary>Where the squares are drawn, still or not, and in what colour.</summary>
+    private (Vector3 Place, Color Color)[] Squares()
+    {
+        var still = _frame.Still.Within(WorldFrame.Seen, _frame.Projection);
+        return [.. Of(still.Batches, still.Instances.ToArray()), .. Of(_frame.Moving.Batches, _frame.Moving.Instances)];
+
+        static IEnumerable<(Vector3, Color)> Of(ReadOnlySpan<Batch> batches, ReadOnlySpan<Instance> instances)
+        {
+            var found = new List<(Vector3, Color)>();
+            foreach (var batch in batches)
+            {
+                if (batch.Mesh != Flats.Square)
+                    continue;
+
+                foreach (var instance in instances.Slice(batch.First, batch.Count))
+                {
+                    var tint = instance.Tint;
+                    found.Add((instance.Transform.Translation, new Color(tint.X, tint.Y, tint.Z, tint.W)));
+                }
+            }
+
+            return found;
+        }
     }
 
     private void Capture(EngineDriver app, int frames = 1)
