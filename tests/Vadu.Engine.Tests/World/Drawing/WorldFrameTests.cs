@@ -117,6 +117,28 @@ public class WorldFrameTests
     }
 
     [Fact]
+    public void AChangeThatIsUndoneBeforeTheNextFrameCostsNoRedraw()
+    {
+        using var app = new EngineDriver();
+        app.Add(new Camera());
+        var node = app.Add(new MeshNode(Flats.Square));
+        Capture(app, frames: 30);
+        var stamp = _frame.Still.Stamp;
+
+        for (var i = 0; i < 3; i++)
+        {
+            node.Position = Vector3.One;
+            _ = node.WorldMatrix;
+            node.Position = Vector3.Zero;
+            node.Layer = Layers.Default | Layers.Environment;
+            Capture(app, frames: 2);
+        }
+
+        Assert.Equal(stamp, _frame.Still.Stamp);
+        Assert.Equal(1, _frame.Still.Count);
+    }
+
+    [Fact]
     public void WhatAnEarlierRunOfTheAppLeftIsNeverDrawn()
     {
         using var app = new EngineDriver();
