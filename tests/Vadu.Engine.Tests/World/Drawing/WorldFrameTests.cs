@@ -117,6 +117,91 @@ public class WorldFrameTests
     }
 
     [Fact]
+    public void WhateverChangesEveryBodyIsDrawnOnceAsItIsNow()
+    {
+        using var app = new EngineDriver();
+        app.Add(new Camera { CullingMask = Layers.Default });
+        var random = new Random(7);
+        var materials = new[] { new Material(), new Material() };
+        var nodes = new List<Node> { app.Add(new Node()) };
+        for (var i = 0; i < 60; i++)
+        {
+            var parent = nodes[random.Next(nodes.Count)];
+            nodes.Add(parent.Add(i % 4 == 0
+                ? new Node()
+                : new MeshNode(i % 3 == 0 ? Flats.Disc : Flats.Square) { Material = materials[i % 2] }));
+        }
+
+        var (settled, shown) = (0, 0);
+        var kept = (Stamp: 0L, Bodies: "");
+        for (var frame = 0; frame < 3000; frame++)
+        {
+            // Most frames change nothing, so that bodies settle between the changes.
+            if (nodes.Count > 1 && random.Next(20) == 0)
+                Change(nodes[1 + random.Next(nodes.Count - 1)]);
+            Capture(app);
+            var (expected, still) = (Expected(), string.Join('\n', Of(AllStill()).Order()));
+            Assert.Equal(expected, Drawn());
+            Assert.True(still == kept.Bodies || _frame.Still.Stamp != kept.Stamp, "A kept picture is stale.");
+            (settled, shown, kept) = (settled + _frame.Still.Count, shown + expected.Length, (_frame.Still.Stamp, still));
+        }
+
+        Assert.InRange(settled, shown / 3, shown);
+
+        void Change(Node node)
+        {
+            var visual = node as MeshNode;
+            switch (random.Next(20))
+            {
+                case < 6: node.Position = new Vector3(random.Next(-2, 3), 0, random.Next(-2, 3)); break;
+                case < 9 when visual is not null: visual.Tint = Color.White.Darken(random.Next(3) / 4f); break;
+                case < 12 when nodes[random.Next(nodes.Count)] is var parent && !parent.IsWithin(node):
+                    node.SetParent(parent);
+                    break;
+                case < 14 when visual is not null: visual.Layer ^= Layers.Environment | Layers.Default; break;
+                case < 16 when visual is not null: visual.Mesh = visual.Mesh == Flats.Disc ? Flats.Square : Flats.Disc; break;
+                case < 18: node.Active = !node.Active; break;
+                case 18: materials[random.Next(2)].Color = Color.White.Darken(random.Next(3) / 4f); break;
+                case 19:
+                    node.Destroy();
+                    nodes.RemoveAll(below => below.IsWithin(node));
+                    break;
+            }
+        }
+
+        string[] Expected() =>
+        [
+            .. nodes[0].GetAllBelow<MeshNode>()
+                .Where(node => node.IsLive && node.Layer == Layers.Default)
+                .Select(node => Describe(node.Mesh, node.WorldMatrix, (node.Material ?? Material.Lit).Color * node.Tint))
+                .Order(),
+        ];
+
+        string[] Drawn() => [.. Of(AllStill()).Concat(Of(_frame.Moving)).Order()];
+
+        DrawQueue AllStill() =>
+            _frame.Still.Within(new Bounds(new Vector3(-1e9f), new Vector3(1e9f)), Matrix4x4.Identity);
+
+        static List<string> Of(DrawQueue queue)
+        {
+            var found = new List<string>();
+            foreach (var batch in queue.Batches)
+            {
+                foreach (var instance in queue.Instances.Slice(batch.First, batch.Count))
+                {
+                    var tint = instance.Tint;
+                    found.Add(Describe(batch.Mesh, instance.Transform, new Color(tint.X, tint.Y, tint.Z, tint.W)));
+                }
+            }
+
+            return found;
+        }
+
+        static string Describe(Mesh mesh, Matrix4x4 place, Color color) =>
+            $"{(mesh == Flats.Disc ? "disc" : "square")} at {place.Translation} in {color}";
+    }
+
+    [Fact]
     public void AChangeThatIsUndoneBeforeTheNextFrameCostsNoRedraw()
     {
         using var app = new EngineDriver();
