@@ -1,5 +1,3 @@
-using Vadu.Engine.Scenes;
-
 namespace Vadu.Engine.World.Drawing;
 
 /// <summary>

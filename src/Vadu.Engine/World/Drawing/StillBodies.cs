@@ -32,7 +32,7 @@ public sealed class StillBodies
     /// <summary>Those that shade the area of a light's projection. The queue holds until the next call.</summary>
     public DrawQueue Casters(in Matrix4x4 projection) => Select(WorldFrame.Seen, projection, castersOnly: true);
 
-    /// <summary>Whether the node's body is kept here just as it is now. If so, it is kept through this capture.</summary>
+    /// <summary>Whether the node's body is kept here just as it is now; if so, this capture draws it.</summary>
     internal bool Keeps(MeshNode node, in Body body, long capture)
     {
         if (node.Kept.In != this)
@@ -118,8 +118,7 @@ public sealed class StillBodies
     {
         foreach (var visual in _stirred)
         {
-            if (visual is MeshNode { Kept.In: not null } node && node.Kept.In == this
-                && _bodies[node.Kept.Place].Capture != capture)
+            if (visual is MeshNode node && node.Kept.In == this && _bodies[node.Kept.Place].Capture != capture)
             {
                 Remove(node);
             }

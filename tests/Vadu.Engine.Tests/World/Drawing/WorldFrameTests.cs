@@ -143,7 +143,8 @@ public class WorldFrameTests
             var (expected, still) = (Expected(), string.Join('\n', Of(AllStill()).Order()));
             Assert.Equal(expected, Drawn());
             Assert.True(still == kept.Bodies || _frame.Still.Stamp != kept.Stamp, "A kept picture is stale.");
-            (settled, shown, kept) = (settled + _frame.Still.Count, shown + expected.Length, (_frame.Still.Stamp, still));
+            (settled, shown) = (settled + _frame.Still.Count, shown + expected.Length);
+            kept = (_frame.Still.Stamp, still);
         }
 
         Assert.InRange(settled, shown / 3, shown);
@@ -159,7 +160,9 @@ public class WorldFrameTests
                     node.SetParent(parent);
                     break;
                 case < 14 when visual is not null: visual.Layer ^= Layers.Environment | Layers.Default; break;
-                case < 16 when visual is not null: visual.Mesh = visual.Mesh == Flats.Disc ? Flats.Square : Flats.Disc; break;
+                case < 16 when visual is not null:
+                    visual.Mesh = visual.Mesh == Flats.Disc ? Flats.Square : Flats.Disc;
+                    break;
                 case < 18: node.Active = !node.Active; break;
                 case 18: materials[random.Next(2)].Color = Color.White.Darken(random.Next(3) / 4f); break;
                 case 19:
@@ -173,7 +176,8 @@ public class WorldFrameTests
         [
             .. nodes[0].GetAllBelow<MeshNode>()
                 .Where(node => node.IsLive && node.Layer == Layers.Default)
-                .Select(node => Describe(node.Mesh, node.WorldMatrix, (node.Material ?? Material.Lit).Color * node.Tint))
+                .Select(node => Describe(
+                    node.Mesh, node.WorldMatrix, (node.Material ?? Material.Lit).Color * node.Tint))
                 .Order(),
         ];
 
