@@ -203,14 +203,15 @@ public sealed class WorldFrame
 
     private void AddOpaque(in Body body)
     {
-        var bounds = body.Bounds;
+        var (bounds, instance) = (body.Bounds, body.Instance);
         if (IsSeen(bounds))
-            Moving.Add(body.OpaqueRank, body.Mesh, body.Material, Faces.Opaque, body.Instance);
+            Moving.Add(body.OpaqueRank, body.Mesh, body.Material, Faces.Opaque, instance);
+        if (!Sun.CastsShadows || !body.BlocksSun)
+            return;
 
         var fall = Sun.Fall(bounds.Max.Y);
-        var withShadow = bounds.Including(new Bounds(bounds.Min + fall, bounds.Max + fall));
-        if (Sun.CastsShadows && body.BlocksSun && IsSeen(withShadow))
-            MovingCasters.Add(0, body.Mesh, Material.Lit, Faces.Opaque, body.Instance);
+        if (IsSeen(bounds.Including(new Bounds(bounds.Min + fall, bounds.Max + fall))))
+            MovingCasters.Add(0, body.Mesh, Material.Lit, Faces.Opaque, instance);
     }
 
     private bool IsSeen(Bounds bounds) => bounds.Transformed(Projection).Intersects(Seen);
