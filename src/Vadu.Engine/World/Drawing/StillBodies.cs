@@ -52,6 +52,8 @@ public sealed class StillBodies
     {
         if (owner is not null)
         {
+            // Where two frames gather the same scenes, a node is kept by the last one that drew it.
+            owner.Kept.In?.Remove(owner);
             owner.Kept = (this, _bodies.Count);
             Settle(owner, body);
         }

@@ -228,6 +228,23 @@ public class WorldFrameTests
     }
 
     [Fact]
+    public void ABodyThatAnotherFrameTookOverIsNotDrawnTwice()
+    {
+        using var app = new EngineDriver();
+        app.Add(new Camera());
+        var node = app.Add(new MeshNode(Flats.Square));
+        Capture(app, frames: 30);
+        var other = new WorldFrame();
+        other.CaptureScenes(1280, 720);
+        Assert.Equal(1, other.Still.Count);
+
+        node.Position = new Vector3(5, 0, 0);
+        Capture(app);
+
+        Assert.Equal([(new Vector3(5, 0, 0), Color.White)], Squares());
+    }
+
+    [Fact]
     public void WhatAnEarlierRunOfTheAppLeftIsNeverDrawn()
     {
         using var app = new EngineDriver();
