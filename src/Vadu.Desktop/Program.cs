@@ -21,6 +21,10 @@ try
 catch (StartupException refusal)
 {
     Console.Error.WriteLine(refusal.Message);
+
+    // A Windows player starts the game from a window of its own, and never sees standard error.
+    if (OperatingSystem.IsWindows())
+        MessageBox.ShowError(refusal.Message);
     return 1;
 }
 

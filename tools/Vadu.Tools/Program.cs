@@ -4,6 +4,7 @@ using Vadu.Tools.Balance;
 using Vadu.Tools.Bench;
 using Vadu.Tools.Fuzz;
 using Vadu.Tools.Gallery;
+using Vadu.Tools.Packaging;
 
 ICommand[] commands =
 [
@@ -16,6 +17,8 @@ ICommand[] commands =
     new FuzzCommand(),
     new StagesCommand(),
     new ColonyCommand(),
+    new IconsCommand(),
+    new MacAppCommand(),
 ];
 
 var command = commands.FirstOrDefault(candidate => candidate.Usage.Split(' ')[0] == args.FirstOrDefault());
