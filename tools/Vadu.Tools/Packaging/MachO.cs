@@ -15,10 +15,10 @@ internal sealed record MachO(uint Processor, Version? OldestSystem, IReadOnlyLis
     private const uint LazyLoadLibrary = 0x20, UpwardLibrary = 0x80000023;
     private const uint OldestMacOS = 0x24, BuildVersion = 0x32;
 
-    /// <summary>The part of the file for one processor; null for a file that is no Mach-O or lacks it.</summary>
+    /// <summary>The part of the file for one processor; null if the file is missing, no Mach-O, or lacks it.</summary>
     public static MachO? Read(string path, uint processor)
     {
-        var file = File.ReadAllBytes(path);
+        var file = File.Exists(path) ? File.ReadAllBytes(path) : [];
         if (file.Length < 8)
             return null;
 
