@@ -162,6 +162,10 @@ internal sealed class MacAppCommand : ICommand
             if (MachO.Read(file, processor) is not { } image)
                 continue;
 
+            // Apple silicon runs no code without at least a signature of its own, which the publish gives.
+            if (!image.IsSigned && processor == MachO.Arm64)
+                yield return $"{Path.GetFileName(file)} is not signed";
+
             foreach (var library in image.Libraries.Where(library => !IsInside(library, programs)))
                 yield return $"{Path.GetFileName(file)} needs {library}, which is neither in the system nor inside";
         }

@@ -4,7 +4,7 @@ using System.Text;
 namespace Vadu.Tools.Packaging;
 
 /// <summary>What a macOS executable or library says about itself: its processor, oldest system and libraries.</summary>
-internal sealed record MachO(uint Processor, Version? OldestSystem, IReadOnlyList<string> Libraries)
+internal sealed record MachO(uint Processor, Version? OldestSystem, IReadOnlyList<string> Libraries, bool IsSigned)
 {
     public const uint Arm64 = 0x0100000C;
     public const uint X64 = 0x01000007;
@@ -13,7 +13,7 @@ internal sealed record MachO(uint Processor, Version? OldestSystem, IReadOnlyLis
     private const uint UniversalMagic = 0xCAFEBABE;
     private const uint LoadLibrary = 0x0C, LoadWeakLibrary = 0x80000018, ReexportLibrary = 0x8000001F;
     private const uint LazyLoadLibrary = 0x20, UpwardLibrary = 0x80000023;
-    private const uint OldestMacOS = 0x24, BuildVersion = 0x32;
+    private const uint OldestMacOS = 0x24, BuildVersion = 0x32, Signature = 0x1D;
 
     /// <summary>The part of the file for one processor; null if the file is missing, no Mach-O, or lacks it.</summary>
     public static MachO? Read(string path, uint processor)
@@ -52,6 +52,7 @@ internal sealed record MachO(uint Processor, Version? OldestSystem, IReadOnlyLis
         var commands = BinaryPrimitives.ReadUInt32LittleEndian(image[16..]);
         Version? oldest = null;
         var libraries = new List<string>();
+        var isSigned = false;
         var offset = 32;
         for (var index = 0; index < commands; index++)
         {
@@ -71,11 +72,15 @@ internal sealed record MachO(uint Processor, Version? OldestSystem, IReadOnlyLis
             {
                 oldest = SystemVersion(BinaryPrimitives.ReadUInt32LittleEndian(command[8..]));
             }
+            else if (kind is Signature)
+            {
+                isSigned = true;
+            }
 
             offset += size;
         }
 
-        return new MachO(processor, oldest, libraries);
+        return new MachO(processor, oldest, libraries, isSigned);
     }
 
     // Packed as major, minor and patch in 16, 8 and 8 bits.
