@@ -33,7 +33,13 @@ public sealed class App : IDisposable
 
     public AppOptions Options { get; }
 
+    /// <summary>A window that is not being looked at draws no more often than this.</summary>
+    public const int UnfocusedFrameRate = 30;
+
     public int TargetFrameRate { get; set; } = 60;
+
+    /// <summary>The frames a second to draw now: the target while the window has the focus, fewer without it.</summary>
+    public int FrameRate => HasFocus ? TargetFrameRate : Math.Min(TargetFrameRate, UnfocusedFrameRate);
 
     public bool HasFocus { get; private set; } = true;
 

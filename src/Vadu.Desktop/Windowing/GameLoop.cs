@@ -71,7 +71,7 @@ public sealed unsafe class GameLoop(App app, GameWindow window, Renderer rendere
     private void KeepPace()
     {
         var now = SDL_GetTicksNS();
-        _nextFrame = Math.Max(now, _nextFrame + NanosecondsPerSecond / (ulong)Math.Max(app.TargetFrameRate, 1));
+        _nextFrame = Math.Max(now, _nextFrame + NanosecondsPerSecond / (ulong)Math.Max(app.FrameRate, 1));
         SDL_DelayNS(_nextFrame - now);
     }
 }

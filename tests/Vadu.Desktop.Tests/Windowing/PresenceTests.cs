@@ -65,6 +65,23 @@ public class PresenceTests
         Assert.Equal(["blur 09:00", "pause 09:00"], _notices);
     }
 
+    [Fact]
+    public void AWindowWithoutTheFocusDrawsAtMostThirtyFramesASecond()
+    {
+        var presence = new Presence(_system);
+        using var app = Listen(presence);
+        var rates = new List<int>();
+
+        foreach (var (target, hasFocus) in new[] { (60, true), (60, false), (20, false), (60, true) })
+        {
+            app.App.TargetFrameRate = target;
+            presence.SetFocus(hasFocus);
+            rates.Add(app.App.FrameRate);
+        }
+
+        Assert.Equal([60, 30, 20, 60], rates);
+    }
+
     private EngineDriver Listen(Presence presence)
     {
         var driver = new EngineDriver(options => options with { Clock = presence });
