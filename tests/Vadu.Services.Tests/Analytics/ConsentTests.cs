@@ -126,6 +126,37 @@ public sealed class ConsentTests
     }
 
     [Theory]
+    [InlineData(2, false)]
+    [InlineData(0, true)]
+    public void AChoiceChangedLaterIsHonouredAtOnce(int before, bool after)
+    {
+        using var app = new AnalyticsDriver().Listing(typeof(FirebaseAnalyticsConfig), typeof(GameAnalyticsConfig));
+        app.Start();
+        Storage.FromDictionary(new Dictionary<string, int>
+        {
+            ["in_app_monetisation"] = before,
+            ["third_party_analytics"] = before,
+        });
+        app.Restart();
+        var sdk = Assert.IsType<LocalMediationSdk>(MediationSdk.Current);
+        Assert.Equal((!after, !after), (sdk.HasUserConsent, app.Sdks.SubmitsMetrics));
+
+        var showing = ServicesManager.Require<GDPRManager>().ShowPopUp("settings");
+        app.Find<Toggle>();
+        foreach (var toggle in app.FindAll<Toggle>(toggle => toggle.IsOn != after))
+            app.Click(toggle);
+        app.Sdks.Logged.Clear();
+        app.Click("Save my choices");
+        app.Await(showing);
+        app.Run(1);
+
+        Assert.Equal(
+            (after, after ? "" : "LDU", after),
+            (sdk.HasUserConsent, string.Concat(sdk.DataProcessingOptions), app.Sdks.SubmitsMetrics));
+        Assert.Equal(after, app.Sdks.Logged.ContainsKey("close_gdpr_popup"));
+    }
+
+    [Theory]
     [InlineData("Continue")]
     [InlineData("Let me choose", "Continue")]
     public void LimitedTrackingRefusesBothOptionalPurposes(params string[] clicks)

@@ -19,6 +19,7 @@ public sealed class ApplovinProvider : AbstractAdsProvider
     private Task<bool>? _init;
     private ApplovinMAXConfig _config = new();
     private bool _userConsent;
+    private SdkConfiguration? _started;
 
     public override string Name => ApplovinMAXConfig.ProviderName;
     public override bool IsReady => _init is { IsCompleted: true };
@@ -30,8 +31,13 @@ public sealed class ApplovinProvider : AbstractAdsProvider
     public override Task<bool> Init(AdsManager managerInstance) =>
         _init ??= Start(managerInstance.AdsConfigProvider ?? AdsConfigProvider.Instance);
 
-    /// <summary>The SDK receives the value that is held when it reports that it has started.</summary>
-    public override void SetUserConsent(bool consent) => _userConsent = consent;
+    /// <summary>Held until the SDK reports that it has started, and passed on at once after that.</summary>
+    public override void SetUserConsent(bool consent)
+    {
+        _userConsent = consent;
+        if (_started is { } configuration)
+            ApplyUserConsent(configuration);
+    }
 
     public override bool IsInterstitialIdSetup() => _config.androidInterstitialVideoId.Length > 0;
     public override bool IsRewardedIdSetup() => _config.androidRewardedVideoId.Length > 0;
@@ -123,12 +129,19 @@ public sealed class ApplovinProvider : AbstractAdsProvider
         _sdk.Initialized -= OnInitCallback;
         if (_config.displayIntegrationHelper)
             _sdk.ShowMediationDebugger();
-        _sdk.SetDataProcessingOptions(_userConsent ? [] : [LimitedDataUse]);
+        _started = configuration;
+        ApplyUserConsent(configuration);
         SceneLoader.Persistent.Add(new ApplovinCommand(_sdk));
         _sdk.SetDoNotSell(false);
         _sdk.SetIsAgeRestrictedUser(false);
+        _sdkStarted.TrySetResult();
+    }
+
+    // A player who says no in the settings is not tracked for the rest of the run either.
+    private void ApplyUserConsent(SdkConfiguration configuration)
+    {
+        _sdk.SetDataProcessingOptions(_userConsent ? [] : [LimitedDataUse]);
         if (configuration.ConsentDialogApplies)
             _sdk.SetHasUserConsent(_userConsent);
-        _sdkStarted.TrySetResult();
     }
 }
