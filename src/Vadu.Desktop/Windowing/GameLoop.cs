@@ -8,13 +8,12 @@ namespace Vadu.Desktop.Windowing;
 /// <summary>Runs the app's frames in the window until it is closed or the process is asked to end.</summary>
 public sealed unsafe class GameLoop(App app, GameWindow window, Renderer renderer, Presence presence)
 {
-    private const ulong NanosecondsPerSecond = 1_000_000_000;
     private const int MinimisedFrameMilliseconds = 250;
 
     private readonly InputEvents _input = new(window);
     private readonly Action _draw = renderer.DrawFrame;
     private volatile bool _isClosing;
-    private ulong _nextFrame;
+    private FramePace _pace;
 
     public void Run()
     {
@@ -22,6 +21,7 @@ public sealed unsafe class GameLoop(App app, GameWindow window, Renderer rendere
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Close);
         while (!_isClosing && !app.HasQuit)
         {
+            var started = SDL_GetTicksNS();
             presence.NoticeSleep();
             TakeEvents();
             app.RunFrame();
@@ -33,7 +33,7 @@ public sealed unsafe class GameLoop(App app, GameWindow window, Renderer rendere
 
             Log.Guard(_draw);
             window.Present();
-            KeepPace();
+            KeepPace(started);
         }
 
         app.Quit();
@@ -68,10 +68,6 @@ public sealed unsafe class GameLoop(App app, GameWindow window, Renderer rendere
     }
 
     // Waiting for the display's refresh is not enough: it may be faster than the target, or not exist.
-    private void KeepPace()
-    {
-        var now = SDL_GetTicksNS();
-        _nextFrame = Math.Max(now, _nextFrame + NanosecondsPerSecond / (ulong)Math.Max(app.FrameRate, 1));
-        SDL_DelayNS(_nextFrame - now);
-    }
+    private void KeepPace(ulong started) =>
+        SDL_DelayNS(_pace.Wait(started, SDL_GetTicksNS(), app.FrameRate, rests: !app.HasFocus));
 }
