@@ -44,10 +44,15 @@ public static class Platform
         set => App.Current.Options.Host.Clipboard = value;
     }
 
-    /// <summary>Opens an http, https or market link. Anything else could run a program, and is refused.</summary>
+    /// <summary>
+    /// Opens an http, https or market link, or a page that ships with the game, named by its path below the content
+    /// folder. Anything else could run a program, and is refused.
+    /// </summary>
     public static bool OpenLink(string? link)
     {
-        if (!Uri.TryCreate(link, UriKind.Absolute, out var uri) || uri.Scheme is not ("http" or "https" or "market"))
+        var uri = ShippedPage(link);
+        if (uri is null && (!Uri.TryCreate(link, UriKind.Absolute, out uri)
+            || uri.Scheme is not ("http" or "https" or "market")))
         {
             Log.Warning($"[Platform] Not a link that can be opened: \"{link}\"");
             return false;
@@ -55,6 +60,18 @@ public static class Platform
 
         App.Current.Options.Host.OpenLink(uri);
         return true;
+    }
+
+    private static Uri? ShippedPage(string? link)
+    {
+        if (string.IsNullOrEmpty(link) || Path.IsPathRooted(link) || Uri.TryCreate(link, UriKind.Absolute, out _))
+            return null;
+
+        var content = Path.GetFullPath(App.Current.Options.ContentFolder);
+        var file = Path.GetFullPath(Path.Combine(content, link));
+        return file.StartsWith(Path.Join(content, ""), StringComparison.Ordinal) && File.Exists(file)
+            ? new Uri(file)
+            : null;
     }
 
     internal static string SystemCultureName() => new[] { "LC_ALL", "LC_MESSAGES", "LANG" }

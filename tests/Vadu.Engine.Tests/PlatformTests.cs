@@ -3,18 +3,31 @@ namespace Vadu.Engine.Tests;
 public class PlatformTests
 {
     [Theory]
-    [InlineData("https://example.org/privacy", true)]
-    [InlineData("market://details?id=com.tarvex.vadu", true)]
-    [InlineData("file:///bin/sh", false)]
-    [InlineData("/bin/sh", false)]
-    [InlineData("", false)]
-    public void Only_web_and_market_links_are_opened(string link, bool opens)
+    [InlineData("https://example.org/privacy", "https://example.org/privacy")]
+    [InlineData("market://details?id=com.tarvex.vadu", "market://details/?id=com.tarvex.vadu")]
+    [InlineData("legal/privacy.html", "file://CONTENT/legal/privacy.html")]
+    [InlineData("legal/../legal/privacy.html", "file://CONTENT/legal/privacy.html")]
+    [InlineData("legal/missing.html", null)]
+    [InlineData("../outside.html", null)]
+    [InlineData("file:///bin/sh", null)]
+    [InlineData("/bin/sh", null)]
+    [InlineData("", null)]
+    public void Only_web_and_market_links_and_shipped_pages_are_opened(string link, string? opened)
     {
-        using var app = new EngineDriver();
+        using var app = new EngineDriver(options => options with
+        {
+            ContentFolder = Path.Combine(options.DataFolder, "content"),
+        });
+        var content = app.App.Options.ContentFolder;
+        Directory.CreateDirectory(Path.Combine(content, "legal"));
+        File.WriteAllText(Path.Combine(content, "legal", "privacy.html"), "<p>ours</p>");
+        File.WriteAllText(Path.Combine(app.DataFolder, "outside.html"), "<p>not ours</p>");
 
-        Platform.OpenLink(link);
+        Assert.Equal(opened is not null, Platform.OpenLink(link));
 
-        Assert.Equal(opens, app.Host.OpenedLinks.Count == 1);
+        Assert.Equal(
+            opened?.Replace("file://CONTENT", new Uri(content).AbsoluteUri),
+            Assert.Single(app.Host.OpenedLinks.DefaultIfEmpty())?.AbsoluteUri);
     }
 
     [Fact]

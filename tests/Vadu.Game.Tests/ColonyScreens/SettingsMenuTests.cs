@@ -1,6 +1,10 @@
 using Vadu.Engine.UI;
 using Vadu.Game.ColonyScreens.SettingsMenu;
+using Vadu.Services.Analytics.Consent;
 using Vadu.Services.Foundation.Audio;
+using Vadu.Services.Foundation.Registry;
+using Vadu.Services.Monetisation.Ads.Mediation;
+using Vadu.Services.Monetisation.Ads.Mediation.Local;
 
 namespace Vadu.Game.Tests.ColonyScreens;
 
@@ -34,5 +38,48 @@ public class SettingsMenuTests
 
         Assert.NotEmpty(Platform.Clipboard);
         Assert.True(game.Shows(Platform.Clipboard));
+    }
+
+    [Fact]
+    public void The_privacy_choices_open_as_they_were_left_and_a_change_counts_at_once()
+    {
+        using var game = new GameDriver();
+        var ads = Assert.IsType<LocalMediationSdk>(MediationSdk.Current);
+        var consent = ServicesManager.Require<ConsentStorage>();
+        Assert.False(ads.HasUserConsent);
+
+        foreach (var allowed in new[] { true, false })
+        {
+            game.Open<SettingsMenuView>(new SettingsMenuView.Config());
+            game.Click("Privacy choices");
+            var toggles = game.FindAll<Toggle>();
+            Assert.Equal([!allowed, !allowed], toggles.Select(toggle => toggle.IsOn));
+            toggles.ForEach(game.Click);
+            game.Click("Save my choices");
+            game.Run(2);
+
+            Assert.Equal(allowed, ads.HasUserConsent);
+            Assert.Equal(allowed ? "" : "LDU", string.Concat(ads.DataProcessingOptions));
+            Assert.Equal(allowed, consent.GetConsent(ConsentStorage.ConsentKeys.ThirdPartyAnalytics));
+            Assert.False(game.Shows("Save my choices"));
+            game.ClosePanel();
+        }
+
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void The_terms_and_the_privacy_notice_that_ship_with_the_game_open_in_the_browser()
+    {
+        using var game = new GameDriver();
+        game.Open<SettingsMenuView>(new SettingsMenuView.Config());
+        game.Click("Privacy choices");
+
+        game.Click("Terms of service");
+        game.Click("Privacy policy");
+
+        var opened = game.Host.OpenedLinks;
+        Assert.Equal(["terms.html", "privacy.html"], opened.Select(link => Path.GetFileName(link.LocalPath)));
+        Assert.All(opened, link => Assert.True(link.IsFile && File.Exists(link.LocalPath)));
     }
 }

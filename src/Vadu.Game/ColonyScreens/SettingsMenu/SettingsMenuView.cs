@@ -1,13 +1,15 @@
 using Vadu.Engine.UI;
+using Vadu.Services.Analytics.Consent;
 using Vadu.Services.Data.Identity;
 using Vadu.Services.Data.Login;
+using Vadu.Services.Foundation;
 using Vadu.Services.Foundation.Registry;
 using Vadu.Services.Foundation.UI;
 using Vadu.Services.Foundation.UI.Kit;
 
 namespace Vadu.Game.ColonyScreens.SettingsMenu;
 
-/// <summary>The volumes, the player's id and the version.</summary>
+/// <summary>The volumes, the way back to the privacy choices, the player's id and the version.</summary>
 public sealed class SettingsMenuView : GamePopupView<SettingsMenuView.Config>
 {
     public const string MUSIC_VOLUME_KEY = "music_volume";
@@ -28,7 +30,9 @@ public sealed class SettingsMenuView : GamePopupView<SettingsMenuView.Config>
 
         Add(Ui.Dialog("SETTINGS_TITLE", onClose: Hide,
             Ui.Card(_music, Ui.Divider(), _sfx),
-            Ui.Button("HOW_TO_PLAY_TITLE", ShowHowToPlayInfo, Theme.Blue, "help"),
+            Ui.Row(
+                Ui.Button("HOW_TO_PLAY_TITLE", ShowHowToPlayInfo, Theme.Blue, "help").Grow(),
+                Ui.Button("SETTINGS_PRIVACY", ShowPrivacyChoices, Theme.Blue, "lock").Grow()).Spaced(Theme.Gap),
             Ui.Well(Ui.Row(Ui.Lines(Ui.Caption("SETTINGS_PLAYER_ID"), _playerId).Grow(), _copyButton)),
             _version).WithIcon("settings"));
     }
@@ -46,6 +50,10 @@ public sealed class SettingsMenuView : GamePopupView<SettingsMenuView.Config>
     }
 
     private void ShowHowToPlayInfo() => uiService.PushPopup(new HowToPlayInfoView.Config());
+
+    /// <summary>The same choices as at the first launch, as they were left; a change counts at once.</summary>
+    private static void ShowPrivacyChoices() =>
+        ServicesManager.Require<GDPRManager>().ShowPopUp("settings").HandleBackgroundException();
 
     private void CopyUserIdToClipboard()
     {
