@@ -97,7 +97,8 @@ public sealed class ConsentTests
         using var app = new AnalyticsDriver().Listing(typeof(GameAnalyticsConfig));
         app.OverrideSettings(GdprConfig.ResourcePath, """{"customTermsUrl": "https://example.org/terms"}""");
         app.OverrideSettings(StaticConfig.ResourcePath, """
-            {"PrivacyPolicyLink": "", "partners": [{"Name": "AppLovin", "Url": "https://example.org/partner"}, {"Name": "Pangle", "Url": ""}]}
+            {"PrivacyPolicyLink": "",
+             "partners": [{"Name": "AppLovin", "Url": "https://example.org/partner"}, {"Name": "Pangle", "Url": ""}]}
             """);
         app.Start();
         Storage.FromDictionary(new Dictionary<string, int> { ["third_party_analytics"] = 2 });
