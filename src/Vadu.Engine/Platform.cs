@@ -67,9 +67,9 @@ public static class Platform
         if (string.IsNullOrEmpty(link) || Path.IsPathRooted(link) || Uri.TryCreate(link, UriKind.Absolute, out _))
             return null;
 
-        var content = Path.GetFullPath(App.Current.Options.ContentFolder);
+        var content = Path.TrimEndingDirectorySeparator(Path.GetFullPath(App.Current.Options.ContentFolder));
         var file = Path.GetFullPath(Path.Combine(content, link));
-        return file.StartsWith(Path.Join(content, ""), StringComparison.Ordinal) && File.Exists(file)
+        return file.StartsWith(content + Path.DirectorySeparatorChar, StringComparison.Ordinal) && File.Exists(file)
             ? new Uri(file)
             : null;
     }

@@ -9,6 +9,7 @@ public class PlatformTests
     [InlineData("legal/../legal/privacy.html", "file://CONTENT/legal/privacy.html")]
     [InlineData("legal/missing.html", null)]
     [InlineData("../outside.html", null)]
+    [InlineData("../content-beside/page.html", null)]
     [InlineData("file:///bin/sh", null)]
     [InlineData("/bin/sh", null)]
     [InlineData("", null)]
@@ -22,6 +23,8 @@ public class PlatformTests
         Directory.CreateDirectory(Path.Combine(content, "legal"));
         File.WriteAllText(Path.Combine(content, "legal", "privacy.html"), "<p>ours</p>");
         File.WriteAllText(Path.Combine(app.DataFolder, "outside.html"), "<p>not ours</p>");
+        Directory.CreateDirectory(content + "-beside");
+        File.WriteAllText(Path.Combine(content + "-beside", "page.html"), "<p>not ours either</p>");
 
         Assert.Equal(opened is not null, Platform.OpenLink(link));
 
