@@ -2,12 +2,14 @@ namespace Vadu.Desktop.Windowing;
 
 /// <summary>Spaces the frames by the app's frame rate, and gives a window in the background a rest.</summary>
 /// <remarks>
-/// Without the focus a slow computer may not reach even the lower rate, so the window then also rests as long as
-/// its frame took: a game in the background never takes more than half the time that it would in front.
+/// Without the focus a slow computer may not reach even the lower rate, so the window then also rests twice as long as
+/// its frame took: a game in the background works at most a third of the time, and never half of what it would in
+/// front, even on a busy computer, whose scheduler favours a process that sleeps.
 /// </remarks>
 public struct FramePace
 {
     private const ulong NanosecondsPerSecond = 1_000_000_000;
+    private const ulong RestPerWork = 2;
 
     private ulong _next;
 
@@ -20,7 +22,7 @@ public struct FramePace
     {
         _next = Math.Max(now, _next + NanosecondsPerSecond / (ulong)Math.Max(frameRate, 1));
         if (rests)
-            _next = Math.Max(_next, now + (now - Math.Min(started, now)));
+            _next = Math.Max(_next, now + RestPerWork * (now - Math.Min(started, now)));
         return _next - now;
     }
 }
