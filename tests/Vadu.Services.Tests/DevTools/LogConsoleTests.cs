@@ -52,6 +52,23 @@ public class LogConsoleTests
         Assert.Equal(["Queued", "From the refresh"], history.Entries.Take(2).Select(entry => entry.Description));
     }
 
+    // The short form is measured with the trace's closing line break, so a text of 59 fits and one of 60 does not.
+    [Theory]
+    [InlineData(53, true)]
+    [InlineData(54, false)]
+    [InlineData(0, true)]
+    public void A_trace_is_shown_in_the_short_form_only_while_it_stays_under_sixty_characters(int traceLength, bool kept)
+    {
+        var trace = new string('t', traceLength);
+        var entry = new LogEntry(LogKind.Error, "Boom", new TracedException("Boom", trace));
+
+        var log = CapturedLog.Of(entry, DateTime.UnixEpoch);
+
+        var full = traceLength == 0 ? "Boom" : $"Boom\n{trace}";
+        Assert.Equal(full, log.Description);
+        Assert.Equal(kept ? (traceLength == 0 ? "Boom" : full + "\n") : "Boom", log.ShortDescription);
+    }
+
     [Fact]
     public void The_detail_view_copies_a_message_with_its_inner_exceptions()
     {
@@ -115,4 +132,9 @@ public class LogConsoleTests
         app.Click("Clear all");
         return app;
     }
+}
+
+internal sealed class TracedException(string message, string trace) : Exception(message)
+{
+    public override string ToString() => $"{nameof(TracedException)}: {Message}\n{trace}";
 }

@@ -26,17 +26,24 @@ public sealed record CapturedLog(LogType Type, string Description, string ShortD
             LogKind.Error => LogType.Error,
             _ => LogType.Exception,
         };
-        if (TraceOf(entry.Exception) is not { Length: > 0 } trace)
+        var trace = TraceOf(entry.Exception);
+        if (!trace.Contains('\n', StringComparison.Ordinal))
             return new CapturedLog(type, entry.Message, entry.Message, time);
 
-        var full = $"{entry.Message}\n{trace}";
-        return new CapturedLog(type, full, full.Length < ShortLength ? full : entry.Message, time);
+        // The trace ends in a line break: the short form is measured with it, the full one drops it.
+        var withTrace = $"{entry.Message}\n{trace}";
+        var shortText = withTrace.Length < ShortLength ? withTrace : entry.Message;
+        return new CapturedLog(type, withTrace[..^1], shortText, time);
     }
 
     public override string ToString() =>
         $"{Stamp} - [{Index}] - Type: {(Type == LogType.Log ? "Info" : Type)}\n{Description}";
 
-    // All that follows the message, which takes in the inner exceptions that StackTrace leaves out.
-    private static string? TraceOf(Exception? exception) =>
-        exception?.ToString().Split(exception.Message, 2)[^1].ReplaceLineEndings("\n").Trim('\n');
+    // All that follows the message, which takes in the inner exceptions that StackTrace leaves out, one line break
+    // after each line; empty when there is none.
+    private static string TraceOf(Exception? exception)
+    {
+        var lines = exception?.ToString().Split(exception.Message, 2)[^1].ReplaceLineEndings("\n").Trim('\n');
+        return string.IsNullOrEmpty(lines) ? "" : lines + "\n";
+    }
 }
