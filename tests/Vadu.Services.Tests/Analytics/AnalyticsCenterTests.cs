@@ -15,6 +15,22 @@ public class AnalyticsCenterTests
     private static AnalyticsCenter Center => ServicesManager.Require<AnalyticsCenter>();
     private static ConsentStorage Consent => ServicesManager.Require<ConsentStorage>();
 
+    // Whole cents drop any fraction, and 19.99 must not lose a cent to binary arithmetic on either width.
+    [Theory]
+    [InlineData(19.99, 1999)]
+    [InlineData(0.0875, 8)]
+    [InlineData(4.999, 499)]
+    [InlineData(1234567.89, 123456789)]
+    [InlineData(0, 0)]
+    public void A_price_in_cents_is_truncated_in_decimal(double price, int cents)
+    {
+        var purchase = new Transaction(new Parameters { ["unit_price"] = price });
+
+        Assert.Equal(cents, purchase.Cents("unit_price"));
+        if (Math.Abs(price) < 100_000)
+            Assert.Equal(cents, Money.Cents((float)price));
+    }
+
     [Fact]
     public void ItemsWaitForTheProvidersAlsoAcrossAReset()
     {

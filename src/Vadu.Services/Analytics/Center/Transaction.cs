@@ -15,8 +15,7 @@ public readonly record struct Transaction(Dictionary<string, object?> Parameters
 
     public string? TransactionId => Text("iap_transaction_id");
 
-    /// <summary>Rounded, because 19.99 times 100 falls just short of 1999.</summary>
-    public int Cents(string key) => (int)Math.Round(Required<double>(key) * 100, MidpointRounding.AwayFromZero);
+    public int Cents(string key) => Money.Cents(Required<double>(key));
 
     public string? Text(string key) => Parameters.GetValueOrDefault(key).ToStringInvariantCulture();
 

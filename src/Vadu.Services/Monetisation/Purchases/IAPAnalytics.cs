@@ -35,7 +35,7 @@ public sealed class IAPAnalytics(IAPManager manager, AnalyticsCenter analytics)
         if (!string.IsNullOrEmpty(purchase.errorMessage))
             parameters["validation_message"] = purchase.errorMessage;
         if (usdPrice > 0)
-            parameters["usd_total"] = (int)MathF.Round(usdPrice * 100);
+            parameters["usd_total"] = Money.Cents(usdPrice);
         Merge(parameters, purchase.AdditionalAnalyticsParameters.Entries);
 
         var transactionId = manager.StoreController.FindProduct(purchase.productId)?.TransactionId;
