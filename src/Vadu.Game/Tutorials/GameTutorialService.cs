@@ -96,7 +96,7 @@ public sealed class GameTutorialService : IDisposable
             TriggerCraftingTutorial();
     }
 
-    public void StartInitialTutorial() => Start(INITIAL_TUTORIAL, onEnded: () =>
+    public void StartInitialTutorial() => Start(INITIAL_TUTORIAL, savesFirst: true, onEnded: () =>
     {
         _bus.Raise(new InitialTutorialFinishedEvent());
         Unlock();
@@ -130,7 +130,11 @@ public sealed class GameTutorialService : IDisposable
         return false;
     }
 
-    private bool Start(string tutorialId, Action onEnded)
+    /// <summary>
+    /// Locks the saves, the restart and the camera's drag. The first tutorial locks the saves before it raises the
+    /// other two locks; the later ones raise those first and then lock the saves.
+    /// </summary>
+    private bool Start(string tutorialId, Action onEnded, bool savesFirst = false)
     {
         // A completed tutorial would never report its end, and the locks would stay.
         if (_tutorials.IsTutorialCompleted(tutorialId))
@@ -138,9 +142,12 @@ public sealed class GameTutorialService : IDisposable
 
         // An interrupted tutorial starts over, so the colony must be saved as it was before it.
         _progression.SaveDirtyProgressions();
-        _progression.LockSaves();
+        if (savesFirst)
+            _progression.LockSaves();
         _bus.Raise(new LockRestartEvent());
         _bus.Raise(new LockCameraDragEvent());
+        if (!savesFirst)
+            _progression.LockSaves();
         _tutorials.StartTutorial(tutorialId, onEnded, OnStepFinished);
         return true;
     }

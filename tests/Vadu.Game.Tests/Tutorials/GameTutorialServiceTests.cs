@@ -1,6 +1,8 @@
 using System.Text.Json.Nodes;
 using Vadu.Engine.Storage;
 using Vadu.Game.Colony.Definitions;
+using Vadu.Game.ColonyScreens.Cameras;
+using Vadu.Game.Core.Startup;
 using Vadu.Game.Core.Saving;
 using Vadu.Game.Core.Wallet;
 using Vadu.Game.Exploration.Lander;
@@ -50,6 +52,43 @@ public sealed class GameTutorialServiceTests
         Assert.Equal(finished, game.Get<GameTutorialService>().IsRoverTutorialCompleted());
     }
 
+    [Theory]
+    [InlineData("InitialTutorial", true)]
+    [InlineData("RoverTutorial", false)]
+    [InlineData("DroneTutorial", false)]
+    [InlineData("CraftingTutorial", false)]
+    public void OnlyTheFirstTutorialLocksTheSavesBeforeItLocksRestartAndCamera(string tutorial, bool savesFirst)
+    {
+        using var game = Start(out _, [tutorial]);
+        game.Get<TutorialManager>().ResetProgression();
+        AddTriggers(game, hangarPrice: 0);
+        game.Record<TiersProgression>().UpdateMainRoadTier(2);
+        var order = new List<string>();
+        game.Events.AddListener<LockRestartEvent>(_ => order.Add($"restart, saves {Locked(game)}"));
+        game.Events.AddListener<LockCameraDragEvent>(_ => order.Add($"camera, saves {Locked(game)}"));
+        var service = game.Get<GameTutorialService>();
+
+        Assert.True(tutorial switch
+        {
+            "InitialTutorial" => Started(service.StartInitialTutorial),
+            "RoverTutorial" => service.TriggerRoverTutorial(),
+            "DroneTutorial" => service.TriggerDroneTutorial(),
+            _ => service.TriggerCraftingTutorial(),
+        });
+
+        var held = savesFirst ? "locked" : "open";
+        Assert.Equal([$"restart, saves {held}", $"camera, saves {held}"], order);
+        Assert.Equal("locked", Locked(game));
+
+        static bool Started(Action start)
+        {
+            start();
+            return true;
+        }
+
+        static string Locked(GameDriver game) => game.Record<CurrencyProgression>().IsLocked ? "locked" : "open";
+    }
+
     [Fact]
     public void ACompletedTutorialLocksNothing()
     {
@@ -79,10 +118,10 @@ public sealed class GameTutorialServiceTests
         Assert.False(loader.LoadProgression().IsTutorialCompleted("A"));
     }
 
-    /// <summary>The three later tutorials have one step each, which ends when the test says so.</summary>
-    private static GameDriver Start(out HeldStep step)
+    /// <summary>The three later tutorials, or those named, have one step each, which ends when the test says so.</summary>
+    private static GameDriver Start(out HeldStep step, string[]? tutorials = null)
     {
-        string[] tutorials = ["RoverTutorial", "DroneTutorial", "CraftingTutorial"];
+        tutorials ??= ["RoverTutorial", "DroneTutorial", "CraftingTutorial"];
         var game = new GameDriver(SmallGame.Create().With<TutorialConfig>(table => table.tutorialSteps =
             [.. tutorials.Select(id => new TutorialStepData { tutorialId = id, stepType = "Held" })]));
         game.Get<TutorialManager>().AddStepController("Held", step = new HeldStep());
