@@ -85,6 +85,22 @@ public class RemoteSettingsTests
         Assert.Equal((succeeds, succeeds), (app.Await(service.UpdateCache()), service.HasData));
     }
 
+    [Fact]
+    public void A_copy_that_cannot_be_stored_still_serves_this_run_and_the_load_goes_on()
+    {
+        using var app = new DataDriver().Start();
+        var asset = new RemoteSettingsScriptable { dataAsJson = """{"configs":{"game":{"a":1}},"diffs":{}}""" };
+        var load = new RemoteSettingsLoad(asset, new FullStorage());
+
+        app.Await(load.Run());
+        load.Report(buildNumber: 1);
+
+        Assert.Equal("""{"a":1}""", load.Configs.Member("game").AsText());
+        Assert.EndsWith(" DataStorage save failed", load.Error);
+        var error = Assert.Single(app.Errors);
+        Assert.Contains("] Failed to save json configs in DataStorage! System.IO.IOException: No space", error.Message);
+    }
+
     [Theory]
     [InlineData("""{"a":1}""", false)]
     [InlineData("""{"a":{}}""", true)]
@@ -115,4 +131,10 @@ public class RemoteSettingsTests
     }
 
     private static string GameOf(DataDriver app) => app.Get<TarvexRemoteSettings>().GetGameData().AsText();
+}
+
+internal sealed class FullStorage : RemoteSettingsDataStorage
+{
+    internal override void Keep(string configs, string version, string revision, string tag) =>
+        throw new IOException("No space left on the device");
 }

@@ -6,7 +6,7 @@ using Vadu.Services.Foundation.Registry;
 namespace Vadu.Services.Data.RemoteSettings;
 
 /// <summary>What the remote settings keep between runs: the last good copy, its labels and its validity.</summary>
-public sealed class RemoteSettingsDataStorage : IService, IServiceWithDependencies, ILogEmitter
+public class RemoteSettingsDataStorage : IService, IServiceWithDependencies, ILogEmitter
 {
     // The letter case of these keys differs, and installs already hold them that way.
     private const string DataKey = "remoteSettingsData";
@@ -80,6 +80,10 @@ public sealed class RemoteSettingsDataStorage : IService, IServiceWithDependenci
         foreach (var key in (string[])[ETagKey, VersionKey, RevisionKey, DataKey, ValidKey])
             _cache?.DeleteKey(key);
     }
+
+    /// <summary>Replaces the stored copy and its labels.</summary>
+    internal virtual void Keep(string configs, string version, string revision, string tag) =>
+        (RemoteSettings, Version, Revision, ETag) = (configs, version, revision, tag);
 
     public void SetDataStatusToDefault()
     {

@@ -159,18 +159,28 @@ internal sealed class RemoteSettingsLoad(RemoteSettingsScriptable asset, RemoteS
             Error += $", {diffError}";
     }
 
+    /// <summary>
+    /// Keeps the configs for the next runs. When that fails they still serve this run, but the copy that is stored
+    /// is not made valid again.
+    /// </summary>
     private void Store(JsonObject configs)
     {
-        if (_origin is not DataOrigin.DATA_STORAGE)
+        try
         {
-            storage.RemoteSettings = Json.Write(configs);
-            storage.Version = Source.Member("v").AsText(storage.Version);
-            storage.Revision = Source.Member("rev").AsText(storage.Revision);
-            // A tag left beside the built-in copy would have the server confirm that copy for ever.
-            storage.ETag = _origin is DataOrigin.WEB ? _responseTag ?? "" : "";
-        }
+            if (_origin is not DataOrigin.DATA_STORAGE)
+            {
+                // A tag left beside the built-in copy would have the server confirm that copy for ever.
+                storage.Keep(Json.Write(configs), Source.Member("v").AsText(storage.Version),
+                    Source.Member("rev").AsText(storage.Revision), _origin is DataOrigin.WEB ? _responseTag ?? "" : "");
+            }
 
-        var validity = RemoteSettingsUtils.ValidityOf(configs) ?? TarvexRemoteSettings.DefaultCacheExpirationDelay;
-        storage.SetIsValid(asset.HasServer, validity);
+            var validity = RemoteSettingsUtils.ValidityOf(configs) ?? TarvexRemoteSettings.DefaultCacheExpirationDelay;
+            storage.SetIsValid(asset.HasServer, validity);
+        }
+        catch (Exception e)
+        {
+            RemoteSettingsLog.Error($"Failed to save json configs in DataStorage! {e}");
+            Error += " DataStorage save failed";
+        }
     }
 }
