@@ -1,6 +1,7 @@
 using Vadu.Engine.Storage;
 using Vadu.Services.Data.Api;
 using Vadu.Services.Data.Login;
+using Vadu.Services.Foundation.Clocks;
 
 namespace Vadu.Services.Tests.Data;
 
@@ -25,6 +26,21 @@ public class LoginTests
         Assert.InRange(long.Parse(clockCall["timestamp"]), localTime, localTime + 10_000);
         Assert.Equal(backend.Token, app.Get<QorLogin>().GetAuthToken());
         Assert.Empty(app.Errors);
+    }
+
+    [Fact]
+    public void A_request_is_stamped_by_the_game_s_date_with_the_staff_offset()
+    {
+        using var backend = new FakeBackend();
+        using var app = new DataDriver(backend).Start();
+        DateUtilities.SetCheatTimeOffset(TimeSpan.FromDays(1));
+        app.Run(30);
+        var expected = DateUtilities.GetTimestampMilliseconds();
+
+        app.Await(new QorLoginAPIClient($"{backend.Server.Url}/").GetTS());
+
+        var stamp = long.Parse(backend.RequestsTo("public/timestamp")[^1].Form["timestamp"]);
+        Assert.InRange(stamp, expected, expected + 1_000);
     }
 
     [Theory]

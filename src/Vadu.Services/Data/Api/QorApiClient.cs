@@ -2,6 +2,7 @@ using Vadu.Engine.Net;
 using Vadu.Engine.Serialization;
 using Vadu.Engine.Storage;
 using Vadu.Services.Data.Identity;
+using Vadu.Services.Foundation.Clocks;
 using Vadu.Services.Foundation.Logging;
 using Vadu.Services.Foundation.Registry;
 
@@ -102,14 +103,15 @@ public abstract partial class QorApiClient : AbstractApiClient
 
     private void AddDeviceFields(Dictionary<string, string> body)
     {
-        // The backend expects this platform name, an offset in whole hours and a timestamp in local time.
+        // The backend expects this platform name, an offset in whole hours and a timestamp in local time, by the
+        // game's date: it moves on with game time and takes in a staff offset.
         var now = Time.Clock.GetLocalNow();
         _timeZoneDiff ??= $"{(now.Hour - now.UtcDateTime.Hour + 36) % 24 - 12}";
         body.Add("platform", "android");
         body.Add("app_version", AppId?.Version ?? Platform.Version);
         body.Add("appBuildNumber", $"{AppId?.BuildNumber ?? 0}");
         body.Add("timezoneDiff", _timeZoneDiff);
-        body.TryAdd("timestamp", $"{now.ToUnixTimeMilliseconds() + (long)now.Offset.TotalMilliseconds}");
+        body.TryAdd("timestamp", $"{DateUtilities.GetTimestampMilliseconds()}");
     }
 
     private async Task<QorApiResponse<T>> Post<T>(string uri, string route, Dictionary<string, string> body)
