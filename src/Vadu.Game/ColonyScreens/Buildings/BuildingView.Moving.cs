@@ -4,6 +4,7 @@ using Vadu.Engine.Scenes;
 using Vadu.Engine.Tweens;
 using Vadu.Game.Colony.Grid;
 using Vadu.Game.ColonyScreens.Placing;
+using Vadu.Game.Core.Loading;
 
 namespace Vadu.Game.ColonyScreens.Buildings;
 
@@ -34,7 +35,7 @@ public sealed partial class BuildingView
     {
         SetLifted(true);
         Doors.DeactivateDoors();
-        _levitateFx = Assets.Instantiate(ColonyEffects.Levitation, _glide);
+        _levitateFx = AssetLoaderService.GetParticleEffect(ColonyEffects.Levitation).Instantiate(_glide);
         _levitateFx.Position = Vector3.UnitY;
         _lift.PunchScale(0.25f, 0.5f);
         _lift.MoveTo(Vector3.UnitY * LiftHeight, seconds, Ease.OutBack).WithDelay(0.2f);

@@ -11,6 +11,7 @@ using Vadu.Game.ColonyScreens.Shortfall;
 using Vadu.Game.ColonyScreens.Toasts;
 using Vadu.Game.ColonyScreens.Widgets;
 using Vadu.Game.Core.Clock;
+using Vadu.Game.Core.Loading;
 using Vadu.Game.Meta.Directors;
 using Vadu.Services.Foundation;
 using Vadu.Services.Foundation.Audio;
@@ -78,7 +79,7 @@ public sealed class UnderConstructionView : BuildingOverlay
     {
         var model = _building.Model;
         _works.Add(new ConstructionSite(model.Footprint, model.Height));
-        Assets.Instantiate(ColonyEffects.SiteGlow, _works).WorldPosition = EffectPoint;
+        AssetLoaderService.GetParticleEffect(ColonyEffects.SiteGlow).Instantiate(_works).WorldPosition = EffectPoint;
         var reach = _building.Size.Length() / 2;
         _ground.Add(new DroneView(Palette.Orange, model.Height / 2 + 20, reach))
             .SetTargets([_ground.Add(new Node { Position = Vector3.UnitY * model.Height / 4 })]);

@@ -43,11 +43,11 @@ public static class AssetLoaderService
     public static Template GetParticleEffect(string address) =>
         Assets.Find<Template>(address) ?? new Template($"Missing effect {address}", () => new Node());
 
-    public static Sprite? GetCurrencyImage() => Sprite.At("CurrencyImage");
+    /// <summary>The address of a resource's icon on a trade offer, "energy" giving "energyIconTradeOffer".</summary>
+    public static string TradeOfferResourceIcon(string resource) => $"{resource}IconTradeOffer";
 
-    public static Sprite? GetTradeOfferResourceIcon(string resource) => Sprite.At($"{resource}IconTradeOffer");
-
-    public static Sprite? GetPointOfInterestIcon(string siteName) => Sprite.At($"{siteName}_icon");
+    /// <summary>The address of the icon of a type of site.</summary>
+    public static string PointOfInterestIcon(string siteName) => $"{siteName}_icon";
 
     private static T? Fail<T>(string address)
         where T : class

@@ -1,3 +1,4 @@
+using Vadu.Game.Core.Loading;
 using Vadu.Services.Foundation.UI.Kit;
 
 namespace Vadu.Game.ExplorationScreens.SiteCards;
@@ -5,7 +6,7 @@ namespace Vadu.Game.ExplorationScreens.SiteCards;
 /// <summary>The name, icon, colour and ambient sound of a type of site.</summary>
 public sealed record SiteInfo(string placeName, Color placeColor, string Ambience)
 {
-    public string placeIcon => $"{placeName}_icon";
+    public string placeIcon => AssetLoaderService.PointOfInterestIcon(placeName);
 
     public string NameTerm => $"{placeName.Replace(' ', '_').ToUpperInvariant()}_KEY";
 }

@@ -1,4 +1,5 @@
 using Vadu.Engine.UI;
+using Vadu.Game.Core.Loading;
 using Vadu.Game.Exploration;
 using Vadu.Game.Exploration.Drops;
 using Vadu.Game.Exploration.Sites;
@@ -22,7 +23,7 @@ public sealed class SiteTooltipView : Column
     {
         (_siteConfig, Gap) = (siteConfig, 8);
         var risk = SitesOfInterestSeverityInfoSO.GetSiteSeverityInfoByRisk(siteConfig.riskType).riskColor;
-        SitePin = new MapPin($"{siteConfig.type}_icon", risk, onClick).AlignX(0.5f);
+        SitePin = new MapPin(AssetLoaderService.PointOfInterestIcon(siteConfig.type), risk, onClick).AlignX(0.5f);
         MiningPin = new MapPin("upgrade_drill", Theme.Blue, onClick).AlignX(0.5f).Hidden();
         _searchIconsHolder = Ui.Clickable(new Box(Theme.Smoke, Theme.CardRadius, _searchIcons).Pad(12), onClick);
         AddRange(_searchIconsHolder.AlignX(0.5f), SitePin, MiningPin);
