@@ -37,12 +37,22 @@ public sealed class TutorialPlayer(GameDriver game)
             if (clicks > MostClicks)
                 throw new TimeoutException($"Clicks lead nowhere in {place}.");
 
-            game.RunUntil(() => !IsBusy || Invitation() is not null, Patience, FrameSeconds, $"a cue in {place}");
+            // A line types a character a frame, so it is watched at the window's own pace.
+            do
+            {
+                game.RunUntil(() => !IsBusy || Invitation() is not null || IsTyping, Patience, FrameSeconds,
+                    $"a cue in {place}");
+                game.RunUntil(() => !IsTyping, Patience, EngineDriver.FrameSeconds, $"a line in {place}");
+            }
+            while (IsBusy && Invitation() is null);
+
             game.Run(ReactionSeconds, FrameSeconds);
             if (Invitation() is { } point)
                 yield return point;
         }
     }
+
+    private bool IsTyping => game.FindAll<Typewriter>().Exists(line => line.IsTyping && line.IsVisible);
 
     /// <summary>Where the tutorial wants a click just now, if anywhere.</summary>
     public Vector2? Invitation()

@@ -30,6 +30,34 @@ public sealed class StepTests
     }
 
     [Fact]
+    public void ALineTypesOneCharacterAWaitAndItsTagsCountThoughTheyAreNotDrawn()
+    {
+        using var app = new EngineDriver();
+        var line = app.Add(new Typewriter(Theme.Body));
+        var finished = 0;
+        line.Finished += () => finished++;
+        const string Text = "Hi <b>you</b>";
+
+        line.Type(Text);
+        List<int> shown = [line.VisibleCharacters];
+        while (line.IsTyping && shown.Count < 100)
+        {
+            app.Step(1, secondsEach: 0.025);
+            shown.Add(Math.Min(line.VisibleCharacters, 99));
+        }
+
+        // Each frame ends one wait: one step for every character, tags included, then one more wait before the end.
+        Assert.Equal([.. Enumerable.Range(0, Text.Length + 1), 99], shown);
+        Assert.Equal((6, 1), (line.CharacterCount, finished));
+
+        line.Type("Slow");
+        app.Step(1, secondsEach: 0.5);
+        Assert.Equal(1, line.VisibleCharacters);
+        line.Type("");
+        Assert.Equal((false, 2), (line.IsTyping, finished));
+    }
+
+    [Fact]
     public void APointerWaitsForItsElementAndLetsNothingElseBeClicked()
     {
         using var game = Play(out var done, StepTypes.Pointer, StepTypes.WaitForSeconds);

@@ -2,12 +2,19 @@ using Vadu.Engine.UI;
 
 namespace Vadu.Game.Tutorials.Dialogs;
 
-/// <summary>A label that types its text out letter by letter.</summary>
+/// <summary>
+/// A label that types its text out, one character after each short wait. Tags count as characters as they are
+/// written, though they are never drawn: a line with tags pauses a moment after its last letter, and a longer one
+/// takes longer. A slow computer types slower, as waits cannot end more than once a frame.
+/// </summary>
 public sealed class Typewriter(TextStyle style) : Label(style)
 {
-    private const float LettersDelay = 0.02f;
+    // Under a frame at 60 frames a second, so that the game types a character in every frame.
+    private const double LettersDelay = 0.015;
 
-    private float _seconds;
+    private int _length;
+    private int _counter;
+    private double _waitEnds;
 
     /// <summary>The whole text can be seen, by time or by <see cref="Finish"/>.</summary>
     public event Action? Finished;
@@ -16,10 +23,14 @@ public sealed class Typewriter(TextStyle style) : Label(style)
 
     public bool UsesRealTime { get; set; }
 
+    private double Now => UsesRealTime ? Time.RealElapsed : Time.Elapsed;
+
+    /// <summary>Shows none of the text, and after the delay one character more at the end of each wait.</summary>
     public void Type(string text, float delay = 0)
     {
-        (Text, VisibleCharacters, _seconds, IsTyping) = (text, 0, -delay, true);
-        if (text.Length == 0)
+        (Text, VisibleCharacters, IsTyping) = (text, 0, true);
+        (_length, _counter, _waitEnds) = (text.Length, 1, Now + delay + LettersDelay);
+        if (_length == 0)
             Finish();
     }
 
@@ -32,15 +43,18 @@ public sealed class Typewriter(TextStyle style) : Label(style)
         Finished?.Invoke();
     }
 
-    // Counted from the clock, so that a slow computer types no slower.
     protected override void OnUpdate()
     {
-        if (!IsTyping)
+        if (!IsTyping || Now < _waitEnds)
             return;
 
-        _seconds += UsesRealTime ? Time.RealDelta : Time.Delta;
-        VisibleCharacters = Math.Max(0, (int)(_seconds / LettersDelay));
-        if (VisibleCharacters > CharacterCount)
+        if (VisibleCharacters >= _length)
+        {
             Finish();
+            return;
+        }
+
+        VisibleCharacters = _counter++ % (_length + 1);
+        _waitEnds = Now + LettersDelay;
     }
 }
