@@ -19,4 +19,24 @@ public static class Rng
     public static float Range(float min, float max) => float.Lerp(min, max, Value);
 
     public static T Pick<T>(IReadOnlyList<T> items) => items[Range(0, items.Count)];
+
+    /// <summary>The same draws, for a rule that takes its randomness as a <see cref="IRandomSource"/>.</summary>
+    public static IRandomSource Shared { get; } = new SharedSource();
+
+    private sealed class SharedSource : IRandomSource
+    {
+        public int Range(int min, int max) => Rng.Range(min, max);
+
+        public float Range(float min, float max) => Rng.Range(min, max);
+    }
+}
+
+/// <summary>Where a rule takes its draws from: <see cref="Rng.Shared"/> in the game, a script of draws in a test.</summary>
+public interface IRandomSource
+{
+    /// <summary>The upper bound is excluded; an empty range gives the lower one.</summary>
+    int Range(int min, int max);
+
+    /// <summary>Both bounds are included.</summary>
+    float Range(float min, float max);
 }

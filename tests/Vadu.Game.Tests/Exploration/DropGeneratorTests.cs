@@ -1,3 +1,4 @@
+using Vadu.Engine;
 using Vadu.Game.Core.Configuration;
 using Vadu.Game.Exploration.Drops;
 using Vadu.Game.Exploration.Sites;
@@ -34,6 +35,42 @@ public sealed class DropGeneratorTests
     }
 
     [Fact]
+    public void DamageDrawnPastTheBatteryStretchesTheScanAndAFindOnItsLastSecondIsKept()
+    {
+        using var game = new GameDriver(ExpeditionGame.Create());
+        var site = Site(game);
+        (site.secondsToDamage, site.secondsToDamageVariation, site.damage, site.damageVariation) = (10, 5, 2, 1);
+        (site.secondsToDrop, site.secondsToDropVariation) = (11, 11);
+        site.drops = [new ExplorationDropConfig { item = Ice, weight = 1, min = 1, max = 3 }];
+        var draws = new ScriptedDraws(ints: [8, 1, 14, 2, 11, 9], floats: [0.5f, 2.5f, 0.5f, 1.5f]);
+        var generator = new ExplorationDropGenerator(game.Get<GameConfigService>(), site, 0, false, draws);
+
+        var log = generator.GenerateDrops(maxScanningSecsByBattery: 20, travelingSeconds: 0, durabilityStat: 5);
+
+        // Amounts round halves to the even neighbour.
+        Assert.Equal(
+            [("", 1, 8f), (Ice, 2, 11f), (Ice, 2, 20f), ("", 2, 22f)],
+            log.Select(drop => (drop.itemId, drop.amount, drop.time)));
+        Assert.Equal(22, generator.MaxScanningSeconds);
+        Assert.Empty(draws.Left);
+    }
+
+    [Theory]
+    [InlineData(30, 1)]
+    [InlineData(31, 0)]
+    public void AnAdRowIsWonWhenItsChanceReachesTheDraw(int draw, int won)
+    {
+        using var game = new GameDriver(ExpeditionGame.Create());
+        var site = Site(game);
+        site.adDrops = [new ExplorationAdDrops { adItem = Ice, adQuantity = 2, adProbability = 30 }];
+
+        var generator = new ExplorationDropGenerator(
+            game.Get<GameConfigService>(), site, 0, false, new ScriptedDraws(ints: [draw], floats: []));
+
+        Assert.Equal(won, generator.GenerateExtraDrops().Count);
+    }
+
+    [Fact]
     public void FindsFollowTheirWeights()
     {
         using var game = new GameDriver(ExpeditionGame.Create());
@@ -67,4 +104,29 @@ public sealed class DropGeneratorTests
     }
 
     private static SiteOfInterestConfig Site(GameDriver game) => game.Table<SitesOfInterestConfig>().sitesOfInterest[0];
+}
+
+/// <summary>Hands out the draws that a test wrote down, in order; an empty range takes none.</summary>
+internal sealed class ScriptedDraws(int[] ints, float[] floats) : IRandomSource
+{
+    private readonly Queue<int> _ints = new(ints);
+    private readonly Queue<float> _floats = new(floats);
+
+    public IEnumerable<object> Left => [.. _ints.Cast<object>(), .. _floats.Cast<object>()];
+
+    public int Range(int min, int max)
+    {
+        if (max <= min)
+            return min;
+        var draw = _ints.Dequeue();
+        Assert.InRange(draw, min, max - 1);
+        return draw;
+    }
+
+    public float Range(float min, float max)
+    {
+        var draw = _floats.Dequeue();
+        Assert.InRange(draw, min, max);
+        return draw;
+    }
 }

@@ -4,10 +4,15 @@ using Vadu.Game.Exploration.Sites;
 
 namespace Vadu.Game.Exploration.Drops;
 
-/// <summary>Draws the outcome of a rover's mission before it leaves: its damage and its finds.</summary>
+/// <summary>
+/// Draws the outcome of a rover's mission before it leaves: its damage and its finds. The draws come from the game's
+/// <see cref="Rng"/> unless another source is handed in.
+/// </summary>
 public sealed class ExplorationDropGenerator(
-    GameConfigService config, SiteOfInterestConfig site, float accuracyStat, bool isTutorial)
+    GameConfigService config, SiteOfInterestConfig site, float accuracyStat, bool isTutorial,
+    IRandomSource? random = null)
 {
+    private readonly IRandomSource _random = random ?? Rng.Shared;
     private readonly MaterialsConfig _materials = config.GetConfig<MaterialsConfig>();
     private readonly ExplorationAccuracyConfig _accuracy = config.GetConfig<ExplorationAccuracyConfig>();
 
@@ -30,7 +35,7 @@ public sealed class ExplorationDropGenerator(
 
     public List<ExplorationDrop> GenerateExtraDrops()
     {
-        var won = site.adDrops.FindAll(row => row.adProbability >= Rng.Range(0, 100));
+        var won = site.adDrops.FindAll(row => row.adProbability >= _random.Range(0, 100));
         return isTutorial ? [] : won.ConvertAll(row => new ExplorationDrop(row.adItem, row.adQuantity));
     }
 
@@ -82,7 +87,7 @@ public sealed class ExplorationDropGenerator(
     private ExplorationDropConfig PickRow()
     {
         var weights = site.drops.ConvertAll(GetWeight);
-        var roll = Rng.Range(0f, weights.Sum());
+        var roll = _random.Range(0f, weights.Sum());
         foreach (var (row, weight) in site.drops.Zip(weights))
         {
             if (roll < weight)
@@ -108,9 +113,9 @@ public sealed class ExplorationDropGenerator(
             return 0;
 
         var multiplier = _accuracy.GetRarityAmountMultiplier(material.rarity, accuracyStat);
-        return (int)MathF.Round(Rng.Range(multiplier * row.min, multiplier * row.max));
+        return (int)MathF.Round(_random.Range(multiplier * row.min, multiplier * row.max));
     }
 
-    private static int Draw(int mean, int variation, int atLeast) =>
-        Rng.Range(Math.Max(atLeast, mean - variation), mean + variation);
+    private int Draw(int mean, int variation, int atLeast) =>
+        _random.Range(Math.Max(atLeast, mean - variation), mean + variation);
 }
