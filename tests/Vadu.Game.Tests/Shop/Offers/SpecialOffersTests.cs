@@ -1,6 +1,7 @@
 using Vadu.Game.Colony.Definitions;
 using Vadu.Game.Core.Clock;
 using Vadu.Game.Core.Configuration;
+using Vadu.Game.Core.Saving;
 using Vadu.Game.Core.Wallet;
 using Vadu.Game.Meta.Directors;
 using Vadu.Game.Shop;
@@ -71,6 +72,27 @@ public sealed class SpecialOffersTests
             Assert.Equal("oxygen", item.rewards[0].productId);
             Assert.Matches("energy|food|water", item.rewards[1].productId);
         });
+    }
+
+    // A seeded game draws the same after the pick as before it, unless the pick had to draw a supply at random.
+    [Theory]
+    [InlineData(1, "oxygen", false)]
+    [InlineData(-1, "energy|food|oxygen|water", true)]
+    public void TheMostNeededStockIsFoundWithoutADrawAndOnlyAFullColonyDrawsOne(int oxygen, string pick, bool draws)
+    {
+        using var game = new GameDriver(Fixture(Kind("resource")));
+        foreach (var stock in game.Record<CurrencyProgression>().items)
+            game.SetAmount(stock.resourceType, game.Wallet.GetCap(stock.resourceType));
+        if (oxygen >= 0)
+            game.SetAmount(EResourceType.oxygen, oxygen);
+        var rewards = new SpecialOfferRewards(
+            game.Get<GameConfigService>(), game.Get<GameProgressionService>(), game.Wallet);
+        Rng.Reseed(11);
+        var next = Rng.Range(0, int.MaxValue);
+        Rng.Reseed(11);
+
+        Assert.Matches(pick, $"{rewards.GetMostNeededResource()}");
+        Assert.Equal(draws, Rng.Range(0, int.MaxValue) != next);
     }
 
     [Theory]

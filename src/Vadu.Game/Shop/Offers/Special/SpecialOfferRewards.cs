@@ -122,13 +122,17 @@ internal sealed class SpecialOfferRewards(
         return new(kind.RewardType, name, ResourceRounding.RoundResourceAmount(amount));
     }
 
-    /// <summary>The stock furthest below its cap. Room for colonists is none: only houses add to it.</summary>
-    private EResourceType GetMostNeededResource() => _stocks.items
+    /// <summary>
+    /// The stock furthest below its cap, ties to the earlier; a supply drawn at random only when every stock is full.
+    /// Room for colonists is none: only houses add to it.
+    /// </summary>
+    internal EResourceType GetMostNeededResource() => _stocks.items
         .Select(stock => stock.resourceType)
         .Where(kind => kind is not (EResourceType.cash or EResourceType.hardcurrency or EResourceType.capacity))
         .Where(kind => RoomFor(kind) > 0)
         .OrderByDescending(RoomFor)
-        .FirstOrDefault(Rng.Pick(Supplies));
+        .Select(kind => (EResourceType?)kind)
+        .FirstOrDefault() ?? Rng.Pick(Supplies);
 
     private int RoomFor(EResourceType resource) => wallet.GetCap(resource) - wallet.GetAmount(resource);
 }
