@@ -31,7 +31,7 @@ public static class Rng
     }
 }
 
-/// <summary>Where a rule takes its draws from: <see cref="Rng.Shared"/> in the game, a script of draws in a test.</summary>
+/// <summary>Where a rule takes its draws from: <see cref="Rng.Shared"/> in the game, set draws in a test.</summary>
 public interface IRandomSource
 {
     /// <summary>The upper bound is excluded; an empty range gives the lower one.</summary>

@@ -1,3 +1,4 @@
+using Vadu.Game.Core.Clock;
 using Vadu.Game.Core.Wallet;
 using Vadu.Game.Exploration;
 using Vadu.Game.Exploration.Rovers;
@@ -32,6 +33,26 @@ public sealed class RoverMissionTests
         Assert.Equal(ReadyToSend, Rover(game).RoverStateChangeEvent.missionState);
         Assert.Equal([new(0, "rover", Crater, "rover_0", "clamped")], ended);
         Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void ALegEndsInTheFrameInWhichTheClockReachesIt()
+    {
+        using var game = Start();
+        var clock = game.Get<ITimeService>();
+        game.Step(20);
+        Send(game);
+        var rover = Rover(game);
+        var legEnd = rover.RoverProgression.startedTimestamp + rover.TravelingSeconds;
+
+        for (var frames = 0; clock.TimestampSeconds < legEnd; frames++)
+        {
+            Assert.Equal(Going, rover.RoverProgression.missionState);
+            Assert.True(frames < 60 * (rover.TravelingSeconds + 1), "The clock never reached the end of the leg.");
+            game.Step();
+        }
+
+        Assert.Equal(Scanning, rover.RoverProgression.missionState);
     }
 
     [Theory]

@@ -118,7 +118,7 @@ public sealed class GameTutorialServiceTests
         Assert.False(loader.LoadProgression().IsTutorialCompleted("A"));
     }
 
-    /// <summary>The three later tutorials, or those named, have one step each, which ends when the test says so.</summary>
+    /// <summary>The three later tutorials, or those named, have one step each, ended when the test says.</summary>
     private static GameDriver Start(out HeldStep step, string[]? tutorials = null)
     {
         tutorials ??= ["RoverTutorial", "DroneTutorial", "CraftingTutorial"];

@@ -57,7 +57,7 @@ public class LogConsoleTests
     [InlineData(53, true)]
     [InlineData(54, false)]
     [InlineData(0, true)]
-    public void A_trace_is_shown_in_the_short_form_only_while_it_stays_under_sixty_characters(int traceLength, bool kept)
+    public void A_trace_is_in_the_short_form_only_while_it_stays_under_sixty_characters(int traceLength, bool kept)
     {
         var trace = new string('t', traceLength);
         var entry = new LogEntry(LogKind.Error, "Boom", new TracedException("Boom", trace));

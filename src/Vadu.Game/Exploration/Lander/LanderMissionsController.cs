@@ -1,4 +1,5 @@
 using Vadu.Engine.Localisation;
+using Vadu.Engine.Routines;
 using Vadu.Game.Analytics.Notifications;
 using Vadu.Game.Colony.People;
 using Vadu.Game.Core.Clock;
@@ -50,6 +51,13 @@ public sealed class LanderMissionsController(ITimeService clock, EventDispatcher
     /// <summary>Negative once the flight is over.</summary>
     public int GetRemainingSeconds() => int.CreateSaturating(
         progression.missionStartTimestamp + (config?.missionSecondsDuration ?? 0) - clock.TimestampSeconds);
+
+    /// <summary>A wait of so many seconds of game time, or less: it ends in the frame that the flight does.</summary>
+    public Wait WhileInFlight(double seconds)
+    {
+        var until = Time.Elapsed + seconds;
+        return Wait.Until(() => Time.Elapsed >= until || GetMissionState() != MissionState.MissionInProgress);
+    }
 
     /// <summary>From 0, up to the launch, to 1 once the flight is over.</summary>
     public float GetProgress() => GetMissionState() == MissionState.NoStarted

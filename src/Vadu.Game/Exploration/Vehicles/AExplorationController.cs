@@ -123,7 +123,7 @@ public abstract class AExplorationController(BuildingsManager buildings) : IDisp
             var (from, to) = CurrentLeg();
             var secondsLeft = skip ? 0 : (int)Math.Clamp(started + to - Now, 0, int.MaxValue);
             if (secondsLeft > 0)
-                _routines.StartRoutine(this, WaitForNextState(secondsLeft));
+                _routines.StartRoutine(this, WaitForNextState(started + to));
             else
                 LeavePhase(skip);
 
@@ -142,9 +142,11 @@ public abstract class AExplorationController(BuildingsManager buildings) : IDisp
         _ => (TravelingSeconds + ScanningSeconds, RoundTripSeconds),
     };
 
-    private IEnumerator<Wait> WaitForNextState(int seconds)
+    // Watched on the clock rather than counted in seconds from now, which lie partly behind, so that the leg ends in
+    // the frame in which the clock reaches its end. The clock runs on game time and so stands still in a pause.
+    private IEnumerator<Wait> WaitForNextState(long legEnd)
     {
-        yield return Wait.Seconds(seconds);
+        yield return Wait.Until(() => Now >= legEnd);
         UpdateVehicleState();
     }
 

@@ -8,6 +8,6 @@ public static class Money
 {
     public static int Cents(double amount) => (int)((decimal)amount * 100);
 
-    /// <summary>A float goes to decimal by its own seven digits; widened to a double, 19.99 would be 19.98999.</summary>
+    /// <summary>A float goes to decimal by its own seven digits: as a double, 19.99 would be 19.98999.</summary>
     public static int Cents(float amount) => (int)((decimal)amount * 100);
 }

@@ -16,6 +16,7 @@ using Vadu.Game.Shop.Views;
 using Vadu.Game.Tutorials.Cinematics;
 using Vadu.Services.Foundation.UI;
 using Vadu.Services.Foundation.UI.Kit;
+using EStatus = Vadu.Game.Exploration.Lander.Views.SpaceshipNotificationView.EStatus;
 
 namespace Vadu.Game.Tests.Exploration.Lander;
 
@@ -108,6 +109,28 @@ public sealed class LanderScreensTests
 
         Button(game, "Clear to land");
         game.RunUntil(() => game.FindAll<SpaceshipAlertView>().Count == 0);
+    }
+
+    [Fact]
+    public void TheBubbleAndTheAlertTellOfALandingInTheFrameOfIt()
+    {
+        using var game = new GameDriver(Stage.Start);
+        var mission = game.ReadyLander();
+        new LanderRules().TryLaunch();
+        game.NewProcess();
+        game.Step(20);
+        var lander = game.Get<LanderMissionsController>();
+        game.Skip(mission.missionSecondsDuration - 2);
+
+        for (var frames = 0; lander.GetMissionState() == MissionState.MissionInProgress; frames++)
+        {
+            Assert.Equal(EStatus.MissionInProgress, game.Find<SpaceshipNotificationView>().Status);
+            Assert.True(frames < 4 * 60, "The flight never ended.");
+            game.Step();
+        }
+
+        Assert.Equal(EStatus.AstronautsHere, game.Find<SpaceshipNotificationView>().Status);
+        Assert.Single(game.FindAll<SpaceshipAlertView>());
     }
 
     [Fact]

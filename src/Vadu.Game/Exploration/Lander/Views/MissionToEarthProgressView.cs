@@ -45,7 +45,7 @@ public sealed class MissionToEarthProgressView : Column
             chart.ShowProgress(_bar.Fill);
             _bar.Label.SetTerm("LANDER_TIME_LEFT", ("TIMER", LanderTexts.Countdown(_lander.GetRemainingSeconds())));
             _speedUp.ShowPrice(_lander.GetSpeedUpCost());
-            yield return Wait.Seconds(RefreshSeconds);
+            yield return _lander.WhileInFlight(RefreshSeconds);
         }
 
         _menu.ShowMissionState();

@@ -89,7 +89,7 @@ public sealed class SpaceshipNotificationView : BuildingOverlay
         while (_lander.GetMissionState() == MissionState.MissionInProgress)
         {
             (_ring.Fill, _ring.TrackColor) = (_lander.GetProgress(), Theme.Track);
-            yield return Wait.Seconds(RefreshSeconds);
+            yield return _lander.WhileInFlight(RefreshSeconds);
         }
 
         UpdatePanelStatus();
