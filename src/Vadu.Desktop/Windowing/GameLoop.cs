@@ -51,7 +51,7 @@ public sealed unsafe class GameLoop(App app, GameWindow window, Renderer rendere
                 case SDL_EVENT_QUIT:
                     _isClosing = true;
                     break;
-                case SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
+                case SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED or SDL_EVENT_WINDOW_DISPLAY_SCALE_CHANGED:
                     window.MeasureScreen();
                     break;
                 case SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EVENT_WINDOW_FOCUS_LOST:

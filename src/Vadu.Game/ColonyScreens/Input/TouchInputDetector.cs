@@ -14,7 +14,9 @@ public sealed class TouchInputDetector : Behaviour
     public const float HoldStartSeconds = 0.25f;
     public const float HoldSeconds = 1;
 
-    private const float DragThreshold = 24;
+    // A press becomes a drag once its squared distance in pixels, over the display's dots per inch, passes this: at
+    // 96 dots an inch, a move of ten pixels in a window of any size.
+    private const float DragThreshold = 1;
 
     private readonly Camera _camera;
     private Gesture _gesture;
@@ -59,7 +61,7 @@ public sealed class TouchInputDetector : Behaviour
             return;
         else if (!Pointer.IsDown)
             End();
-        else if (_gesture == Gesture.Dragging || Vector2.Distance(Pointer.Position, _grip) > DragThreshold)
+        else if (_gesture == Gesture.Dragging || HasLeftGrip())
             Drag();
         else if (_canHold)
             Hold();
@@ -93,6 +95,10 @@ public sealed class TouchInputDetector : Behaviour
         DragTarget.WorldPosition = Boundaries.Clamp(DragTarget.WorldPosition - displacement);
         (_gesture, _grip) = (Gesture.Dragging, Pointer.Position);
     }
+
+    private bool HasLeftGrip() =>
+        Vector2.DistanceSquared(Pointer.Position, _grip) * Screen.PixelsPerUnit * Screen.PixelsPerUnit / Screen.Dpi
+        > DragThreshold;
 
     private void Hold()
     {

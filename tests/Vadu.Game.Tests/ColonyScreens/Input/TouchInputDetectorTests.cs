@@ -46,6 +46,28 @@ public sealed class TouchInputDetectorTests
         Assert.Equal("", probe.Story);
     }
 
+    // The same wobble in pixels is the same gesture in any window; a denser display needs a longer one.
+    [Theory]
+    [InlineData(1280, 720, 96, 9, "click")]
+    [InlineData(1280, 720, 96, 10, "")]
+    [InlineData(1920, 1080, 96, 9, "click")]
+    [InlineData(1920, 1080, 96, 10, "")]
+    [InlineData(1920, 1080, 192, 13, "click")]
+    [InlineData(1920, 1080, 192, 14, "")]
+    public void A_press_becomes_a_drag_by_its_distance_in_pixels_against_the_display_s_dpi(
+        int width, int height, float dpi, int pixels, string expected)
+    {
+        using var game = new GameDriver(Stage.Start);
+        Screen.Resize(width, height);
+        Screen.SetDpi(dpi);
+        game.Step();
+        var probe = new Probe(game);
+
+        game.Drag(Middle, Middle + new Vector2(pixels / Screen.PixelsPerUnit, 0), frames: 3);
+
+        Assert.Equal(expected, probe.Story);
+    }
+
     [Fact]
     public void While_dragging_is_locked_a_slip_of_the_hand_is_still_a_click()
     {
