@@ -1,4 +1,3 @@
-using Vadu.Engine;
 using Vadu.Game.Core.Configuration;
 using Vadu.Game.Exploration.Drops;
 using Vadu.Game.Exploration.Sites;

@@ -1,5 +1,4 @@
 using Vadu.Art.Effects;
-using Vadu.Engine.Loading;
 using Vadu.Engine.Scenes;
 using Vadu.Engine.Tweens;
 using Vadu.Game.Colony.Grid;

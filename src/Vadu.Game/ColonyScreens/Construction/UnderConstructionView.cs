@@ -1,6 +1,5 @@
 using Vadu.Art.Effects;
 using Vadu.Art.Modelling;
-using Vadu.Engine.Loading;
 using Vadu.Engine.Routines;
 using Vadu.Engine.Scenes;
 using Vadu.Engine.Tweens;
