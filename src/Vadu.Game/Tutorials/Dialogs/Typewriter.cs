@@ -4,8 +4,8 @@ namespace Vadu.Game.Tutorials.Dialogs;
 
 /// <summary>
 /// A label that types its text out, one character after each short wait. Tags count as characters as they are
-/// written, though they are never drawn: a line with tags pauses a moment after its last letter, and a longer one
-/// takes longer. A slow computer types slower, as waits cannot end more than once a frame.
+/// written, though a label that reads them never draws them: such a line pauses a moment after its last letter. A slow
+/// computer types slower, as no more than one wait ends in a frame.
 /// </summary>
 public sealed class Typewriter(TextStyle style) : Label(style)
 {
