@@ -32,7 +32,7 @@ public static class Screen
     public static void Resize(int pixelWidth, int pixelHeight) =>
         Pixels.Value = (Math.Max(1, pixelWidth), Math.Max(1, pixelHeight));
 
-    /// <summary>Takes the display's pixels to an inch; a value that is not a positive number means the standard.</summary>
+    /// <summary>Takes the display's pixels to an inch; anything but a positive number means the standard.</summary>
     public static void SetDpi(float dpi) => PixelsPerInch.Value = float.IsFinite(dpi) && dpi > 0 ? dpi : StandardDpi;
 
     /// <summary>Turns a window pixel, counted from the top left, into a screen position.</summary>

@@ -54,7 +54,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Pixels to each of the units in which the system reports the pointer.</summary>
     internal float PixelDensity => SDL_GetWindowPixelDensity(_window);
 
-    /// <summary>Gives the <see cref="Screen"/> the window's present size, and the scale of the display it is on.</summary>
+    /// <summary>Gives the <see cref="Screen"/> the window's present size and its display's scale.</summary>
     /// <remarks>
     /// The display scale is the system's own setting for that screen, with the pixel density of a high-density one,
     /// so that 96 dots an inch at a scale of 1 follow the size that the player has chosen for everything else.
