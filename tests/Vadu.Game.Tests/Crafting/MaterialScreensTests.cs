@@ -1,9 +1,11 @@
 using Vadu.Engine.Scenes;
 using Vadu.Engine.UI;
+using Vadu.Game.Colony.Buildings;
 using Vadu.Game.ColonyScreens.BuildingMenu;
 using Vadu.Game.ColonyScreens.Hud;
 using Vadu.Game.ColonyScreens.Loading;
 using Vadu.Game.Core.Scenes;
+using Vadu.Game.Core.Wallet;
 using Vadu.Game.Crafting.Cards;
 using Vadu.Game.Crafting.Materials;
 using Vadu.Game.Crafting.Storage;
@@ -120,6 +122,39 @@ public class MaterialScreensTests
         game.Click(game.FindAll<Label>(label => label.Text == "More room")[1]);
         Assert.Equal("WRare", game.Find<UpgradeMenuView>().SelectedUpgradeId);
         Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void MoreRoomLeadsToTheWarehouseThatStandsWhenNoShelfOrCopyIsLeft()
+    {
+        using var game = new GameDriver(Stage.Mid);
+        Assert.Equal(-1, game.Get<BuildingsManager>().GetWarehouseWithCheapestUpgradesByRarity("WCommon", out _));
+        game.Open<StorageMenuView>(new StorageMenuView.Config());
+        game.Click(game.FindAll<Label>(label => label.Text == "More room")[0]);
+        game.Run(2);
+
+        Assert.Equal("WCommon", game.Find<UpgradeMenuView>().SelectedUpgradeId);
+        Assert.Empty(game.FindAll<ShopView>());
+        Assert.Empty(game.Errors);
+    }
+
+    [Theory]
+    [InlineData(0, "Your cash is at its limit, so the whole sale would be lost.")]
+    [InlineData(1, "Your cash is near its limit, so part of the sale would be lost.")]
+    [InlineData(2, null)]
+    public void TheSaleSaysHowMuchOfItTheCashCapWouldTake(int room, string? warning)
+    {
+        using var game = new GameDriver(Stage.Start);
+        List<ExplorationItemDTO> excess = [new("iron_ore", 5)];
+        var price = new ExcessMaterials(excess).CashAmount;
+        var cap = game.Wallet.GetCap(EResourceType.cash);
+        game.SetAmount(EResourceType.cash, room switch { 0 => cap, 1 => cap - price + 1, _ => cap - price });
+
+        game.Open<MaterialCapReachedView>(new MaterialCapReachedView.Config { materialsExceedingCap = excess });
+
+        var shown = game.FindAll<Label>(label => label.Text.StartsWith("Your cash", StringComparison.Ordinal))
+            .Select(label => label.Text);
+        Assert.Equal(warning is null ? [] : [warning], shown);
     }
 
     [Fact]

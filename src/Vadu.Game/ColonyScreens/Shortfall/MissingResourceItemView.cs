@@ -33,7 +33,7 @@ public sealed class MissingResourceItemView : Box
             ("NEED", Numbers.Pretty(need.neededAmount)));
 
         var gain = Ui.Title().Centered().With(label => label.Active = advice.Remedy == ERemedy.Refill);
-        gain.Text = Numbers.Gain(new MissingResourcesTransactionProcessor(need, "").missingAmount);
+        gain.Text = Numbers.Gain(new MissingResourcesTransactionProcessor(need, "").AddedAmount);
         Clips = true;
         this.Grow().Pad(Theme.WideGap).Add(Ui.Column(picture, gain, bar.AtMost(640)));
     }

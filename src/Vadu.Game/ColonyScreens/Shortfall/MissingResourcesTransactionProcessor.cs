@@ -13,6 +13,11 @@ public sealed class MissingResourcesTransactionProcessor(MissingResourceInf need
     /// <summary>The cap; for a resource that has none, what is needed.</summary>
     public int missingAmount => _wallet.GetCap(missingResourceType) is > 0 and var cap ? cap : need.neededAmount;
 
+    /// <summary>What the refill brings: the room left below the cap, since a gain stops there.</summary>
+    public int AddedAmount => _wallet.GetCap(missingResourceType) > 0
+        ? Math.Max(0, missingAmount - _wallet.GetAmount(missingResourceType))
+        : missingAmount;
+
     public int GetCostAmount() => _wallet.GetGemsCostForResource(missingResourceType, missingAmount);
 
     public bool CanPay() => _wallet.Contains(EResourceType.hardcurrency, GetCostAmount());

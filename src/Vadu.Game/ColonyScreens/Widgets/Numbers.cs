@@ -1,4 +1,7 @@
+using Vadu.Engine.Localisation;
+using Vadu.Game.Colony.Income;
 using Vadu.Game.Core.Utilities;
+using Vadu.Services.Foundation;
 
 namespace Vadu.Game.ColonyScreens.Widgets;
 
@@ -12,4 +15,10 @@ public static class Numbers
     public static readonly Func<long, string> Gain = amount => "+" + Pretty(amount);
 
     public static readonly Func<long, string> Percent = share => $"{share}%";
+
+    /// <summary>The cash that a cycle pays, and how long the cycle is now: 35 every 12s.</summary>
+    public static string Income(long perCycle) => Texts.Get(
+        "CASH_EVERY",
+        ("AMOUNT", Pretty(perCycle)),
+        ("SECONDS", ServiceLocator.Require<CashGenerationService>().ComputeCashProductionCycle()));
 }

@@ -15,8 +15,12 @@ public sealed class ExcessMaterials(IReadOnlyList<ExplorationItemDTO> items)
     public int GemsCost => items.Sum(item => _wallet.GetGemsCostForMaterial(item.id, item.amount));
 
     /// <summary>True when part of the sale would be lost to the cash cap.</summary>
-    public bool OverflowsCash =>
-        _wallet.GetCap(EResourceType.cash) - _wallet.GetAmount(EResourceType.cash) < CashAmount;
+    public bool OverflowsCash => CashRoom < CashAmount;
+
+    /// <summary>True when the cash is at its cap already, so that the whole sale would be lost.</summary>
+    public bool LosesAllCash => CashRoom <= 0 && CashAmount > 0;
+
+    private int CashRoom => _wallet.GetCap(EResourceType.cash) - _wallet.GetAmount(EResourceType.cash);
 
     /// <summary>Takes the gems, then lets the caller collect beyond the caps.</summary>
     public Attempt TryKeep(Action? collect) => Attempt.WithGems(_wallet, GemsCost, () =>

@@ -19,14 +19,15 @@ public sealed class MaterialCapReachedView : GamePopupView<MaterialCapReachedVie
     private readonly PriceButton _transformButton;
     private readonly PriceButton _keepButton;
     private readonly Badge _cashCapMarker;
-    private readonly Row _cashCapWarning =
-        Ui.Row(Ui.Icon("warning", Theme.SmallIcon), Ui.Note("MATERIAL_CAP_CASH_WARNING").Tinted(Theme.Bad)).Centered();
+    private readonly Label _cashCapText = Ui.Note().Tinted(Theme.Bad);
+    private readonly Row _cashCapWarning;
 
     public MaterialCapReachedView()
     {
         _transformButton = PriceButton.Cash(TransformMaterials, "MATERIAL_CAP_SELL");
         _keepButton = PriceButton.Gems(CollectMaterials, "MATERIAL_CAP_KEEP");
         _cashCapMarker = _transformButton.Add(new Badge());
+        _cashCapWarning = Ui.Row(Ui.Icon("warning", Theme.SmallIcon), _cashCapText).Centered();
         Add(Ui.Dialog("MATERIAL_CAP_TITLE", onClose: Hide,
             Ui.Body("MATERIAL_CAP_TEXT").Centered(),
             Ui.Well(_tiles),
@@ -49,6 +50,7 @@ public sealed class MaterialCapReachedView : GamePopupView<MaterialCapReachedVie
 
         (_transformButton.Price.Value, _keepButton.Price.Value) = (Excess.CashAmount, Excess.GemsCost);
         _cashCapMarker.Alert(_cashCapWarning.Active = Excess.OverflowsCash);
+        _cashCapText.SetTerm(Excess.LosesAllCash ? "MATERIAL_CAP_CASH_FULL" : "MATERIAL_CAP_CASH_WARNING");
     }
 
     private static Box Choice(string icon, string noteTerm, PriceButton button) =>

@@ -31,18 +31,24 @@ internal static class WarehouseShortcut
     private static void Open(string trackId)
     {
         var buildings = ServiceLocator.Require<BuildingsManager>();
+        var views = ServiceLocator.Require<BuildingViewsListSO>();
         var isForSale = buildings.GetAvailableWarehouseBuildings(out var price) > 0;
-        var upgradable = ServiceLocator.Require<BuildingViewsListSO>()
-            .GetBuildingById(buildings.GetWarehouseWithCheapestUpgradesByRarity(trackId, out var upgradePrice));
+        var upgradable = views.GetBuildingById(
+            buildings.GetWarehouseWithCheapestUpgradesByRarity(trackId, out var upgradePrice));
 
-        if (upgradable is null || (isForSale && price < upgradePrice))
+        // With every shelf at its top level and no copy to be had, the warehouse itself says so.
+        var standing = upgradable ?? (isForSale ? null : views.buildingViews.Find(IsPlacedWarehouse));
+        if (standing is null || (upgradable is not null && isForSale && price < upgradePrice))
         {
             ServicesManager.Require<UIService>()
                 .PushPopup(new ShopView.Config(EBuildingShopSection.PRODUCTION, itemId: "Warehouse"));
         }
         else
         {
-            upgradable.OpenBuildingMenu(trackId);
+            standing.OpenBuildingMenu(trackId);
         }
     }
+
+    private static bool IsPlacedWarehouse(BuildingView view) =>
+        view.BuildingConfig.buildingNameId == "Warehouse" && view.BuildingProgression is { IsPlaced: true };
 }

@@ -22,6 +22,10 @@ public sealed class LanderRules
 
     public bool IsPhaseReached => _terraforming.phase - 1 >= _lander.GetTerraformerPhaseNeeded();
 
+    /// <summary>The crew waiting in orbit has flown its mission already, though it has not landed yet.</summary>
+    public int MissionsFlown =>
+        _lander.GetCurrentMissionId() + (HasMissionLeft && IsInState(MissionState.MissionCompleted) ? 1 : 0);
+
     public int FreeBeds => _wallet.GetCap(EResourceType.capacity) - _people.GetPeopleAmount();
 
     public bool HasBedsForArrivals => FreeBeds >= _lander.MissionAstronauts();

@@ -1,6 +1,7 @@
 using Vadu.Game.Colony.Definitions;
 using Vadu.Game.ColonyScreens.Hud;
 using Vadu.Game.ColonyScreens.Shortfall;
+using Vadu.Game.ColonyScreens.Widgets;
 using Vadu.Game.Core.Wallet;
 using Vadu.Game.Crafting.Materials;
 using Vadu.Game.Crafting.Terraforming.Views;
@@ -55,6 +56,21 @@ public sealed class ShortfallTests
         Assert.Equal(gemsLeft, game.Gems);
         Assert.False(game.Find<ResourcesMenu>().IsAnyLocked);
         Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void TheRefillOffersWhatItAddsNotTheWholeCap()
+    {
+        using var game = new GameDriver(Stage.Start);
+        var cap = game.Wallet.GetCap(EResourceType.energy);
+        game.SetAmount(EResourceType.energy, 30);
+        AskForEnergy(game, () => { });
+
+        Assert.True(game.Shows(Numbers.Gain(cap - 30)));
+        Assert.False(game.Shows(Numbers.Gain(cap)));
+        game.DoubleClick(game.Find<PriceButton>());
+        game.Run(4);
+        Assert.Equal(cap, game.Wallet.GetAmount(EResourceType.energy));
     }
 
     [Fact]

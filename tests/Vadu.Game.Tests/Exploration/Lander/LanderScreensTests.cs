@@ -52,6 +52,7 @@ public sealed class LanderScreensTests
         Assert.NotEqual(0, price);
         Assert.Equal(gems - price, game.Gems);
         Assert.Equal(people, game.Get<PeopleManager>().GetPeopleAmount());
+        Assert.True(game.Shows($"Missions flown: {mission.id + 1}"));
 
         game.DoubleClick(Button(game, "Clear to land"));
         var figures = game.Get<PersonViewsListSO>().personViews;
@@ -197,7 +198,8 @@ public sealed class LanderScreensTests
 
         game.Click("Lander");
         var receive = Button(game, "Clear to land");
-        Assert.Equal(2, game.FindAll<Label>(label => label.Text == LanderTexts.ParseCash(last.cashCap)).Count);
+        var cashCap = Numbers.Pretty(game.Wallet.GetCap(EResourceType.cash));
+        Assert.Equal(2, game.FindAll<Label>(label => label.Text == cashCap).Count);
         game.Click(receive);
         game.Click("Wonderful!");
         game.Find<NewForYouOfferView>().Hide();

@@ -25,7 +25,7 @@ public sealed class PhaseInfoView : Widget
         Active = tables.GetConfig<TerraformerLevelsConfig>().GetByPhase(phase) is not null;
         _percentage.Value.Text =
             Numbers.Percent(tables.GetConfig<AnalysisConfig>().GetTerraformerPercentageWithPhase(phase));
-        _cashCycle.Value.SetNumber(wallet.GetCurrentCashProduction());
-        _cashCap.Value.SetNumber(wallet.GetCurrentCashCap());
+        _cashCycle.Value.Text = Numbers.Income(wallet.GetCurrentCashProduction());
+        _cashCap.Value.SetNumber(wallet.GetCap(EResourceType.cash), Numbers.Pretty);
     }
 }

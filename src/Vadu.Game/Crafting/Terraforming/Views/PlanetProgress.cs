@@ -21,7 +21,7 @@ public sealed class PlanetProgress : NightSky
     private readonly Widget _star = Ui.Stack(Ui.Icon("star", 136));
     private readonly ProgressBar _leadingBar = new(Color.White) { TrackColor = Theme.Slate };
     private readonly ProgressBar _bar = new(Theme.Gold, withText: true) { TrackColor = Color.Clear };
-    private readonly Amount _cashPerCycle = new("cash", Theme.OnButton) { Format = Numbers.Pretty };
+    private readonly Amount _cashPerCycle = new("cash", Theme.OnButton) { Format = Numbers.Income };
     private readonly Amount _cashCap = new("upgrade_cash", Theme.OnButton) { Format = Numbers.Pretty };
     private int _stars;
     private int _needed;
@@ -49,7 +49,7 @@ public sealed class PlanetProgress : NightSky
         var percent = _globe.ShowPresent();
         _percentage.SetNumber(percent, Numbers.Percent);
         _goal.SetTerm(percent < 100 ? "TERRAFORMER_GOAL" : "TERRAFORMER_GOAL_REACHED");
-        (_cashPerCycle.Value, _cashCap.Value) = (wallet.GetCurrentCashProduction(), wallet.GetCurrentCashCap());
+        (_cashPerCycle.Value, _cashCap.Value) = (wallet.GetCurrentCashProduction(), wallet.GetCap(EResourceType.cash));
 
         (_stars, _needed) = (record.GetStarsInCurrentPhase(), levels.GetStarsNeededInPhase(record.phase));
         if (percent >= 100)

@@ -1,4 +1,3 @@
-using Vadu.Engine.Localisation;
 using Vadu.Engine.UI;
 using Vadu.Game.ColonyScreens;
 using Vadu.Game.ColonyScreens.Hud;
@@ -28,9 +27,10 @@ public sealed class TerraformSuccessPopupView : GamePopupView<TerraformSuccessPo
         var wallet = ServiceLocator.Require<CurrencyManager>();
         var phase = ServiceLocator.Require<TerraformerService>().analysisController.CurrentPhase;
         float phases = ServiceLocator.Require<GameConfigService>().GetConfig<AnalysisConfig>().LastPhase;
-        var unknown = Texts.Get("TERRAFORM_DISCONNECTED");
-        _previous.Show(Math.Max(0, phase - 2) / phases, unknown, unknown);
-        _current.Show((phase - 1) / phases, $"{wallet.GetCurrentCashProduction()}", $"{wallet.GetCurrentCashCap()}");
+
+        // The wallet keeps no figures of past phases, so only the present one shows them.
+        _previous.Show(Math.Max(0, phase - 2) / phases, null);
+        _current.Show((phase - 1) / phases, (wallet.GetCurrentCashProduction(), wallet.GetCap(EResourceType.cash)));
     }
 
     public sealed class Config : ViewConfig<TerraformSuccessPopupView>;
@@ -49,10 +49,15 @@ public sealed class TerraformSuccessPopupView : GamePopupView<TerraformSuccessPo
             AddRange(new NightSky(Ui.Lines(name, _globe, _percentage)).Pad(Theme.WideGap), _perCycle, _cap);
         }
 
-        public void Show(float share, string cashPerCycle, string cashCap)
+        public void Show(float share, (int PerCycle, int Cap)? cash)
         {
             (_globe.Terraformed, _percentage.Text) = (share, $"{share * 100:F2}%");
-            (_perCycle.Value.Text, _cap.Value.Text) = (cashPerCycle, cashCap);
+            _perCycle.Active = _cap.Active = cash is not null;
+            if (cash is { } figures)
+            {
+                _perCycle.Value.Text = Numbers.Income(figures.PerCycle);
+                _cap.Value.Text = Numbers.Pretty(figures.Cap);
+            }
         }
     }
 }

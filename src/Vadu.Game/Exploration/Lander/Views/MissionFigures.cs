@@ -1,6 +1,8 @@
 using Vadu.Engine.UI;
 using Vadu.Game.Colony.People;
+using Vadu.Game.ColonyScreens.Widgets;
 using Vadu.Game.Core.Configuration;
+using Vadu.Game.Core.Wallet;
 using Vadu.Services.Foundation;
 using Vadu.Services.Foundation.UI.Kit;
 
@@ -32,12 +34,16 @@ public sealed class MissionFigures : Column
         var people = ServiceLocator.Require<PeopleManager>().GetPeopleAmount();
         var missions = ServiceLocator.Require<GameConfigService>().GetConfig<LanderMissionInfo>();
         _population.Value.Text = $"{people}";
-        ShowNeed(_housing, $"{people + rules.FreeBeds}/{people + mission.numAstronauts}", rules.HasBedsForArrivals);
+        ShowNeed(_housing, $"{people + mission.numAstronauts}/{people + rules.FreeBeds}", rules.HasBedsForArrivals);
         ShowNeed(_terraforming, LanderTexts.TerraformedShare(mission) + "%", rules.IsPhaseReached);
         _terraforming.Active = mission.terraformPhaseNeeded > 0;
         _newcomers.Text = $"+{mission.numAstronauts}";
-        _currentCashCap.Text = LanderTexts.ParseCash(mission.cashCap);
-        _nextCashCap.Text = LanderTexts.ParseCash((missions.GetMissionById(mission.id + 1) ?? mission).cashCap);
+
+        // The whole limit, as the top bar shows it: the lander raises only its own share, beside the storage's.
+        var cashCap = ServiceLocator.Require<CurrencyManager>().GetCap(EResourceType.cash);
+        var raise = (missions.GetMissionById(mission.id + 1) ?? mission).cashCap - mission.cashCap;
+        _currentCashCap.Text = Numbers.Pretty(cashCap);
+        _nextCashCap.Text = Numbers.Pretty(cashCap + raise);
     }
 
     private static void ShowNeed(StatTile tile, string text, bool isMet) =>

@@ -94,7 +94,7 @@ public sealed class SpaceshipMenuView : GamePopupView<SpaceshipMenuView.Config>
     {
         _launch.Active = _flight.Active = _complete.Active = false;
         (_figures.Active, _noMoreMissions.Active) = (_rules.HasMissionLeft, !_rules.HasMissionLeft);
-        _chart.Caption.SetTerm("LANDER_MISSION_NUMBER", ("NUM", _lander.GetCurrentMissionId()));
+        _chart.Caption.SetTerm("LANDER_MISSION_NUMBER", ("NUM", _rules.MissionsFlown));
         _chart.ShowProgress(_rules.HasMissionLeft ? _lander.GetProgress() : 1);
         if (_lander.config is not { } mission)
             return;
