@@ -10,6 +10,26 @@ public static class PlacementRules
         kind is { Width: > 0, Height: > 0 }
         && Footprint.Cells(kind, anchor).All(cell => grid.GetTileInfoByPosition(cell) is { IsFree: true });
 
+    /// <summary>Why the building may not stand at the anchor; <see cref="PlaceRefusal.None"/> when it may.</summary>
+    public static PlaceRefusal Refusal(this GridController grid, BuildingConfig kind, GridPoint anchor)
+    {
+        var tiles = Footprint.Cells(kind, anchor).Select(grid.GetTileInfoByPosition).ToList();
+        if (tiles.Exists(tile => tile is null))
+            return PlaceRefusal.NoRoom;
+        if (tiles.Exists(tile => !tile!.IsFree))
+            return PlaceRefusal.Taken;
+        return tiles.Exists(tile => tile!.tileState == TileState.Fillable) ? PlaceRefusal.None : PlaceRefusal.Apart;
+    }
+
+    /// <summary>Why a click on the tile moves nothing; <see cref="PlaceRefusal.None"/> when it does move.</summary>
+    public static PlaceRefusal Refusal(this GridController grid, BuildingConfig kind, GridTileInfo clicked) =>
+        clicked.tileState switch
+        {
+            TileState.Filled => PlaceRefusal.Taken,
+            TileState.NotFillable => PlaceRefusal.Apart,
+            _ => grid.Snap(kind, clicked) is null ? PlaceRefusal.NoRoom : PlaceRefusal.None,
+        };
+
     /// <summary>The anchor that a click on the tile gives the building; null when none fits.</summary>
     public static GridTileInfo? Snap(this GridController grid, BuildingConfig kind, GridTileInfo clicked)
     {

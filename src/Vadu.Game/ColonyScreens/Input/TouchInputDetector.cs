@@ -8,7 +8,7 @@ using Vadu.Services.Foundation.Events;
 
 namespace Vadu.Game.ColonyScreens.Input;
 
-/// <summary>Turns each press on the world into a click, a long hold or a drag of the camera.</summary>
+/// <summary>Turns each press on the world into a click, a long hold, or a drag of the view or a building.</summary>
 public sealed class TouchInputDetector : Behaviour
 {
     public const float HoldStartSeconds = 0.25f;
@@ -24,6 +24,7 @@ public sealed class TouchInputDetector : Behaviour
     private double _pressedAt;
     private bool _canHold;
     private bool _hasHeld;
+    private bool _isCarrying;
     private IHoldableObject? _held;
 
     public TouchInputDetector(EventDispatcher events, Camera camera, Node dragTarget, Bounds boundaries)
@@ -46,6 +47,9 @@ public sealed class TouchInputDetector : Behaviour
     public bool isDragLocked { get; set; }
 
     public Node DragTarget { get; set; }
+
+    /// <summary>What a drag that begins on it moves in place of the camera: the building in hand.</summary>
+    public ICarriedByDrag? Carrier { get; set; }
 
     /// <summary>The box that a drag keeps its target in.</summary>
     public Bounds Boundaries { get; set; }
@@ -72,6 +76,10 @@ public sealed class TouchInputDetector : Behaviour
         ReleaseHold();
         (_gesture, _grip, _pressedAt) = (Gesture.Pressing, Pointer.Position, Time.RealElapsed);
         (_canHold, _hasHeld) = (true, false);
+        _isCarrying = !isDragLocked && Carrier?.TryGrab(_camera.ScreenToRay(Pointer.Position)) == true;
+
+        // A long press on the building in hand would pick up the one that it stands over.
+        _canHold = !_isCarrying;
     }
 
     private void End()
@@ -79,6 +87,9 @@ public sealed class TouchInputDetector : Behaviour
         var isClick = _gesture == Gesture.Pressing && Pointer.WentUp && !_hasHeld && !MouseInputHandler.IsOverAnyUi;
         _gesture = Gesture.None;
         ReleaseHold();
+        if (_isCarrying)
+            Carrier?.Release();
+        _isCarrying = false;
         if (isClick)
             Pick<IClickableObject>()?.OnClicked();
     }
@@ -87,6 +98,13 @@ public sealed class TouchInputDetector : Behaviour
     {
         if (_canHold)
             ReleaseHold();
+        if (_isCarrying)
+        {
+            Carrier?.DragTo(GroundAt(Pointer.Position));
+            (_gesture, _grip) = (Gesture.Dragging, Pointer.Position);
+            return;
+        }
+
         if (isDragLocked)
             return;
 

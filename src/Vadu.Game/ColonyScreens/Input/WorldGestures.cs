@@ -1,3 +1,5 @@
+using Vadu.Engine.World;
+
 namespace Vadu.Game.ColonyScreens.Input;
 
 /// <summary>Something in the world that answers a click. Its node needs a collider.</summary>
@@ -17,6 +19,17 @@ public interface IHoldableObject
 
     /// <summary>The hold has ended, complete or not.</summary>
     void HoldRelease();
+}
+
+/// <summary>Something that a drag which begins on it carries over the ground, in place of the view.</summary>
+public interface ICarriedByDrag
+{
+    /// <summary>Whether a press along this ray takes hold of it.</summary>
+    bool TryGrab(Ray pointer);
+
+    void DragTo(Vector3 ground);
+
+    void Release();
 }
 
 /// <summary>Buildings may be picked up by a long press again.</summary>

@@ -42,7 +42,10 @@ public sealed class GridTileView : SpriteNode, IClickableObject
     public void OnClicked()
     {
         if (tileState != TileState.Fillable)
+        {
+            _gridView.RefuseTile(this);
             return;
+        }
 
         _tutorialTag.TagPressed();
         _gridView.MoveBuildingToNewPlace(this);

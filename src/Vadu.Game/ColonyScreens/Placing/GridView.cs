@@ -1,3 +1,5 @@
+using Vadu.Engine.Input;
+using Vadu.Engine.Localisation;
 using Vadu.Engine.Scenes;
 using Vadu.Engine.World;
 using Vadu.Game.Colony.Buildings;
@@ -5,6 +7,8 @@ using Vadu.Game.Colony.Grid;
 using Vadu.Game.ColonyScreens.Buildings;
 using Vadu.Game.ColonyScreens.Cameras;
 using Vadu.Game.ColonyScreens.EditMode;
+using Vadu.Game.ColonyScreens.Input;
+using Vadu.Game.ColonyScreens.Toasts;
 using Vadu.Game.ColonyScreens.World;
 using Vadu.Services.Foundation;
 using Vadu.Services.Foundation.Audio;
@@ -15,12 +19,15 @@ using Vadu.Services.Foundation.UI;
 namespace Vadu.Game.ColonyScreens.Placing;
 
 /// <summary>The grid in the scene: its buildings, and the tiles on which the building in hand is moved.</summary>
-public sealed class GridView : Node, IDisposable
+public sealed class GridView : Node, IDisposable, ICarriedByDrag
 {
     public const float cellSize = Art.Buildings.Footprint.Cell;
 
     private const string RelocateSound = "BuildRelocate";
     private const string ConfirmSound = "BuildConfirm";
+
+    // A building in hand floats above its tile, and can be taken hold of up there.
+    private static readonly Vector3 LiftRoom = Vector3.UnitY * 30;
 
     private readonly EventDispatcher _events = ServiceLocator.Require<EventDispatcher>();
     private readonly AudioService _audio = ServiceLocator.Require<AudioService>();
@@ -32,6 +39,8 @@ public sealed class GridView : Node, IDisposable
     private readonly GridTileView[] _tiles;
     private readonly DecorationCover _decoration;
     private BuildingController? _inHand;
+    private GridPoint? _heldCell;
+    private PlaceRefusal _pointedRefusal;
 
     public GridView(IEnumerable<MeshNode> decoration)
     {
@@ -84,12 +93,58 @@ public sealed class GridView : Node, IDisposable
         if (_inHand is null || _grid.Snap(_inHand.config, _grid.tilesInfo[newTileView.id]) is not { } anchor)
             return;
 
-        _audio.PlaySfx(RelocateSound);
-        _inHand.SetTileInfo(anchor);
-        if (_editMode.EditMode)
-            _editMode.MoveBuilding(_inHand);
-        else
-            _inHand.SaveProgression();
+        MoveInHand(anchor);
+    }
+
+    /// <summary>A click on a tile that the building in hand cannot take says why.</summary>
+    public void RefuseTile(GridTileView tileView)
+    {
+        if (_inHand is not null)
+            SayWhy(_grid.Refusal(_inHand.config, _grid.tilesInfo[tileView.id]));
+    }
+
+    /// <summary>A press on the building in hand, lifted or not, or on the tiles under it, takes hold of it.</summary>
+    public bool TryGrab(Ray pointer)
+    {
+        _heldCell = null;
+        if (!_tilesContainer.Active || _inHand is not { tileInfo: { } anchor } inHand
+            || pointer.OnGround() is not { } ground)
+            return false;
+
+        var cell = CellAt(ground) - anchor.tilePos;
+        var isOnTiles = cell.x >= 0 && cell.y >= 0 && cell.x < inHand.config.Width && cell.y < inHand.config.Height;
+        var body = _views.buildingViews.Find(view => view.controller == inHand)?.BuildingCollider.WorldBounds;
+        var isOnBody = body is { } box && pointer.DistanceTo(box with { Max = box.Max + LiftRoom }) is not null;
+        if (!isOnTiles && !isOnBody)
+            return false;
+
+        (_heldCell, _pointedRefusal) = (cell, PlaceRefusal.None);
+        return true;
+    }
+
+    /// <summary>The building follows the pointer over every place that it may take, and waits elsewhere.</summary>
+    public void DragTo(Vector3 ground)
+    {
+        if (_heldCell is not { } held || _inHand is not { tileInfo: { } current } inHand)
+            return;
+
+        var anchor = CellAt(ground) - held;
+        if (anchor == current.tilePos)
+        {
+            _pointedRefusal = PlaceRefusal.None;
+            return;
+        }
+
+        _pointedRefusal = _grid.Refusal(inHand.config, anchor);
+        if (_pointedRefusal == PlaceRefusal.None && _grid.GetTileInfoByPosition(anchor) is { } tile)
+            MoveInHand(tile);
+    }
+
+    public void Release()
+    {
+        if (_heldCell is not null)
+            SayWhy(_pointedRefusal);
+        (_heldCell, _pointedRefusal) = (null, PlaceRefusal.None);
     }
 
     public void ConfirmNewBuildingPlacement()
@@ -116,6 +171,35 @@ public sealed class GridView : Node, IDisposable
 
     public void Dispose()
     {
+    }
+
+    private static GridPoint CellAt(Vector3 ground) =>
+        new((int)MathF.Floor(ground.X / cellSize), (int)MathF.Floor(ground.Z / cellSize));
+
+    private static void SayWhy(PlaceRefusal refusal)
+    {
+        var term = refusal switch
+        {
+            PlaceRefusal.Taken => "PLACE_TAKEN",
+            PlaceRefusal.NoRoom => "PLACE_NO_ROOM",
+            PlaceRefusal.Apart => "PLACE_APART",
+            _ => null,
+        };
+        if (term is not null)
+            Toast.Show(Texts.Get(term), Pointer.Position);
+    }
+
+    private void MoveInHand(GridTileInfo anchor)
+    {
+        if (_inHand is null)
+            return;
+
+        _audio.PlaySfx(RelocateSound);
+        _inHand.SetTileInfo(anchor);
+        if (_editMode.EditMode)
+            _editMode.MoveBuilding(_inHand);
+        else
+            _inHand.SaveProgression();
     }
 
     private void TakeInHand(BuildingController controller)

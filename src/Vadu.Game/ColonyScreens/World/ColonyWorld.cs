@@ -35,6 +35,7 @@ public sealed class ColonyWorld : Node
         AddRange(_colonists, new TradeOffersView(_colonists));
         CameraView = Add(new CameraView(ServiceLocator.Require<EventDispatcher>(), Relief.Plain, (60, 380)));
         CameraView.Camera.Attach(new AudioListener3DController());
+        CameraView.touchInputDetector.Carrier = _grid;
     }
 
     public CameraView CameraView { get; }

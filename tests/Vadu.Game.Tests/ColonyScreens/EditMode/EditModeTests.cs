@@ -96,7 +96,7 @@ public sealed class EditModeTests
         Assert.True(editMode.NoSelection && game.Shows("Click a building"));
 
         game.ClickBuilding("Room");
-        Assert.True(!editMode.NoSelection && game.Shows("Click a green tile"));
+        Assert.True(!editMode.NoSelection && game.Shows("click a green tile"));
         Assert.Equal(1, game.Screens.PopupCount);
     }
 

@@ -83,6 +83,43 @@ public sealed class PlacingTests
     }
 
     [Fact]
+    public void A_drag_carries_the_building_in_hand_over_the_places_it_may_take_and_leaves_the_view()
+    {
+        using var game = new GameDriver();
+        var grid = game.Get<GridController>();
+        game.StartPlacing("SolarPanel");
+        var panel = game.ViewOf("SolarPanel");
+        var from = panel.controller.tileInfo!.tilePos;
+        var to = grid.UsableTiles(panel.BuildingConfig).Select(tile => grid.Snap(panel.BuildingConfig, tile)!.tilePos)
+            .Where(anchor => anchor != from).MinBy(anchor => (anchor - from).SqrDistance(default));
+        var view = game.Rig.touchInputDetector.DragTarget.WorldPosition;
+
+        game.Drag(Middle(from), Middle(to));
+        Assert.Equal(to, panel.controller.tileInfo!.tilePos);
+        Assert.Equal(view, game.Rig.touchInputDetector.DragTarget.WorldPosition);
+
+        game.Drag(Middle(to), Middle(default));
+        Assert.Equal(to, panel.controller.tileInfo!.tilePos);
+        Assert.True(game.Shows("Another building stands there."));
+
+        Vector2 Middle(GridPoint tile) => game.Rig.Camera.WorldToScreen(
+            GridView.GetWorldPosition(tile) + new Vector3(GridView.cellSize / 2, 0, GridView.cellSize / 2));
+    }
+
+    [Fact]
+    public void A_click_on_a_tile_that_the_building_cannot_take_says_why()
+    {
+        using var game = new GameDriver();
+        game.StartPlacing("SolarPanel");
+        var panel = game.ViewOf("SolarPanel");
+        var at = panel.controller.tileInfo!.tilePos;
+
+        game.ClickTile(-11, -11);
+        Assert.True(game.Shows("Build it beside the colony, so that a corridor can reach it."));
+        Assert.Equal(at, panel.controller.tileInfo!.tilePos);
+    }
+
+    [Fact]
     public void Without_room_there_is_nothing_to_confirm()
     {
         using var game = new GameDriver();
