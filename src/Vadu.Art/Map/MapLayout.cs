@@ -34,6 +34,22 @@ public static class MapLayout
             * (56 + Noise.Hash(sectorId, index, seed: 33) * 14);
     }
 
+    /// <summary>
+    /// Where a rover bound for the point sets out: just off the colony's square pad, whose corners reach further
+    /// than its sides and are taken by the terraformer and the lander. Never beyond the point itself.
+    /// </summary>
+    public static Vector3 LeavingColony(Vector3 towards)
+    {
+        const float clearance = 14;
+        var flat = towards with { Y = 0 };
+        if (flat.LengthSquared() < 1)
+            return Vector3.Zero;
+
+        var direction = Vector3.Normalize(flat);
+        var toEdge = MapColony.Extent.Size.X / 2 / MathF.Max(MathF.Abs(direction.X), MathF.Abs(direction.Z));
+        return direction * MathF.Min(toEdge + clearance, flat.Length());
+    }
+
     /// <summary>A unit step along the ground, in degrees from +z towards +x. The camera looks along 45.</summary>
     public static Vector3 Towards(float degrees) => new(float.SinPi(degrees / 180), 0, float.CosPi(degrees / 180));
 }

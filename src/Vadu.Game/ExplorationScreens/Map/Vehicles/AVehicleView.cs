@@ -31,7 +31,10 @@ public abstract class AVehicleView : Node, IClickableObject
     {
         (_home, Destination, Position) = (home, destination, home);
         Model = Add(VehicleModels.Create(assetAddress));
-        Model.Scale = new Vector3(0.8f);
+
+        // The colony on the map is a miniature, and a rover at its full size would dwarf it: the largest is
+        // drawn about a third as long as the colony's pad, and none comes near the terraformer in its middle.
+        Model.Scale = new Vector3(0.45f);
         _travelLine = Add(new TravelLineView(route));
         _camera = new VirtualCamera { Follow = Model, OrthographicSize = 100, ScreenOffset = CameraView.BesideDock };
         Add(_camera).Active = false;

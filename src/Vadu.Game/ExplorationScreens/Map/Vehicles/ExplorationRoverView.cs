@@ -23,7 +23,7 @@ public sealed class ExplorationRoverView : AVehicleView
     private ExplorationRoverView(ExplorationRoverController controller, SiteOfInterestView site, Vector3 parking)
         : base(
             controller.RoverConfig.assetAddress,
-            Vector3.Normalize(parking) * MapLayout.ColonyRadius,
+            MapLayout.LeavingColony(parking),
             parking,
             Color.White)
     {
