@@ -15,10 +15,14 @@ public sealed class TerraformSuccessPopupView : GamePopupView<TerraformSuccessPo
 {
     private readonly Phase _previous = new("LANDER_BEFORE");
     private readonly Phase _current = new("LANDER_NOW");
+    private readonly StatTile _perCycle = new("cash", "TERRAFORMER_CASH_PER_CYCLE");
+    private readonly StatTile _cap = new("upgrade_cash", "LANDER_CASH_CAP");
 
+    // The wallet keeps no figures of past phases, so the cash is shown as it is now, under both.
     public TerraformSuccessPopupView()
         : base("terraform_levelup_info_menu") => Add(Ui.Dialog("TERRAFORM_SUCCESS_TITLE", onClose: Hide,
             Ui.Row(_previous.Grow(), _current.Grow()).Spaced(Theme.WideGap),
+            Ui.Row(_perCycle, _cap).Spaced(Theme.WideGap),
             Ui.Button("LANDER_SUCCESS_OK", Hide)).WithIcon("terraform").WithWidth(1200));
 
     protected override void Initialize()
@@ -27,10 +31,10 @@ public sealed class TerraformSuccessPopupView : GamePopupView<TerraformSuccessPo
         var wallet = ServiceLocator.Require<CurrencyManager>();
         var phase = ServiceLocator.Require<TerraformerService>().analysisController.CurrentPhase;
         float phases = ServiceLocator.Require<GameConfigService>().GetConfig<AnalysisConfig>().LastPhase;
-
-        // The wallet keeps no figures of past phases, so only the present one shows them.
-        _previous.Show(Math.Max(0, phase - 2) / phases, null);
-        _current.Show((phase - 1) / phases, (wallet.GetCurrentCashProduction(), wallet.GetCap(EResourceType.cash)));
+        _previous.Show(Math.Max(0, phase - 2) / phases);
+        _current.Show((phase - 1) / phases);
+        _perCycle.Value.Text = Numbers.Income(wallet.GetCurrentCashProduction());
+        _cap.Value.Text = Numbers.Pretty(wallet.GetCap(EResourceType.cash));
     }
 
     public sealed class Config : ViewConfig<TerraformSuccessPopupView>;
@@ -39,25 +43,13 @@ public sealed class TerraformSuccessPopupView : GamePopupView<TerraformSuccessPo
     {
         private readonly Globe _globe = new(340);
         private readonly Label _percentage = Ui.Text(Theme.Banner).Centered();
-        private readonly StatTile _perCycle = new("cash", "TERRAFORMER_CASH_PER_CYCLE") { Weight = 0 };
-        private readonly StatTile _cap = new("upgrade_cash", "LANDER_CASH_CAP") { Weight = 0 };
 
         public Phase(string term)
         {
-            Gap = Theme.Gap;
             var name = Ui.Heading(term).Tinted(Theme.Sky).Centered();
-            AddRange(new NightSky(Ui.Lines(name, _globe, _percentage)).Pad(Theme.WideGap), _perCycle, _cap);
+            Add(new NightSky(Ui.Lines(name, _globe, _percentage)).Pad(Theme.WideGap));
         }
 
-        public void Show(float share, (int PerCycle, int Cap)? cash)
-        {
-            (_globe.Terraformed, _percentage.Text) = (share, $"{share * 100:F2}%");
-            _perCycle.Active = _cap.Active = cash is not null;
-            if (cash is { } figures)
-            {
-                _perCycle.Value.Text = Numbers.Income(figures.PerCycle);
-                _cap.Value.Text = Numbers.Pretty(figures.Cap);
-            }
-        }
+        public void Show(float share) => (_globe.Terraformed, _percentage.Text) = (share, $"{share * 100:F2}%");
     }
 }
