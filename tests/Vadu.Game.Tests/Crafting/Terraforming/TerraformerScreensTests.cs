@@ -1,6 +1,7 @@
 using Vadu.Engine.Localisation;
 using Vadu.Engine.Scenes;
 using Vadu.Engine.UI;
+using Vadu.Game.Colony.Income;
 using Vadu.Game.ColonyScreens.Hud;
 using Vadu.Game.ColonyScreens.Loading;
 using Vadu.Game.ColonyScreens.Shortfall;
@@ -99,6 +100,19 @@ public sealed class TerraformerScreensTests
 
         Assert.Equal((analysis.stars, false), (record.GetStarsInCurrentPhase(), card.Active));
         Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void TheSummaryShowsTheIncomeWithHowOftenItIsPaidAndTheLimitOfTheTopBar()
+    {
+        using var game = new GameDriver(Stage.Mid);
+        var popup = game.Open<TerraformSuccessPopupView>(new TerraformSuccessPopupView.Config());
+        var texts = popup.GetAllBelow<Label>().ConvertAll(label => label.Text);
+
+        var seconds = game.Get<CashGenerationService>().ComputeCashProductionCycle();
+        Assert.Contains($"{Numbers.Pretty(game.Wallet.GetCurrentCashProduction())} every {seconds}s", texts);
+        Assert.Contains(Numbers.Pretty(game.Wallet.GetCap(EResourceType.cash)), texts);
+        Assert.DoesNotContain("Disconnected", texts);
     }
 
     [Fact]
