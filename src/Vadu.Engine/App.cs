@@ -17,6 +17,8 @@ public sealed class App : IDisposable
     private readonly SynchronizationContext? _outerContext = SynchronizationContext.Current;
     private readonly int _mainThreadId = Environment.CurrentManagedThreadId;
     private DataFolderClaim? _dataFolder;
+    private IPreferenceStore? _store;
+    private bool _isCopyDue;
 
     private App(AppOptions options) => Options = options;
 
@@ -52,6 +54,9 @@ public sealed class App : IDisposable
     /// <summary>Set when this run found the saved data damaged.</summary>
     public DataRecovery? Recovery => _dataFolder?.Preferences.Recovery;
 
+    /// <summary>Why what is stored cannot be written right now; null while saving works.</summary>
+    public StorageFault? SavingFault => _store?.Fault;
+
     /// <summary>Tells one run from the next; see <see cref="ProcessLocal{T}"/>.</summary>
     internal static int Run => _run;
 
@@ -68,7 +73,7 @@ public sealed class App : IDisposable
         try
         {
             Settings.Reload();
-            Preferences.Open(options.PreferenceStore ?? app.ClaimDataFolder());
+            Preferences.Open(app._store = options.PreferenceStore ?? app.ClaimDataFolder());
         }
         catch (StartupException)
         {
@@ -101,7 +106,7 @@ public sealed class App : IDisposable
         Lifecycle.DestroyCondemned();
         UiSystem.LayOut();
         Log.Guard(FrameEnded);
-        Preferences.EndFrame();
+        EndStoredFrame();
     }
 
     /// <summary>Runs an action on the main thread during the next update. Safe from any thread.</summary>
@@ -115,6 +120,9 @@ public sealed class App : IDisposable
         HasFocus = hasFocus;
         Lifecycle.Run(Hooks.Focus);
         Log.Guard(FocusChanged, hasFocus);
+
+        // What was saved as the focus went is what a damaged database falls back on.
+        _isCopyDue |= !hasFocus;
     }
 
     public void SetPaused(bool isPaused)
@@ -138,7 +146,7 @@ public sealed class App : IDisposable
         SetPaused(true);
         Lifecycle.Run(Hooks.Quit);
         Log.Guard(Quitting);
-        Preferences.EndFrame();
+        EndStoredFrame();
     }
 
     /// <summary>Ends the run, after the last write to disk.</summary>
@@ -151,6 +159,14 @@ public sealed class App : IDisposable
         SynchronizationContext.SetSynchronizationContext(_outerContext);
         _current = null;
         _run++;
+    }
+
+    private void EndStoredFrame()
+    {
+        Preferences.EndFrame();
+        if (_isCopyDue)
+            _store?.KeepCopy();
+        _isCopyDue = false;
     }
 
     private SqlitePreferenceStore ClaimDataFolder()

@@ -9,4 +9,12 @@ public interface IPreferenceStore
     /// <param name="changes">Reused by the caller afterwards.</param>
     /// <param name="urgent">Write now instead of gathering more changes first.</param>
     void Commit(IReadOnlyDictionary<string, object?> changes, bool urgent);
+
+    /// <summary>Why the latest write failed; null while writing works. Safe from any thread.</summary>
+    StorageFault? Fault => null;
+
+    /// <summary>Refreshes the safety copy once what has been committed so far is written.</summary>
+    void KeepCopy()
+    {
+    }
 }

@@ -75,6 +75,7 @@ internal sealed class PreferenceDatabase : IDisposable
     }
 
     /// <summary>Replaces the file at the path with a complete copy, or leaves it as it was.</summary>
+    /// <exception cref="InvalidDataException">The copy came out damaged or incomplete, and was dropped.</exception>
     public void CopyTo(string path)
     {
         var draft = path + ".tmp";
@@ -82,6 +83,9 @@ internal sealed class PreferenceDatabase : IDisposable
         {
             PrivateFile.Open(draft, FileMode.Create).Dispose();
             Run("VACUUM INTO $path", ("$path", draft));
+            Confirm(draft, Run("SELECT count(*) FROM preferences"));
+            using (var written = File.Open(draft, FileMode.Open, FileAccess.Write))
+                written.Flush(flushToDisk: true);
             File.Move(draft, path, overwrite: true);
         }
         finally
@@ -91,6 +95,14 @@ internal sealed class PreferenceDatabase : IDisposable
     }
 
     public void Dispose() => _connection.Dispose();
+
+    // The copy is read back whole before it may replace the last good one.
+    private static void Confirm(string copy, object? expectedRows)
+    {
+        using var database = new PreferenceDatabase(copy);
+        if (!database.IsIntact || !Equals(database.Run("SELECT count(*) FROM preferences"), expectedRows))
+            throw new InvalidDataException("The copy does not match the saved data.");
+    }
 
     // SQLite has no NaN.
     private static object Storable(object value) => value is float.NaN ? DBNull.Value : value;

@@ -5,7 +5,11 @@ namespace Vadu.Engine.Storage;
 /// <summary>Keeps preferences in a database, written by a thread of its own so that no frame waits for it.</summary>
 public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
 {
+    private const int NoFault = -1;
     private static readonly TimeSpan PauseBetweenWrites = TimeSpan.FromSeconds(0.25);
+
+    // A player who frees room on the disk while the window closes still gets the latest progress kept.
+    private static readonly TimeSpan PersistenceAtClose = TimeSpan.FromSeconds(3);
 
     private readonly PreferenceFiles _files;
     private readonly PreferenceDatabase _database;
@@ -14,18 +18,23 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
     private readonly object _gate = new();
     private readonly Dictionary<string, object?> _waiting = [];
     private bool _urgent;
+    private bool _copyDue;
     private bool _closing;
+    private int _fault = NoFault;
 
     /// <exception cref="StartupException">The database is locked, or the disk refuses it.</exception>
     public SqlitePreferenceStore(string folder)
     {
         _files = new PreferenceFiles(folder);
         (_database, _values) = _files.Open();
+
         _writer = new Thread(WriteUntilClosed) { Name = "Preferences", IsBackground = true };
         _writer.Start();
     }
 
     public DataRecovery? Recovery => _files.Recovery;
+
+    public StorageFault? Fault => Volatile.Read(ref _fault) is var fault and not NoFault ? (StorageFault)fault : null;
 
     /// <summary>What the database held when it was opened.</summary>
     public Dictionary<string, object> Load() => new(_values);
@@ -41,7 +50,16 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
         }
     }
 
-    /// <summary>Returns once everything committed has been written.</summary>
+    public void KeepCopy()
+    {
+        lock (_gate)
+        {
+            _copyDue = _urgent = true;
+            Monitor.Pulse(_gate);
+        }
+    }
+
+    /// <summary>Returns once everything committed has been written, or the disk has refused it to the end.</summary>
     public void Dispose()
     {
         lock (_gate)
@@ -56,32 +74,41 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
 
     private void WriteUntilClosed()
     {
-        if (Recovery is null && Attempt(() => _database.CopyTo(_files.GoodCopy)) is { } copyError)
-            Log.Warning($"The safety copy of the saved data could not be refreshed: {copyError}");
+        // A damaged database has just been replaced by the copy, which stays as it is until this one proves sound.
+        if (Recovery is null)
+            RefreshCopy();
 
         // What the disk refused stays here, under whatever has changed since, until a write succeeds.
         var unwritten = new Dictionary<string, object?>();
+        var copyDue = false;
         string? lastError = null;
-        for (var closing = false; !closing;)
+        long? closingSince = null;
+        for (var done = false; !done;)
         {
-            closing = Gather(unwritten);
-            if (unwritten.Count == 0)
-                continue;
+            var closing = Gather(unwritten, ref copyDue);
+            closingSince ??= closing ? TimeProvider.System.GetTimestamp() : null;
 
-            var error = Attempt(() => _database.Write(unwritten));
+            var error = unwritten.Count == 0 ? null : Attempt(() => _database.Write(unwritten));
             if (error is null)
                 unwritten.Clear();
-            Report(error, lastError, closing);
-            lastError = error;
+            if (error is null && copyDue)
+                RefreshCopy();
+            copyDue &= error is not null;
+
+            var givesUp = closingSince is { } since && TimeProvider.System.GetElapsedTime(since) > PersistenceAtClose;
+            done = closing && (error is null || givesUp);
+            Report(error, lastError, lastAttempt: error is not null && done);
+            lastError = error?.Message;
+            Volatile.Write(ref _fault, error is null ? NoFault : (int)StorageFaults.Of(error));
         }
     }
 
-    /// <summary>Waits until a write is due and takes the changes for it. True when that write is the last.</summary>
-    private bool Gather(Dictionary<string, object?> batch)
+    /// <summary>Waits until a write is due and takes the changes for it. True once the store is closing.</summary>
+    private bool Gather(Dictionary<string, object?> batch, ref bool copyDue)
     {
         lock (_gate)
         {
-            while (_waiting.Count == 0 && batch.Count == 0 && !_closing)
+            while (_waiting.Count == 0 && batch.Count == 0 && !_copyDue && !copyDue && !_closing)
                 Monitor.Wait(_gate);
 
             var started = TimeProvider.System.GetTimestamp();
@@ -91,34 +118,47 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
                 left = PauseBetweenWrites - TimeProvider.System.GetElapsedTime(started);
             }
 
+            // While the game closes, a refused write is still tried again after a pause.
+            if (_closing && batch.Count > 0)
+                Monitor.Wait(_gate, PauseBetweenWrites);
+
             foreach (var (key, value) in _waiting)
                 batch[key] = value;
             _waiting.Clear();
-            _urgent = false;
+            copyDue |= _copyDue;
+            _copyDue = _urgent = false;
             return _closing;
         }
     }
 
-    private static void Report(string? error, string? lastError, bool closing)
+    // A copy that fails is tried again at the next focus loss, and the one before it stays meanwhile.
+    private void RefreshCopy()
     {
-        if (error is not null && closing)
-            Log.Error($"The latest progress could not be saved before quitting: {error}");
+        if (Attempt(() => _database.CopyTo(_files.GoodCopy)) is { } failure)
+            Log.Warning($"The safety copy of the saved data could not be refreshed: {failure.Message}");
+    }
+
+    private static void Report(Exception? error, string? lastError, bool lastAttempt)
+    {
+        if (error is not null && lastAttempt)
+            Log.Error($"The latest progress could not be saved before quitting: {error.Message}");
         else if (error is not null && lastError is null)
-            Log.Error($"Progress cannot be saved right now; saving is retried until it works: {error}");
+            Log.Error($"Progress cannot be saved right now; saving is retried until it works: {error.Message}");
         else if (error is null && lastError is not null)
             Log.Info("Saving works again, and nothing was lost.");
     }
 
-    private static string? Attempt(Action write)
+    private static Exception? Attempt(Action write)
     {
         try
         {
             write();
             return null;
         }
-        catch (Exception e) when (e is SqliteException or IOException or UnauthorizedAccessException)
+        catch (Exception e) when (e is SqliteException or IOException or UnauthorizedAccessException
+                                      or InvalidDataException)
         {
-            return e.Message;
+            return e;
         }
     }
 }

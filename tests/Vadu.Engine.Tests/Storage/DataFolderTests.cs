@@ -47,6 +47,38 @@ public class DataFolderTests
     }
 
     [Fact]
+    public void A_database_damaged_before_any_restart_falls_back_on_the_last_focus_loss()
+    {
+        using var app = OnDisk();
+        Preferences.SetInt("run", 1);
+        app.Step();
+        app.App.SetFocus(false);
+        app.Step();
+        app.App.SetFocus(true);
+        Assert.True(SpinWait.SpinUntil(() => CopyHolds(app, "run"), TimeSpan.FromSeconds(20)));
+        Preferences.SetInt("run", 2);
+        app.Step();
+
+        app.App.Dispose();
+        File.WriteAllText(Database(app), "garbage");
+        app.NewProcess(killed: true);
+
+        Assert.Equal(1, Preferences.GetInt("run"));
+        Assert.NotNull(app.App.Recovery?.RestoredFrom);
+    }
+
+    [Fact]
+    public void Quitting_refreshes_the_copy_with_the_last_thing_written()
+    {
+        using var app = OnDisk();
+        Preferences.SetInt("run", 1);
+        app.App.Quit();
+        app.App.Dispose();
+
+        Assert.True(CopyHolds(app, "run"));
+    }
+
+    [Fact]
     public void A_second_game_is_refused_and_the_first_goes_on_unharmed()
     {
         using var app = OnDisk();
@@ -101,6 +133,36 @@ public class DataFolderTests
     }
 
     [Fact]
+    public void A_refusal_is_told_while_it_lasts_and_a_write_refused_at_quit_is_tried_until_it_goes_through()
+    {
+        using var app = OnDisk();
+        var holder = Connect(app, "BEGIN IMMEDIATE");
+        Preferences.SetInt("before quitting", 1);
+        app.Step();
+        Assert.True(SpinWait.SpinUntil(() => app.App.SavingFault is not null, TimeSpan.FromSeconds(20)));
+        Assert.Equal(StorageFault.Other, app.App.SavingFault);
+
+        // The other program lets go while the game is closing, after a first try has waited for it in vain.
+        using var release = new Timer(_ => holder.Dispose(), null, 2600, Timeout.Infinite);
+        app.NewProcess();
+
+        Assert.Equal(1, Preferences.GetInt("before quitting"));
+        Assert.Null(app.App.SavingFault);
+        Assert.Single(app.Errors);
+    }
+
+    [Theory]
+    [InlineData(13, StorageFault.DiskFull)]
+    [InlineData(8, StorageFault.NotWritable)]
+    [InlineData(5, StorageFault.Other)]
+    public void A_refusal_is_told_by_its_cause(int sqliteCode, StorageFault fault)
+    {
+        Assert.Equal(fault, StorageFaults.Of(new SqliteException("refused", sqliteCode)));
+        Assert.Equal(StorageFault.DiskFull, StorageFaults.Of(new IOException("No space left on device", 28)));
+        Assert.Equal(StorageFault.NotWritable, StorageFaults.Of(new UnauthorizedAccessException()));
+    }
+
+    [Fact]
     public void Only_the_owner_can_read_what_is_written()
     {
         if (OperatingSystem.IsWindows())
@@ -120,7 +182,7 @@ public class DataFolderTests
 
     private static string Database(EngineDriver app) => Path.Combine(app.DataFolder, "preferences.db");
 
-    /// <summary>A closed game whose database is at run 2, and whose good copy is at run 1.</summary>
+    /// <summary>A killed game whose database is at run 2, and whose good copy is from its start, at run 1.</summary>
     private static EngineDriver PlayedTwice()
     {
         var app = OnDisk();
@@ -128,9 +190,23 @@ public class DataFolderTests
         Preferences.SetString("save", new string('x', 50_000));
         app.NewProcess();
         Preferences.SetInt("run", 2);
-        app.App.Quit();
+        app.Step();
         app.App.Dispose();
         return app;
+    }
+
+    private static bool CopyHolds(EngineDriver app, string key)
+    {
+        var copy = Path.Combine(app.DataFolder, "preferences.good.db");
+        if (!File.Exists(copy))
+            return false;
+
+        using var connection = new SqliteConnection($"Data Source={copy};Mode=ReadOnly;Pooling=false");
+        connection.Open();
+        using var command = connection.CreateCommand();
+        command.CommandText = "SELECT count(*) FROM preferences WHERE key = $key";
+        command.Parameters.AddWithValue("$key", key);
+        return command.ExecuteScalar() is 1L;
     }
 
     private static SqliteConnection Connect(EngineDriver app, string sql)
