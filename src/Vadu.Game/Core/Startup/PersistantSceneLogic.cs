@@ -71,6 +71,8 @@ public sealed class PersistantSceneLogic : Scene
         After(Wait.Frame, () => LoadGame().HandleBackgroundException());
     }
 
+    protected override void OnUpdate() => SavingNotices.Update();
+
     protected override void OnPause(bool isPaused)
     {
         if (ServiceLocator.GetService<ITimeService>() is not { } clock)

@@ -1,9 +1,11 @@
+using Vadu.Engine.Localisation;
 using Vadu.Engine.Storage;
 using Vadu.Game.Colony.Buildings;
 using Vadu.Game.Core.Saving;
 using Vadu.Game.Core.Wallet;
 using Vadu.Game.Tests.Colony;
 using Vadu.Services.Foundation;
+using Vadu.Services.Foundation.UI;
 
 namespace Vadu.Game.Tests.Core.Saving;
 
@@ -22,6 +24,30 @@ public class SaveTests
         game.SetAmount(EResourceType.cash, 8);
         game.NewProcess();
         Assert.Equal(8, game.Cash);
+    }
+
+    [Fact]
+    public void ThePlayerIsToldOnceThatTheDiskRefusesTheSaveAndAgainWhenItTakesIt()
+    {
+        var disk = new RefusingPreferenceStore();
+        using var game = new GameDriver(
+            SmallGame.Create(), configure: options => options with { PreferenceStore = disk });
+        disk.Refusal = StorageFault.DiskFull;
+        game.SetAmount(EResourceType.cash, 7);
+        game.Run(2);
+        Assert.True(game.Shows(Texts.Get("SAVING_REFUSED_DISK_FULL")));
+        game.Click(Texts.Get("SAVE_NOTICE_OK"));
+        game.SetAmount(EResourceType.cash, 8);
+        game.Run(2);
+        Assert.Empty(game.FindAll<GenericPopupView>());
+
+        disk.Refusal = null;
+        game.SetAmount(EResourceType.cash, 9);
+        game.Run(2);
+        Assert.True(game.Shows(Texts.Get("SAVING_WORKS_MESSAGE")));
+        game.NewProcess(killed: true);
+        Assert.Equal(9, game.Cash);
+        Assert.Empty(game.FindAll<GenericPopupView>());
     }
 
     [Fact]
