@@ -17,8 +17,8 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
     private readonly Thread _writer;
     private readonly object _gate = new();
     private readonly Dictionary<string, object?> _waiting = [];
+    private Dictionary<string, object?>? _beforeCopy;
     private bool _urgent;
-    private bool _copyDue;
     private bool _closing;
     private int _fault = NoFault;
 
@@ -54,7 +54,12 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
     {
         lock (_gate)
         {
-            _copyDue = _urgent = true;
+            // Changes committed after this wait until the copy has been made, so that it shows this moment.
+            _beforeCopy ??= [];
+            foreach (var (key, value) in _waiting)
+                _beforeCopy[key] = value;
+            _waiting.Clear();
+            _urgent = true;
             Monitor.Pulse(_gate);
         }
     }
@@ -103,12 +108,12 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
         }
     }
 
-    /// <summary>Waits until a write is due and takes the changes for it. True once the store is closing.</summary>
+    /// <summary>Waits until a write is due and takes the changes for it. True when it is the last one due.</summary>
     private bool Gather(Dictionary<string, object?> batch, ref bool copyDue)
     {
         lock (_gate)
         {
-            while (_waiting.Count == 0 && batch.Count == 0 && !_copyDue && !copyDue && !_closing)
+            while (_waiting.Count == 0 && _beforeCopy is null && batch.Count == 0 && !copyDue && !_closing)
                 Monitor.Wait(_gate);
 
             var started = TimeProvider.System.GetTimestamp();
@@ -122,12 +127,14 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
             if (_closing && batch.Count > 0)
                 Monitor.Wait(_gate, PauseBetweenWrites);
 
-            foreach (var (key, value) in _waiting)
+            foreach (var (key, value) in _beforeCopy ?? _waiting)
                 batch[key] = value;
-            _waiting.Clear();
-            copyDue |= _copyDue;
-            _copyDue = _urgent = false;
-            return _closing;
+            if (_beforeCopy is null)
+                _waiting.Clear();
+            copyDue |= _beforeCopy is not null;
+            _beforeCopy = null;
+            _urgent = false;
+            return _closing && _waiting.Count == 0;
         }
     }
 

@@ -1,7 +1,9 @@
 using System.Text.Json.Nodes;
+using Vadu.Engine.Localisation;
 using Vadu.Engine.Serialization;
 using Vadu.Engine.Storage;
 using Vadu.Game.Core.Saving;
+using Vadu.Game.Core.Wallet;
 using Vadu.Game.Exploration;
 using Vadu.Game.Meta.ColonyRoad;
 using Vadu.Game.Tests.Colony;
@@ -10,6 +12,27 @@ namespace Vadu.Game.Tests.Core.Saving;
 
 public class DamagedSaveTests
 {
+    [Fact]
+    public void ADatabaseDamagedBeforeAnyRestartBringsBackTheColonyOfTheLastFocusLossAndSaysSo()
+    {
+        using var game = new GameDriver(
+            SmallGame.Create(), configure: options => options with { PreferenceStore = null });
+        game.SetAmount(EResourceType.cash, 7);
+        game.Run(1);
+        game.App.SetFocus(false);
+        game.Run(1);
+        game.App.SetFocus(true);
+        game.SetAmount(EResourceType.cash, 8);
+        game.Run(2);
+
+        game.App.Dispose();
+        File.WriteAllText(Path.Combine(game.DataFolder, "preferences.db"), "scrambled by a failing disk");
+        game.NewProcess(killed: true);
+
+        Assert.Equal(7, game.Cash);
+        Assert.True(game.Shows(Texts.Get("SAVE_NOTICE_TITLE")));
+    }
+
     [Fact]
     public void AnyOneRecordOfAGrownColonyMayBeBroken()
     {
