@@ -74,6 +74,9 @@ internal sealed class PreferenceDatabase : IDisposable
         transaction.Commit();
     }
 
+    /// <summary>Moves the write-ahead log into the database and empties it, giving its room back to the disk.</summary>
+    public void Checkpoint() => Run("PRAGMA wal_checkpoint(TRUNCATE)");
+
     /// <summary>Replaces the file at the path with a complete copy, or leaves it as it was.</summary>
     /// <exception cref="InvalidDataException">The copy came out damaged or incomplete, and was dropped.</exception>
     public void CopyTo(string path)

@@ -94,6 +94,12 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
             closingSince ??= closing ? TimeProvider.System.GetTimestamp() : null;
 
             var error = unwritten.Count == 0 ? null : Attempt(() => _database.Write(unwritten));
+
+            // The log ahead of the database keeps the room of writes long since moved into it: on a full disk that
+            // room may be all that the next write needs.
+            if (error is not null && StorageFaults.Of(error) is StorageFault.DiskFull
+                && Attempt(_database.Checkpoint) is null)
+                error = Attempt(() => _database.Write(unwritten));
             if (error is null)
                 unwritten.Clear();
             if (error is null && copyDue)
