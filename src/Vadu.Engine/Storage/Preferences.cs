@@ -11,6 +11,9 @@ public static class Preferences
 
     public static IReadOnlyCollection<string> Keys => Local.Value.Values.Keys;
 
+    /// <summary>Whether this frame has changed anything, which its end hands to the store.</summary>
+    public static bool HasChanges => Local.Value.Changes.Count > 0;
+
     public static bool HasKey(string key) => Local.Value.Values.ContainsKey(key);
 
     /// <summary>The int, float or string under a key, or null.</summary>

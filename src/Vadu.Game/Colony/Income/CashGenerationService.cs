@@ -73,7 +73,8 @@ public sealed class CashGenerationService : IDisposable
             passed += cycle;
         }
 
-        Pay(int.CreateSaturating(total));
+        // The clock moves on by the skipped time once this is paid; a stamp taken before that would pay it again.
+        Pay(int.CreateSaturating(total), _clock.TimestampSeconds + minutesSkipped * 60L);
     }
 
     public void Dispose() => _routines.StopAllRoutines(this);
@@ -92,14 +93,14 @@ public sealed class CashGenerationService : IDisposable
             }
 
             var cash = CalculateCashGeneration(currentCycleSeconds, _ads.GetCurrentCashMultiplier());
-            Pay(cash);
+            Pay(cash, _clock.TimestampSeconds);
             _events.Raise(new NewIncomeGeneratedEvent(cash));
         }
     }
 
-    private void Pay(int cash)
+    private void Pay(int cash, long paidUntil)
     {
-        _wallet.LastCashGeneratedTimestamp = _clock.TimestampSeconds;
+        _wallet.LastCashGeneratedTimestamp = paidUntil;
         _wallet.UpdateResource(EResourceType.cash, cash, "cash_cycle");
     }
 }

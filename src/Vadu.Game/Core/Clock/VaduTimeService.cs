@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vadu.Engine.Storage;
 using Vadu.Game.Colony.Income;
 using Vadu.Services.Foundation;
@@ -11,6 +12,10 @@ namespace Vadu.Game.Core.Clock;
 public sealed class VaduTimeService : ITimeService
 {
     public const string SkippedMinutesKey = "SkippedMinutes";
+
+    /// <summary>The latest reading ever stored, in seconds, so that no time is paid twice.</summary>
+    public const string LatestReadingKey = "LatestClockReading";
+
     private const int Minute = 60;
     private const int Hour = 60 * Minute;
     private const int Day = 24 * Hour;
@@ -18,6 +23,8 @@ public sealed class VaduTimeService : ITimeService
     private static readonly DateTime Epoch = new(1970, 1, 1, 0, 0, 0, DateTimeKind.Unspecified);
 
     private int _skippedMinutes = Preferences.GetInt(SkippedMinutesKey);
+    private long _latestStored = long.TryParse(Preferences.GetString(LatestReadingKey), out var seconds) ? seconds : 0;
+    private bool _isSynced;
     private DateTime _syncDate;
     private double _syncSeconds;
 
@@ -25,6 +32,7 @@ public sealed class VaduTimeService : ITimeService
     {
         UpdateRealTime();
         App.Current.FocusChanged += OnFocusChanged;
+        App.Current.FrameEnded += OnFrameEnded;
     }
 
     public DateTime Now =>
@@ -36,12 +44,23 @@ public sealed class VaduTimeService : ITimeService
 
     public long DaysFromEpoch => (Now - Epoch).Days;
 
+    /// <summary>Takes the device's date again, unless it is behind what the game has already seen.</summary>
+    /// <remarks>
+    /// Every stamp of the save was taken from this clock, so a device clock set back would pay the time between it and
+    /// them a second time once it is set right. The game's time carries on from the latest reading instead, and
+    /// catches up with the device when the device passes it.
+    /// </remarks>
     public void UpdateRealTime()
     {
+        var latest = _isSynced ? Now : Epoch.AddSeconds(_latestStored);
+
         // The time since this frame began, which may be a long pause, reaches the game time only with the next frame.
         // The device's date already holds it, so it must not count again.
         _syncSeconds = Time.Elapsed + Time.SinceFrameStart * Time.Scale;
         _syncDate = Time.LocalNow;
+        _isSynced = true;
+        if (Now < latest)
+            _syncDate += latest - Now;
     }
 
     public string FormatTime(
@@ -74,7 +93,11 @@ public sealed class VaduTimeService : ITimeService
     public void GenerateCash(int timeSkipped) =>
         ServiceLocator.Require<CashGenerationService>().GenerateCashWhenTimeSkipping(timeSkipped);
 
-    public void Dispose() => App.Current.FocusChanged -= OnFocusChanged;
+    public void Dispose()
+    {
+        App.Current.FocusChanged -= OnFocusChanged;
+        App.Current.FrameEnded -= OnFrameEnded;
+    }
 
     private void Skip(int minutes)
     {
@@ -87,5 +110,23 @@ public sealed class VaduTimeService : ITimeService
     {
         if (hasFocus)
             UpdateRealTime();
+        else
+            StoreReading();
+    }
+
+    // The reading goes with every frame that stores something, so no stamp on disk is ever later than it.
+    private void OnFrameEnded()
+    {
+        if (Preferences.HasChanges)
+            StoreReading();
+    }
+
+    private void StoreReading()
+    {
+        if (TimestampSeconds <= _latestStored)
+            return;
+
+        _latestStored = TimestampSeconds;
+        Preferences.SetString(LatestReadingKey, _latestStored.ToString(CultureInfo.InvariantCulture));
     }
 }

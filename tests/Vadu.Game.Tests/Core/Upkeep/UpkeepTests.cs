@@ -104,16 +104,19 @@ public class UpkeepTests
         Assert.Equal((1000, 500), (game.Cash, game.Food()));
     }
 
-    [Fact]
-    public void AClockSetBackTakesNothing()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(-5)]
+    public void AClockSetBackTakesNothingForTheTimeItWentBack(int hours)
     {
         using var game = new GameDriver(SmallGame.Create());
 
-        game.Clock.Shift(TimeSpan.FromHours(-5));
+        game.Clock.Shift(TimeSpan.FromHours(hours));
         game.NewProcess();
         game.Run(50, secondsEach: 0.5);
 
-        Assert.Equal((1000, 500), (game.Cash, game.Food()));
+        // Half a minute of play, the start's included, feeds two colonists one food between them.
+        Assert.Equal((1000, 499), (game.Cash, game.Food()));
     }
 
     [Fact]

@@ -37,6 +37,7 @@ public sealed class DailyOffersTests
         game.NewProcess();
         Assert.False(Rules(game).RenewIfDue());
 
+        game.Clock.Shift(TimeSpan.FromDays(3));
         game.NewProcess(away: due - game.Get<ITimeService>().Now - TimeSpan.FromMinutes(1));
         Assert.False(Rules(game).RenewIfDue());
         game.Skip(61);
