@@ -1,5 +1,7 @@
+using Vadu.Game.Colony.Buildings;
 using Vadu.Game.Core.Clock;
 using Vadu.Game.Core.Wallet;
+using Vadu.Game.Tests.Colony;
 
 namespace Vadu.Game.Tests.Core.Clock;
 
@@ -20,6 +22,10 @@ public class ClockShiftTests
         Assert.Equal(straight.Clock, moved.Clock);
         Assert.InRange(moved.Cash - straight.Cash, -20, 20);
         Assert.InRange(moved.Food - straight.Food, -2, 2);
+
+        // The solar panel holds ten minutes of its output, so a longer gap may give less, but never more.
+        Assert.InRange(moved.Energy - straight.Energy, -300, 10);
+        Assert.True(moved.IsBuilt && straight.IsBuilt);
     }
 
     [Fact]
@@ -35,9 +41,10 @@ public class ClockShiftTests
         Assert.InRange(game.Cash - paid, 0, 10);
     }
 
-    private static (int Cash, int Food, long Clock) Play(bool shift)
+    private static (int Cash, int Food, int Energy, bool IsBuilt, long Clock) Play(bool shift)
     {
         using var game = new GameDriver(SmallGame.Create());
+        game.Buy(SmallGame.Solar);
         game.Run(60, secondsEach: 0.5);
         foreach (var (away, hours) in Restarts)
         {
@@ -45,10 +52,12 @@ public class ClockShiftTests
                 game.Clock.Shift(TimeSpan.FromHours(hours));
             game.NewProcess(away: TimeSpan.FromMinutes(away));
             game.Run(60, secondsEach: 0.5);
+            new ConstructionRules(game.Building(1)).Claim();
+            game.Building(1).CalculateCollectionRates();
         }
 
         // Whole minutes: the two games' frames end a moment apart.
         var clock = game.Get<ITimeService>().TimestampSeconds / 60;
-        return (game.Cash, game.Wallet.GetAmount(EResourceType.food), clock);
+        return (game.Cash, game.Food(), game.Energy(), game.Building(1).Instance.IsBuilt, clock);
     }
 }
