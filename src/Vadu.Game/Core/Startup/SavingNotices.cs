@@ -1,6 +1,5 @@
 using Vadu.Engine.Localisation;
 using Vadu.Engine.Storage;
-using Vadu.Services.Foundation;
 using Vadu.Services.Foundation.Registry;
 using Vadu.Services.Foundation.UI;
 

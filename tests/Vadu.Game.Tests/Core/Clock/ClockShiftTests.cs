@@ -1,6 +1,5 @@
 using Vadu.Game.Colony.Buildings;
 using Vadu.Game.Core.Clock;
-using Vadu.Game.Core.Wallet;
 using Vadu.Game.Tests.Colony;
 
 namespace Vadu.Game.Tests.Core.Clock;
