@@ -11,9 +11,9 @@ try
 {
     var options = LaunchOptions.Parse(args);
     if (options.ShowHelp)
-        Console.WriteLine(LaunchOptions.Help);
+        Say(LaunchOptions.Help);
     else if (options.ShowVersion)
-        Console.WriteLine($"{Platform.ProductName} {Platform.Version}");
+        Say($"{Platform.ProductName} {Platform.Version}");
     else
         Play(options);
     return 0;
@@ -26,6 +26,14 @@ catch (StartupException refusal)
     if (OperatingSystem.IsWindows())
         MessageBox.ShowError(refusal.Message);
     return 1;
+}
+
+// Like a refusal, the help and the version would otherwise go to a console that a windowed program lacks.
+static void Say(string text)
+{
+    Console.WriteLine(text);
+    if (OperatingSystem.IsWindows())
+        MessageBox.ShowInformation(text);
 }
 
 static void Play(LaunchOptions options)

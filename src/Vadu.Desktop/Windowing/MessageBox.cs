@@ -6,6 +6,12 @@ namespace Vadu.Desktop.Windowing;
 internal static unsafe class MessageBox
 {
     /// <summary>Shows the message and waits for the player to close the box.</summary>
-    public static void ShowError(string message) =>
-        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Platform.ProductName, message, null);
+    public static void ShowError(string message) => Show(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, message);
+
+    /// <inheritdoc cref="ShowError"/>
+    public static void ShowInformation(string message) =>
+        Show(SDL_MessageBoxFlags.SDL_MESSAGEBOX_INFORMATION, message);
+
+    private static void Show(SDL_MessageBoxFlags kind, string message) =>
+        SDL_ShowSimpleMessageBox(kind, Platform.ProductName, message, null);
 }
