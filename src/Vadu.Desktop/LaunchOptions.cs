@@ -39,6 +39,10 @@ internal sealed record LaunchOptions(string DataFolder, WindowSize Size)
                 },
                 "--version" => options with { ShowVersion = true },
                 "--help" => options with { ShowHelp = true },
+
+                // The Finder gives a Mac app its process serial number on some launches, such as the first after a
+                // download; refusing it would keep the game from opening at all.
+                _ when word.StartsWith("-psn_", StringComparison.Ordinal) => options,
                 _ => throw Refusal($"Unknown option \"{word}\"."),
             };
         }

@@ -13,6 +13,12 @@ public class LaunchOptionsTests
         Assert.Equal(Path.GetFullPath("saves"), options.DataFolder);
     }
 
+    [Fact]
+    public void IgnoresTheProcessNumberThatMacOSAdds() =>
+        Assert.Equal(
+            new WindowSize(2560, 1080),
+            LaunchOptions.Parse(["-psn_0_1234567", "--size", "2560x1080"]).Size);
+
     [Theory]
     [InlineData("--fast")]
     [InlineData("--data-dir")]
