@@ -75,6 +75,35 @@ public sealed class ExplorationRules
         return Attempt.Done;
     }
 
+    /// <summary>
+    /// What would bring a sector within a drone's reach, when none of the colony's drones reaches it now: the Antenna
+    /// of a drone that the colony has, or else a drone that it may build. Null when a drone reaches it, or when the
+    /// colony has no drone yet.
+    /// </summary>
+    public ReachHint? HowToReach(SectorConfig sector)
+    {
+        var owned = _vehicles.dronesControllers;
+        if (owned.Count == 0 || owned.Exists(drone => drone.CanReach(sector)))
+            return null;
+
+        if (owned.Find(drone => FullReach(drone.droneConfig) >= sector.distance) is { } upgradable)
+            return new ReachHint(ReachHint.Upgrade, upgradable.droneConfig);
+
+        var newcomer = _config.GetConfig<DronesConfig>().drones
+            .Where(drone => !owned.Exists(mine => mine.droneConfig.id == drone.id))
+            .OrderBy(drone => FullReach(drone) >= sector.distance ? 0 : 1)
+            .FirstOrDefault();
+        return newcomer is null ? null : new ReachHint(ReachHint.NewDrone, newcomer);
+    }
+
+    /// <summary>A drone's reach once every level of its pad's upgrades is claimed.</summary>
+    public float FullReach(DroneConfig drone) => drone.reach
+        + (_config.GetConfig<BuildingsConfig>().GetBuildingModelById(drone.buildingId)?.buildingUpgrades ?? [])
+            .SelectMany(track => track.upgradelevels)
+            .SelectMany(level => level.statsUpgrades)
+            .Where(stat => stat.StatToImprove == EStatUpgradeType.Reach)
+            .Sum(stat => stat.amount);
+
     private bool NeedsScan(SectorConfig sector) =>
         Sectors.IsSectorExplorable(sector.id) && GetDroneBoundFor(sector.id) is null;
 
@@ -83,4 +112,11 @@ public sealed class ExplorationRules
         var buildings = _config.GetConfig<BuildingsConfig>();
         return [.. hangars.SelectMany(id => buildings.GetBuildingModelById(id)?.tierToDuplicate ?? []).Order()];
     }
+}
+
+/// <summary>What extends a drone's reach to a sector: the term that says it, and the drone it names.</summary>
+public sealed record ReachHint(string Term, DroneConfig Drone)
+{
+    public const string Upgrade = "SECTOR_REACH_UPGRADE";
+    public const string NewDrone = "SECTOR_REACH_NEW_DRONE";
 }

@@ -2,6 +2,7 @@ using Vadu.Game.Core.Wallet;
 using Vadu.Game.Crafting.Materials;
 using Vadu.Game.Crafting.Queue;
 using Vadu.Game.Crafting.Terraforming;
+using Vadu.Services.Foundation;
 using Vadu.Testing;
 using Vadu.Tools.Autoplay.Chores;
 
@@ -14,6 +15,7 @@ internal sealed class Diary(GameDriver game)
     private readonly Dictionary<EResourceType, int> _balances = [];
     private TimeSpan _lastAction;
     private (int Number, TimeSpan Began) _phase;
+    private (TimeSpan At, bool Full) _cash;
 
     public Dictionary<Milestone, TimeSpan> Reached { get; } = [];
 
@@ -35,9 +37,19 @@ internal sealed class Diary(GameDriver game)
 
     public List<string> Overdrafts { get; } = [];
 
+    /// <summary>How long the cash stood at its cap during <see cref="Pacing.FirstHour"/>.</summary>
+    public TimeSpan FirstHourAtCashCap { get; private set; }
+
     public TimeSpan Now => game.Clock.GetUtcNow() - _start;
 
     public TimeSpan SinceLastPhase => Now - _phase.Began;
+
+    /// <summary>Follows the cash frame by frame in a process that has just started.</summary>
+    public void WatchProcess()
+    {
+        _cash = (Now, false);
+        game.App.FrameEnded += WatchCash;
+    }
 
     public void BeginVisit()
     {
@@ -71,6 +83,18 @@ internal sealed class Diary(GameDriver game)
     {
         foreach (var milestone in Pacing.Milestones.Where(next => !Reached.ContainsKey(next) && next.IsReached(game)))
             Reached[milestone] = Now;
+    }
+
+    private void WatchCash()
+    {
+        if (ServiceLocator.GetService<CurrencyManager>() is not { } wallet)
+            return;
+
+        var now = Now;
+        if (_cash.Full && _cash.At < Pacing.FirstHour)
+            FirstHourAtCashCap += (now < Pacing.FirstHour ? now : Pacing.FirstHour) - _cash.At;
+        var cap = wallet.GetCap(EResourceType.cash);
+        _cash = (now, cap > 0 && wallet.GetAmount(EResourceType.cash) >= cap);
     }
 
     private void NoteWait(int seconds)

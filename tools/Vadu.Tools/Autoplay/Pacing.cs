@@ -11,6 +11,11 @@ internal static class Pacing
     public static readonly TimeSpan Opening = TimeSpan.FromMinutes(30);
     public static readonly TimeSpan LongestOpeningLull = TimeSpan.FromSeconds(60);
 
+    public static readonly TimeSpan FirstHour = TimeSpan.FromHours(1);
+
+    /// <summary>A player who collects as they go finds the cash at its cap for at most this share of the hour.</summary>
+    public const double MostOfFirstHourAtCashCap = .25;
+
     public static readonly Milestone[] Milestones =
     [
         new("First lander mission back", game => Missions(game) >= 1) { Latest = TimeSpan.FromMinutes(5) },

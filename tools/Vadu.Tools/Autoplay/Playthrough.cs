@@ -26,6 +26,7 @@ internal sealed class Playthrough : IDisposable
         };
         Diary = new Diary(Game);
         _player = new Player(Game, Diary);
+        Diary.WatchProcess();
         Game.Start();
         FollowTutorial();
     }
@@ -48,7 +49,7 @@ internal sealed class Playthrough : IDisposable
             if (Diary.SinceLastPhase > Patience)
                 return false;
 
-            Game.NewProcess(UntilNextVisit());
+            Restart(UntilNextVisit());
             Visit(VisitLength);
         }
 
@@ -81,10 +82,16 @@ internal sealed class Playthrough : IDisposable
         if (tutorials.IsInitialTutorialCompleted() && !tutorials.IsTutorialDue)
             return;
 
-        Game.NewProcess();
+        Restart();
         new TutorialPlayer(Game) { ReactionSeconds = 2 }.Play();
-        Game.NewProcess();
+        Restart();
         Diary.NoteMilestones();
+    }
+
+    private void Restart(TimeSpan away = default)
+    {
+        Game.NewProcess(away);
+        Diary.WatchProcess();
     }
 
     private TimeSpan UntilNextVisit()

@@ -17,6 +17,7 @@ internal static class Report
         Console.WriteLine();
         Console.WriteLine($"Longest wait in the first {Format(Pacing.Opening)}: {Format(diary.LongestOpeningLull)}");
         Console.WriteLine($"Longest wait of all: {Format(diary.LongestLull)}");
+        Console.WriteLine($"Cash at its cap in the first {Format(Pacing.FirstHour)}: {ShareAtCashCap(diary):P0}");
         Console.WriteLine("Share of the time played that was spent waiting for:");
         foreach (var (obstacle, seconds) in diary.Waits.OrderByDescending(wait => wait.Value).Take(WaitsShown))
             Console.WriteLine($"{100 * seconds / diary.SecondsPlayed,8} %  {obstacle}");
@@ -29,6 +30,9 @@ internal static class Report
             yield return $"Stuck in phase {run.Phase}, waiting for {string.Join(", ", Obstacles.Of(game))}.";
         if (diary.LongestOpeningLull.Length > Pacing.LongestOpeningLull)
             yield return "The opening has too long a wait.";
+
+        if (ShareAtCashCap(diary) > Pacing.MostOfFirstHourAtCashCap)
+            yield return $"The cash stood at its cap for {ShareAtCashCap(diary):P0} of the first hour.";
 
         foreach (var (milestone, time) in diary.Reached.Where(fell =>
             fell.Value < fell.Key.Earliest || fell.Value > fell.Key.Latest))
@@ -49,6 +53,8 @@ internal static class Report
         foreach (var error in game.Errors.Select(entry => $"{entry}").Distinct())
             yield return $"Logged: {error}";
     }
+
+    private static double ShareAtCashCap(Diary diary) => diary.FirstHourAtCashCap / Pacing.FirstHour;
 
     private static string Format(Lull lull) => $"{Format(lull.Length)} at {Format(lull.Began)}, for {lull.WaitingFor}";
 

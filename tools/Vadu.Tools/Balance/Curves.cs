@@ -14,7 +14,13 @@ internal static class Curves
         (1, 1600), (2, 2400), (3, 3600), (5, 7500), (10, 25_000), (20, 90_000), (40, 380_000), (70, 1_300_000),
         (100, 3_000_000));
 
-    /// <summary>The minutes that the colony's income takes to fill that cap.</summary>
+    /// <summary>
+    /// How far the cap of the first phases stands above what things cost there, so that a colony whose player reads,
+    /// looks around and collects does not sit at a full cap while its income goes to waste.
+    /// </summary>
+    public static readonly Curve CashHeadroom = new((1, 1.6), (3, 1.3), (5, 1));
+
+    /// <summary>The minutes that the colony's income takes to fill the cap without its headroom.</summary>
     public static readonly Curve MinutesToFillCash =
         new((1, 3), (3, 4.6), (5, 8), (10, 20), (20, 45), (40, 90), (100, 180));
 

@@ -70,6 +70,12 @@ public sealed class ResourcesDepletionService : IDisposable
             _wallet.UpdateResource(resource.id, -(int)taken, "");
     }
 
+    /// <summary>How much of a resource the whole colony uses up in a minute.</summary>
+    public float UsedPerMinute(EResourceType kind) =>
+        _resources.GetResource(kind) is { consumptionPerMinute: > 0 } resource
+            ? resource.consumptionPerMinute * _people.GetActivePeopleAmount()
+            : 0;
+
     /// <summary>Uses up happiness for skipped time, without moving the stamp.</summary>
     public void DepleteHappiness(float skippedTime)
     {

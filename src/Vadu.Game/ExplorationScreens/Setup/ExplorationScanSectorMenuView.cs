@@ -1,3 +1,4 @@
+using Vadu.Engine.Localisation;
 using Vadu.Engine.UI;
 using Vadu.Game.Core.Configuration;
 using Vadu.Game.Exploration.Drones;
@@ -19,6 +20,7 @@ public sealed class ExplorationScanSectorMenuView
 {
     private readonly GameConfigService _tables = ServiceLocator.Require<GameConfigService>();
     private readonly Label _siteCount = Ui.Heading();
+    private readonly Label _note = Ui.Note();
     private readonly Label _distance = Ui.Text(Theme.Tag);
     private readonly Row _badges = Ui.Row().Centered().Spaced(Theme.WideGap);
     private readonly ExplorationMissionCostView _cost = new();
@@ -30,7 +32,7 @@ public sealed class ExplorationScanSectorMenuView
     {
         _drones = new(Rules.GetDroneUnlockTiers(), () => new ScanSectorDroneCardView(this));
         _panel = Add(Ui.Dock("", onClose: Hide,
-            Ui.Row(Ui.Note("SECTOR_NOTE").Grow(), Ui.Pill(Theme.Slate, Ui.Icon("flag", 44), _distance)),
+            Ui.Row(_note.Grow(), Ui.Pill(Theme.Slate, Ui.Icon("flag", 44), _distance)),
             Ui.Card(_siteCount, _badges),
             _cost,
             _drones.Tall(576)).WithIcon("search").WithWidth(ExplorationRoverMissionMenuView.DockWidth));
@@ -52,9 +54,20 @@ public sealed class ExplorationScanSectorMenuView
     {
         _panel.Title.SetTerm("SECTOR_TITLE", ("SECTOR_ID", Sector.order));
         _distance.Text = $"{Sector.distance}KM";
+        ShowNote();
         _cost.SetMissionCost(Sector.cost, isFree: !TutorialService.IsDroneTutorialCompleted());
         SetSiteInfoViews();
         _drones.InitializeVehicleCards(Exploration.dronesControllers);
+    }
+
+    /// <summary>Says what would extend the reach when no drone of the colony gets that far.</summary>
+    private void ShowNote()
+    {
+        var hint = Rules.HowToReach(Sector);
+        if (hint is null)
+            _note.SetTerm("SECTOR_NOTE").Tinted(Theme.Muted);
+        else
+            _note.SetTerm(hint.Term, ("DRONE", Texts.Get(hint.Drone.name)), ("KM", Sector.distance)).Tinted(Theme.Bad);
     }
 
     private void SetSiteInfoViews()

@@ -39,6 +39,31 @@ public sealed class TradeOffersTests
     }
 
     [Fact]
+    public void OffersTakeTurnsInWhoBringsThemAndWhatAndNeverBringWhatWouldSpill()
+    {
+        using var game = Start(extra: new() { id = 4, resourceType1 = EResourceType.oxygen, chancePerMinute = 1 });
+        game.Table<TradeOffersConfig>().GetOfferById(1)!.chancePerMinute = 500;
+        var brought = new List<(int Trader, int Row)>();
+        for (var i = 0; i < 12; i++)
+        {
+            // Water stays full, and oxygen and energy empty, so that only the rules of the draw tell them apart.
+            game.SetAmount(EResourceType.water, game.Wallet.GetCap(EResourceType.water));
+            game.SetAmount(EResourceType.energy, 0);
+            game.SetAmount(EResourceType.oxygen, 0);
+            var offer = OpenOne(game);
+            brought.Add((offer.characterId, offer.configId));
+            Claim(game, offer);
+        }
+
+        Assert.DoesNotContain(brought, gift => gift.Row == 1);
+        Assert.All(brought.Zip(brought.Skip(1)), pair =>
+        {
+            Assert.NotEqual(pair.First.Trader, pair.Second.Trader);
+            Assert.NotEqual(pair.First.Row, pair.Second.Row);
+        });
+    }
+
+    [Fact]
     public void AnOfferThatRanOutDuringItsAdStillPaysAndLeavesItsSuccessorAlone()
     {
         using var game = Start();
@@ -83,7 +108,7 @@ public sealed class TradeOffersTests
         return offer;
     }
 
-    private static GameDriver Start()
+    private static GameDriver Start(TradeOfferConfig? extra = null)
     {
         var fixture = SmallGame.Create();
         var mission = fixture.Table<LanderMissionInfo>().landerMissions[0];
@@ -93,6 +118,7 @@ public sealed class TradeOffersTests
             new() { id = 1, resourceType1 = EResourceType.water, missingResourceChance = 100 },
             new() { id = 2, resourceType1 = EResourceType.energy, chancePerMinute = 1 },
             new() { id = 3, resourceType1 = EResourceType.food, chancePerMinute = 99, firstLander = 1, lastLander = 5 },
+            .. extra is null ? [] : new[] { extra },
         ];
         fixture.Table<TradeOffersConfig>().tradeOffers.ForEach(row => (row.timer, row.percentageCC) = (300, 0.25f));
         return new GameDriver(fixture);

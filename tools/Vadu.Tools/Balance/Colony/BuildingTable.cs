@@ -81,7 +81,7 @@ internal static class BuildingTable
             new(Speed: (5, 10), Scan: (10, 20), Reach: (110, 210)));
         add.DroneHangar(
             Hangar("Drone2Hangar", "DRONE2_HANGAR", 1, 1, [18]),
-            new(Speed: (8, 13), Scan: (20, 40), Reach: (215, 315)));
+            new(Speed: (8, 13), Scan: (20, 40), Reach: (220, 320)));
         add.DroneHangar(
             Hangar("Drone3Hangar", "DRONE3_HANGAR", 2, 2, [42]),
             new(Speed: (10, 15), Scan: (40, 80), Reach: (305, 430)));

@@ -26,6 +26,13 @@ internal static class TradeOfferTable
             Sponsored(food, water, "Picnic Hamper", "A soup company would like to buy us all lunch."),
             Sponsored(oxygen, food, "Seed Catalogue", "They send free samples if we sit through their film."),
             Sponsored(water, energy, "Comet Crumbs", "An ice hauler is passing and has some to spare."),
+
+            // A saved offer names its row by id, so new rows go last.
+            Present(cash, "Lucky Bet", "I said the dust storm would miss us. Somebody owed me."),
+            Present(energy, "Spare Cells", "They were in my boots. I wondered why my feet buzzed."),
+            Present(food, "Mushroom Surprise", "They grew in the shower. I've washed them. Twice."),
+            Present(oxygen, "Moss Jar", "It breathes out more than I do. Have it."),
+            Present(water, "Rain Barrel", "We had a fog this morning, and I had a barrel."),
         ];
         foreach (var (index, offer) in offers.Index())
             (offer.id, offer.lastLander) = (index + 1, data.GetConfig<LanderMissionInfo>().landerMissions.Count);

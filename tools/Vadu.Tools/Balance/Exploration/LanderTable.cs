@@ -17,12 +17,14 @@ internal static class LanderTable
 
     public static void Fill(GameConfigService data)
     {
+        // The caps stay below the prices of the first garage, drone pad and foundry until the mission at which
+        // each of them is meant to open.
         List<LanderMissionInfoData> missions =
         [
-            Opening(cashCap: 400, pay: 25, seconds: 30, price: 50, energy: 30, food: 20, water: 0, oxygen: 0),
-            Opening(cashCap: 600, pay: 35, seconds: 45, price: 150, energy: 60, food: 50, water: 60, oxygen: 50),
-            Opening(cashCap: 800, pay: 45, seconds: 75, price: 300, energy: 130, food: 90, water: 120, oxygen: 90),
-            Opening(cashCap: 1200, pay: 55, seconds: 120, price: 600, energy: 160, food: 150, water: 130, oxygen: 150),
+            Opening(cashCap: 450, pay: 25, seconds: 30, price: 50, energy: 30, food: 20, water: 0, oxygen: 0),
+            Opening(cashCap: 700, pay: 35, seconds: 45, price: 150, energy: 60, food: 50, water: 60, oxygen: 50),
+            Opening(cashCap: 850, pay: 45, seconds: 75, price: 300, energy: 130, food: 90, water: 120, oxygen: 90),
+            Opening(cashCap: 1500, pay: 55, seconds: 120, price: 600, energy: 160, food: 150, water: 130, oxygen: 150),
         ];
 
         var earnedIn = 1;
@@ -62,20 +64,21 @@ internal static class LanderTable
     {
         int Supply(int resource) => Round.Amount(Curves.Supplies[phase] * Leaning[(id + resource) % Leaning.Length]);
 
-        var cap = Curves.Cash[earnedIn];
+        var earned = Curves.Cash[earnedIn];
+        var cap = earned * Curves.CashHeadroom[earnedIn];
         var cyclesToFill = Curves.MinutesToFillCash[earnedIn] * Curves.Minute / BasicsTable.UsualCycleSeconds;
         return new LanderMissionInfoData
         {
             numAstronauts = Round.Whole(Curves.Population[phase] - people),
             missionSecondsDuration = Round.Seconds(Curves.FlightSeconds[phase]),
-            cash = Round.Amount(cap * CashShare),
+            cash = Round.Amount(earned * CashShare),
             energy = Supply(0),
             oxygen = Supply(1),
             food = Supply(2),
             water = Supply(3),
             terraformPhaseNeeded = phase - 1,
             cashCap = cap < 100_000 ? Round.Amount(cap) : Round.Whole(cap / 10_000) * 10_000,
-            cashProduction = Round.Whole(cap / cyclesToFill),
+            cashProduction = Round.Whole(earned / cyclesToFill),
         };
     }
 }

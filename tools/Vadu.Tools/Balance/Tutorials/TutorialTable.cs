@@ -63,7 +63,9 @@ internal static class TutorialTable
         .Wait(8)
         .Explain(TutorialAssets.Growth)
         .Give(EResourceType.cash, 150)
-        .Say(Mara(Happy, "It's yours now, Chief. *Sleep Pods* house more crew, and a *Cantina* keeps them happy."));
+        .Say(Mara(Happy, "It's yours now, Chief. *Sleep Pods* house more crew, and a *Cantina* keeps them happy."))
+        .Say(Sprig(Happy,
+            "Everyone uses up a little *happiness* each minute. Click the *hearts* over a Cantina to collect more!"));
 
     private static void Rover(Script script, int price) => script
         .Say(Sprig(Surprised, "Chief! Something is *glittering* out in the craters. Can we go and look? Please?"))

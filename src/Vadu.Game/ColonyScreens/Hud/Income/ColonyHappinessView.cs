@@ -1,6 +1,9 @@
+using System.Globalization;
 using Vadu.Engine.UI;
+using Vadu.Game.Colony.People;
 using Vadu.Game.ColonyScreens.Widgets;
 using Vadu.Game.Core.Saving;
+using Vadu.Game.Core.Upkeep;
 using Vadu.Game.Core.Wallet;
 using Vadu.Game.Crafting.Terraforming;
 using Vadu.Game.Crafting.Terraforming.Views;
@@ -16,6 +19,7 @@ public sealed class ColonyHappinessView : GamePopupView<ColonyHappinessView.Conf
     private readonly Image _face = Ui.Icon(size: 200);
     private readonly Label _moodName = Ui.Title();
     private readonly ProgressBar _happiness = new(Theme.Gold, withText: true);
+    private readonly Label _use = Ui.Note();
     private readonly PhaseInfoView _phaseInfo = new();
     private readonly ButtonView _infoButton;
 
@@ -26,7 +30,8 @@ public sealed class ColonyHappinessView : GamePopupView<ColonyHappinessView.Conf
         Add(Ui.Dialog("HAPPINESS_TITLE", onClose: Hide,
             Ui.Card(Ui.Row(
                 Ui.Tile(_face.Bobbing(8), 256),
-                Ui.Column(_moodName, _happiness, Ui.Note("HAPPINESS_HINT")).Centered().Grow()).Spaced(Theme.WideGap)),
+                Ui.Column(_moodName, _happiness, _use, Ui.Note("HAPPINESS_RAISE"), Ui.Note("HAPPINESS_HINT"))
+                    .Centered().Grow()).Spaced(Theme.WideGap)),
             _phaseInfo,
             _infoButton.Wide(720)).WithIcon("colony").WithWidth(1360));
     }
@@ -40,10 +45,22 @@ public sealed class ColonyHappinessView : GamePopupView<ColonyHappinessView.Conf
         _happiness.Color = mood.Color;
         _happiness.Label.SetNumber((long)percentage, Numbers.Percent);
         _happiness.FillTo(percentage / 100);
+        ShowUse();
 
         _phaseInfo.SetInfo(
             ServiceLocator.Require<GameProgressionService>().GetProgression<TerraformingProgression>().phase);
         _infoButton.Active = FirstRover.IsReachedOnRoad;
+    }
+
+    /// <summary>Says what the colonists use up, as the upkeep takes it: a share each every minute.</summary>
+    private void ShowUse()
+    {
+        var people = ServiceLocator.Require<PeopleManager>().GetActivePeopleAmount();
+        var perMinute = ServiceLocator.Require<ResourcesDepletionService>().UsedPerMinute(EResourceType.entertainment);
+        _use.SetTerm(
+            "HAPPINESS_LOWER",
+            ("PEOPLE", people),
+            ("AMOUNT", perMinute.ToString("0.#", CultureInfo.CurrentCulture)));
     }
 
     private void ShowExtraInfo()

@@ -20,6 +20,12 @@ public sealed class TradeOffersController(
     private static readonly EResourceType[] Supplies =
         [EResourceType.cash, EResourceType.energy, EResourceType.food, EResourceType.oxygen, EResourceType.water];
 
+    /// <summary>How many of the last visitors, and of the last presents, are passed over if others are left.</summary>
+    private const int Remembered = 2;
+
+    private readonly Queue<int> _lastTraders = [];
+    private readonly Queue<int> _lastRows = [];
+
     private readonly Subscriptions _subscriptions = new();
     private readonly TradeOffersConfig _table = config.GetConfig<TradeOffersConfig>();
     private readonly TradeOffersProgression _record = progression.GetProgression<TradeOffersProgression>();
@@ -41,8 +47,11 @@ public sealed class TradeOffersController(
     public void ShowNewOffer()
     {
         var idle = _people.people.FindAll(person => _record.GetTradeOfferByCharacterId(person.instanceId) is null);
-        if ((Draw.Any(idle) ?? Draw.Any(_people.people)) is not { } trader)
+        var newcomers = LeastRecent(idle.Count > 0 ? idle : _people.people, _lastTraders, person => person.instanceId);
+        if (Draw.Any(newcomers) is not { } trader)
             return;
+
+        Remember(_lastTraders, trader.instanceId);
 
         var offerId = _record.tradeOffers.Select(offer => offer.offerId + 1).DefaultIfEmpty().Max();
         _record.AddOffer(new() { offerId = offerId, characterId = trader.instanceId });
@@ -59,6 +68,7 @@ public sealed class TradeOffersController(
         }
 
         (offer.configId, offer.endTimestamp) = (row.id, clock.TimestampSeconds + row.timer);
+        Remember(_lastRows, row.id);
         _record.Save();
     }
 
@@ -97,15 +107,40 @@ public sealed class TradeOffersController(
         offersEventDispatcher.Dispose();
     }
 
+    /// <summary>
+    /// Draws among the rows whose presents the colony can hold, and passes over the last ones brought while others
+    /// are left, so that the same present does not come again and again.
+    /// </summary>
     private TradeOfferConfig? DrawRow()
     {
-        var candidates = Candidates;
+        var fitting = Candidates.FindAll(HasRoomFor);
+        var candidates = LeastRecent(fitting.Count > 0 ? fitting : Candidates, _lastRows, row => row.id);
         var scarcest = ScarcestResource();
         var helpful = candidates.FindAll(row => row.resourceType1 == scarcest);
         var relief = Draw.Weighted(helpful, row => row.missingResourceChance) ?? helpful.FirstOrDefault();
         return relief is not null && Draw.Chance(relief.missingResourceChance)
             ? relief
             : Draw.Weighted(candidates, row => row.chancePerMinute) ?? _table.tradeOffers.FirstOrDefault();
+    }
+
+    /// <summary>The choices without the most recent ones, or without fewer of them when nothing else is left.</summary>
+    private static List<T> LeastRecent<T>(List<T> choices, Queue<int> last, Func<T, int> idOf)
+    {
+        for (var skipped = last.Count; skipped > 0; skipped--)
+        {
+            var recent = last.Skip(last.Count - skipped).ToHashSet();
+            if (choices.FindAll(choice => !recent.Contains(idOf(choice))) is { Count: > 0 } rest)
+                return rest;
+        }
+
+        return choices;
+    }
+
+    private static void Remember(Queue<int> last, int id)
+    {
+        last.Enqueue(id);
+        while (last.Count > Remembered)
+            last.Dequeue();
     }
 
     private EResourceType ScarcestResource() => Supplies
