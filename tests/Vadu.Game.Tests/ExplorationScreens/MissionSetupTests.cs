@@ -1,11 +1,15 @@
 using Vadu.Engine.Localisation;
 using Vadu.Engine.UI;
+using Vadu.Game.Colony.Definitions;
 using Vadu.Game.ColonyScreens.BuildingMenu;
 using Vadu.Game.ColonyScreens.Hud;
 using Vadu.Game.ColonyScreens.Shortfall;
 using Vadu.Game.ColonyScreens.Widgets;
 using Vadu.Game.Core.Wallet;
 using Vadu.Game.Crafting.Terraforming;
+using Vadu.Game.Exploration;
+using Vadu.Game.Exploration.Drones;
+using Vadu.Game.Exploration.Sectors;
 using Vadu.Game.Exploration.Sites;
 using Vadu.Game.ExplorationScreens.Cards;
 using Vadu.Game.ExplorationScreens.Fleet;
@@ -172,6 +176,36 @@ public class MissionSetupTests
 
         Assert.Equal((60, 0), (game.Wallet.GetAmount(EResourceType.energy), game.Screens.PopupCount));
         Assert.True(game.Drones[0].IsOnMission);
+    }
+
+    [Theory]
+    [InlineData(ExpeditionGame.NearSector, 0, false, "SECTOR_NOTE", "")]
+    [InlineData(ExpeditionGame.FarSector, 5, false, ReachHint.Upgrade, "Sparrow")]
+    [InlineData(ExpeditionGame.FarSector, 0, true, ReachHint.NewDrone, "Albatross")]
+    [InlineData(ExpeditionGame.FarSector, 5, true, ReachHint.Upgrade, "Sparrow")]
+    public void A_sector_beyond_every_drone_says_what_would_reach_it(
+        int sector, int antenna, bool albatrossToCome, string term, string drone)
+    {
+        var fixture = ExpeditionGame.Create();
+        fixture.Table<DronesConfig>().drones[0].name = "DRONE1_NAME";
+        fixture.Table<BuildingsConfig>().GetBuildingModelById(ExpeditionGame.DroneHangar)!.buildingUpgrades.Add(new()
+        {
+            upgradeNameId = "Antenna",
+            upgradelevels = [new() { cost = 10, statsUpgrades = [new() { statToImprove = "Reach", amount = antenna }] }],
+        });
+        if (albatrossToCome)
+        {
+            fixture.AddKind("FarHangar", EBuildingType.special);
+            fixture.Table<DronesConfig>().drones.Add(
+                new() { id = "far", name = "DRONE3_NAME", buildingId = "FarHangar", travelSpeed = 4, reach = 300 });
+        }
+
+        using var game = new GameDriver(fixture);
+        game.Grant(ExpeditionGame.DroneHangar);
+        game.Open<ExplorationScanSectorMenuView>(new ExplorationScanSectorMenuView.Config(sector));
+
+        var distance = game.Table<SectorsConfig>().GetById(sector)!.distance;
+        Assert.True(game.Shows(Texts.Get(term, ("DRONE", drone), ("KM", distance))));
     }
 
     [Fact]
