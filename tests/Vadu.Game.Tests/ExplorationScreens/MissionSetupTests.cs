@@ -191,7 +191,10 @@ public class MissionSetupTests
         fixture.Table<BuildingsConfig>().GetBuildingModelById(ExpeditionGame.DroneHangar)!.buildingUpgrades.Add(new()
         {
             upgradeNameId = "Antenna",
-            upgradelevels = [new() { cost = 10, statsUpgrades = [new() { statToImprove = "Reach", amount = antenna }] }],
+            upgradelevels =
+            [
+                new() { cost = 10, statsUpgrades = [new() { statToImprove = "Reach", amount = antenna }] },
+            ],
         });
         if (albatrossToCome)
         {

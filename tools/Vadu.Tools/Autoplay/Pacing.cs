@@ -13,7 +13,7 @@ internal static class Pacing
 
     public static readonly TimeSpan FirstHour = TimeSpan.FromHours(1);
 
-    /// <summary>A player who collects as they go finds the cash at its cap for at most this share of the hour.</summary>
+    /// <summary>The share of the first hour that a player who collects as they go may find the cash capped.</summary>
     public const double MostOfFirstHourAtCashCap = .25;
 
     public static readonly Milestone[] Milestones =
