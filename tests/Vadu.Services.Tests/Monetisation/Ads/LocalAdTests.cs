@@ -76,6 +76,21 @@ public class LocalAdTests
     }
 
     [Fact]
+    public void AChangeOfMindAfterTheServicesWereResetStillReachesTheSdk()
+    {
+        using var app = new MonetisationDriver().Start();
+        var sdk = Assert.IsType<LocalMediationSdk>(MediationSdk.Current);
+        app.ResetServices();
+
+        foreach (var (answer, consent, options) in new[] { (1, true, ""), (0, false, "LDU") })
+        {
+            ServicesManager.Require<ConsentStorage>()
+                .FromDictionary(new Dictionary<string, int> { ["in_app_monetisation"] = answer });
+            Assert.Equal((consent, options), (sdk.HasUserConsent, string.Concat(sdk.DataProcessingOptions)));
+        }
+    }
+
+    [Fact]
     public void BuyingNoAdsEndsBannersForGoodButNotRewardedAds()
     {
         using var app = new MonetisationDriver { Store = new() }.AsStaff();

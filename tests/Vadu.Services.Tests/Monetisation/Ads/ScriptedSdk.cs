@@ -9,7 +9,8 @@ internal sealed class ScriptedSdk : IMediationSdk
     public event Action<SdkConfiguration>? Initialized;
 
     public bool Hangs { get; init; }
-    public bool IsInitialized { get; private set; }
+    public bool IsInitialized => Configuration is not null;
+    public SdkConfiguration? Configuration { get; private set; }
     public bool? HasUserConsent { get; private set; }
     public Format Video { get; } = new();
     public IFullscreenFormat Rewarded => Video;
@@ -24,8 +25,8 @@ internal sealed class ScriptedSdk : IMediationSdk
 
     public void FinishStarting()
     {
-        IsInitialized = true;
-        Initialized?.Invoke(new SdkConfiguration(ConsentDialogApplies: true));
+        Configuration = new SdkConfiguration(ConsentDialogApplies: true);
+        Initialized?.Invoke(Configuration);
     }
 
     public void SetHasUserConsent(bool hasConsent) => HasUserConsent = hasConsent;

@@ -19,7 +19,6 @@ public sealed class ApplovinProvider : AbstractAdsProvider
     private Task<bool>? _init;
     private ApplovinMAXConfig _config = new();
     private bool _userConsent;
-    private SdkConfiguration? _started;
 
     public override string Name => ApplovinMAXConfig.ProviderName;
     public override bool IsReady => _init is { IsCompleted: true };
@@ -31,11 +30,14 @@ public sealed class ApplovinProvider : AbstractAdsProvider
     public override Task<bool> Init(AdsManager managerInstance) =>
         _init ??= Start(managerInstance.AdsConfigProvider ?? AdsConfigProvider.Instance);
 
-    /// <summary>Held until the SDK reports that it has started, and passed on at once after that.</summary>
+    /// <summary>
+    /// Held until the SDK reports that it has started, and passed on at once after that, also to an SDK that had
+    /// started before the services were last reset.
+    /// </summary>
     public override void SetUserConsent(bool consent)
     {
         _userConsent = consent;
-        if (_started is { } configuration)
+        if (_sdk.Configuration is { } configuration)
             ApplyUserConsent(configuration);
     }
 
@@ -129,7 +131,6 @@ public sealed class ApplovinProvider : AbstractAdsProvider
         _sdk.Initialized -= OnInitCallback;
         if (_config.displayIntegrationHelper)
             _sdk.ShowMediationDebugger();
-        _started = configuration;
         ApplyUserConsent(configuration);
         SceneLoader.Persistent.Add(new ApplovinCommand(_sdk));
         _sdk.SetDoNotSell(false);

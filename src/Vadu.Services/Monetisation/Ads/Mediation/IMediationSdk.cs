@@ -6,6 +6,10 @@ public interface IMediationSdk
     event Action<SdkConfiguration>? Initialized;
 
     bool IsInitialized { get; }
+
+    /// <summary>What the SDK learnt as it started; none until then.</summary>
+    SdkConfiguration? Configuration { get; }
+
     IFullscreenFormat Interstitial { get; }
     IFullscreenFormat Rewarded { get; }
     IBannerFormat Banner { get; }

@@ -9,7 +9,8 @@ public sealed class LocalMediationSdk : IMediationSdk
 
     public event Action<SdkConfiguration>? Initialized;
 
-    public bool IsInitialized { get; private set; }
+    public bool IsInitialized => Configuration is not null;
+    public SdkConfiguration? Configuration { get; private set; }
     public IFullscreenFormat Interstitial { get; } = new LocalFullscreenFormat(AD_TYPE.INTERSTITIAL);
     public IFullscreenFormat Rewarded { get; } = new LocalFullscreenFormat(AD_TYPE.REWARDED);
     public IBannerFormat Banner { get; } = new LocalBannerFormat();
@@ -29,8 +30,8 @@ public sealed class LocalMediationSdk : IMediationSdk
 
     public void Initialize() => Later(() =>
     {
-        IsInitialized = true;
-        Initialized?.Invoke(new SdkConfiguration(ConsentDialogApplies: true));
+        Configuration = new SdkConfiguration(ConsentDialogApplies: true);
+        Initialized?.Invoke(Configuration);
     });
 
     public void SetHasUserConsent(bool hasConsent) => HasUserConsent = hasConsent;
