@@ -3,8 +3,8 @@ namespace Vadu.Desktop.Windowing;
 /// <summary>Spaces the frames by the app's frame rate, and gives a window in the background a rest.</summary>
 /// <remarks>
 /// Without the focus a slow computer may not reach even the lower rate, so the window then also rests twice as long as
-/// its frame took: a game in the background works at most a third of the time, and never half of what it would in
-/// front, even on a busy computer, whose scheduler favours a process that sleeps.
+/// its frame took: a game in the background works at most a third of the time, and never more than half of what it
+/// would in front, even on a busy computer, whose scheduler favours a process that sleeps.
 /// </remarks>
 public struct FramePace
 {
