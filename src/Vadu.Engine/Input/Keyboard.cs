@@ -28,6 +28,18 @@ public static class Keyboard
         return false;
     }
 
+    /// <summary>
+    /// Whether the key went down in this frame and nothing else has taken it yet. Whoever answers a key with a
+    /// meaning of its own (a field that is edited, an open list) takes it, so that the key does one thing only.
+    /// </summary>
+    public static bool Take(Key key)
+    {
+        if (!WentDown(key) || !Local.Value.Taken.Add(key))
+            return false;
+
+        return true;
+    }
+
     public static void QueuePress(Key key)
     {
         Local.Value.Held.Add(key);
@@ -43,11 +55,13 @@ public static class Keyboard
         var state = Local.Value;
         (state.Strokes, state.Queued) = (state.Queued, state.Strokes);
         state.Queued.Clear();
+        state.Taken.Clear();
     }
 
     private sealed class State
     {
         public readonly HashSet<Key> Held = [];
+        public readonly HashSet<Key> Taken = [];
         public List<Keystroke> Strokes = [];
         public List<Keystroke> Queued = [];
     }

@@ -13,7 +13,13 @@ public class Canvas : Widget
 
     internal virtual bool IsOnScreen => true;
 
+    /// <summary>From 0 to 1: how much of it is drawn, and at above a half it takes the pointer.</summary>
+    internal virtual float Visibility => 1;
+
     internal virtual void LayOut() => Arrange(Screen.Bounds);
+
+    /// <summary>Gives way to the screen UI that covers these rectangles, when it lies in the world.</summary>
+    internal virtual void MakeWay(List<Rect> covers) { }
 
     // Wherever a canvas hangs in a scene, its space is the screen's.
     private protected override Matrix4x4 ComputeWorldMatrix() =>

@@ -41,7 +41,7 @@ internal sealed class DropdownList : Canvas, IListSource, IClickHandler
 
     protected override void OnUpdate()
     {
-        if (Keyboard.WentDown(Key.Escape) || !_owner.IsVisible)
+        if (Keyboard.Take(Key.Escape) || !_owner.IsVisible)
             _owner.Close();
     }
 

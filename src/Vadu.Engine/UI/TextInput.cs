@@ -103,6 +103,9 @@ public class TextInput : Widget, IPressHandler, IDragHandler
     {
         if (!HasFocus)
             return;
+
+        // Escape undoes the edit, and must not also close what the field stands in.
+        Keyboard.Take(Key.Escape);
         foreach (var stroke in Keyboard.Strokes)
         {
             if (HasFocus)

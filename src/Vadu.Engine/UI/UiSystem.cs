@@ -21,7 +21,7 @@ public static class UiSystem
         var layers = Local.Value.Layers;
         for (var i = layers.Count - 1; i >= 0; i--)
         {
-            if (layers[i] is { Canvas.IsOnScreen: true, IsHitTestableInTree: true } layer &&
+            if (layers[i] is { Canvas: { IsOnScreen: true, Visibility: >= 0.5f }, IsHitTestableInTree: true } layer &&
                 layer.HitTest(screenPoint) is { } hit)
             {
                 return hit;
@@ -44,7 +44,7 @@ public static class UiSystem
             try
             {
                 painter.BeginLayer(canvas, root.Magnification);
-                layer.Paint(painter, (layer.Parent as Widget)?.EffectiveOpacity ?? 1);
+                layer.Paint(painter, ((layer.Parent as Widget)?.EffectiveOpacity ?? 1) * root.Visibility);
             }
             catch (Exception exception)
             {
@@ -72,6 +72,24 @@ public static class UiSystem
                 Log.Guard(static root => root.LayOut(), canvas);
         }
 
+        // Markers in the world make way for the screen UI that is laid out by now.
+        var covers = Local.Value.Covers;
+        covers.Clear();
+        foreach (var layer in layers)
+        {
+            if (layer is { Canvas: { IsOnScreen: true, IsInWorld: false }, IsLive: true, IsHitTestableInTree: true } &&
+                layer.SortOrder < WorldCanvas.GivesWayBelowLayer && layer.EffectiveOpacity > 0)
+            {
+                CollectCovers(layer, covers);
+            }
+        }
+
+        foreach (var layer in layers)
+        {
+            if (layer is Canvas { IsInWorld: true } canvas)
+                canvas.MakeWay(covers);
+        }
+
         // An insertion sort is stable, and the order seldom changes.
         for (var i = 1; i < layers.Count; i++)
         {
@@ -88,6 +106,22 @@ public static class UiSystem
             layers.Insert(layers.FindLastIndex(layer => layer.SortOrder <= order) + 1, widget);
     }
 
+    // What draws and stops the pointer covers the world; a clear backdrop that only catches clicks does not.
+    private static void CollectCovers(Widget widget, List<Rect> covers)
+    {
+        if (widget.BlocksPointer && widget is not Box { Color.A: <= 0, GradientEnd: null })
+        {
+            covers.Add(widget.ScreenRect);
+            return;
+        }
+
+        foreach (var child in widget.Children)
+        {
+            if (child is Widget { Active: true, SortOrder: null, HitTestable: true, Opacity: > 0 } below)
+                CollectCovers(below, covers);
+        }
+    }
+
     // In the world, what is lower on the screen is nearer.
     private static bool LiesAbove(Widget a, Widget b) => a.SortOrder == b.SortOrder &&
         a is Canvas { IsInWorld: true } && b is Canvas { IsInWorld: true } && a.Position.Y < b.Position.Y;
@@ -96,6 +130,7 @@ public static class UiSystem
     {
         public readonly List<Widget> Layers = [];
         public readonly PointerRouter Router = new();
+        public readonly List<Rect> Covers = [];
         public Painter? Painter;
     }
 }

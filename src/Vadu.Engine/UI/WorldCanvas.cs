@@ -10,7 +10,19 @@ public class WorldCanvas : Node
 {
     private const int SortOrder = -100;
 
+    private static readonly ProcessLocal<Setting> GiveWay = new(() => new Setting());
+
     public WorldCanvas(params ReadOnlySpan<Widget> children) => Root = Add(new Surface(this, children));
+
+    /// <summary>
+    /// Markers make way for the screen UI in the layers below this one, and stay over what lies higher: effects, a
+    /// tutorial's veil.
+    /// </summary>
+    public static int GivesWayBelowLayer
+    {
+        get => GiveWay.Value.Layer;
+        set => GiveWay.Value.Layer = value;
+    }
 
     /// <summary>The parent of the widgets. It takes the size of its content.</summary>
     public Canvas Root { get; }
@@ -29,13 +41,19 @@ public class WorldCanvas : Node
     {
         private const float OffScreenMargin = 600;
 
+        // How quickly a marker fades as it comes under the HUD or a panel, and back.
+        private const float FadesPerSecond = 8;
+
         private bool _isOnScreen;
+        private float _visibility = 1;
 
         public override bool IsInWorld => true;
 
         internal override float Magnification => Scale.X;
 
         internal override bool IsOnScreen => _isOnScreen;
+
+        internal override float Visibility => _visibility;
 
         internal override void LayOut()
         {
@@ -52,5 +70,22 @@ public class WorldCanvas : Node
             var size = Measure(float.PositiveInfinity);
             Arrange(new Rect(-Pivot * size, size));
         }
+
+        // A marker in the world never covers the HUD or a panel: it makes way where any part of it would.
+        internal override void MakeWay(List<Rect> covers)
+        {
+            if (!_isOnScreen)
+                return;
+
+            var area = ScreenRect;
+            var target = covers.Exists(cover => cover.Overlaps(area)) ? 0 : 1;
+            var step = FadesPerSecond * Time.RealDelta;
+            _visibility = Math.Clamp(target, _visibility - step, _visibility + step);
+        }
+    }
+
+    private sealed class Setting
+    {
+        public int Layer = int.MaxValue;
     }
 }

@@ -1,3 +1,4 @@
+using Vadu.Engine.Input;
 using Vadu.Engine.Loading;
 using Vadu.Engine.UI;
 using Vadu.Game.ColonyScreens.Hud;
@@ -142,6 +143,23 @@ public abstract class ShippedTutorialsTests(EGameTutorials tutorial, string buil
             game.Step(dice.Next(3), 0.05);
             if (!IsCompleted(game))
                 game.Click(point);
+        }
+
+        AssertCompleted(game);
+    }
+
+    [Fact]
+    public void EscapeClosesNothingWhileAStepHoldsTheInput()
+    {
+        using var game = GameDriver.AtTutorial(tutorial);
+
+        foreach (var point in new TutorialPlayer(game).Invitations())
+        {
+            var open = game.Screens.Popups.Where(popup => popup.isShown).ToList();
+            game.Press(Key.Escape);
+            game.Run(0.3);
+            Assert.Equal(open, game.Screens.Popups.Where(popup => popup.isShown));
+            game.Click(point);
         }
 
         AssertCompleted(game);

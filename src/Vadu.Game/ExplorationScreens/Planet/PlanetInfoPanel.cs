@@ -22,7 +22,7 @@ public sealed class PlanetInfoPanel : Widget
 
     public PlanetInfoPanel()
     {
-        CloseButton = Ui.IconButton("close", Close, Theme.Red).Align(Anchor.TopRight);
+        CloseButton = Ui.IconButton("close", Close, Theme.Red).AsCloseControl().Align(Anchor.TopRight);
         this.Pad(Theme.Pad).AddRange(
             _unlockedPlanetPanel,
             _lockedPlanetPanel,

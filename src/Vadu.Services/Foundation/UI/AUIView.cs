@@ -1,3 +1,4 @@
+using Vadu.Engine.Routines;
 using Vadu.Engine.UI;
 using Vadu.Services.Foundation.Events;
 
@@ -34,7 +35,11 @@ public abstract class AUIView : Widget
 public abstract class AUIView<TConfig> : AUIView
     where TConfig : AAssetConfig
 {
+    // The longest that the two clicks of a double click lie apart.
+    private const float DoubleClickSeconds = 0.3f;
+
     private readonly Subscriptions _whileShown = new();
+    private int _openings;
 
     protected AUIView()
     {
@@ -60,8 +65,9 @@ public abstract class AUIView<TConfig> : AUIView
         if (!isShown)
             return;
 
-        // It still blocks what lies behind it, but the second click of a double click must not pay again.
-        (isShown, Interactable) = (false, false);
+        // A closing view is on its way out: what the player clicks now is meant for what lies under it.
+        isShown = false;
+        LetPointerThrough();
         _whileShown.Clear();
         OnHideStarted();
         DoHideAnimation(OnHideEnded);
@@ -96,11 +102,30 @@ public abstract class AUIView<TConfig> : AUIView
         closed.OnHideEnded?.Invoke();
     }
 
+    /// <summary>
+    /// For a view that is done and only waits to go. It answers no more presses, and once the second click of a
+    /// double click on its last button has come, it lets the pointer through to what lies under it.
+    /// </summary>
+    protected void LetPointerThrough()
+    {
+        Interactable = false;
+        var opening = _openings;
+        After(Wait.RealSeconds(DoubleClickSeconds), () =>
+        {
+            if (opening == _openings)
+                HitTestable = false;
+        });
+    }
+
     protected abstract void DoShowAnimation(Action onFinish);
 
     protected abstract void DoHideAnimation(Action onFinish);
 
-    protected virtual void Activate() => (Opacity, HitTestable, Interactable) = (1, true, true);
+    protected virtual void Activate()
+    {
+        _openings++;
+        (Opacity, HitTestable, Interactable) = (1, true, true);
+    }
 
     /// <summary>A hidden view stays live, but is neither drawn nor hit.</summary>
     protected virtual void Deactivate() => (Opacity, HitTestable, Interactable) = (0, false, false);

@@ -15,4 +15,6 @@ public sealed class UIRoot : Canvas
     public Widget HudContainer { get; }
 
     public Widget PopupContainer { get; }
+
+    protected override void OnUpdate() => CloseControls.Update();
 }

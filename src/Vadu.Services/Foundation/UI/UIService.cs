@@ -1,5 +1,6 @@
 using Vadu.Engine.Loading;
 using Vadu.Engine.Scenes;
+using Vadu.Engine.UI;
 using Vadu.Services.Foundation.Loading;
 using Vadu.Services.Foundation.Registry;
 using Vadu.Services.Foundation.UI.Loaders;
@@ -32,6 +33,7 @@ public sealed class UIService : IServiceAsync
     public ServiceStatus Init()
     {
         Assets.RegisterTemplate<UIRoot>();
+        WorldCanvas.GivesWayBelowLayer = UiLayers.Effects;
         Assets.RegisterTemplate(GenericPopupView.Address, () => new GenericPopupView());
         _status = ServiceStatus.IN_PROGRESS;
         InitAsync().HandleBackgroundException();

@@ -3,6 +3,7 @@ using Vadu.Engine.UI;
 using Vadu.Game.Core.Configuration;
 using Vadu.Game.Crafting.Terraforming;
 using Vadu.Services.Foundation;
+using Vadu.Services.Foundation.UI;
 using Vadu.Services.Foundation.UI.Kit;
 using Vadu.Services.Tutorials.Targets;
 
@@ -27,7 +28,8 @@ public sealed class RoadHeader : Box
         this.Tall(Theme.TopBarHeight).Pad(Theme.Pad, 0).AddRange(
             Ui.Row(Ui.Icon("road", 112), Ui.Title("ROAD_TITLE").Tinted(Color.White)).Spaced(24),
             Ui.Row(_medal, _rank, _toNext.Inset(left: Theme.Gap), _nextMedal).Centered(),
-            Ui.IconButton("close", onClose, Theme.Red).Align(Anchor.Right).Tagged("close_colony_road"));
+            Ui.IconButton("close", onClose, Theme.Red).AsCloseControl().Align(Anchor.Right)
+                .Tagged("close_colony_road"));
     }
 
     public void Show(int phase)

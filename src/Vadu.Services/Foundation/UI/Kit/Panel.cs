@@ -28,7 +28,8 @@ public sealed class Panel : Widget, IViewTransition
     {
         _kind = kind;
         Title = Ui.Title(titleTerm).Tinted(Color.White);
-        CloseButton = Ui.IconButton("close", onClose, Theme.Red, 104).With(button => button.Active = onClose != null);
+        CloseButton = Ui.IconButton("close", onClose, Theme.Red, 104).AsCloseControl()
+            .With(button => button.Active = onClose != null);
         HeaderItems = Ui.Row();
         Header = new Box(Theme.Ink, Corners.Top(Theme.PanelRadius),
             Ui.Row(Icon, Title.Grow(), HeaderItems, CloseButton).Spaced(24));

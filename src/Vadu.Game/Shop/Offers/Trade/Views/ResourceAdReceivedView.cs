@@ -34,6 +34,13 @@ public sealed class ResourceAdReceivedView : GamePopupView<ResourceAdReceivedVie
         }
     }
 
+    // It has nothing to press, and goes by itself: a click meanwhile is meant for the colony behind it.
+    protected override void Activate()
+    {
+        base.Activate();
+        LetPointerThrough();
+    }
+
     public sealed class Config(IReadOnlyDictionary<EResourceType, int> resourceList)
         : ViewConfig<ResourceAdReceivedView>(isReusable: false)
     {

@@ -110,6 +110,7 @@ public sealed class TradeOfferMenuView : GamePopupView<TradeOfferMenuView.Config
 
         _adButton.Enabled = _claimButton.Enabled = false;
         _timeLeft.Stop();
+        LetPointerThrough();
         After(Wait.RealSeconds(CloseDelay), Hide);
     }
 

@@ -1,5 +1,6 @@
 using Vadu.Engine.Tweens;
 using Vadu.Engine.UI;
+using Vadu.Services.Foundation.UI;
 using Vadu.Services.Foundation.UI.Kit;
 
 namespace Vadu.Services.Monetisation.Ads.Mediation.Local;
@@ -46,7 +47,7 @@ public sealed class LocalAdCard : Canvas
                     .AtLeast(width: 880).Align(Anchor.Center).Inset(top: Theme.Pad)).Pad(Theme.Pad, 112),
             Ui.Pill(Theme.Orange, Ui.Text(Theme.OnButton, "ADS_STAND_IN")).Pad(40, 20)
                 .Pin(Anchor.TopLeft, Theme.Pad, -Theme.Pad),
-            Ui.IconButton("close", Close, Theme.Red).Pin(Anchor.TopRight, -Theme.Pad, -Theme.Pad))
+            Ui.IconButton("close", Close, Theme.Red).AsCloseControl().Pin(Anchor.TopRight, -Theme.Pad, -Theme.Pad))
         { GradientEnd = Theme.Shade(Theme.Shade(Theme.Violet)) });
     }
 

@@ -1,0 +1,96 @@
+using Vadu.Engine.Input;
+using Vadu.Engine.UI;
+using Vadu.Game.ColonyScreens.SettingsMenu;
+using Vadu.Game.Shop.Offers.Trade.Views;
+using Vadu.Game.Shop.Views;
+using Vadu.Services.Foundation.UI;
+using Vadu.Services.Foundation.UI.Kit;
+
+namespace Vadu.Game.Tests.ColonyScreens.Hud;
+
+/// <summary>How popups share the pointer and the keyboard with what lies under them.</summary>
+public sealed class PopupInputTests
+{
+    private static GenericPopupView.Config Message(bool closes) =>
+        new() { Title = "Title", Message = "Message", OkButtonText = "OK", CloseButton = closes };
+
+    [Fact]
+    public void Escape_closes_the_topmost_popup_and_then_the_one_under_it()
+    {
+        using var game = new GameDriver();
+        var settings = game.Open<SettingsMenuView>(new SettingsMenuView.Config());
+        var message = game.Open<GenericPopupView>(Message(closes: true));
+
+        game.Press(Key.Escape);
+        game.Run(0.3);
+        Assert.Equal([settings], game.Screens.Popups);
+        Assert.False(message.isShown);
+
+        game.Press(Key.Escape);
+        game.Run(0.3);
+        Assert.Empty(game.Screens.Popups);
+
+        // With nothing open, it closes nothing and breaks nothing.
+        game.Press(Key.Escape);
+        game.Run(0.3);
+        Assert.True(game.CanClick(game.Find<Label>(label => label.Text == "Build")));
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void Escape_leaves_a_popup_whose_close_control_is_off_or_covered()
+    {
+        using var game = new GameDriver();
+        var settings = game.Open<SettingsMenuView>(new SettingsMenuView.Config());
+        var close = game.Find<Panel>(panel => panel.IsWithin(settings)).CloseButton;
+
+        close.Enabled = false;
+        game.Press(Key.Escape);
+        game.Run(0.3);
+        Assert.True(settings.isShown);
+
+        // A message without an X lies over the settings, and hides theirs.
+        close.Enabled = true;
+        game.Open<GenericPopupView>(Message(closes: false));
+        game.Press(Key.Escape);
+        game.Run(0.3);
+        Assert.Equal(2, game.Screens.PopupCount);
+    }
+
+    [Fact]
+    public void Escape_in_a_field_that_is_being_edited_undoes_the_edit_and_closes_nothing()
+    {
+        using var game = new GameDriver();
+        var settings = game.Open<SettingsMenuView>(new SettingsMenuView.Config());
+        var body = game.Find<Panel>(panel => panel.IsWithin(settings)).Body;
+        var field = body.Add(new TextInput(Theme.Field) { Text = "Vadu" });
+        game.Step();
+
+        game.Click(field);
+        Keyboard.QueueText("x");
+        game.Step();
+        game.Press(Key.Escape);
+        game.Run(0.3);
+
+        Assert.Equal(("Vadu", null, true), (field.Text, TextInput.Focused, settings.isShown));
+        game.Press(Key.Escape);
+        game.Run(0.3);
+        Assert.False(settings.isShown);
+    }
+
+    [Fact]
+    public void A_click_on_the_hud_soon_after_a_gift_is_taken_reaches_the_hud()
+    {
+        using var game = new GameDriver(Stage.Early);
+        var build = game.Find<Label>(label => label.Text == "Build").ScreenRect.Center;
+        game.Click(game.BringTrade(row => !row.adRequired).Emote);
+
+        game.Click(game.Find<ButtonView>(button => button.Text == "Thank you!"));
+        game.Find<ResourceAdReceivedView>();
+        game.Run(0.8);
+        game.Click(build);
+
+        game.Find<ShopView>(withinSeconds: 1);
+        Assert.Empty(game.Errors);
+    }
+}
