@@ -77,8 +77,13 @@ public class WorldCanvas : Node
             if (!_isOnScreen)
                 return;
 
-            var area = ScreenRect;
-            var target = covers.Exists(cover => cover.Overlaps(area)) ? 0 : 1;
+            var (area, target) = (ScreenRect, 1);
+            foreach (var cover in covers)
+            {
+                if (cover.Overlaps(area))
+                    target = 0;
+            }
+
             var step = FadesPerSecond * Time.RealDelta;
             _visibility = Math.Clamp(target, _visibility - step, _visibility + step);
         }

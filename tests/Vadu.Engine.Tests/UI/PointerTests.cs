@@ -143,6 +143,29 @@ public class PointerTests
         Assert.False(app.CanClick(target));
     }
 
+    [Theory]
+    [InlineData(40, false)]
+    [InlineData(-40, false)]
+    [InlineData(200, true)]
+    public void A_button_in_the_world_makes_way_where_any_part_of_it_meets_the_screen_ui(float gap, bool isShown)
+    {
+        using var app = new EngineDriver();
+        var camera = app.Add(new Camera());
+        var target = new Target().Sized(100);
+        var marker = app.Add(new WorldCanvas(target) { Hinge = Anchor.Center, ZoomInfluence = 0 });
+
+        // A bar along the screen's top, and the button just below it, overlapping it, or well clear of it.
+        var bar = new Box(Color.White).Sized(400, 100);
+        app.Add(new Canvas(0, new Widget(bar).Align(Anchor.Top)));
+        app.Step();
+        marker.Position = camera.ScreenToWorld(new Vector2(bar.ScreenRect.Center.X, bar.ScreenRect.Y - gap));
+        app.Run(0.5);
+
+        // Its lowest edge lies clear of the bar in every case.
+        var uncovered = target.ScreenRect.Center with { Y = target.ScreenRect.Y + 2 };
+        Assert.Equal(isShown, UiSystem.HitTest(uncovered) == target);
+    }
+
     private sealed class Target : Widget, IClickHandler
     {
         public int Clicks { get; private set; }

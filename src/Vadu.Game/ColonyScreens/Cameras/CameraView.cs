@@ -6,6 +6,8 @@ using Vadu.Game.ColonyScreens.Input;
 using Vadu.Game.Tutorials;
 using Vadu.Services.Foundation;
 using Vadu.Services.Foundation.Events;
+using Vadu.Services.Foundation.Registry;
+using Vadu.Services.Foundation.UI;
 using Vadu.Services.Foundation.UI.Kit;
 
 namespace Vadu.Game.ColonyScreens.Cameras;
@@ -25,6 +27,9 @@ public sealed class CameraView : Node
     private readonly VirtualCamera _upgrade = new("Upgrade") { OrthographicSize = PartCloseUp, Damping = 0.15f };
     private readonly VirtualCamera _center = new("Center");
     private VirtualCamera _lastUsed;
+
+    // Where the player had the view before a docked menu slid it aside.
+    private Vector3? _leftAt;
 
     /// <param name="boundaries">The ground over which the player may drag the view.</param>
     public CameraView(EventDispatcher events, Bounds boundaries, (float Min, float Max) zoomLimits)
@@ -47,6 +52,10 @@ public sealed class CameraView : Node
         this.Listen<KeepInViewEvent>(events, KeepInView);
         this.Listen<LockCameraDragEvent>(events, _ => LockDrag());
         this.Listen<UnlockCameraDragEvent>(events, _ => UnlockDrag());
+        touchInputDetector.Dragged += () => _leftAt = null;
+        var screens = ServicesManager.Require<UIService>();
+        screens.OnPopupCountUpdate += GoBackOnceAllIsClosed;
+        Destroyed += () => screens.OnPopupCountUpdate -= GoBackOnceAllIsClosed;
         ChangeCamera(mainVirtualCamera);
     }
 
@@ -149,8 +158,23 @@ public sealed class CameraView : Node
         if (shift == Vector2.Zero)
             return;
 
+        _leftAt ??= mainVirtualCamera.Position;
         mainVirtualCamera.KillTweens();
         mainVirtualCamera.MoveTo(Reachable(Camera.ScreenToWorld(Screen.Size / 2 + shift)), GlideSeconds);
+    }
+
+    // Closing the menus puts the view back where the player left it, unless the player has moved it since.
+    private void GoBackOnceAllIsClosed(int popupCount)
+    {
+        if (popupCount > 0 || _leftAt is not { } home)
+            return;
+
+        _leftAt = null;
+        if (currentCamera != mainVirtualCamera)
+            return;
+
+        mainVirtualCamera.KillTweens();
+        mainVirtualCamera.MoveTo(home, GlideSeconds, Ease.InOutQuad);
     }
 
     /// <summary>The ground behind a point, as near as the player could drag to it.</summary>

@@ -42,6 +42,9 @@ public sealed class TouchInputDetector : Behaviour
         Dragging,
     }
 
+    /// <summary>The player has dragged the view.</summary>
+    public event Action? Dragged;
+
     public bool IsTouchEnabled { get; private set; } = true;
 
     public bool isDragLocked { get; set; }
@@ -112,6 +115,7 @@ public sealed class TouchInputDetector : Behaviour
         DragTarget.KillTweens();
         DragTarget.WorldPosition = Boundaries.Clamp(DragTarget.WorldPosition - displacement);
         (_gesture, _grip) = (Gesture.Dragging, Pointer.Position);
+        Dragged?.Invoke();
     }
 
     private bool HasLeftGrip() =>

@@ -1,6 +1,8 @@
 using Vadu.Game.Colony.Definitions;
 using Vadu.Game.ColonyScreens.Cameras;
+using Vadu.Game.ColonyScreens.SettingsMenu;
 using Vadu.Services.Foundation.Audio;
+using Vadu.Services.Foundation.UI;
 using Vadu.Services.Foundation.UI.Kit;
 
 namespace Vadu.Game.Tests.ColonyScreens.Cameras;
@@ -91,6 +93,32 @@ public sealed class CameraViewTests
         var dockEdge = Screen.Width - Theme.PanelWidth;
         Assert.InRange(camera.WorldToScreen(place).X, dockEdge - 500, dockEdge - 40 * camera.CanvasUnitsPerWorldUnit);
         Assert.Equal(900, camera.WorldToScreen(place).Y, 1f);
+    }
+
+    [Fact]
+    public void Closing_the_menus_puts_the_view_back_where_the_player_left_it_every_time()
+    {
+        using var game = new GameDriver(Stage.Start);
+        var camera = game.Rig.Camera;
+        var home = camera.View.Focus;
+        var place = camera.ScreenToRay(new Vector2(Screen.Width - 200, 900)).OnGround() ?? default;
+
+        for (var opening = 0; opening < 3; opening++)
+        {
+            game.Open<SettingsMenuView>(new SettingsMenuView.Config());
+            game.Events.Raise(new KeepInViewEvent(place, 40));
+            game.Run(1);
+            Assert.True(Vector3.Distance(home, camera.View.Focus) > 10, "The menu did not slide the view.");
+
+            // A message over the menu keeps the view aside until both have closed.
+            var message = game.Open<GenericPopupView>(new GenericPopupView.Config { CloseButton = true });
+            game.Click(game.Find<Panel>(panel => panel.IsWithin(message)).CloseButton);
+            game.Run(1);
+            Assert.True(Vector3.Distance(home, camera.View.Focus) > 10, "The view went back under the menu.");
+            game.ClosePanel();
+            game.Run(1);
+            AssertLooksAt(game, home);
+        }
     }
 
     [Fact]
