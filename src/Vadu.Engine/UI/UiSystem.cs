@@ -72,6 +72,8 @@ public static class UiSystem
                 Log.Guard(static root => root.LayOut(), canvas);
         }
 
+        Spread(layers);
+
         // Markers in the world make way for the screen UI that is laid out by now.
         var covers = Local.Value.Covers;
         covers.Clear();
@@ -106,6 +108,43 @@ public static class UiSystem
             layers.Insert(layers.FindLastIndex(layer => layer.SortOrder <= order) + 1, widget);
     }
 
+    // Where two markers in the world meet, the farther one, higher on the screen, rises clear of the nearer, so that
+    // neither hides the other's number or button. It starts from where each stands in every frame, so none drifts.
+    private static void Spread(List<Widget> layers)
+    {
+        var (markers, placed) = (Local.Value.Markers, Local.Value.Placed);
+        markers.Clear();
+        placed.Clear();
+        foreach (var layer in layers)
+        {
+            if (layer is Canvas { IsInWorld: true, IsOnScreen: true, IsLive: true, Opacity: > 0 } marker &&
+                marker.Size is { X: > 0, Y: > 0 })
+            {
+                markers.Add(marker);
+            }
+        }
+
+        markers.Sort(NearestFirst);
+        foreach (var marker in markers)
+        {
+            var area = marker.ScreenRect;
+            for (var i = 0; i < placed.Count; i++)
+            {
+                if (!placed[i].Overlaps(area))
+                    continue;
+
+                var rise = placed[i].Top - area.Y;
+                marker.Position += new Vector3(0, rise, 0);
+                area = area with { Y = area.Y + rise };
+                i = -1;
+            }
+
+            placed.Add(area);
+        }
+    }
+
+    private static int NearestFirst(Canvas a, Canvas b) => a.Position.Y.CompareTo(b.Position.Y);
+
     // What draws and stops the pointer covers the world; a clear backdrop that only catches clicks does not.
     private static void CollectCovers(Widget widget, List<Rect> covers)
     {
@@ -131,6 +170,8 @@ public static class UiSystem
         public readonly List<Widget> Layers = [];
         public readonly PointerRouter Router = new();
         public readonly List<Rect> Covers = [];
+        public readonly List<Canvas> Markers = [];
+        public readonly List<Rect> Placed = [];
         public Painter? Painter;
     }
 }

@@ -166,6 +166,30 @@ public class PointerTests
         Assert.Equal(isShown, UiSystem.HitTest(uncovered) == target);
     }
 
+    [Fact]
+    public void Buttons_in_the_world_that_meet_stack_the_farther_above_the_nearer_and_both_take_clicks()
+    {
+        using var app = new EngineDriver();
+        var camera = app.Add(new Camera());
+        var (near, far, alone) = (new Target().Sized(100), new Target().Sized(100), new Target().Sized(100));
+        var places = new[] { new Vector2(800, 900), new Vector2(830, 960), new Vector2(1600, 960) };
+        foreach (var (target, place) in new[] { near, far, alone }.Zip(places))
+            app.Add(new WorldCanvas(target) { Position = camera.ScreenToWorld(place), ZoomInfluence = 0 });
+
+        for (var frame = 0; frame < 3; frame++)
+        {
+            app.Step();
+            Assert.False(near.ScreenRect.Overlaps(far.ScreenRect));
+            Assert.Equal(places[0].Y, near.ScreenRect.Y, 0.5f);
+            Assert.Equal(near.ScreenRect.Top, far.ScreenRect.Y, 0.5f);
+            Assert.Equal(places[2].Y, alone.ScreenRect.Y, 0.5f);
+        }
+
+        app.Click(near);
+        app.Click(far);
+        Assert.Equal((1, 1), (near.Clicks, far.Clicks));
+    }
+
     private sealed class Target : Widget, IClickHandler
     {
         public int Clicks { get; private set; }
