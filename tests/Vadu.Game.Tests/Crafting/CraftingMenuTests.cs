@@ -165,6 +165,8 @@ public class CraftingMenuTests
             game.Run(queue.GetCraftingSeconds("recipe_steel") + 2, secondsEach: 0.5);
         }
 
+        // Closing the menu put the view back where it was, with the foundry at its edge.
+        game.LookAt(game.ViewOf(Foundry).Center.WorldPosition);
         game.Click(bubble.Button);
         game.Find<CraftingMenuView>();
     }
