@@ -15,19 +15,25 @@ public class AnalyticsCenterTests
     private static AnalyticsCenter Center => ServicesManager.Require<AnalyticsCenter>();
     private static ConsentStorage Consent => ServicesManager.Require<ConsentStorage>();
 
-    // Whole cents drop any fraction, and 19.99 must not lose a cent to binary arithmetic on either width.
+    // Whole cents drop any fraction, and 19.99 must not lose a cent to binary arithmetic on either width. A figure
+    // beyond whole cents saturates and one that is no number is 0, as a plain cast would have it, and never throws.
     [Theory]
     [InlineData(19.99, 1999)]
     [InlineData(0.0875, 8)]
     [InlineData(4.999, 499)]
     [InlineData(1234567.89, 123456789)]
     [InlineData(0, 0)]
+    [InlineData(-4.999, -499)]
+    [InlineData(30_000_000, int.MaxValue)]
+    [InlineData(-1e300, int.MinValue)]
+    [InlineData(double.PositiveInfinity, int.MaxValue)]
+    [InlineData(double.NaN, 0)]
     public void A_price_in_cents_is_truncated_in_decimal(double price, int cents)
     {
         var purchase = new Transaction(new Parameters { ["unit_price"] = price });
 
         Assert.Equal(cents, purchase.Cents("unit_price"));
-        if (Math.Abs(price) < 100_000)
+        if (Math.Abs(price) < 100_000 || !double.IsFinite(price) || cents == int.MaxValue)
             Assert.Equal(cents, Money.Cents((float)price));
     }
 
