@@ -44,10 +44,10 @@ public static class AssetLoaderService
         Assets.Find<Template>(address) ?? new Template($"Missing effect {address}", () => new Node());
 
     /// <summary>The address of a resource's icon on a trade offer, "energy" giving "energyIconTradeOffer".</summary>
-    public static string TradeOfferResourceIcon(string resource) => $"{resource}IconTradeOffer";
+    public static string GetTradeOfferResourceIcon(string resource) => $"{resource}IconTradeOffer";
 
     /// <summary>The address of the icon of a type of site.</summary>
-    public static string PointOfInterestIcon(string siteName) => $"{siteName}_icon";
+    public static string GetPointOfInterestIcon(string siteName) => $"{siteName}_icon";
 
     private static T? Fail<T>(string address)
         where T : class

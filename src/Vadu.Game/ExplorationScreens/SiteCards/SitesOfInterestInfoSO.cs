@@ -6,7 +6,7 @@ namespace Vadu.Game.ExplorationScreens.SiteCards;
 /// <summary>The name, icon, colour and ambient sound of a type of site.</summary>
 public sealed record SiteInfo(string placeName, Color placeColor, string Ambience)
 {
-    public string placeIcon => AssetLoaderService.PointOfInterestIcon(placeName);
+    public string placeIcon => AssetLoaderService.GetPointOfInterestIcon(placeName);
 
     public string NameTerm => $"{placeName.Replace(' ', '_').ToUpperInvariant()}_KEY";
 }

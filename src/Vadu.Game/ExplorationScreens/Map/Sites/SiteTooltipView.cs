@@ -23,7 +23,7 @@ public sealed class SiteTooltipView : Column
     {
         (_siteConfig, Gap) = (siteConfig, 8);
         var risk = SitesOfInterestSeverityInfoSO.GetSiteSeverityInfoByRisk(siteConfig.riskType).riskColor;
-        SitePin = new MapPin(AssetLoaderService.PointOfInterestIcon(siteConfig.type), risk, onClick).AlignX(0.5f);
+        SitePin = new MapPin(AssetLoaderService.GetPointOfInterestIcon(siteConfig.type), risk, onClick).AlignX(0.5f);
         MiningPin = new MapPin("upgrade_drill", Theme.Blue, onClick).AlignX(0.5f).Hidden();
         _searchIconsHolder = Ui.Clickable(new Box(Theme.Smoke, Theme.CardRadius, _searchIcons).Pad(12), onClick);
         AddRange(_searchIconsHolder.AlignX(0.5f), SitePin, MiningPin);
