@@ -18,6 +18,9 @@ public sealed class MissingResourcesTransactionProcessor(MissingResourceInf need
         ? Math.Max(0, missingAmount - _wallet.GetAmount(missingResourceType))
         : missingAmount;
 
+    /// <summary>What the last paid refill really brought; the effect that follows counts this.</summary>
+    public int Delivered { get; private set; }
+
     public int GetCostAmount() => _wallet.GetGemsCostForResource(missingResourceType, missingAmount);
 
     public bool CanPay() => _wallet.Contains(EResourceType.hardcurrency, GetCostAmount());
@@ -27,6 +30,7 @@ public sealed class MissingResourcesTransactionProcessor(MissingResourceInf need
         var canPay = CanPay();
         if (canPay)
         {
+            Delivered = AddedAmount;
             _wallet.UpdateResource(EResourceType.hardcurrency, -GetCostAmount(), source);
             _wallet.UpdateResource(missingResourceType, missingAmount, source);
         }

@@ -19,7 +19,7 @@ internal static class RefillDelivery
             from,
             resources.ConvertAll(resource => resource.IconAddress() ?? ""),
             resources,
-            refills.ConvertAll(refill => refill.missingAmount),
+            refills.ConvertAll(refill => refill.Delivered),
             bar)
         {
             OnHideStarted = () => bar?.UnlockAllResources(),

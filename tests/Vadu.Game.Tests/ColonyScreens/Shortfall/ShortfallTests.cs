@@ -6,6 +6,7 @@ using Vadu.Game.Core.Wallet;
 using Vadu.Game.Crafting.Materials;
 using Vadu.Game.Crafting.Terraforming.Views;
 using Vadu.Game.Exploration.Lander.Views;
+using Vadu.Game.Shop.Effects;
 using Vadu.Game.Shop.Views;
 using Vadu.Services.Foundation.UI.Kit;
 
@@ -69,6 +70,8 @@ public sealed class ShortfallTests
         Assert.True(game.Shows(Numbers.Gain(cap - 30)));
         Assert.False(game.Shows(Numbers.Gain(cap)));
         game.DoubleClick(game.Find<PriceButton>());
+        game.Run(1);
+        Assert.Equal($"+{cap - 30}", game.Find<ShopBuyFxText>().Text);
         game.Run(4);
         Assert.Equal(cap, game.Wallet.GetAmount(EResourceType.energy));
     }
