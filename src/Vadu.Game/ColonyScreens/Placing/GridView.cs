@@ -113,8 +113,7 @@ public sealed class GridView : Node, IDisposable, ICarriedByDrag
 
         var cell = CellAt(ground) - anchor.tilePos;
         var isOnTiles = cell.x >= 0 && cell.y >= 0 && cell.x < inHand.config.Width && cell.y < inHand.config.Height;
-        var body = _views.buildingViews.Find(view => view.controller == inHand)?.BuildingCollider.WorldBounds;
-        var isOnBody = body is { } box && pointer.DistanceTo(box with { Max = box.Max + LiftRoom }) is not null;
+        var isOnBody = InHandReach() is { } box && pointer.DistanceTo(box) is not null;
         if (!isOnTiles && !isOnBody)
             return false;
 
@@ -176,7 +175,8 @@ public sealed class GridView : Node, IDisposable, ICarriedByDrag
     private static GridPoint CellAt(Vector3 ground) =>
         new((int)MathF.Floor(ground.X / cellSize), (int)MathF.Floor(ground.Z / cellSize));
 
-    private static void SayWhy(PlaceRefusal refusal)
+    // Said beside the building in hand, so that it covers neither the building nor the tiles it points at.
+    private void SayWhy(PlaceRefusal refusal)
     {
         var term = refusal switch
         {
@@ -185,8 +185,29 @@ public sealed class GridView : Node, IDisposable, ICarriedByDrag
             PlaceRefusal.Apart => "PLACE_APART",
             _ => null,
         };
-        if (term is not null)
-            Toast.Show(Texts.Get(term), Pointer.Position);
+        if (term is null)
+            return;
+
+        var area = Camera.Main is { } camera && InHandReach() is { } box ? OnScreen(camera, box) : (Rect?)null;
+        _events.Raise(new ShowToasterEvent(
+            Texts.Get(term), Pointer.Position, Color.White, isSentence: true, keepsClear: area));
+    }
+
+    /// <summary>The building in hand with the room it floats in; null when there is none to show.</summary>
+    private Bounds? InHandReach()
+    {
+        var body = _views.buildingViews.Find(view => view.controller == _inHand)?.BuildingCollider.WorldBounds;
+        return body is { } box ? box with { Max = box.Max + LiftRoom } : null;
+    }
+
+    private static Rect OnScreen(Camera camera, Bounds box)
+    {
+        var corners = Enumerable.Range(0, 8).Select(corner => camera.WorldToScreen(new Vector3(
+            (corner & 1) == 0 ? box.Min.X : box.Max.X,
+            (corner & 2) == 0 ? box.Min.Y : box.Max.Y,
+            (corner & 4) == 0 ? box.Min.Z : box.Max.Z))).ToList();
+        return Rect.Between(
+            corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
     }
 
     private void MoveInHand(GridTileInfo anchor)

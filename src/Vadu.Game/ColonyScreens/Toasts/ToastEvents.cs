@@ -1,8 +1,11 @@
 namespace Vadu.Game.ColonyScreens.Toasts;
 
-/// <summary>Shows a short text that rises from a screen position and fades. A sentence comes on a capsule.</summary>
+/// <summary>
+/// Shows a short text that rises from a screen position and fades. A sentence comes on a capsule. Given the screen
+/// area of what it speaks of, it rises from just above that area, or from below it where the window has no room.
+/// </summary>
 public sealed record ShowToasterEvent(
-    string text, Vector2 position, Color color, float fontSize = 44, bool isSentence = false);
+    string text, Vector2 position, Color color, float fontSize = 44, bool isSentence = false, Rect? keepsClear = null);
 
 /// <summary>Shows, at a screen position, the director whose bonus was just applied.</summary>
 public sealed record ShowDirectorFeedbackEvent(string directorId, Vector2 position);

@@ -28,6 +28,6 @@ public sealed class ToasterControllerView : Widget
     {
         var toaster = _toasters.Dequeue();
         _toasters.Enqueue(toaster);
-        toaster.Show(e.text, e.position, e.color, e.fontSize, e.isSentence);
+        toaster.Show(e.text, e.position, e.color, e.fontSize, e.isSentence, e.keepsClear);
     }
 }

@@ -14,7 +14,8 @@ public sealed class ToasterView : RisingView
 
     public ToasterView() => AddRange(_capsule.Float(), _text.Pad(Theme.WideGap, Theme.Gap));
 
-    public void Show(string text, Vector2 position, Color color, float fontSize, bool isSentence = false)
+    public void Show(
+        string text, Vector2 position, Color color, float fontSize, bool isSentence = false, Rect? keepsClear = null)
     {
         _text.Style = isSentence
             ? Theme.OnButton with { Size = fontSize, Color = color }
@@ -23,6 +24,6 @@ public sealed class ToasterView : RisingView
         _capsule.Active = isSentence;
 
         // A sentence stays for as long as it takes to read.
-        Rise(position, 65, Math.Max(ShortestSeconds, _text.CharacterCount / CharactersPerSecond));
+        Rise(position, 65, Math.Max(ShortestSeconds, _text.CharacterCount / CharactersPerSecond), keepsClear);
     }
 }

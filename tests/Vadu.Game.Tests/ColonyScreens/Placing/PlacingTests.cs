@@ -3,6 +3,7 @@ using Vadu.Game.Colony.Buildings;
 using Vadu.Game.Colony.Grid;
 using Vadu.Game.ColonyScreens.Hud;
 using Vadu.Game.ColonyScreens.Placing;
+using Vadu.Game.ColonyScreens.Toasts;
 using Vadu.Game.Core.Wallet;
 
 namespace Vadu.Game.Tests.ColonyScreens.Placing;
@@ -117,6 +118,13 @@ public sealed class PlacingTests
         game.ClickTile(-11, -11);
         Assert.True(game.Shows("Build it beside the colony, so that a corridor can reach it."));
         Assert.Equal(at, panel.controller.tileInfo!.tilePos);
+
+        // It covers neither the building nor the tile that was clicked.
+        var said = game.Find<ToasterView>(toast => toast.Active).ScreenRect;
+        Vector2 OnScreen(Vector3 point) => game.Rig.Camera.WorldToScreen(point);
+        Assert.False(said.Contains(OnScreen(game.Get<GridView>().GetTile(-11, -11)!.WorldPosition)));
+        Assert.False(said.Overlaps(Rect.Between(
+            OnScreen(panel.BuildingCollider.WorldBounds.Min), OnScreen(panel.BuildingCollider.WorldBounds.Max))));
     }
 
     [Fact]
