@@ -18,6 +18,10 @@ public sealed class TouchInputDetector : Behaviour
     // 96 dots an inch, a move of ten pixels in a window of any size.
     private const float DragThreshold = 1;
 
+    // How near the window's edge, in canvas units, a carried building makes the view follow, and how fast at most.
+    private const float EdgeBand = 120;
+    private const float EdgeSpeed = 1200;
+
     private readonly Camera _camera;
     private Gesture _gesture;
     private Vector2 _grip;
@@ -103,6 +107,7 @@ public sealed class TouchInputDetector : Behaviour
             ReleaseHold();
         if (_isCarrying)
         {
+            FollowToEdge();
             Carrier?.DragTo(GroundAt(Pointer.Position));
             (_gesture, _grip) = (Gesture.Dragging, Pointer.Position);
             return;
@@ -116,6 +121,20 @@ public sealed class TouchInputDetector : Behaviour
         DragTarget.WorldPosition = Boundaries.Clamp(DragTarget.WorldPosition - displacement);
         (_gesture, _grip) = (Gesture.Dragging, Pointer.Position);
         Dragged?.Invoke();
+    }
+
+    // Near the window's edge the view moves on under the building in hand, so that it can be carried out of sight.
+    private void FollowToEdge()
+    {
+        var (low, high) = (new Vector2(EdgeBand), Screen.Size - new Vector2(EdgeBand));
+        var push = (Pointer.Position - Vector2.Clamp(Pointer.Position, low, high)) / EdgeBand;
+        if (push == Vector2.Zero)
+            return;
+
+        var middle = Screen.Size / 2;
+        var step = GroundAt(middle + push * EdgeSpeed * Time.RealDelta) - GroundAt(middle);
+        DragTarget.KillTweens();
+        DragTarget.WorldPosition = Boundaries.Clamp(DragTarget.WorldPosition + step);
     }
 
     private bool HasLeftGrip() =>

@@ -1,4 +1,5 @@
 using Vadu.Art.Terrain;
+using Vadu.Engine.Input;
 using Vadu.Game.Colony.Buildings;
 using Vadu.Game.Colony.Grid;
 using Vadu.Game.ColonyScreens.Hud;
@@ -105,6 +106,31 @@ public sealed class PlacingTests
 
         Vector2 Middle(GridPoint tile) => game.Rig.Camera.WorldToScreen(
             GridView.GetWorldPosition(tile) + new Vector3(GridView.cellSize / 2, 0, GridView.cellSize / 2));
+    }
+
+    [Fact]
+    public void Carried_to_the_window_s_edge_the_building_takes_the_view_along()
+    {
+        using var game = new GameDriver();
+        game.StartPlacing("SolarPanel");
+        var panel = game.ViewOf("SolarPanel");
+        var target = game.Rig.touchInputDetector.DragTarget;
+        var grip = game.Rig.Camera.WorldToScreen(panel.BuildingCollider.WorldBounds.Center);
+        var edge = new Vector2(0, grip.Y);
+
+        Pointer.QueuePress(grip);
+        game.Step();
+        game.MovePointer(grip with { X = grip.X / 2 });
+        var before = target.WorldPosition;
+        game.Run(0.5);
+        Assert.Equal(before, target.WorldPosition);
+
+        game.MovePointer(edge);
+        game.Run(0.5);
+        Pointer.QueueRelease(edge);
+        game.Run(1);
+        var seen = game.Rig.Camera.WorldToScreen(before);
+        Assert.True(seen.X > Screen.Width / 2 + 100, $"The view stayed at {seen}.");
     }
 
     [Fact]
