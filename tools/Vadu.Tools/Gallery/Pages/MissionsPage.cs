@@ -1,4 +1,5 @@
 using Vadu.Engine.Localisation;
+using Vadu.Game.Colony.Buildings;
 using Vadu.Game.ColonyScreens.Cameras;
 using Vadu.Game.ColonyScreens.Hud;
 using Vadu.Game.Exploration;
@@ -46,6 +47,21 @@ internal sealed class MissionsPage : IGalleryPage
         game.Afford(sector.cost);
         game.ClickSector(sector.id);
         studio.Shoot(game, "sector");
+
+        // Where every drone falls short, as the sector's hint says, their antennas are upgraded to the top.
+        if (!game.Drones.Exists(drone => drone.CanReach(sector)))
+        {
+            CloseAll(game);
+            var buildings = game.Get<BuildingsManager>();
+            foreach (var hangar in game.Drones.Select(drone => buildings.GetBuildingControllerById(drone.HangarId)!))
+            {
+                foreach (var track in hangar.Instance.upgradesInfo)
+                    track.upgradeLevel = hangar.config.GetUpgradeById(track.upgradeId)!.upgradelevels.Count;
+            }
+
+            game.ClickSector(sector.id);
+        }
+
         game.Click("Choose");
         studio.Shoot(game, "send-drone");
         game.Click("Send");
