@@ -47,6 +47,9 @@ public class WorldCanvas : Node
         private bool _isOnScreen;
         private float _visibility = 1;
 
+        // The frame in which it was last on the screen, to tell a marker that has just come into sight.
+        private long _shownInFrame = -2;
+
         public override bool IsInWorld => true;
 
         internal override float Magnification => Scale.X;
@@ -84,8 +87,10 @@ public class WorldCanvas : Node
                     target = 0;
             }
 
-            var step = FadesPerSecond * Time.RealDelta;
+            // One that has just come into sight starts as it should stand: under the HUD it never shows at all.
+            var step = _shownInFrame >= Time.Frame - 1 ? FadesPerSecond * Time.RealDelta : 1;
             _visibility = Math.Clamp(target, _visibility - step, _visibility + step);
+            _shownInFrame = Time.Frame;
         }
     }
 

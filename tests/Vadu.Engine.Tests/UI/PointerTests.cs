@@ -167,6 +167,30 @@ public class PointerTests
     }
 
     [Fact]
+    public void A_button_in_the_world_that_comes_into_sight_under_the_screen_ui_is_never_shown()
+    {
+        using var app = new EngineDriver();
+        var camera = app.Add(new Camera());
+        var bar = new Box(Color.White).Sized(400, 100);
+        app.Add(new Canvas(0, new Widget(bar).Align(Anchor.Top)));
+        app.Step();
+
+        var target = new Target().Sized(100);
+        var under = camera.ScreenToWorld(bar.ScreenRect.Center with { Y = bar.ScreenRect.Y - 40 });
+        var marker = app.Add(new WorldCanvas(target) { Position = under, Hinge = Anchor.Center, ZoomInfluence = 0 });
+        var uncovered = () => target.ScreenRect.Center with { Y = target.ScreenRect.Y + 2 };
+        app.Step();
+        Assert.NotEqual(target, UiSystem.HitTest(uncovered()));
+
+        // Put away for a while and brought back under the bar, it stays out of sight from its first frame too.
+        marker.Active = false;
+        app.Run(0.5);
+        marker.Active = true;
+        app.Step();
+        Assert.NotEqual(target, UiSystem.HitTest(uncovered()));
+    }
+
+    [Fact]
     public void Buttons_in_the_world_that_meet_stack_the_farther_above_the_nearer_and_both_take_clicks()
     {
         using var app = new EngineDriver();
