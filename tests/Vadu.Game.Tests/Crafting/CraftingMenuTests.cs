@@ -1,3 +1,4 @@
+using Vadu.Engine.Input;
 using Vadu.Engine.UI;
 using Vadu.Game.ColonyScreens.BuildingMenu;
 using Vadu.Game.ColonyScreens.EditMode;
@@ -169,6 +170,25 @@ public class CraftingMenuTests
         game.LookAt(game.ViewOf(Foundry).Center.WorldPosition);
         game.Click(bubble.Button);
         game.Find<CraftingMenuView>();
+    }
+
+    [Fact]
+    public void EscapeInTheRecipeBookLeadsBackToTheQueueAndThenClosesTheMenu()
+    {
+        using var game = OpenFoundry(out _);
+        var menu = game.Find<CraftingMenuView>();
+        game.Click(Slot(game, 0).EmptyButton);
+        game.Run(0.7);
+        Assert.True(Row(game, "steel").IsVisible);
+
+        game.Press(Key.Escape);
+        game.Run(0.7);
+        Assert.True(Slot(game, 0).EmptyButton.IsVisible);
+        Assert.True(menu.isShown);
+
+        game.Press(Key.Escape);
+        game.Run(0.7);
+        Assert.False(menu.isShown);
     }
 
     [Fact]

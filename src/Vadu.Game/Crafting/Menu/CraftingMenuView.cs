@@ -32,7 +32,8 @@ public sealed class CraftingMenuView : ABuildingMenuView<CraftingMenuView.Config
     {
         _tabs.AddTab("CRAFTING_TAB", OpenCraftingMenu, "craft").Tagged("crafting_tab");
         _tabs.AddTab("CRAFTING_UPGRADES_TAB", OpenUpgradeMenu, "upgrade_speed").Tagged("crafting_upgrades_tab");
-        _backButton = Dock.HeaderItems.Add(Ui.IconButton("back", CloseRecipesBook, Theme.Blue, 104));
+        _backButton = Dock.HeaderItems.Add(Ui.IconButton("back", CloseRecipesBook, Theme.Blue, 104)
+            .AsBackControl());
         Dock.Body.AddRange(_tabs, Info, _crafting, _book, Upgrades, Construction);
     }
 
