@@ -41,6 +41,10 @@ internal sealed class PointerRouter
             Offer<IWheelHandler>(Hit, static handler => handler.OnWheel(Pointer.Wheel));
     }
 
+    /// <summary>Clicks the widget, or the nearest one above it in the tree that answers clicks.</summary>
+    internal static void Click(Widget widget) =>
+        Send<IClickHandler>(Nearest<IClickHandler>(widget), static handler => handler.OnClick());
+
     private static Widget? Nearest<T>(Widget? widget)
         where T : class
     {

@@ -16,10 +16,33 @@ public static class UiSystem
     public static Widget? UnderPress => Local.Value.Router.HitAtPress;
 
     /// <summary>The topmost widget that blocks a point. Its canvas tells screen UI from world UI.</summary>
-    public static Widget? HitTest(Vector2 screenPoint)
+    public static Widget? HitTest(Vector2 screenPoint) => HitTest(screenPoint, Local.Value.Layers.Count - 1);
+
+    /// <summary>
+    /// Gives a click that a widget took on to the screen UI under the widget's layer, as if the widget were not there:
+    /// for a clear cover that only closes what it belongs to.
+    /// </summary>
+    public static void PassClickUnder(Widget widget, Vector2 screenPoint)
     {
         var layers = Local.Value.Layers;
-        for (var i = layers.Count - 1; i >= 0; i--)
+        var below = layers.Count - 1;
+        for (Widget? at = widget; at is not null; at = at.Parent as Widget)
+        {
+            if (at.SortOrder is not null)
+            {
+                below = layers.IndexOf(at) - 1;
+                break;
+            }
+        }
+
+        if (HitTest(screenPoint, below) is { Canvas.IsInWorld: false } hit)
+            PointerRouter.Click(hit);
+    }
+
+    private static Widget? HitTest(Vector2 screenPoint, int topLayer)
+    {
+        var layers = Local.Value.Layers;
+        for (var i = topLayer; i >= 0; i--)
         {
             if (layers[i] is { Canvas: { IsOnScreen: true, Visibility: >= 0.5f }, IsHitTestableInTree: true } layer &&
                 layer.HitTest(screenPoint) is { } hit)

@@ -1,6 +1,8 @@
 using Vadu.Engine.Input;
 using Vadu.Engine.UI;
 using Vadu.Game.ColonyScreens.SettingsMenu;
+using Vadu.Game.Crafting.Menu;
+using Vadu.Game.Meta.ColonyRoad.Views;
 using Vadu.Game.Shop.Offers.Trade.Views;
 using Vadu.Game.Shop.Views;
 using Vadu.Services.Foundation.UI;
@@ -76,6 +78,21 @@ public sealed class PopupInputTests
         game.Press(Key.Escape);
         game.Run(0.3);
         Assert.False(settings.isShown);
+    }
+
+    [Fact]
+    public void A_click_on_the_hud_beside_a_dock_closes_the_dock_and_presses_the_button()
+    {
+        using var game = new GameDriver(Stage.Mid);
+        game.ClickBuilding("CraftingBuilding1");
+        var menu = game.Find<CraftingMenuView>(withinSeconds: 1);
+        game.Run(0.7);
+
+        // The dock's clear cover lies over the button, which the player sees.
+        game.Click(game.Find<Label>(label => label is { Text: "Colony road", IsVisible: true }).ScreenRect.Center);
+        game.Find<ColonyRoadPopupView>(withinSeconds: 1);
+        Assert.False(menu.isShown);
+        Assert.Empty(game.Errors);
     }
 
     [Fact]

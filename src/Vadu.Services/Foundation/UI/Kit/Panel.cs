@@ -1,3 +1,4 @@
+using Vadu.Engine.Input;
 using Vadu.Engine.Tweens;
 using Vadu.Engine.UI;
 
@@ -41,8 +42,14 @@ public sealed class Panel : Widget, IViewTransition
 
         Surround = Add(new Backdrop(kind == PanelKind.Dock ? Color.Clear : Theme.Dim, () =>
         {
-            if (ClosesOnBackdrop && CloseButton.Active && Time.RealElapsed > _enteredAt + BackdropGraceSeconds)
-                onClose?.Invoke();
+            if (!ClosesOnBackdrop || !CloseButton.Active || Time.RealElapsed <= _enteredAt + BackdropGraceSeconds)
+                return;
+
+            onClose?.Invoke();
+
+            // A dock leaves the HUD in sight: a click on one of its buttons closes the dock and presses the button.
+            if (kind == PanelKind.Dock)
+                UiSystem.PassClickUnder(this, Pointer.Position);
         }));
         Add(Place(Frame, kind));
     }
