@@ -1,4 +1,7 @@
+using System.Globalization;
 using Vadu.Engine.Localisation;
+using Vadu.Engine.UI;
+using Vadu.Game.Colony.People;
 using Vadu.Game.ColonyScreens.Hud;
 using Vadu.Game.ColonyScreens.Hud.Income;
 using Vadu.Game.ColonyScreens.Placing;
@@ -120,6 +123,30 @@ public sealed class MapHudTests
         Assert.Equal(10, game.FindAll<ToasterView>(toast => Screen.Bounds.Contains(toast.ScreenRect.Min)).Count);
         game.Run(1);
         Assert.Empty(game.FindAll<ToasterView>());
+    }
+
+    [Fact]
+    public void TheHappinessDialogSaysHowManyHeartsTheColonyUsesUpInAMinute()
+    {
+        using var game = new GameDriver(Stage.Mid);
+        var people = game.Record<PeopleProgression>().GetPeopleCount();
+        var hearts = game.Wallet.GetCap(EResourceType.entertainment);
+        game.SetAmount(EResourceType.entertainment, hearts);
+
+        game.Click(game.Find<NewIncomeView>());
+        game.Run(0.5);
+        var line = Assert.Single(game.FindAll<Label>(label => label.Text.Contains("hearts of happiness a minute")));
+        var perMinute = float.Parse(line.Text.Split(' ')[5], CultureInfo.InvariantCulture);
+
+        // Each colonist uses up 0.6 hearts a minute.
+        Assert.Equal($"Your {people} colonists use up {perMinute} hearts of happiness a minute.", line.Text);
+        Assert.Equal(0.6f * people, perMinute, 0.05f);
+
+        // The upkeep takes its share every few seconds, so two minutes may be one share short or over.
+        var before = game.Wallet.GetAmount(EResourceType.entertainment);
+        game.Run(120);
+        var used = before - game.Wallet.GetAmount(EResourceType.entertainment);
+        Assert.InRange(used, 2 * perMinute - perMinute / 12 - 1, 2 * perMinute + perMinute / 12 + 1);
     }
 
     [Theory]
