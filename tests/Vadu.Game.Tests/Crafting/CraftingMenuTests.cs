@@ -215,7 +215,9 @@ public class CraftingMenuTests
         var game = new GameDriver(Stage.Mid);
         queue = game.EmptyQueueOf(Foundry);
         game.SetAmount(EResourceType.hardcurrency, Gems);
-        game.SetCount("iron_ore", 20);
+        // Enough of every ingredient for a few crafts of steel, whatever the colony happened to gather.
+        foreach (var material in queue.Recipes[0].requiredMaterials)
+            game.SetCount(material.requirementId, 20);
         game.SetCount("steel", 0);
         for (var i = 0; i < queued; i++)
             queue.TryAdd(queue.Recipes[0]);
