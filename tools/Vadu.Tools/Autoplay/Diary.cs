@@ -1,3 +1,4 @@
+using Vadu.Game.Colony.Income;
 using Vadu.Game.Core.Wallet;
 using Vadu.Game.Crafting.Materials;
 using Vadu.Game.Crafting.Queue;
@@ -39,6 +40,12 @@ internal sealed class Diary(GameDriver game)
 
     /// <summary>How long the cash stood at its cap during <see cref="Pacing.FirstHour"/>.</summary>
     public TimeSpan FirstHourAtCashCap { get; private set; }
+
+    /// <summary>
+    /// The shortest time in <see cref="Pacing.FirstHour"/> that the income took to fill an empty wallet: what a
+    /// player who stops spending finds, since this one spends each coin as it comes.
+    /// </summary>
+    public TimeSpan FirstHourFillFromEmpty { get; private set; } = TimeSpan.MaxValue;
 
     public TimeSpan Now => game.Clock.GetUtcNow() - _start;
 
@@ -95,6 +102,14 @@ internal sealed class Diary(GameDriver game)
             FirstHourAtCashCap += (now < Pacing.FirstHour ? now : Pacing.FirstHour) - _cash.At;
         var cap = wallet.GetCap(EResourceType.cash);
         _cash = (now, cap > 0 && wallet.GetAmount(EResourceType.cash) >= cap);
+        var income = ServiceLocator.GetService<CashGenerationService>();
+        if (now < Pacing.FirstHour && income is { ServiceStarted: true }
+            && income.CalculateCashGeneration(60, 1) is > 0 and var perMinute)
+        {
+            var fill = TimeSpan.FromMinutes((double)cap / perMinute);
+            if (fill < FirstHourFillFromEmpty)
+                FirstHourFillFromEmpty = fill;
+        }
     }
 
     private void NoteWait(int seconds)

@@ -18,6 +18,8 @@ internal static class Report
         Console.WriteLine($"Longest wait in the first {Format(Pacing.Opening)}: {Format(diary.LongestOpeningLull)}");
         Console.WriteLine($"Longest wait of all: {Format(diary.LongestLull)}");
         Console.WriteLine($"Cash at its cap in the first {Format(Pacing.FirstHour)}: {ShareAtCashCap(diary):P0}");
+        Console.WriteLine($"Shortest time in it that the income took to fill an empty wallet: " +
+            Format(diary.FirstHourFillFromEmpty));
         Console.WriteLine("Share of the time played that was spent waiting for:");
         foreach (var (obstacle, seconds) in diary.Waits.OrderByDescending(wait => wait.Value).Take(WaitsShown))
             Console.WriteLine($"{100 * seconds / diary.SecondsPlayed,8} %  {obstacle}");
