@@ -151,6 +151,39 @@ public sealed class RoverMissionTests
         Assert.Equal(percent, Rover(game).CalculateSuccessPercentage());
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AMissionLastsWhatItsSetUpPromisedAndItsTimerEndsWithIt(bool withDriver)
+    {
+        using var game = Start(data => data.Table<DirectorsConfig>().directorsConfig =
+        [
+            new()
+            {
+                id = "driver", role = EDirectorRole.DRIVER,
+                improvement = EDirectorImprovement.INCREASE_TIMER_SPEED_PERCENTAGE, improvementValue = 50,
+            },
+        ]);
+        if (withDriver)
+            game.Get<DirectorsController>().HireDirector("driver");
+        var site = new ExplorationRules().OpenSites.Single();
+        (site.secondsToDamage, site.secondsToDamageVariation, site.damage, site.damageVariation) = (40, 30, 3, 2);
+        site.secondsToDropVariation = 30;
+        var rover = Rover(game);
+        rover.OnVehicleSelected(site);
+        var promised = rover.GetSupposedMissionSeconds();
+
+        Send(game);
+        Assert.Equal(promised, rover.TotalSeconds);
+        game.Skip(promised - 2);
+        Assert.True(rover.IsOnMission);
+        Assert.InRange(rover.GetMissionRemainingSeconds(), 1, 2);
+
+        game.Skip(3);
+        Assert.True(rover.IsReadyToClaim);
+        Assert.Equal(0, rover.GetMissionRemainingSeconds());
+    }
+
     [Fact]
     public void ARoverWhoseSiteLeftTheGameDataStillComesHome()
     {

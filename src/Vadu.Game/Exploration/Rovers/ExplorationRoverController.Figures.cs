@@ -16,8 +16,6 @@ public sealed partial class ExplorationRoverController
     public float DurabilityStat { get; private set; }
     public float AccuracyStat { get; private set; }
 
-    public override int TotalSeconds => GetMissionSeconds(applyDirector: true);
-
     private float BatteryToSeconds => Config.GetConfig<BasicInfo>().batteryToSeconds;
 
     public float GetStat(EExplorationStat stat) => stat switch
@@ -37,15 +35,16 @@ public sealed partial class ExplorationRoverController
 
     public float GetScanningSeconds() => ScanningSeconds;
 
-    /// <summary>A hired driver shortens the time that is shown and priced, not the legs themselves.</summary>
+    /// <summary>A hired driver makes the rest of a mission cheaper to hurry; the legs keep their length.</summary>
     public int GetMissionSeconds(bool applyDirector) => applyDirector ? WithDriver(RoundTripSeconds) : RoundTripSeconds;
 
-    public override float GetMissionRemainingSeconds() => Math.Max(0, GetMissionSeconds(true) - ElapsedSeconds);
+    public override float GetMissionRemainingSeconds() => Math.Max(0, RoundTripSeconds - ElapsedSeconds);
 
     public float GetMissionRemainingScanningSeconds() =>
-        Math.Max(0, GetMissionSeconds(true) - TravelingSeconds - ElapsedSeconds);
+        Math.Max(0, RoundTripSeconds - TravelingSeconds - ElapsedSeconds);
 
-    public override int GetSpeedUpCost() => IsTutorialActive ? 0 : base.GetSpeedUpCost();
+    public override int GetSpeedUpCost() =>
+        IsTutorialActive ? 0 : Wallet.GetNumGemsNeededToSpeedUp(WithDriver((int)GetMissionRemainingSeconds()) / 60f);
 
     public float GetMaxBatterySeconds() => Math.Max(0, BatteryStat / (1 / BatteryToSeconds));
 
@@ -61,7 +60,7 @@ public sealed partial class ExplorationRoverController
         return Math.Max(0, durability);
     }
 
-    /// <summary>A cautious guess at the scan's length, which gives nothing of the drawn log away.</summary>
+    /// <summary>A cautious guess at the scan's length, on which the chance of a find is judged.</summary>
     public int CalculateExpectedMissionTime()
     {
         if (PointOfItnterestData is not { } site)
@@ -73,7 +72,8 @@ public sealed partial class ExplorationRoverController
         return Math.Min((int)seconds, site.maxExploreSeconds);
     }
 
-    public int GetSupposedMissionSeconds() => WithDriver(CalculateExpectedMissionTime() + GetTravelSeconds());
+    /// <summary>The planned mission, which lasts exactly this long once it is sent.</summary>
+    public int GetSupposedMissionSeconds() => RoundTripSeconds;
 
     /// <summary>The chance, in percent, that the expected scan lasts until a first find.</summary>
     public int CalculateSuccessPercentage()

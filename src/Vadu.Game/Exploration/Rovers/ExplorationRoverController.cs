@@ -17,6 +17,9 @@ public sealed partial class ExplorationRoverController(
 {
     private readonly TerraformerService _terraformer = ServiceLocator.Require<TerraformerService>();
 
+    // What the log in the record was drawn for, so that the set-up and the start speak of one and the same mission.
+    private LogPlan? _plannedLog;
+
     public RoverConfig RoverConfig => config;
     public RoverProgression RoverProgression => record;
 
@@ -72,7 +75,7 @@ public sealed partial class ExplorationRoverController(
         if (PointOfItnterestData is { } site)
         {
             TravelingSeconds = (int)(site.distance / TravelSpeedStat);
-            if (IsReadyToSend)
+            if (IsReadyToSend && _plannedLog != PlanFor(site))
                 DrawMissionLog(site);
         }
 
@@ -97,6 +100,7 @@ public sealed partial class ExplorationRoverController(
         if (!IsReadyToSend)
             return;
 
+        _plannedLog = null;
         record.missionUid = RegisterMission();
         record.interestPointId = interestPointId;
         record.SetTimestamp(Now, PlayTime.TotalSeconds);
@@ -165,8 +169,12 @@ public sealed partial class ExplorationRoverController(
             Math.Min(batterySeconds, site.maxExploreSeconds), TravelingSeconds, (int)DurabilityStat));
         record.SetExtraDrops(generator.GenerateExtraDrops());
         ScanningSeconds = record.lastScanningSeconds = generator.MaxScanningSeconds;
+        _plannedLog = PlanFor(site);
         Progression.GetProgression<RoversProgression>().Save();
     }
+
+    private LogPlan PlanFor(SiteOfInterestConfig site) =>
+        new(site, TravelSpeedStat, BatteryStat, DurabilityStat, AccuracyStat, IsTutorialActive);
 
     private void ReadScanningSecondsFromLog()
     {
@@ -189,4 +197,7 @@ public sealed partial class ExplorationRoverController(
         record.UpdateMissionState(state);
         Progression.GetProgression<RoversProgression>().Save();
     }
+
+    private readonly record struct LogPlan(
+        SiteOfInterestConfig Site, float Speed, float Battery, float Durability, float Accuracy, bool IsTutorial);
 }
