@@ -17,6 +17,6 @@ public sealed class DirectorFeedbackView : RisingView
     {
         _portrait.Sprite = Assets.Find<Sprite>(directorId);
         if (_portrait.Sprite is not null)
-            Rise(position + new Vector2(0, 50), 100, 0.8f);
+            Rise(position + new Vector2(0, 50), 100, 0.8f, 0.8f);
     }
 }

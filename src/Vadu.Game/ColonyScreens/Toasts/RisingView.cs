@@ -13,19 +13,22 @@ public abstract class RisingView : Widget
 
     public void Hide() => Active = false;
 
-    protected void Rise(Vector2 from, float height, float seconds, Rect? keepsClear = null)
+    /// <param name="from">Where its foot starts, so that it covers nothing below that point.</param>
+    /// <param name="riseSeconds">How long it rises; it then stands still until it fades at the end.</param>
+    /// <param name="keepsClear">The screen area of what it speaks of, which it starts beside in place of from.</param>
+    protected void Rise(Vector2 from, float height, float seconds, float riseSeconds, Rect? keepsClear = null)
     {
         this.KillTweens();
         (Active, Opacity) = (true, 1);
         BringToFront();
         LayOutNow();
 
-        var margin = Size / 2 + new Vector2(Theme.WideGap);
-        if (keepsClear is { } area)
-            from = Beside(area, margin.Y, height);
-        ScreenPosition = Vector2.Clamp(from, margin, Screen.Size - margin - new Vector2(0, height));
-        this.MoveBy(new Vector3(0, height, 0), seconds).RealTime().Then(Hide);
-        this.FadeTo(0, FadeSeconds).WithDelay(seconds - FadeSeconds).RealTime();
+        var half = Size / 2;
+        var margin = half + new Vector2(Theme.WideGap);
+        var centre = keepsClear is { } area ? Beside(area, margin.Y, height) : from + new Vector2(0, half.Y);
+        ScreenPosition = Vector2.Clamp(centre, margin, Screen.Size - margin - new Vector2(0, height));
+        this.MoveBy(new Vector3(0, height, 0), riseSeconds).RealTime();
+        this.FadeTo(0, FadeSeconds).WithDelay(seconds - FadeSeconds).RealTime().Then(Hide);
     }
 
     // Above the area where the whole rise fits in the window; below it, rising short of it, where it does not.

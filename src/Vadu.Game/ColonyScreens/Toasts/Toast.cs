@@ -12,6 +12,7 @@ public static class Toast
         ServiceLocator.Require<EventDispatcher>()
             .Raise(new ShowToasterEvent(text, screenPosition, Color.White, isSentence: true));
 
+    /// <summary>Just clear of the widget, which stays in sight.</summary>
     public static void ShowAbove(Widget widget, string text) =>
-        Show(text, new Vector2(widget.ScreenRect.Center.X, widget.ScreenRect.Top + Theme.Pad));
+        Show(text, new Vector2(widget.ScreenRect.Center.X, widget.ScreenRect.Top + Theme.Gap));
 }

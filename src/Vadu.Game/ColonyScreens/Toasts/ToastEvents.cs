@@ -1,8 +1,9 @@
 namespace Vadu.Game.ColonyScreens.Toasts;
 
 /// <summary>
-/// Shows a short text that rises from a screen position and fades. A sentence comes on a capsule. Given the screen
-/// area of what it speaks of, it rises from just above that area, or from below it where the window has no room.
+/// Shows a short text that rises from a screen position, its foot, and fades. A sentence comes on a capsule and stays
+/// until it has been read. Given the screen area of what it speaks of, it rises from just above that area, or from
+/// below it where the window has no room.
 /// </summary>
 public sealed record ShowToasterEvent(
     string text, Vector2 position, Color color, float fontSize = 44, bool isSentence = false, Rect? keepsClear = null);

@@ -5,18 +5,22 @@ using Vadu.Services.Foundation.UI;
 
 namespace Vadu.Game.ColonyScreens.Toasts;
 
-/// <summary>Shows toasts and director badges over the popups. The eleventh toast takes over the first.</summary>
+/// <summary>
+/// Shows toasts and director badges over the popups. The eleventh toast takes over the first, and a sentence that is
+/// still on screen is said again in its own place rather than by a second copy.
+/// </summary>
 public sealed class ToasterControllerView : Widget
 {
     private const int PoolSize = 10;
 
-    private readonly Queue<ToasterView> _toasters = new();
+    // From the toast shown longest ago to the latest.
+    private readonly List<ToasterView> _toasters = [];
 
     public ToasterControllerView()
     {
         (SortOrder, HitTestable) = (UiLayers.Effects, false);
         for (var i = 0; i < PoolSize; i++)
-            _toasters.Enqueue(Add(new ToasterView()));
+            _toasters.Add(Add(new ToasterView()));
         var director = Add(new DirectorFeedbackView());
 
         var events = ServiceLocator.Require<EventDispatcher>();
@@ -26,8 +30,9 @@ public sealed class ToasterControllerView : Widget
 
     private void ShowToaster(ShowToasterEvent e)
     {
-        var toaster = _toasters.Dequeue();
-        _toasters.Enqueue(toaster);
+        var toaster = e.isSentence ? _toasters.Find(shown => shown.Says(e.text)) ?? _toasters[0] : _toasters[0];
+        _toasters.Remove(toaster);
+        _toasters.Add(toaster);
         toaster.Show(e.text, e.position, e.color, e.fontSize, e.isSentence, e.keepsClear);
     }
 }

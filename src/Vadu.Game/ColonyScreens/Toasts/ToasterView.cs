@@ -6,14 +6,25 @@ namespace Vadu.Game.ColonyScreens.Toasts;
 /// <summary>One toast. A sentence sits on a dark capsule, so that it reads over any part of the world.</summary>
 public sealed class ToasterView : RisingView
 {
-    private const float ShortestSeconds = 0.8f;
-    private const float CharactersPerSecond = 20;
+    private const float GainSeconds = 0.8f;
+    private const float SentenceRise = 40;
+    private const float SentenceRiseSeconds = 0.35f;
+
+    // A sentence stands still for as long as it takes to read it: a moment to look, and then the letters.
+    private const float GlanceSeconds = 1.5f;
+    private const float CharactersPerSecond = 15;
+    private const float ShortestSentenceSeconds = 2.5f;
+    private const float LongestSentenceSeconds = 6;
 
     private readonly Label _text = new Label(Theme.Outlined).Centered();
     private readonly Box _capsule = new(Theme.Smoke, Corners.Pill) { Shadow = (Theme.Shadow, 6) };
 
     public ToasterView() => AddRange(_capsule.Float(), _text.Pad(Theme.WideGap, Theme.Gap));
 
+    /// <summary>A sentence that is on screen now.</summary>
+    public bool Says(string text) => Active && _capsule.Active && _text.Text == text;
+
+    /// <param name="position">The foot of the toast.</param>
     public void Show(
         string text, Vector2 position, Color color, float fontSize, bool isSentence = false, Rect? keepsClear = null)
     {
@@ -23,7 +34,14 @@ public sealed class ToasterView : RisingView
         _text.Text = text;
         _capsule.Active = isSentence;
 
-        // A sentence stays for as long as it takes to read.
-        Rise(position, 65, Math.Max(ShortestSeconds, _text.CharacterCount / CharactersPerSecond), keepsClear);
+        if (!isSentence)
+        {
+            Rise(position, 65, GainSeconds, GainSeconds, keepsClear);
+            return;
+        }
+
+        var seconds = Math.Clamp(
+            GlanceSeconds + _text.CharacterCount / CharactersPerSecond, ShortestSentenceSeconds, LongestSentenceSeconds);
+        Rise(position, SentenceRise, seconds, SentenceRiseSeconds, keepsClear);
     }
 }

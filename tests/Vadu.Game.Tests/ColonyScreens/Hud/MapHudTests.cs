@@ -121,7 +121,24 @@ public sealed class MapHudTests
 
         Assert.False(game.Shows("toast A"));
         Assert.Equal(10, game.FindAll<ToasterView>(toast => Screen.Bounds.Contains(toast.ScreenRect.Min)).Count);
-        game.Run(1);
+        game.Run(7);
+        Assert.Empty(game.FindAll<ToasterView>());
+    }
+
+    [Fact]
+    public void ASentenceStaysToBeReadClearOfItsButtonAndIsNotStackedBehindACopy()
+    {
+        using var game = new GameDriver(Stage.Start);
+        var explore = game.Find<MapHudButtonView>(button => button.IsLocked);
+
+        game.Click(explore);
+        game.Run(0.5f);
+        game.Click(explore);
+        game.Run(2.5f);
+
+        var toast = Assert.Single(game.FindAll<ToasterView>());
+        Assert.True(toast.ScreenRect.Y >= explore.ScreenRect.Top);
+        game.Run(4);
         Assert.Empty(game.FindAll<ToasterView>());
     }
 
