@@ -1,5 +1,6 @@
 using Vadu.Engine.Localisation;
 using Vadu.Engine.UI;
+using Vadu.Game.Colony.Buildings;
 using Vadu.Game.Colony.Definitions;
 using Vadu.Game.ColonyScreens.BuildingMenu;
 using Vadu.Game.ColonyScreens.Hud;
@@ -212,26 +213,56 @@ public class MissionSetupTests
     }
 
     [Fact]
-    public void A_fleet_card_opens_its_garage_and_follows_an_upgrade()
+    public void A_fleet_card_shows_its_garages_stats_opens_it_and_follows_an_upgrade()
     {
         using var game = new GameDriver(Stage.Early);
         game.SetAmount(EResourceType.cash, 1_000_000);
+        game.RecallVehicles();
         game.GoToMap();
         game.Click(Texts.Get("MAP_VEHICLES"));
         var card = game.Find<VehicleUpgradeCardView>(found => found.Vehicle == game.Rovers[0]);
-        var before = Levels();
+        var before = Stats(card);
 
         game.Click(card.CardButton);
-        game.Click(game.Find<BuildingMenuView>().GetAllBelow<PriceButton>()[0]);
+        var garage = game.Find<BuildingMenuView>();
+        Assert.Equal(before, Stats(garage));
+        game.Click(garage.GetAllBelow<PriceButton>()[0]);
         game.Skip(TimeSpan.FromDays(1).TotalSeconds);
         game.Run(1);
+        game.Click(Texts.Get("UPGRADE_CLAIM"));
+        game.Run(1);
 
-        Assert.Equal(before + 1, Levels());
+        Assert.NotEqual(before, Stats(card));
+        Assert.Equal(Stats(garage), Stats(card));
         var fleet = game.Find<ExplorationVehiclesUpgradeMenuView>().GetAllBelow<Panel>()[0].Frame;
-        Assert.True(fleet.ScreenRect.Right < game.Find<BuildingMenuView>().GetAllBelow<Panel>()[0].Frame.ScreenRect.X);
+        Assert.True(fleet.ScreenRect.Right < garage.GetAllBelow<Panel>()[0].Frame.ScreenRect.X);
         Assert.Empty(game.Errors);
 
-        int Levels() => card.GetAllBelow<Label>().Sum(label => int.TryParse(label.Text, out var level) ? level : 0);
+        // Each stat's name and the value that follows it, without what a selected track would add.
+        static string Stats(Widget shown)
+        {
+            var texts = shown.GetAllBelow<Label>().ConvertAll(label => label.Text);
+            return string.Join(", ", VehicleStat.OfRovers.Select(stat => Texts.Get(stat.Term)).Select(name =>
+                $"{name} {texts.ElementAtOrDefault(texts.IndexOf(name) + 1)?.Split(' ')[0]}"));
+        }
+    }
+
+    [Fact]
+    public void A_fully_upgraded_vehicle_is_no_longer_offered_an_upgrade()
+    {
+        using var game = new GameDriver(Stage.Early);
+        game.RecallVehicles();
+        var hangar = game.Get<BuildingsManager>().GetBuildingControllerById(game.Rovers[0].HangarId)!;
+        foreach (var track in hangar.Instance.upgradesInfo)
+            track.upgradeLevel = hangar.config.GetUpgradeById(track.upgradeId)!.upgradelevels.Count;
+
+        game.GoToMap();
+        game.Click(Texts.Get("MAP_VEHICLES"));
+        var card = game.Find<VehicleUpgradeCardView>(found => found.Vehicle == game.Rovers[0]);
+
+        var texts = card.GetAllBelow<Label>().ConvertAll(label => label.Text);
+        Assert.Contains(Texts.Get("VEHICLE_MAX"), texts);
+        Assert.DoesNotContain(Texts.Get("VEHICLE_UPGRADE"), texts);
     }
 
     [Fact]

@@ -19,6 +19,11 @@ public sealed class UpgradeRules(BuildingController building)
 
     public bool IsLocked(string upgradeId) => _upgrades.IsUpgradeLocked(building.config, upgradeId);
 
+    /// <summary>Every track has its last level in place: there is nothing left to offer.</summary>
+    public bool IsFullyUpgraded => building.Instance.upgradesInfo.TrueForAll(track =>
+        building.config.GetUpgradeById(track.upgradeId) is not { } info
+        || track.AppliedLevels >= info.upgradelevels.Count);
+
     /// <summary>Whether the next level may be bought, funds aside.</summary>
     public bool CanStart(string upgradeId) =>
         building.Instance.IsBuilt

@@ -6,6 +6,8 @@ using Vadu.Game.Core.Utilities;
 using Vadu.Game.Core.Wallet;
 using Vadu.Game.Exploration.Drones;
 using Vadu.Game.Exploration.Rovers;
+using Vadu.Game.Exploration.Vehicles;
+using Vadu.Game.ExplorationScreens.Widgets;
 using Vadu.Services.Foundation;
 using static Vadu.Game.Colony.Definitions.EStatUpgradeType;
 
@@ -37,11 +39,9 @@ internal sealed class BuildingStats(BuildingController building)
                 resource == EResourceType.capacity ? "STAT_BEDS" : "STAT_COLONY_LIMIT",
                 ServiceLocator.Require<CurrencyManager>().GetCap(resource),
                 OwnIcon()),
-            TravelSpeed => Vehicle("STAT_SPEED", Drone?.travelSpeed ?? Rover?.travelSpeed),
-            ScanSpeed => Vehicle("STAT_SCAN", Drone?.scanSpeed),
-            Durability => Vehicle("STAT_DURABILITY", Rover?.durability),
-            Accuracy => Vehicle("STAT_ACCURACY", Rover?.accuracy),
-            Battery => Vehicle("STAT_BATTERY", Rover?.battery),
+            TravelSpeed or ScanSpeed or Reach or Durability or Accuracy or Battery
+                when VehicleStats.BaseValue(stat, Rover, Drone) is { } baseValue => Count(
+                    VehicleStat.Of(stat).Term, baseValue + _buildings.GetBuildingUpgradeValue(record.buildingId, stat)),
             CraftingTime when new UpgradeRules(building).IsLocked(track.upgradeNameId) =>
                 new(stat, "lock", track.upgradeName, null),
             CraftingTime => new(
@@ -59,9 +59,6 @@ internal sealed class BuildingStats(BuildingController building)
 
         UpgradeImprovement Count(string term, float value, string? icon = null) =>
             new(stat, icon ?? track.spriteImageAddress, term, UsefulTools.FormatPrettyNumber(value));
-
-        UpgradeImprovement Vehicle(string term, float? baseValue) =>
-            Count(term, (baseValue ?? 0) + _buildings.GetBuildingUpgradeValue(record.buildingId, stat));
     }
 
     private static string Seconds(float seconds) => $"{seconds:F1}s";

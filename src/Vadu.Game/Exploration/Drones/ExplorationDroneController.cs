@@ -68,6 +68,8 @@ public sealed class ExplorationDroneController(
 
     public List<MissingResourceInf> GetNeededResourcesInfo() => Wallet.Shortfall(Cost, cashFirst: false);
 
+    private protected override float? BaseStat(EStatUpgradeType stat) => VehicleStats.BaseValue(stat, null, config);
+
     private protected override void RefreshStats() => DroneSetup(null);
 
     private protected override void LeavePhase(bool skipped)
@@ -95,9 +97,9 @@ public sealed class ExplorationDroneController(
     /// <summary>Without a sector only the stats change: a flight keeps the times it was planned with.</summary>
     private void DroneSetup(SectorConfig? sector)
     {
-        ScanSpeedStat = config.scanSpeed + UpgradeValue(EStatUpgradeType.ScanSpeed);
-        TravelSpeedStat = config.travelSpeed + UpgradeValue(EStatUpgradeType.TravelSpeed);
-        ReachStat = config.reach + UpgradeValue(EStatUpgradeType.Reach);
+        ScanSpeedStat = GetStat(EStatUpgradeType.ScanSpeed);
+        TravelSpeedStat = GetStat(EStatUpgradeType.TravelSpeed);
+        ReachStat = GetStat(EStatUpgradeType.Reach);
         if (sector is not null)
         {
             _sector = sector;

@@ -1,6 +1,7 @@
 using Vadu.Game.Colony.Definitions;
 using Vadu.Game.Core.Configuration;
 using Vadu.Game.Exploration.Sites;
+using Vadu.Game.Exploration.Vehicles;
 using Vadu.Game.Meta.Directors;
 using Vadu.Services.Foundation;
 
@@ -89,11 +90,13 @@ public sealed partial class ExplorationRoverController
 
     private void ReadStats()
     {
-        TravelSpeedStat = config.travelSpeed + UpgradeValue(EStatUpgradeType.TravelSpeed);
-        BatteryStat = config.battery + UpgradeValue(EStatUpgradeType.Battery);
-        DurabilityStat = config.durability + UpgradeValue(EStatUpgradeType.Durability);
-        AccuracyStat = config.accuracy + UpgradeValue(EStatUpgradeType.Accuracy);
+        TravelSpeedStat = GetStat(EStatUpgradeType.TravelSpeed);
+        BatteryStat = GetStat(EStatUpgradeType.Battery);
+        DurabilityStat = GetStat(EStatUpgradeType.Durability);
+        AccuracyStat = GetStat(EStatUpgradeType.Accuracy);
     }
+
+    private protected override float? BaseStat(EStatUpgradeType stat) => VehicleStats.BaseValue(stat, config, null);
 
     private int WithDriver(int seconds) => _directors.GetImprovementByRole(EDirectorRole.DRIVER, seconds);
 }

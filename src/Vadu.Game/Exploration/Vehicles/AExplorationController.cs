@@ -63,6 +63,9 @@ public abstract class AExplorationController(BuildingsManager buildings) : IDisp
 
     public int GetUpgradeLevel(EStatUpgradeType stat) => buildings.GetBuildingUpgradeLevel(HangarId, stat);
 
+    /// <summary>The stat as the hangar's upgrades stand now; 0 for one that this vehicle does not have.</summary>
+    public float GetStat(EStatUpgradeType stat) => BaseStat(stat) is { } value ? value + UpgradeValue(stat) : 0;
+
     public virtual int GetSpeedUpCost() => Wallet.GetNumGemsNeededToSpeedUp(GetMissionRemainingSeconds() / 60);
 
     /// <summary>Ends the mission now, if the wallet holds the gems.</summary>
@@ -103,6 +106,8 @@ public abstract class AExplorationController(BuildingsManager buildings) : IDisp
 
     private protected int RegisterMission() =>
         Progression.GetProgression<PointsOfInterestProgression>().RegisterMission();
+
+    private protected abstract float? BaseStat(EStatUpgradeType stat);
 
     private protected abstract void RefreshStats();
 

@@ -1,3 +1,4 @@
+using Vadu.Engine.Localisation;
 using Vadu.Engine.UI;
 using Vadu.Game.ColonyScreens.Widgets;
 using Vadu.Game.Core.Saving;
@@ -21,6 +22,10 @@ public abstract class AExplorationVehicleCardView<TVehicle> : Widget
     private readonly Box _statusPlate;
     private readonly Label _requirement = Ui.Note().Centered();
     private readonly Box _locked;
+    // What the foot of a card counts down while its vehicle is out.
+    private static readonly Func<long, string> BackIn =
+        seconds => Texts.Get("VEHICLE_BACK_IN", ("TIME", MissionDurations.Padded(seconds)));
+
     private Color _statusColor;
     private (bool IsReady, bool IsOut) _shownState;
 
@@ -94,7 +99,7 @@ public abstract class AExplorationVehicleCardView<TVehicle> : Widget
         if (_shownState != (vehicle.IsReadyToSend, vehicle.IsOnMission))
             Refresh(vehicle);
         if (_shownState.IsOut)
-            _status.SetNumber((long)vehicle.GetMissionRemainingSeconds(), MissionDurations.Padded);
+            _status.SetNumber((long)vehicle.GetMissionRemainingSeconds(), BackIn);
     }
 
     private void Refresh(TVehicle vehicle)

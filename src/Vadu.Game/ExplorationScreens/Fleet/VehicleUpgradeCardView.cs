@@ -2,6 +2,7 @@ using Vadu.Engine.UI;
 using Vadu.Game.Colony.Buildings;
 using Vadu.Game.Colony.Upgrades;
 using Vadu.Game.ColonyScreens.BuildingMenu;
+using Vadu.Game.Core.Utilities;
 using Vadu.Game.Exploration.Vehicles;
 using Vadu.Game.ExplorationScreens.Cards;
 using Vadu.Game.ExplorationScreens.Widgets;
@@ -13,11 +14,14 @@ using Vadu.Services.Foundation.UI.Kit;
 
 namespace Vadu.Game.ExplorationScreens.Fleet;
 
-/// <summary>A vehicle with the level of each stat. A press opens its hangar's menu, even while it is out.</summary>
+/// <summary>
+/// A vehicle with each of its stats, named and valued as its hangar's menu shows them. A press opens that menu, even
+/// while the vehicle is out.
+/// </summary>
 public sealed class VehicleUpgradeCardView : AExplorationVehicleCardView<AExplorationController>
 {
     private readonly BuildingsManager _buildings = ServiceLocator.Require<BuildingsManager>();
-    private readonly List<(VehicleStat Stat, Label Level)> _levels = [];
+    private readonly List<(VehicleStat Stat, Label Value)> _values = [];
     private AExplorationController? _followed;
 
     public VehicleUpgradeCardView(IEnumerable<VehicleStat> stats)
@@ -25,9 +29,9 @@ public sealed class VehicleUpgradeCardView : AExplorationVehicleCardView<AExplor
     {
         foreach (var stat in stats)
         {
-            var level = Ui.Heading();
-            _levels.Add((stat, level));
-            Details.Add(Ui.Row(Ui.Icon(stat.Icon, 64), Ui.Caption(stat.Term).Grow(), level).Pad(Theme.Gap, 0));
+            var value = Ui.Heading();
+            _values.Add((stat, value));
+            Details.Add(Ui.Row(Ui.Icon(stat.Icon, 64), Ui.Caption(stat.Term).Grow(), value).Pad(Theme.Gap, 0));
         }
 
         Details.Pad(0, Theme.Gap);
@@ -49,12 +53,18 @@ public sealed class VehicleUpgradeCardView : AExplorationVehicleCardView<AExplor
         ServicesManager.Require<UIService>().PushPopup(
             new BuildingMenuView.Config(vehicle.HangarId, HangarBus(vehicle)));
 
-    private EventDispatcher? HangarBus(AExplorationController vehicle) =>
-        _buildings.GetBuildingControllerById(vehicle.HangarId)?.buildingEventDispatcher;
+    private BuildingController? Hangar(AExplorationController vehicle) =>
+        _buildings.GetBuildingControllerById(vehicle.HangarId);
+
+    private EventDispatcher? HangarBus(AExplorationController vehicle) => Hangar(vehicle)?.buildingEventDispatcher;
 
     private void SetStats(AExplorationController vehicle)
     {
-        foreach (var (stat, level) in _levels)
-            level.SetNumber(vehicle.GetUpgradeLevel(stat.Type));
+        foreach (var (stat, value) in _values)
+            value.Text = UsefulTools.FormatPrettyNumber(vehicle.GetStat(stat.Type));
+        if (vehicle.IsReadyToSend && Hangar(vehicle) is { } hangar && new UpgradeRules(hangar).IsFullyUpgraded)
+            ShowStatus("VEHICLE_MAX", Theme.Gold, "star");
+        else if (vehicle.IsReadyToSend)
+            ShowStatus(ReadyTerm, Theme.Green);
     }
 }

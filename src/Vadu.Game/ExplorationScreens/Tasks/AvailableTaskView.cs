@@ -15,9 +15,11 @@ public sealed class AvailableTaskView : ATaskView
         Top.Add(Ui.IconButton("help", OnButtonPressed, Theme.Blue, 104));
     }
 
+    // The line that says how the vehicle is sent jumps and lights up for a moment.
     private void OnButtonPressed()
     {
         Description.KillTweens(complete: true);
         Description.PunchScale(0.1f, 0.75f, swings: 1);
+        Description.Animate(Theme.Blue, Description.Color, 0.75f, color => Description.Color = color, Ease.InQuad);
     }
 }

@@ -18,4 +18,15 @@ public sealed record VehicleStat(EStatUpgradeType Type, string Icon, string Term
 
     /// <summary>In the order of a drone hangar's tracks.</summary>
     public static readonly IReadOnlyList<VehicleStat> OfDrones = [Flight, Scan, Reach];
+
+    /// <summary>The name and icon under which every screen shows the stat.</summary>
+    public static VehicleStat Of(EStatUpgradeType type) => type switch
+    {
+        EStatUpgradeType.Battery => Battery,
+        EStatUpgradeType.Durability => Durability,
+        EStatUpgradeType.Accuracy => Accuracy,
+        EStatUpgradeType.ScanSpeed => Scan,
+        EStatUpgradeType.Reach => Reach,
+        _ => Speed,
+    };
 }

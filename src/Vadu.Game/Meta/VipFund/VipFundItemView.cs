@@ -17,7 +17,6 @@ namespace Vadu.Game.Meta.VipFund;
 public sealed class VipFundItemView : Box
 {
     private const float ToastSize = 60;
-    private const float ToastLift = 75;
     private const float ButtonWidth = 280;
 
     private readonly TiersController _tiers = ServiceLocator.Require<TiersController>();
@@ -84,7 +83,8 @@ public sealed class VipFundItemView : Box
         _claimedCheckmark.ScaleTo(1, 0.3f, Ease.OutBack).From(Vector3.Zero).RealTime();
     }
 
+    // Over the row above, so that this row's own title and button stay in sight.
     private void Explain(string text) =>
-        _events.Raise(new ShowToasterEvent(
-            text, ScreenPosition + new Vector2(0, ToastLift), Color.White, ToastSize, isSentence: true));
+        _events.Raise(new ShowToasterEvent(text, new Vector2(ScreenRect.Center.X, ScreenRect.Top + Theme.Gap),
+            Color.White, ToastSize, isSentence: true));
 }
