@@ -20,6 +20,7 @@ using Vadu.Game.Meta.Directors;
 using Vadu.Game.Shop;
 using Vadu.Services.Foundation;
 using Vadu.Services.Foundation.UI;
+using Vadu.Services.Foundation.UI.Kit;
 
 namespace Vadu.Game.Tests.ExplorationScreens;
 
@@ -110,7 +111,9 @@ public class MissionReportTests
         game.RunUntil(() => game.Rovers[0].IsReadyToSend);
 
         Assert.Equal((ore, 2, isHired ? 0 : 1), (game.CountOf(Ore), game.CountOf(Ice), ads.Count));
-        game.Find<MaterialAdReceivedView>();
+        var banner = game.Find<MaterialAdReceivedView>().GetAllBelow<Box>()[0].ScreenRect;
+        var report = game.Find<MissionCompletedDetailsMenuView>().GetAllBelow<Panel>()[0].Frame.ScreenRect;
+        Assert.False(banner.Overlaps(report));
         game.RunUntil(() => game.Screens.PopupCount == 1);
         Assert.Empty(game.Errors);
     }

@@ -7,10 +7,13 @@ using Vadu.Services.Foundation.UI.Kit;
 
 namespace Vadu.Game.ExplorationScreens.Collection;
 
-/// <summary>Shows a mission's extra drops for a moment, without getting in the way.</summary>
+/// <summary>
+/// Shows a mission's extra drops for a moment, without getting in the way: at the foot of the window, below the report
+/// or the list from which they were claimed.
+/// </summary>
 public sealed class MaterialAdReceivedView : MissionPopupView<MaterialAdReceivedView.Config>
 {
-    private const float ShownSeconds = 1.75f;
+    private const float ShownSeconds = 2.5f;
 
     private readonly DropTiles _tiles = new(tileSize: 136, isExtra: true);
 
@@ -19,7 +22,7 @@ public sealed class MaterialAdReceivedView : MissionPopupView<MaterialAdReceived
         (OnAppearSound, OnHideSound) = ("GemIncome", default);
         var banner = Ui.Row(Ui.Icon("gift", Theme.LargeIcon), Ui.Text(Theme.OnButton, "REPORT_BONUS_RECEIVED"), _tiles);
         Add(new Box(Theme.Ink, Theme.PanelRadius, banner.Spaced(Theme.WideGap)) { Border = (Theme.Gold, 8) }
-            .Pad(Theme.Pad, 24).Align(Anchor.Top, y: -Theme.TopBarHeight).PassThrough());
+            .Pad(Theme.Pad, 24).Align(Anchor.Bottom, y: Theme.Gap).PassThrough());
     }
 
     protected override void InitializePanelInfo()
