@@ -20,7 +20,12 @@ public sealed class VipFundTests
         var (gems, rewards) = (game.Gems, game.Table<ColonyRoadVipRewardsConfig>().GetPremiumTiers());
         var items = Open(game);
 
-        game.Click(ButtonOf(items[0]));
+        game.Click(ButtonOf(items[1]));
+        game.Run(0.5);
+        var toast = game.Find<ToasterView>().ScreenRect;
+        Assert.All(
+            items.SelectMany(item => item.GetAllBelow<Label>().Concat<Widget>(item.GetAllBelow<ButtonView>())),
+            shown => Assert.False(toast.Overlaps(shown.ScreenRect), $"{shown} is hidden"));
         game.Click(ButtonOf(items[5]));
         Assert.Equal(gems, game.Gems);
         Assert.Equal(

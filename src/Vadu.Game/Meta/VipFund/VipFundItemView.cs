@@ -16,7 +16,10 @@ namespace Vadu.Game.Meta.VipFund;
 /// <summary>One reward of the VIP fund: locked, waiting to be claimed, or claimed.</summary>
 public sealed class VipFundItemView : Box
 {
-    private const float ToastSize = 60;
+    private const float ToastSize = 44;
+
+    // How far below the row's middle a toast starts, so that it ends its rise there.
+    private const float ToastDrop = 66;
     private const float ButtonWidth = 280;
 
     private readonly TiersController _tiers = ServiceLocator.Require<TiersController>();
@@ -27,6 +30,7 @@ public sealed class VipFundItemView : Box
     private readonly ButtonView _lockedButton;
     private readonly Widget _claimedCheckmark;
     private readonly Row _description;
+    private readonly Column _words;
 
     public VipFundItemView(ColonyRoadVipRewardConfig reward)
         : base(Theme.Card, Theme.CardRadius)
@@ -38,10 +42,11 @@ public sealed class VipFundItemView : Box
         _claimedCheckmark = Ui.Stack(Ui.Pill(Theme.Green, Ui.Icon("check", 64)).Sized(104).Pad(0)).Wide(ButtonWidth);
         _description = Ui.Row(
             new Showcase(Theme.ButtonRadius).Show(PictureOf(reward.gemsReward), Theme.Violet).Sized(176).Pad(8),
-            Ui.Lines(
+            _words = Ui.Lines(
                 new Label(Theme.Title, $"+{reward.gemsReward} Gems"),
-                new Label(Theme.Note, $"Reach {TerraformedPercent.AtTier(reward.tier)}% Terraformed")).Grow())
+                new Label(Theme.Note, $"Reach {TerraformedPercent.AtTier(reward.tier)}% Terraformed")))
             .Spaced(Theme.WideGap);
+        _description.Add(Ui.Spacer());
 
         Shadow = (Theme.Well, 6);
         this.Pad(new Insets(20, Theme.WideGap, 20, 20))
@@ -83,8 +88,11 @@ public sealed class VipFundItemView : Box
         _claimedCheckmark.ScaleTo(1, 0.3f, Ease.OutBack).From(Vector3.Zero).RealTime();
     }
 
-    // Over the row above, so that this row's own title and button stay in sight.
-    private void Explain(string text) =>
-        _events.Raise(new ShowToasterEvent(text, new Vector2(ScreenRect.Center.X, ScreenRect.Top + Theme.Gap),
-            Color.White, ToastSize, isSentence: true));
+    // In the row's own free space, between its words and its button, so that neither this row nor the next is hidden.
+    private void Explain(string text)
+    {
+        var button = _claimButton.Active ? _claimButton.ScreenRect : _lockedButton.ScreenRect;
+        var foot = new Vector2((_words.ScreenRect.Right + button.X) / 2, ScreenRect.Center.Y - ToastDrop);
+        _events.Raise(new ShowToasterEvent(text, foot, Color.White, ToastSize, isSentence: true));
+    }
 }
