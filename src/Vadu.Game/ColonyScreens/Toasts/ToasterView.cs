@@ -40,8 +40,8 @@ public sealed class ToasterView : RisingView
             return;
         }
 
-        var seconds = Math.Clamp(
-            GlanceSeconds + _text.CharacterCount / CharactersPerSecond, ShortestSentenceSeconds, LongestSentenceSeconds);
+        var reading = GlanceSeconds + _text.CharacterCount / CharactersPerSecond;
+        var seconds = Math.Clamp(reading, ShortestSentenceSeconds, LongestSentenceSeconds);
         Rise(position, SentenceRise, seconds, SentenceRiseSeconds, keepsClear);
     }
 }
