@@ -1,4 +1,3 @@
-using Vadu.Engine.Localisation;
 using Vadu.Engine.UI;
 using Vadu.Game.ColonyScreens.Widgets;
 using Vadu.Game.Core.Saving;
@@ -22,10 +21,6 @@ public abstract class AExplorationVehicleCardView<TVehicle> : Widget
     private readonly Box _statusPlate;
     private readonly Label _requirement = Ui.Note().Centered();
     private readonly Box _locked;
-    // What the foot of a card counts down while its vehicle is out.
-    private static readonly Func<long, string> BackIn =
-        seconds => Texts.Get("VEHICLE_BACK_IN", ("TIME", MissionDurations.Padded(seconds)));
-
     private Color _statusColor;
     private (bool IsReady, bool IsOut) _shownState;
 
@@ -47,6 +42,9 @@ public abstract class AExplorationVehicleCardView<TVehicle> : Widget
 
     /// <summary>Between the name and the state.</summary>
     protected Column Details { get; } = Ui.Column().Spaced(8).Centered();
+
+    /// <summary>How the card's foot writes the time until the vehicle is back.</summary>
+    protected virtual Func<long, string> Countdown => MissionDurations.Padded;
 
     /// <summary>What the card's foot says while the vehicle is at home.</summary>
     protected virtual string ReadyTerm => "VEHICLE_CHOOSE";
@@ -99,7 +97,7 @@ public abstract class AExplorationVehicleCardView<TVehicle> : Widget
         if (_shownState != (vehicle.IsReadyToSend, vehicle.IsOnMission))
             Refresh(vehicle);
         if (_shownState.IsOut)
-            _status.SetNumber((long)vehicle.GetMissionRemainingSeconds(), BackIn);
+            _status.SetNumber((long)vehicle.GetMissionRemainingSeconds(), Countdown);
     }
 
     private void Refresh(TVehicle vehicle)

@@ -1,3 +1,4 @@
+using Vadu.Engine.Localisation;
 using Vadu.Engine.UI;
 using Vadu.Game.Colony.Buildings;
 using Vadu.Game.Colony.Upgrades;
@@ -37,7 +38,13 @@ public sealed class VehicleUpgradeCardView : AExplorationVehicleCardView<AExplor
         Details.Pad(0, Theme.Gap);
     }
 
+    // A card of the fleet has room to say what its clock counts.
+    private static readonly Func<long, string> BackIn =
+        seconds => Texts.Get("VEHICLE_BACK_IN", ("TIME", MissionDurations.Padded(seconds)));
+
     protected override string ReadyTerm => "VEHICLE_UPGRADE";
+
+    protected override Func<long, string> Countdown => BackIn;
 
     protected override void SetVehicleValues(AExplorationController vehicle)
     {
