@@ -130,17 +130,21 @@ public class MissionSetupTests
         game.RecallVehicles();
         game.SendRover(game.Rovers[0], "Crater1");
         game.Open<ExplorationRoverMissionMenuView>(new ExplorationRoverMissionMenuView.Config(game.SiteRow("Arch1")));
-        var card = game.FindAll<ExplorationRoverCardView>()[0];
-        Assert.True(game.Shows(MissionDurations.Padded((long)game.Rovers[0].GetMissionRemainingSeconds())));
+        var card = game.FindAll<ExplorationRoverCardView>().Single(found => found.Vehicle == game.Rovers[0]);
+        Assert.Contains(MissionDurations.Padded((long)game.Rovers[0].GetMissionRemainingSeconds()), Shown(card));
         Assert.Null(game.Find<ExplorationRoverCardView>().Vehicle);
 
         game.Skip(600);
         game.Click(card.CardButton);
         game.Run(0.3);
 
-        Assert.True(game.Shows("Back home"));
-        Assert.False(game.Shows(MissionDurations.Padded(game.Rovers[0].GetSupposedMissionSeconds())));
+        // The other rover's card may show a mission of the same length; only this card must not.
+        Assert.Contains("Back home", Shown(card));
+        Assert.DoesNotContain(MissionDurations.Padded(game.Rovers[0].GetSupposedMissionSeconds()), Shown(card));
         Assert.Equal(1, game.Screens.PopupCount);
+
+        static string Shown(Widget card) =>
+            string.Join(" | ", card.GetAllBelow<Label>().Where(label => label.IsVisible).Select(label => label.Text));
     }
 
     [Fact]
