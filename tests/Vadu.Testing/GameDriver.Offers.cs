@@ -18,13 +18,19 @@ public partial class GameDriver
         return row;
     }
 
-    /// <summary>Has a colonist bring the first trade that matches, and waits until its bubble is up.</summary>
+    /// <summary>
+    /// Has a colonist bring the first trade that matches, with room made for it in the stores, and waits until its
+    /// bubble is up.
+    /// </summary>
     public PersonCanvasView BringTrade(Func<TradeOfferConfig, bool> match)
     {
         var table = Table<TradeOffersConfig>();
         var row = table.tradeOffers.First(match);
         table.tradeOffers.ForEach(other => other.firstLander = other == row ? 0 : int.MaxValue);
-        Get<TradeOffersController>().ShowNewOffer();
+        var trades = Get<TradeOffersController>();
+        foreach (var (resource, amount) in trades.GetRewards(row))
+            SetAmount(resource, Math.Min(Wallet.GetAmount(resource), Wallet.GetCap(resource) - amount));
+        trades.ShowNewOffer();
         var offer = Record<TradeOffersProgression>().tradeOffers[^1];
         var bubble = Find<PersonCanvasView>(view => view.offerProgression == offer, withinSeconds: 60);
         Run(0.6);

@@ -6,6 +6,9 @@ namespace Vadu.Game.Tests.Shop.Offers;
 
 public sealed class TradeOffersTests
 {
+    private static readonly EResourceType[] Stored =
+        [EResourceType.energy, EResourceType.food, EResourceType.oxygen, EResourceType.water];
+
     [Fact]
     public void ColonistsTakeTurnsToOfferUpToTheCapAndWaitingOffersNeverEnd()
     {
@@ -64,6 +67,48 @@ public sealed class TradeOffersTests
     }
 
     [Fact]
+    public void NoColonistComesWithAPresentThatTheStoresCannotHoldAndAWaitingOneWaitsForRoom()
+    {
+        using var game = Start();
+        FillStores(game);
+        game.Run(100, secondsEach: 1);
+        Assert.Empty(Offers(game));
+
+        game.SetAmount(EResourceType.energy, 0);
+        game.Run(25, secondsEach: 1);
+        var offer = Offers(game).Single();
+        FillStores(game);
+        game.Events.Raise(new OpenTradeOfferEvent(offer.characterId, offer.offerId));
+        Assert.False(offer.IsOpened);
+
+        game.SetAmount(EResourceType.energy, 0);
+        game.Events.Raise(new OpenTradeOfferEvent(offer.characterId, offer.offerId));
+        var row = game.Table<TradeOffersConfig>().GetOfferById(offer.configId);
+        Assert.Equal(EResourceType.energy, row?.resourceType1);
+    }
+
+    [Fact]
+    public void TheLastVisitorsAndPresentsAreNotMetAgainAfterARestart()
+    {
+        using var game = Start(extra: new() { id = 4, resourceType1 = EResourceType.oxygen, chancePerMinute = 1 });
+        var brought = new List<(int Trader, int Row)>();
+        for (var i = 0; i < 6; i++)
+        {
+            game.SetAmount(EResourceType.energy, 0);
+            var offer = OpenOne(game);
+            brought.Add((offer.characterId, offer.configId));
+            Claim(game, offer);
+            game.NewProcess();
+        }
+
+        Assert.All(brought.Zip(brought.Skip(1)), pair =>
+        {
+            Assert.NotEqual(pair.First.Trader, pair.Second.Trader);
+            Assert.NotEqual(pair.First.Row, pair.Second.Row);
+        });
+    }
+
+    [Fact]
     public void AnOfferThatRanOutDuringItsAdStillPaysAndLeavesItsSuccessorAlone()
     {
         using var game = Start();
@@ -99,6 +144,12 @@ public sealed class TradeOffersTests
 
     private static void Claim(GameDriver game, TradeOfferProgression offer) =>
         game.Events.Raise(new TradeOfferClaimResourcesEvent(offer, exceedLimit: false));
+
+    private static void FillStores(GameDriver game)
+    {
+        foreach (var resource in Stored)
+            game.SetAmount(resource, game.Wallet.GetCap(resource));
+    }
 
     private static TradeOfferProgression OpenOne(GameDriver game)
     {

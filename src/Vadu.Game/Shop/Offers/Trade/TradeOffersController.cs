@@ -1,3 +1,5 @@
+using System.Globalization;
+using Vadu.Engine.Storage;
 using Vadu.Game.Colony.People;
 using Vadu.Game.Core.Clock;
 using Vadu.Game.Core.Configuration;
@@ -23,8 +25,17 @@ public sealed class TradeOffersController(
     /// <summary>How many of the last visitors, and of the last presents, are passed over if others are left.</summary>
     private const int Remembered = 2;
 
-    private readonly Queue<int> _lastTraders = [];
-    private readonly Queue<int> _lastRows = [];
+    /// <summary>
+    /// Where the last visitors and presents are kept between runs of the game, apart from the save, so that a player
+    /// who restarts often does not meet the same visitor again.
+    /// </summary>
+    public const string LastTradersKey = "TradeOffersLastVisitors";
+
+    /// <inheritdoc cref="LastTradersKey"/>
+    public const string LastRowsKey = "TradeOffersLastPresents";
+
+    private readonly Queue<int> _lastTraders = Recall(LastTradersKey);
+    private readonly Queue<int> _lastRows = Recall(LastRowsKey);
 
     private readonly Subscriptions _subscriptions = new();
     private readonly TradeOffersConfig _table = config.GetConfig<TradeOffersConfig>();
@@ -42,7 +53,12 @@ public sealed class TradeOffersController(
         _subscriptions.Add<TradeOfferClaimResourcesEvent>(bus, AcceptOffer);
     }
 
-    public bool CanShowNewOffer() => _record.tradeOffers.Count < lander.GetCurrentOfferMaxCap() && Candidates.Count > 0;
+    /// <summary>
+    /// Whether a colonist may come with an offer now: there is room under the lander's limit, and a present of the
+    /// colony's stage that the colony can hold. A visitor with nothing to bring would be wasted.
+    /// </summary>
+    public bool CanShowNewOffer() =>
+        _record.tradeOffers.Count < lander.GetCurrentOfferMaxCap() && Candidates.Exists(HasRoomFor);
 
     public void ShowNewOffer()
     {
@@ -51,14 +67,17 @@ public sealed class TradeOffersController(
         if (Draw.Any(newcomers) is not { } trader)
             return;
 
-        Remember(_lastTraders, trader.instanceId);
+        Remember(_lastTraders, LastTradersKey, trader.instanceId);
 
         var offerId = _record.tradeOffers.Select(offer => offer.offerId + 1).DefaultIfEmpty().Max();
         _record.AddOffer(new() { offerId = offerId, characterId = trader.instanceId });
         offersEventDispatcher.Raise(new ShowTradeOfferEvent(offerId, trader.instanceId, animated: true));
     }
 
-    /// <summary>Fixes what a waiting offer gives, and starts its time.</summary>
+    /// <summary>
+    /// Fixes what a waiting offer gives, and starts its time. When the stores filled while the colonist waited and no
+    /// present fits any more, the offer stays waiting until there is room.
+    /// </summary>
     public void OpenOffer(OpenTradeOfferEvent e)
     {
         if (_record.GetTradeOfferByCharacterId(e.characterId) is not { IsOpened: false } offer
@@ -68,7 +87,7 @@ public sealed class TradeOffersController(
         }
 
         (offer.configId, offer.endTimestamp) = (row.id, clock.TimestampSeconds + row.timer);
-        Remember(_lastRows, row.id);
+        Remember(_lastRows, LastRowsKey, row.id);
         _record.Save();
     }
 
@@ -108,19 +127,21 @@ public sealed class TradeOffersController(
     }
 
     /// <summary>
-    /// Draws among the rows whose presents the colony can hold, and passes over the last ones brought while others
-    /// are left, so that the same present does not come again and again.
+    /// Draws among the rows whose presents the colony can hold, none when there are none, and passes over the last
+    /// ones brought while others are left, so that the same present does not come again and again.
     /// </summary>
     private TradeOfferConfig? DrawRow()
     {
-        var fitting = Candidates.FindAll(HasRoomFor);
-        var candidates = LeastRecent(fitting.Count > 0 ? fitting : Candidates, _lastRows, row => row.id);
+        var candidates = LeastRecent(Candidates.FindAll(HasRoomFor), _lastRows, row => row.id);
+        if (candidates.Count == 0)
+            return null;
+
         var scarcest = ScarcestResource();
         var helpful = candidates.FindAll(row => row.resourceType1 == scarcest);
         var relief = Draw.Weighted(helpful, row => row.missingResourceChance) ?? helpful.FirstOrDefault();
         return relief is not null && Draw.Chance(relief.missingResourceChance)
             ? relief
-            : Draw.Weighted(candidates, row => row.chancePerMinute) ?? _table.tradeOffers.FirstOrDefault();
+            : Draw.Weighted(candidates, row => row.chancePerMinute) ?? Fallback(candidates);
     }
 
     /// <summary>The choices without the most recent ones, or without fewer of them when nothing else is left.</summary>
@@ -136,11 +157,22 @@ public sealed class TradeOffersController(
         return choices;
     }
 
-    private static void Remember(Queue<int> last, int id)
+    /// <summary>The table's first row when nothing has a weight, or the first that fits if that one does not.</summary>
+    private TradeOfferConfig Fallback(List<TradeOfferConfig> candidates) =>
+        _table.tradeOffers[0] is var first && candidates.Contains(first) ? first : candidates[0];
+
+    private static Queue<int> Recall(string key) => new(Preferences.GetString(key)
+        .Split(',', StringSplitOptions.RemoveEmptyEntries)
+        .Select(id => int.TryParse(id, CultureInfo.InvariantCulture, out var value) ? value : (int?)null)
+        .OfType<int>()
+        .TakeLast(Remembered));
+
+    private static void Remember(Queue<int> last, string key, int id)
     {
         last.Enqueue(id);
         while (last.Count > Remembered)
             last.Dequeue();
+        Preferences.SetString(key, string.Join(',', last.Select(id => id.ToString(CultureInfo.InvariantCulture))));
     }
 
     private EResourceType ScarcestResource() => Supplies

@@ -67,9 +67,12 @@ public sealed class TradeOfferViewTests
     {
         using var game = new GameDriver(Stage.Early);
         var bubble = game.BringTrade(row => row.adRequired == needsAd && row.resourceType1 == EResourceType.food);
+        game.Click(bubble.Emote);
+        game.ClosePanel();
+
+        // The stores fill while the opened offer waits.
         game.SetAmount(EResourceType.food, isFull ? game.Wallet.GetCap(EResourceType.food) : 0);
         game.SetAmount(EResourceType.water, 0);
-
         game.Click(bubble.Emote);
         game.Find<TradeOfferMenuView>();
 

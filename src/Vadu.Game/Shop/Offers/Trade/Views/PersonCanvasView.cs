@@ -1,7 +1,9 @@
 using Vadu.Art.Colonists;
+using Vadu.Engine.Localisation;
 using Vadu.Engine.Tweens;
 using Vadu.Engine.UI;
 using Vadu.Game.ColonyScreens.Colonists;
+using Vadu.Game.ColonyScreens.Toasts;
 using Vadu.Game.ColonyScreens.Widgets;
 using Vadu.Game.Core.Clock;
 using Vadu.Game.Core.Configuration;
@@ -51,6 +53,8 @@ public sealed class PersonCanvasView : WorldCanvas
             ServiceLocator.Require<EventDispatcher>().Raise(new OpenTradeOfferEvent(offer.characterId, offer.offerId));
         if (_table.GetOfferById(offer.configId) is not null)
             ServicesManager.Require<UIService>().PushPopup(new TradeOfferMenuView.Config(offer));
+        else if (!offer.IsOpened)
+            Toast.ShowAbove(Emote, Texts.Get("TRADE_STORES_FULL"));
     }
 
     protected override void OnUpdate()
