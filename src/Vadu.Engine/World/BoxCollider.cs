@@ -20,14 +20,17 @@ public sealed class BoxCollider(Bounds box, Layers layer = Layers.Default) : Beh
 
     public Bounds WorldBounds => Box.Transformed(Node.WorldMatrix);
 
+    /// <summary>How far along the ray the first of its meshes is hit; null when it misses them, or has none.</summary>
+    public float? DistanceToSilhouette(Ray ray) =>
+        Silhouette?.GetAllBelow<MeshNode>().Min(part => ray.Within(part)?.DistanceTo(part.Mesh));
+
     internal float? DistanceAlong(Ray ray)
     {
         var toBox = ray.Within(Node)?.DistanceTo(Box);
         if (toBox is null || Silhouette is null)
             return toBox;
 
-        return Silhouette.GetAllBelow<MeshNode>().Min(part => ray.Within(part)?.DistanceTo(part.Mesh))
-            ?? toBox + Viewpoint.Reach * 2;
+        return DistanceToSilhouette(ray) ?? toBox + Viewpoint.Reach * 2;
     }
 
     protected override void OnEnable() => Physics.Colliders.Add(this);

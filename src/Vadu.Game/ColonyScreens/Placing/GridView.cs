@@ -103,7 +103,10 @@ public sealed class GridView : Node, IDisposable, ICarriedByDrag
             SayWhy(_grid.Refusal(_inHand.config, _grid.tilesInfo[tileView.id]));
     }
 
-    /// <summary>A press on the building in hand, lifted or not, or on the tiles under it, takes hold of it.</summary>
+    /// <summary>
+    /// A press on the building in hand, lifted or not, or on the tiles under it, takes hold of it, unless another
+    /// building is drawn there.
+    /// </summary>
     public bool TryGrab(Ray pointer)
     {
         _heldCell = null;
@@ -114,7 +117,7 @@ public sealed class GridView : Node, IDisposable, ICarriedByDrag
         var cell = CellAt(ground) - anchor.tilePos;
         var isOnTiles = cell.x >= 0 && cell.y >= 0 && cell.x < inHand.config.Width && cell.y < inHand.config.Height;
         var isOnBody = InHandReach() is { } box && pointer.DistanceTo(box) is not null;
-        if (!isOnTiles && !isOnBody)
+        if ((!isOnTiles && !isOnBody) || IsAnotherInFront(pointer))
             return false;
 
         (_heldCell, _pointedRefusal) = (cell, PlaceRefusal.None);
@@ -191,6 +194,16 @@ public sealed class GridView : Node, IDisposable, ICarriedByDrag
         var area = Camera.Main is { } camera && InHandReach() is { } box ? OnScreen(camera, box) : (Rect?)null;
         _events.Raise(new ShowToasterEvent(
             Texts.Get(term), Pointer.Position, Color.White, isSentence: true, keepsClear: area));
+    }
+
+    // A neighbour may be seen through the room that the building in hand floats in, or stand in front of its tiles:
+    // a press on it is not one on the building in hand.
+    private bool IsAnotherInFront(Ray pointer)
+    {
+        var inHand = _views.buildingViews.Find(view => view.controller == _inHand);
+        var own = inHand?.BuildingCollider.DistanceToSilhouette(pointer) ?? float.MaxValue;
+        return _views.buildingViews.Exists(view =>
+            view != inHand && view.BuildingCollider.DistanceToSilhouette(pointer) < own);
     }
 
     /// <summary>The building in hand with the room it floats in; null when there is none to show.</summary>

@@ -1,3 +1,4 @@
+using Vadu.Engine.UI;
 using Vadu.Game.Colony.Grid;
 using Vadu.Game.Colony.Paths;
 using Vadu.Game.ColonyScreens.Buildings;
@@ -82,6 +83,51 @@ public sealed class EditModeTests
 
         game.Click(game.Find<PlacingBar>().CancelButton);
         Assert.Null(site.Model.Deck.Material);
+    }
+
+    [Fact]
+    public void A_drag_that_begins_on_a_neighbour_seen_over_the_lifted_building_s_place_moves_the_view()
+    {
+        using var game = new GameDriver();
+        var movable = game.BuildingViews.Where(view => view.canBeMoved).ToList();
+        game.HoldBuilding(movable[0]);
+        var (lifted, grip) = movable.Select((view, i) =>
+        {
+            // In edit mode a click lifts another building.
+            if (i > 0)
+                game.ClickBuilding(view);
+            game.Run(1);
+            return (view, Grip(view));
+        }).FirstOrDefault(found => found.Item2 is not null);
+        Assert.NotNull(grip);
+        var (place, target) = (lifted.controller.tileInfo, game.Rig.touchInputDetector.DragTarget);
+        var before = target.WorldPosition;
+
+        game.Drag(grip.Value, grip.Value + new Vector2(0, 150));
+
+        Assert.Same(place, lifted.controller.tileInfo);
+        Assert.NotEqual(before, target.WorldPosition);
+
+        // A point where a neighbour is drawn, and not the lifted building, yet within its box or over its tiles.
+        Vector2? Grip(BuildingView view)
+        {
+            var tiles = view.controller.tileInfo!.tilePos;
+            var others = game.BuildingViews.Where(other => other != view).ToList();
+            return (
+                from y in Enumerable.Range(1, (int)Screen.Height / 20 - 1)
+                from x in Enumerable.Range(1, (int)Screen.Width / 20 - 1)
+                let point = new Vector2(x, y) * 20
+                where UiSystem.HitTest(point) is null
+                let ray = game.Rig.Camera.ScreenToRay(point)
+                where view.BuildingCollider.DistanceToSilhouette(ray) is null
+                where others.Exists(other => other.BuildingCollider.DistanceToSilhouette(ray) is not null)
+                let ground = ray.OnGround()!.Value / GridView.cellSize
+                let cell = new Vector2(MathF.Floor(ground.X) - tiles.x, MathF.Floor(ground.Z) - tiles.y)
+                where ray.DistanceTo(view.BuildingCollider.WorldBounds) is not null
+                      || (cell.X >= 0 && cell.Y >= 0 && cell.X < view.BuildingConfig.Width
+                          && cell.Y < view.BuildingConfig.Height)
+                select (Vector2?)point).FirstOrDefault();
+        }
     }
 
     [Fact]
