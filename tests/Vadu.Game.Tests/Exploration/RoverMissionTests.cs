@@ -156,14 +156,7 @@ public sealed class RoverMissionTests
     [InlineData(true)]
     public void AMissionLastsWhatItsSetUpPromisedAndItsTimerEndsWithIt(bool withDriver)
     {
-        using var game = Start(data => data.Table<DirectorsConfig>().directorsConfig =
-        [
-            new()
-            {
-                id = "driver", role = EDirectorRole.DRIVER,
-                improvement = EDirectorImprovement.INCREASE_TIMER_SPEED_PERCENTAGE, improvementValue = 50,
-            },
-        ]);
+        using var game = Start(OfferADriver);
         if (withDriver)
             game.Get<DirectorsController>().HireDirector("driver");
         var site = new ExplorationRules().OpenSites.Single();
@@ -172,6 +165,7 @@ public sealed class RoverMissionTests
         var rover = Rover(game);
         rover.OnVehicleSelected(site);
         var promised = rover.GetSupposedMissionSeconds();
+        Assert.Equal(withDriver, promised < rover.GetMissionSeconds(applyDirector: false));
 
         Send(game);
         Assert.Equal(promised, rover.TotalSeconds);
@@ -182,6 +176,27 @@ public sealed class RoverMissionTests
         game.Skip(3);
         Assert.True(rover.IsReadyToClaim);
         Assert.Equal(0, rover.GetMissionRemainingSeconds());
+    }
+
+    [Fact]
+    public void ADriverHiredOnTheWayShortensWhatIsLeftAndTheRoverComesHomeWhenItsTimerSays()
+    {
+        using var game = Start(OfferADriver);
+        Send(game);
+        var whole = Rover(game).TotalSeconds;
+        game.Skip(whole / 2);
+
+        game.Get<DirectorsController>().HireDirector("driver");
+        var left = Rover(game).GetMissionRemainingSeconds();
+        Assert.Equal(Rover(game).GetMissionSeconds(applyDirector: true) - whole / 2, left);
+        Assert.InRange(Rover(game).MissionSecond, whole / 2 + 1, whole);
+
+        game.NewProcess();
+        Assert.Equal(left, Rover(game).GetMissionRemainingSeconds());
+        game.Skip(left - 1);
+        Assert.True(Rover(game).IsOnMission);
+        game.Skip(2);
+        Assert.True(Rover(game).IsReadyToClaim);
     }
 
     [Fact]
@@ -204,6 +219,15 @@ public sealed class RoverMissionTests
         game.Grant(RoverHangar);
         return game;
     }
+
+    private static void OfferADriver(GameFixture data) => data.Table<DirectorsConfig>().directorsConfig =
+    [
+        new()
+        {
+            id = "driver", role = EDirectorRole.DRIVER,
+            improvement = EDirectorImprovement.INCREASE_TIMER_SPEED_PERCENTAGE, improvementValue = 50,
+        },
+    ];
 
     private static ExplorationRoverController Rover(GameDriver game) =>
         Assert.Single(game.Get<ExplorationManager>().roversControllers);

@@ -62,8 +62,6 @@ public sealed class ExplorationDroneController(
 
     public int GetMissionSeconds() => RoundTripSeconds;
 
-    public override float GetMissionRemainingSeconds() => Math.Max(0, RoundTripSeconds - ElapsedSeconds);
-
     public bool HasEnoughResourcesToSendDrone() => Wallet.Holds(Cost);
 
     public List<MissingResourceInf> GetNeededResourcesInfo() => Wallet.Shortfall(Cost, cashFirst: false);

@@ -31,21 +31,22 @@ public sealed partial class ExplorationRoverController
 
     public int GetStatLevel(EStatUpgradeType stat) => GetUpgradeLevel(stat) + 1;
 
-    /// <summary>There and back.</summary>
+    public override int TotalSeconds => GetMissionSeconds(applyDirector: true);
+
+    /// <summary>There and back, on the mission's own clock.</summary>
     public int GetTravelSeconds() => 2 * TravelingSeconds;
 
-    public float GetScanningSeconds() => ScanningSeconds;
+    /// <summary>The scan as the player waits for it, which a hired driver shortens like the rest.</summary>
+    public float GetScanningSeconds() =>
+        GameSecondOf(TravelingSeconds + ScanningSeconds) - GameSecondOf(TravelingSeconds);
 
-    /// <summary>A hired driver makes the rest of a mission cheaper to hurry; the legs keep their length.</summary>
+    /// <summary>A hired driver makes the whole mission shorter: the way out, the scan and the way home.</summary>
     public int GetMissionSeconds(bool applyDirector) => applyDirector ? WithDriver(RoundTripSeconds) : RoundTripSeconds;
 
-    public override float GetMissionRemainingSeconds() => Math.Max(0, RoundTripSeconds - ElapsedSeconds);
-
     public float GetMissionRemainingScanningSeconds() =>
-        Math.Max(0, RoundTripSeconds - TravelingSeconds - ElapsedSeconds);
+        Math.Max(0, GameSecondOf(TravelingSeconds + ScanningSeconds) - ElapsedSeconds);
 
-    public override int GetSpeedUpCost() =>
-        IsTutorialActive ? 0 : Wallet.GetNumGemsNeededToSpeedUp(WithDriver((int)GetMissionRemainingSeconds()) / 60f);
+    public override int GetSpeedUpCost() => IsTutorialActive ? 0 : base.GetSpeedUpCost();
 
     public float GetMaxBatterySeconds() => Math.Max(0, BatteryStat / (1 / BatteryToSeconds));
 
@@ -74,7 +75,7 @@ public sealed partial class ExplorationRoverController
     }
 
     /// <summary>The planned mission, which lasts exactly this long once it is sent.</summary>
-    public int GetSupposedMissionSeconds() => RoundTripSeconds;
+    public int GetSupposedMissionSeconds() => GetMissionSeconds(applyDirector: true);
 
     /// <summary>The chance, in percent, that the expected scan lasts until a first find.</summary>
     public int CalculateSuccessPercentage()

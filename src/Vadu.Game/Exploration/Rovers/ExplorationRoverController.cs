@@ -149,7 +149,7 @@ public sealed partial class ExplorationRoverController(
             return;
 
         var reason = skipped ? "speed_up"
-            : GetBatteryStatAtMissionSecond(ElapsedSeconds) < 1 ? "battery"
+            : GetBatteryStatAtMissionSecond(MissionSecond) < 1 ? "battery"
             : DurabilityStat - record.drops.Where(drop => drop.IsDamage).Sum(drop => drop.amount) < 1 ? "durability"
             : "clamped";
         Events.Raise(new MissionEndedEvent(record.missionUid, "rover", record.interestPointId, VehicleId, reason));

@@ -7,6 +7,7 @@ using Vadu.Game.Core.Saving;
 using Vadu.Game.Core.Startup;
 using Vadu.Game.Core.Wallet;
 using Vadu.Game.Exploration.Sites;
+using Vadu.Game.Meta.Directors;
 using Vadu.Game.Tutorials;
 using Vadu.Services.Foundation;
 using Vadu.Services.Foundation.Events;
@@ -30,8 +31,13 @@ public abstract class AExplorationController(BuildingsManager buildings) : IDisp
 
     public int ScanningSeconds { get; protected set; }
 
-    /// <summary>The whole mission, as the player is told it.</summary>
+    /// <summary>The whole mission, as the player waits for it.</summary>
     public virtual int TotalSeconds => RoundTripSeconds;
+
+    /// <summary>How far the mission has come on its own clock, by which its legs and its log are measured.</summary>
+    public float MissionSecond => TotalSeconds == 0
+        ? RoundTripSeconds
+        : Math.Min(RoundTripSeconds, ElapsedSeconds * RoundTripSeconds / TotalSeconds);
 
     public abstract int HangarId { get; }
 
@@ -54,12 +60,17 @@ public abstract class AExplorationController(BuildingsManager buildings) : IDisp
     private protected float ElapsedSeconds => Math.Max(0, Now - StartedTimestamp);
     private protected int RoundTripSeconds => ScanningSeconds + 2 * TravelingSeconds;
 
+    // The mission's own clock runs faster than the game's where the whole mission takes less than its legs add up
+    // to, so that every leg, every find and the way home are shortened alike and the mission ends when its time does.
+    private protected long GameSecondOf(int missionSecond) =>
+        RoundTripSeconds == 0 ? 0 : (long)missionSecond * TotalSeconds / RoundTripSeconds;
+
     private protected abstract long StartedTimestamp { get; }
     private protected abstract int StartedPlaytime { get; }
     private protected abstract string SpeedUpSource { get; }
     private protected abstract EMissionPhase Phase { get; }
 
-    public abstract float GetMissionRemainingSeconds();
+    public float GetMissionRemainingSeconds() => Math.Max(0, TotalSeconds - ElapsedSeconds);
 
     public int GetUpgradeLevel(EStatUpgradeType stat) => buildings.GetBuildingUpgradeLevel(HangarId, stat);
 
@@ -92,6 +103,7 @@ public abstract class AExplorationController(BuildingsManager buildings) : IDisp
         _routines.StopAllRoutines(this);
         Events.RemoveListener<ApplicationBackFromPauseEvent>(OnResumed);
         Events.RemoveListener<MapSceneOpenedEvent>(OnMapOpened);
+        Events.RemoveListener<PurchaseDirectorEvent>(OnDirectorHired);
         localEventDispatcher.Dispose();
     }
 
@@ -100,6 +112,7 @@ public abstract class AExplorationController(BuildingsManager buildings) : IDisp
         // Waits run on game time, which stands still during a pause.
         Events.AddListener<ApplicationBackFromPauseEvent>(OnResumed);
         Events.AddListener<MapSceneOpenedEvent>(OnMapOpened);
+        Events.AddListener<PurchaseDirectorEvent>(OnDirectorHired);
     }
 
     private protected float UpgradeValue(EStatUpgradeType stat) => buildings.GetBuildingUpgradeValue(HangarId, stat);
@@ -140,11 +153,11 @@ public abstract class AExplorationController(BuildingsManager buildings) : IDisp
         ReportState(0, 0, -1);
     }
 
-    private (int From, int To) CurrentLeg() => Phase switch
+    private (long From, long To) CurrentLeg() => Phase switch
     {
-        EMissionPhase.Going => (0, TravelingSeconds),
-        EMissionPhase.Scanning => (TravelingSeconds, TravelingSeconds + ScanningSeconds),
-        _ => (TravelingSeconds + ScanningSeconds, RoundTripSeconds),
+        EMissionPhase.Going => (0, GameSecondOf(TravelingSeconds)),
+        EMissionPhase.Scanning => (GameSecondOf(TravelingSeconds), GameSecondOf(TravelingSeconds + ScanningSeconds)),
+        _ => (GameSecondOf(TravelingSeconds + ScanningSeconds), TotalSeconds),
     };
 
     // Watched on the clock rather than counted in seconds from now, which lie partly behind, so that the leg ends in
@@ -158,4 +171,7 @@ public abstract class AExplorationController(BuildingsManager buildings) : IDisp
     private void OnResumed(ApplicationBackFromPauseEvent e) => UpdateVehicleState();
 
     private void OnMapOpened(MapSceneOpenedEvent e) => RefreshStats();
+
+    // A driver hired on the way shortens what is left of the mission at once.
+    private void OnDirectorHired(PurchaseDirectorEvent e) => UpdateVehicleState();
 }

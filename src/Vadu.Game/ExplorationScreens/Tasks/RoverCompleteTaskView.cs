@@ -52,8 +52,9 @@ public sealed class RoverCompleteTaskView : ATaskView
     private static Row ConditionOf(ExplorationRoverController rover)
     {
         var (battery, durability) = (ConditionBar.Battery(withText: false), ConditionBar.Durability(withText: false));
-        battery.Fill = rover.GetBatteryStatAtMissionSecond(rover.TotalSeconds) / rover.BatteryStat;
-        durability.Fill = rover.GetDurabilityAtMissionSecond(rover.TotalSeconds) / rover.DurabilityStat;
+        var end = rover.GetMissionSeconds(applyDirector: false);
+        battery.Fill = rover.GetBatteryStatAtMissionSecond(end) / rover.BatteryStat;
+        durability.Fill = rover.GetDurabilityAtMissionSecond(end) / rover.DurabilityStat;
         return Ui.Row(battery.Grow(), durability.Grow()).Spaced(24);
     }
 }

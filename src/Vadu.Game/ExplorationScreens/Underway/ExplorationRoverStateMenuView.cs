@@ -51,16 +51,16 @@ public sealed class ExplorationRoverStateMenuView
 
     protected override float ShowMission(ExplorationRoverController rover)
     {
-        var total = rover.TotalSeconds;
-        var second = total - rover.GetMissionRemainingSeconds();
+        var (total, second) = (rover.TotalSeconds, rover.MissionSecond);
+        var waited = total - rover.GetMissionRemainingSeconds();
         var durability = rover.GetDurabilityAtMissionSecond(second);
-        _timeOnMission.SetNumber((long)second, MissionDurations.Stopwatch);
+        _timeOnMission.SetNumber((long)waited, MissionDurations.Stopwatch);
         _battery.Fill = rover.GetBatteryStatAtMissionSecond(second) / rover.BatteryStat;
         _battery.Label.SetNumber((long)MathF.Ceiling(_battery.Fill * 100), Numbers.Percent);
         _durability.Fill = durability / rover.DurabilityStat;
         _durability.Label.SetNumber((long)durability, _outOfDurability);
         UpdateMissionLog(rover.RoverProgression.drops, second);
-        return second / Math.Max(1, total);
+        return waited / Math.Max(1, total);
     }
 
     private void UpdateMissionLog(List<ExplorationDrop> entries, float second)

@@ -1,13 +1,19 @@
 using Vadu.Art.Map;
+using Vadu.Engine.Localisation;
+using Vadu.Engine.UI;
 using Vadu.Game.Core.Wallet;
 using Vadu.Game.Exploration;
 using Vadu.Game.Exploration.Rovers;
 using Vadu.Game.Exploration.Sectors;
 using Vadu.Game.Exploration.Sites;
+using Vadu.Game.Exploration.Vehicles;
+using Vadu.Game.ExplorationScreens.Cards;
+using Vadu.Game.ExplorationScreens.Fleet;
 using Vadu.Game.ExplorationScreens.Map.Vehicles;
 using Vadu.Game.ExplorationScreens.Setup;
 using Vadu.Game.ExplorationScreens.Underway;
 using Vadu.Game.ExplorationScreens.Widgets;
+using Vadu.Game.Meta.Directors;
 
 namespace Vadu.Game.Tests.ExplorationScreens.Map;
 
@@ -59,6 +65,47 @@ public sealed class MapVehicleTests
         game.RunUntil(() => rover.IsReadyToClaim, withinSeconds: 7200, secondsEach: 5);
         game.Step();
         Assert.True(view.IsDestroyed && site.Tooltip.SitePin.Active);
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void A_hired_driver_shortens_the_mission_itself_so_that_every_clock_of_it_tells_one_time()
+    {
+        using var game = Supplied();
+        game.RecallVehicles();
+        game.Get<DirectorsController>().HireDirector("driver1");
+        var started = game.Listen<MissionStartedEvent>();
+        game.GoToMap();
+        game.ClickSite("Crater1");
+        game.Run(0.5);
+        var card = game.FindAll<ExplorationRoverCardView>()[0];
+        var rover = card.Vehicle!;
+        var promised = rover.GetSupposedMissionSeconds();
+        Assert.InRange(promised, 1, rover.GetMissionSeconds(applyDirector: false) * 0.7);
+        Assert.True(game.Shows(MissionDurations.Padded(promised)));
+
+        game.Click(card.CardButton);
+        game.Run(0.5);
+        Assert.True(game.Shows(MissionDurations.Wordy(promised)));
+        var sentAt = game.Clock.GetUtcNow();
+        game.Click(game.Find<NewMissionPopupView>().SendButton);
+        game.Run(0.5);
+        Assert.Equal(promised, Assert.Single(started).missionDuration);
+        game.ClosePanel();
+        game.Run(promised / 3.0, secondsEach: 1);
+
+        game.Click(Texts.Get("MAP_VEHICLES"));
+        game.Run(0.5);
+        var left = MissionDurations.Padded((long)rover.GetMissionRemainingSeconds());
+        var fleetCard = game.Find<VehicleUpgradeCardView>(found => found.Vehicle == rover);
+        Assert.Contains(
+            Texts.Get("VEHICLE_BACK_IN", ("TIME", left)), fleetCard.GetAllBelow<Label>().Select(label => label.Text));
+        game.ClosePanel();
+
+        game.RunUntil(() => rover.GetMissionRemainingSeconds() == 0, withinSeconds: promised, secondsEach: 0.25);
+        game.Step();
+        Assert.True(rover.IsReadyToClaim);
+        Assert.InRange((game.Clock.GetUtcNow() - sentAt).TotalSeconds, promised - 1, promised + 1);
         Assert.Empty(game.Errors);
     }
 

@@ -22,7 +22,7 @@ public sealed class ExplorationRoverTimer : ExplorationVehicleTimer
     protected override void OnUpdate()
     {
         base.OnUpdate();
-        var second = _rover.TotalSeconds - _rover.GetMissionRemainingSeconds();
+        var second = _rover.MissionSecond;
         Battery.Fill = _rover.GetBatteryStatAtMissionSecond(second) / _rover.BatteryStat;
         Durability.Fill = _rover.GetDurabilityAtMissionSecond(second) / _rover.DurabilityStat;
     }
