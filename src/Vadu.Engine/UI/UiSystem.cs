@@ -19,23 +19,28 @@ public static class UiSystem
     public static Widget? HitTest(Vector2 screenPoint) => HitTest(screenPoint, Local.Value.Layers.Count - 1);
 
     /// <summary>
-    /// Gives a click that a widget took on to the screen UI under the widget's layer, as if the widget were not there:
-    /// for a clear cover that only closes what it belongs to.
+    /// Gives a click that a widget took on to the screen UI under the widget, as if the widget were not there: for a
+    /// clear cover that only closes what it belongs to. What lies under it may be in its own layer, as another panel
+    /// beside a dock is.
     /// </summary>
     public static void PassClickUnder(Widget widget, Vector2 screenPoint)
     {
         var layers = Local.Value.Layers;
-        var below = layers.Count - 1;
+        var own = layers.Count - 1;
         for (Widget? at = widget; at is not null; at = at.Parent as Widget)
         {
             if (at.SortOrder is not null)
             {
-                below = layers.IndexOf(at) - 1;
+                own = layers.IndexOf(at);
                 break;
             }
         }
 
-        if (HitTest(screenPoint, below) is { Canvas.IsInWorld: false } hit)
+        var wasHitTestable = widget.HitTestable;
+        widget.HitTestable = false;
+        var hit = HitTest(screenPoint, own);
+        widget.HitTestable = wasHitTestable;
+        if (hit is { Canvas.IsInWorld: false })
             PointerRouter.Click(hit);
     }
 

@@ -10,6 +10,7 @@ using Vadu.Game.Core.Wallet;
 using Vadu.Game.Crafting.Terraforming;
 using Vadu.Game.Exploration;
 using Vadu.Game.Exploration.Drones;
+using Vadu.Game.Exploration.Rovers;
 using Vadu.Game.Exploration.Sectors;
 using Vadu.Game.Exploration.Sites;
 using Vadu.Game.ExplorationScreens.Cards;
@@ -249,6 +250,27 @@ public class MissionSetupTests
             return string.Join(", ", VehicleStat.OfRovers.Select(stat => Texts.Get(stat.Term)).Select(name =>
                 $"{name} {texts.ElementAtOrDefault(texts.IndexOf(name) + 1)?.Split(' ')[0]}"));
         }
+    }
+
+    [Fact]
+    public void A_click_on_the_fleet_beside_a_hangars_menu_closes_the_menu_and_reaches_the_fleet()
+    {
+        using var game = new GameDriver(Stage.Early);
+        game.RecallVehicles();
+        game.GoToMap();
+        game.Click(Texts.Get("MAP_VEHICLES"));
+        game.Click(game.Find<VehicleUpgradeCardView>(found => found.Vehicle == game.Rovers[0]).CardButton);
+        var garage = game.Find<BuildingMenuView>();
+        game.Run(0.7);
+
+        // The hangar's dock has a clear cover over the whole window, the fleet's tabs included.
+        game.Click(game.Find<Label>(label => label is { Text: "Drones", IsVisible: true }).ScreenRect.Center);
+        game.Run(0.5);
+
+        Assert.False(garage.isShown);
+        var shown = game.FindAll<VehicleUpgradeCardView>(card => card.IsVisible);
+        Assert.Contains(shown, card => card.Vehicle is ExplorationDroneController);
+        Assert.DoesNotContain(shown, card => card.Vehicle is ExplorationRoverController);
     }
 
     [Fact]
