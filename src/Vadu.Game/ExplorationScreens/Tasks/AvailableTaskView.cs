@@ -8,18 +8,31 @@ namespace Vadu.Game.ExplorationScreens.Tasks;
 /// <summary>An idle rover or drone. Its button only draws the eye to how it is sent.</summary>
 public sealed class AvailableTaskView : ATaskView
 {
+    // Long enough to read the line before the row settles again.
+    private const float HoldSeconds = 1.6f;
+    private const float FadeSeconds = 0.5f;
+
+    private readonly Color _descriptionColor;
+    private Tween? _rowGlow;
+
     public AvailableTaskView(AExplorationController vehicle)
         : base(vehicle)
     {
         Description.SetTerm(vehicle is ExplorationDroneController ? "TASKS_SEND_DRONE" : "TASKS_SEND_ROVER");
+        _descriptionColor = Description.Color;
         Top.Add(Ui.IconButton("help", OnButtonPressed, Theme.Blue, 104));
     }
 
-    // The line that says how the vehicle is sent jumps and lights up for a moment.
+    // The row lights up, and the line that says how the vehicle is sent jumps and stays blue while it is read.
     private void OnButtonPressed()
     {
+        _rowGlow?.Complete();
         Description.KillTweens(complete: true);
-        Description.PunchScale(0.1f, 0.75f, swings: 1);
-        Description.Animate(Theme.Blue, Description.Color, 0.75f, color => Description.Color = color, Ease.InQuad);
+        Description.PunchScale(0.15f, 0.75f, swings: 1);
+        (Color, Description.Color) = (Theme.Sky, Theme.Blue);
+        Description.Animate(Theme.Blue, _descriptionColor, FadeSeconds, color => Description.Color = color, Ease.InQuad)
+            .WithDelay(HoldSeconds);
+        _rowGlow = this.Animate(Theme.Sky, Theme.Card, FadeSeconds, color => Color = color, Ease.InQuad)
+            .WithDelay(HoldSeconds);
     }
 }
