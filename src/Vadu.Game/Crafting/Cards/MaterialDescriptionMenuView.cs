@@ -55,7 +55,7 @@ public sealed class MaterialDescriptionMenuView : GamePopupView<MaterialDescript
         var isIdentified = config.NewMaterial || _catalogue.IsIdentified(material);
         _card.Title.SetTerm(isIdentified ? material.name : "UNKNOWN");
         _description.SetTerm(isIdentified ? material.description : "MATERIAL_UNKNOWN_TEXT");
-        _stock.Value.SetNumber(_catalogue.CountOf(material.id));
+        _stock.Value.SetNumber(_catalogue.CountOf(material.id), Numbers.Pretty);
         _doneButton.Active = config.NewMaterial;
         _searchButton.Active = !config.NewMaterial && material.IsFoundExploring;
         ShowRarity(material);

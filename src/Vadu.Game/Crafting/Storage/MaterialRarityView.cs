@@ -1,4 +1,5 @@
 using Vadu.Engine.UI;
+using Vadu.Game.ColonyScreens.Widgets;
 using Vadu.Game.Crafting.Materials;
 using Vadu.Game.Crafting.Tiles;
 using Vadu.Services.Foundation.UI.Kit;
@@ -39,7 +40,7 @@ public class MaterialRarityView : Box
 
         var (found, total) = _catalogue.Discovered(materials);
         _discovered.Text = $"{found}/{total}";
-        _cap.SetNumber(_catalogue.CapOf(_itemRarity.id));
+        _cap.SetNumber(_catalogue.CapOf(_itemRarity.id), Numbers.Pretty);
         return this;
     }
 

@@ -1,4 +1,5 @@
 using Vadu.Engine.UI;
+using Vadu.Game.ColonyScreens.Widgets;
 using Vadu.Game.Crafting.Cards;
 using Vadu.Game.Crafting.Materials;
 using Vadu.Services.Foundation.UI;
@@ -60,7 +61,7 @@ public class MaterialSlotView : Widget
         Frame.ShowMaterial(material, isSilhouette: !isIdentified);
         (Frame.IsCovered, Frame.Opacity) = (!isRegistered, isRegistered ? 1 : 0.55f);
         Button.Interactable = AmountBadge.Active = isRegistered;
-        AmountBadge.Label.SetNumber(count);
+        AmountBadge.Label.SetNumber(count, Numbers.Pretty);
         AmountBadge.Color = count >= Catalogue.CapOf(material.rarity) ? Theme.Bad : Theme.Ink;
         NameLabel.SetTerm(isRegistered && isIdentified ? material.name : "UNKNOWN");
         NameLabel.Color = isRegistered && isIdentified ? Theme.Ink : Theme.Grey;

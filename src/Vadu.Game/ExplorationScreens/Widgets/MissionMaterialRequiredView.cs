@@ -1,4 +1,5 @@
 using Vadu.Engine.UI;
+using Vadu.Game.ColonyScreens.Widgets;
 using Vadu.Game.Crafting.Cards;
 using Vadu.Game.Crafting.Materials;
 using Vadu.Game.Crafting.Tiles;
@@ -33,6 +34,6 @@ public sealed class MissionMaterialRequiredView : Widget
     private void ShowStock()
     {
         _frame.IsSilhouette = !_catalogue.WasOwned(_materialId);
-        _amount.Label.SetNumber(_catalogue.CountOf(_materialId));
+        _amount.Label.SetNumber(_catalogue.CountOf(_materialId), Numbers.Pretty);
     }
 }

@@ -43,7 +43,7 @@ public sealed class VipFundItemView : Box
         _description = Ui.Row(
             new Showcase(Theme.ButtonRadius).Show(PictureOf(reward.gemsReward), Theme.Violet).Sized(176).Pad(8),
             _words = Ui.Lines(
-                new Label(Theme.Title, $"+{reward.gemsReward} Gems"),
+                new Label(Theme.Title, $"{Numbers.Gain(reward.gemsReward)} Gems"),
                 new Label(Theme.Note, $"Reach {TerraformedPercent.AtTier(reward.tier)}% Terraformed")))
             .Spaced(Theme.WideGap);
         _description.Add(Ui.Spacer());

@@ -60,9 +60,9 @@ public sealed class ShortfallTests
     }
 
     [Fact]
-    public void TheRefillOffersWhatItAddsNotTheWholeCap()
+    public void TheRefillOffersWhatItAddsNotTheWholeCapAndItsEffectWritesItAsTheTopBarDoes()
     {
-        using var game = new GameDriver(Stage.Start);
+        using var game = new GameDriver(Stage.Mid);
         var cap = game.Wallet.GetCap(EResourceType.energy);
         game.SetAmount(EResourceType.energy, 30);
         AskForEnergy(game, () => { });
@@ -71,7 +71,8 @@ public sealed class ShortfallTests
         Assert.False(game.Shows(Numbers.Gain(cap)));
         game.DoubleClick(game.Find<PriceButton>());
         game.Run(1);
-        Assert.Equal($"+{cap - 30}", game.Find<ShopBuyFxText>().Text);
+        Assert.True(cap - 30 > 10_000);
+        Assert.Equal(Numbers.Gain(cap - 30), game.Find<ShopBuyFxText>().Text);
         game.Run(4);
         Assert.Equal(cap, game.Wallet.GetAmount(EResourceType.energy));
     }

@@ -33,11 +33,11 @@ public sealed class MissionFigures : Column
     {
         var people = ServiceLocator.Require<PeopleManager>().GetPeopleAmount();
         var missions = ServiceLocator.Require<GameConfigService>().GetConfig<LanderMissionInfo>();
-        _population.Value.Text = $"{people}";
+        _population.Value.Text = Numbers.Pretty(people);
         ShowNeed(_housing, $"{people + mission.numAstronauts}/{people + rules.FreeBeds}", rules.HasBedsForArrivals);
         ShowNeed(_terraforming, LanderTexts.TerraformedShare(mission) + "%", rules.IsPhaseReached);
         _terraforming.Active = mission.terraformPhaseNeeded > 0;
-        _newcomers.Text = $"+{mission.numAstronauts}";
+        _newcomers.Text = Numbers.Gain(mission.numAstronauts);
 
         // The whole limit, as the top bar shows it: the lander raises only its own share, beside the storage's.
         var cashCap = ServiceLocator.Require<CurrencyManager>().GetCap(EResourceType.cash);

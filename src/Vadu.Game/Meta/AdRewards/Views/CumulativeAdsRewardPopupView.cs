@@ -28,7 +28,7 @@ public sealed class CumulativeAdsRewardPopupView : RewardStage
     public void Open(int gems)
     {
         StopMoving();
-        (Active, Interactable, Opacity, _gems.Text) = (true, true, 0, $"<sprite=gems> +{gems}");
+        (Active, Interactable, Opacity, _gems.Text) = (true, true, 0, $"<sprite=gems> {Numbers.Gain(gems)}");
         this.FadeTo(1, 0.5f);
         _container.ScaleTo(1, 0.75f, Ease.OutElastic).From(Small);
         _chest.Add(new Sparks(Sparks.Festive, count: 48, reach: 720, seconds: 1.4f));

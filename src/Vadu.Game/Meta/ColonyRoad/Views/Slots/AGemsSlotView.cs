@@ -1,4 +1,5 @@
 using Vadu.Engine.UI;
+using Vadu.Game.ColonyScreens.Widgets;
 using Vadu.Services.Foundation.UI;
 using Vadu.Services.Foundation.UI.Kit;
 
@@ -13,7 +14,7 @@ public abstract class AGemsSlotView : ARewardSlotView
         : base(tierId, picture, tint)
     {
         Stage.Picture.Inset(top: 8, bottom: 40);
-        Stage.Add(new Label(Theme.Outlined with { Size = 60 }, $"+{gems}").Align(Anchor.Bottom));
+        Stage.Add(new Label(Theme.Outlined with { Size = 60 }, Numbers.Gain(gems)).Align(Anchor.Bottom));
         _claimButton = Footer.Add(Ui.Button("ROAD_CLAIM", Claim, buttonColor).Tall(96).Inset(top: -4, bottom: -4));
     }
 
