@@ -8,6 +8,7 @@ using Vadu.Game.Core.Startup;
 using Vadu.Game.Core.Wallet;
 using Vadu.Game.Crafting.Storage;
 using Vadu.Game.Crafting.Terraforming;
+using Vadu.Game.Crafting.Tiles;
 using Vadu.Game.Exploration;
 using Vadu.Game.Exploration.Drops;
 using Vadu.Game.ExplorationScreens.Collection;
@@ -147,6 +148,25 @@ public class MissionReportTests
         var armour = game.Find<RoverCompleteTaskView>().GetAllBelow<ConditionBar>()[1];
         Assert.True(rover.DurabilityStat > damage);
         Assert.Equal(1 - damage / rover.DurabilityStat, armour.Fill, precision: 3);
+    }
+
+    [Theory]
+    [InlineData("Claim", "iron_ore 9")]
+    [InlineData("Claim all", "iron_ore 9, ice 1")]
+    public void Storage_full_lists_the_part_of_the_claim_that_does_not_fit_the_bonus_finds_included(
+        string claim, string listed)
+    {
+        using var game = WithRoverBack();
+        game.Get<DirectorsController>().HireDirector("cargomanager1");
+        game.SetCount(Ore, game.Get<TerraformerService>().GetMaterialCap(Ore) - 1);
+        game.SetCount(Ice, game.Get<TerraformerService>().GetMaterialCap(Ice) - 1);
+        var button = Button(OpenReport(game), claim);
+        game.RunUntil(() => button.Enabled);
+
+        game.Click(button);
+
+        var tiles = game.Find<MaterialCapReachedView>().GetAllBelow<ExplorationMaterialSlotView>();
+        Assert.Equal(listed, string.Join(", ", tiles.Select(tile => $"{tile.MaterialConfigId} {tile.CurrentAmount}")));
     }
 
     [Theory]
