@@ -1,6 +1,7 @@
 using Vadu.Engine.Localisation;
 using Vadu.Game.Exploration;
 using Vadu.Game.Exploration.Lander;
+using Vadu.Game.Meta.Directors;
 using Vadu.Services.Analytics.Notifications;
 using Vadu.Services.Foundation.Registry;
 
@@ -52,5 +53,34 @@ public sealed class ReminderTests
         game.App.SetPaused(false);
         Assert.Empty(Platform.Schedule);
         Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void A_rover_with_a_hired_driver_is_reminded_of_when_the_driver_brings_it_home()
+    {
+        var data = ExpeditionGame.Create();
+        data.Table<DirectorsConfig>().directorsConfig =
+        [
+            new()
+            {
+                id = "driver", role = EDirectorRole.DRIVER,
+                improvement = EDirectorImprovement.INCREASE_TIMER_SPEED_PERCENTAGE, improvementValue = 50,
+            },
+        ];
+        using var game = new GameDriver(data);
+        game.Get<DirectorsController>().HireDirector("driver");
+        var rules = new ExplorationRules();
+        game.Grant(ExpeditionGame.RoverHangar);
+        var rover = game.Get<ExplorationManager>().roversControllers[0];
+        rover.RoverConfig.battery = 10_000;
+        var site = rules.OpenSites.Single();
+        site.distance = 6000;
+        Assert.True(rules.TrySend(rover, site).IsDone);
+        Assert.InRange(rover.GetMissionSeconds(applyDirector: false), 3601, 7200);
+
+        game.App.SetPaused(true);
+
+        var roverNotice = Assert.Single(Platform.Schedule, notice => notice.Text == Texts.Get("VEHICLE_NOTIFICATION"));
+        Assert.Equal(3600, (int)Math.Round((roverNotice.FireTime - Time.LocalNow).TotalSeconds));
     }
 }
