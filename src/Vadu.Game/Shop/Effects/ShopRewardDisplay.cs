@@ -49,11 +49,12 @@ public sealed class ShopRewardDisplay : GamePopupView<ShopRewardDisplay.Config>
         ActiveHud.Current?.ShowBottomButton(button);
 
         var address = reward.RewardType == ERewardType.Building ? reward.productId + "Colony" : reward.PictureAddress();
+        var name = reward.amount > 1 ? $"{reward.DisplayName()} x{Numbers.Pretty(reward.amount)}" : reward.DisplayName();
         var prize = _row.Add(Ui.Stack(
             new Rays(Theme.Gold, 2 * PictureSize),
             Ui.Icon(address, PictureSize),
             Ui.Text(Theme.Banner with { Size = 64 }).PinCenter(Anchor.Bottom, 0, -Theme.Pad).With(caption =>
-                caption.Text = reward.amount > 1 ? $"{reward.DisplayName()} x{Numbers.Pretty(reward.amount)}" : reward.DisplayName())));
+                caption.Text = name)));
         prize.Pad(2 * Theme.Pad, 0).ScaleTo(1, 0.4f, Ease.OutBack).From(Vector3.Zero).RealTime();
         After(Wait.RealSeconds(ANIMATION_DURATION - FlightSeconds), () =>
         {
