@@ -1,6 +1,10 @@
 namespace Vadu.Tools.Autoplay;
 
-/// <summary>Plays the real rules from a new game to the end, and fails when it is stuck or off its pace.</summary>
+/// <summary>
+/// Plays the real rules from a new game to the end, and fails when it is stuck or off its pace. A second player, who
+/// collects as they go and buys only what the game leads them to, plays the first hour of the same game to show how
+/// long the cash stands at its cap for someone who does not spend each coin at once.
+/// </summary>
 internal sealed class AutoplayCommand : ICommand
 {
     public string Usage => "autoplay [--seed N]";
@@ -9,12 +13,22 @@ internal sealed class AutoplayCommand : ICommand
 
     public int Run(Arguments arguments)
     {
-        using var run = new Playthrough(arguments.Option("--seed", 1));
+        var seed = arguments.Option("--seed", 1);
+        List<string> shortcomings;
+        Diary collector;
+        using (var firstHour = new Playthrough(seed, Habits.Collector))
+        {
+            firstHour.Play(Pacing.FirstHour);
+            collector = firstHour.Diary;
+            shortcomings = [.. Report.CollectorShortcomings(firstHour)];
+        }
+
+        using var run = new Playthrough(seed);
         run.PlayFirstSitting();
         run.VisitUntil(() => run.IsPlanetGreen);
 
-        Report.Print(run.Diary);
-        var shortcomings = Report.Shortcomings(run).ToList();
+        Report.Print(run.Diary, collector);
+        shortcomings.InsertRange(0, Report.Shortcomings(run));
         shortcomings.ForEach(Console.Error.WriteLine);
         return shortcomings.Count == 0 ? 0 : 1;
     }

@@ -5,7 +5,7 @@ using Vadu.Tools.Autoplay.Chores;
 namespace Vadu.Tools.Autoplay;
 
 /// <summary>A sensible player at a human pace, who spends no gems and watches no ads.</summary>
-internal sealed class Player(GameDriver game, Diary diary)
+internal sealed class Player(GameDriver game, Diary diary, Habits habits)
 {
     private const int SecondsPerAction = 2;
     private const int SecondsPerGlance = 5;
@@ -19,7 +19,7 @@ internal sealed class Player(GameDriver game, Diary diary)
         IChore[] chores =
         [
             new Claims(game), new Research(game), new Workshops(game), new Expeditions(game, SecondsLeft),
-            new Spending(game), new Harvest(game),
+            new Spending(game, habits), new Harvest(game),
         ];
         diary.BeginVisit();
         while (SecondsLeft() > 0 && !game.Get<GameTutorialService>().IsTutorialDue)

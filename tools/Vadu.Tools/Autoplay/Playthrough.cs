@@ -16,7 +16,7 @@ internal sealed class Playthrough : IDisposable
 
     private readonly Player _player;
 
-    public Playthrough(int seed)
+    public Playthrough(int seed, Habits habits = Habits.Optimiser)
     {
         // Every process draws different numbers, as real ones do.
         var seeds = new Random(seed);
@@ -25,7 +25,7 @@ internal sealed class Playthrough : IDisposable
             PlaysTutorials = true,
         };
         Diary = new Diary(Game);
-        _player = new Player(Game, Diary);
+        _player = new Player(Game, Diary, habits);
         Diary.WatchProcess();
         Game.Start();
         FollowTutorial();
@@ -39,7 +39,7 @@ internal sealed class Playthrough : IDisposable
 
     public bool IsPlanetGreen => Game.Table<AnalysisConfig>().GetTerraformerPercentageWithPhase(Phase) == 100;
 
-    public void PlayFirstSitting() => Visit(FirstSitting);
+    public void PlayFirstSitting() => Play(FirstSitting);
 
     /// <summary>Keeps visiting. Gives false when days pass without a new phase and the goal is still not met.</summary>
     public bool VisitUntil(Func<bool> goal)
@@ -50,7 +50,7 @@ internal sealed class Playthrough : IDisposable
                 return false;
 
             Restart(UntilNextVisit());
-            Visit(VisitLength);
+            Play(VisitLength);
         }
 
         return true;
@@ -58,7 +58,8 @@ internal sealed class Playthrough : IDisposable
 
     public void Dispose() => Game.Dispose();
 
-    private void Visit(TimeSpan length)
+    /// <summary>Plays on at a stretch, following the tutorials as they come.</summary>
+    public void Play(TimeSpan length)
     {
         var end = Diary.Now + length;
         for (FollowTutorial(); Diary.Now < end; FollowTutorial())

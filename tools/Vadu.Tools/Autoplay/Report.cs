@@ -9,7 +9,8 @@ internal static class Report
 {
     private const int WaitsShown = 8;
 
-    public static void Print(Diary diary)
+    /// <param name="collector">The first hour of the same game, played by a collector.</param>
+    public static void Print(Diary diary, Diary collector)
     {
         foreach (var (milestone, time) in diary.Reached)
             Console.WriteLine($"{Format(time),10}  {milestone.Name}");
@@ -17,7 +18,8 @@ internal static class Report
         Console.WriteLine();
         Console.WriteLine($"Longest wait in the first {Format(Pacing.Opening)}: {Format(diary.LongestOpeningLull)}");
         Console.WriteLine($"Longest wait of all: {Format(diary.LongestLull)}");
-        Console.WriteLine($"Cash at its cap in the first {Format(Pacing.FirstHour)}: {ShareAtCashCap(diary):P0}");
+        Console.WriteLine($"Cash at its cap in the first {Format(Pacing.FirstHour)}: " +
+            $"{ShareAtCashCap(collector):P0} for a collector, {ShareAtCashCap(diary):P0} for this player");
         Console.WriteLine($"Shortest time in it that the income took to fill an empty wallet: " +
             Format(diary.FirstHourFillFromEmpty));
         Console.WriteLine("Share of the time played that was spent waiting for:");
@@ -32,9 +34,6 @@ internal static class Report
             yield return $"Stuck in phase {run.Phase}, waiting for {string.Join(", ", Obstacles.Of(game))}.";
         if (diary.LongestOpeningLull.Length > Pacing.LongestOpeningLull)
             yield return "The opening has too long a wait.";
-
-        if (ShareAtCashCap(diary) > Pacing.MostOfFirstHourAtCashCap)
-            yield return $"The cash stood at its cap for {ShareAtCashCap(diary):P0} of the first hour.";
 
         foreach (var (milestone, time) in diary.Reached.Where(fell =>
             fell.Value < fell.Key.Earliest || fell.Value > fell.Key.Latest))
@@ -54,6 +53,15 @@ internal static class Report
             yield return $"Overdraft: {overdraft}.";
         foreach (var error in game.Errors.Select(entry => $"{entry}").Distinct())
             yield return $"Logged: {error}";
+    }
+
+    /// <summary>What the first hour of a collector's game shows: the time at the cash cap, and any logged error.</summary>
+    public static IEnumerable<string> CollectorShortcomings(Playthrough firstHour)
+    {
+        if (ShareAtCashCap(firstHour.Diary) > Pacing.MostOfFirstHourAtCashCap)
+            yield return $"A collector's cash stood at its cap for {ShareAtCashCap(firstHour.Diary):P0} of the first hour.";
+        foreach (var error in firstHour.Game.Errors.Select(entry => $"Logged by the collector: {entry}").Distinct())
+            yield return error;
     }
 
     private static double ShareAtCashCap(Diary diary) => diary.FirstHourAtCashCap / Pacing.FirstHour;

@@ -7,8 +7,11 @@ using Vadu.Testing;
 
 namespace Vadu.Tools.Autoplay.Chores;
 
-/// <summary>Spends cash on whatever is cheapest for its importance, and saves up when that is out of reach.</summary>
-internal sealed class Spending(GameDriver game) : IChore
+/// <summary>
+/// Spends cash on whatever is cheapest for its importance among what the player's habits allow, and saves up when
+/// that is out of reach.
+/// </summary>
+internal sealed class Spending(GameDriver game, Habits habits) : IChore
 {
     private const double Blocking = 20;
     private const double Progress = 8;
@@ -24,7 +27,7 @@ internal sealed class Spending(GameDriver game) : IChore
         var blocking = Bottlenecks();
         var cashCap = game.Wallet.GetCap(EResourceType.cash);
         var best = Launch().Concat(Scans()).Concat(Copies(blocking)).Concat(Levels(blocking))
-            .Where(purchase => purchase.Price <= cashCap)
+            .Where(purchase => purchase.Price <= cashCap && (habits == Habits.Optimiser || purchase.IsLedTo))
             .MinBy(purchase => purchase.Price / purchase.Importance);
         return best is not null && best.Price <= game.Cash && best.TryBuy();
     }
@@ -47,7 +50,7 @@ internal sealed class Spending(GameDriver game) : IChore
     {
         var isOnThePad = game.Get<LanderMissionsController>().GetMissionState() == MissionState.NoStarted;
         if (Mission is { } mission && isOnThePad && _lander.IsPhaseReached && HoldsAllButCash(mission.GetCost()))
-            yield return new Purchase(mission.cash, Progress, () => _lander.TryLaunch().IsDone);
+            yield return new Purchase(mission.cash, Progress, () => _lander.TryLaunch().IsDone) { IsLedTo = true };
     }
 
     private IEnumerable<Purchase> Scans() =>
@@ -56,12 +59,16 @@ internal sealed class Spending(GameDriver game) : IChore
         from sector in _exploration.SectorsToScan
         where drone.CanReach(sector) && HoldsAllButCash(sector.cost)
         let price = sector.cost.Where(line => line.resourceType == EResourceType.cash).Sum(line => line.amount)
-        select new Purchase(price, Useful, () => _exploration.TrySend(drone, sector).IsDone);
+        select new Purchase(price, Useful, () => _exploration.TrySend(drone, sector).IsDone) { IsLedTo = true };
 
     private IEnumerable<Purchase> Copies(HashSet<EResourceType> blocking) =>
         from kind in game.Buildings.GetAvailableBuildingsToPurchase()
-        let importance = Relieves(kind, blocking) ? Blocking : BringsMaterials(kind) ? Progress : Useful
-        select new Purchase(game.Buildings.GetNextCopyPrice(kind), importance, () => TownPlan.TryBuild(game, kind));
+        let relieves = Relieves(kind, blocking)
+        let importance = relieves ? Blocking : BringsMaterials(kind) ? Progress : Useful
+        select new Purchase(game.Buildings.GetNextCopyPrice(kind), importance, () => TownPlan.TryBuild(game, kind))
+        {
+            IsLedTo = relieves || game.Buildings.GetNumSameTypeBuildings(kind.buildingNameId) == 0,
+        };
 
     private IEnumerable<Purchase> Levels(HashSet<EResourceType> blocking)
     {
@@ -71,11 +78,12 @@ internal sealed class Spending(GameDriver game) : IChore
                 continue;
 
             var (kind, rules) = (building.config, new UpgradeRules(building));
-            var importance = Relieves(kind, blocking) ? Blocking : BringsMaterials(kind) ? Useful : 1;
+            var relieves = Relieves(kind, blocking);
+            var importance = relieves ? Blocking : BringsMaterials(kind) ? Useful : 1;
             foreach (var track in kind.buildingUpgrades.Select(track => track.upgradeNameId))
             {
                 if (rules.GetCost(track) is { } cost && rules.CanStart(track))
-                    yield return new Purchase(cost, importance, () => rules.Start(track).IsDone);
+                    yield return new Purchase(cost, importance, () => rules.Start(track).IsDone) { IsLedTo = relieves };
             }
         }
     }
@@ -89,5 +97,9 @@ internal sealed class Spending(GameDriver game) : IChore
     private static bool BringsMaterials(BuildingConfig kind) =>
         kind.buildingType is EBuildingType.special or EBuildingType.crafting;
 
-    private sealed record Purchase(int Price, double Importance, Func<bool> TryBuy);
+    private sealed record Purchase(int Price, double Importance, Func<bool> TryBuy)
+    {
+        /// <summary>Whether the game itself points the player at it, which is all that a collector buys.</summary>
+        public bool IsLedTo { get; init; }
+    }
 }

@@ -1,0 +1,15 @@
+namespace Vadu.Tools.Autoplay;
+
+/// <summary>How far a player goes in spending their cash.</summary>
+internal enum Habits
+{
+    /// <summary>Buys whatever serves progress best, upgrades and extra copies too, and spends each coin at once.</summary>
+    Optimiser,
+
+    /// <summary>
+    /// Collects as they go but buys only what the game leads them to: the lander's launches, the drones' scans, the
+    /// first copy of each kind of building once it unlocks, and the copies and levels of stores and homes that lift a
+    /// cap too low for the lander's next mission. No other upgrade, and no second copy for its own sake.
+    /// </summary>
+    Collector,
+}
