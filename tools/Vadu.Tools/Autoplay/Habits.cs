@@ -3,7 +3,7 @@ namespace Vadu.Tools.Autoplay;
 /// <summary>How far a player goes in spending their cash.</summary>
 internal enum Habits
 {
-    /// <summary>Buys whatever serves progress best, upgrades and extra copies too, and spends each coin at once.</summary>
+    /// <summary>Buys what serves progress best, upgrades and extra copies too, and spends each coin at once.</summary>
     Optimiser,
 
     /// <summary>

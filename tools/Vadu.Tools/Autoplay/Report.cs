@@ -58,8 +58,9 @@ internal static class Report
     /// <summary>What the first hour of a collector's game shows: the time at the cash cap, and any logged error.</summary>
     public static IEnumerable<string> CollectorShortcomings(Playthrough firstHour)
     {
-        if (ShareAtCashCap(firstHour.Diary) > Pacing.MostOfFirstHourAtCashCap)
-            yield return $"A collector's cash stood at its cap for {ShareAtCashCap(firstHour.Diary):P0} of the first hour.";
+        var share = ShareAtCashCap(firstHour.Diary);
+        if (share > Pacing.MostOfFirstHourAtCashCap)
+            yield return $"A collector's cash stood at its cap for {share:P0} of the first hour.";
         foreach (var error in firstHour.Game.Errors.Select(entry => $"Logged by the collector: {entry}").Distinct())
             yield return error;
     }
