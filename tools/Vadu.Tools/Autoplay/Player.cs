@@ -1,3 +1,4 @@
+using Vadu.Game.Core.Wallet;
 using Vadu.Game.Tutorials;
 using Vadu.Testing;
 using Vadu.Tools.Autoplay.Chores;
@@ -10,6 +11,8 @@ internal sealed class Player(GameDriver game, Diary diary, Habits habits)
     private const int SecondsPerAction = 2;
     private const int SecondsPerGlance = 5;
 
+    private readonly HashSet<(int, EResourceType)> _relieved = [];
+
     /// <summary>Plays for a while in the running process, or until a tutorial is due.</summary>
     public void Visit(TimeSpan length)
     {
@@ -19,7 +22,7 @@ internal sealed class Player(GameDriver game, Diary diary, Habits habits)
         IChore[] chores =
         [
             new Claims(game), new Research(game), new Workshops(game), new Expeditions(game, SecondsLeft),
-            new Spending(game, habits), new Harvest(game),
+            new Spending(game, habits, _relieved), new Harvest(game),
         ];
         diary.BeginVisit();
         while (SecondsLeft() > 0 && !game.Get<GameTutorialService>().IsTutorialDue)

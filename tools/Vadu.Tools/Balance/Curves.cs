@@ -20,9 +20,12 @@ internal static class Curves
     /// </summary>
     public static readonly Curve CashHeadroom = new((1, 1.6), (3, 1.3), (5, 1));
 
-    /// <summary>The minutes that the colony's income takes to fill the cap without its headroom.</summary>
+    /// <summary>
+    /// The minutes that the colony's income takes to fill the cap without its headroom. Early on it is a wait of some
+    /// minutes between launches, so that a player who buys only what the game leads them to is seldom at the cap.
+    /// </summary>
     public static readonly Curve MinutesToFillCash =
-        new((1, 3), (3, 4.6), (5, 8), (10, 20), (20, 45), (40, 90), (100, 180));
+        new((1, 6), (3, 8), (5, 11), (10, 20), (20, 45), (40, 90), (100, 180));
 
     /// <summary>What a lander launch takes of each resource.</summary>
     public static readonly Curve Supplies =

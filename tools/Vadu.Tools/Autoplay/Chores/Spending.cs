@@ -11,7 +11,12 @@ namespace Vadu.Tools.Autoplay.Chores;
 /// Spends cash on whatever is cheapest for its importance among what the player's habits allow, and saves up when
 /// that is out of reach.
 /// </summary>
-internal sealed class Spending(GameDriver game, Habits habits) : IChore
+/// <param name="relieved">
+/// The supplies, by mission, that a collector has already bought a producer's copy or level for. It outlives the
+/// process, as the player's memory does.
+/// </param>
+internal sealed class Spending(GameDriver game, Habits habits, HashSet<(int Mission, EResourceType Supply)> relieved)
+    : IChore
 {
     private const double Blocking = 20;
     private const double Progress = 8;
@@ -25,11 +30,17 @@ internal sealed class Spending(GameDriver game, Habits habits) : IChore
     public bool TryAct()
     {
         var blocking = Bottlenecks();
+        var wanting = ShortForLaunch();
         var cashCap = game.Wallet.GetCap(EResourceType.cash);
-        var best = Launch().Concat(Scans()).Concat(Copies(blocking)).Concat(Levels(blocking))
+        var best = Launch().Concat(Scans()).Concat(Copies(blocking, wanting)).Concat(Levels(blocking, wanting))
             .Where(purchase => purchase.Price <= cashCap && (habits == Habits.Optimiser || purchase.IsLedTo))
             .MinBy(purchase => purchase.Price / purchase.Importance);
-        return best is not null && best.Price <= game.Cash && best.TryBuy();
+        if (best is null || best.Price > game.Cash || !best.TryBuy())
+            return false;
+
+        if (best.Supply is { } supply && Mission is { } mission)
+            relieved.Add((mission.id, supply));
+        return true;
     }
 
     /// <summary>The caps that are too low for the lander's next mission.</summary>
@@ -44,6 +55,25 @@ internal sealed class Spending(GameDriver game, Habits habits) : IChore
         if (!_lander.HasBedsForArrivals)
             tooLow.Add(EResourceType.capacity);
         return tooLow;
+    }
+
+    /// <summary>
+    /// What the lander, ready to fly, still lacks besides cash, and that the player has not yet bought more of for
+    /// this mission: one purchase for each, since the producers then need only time.
+    /// </summary>
+    private HashSet<EResourceType> ShortForLaunch()
+    {
+        var isOnThePad = game.Get<LanderMissionsController>().GetMissionState() == MissionState.NoStarted;
+        if (Mission is not { } mission || !isOnThePad || !_lander.IsPhaseReached)
+            return [];
+
+        return
+        [
+            .. from line in mission.GetCost()
+               where line.resourceType != EResourceType.cash && !game.Wallet.Contains(line.resourceType, line.amount)
+                   && !relieved.Contains((mission.id, line.resourceType))
+               select line.resourceType,
+        ];
     }
 
     private IEnumerable<Purchase> Launch()
@@ -61,16 +91,17 @@ internal sealed class Spending(GameDriver game, Habits habits) : IChore
         let price = sector.cost.Where(line => line.resourceType == EResourceType.cash).Sum(line => line.amount)
         select new Purchase(price, Useful, () => _exploration.TrySend(drone, sector).IsDone) { IsLedTo = true };
 
-    private IEnumerable<Purchase> Copies(HashSet<EResourceType> blocking) =>
+    private IEnumerable<Purchase> Copies(HashSet<EResourceType> blocking, HashSet<EResourceType> wanting) =>
         from kind in game.Buildings.GetAvailableBuildingsToPurchase()
         let relieves = Relieves(kind, blocking)
         let importance = relieves ? Blocking : BringsMaterials(kind) ? Progress : Useful
         select new Purchase(game.Buildings.GetNextCopyPrice(kind), importance, () => TownPlan.TryBuild(game, kind))
         {
-            IsLedTo = relieves || game.Buildings.GetNumSameTypeBuildings(kind.buildingNameId) == 0,
+            IsLedTo = relieves || Makes(kind, wanting) || game.Buildings.GetNumSameTypeBuildings(kind.buildingNameId) == 0,
+            Supply = Makes(kind, wanting) ? kind.ImprovedResource : null,
         };
 
-    private IEnumerable<Purchase> Levels(HashSet<EResourceType> blocking)
+    private IEnumerable<Purchase> Levels(HashSet<EResourceType> blocking, HashSet<EResourceType> wanting)
     {
         foreach (var building in game.Buildings.instantiatedBuildings)
         {
@@ -83,7 +114,13 @@ internal sealed class Spending(GameDriver game, Habits habits) : IChore
             foreach (var track in kind.buildingUpgrades.Select(track => track.upgradeNameId))
             {
                 if (rules.GetCost(track) is { } cost && rules.CanStart(track))
-                    yield return new Purchase(cost, importance, () => rules.Start(track).IsDone) { IsLedTo = relieves };
+                {
+                    yield return new Purchase(cost, importance, () => rules.Start(track).IsDone)
+                    {
+                        IsLedTo = relieves || Makes(kind, wanting),
+                        Supply = Makes(kind, wanting) ? kind.ImprovedResource : null,
+                    };
+                }
             }
         }
     }
@@ -94,6 +131,9 @@ internal sealed class Spending(GameDriver game, Habits habits) : IChore
     private static bool Relieves(BuildingConfig kind, HashSet<EResourceType> blocking) =>
         kind.buildingType is EBuildingType.storage or EBuildingType.house && blocking.Contains(kind.ImprovedResource);
 
+    private static bool Makes(BuildingConfig kind, HashSet<EResourceType> wanting) =>
+        kind.buildingType == EBuildingType.production && wanting.Contains(kind.ImprovedResource);
+
     private static bool BringsMaterials(BuildingConfig kind) =>
         kind.buildingType is EBuildingType.special or EBuildingType.crafting;
 
@@ -101,5 +141,8 @@ internal sealed class Spending(GameDriver game, Habits habits) : IChore
     {
         /// <summary>Whether the game itself points the player at it, which is all that a collector buys.</summary>
         public bool IsLedTo { get; init; }
+
+        /// <summary>The launch's missing supply that it makes more of.</summary>
+        public EResourceType? Supply { get; init; }
     }
 }
