@@ -55,7 +55,7 @@ internal static class Report
             yield return $"Logged: {error}";
     }
 
-    /// <summary>What the first hour of a collector's game shows: the time at the cash cap, and any logged error.</summary>
+    /// <summary>Where a collector's first hour fell short: the time at the cash cap, and any logged error.</summary>
     public static IEnumerable<string> CollectorShortcomings(Playthrough firstHour)
     {
         var share = ShareAtCashCap(firstHour.Diary);

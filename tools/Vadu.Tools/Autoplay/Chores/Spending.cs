@@ -95,9 +95,10 @@ internal sealed class Spending(GameDriver game, Habits habits, HashSet<(int Miss
         from kind in game.Buildings.GetAvailableBuildingsToPurchase()
         let relieves = Relieves(kind, blocking)
         let importance = relieves ? Blocking : BringsMaterials(kind) ? Progress : Useful
+        let isNew = game.Buildings.GetNumSameTypeBuildings(kind.buildingNameId) == 0
         select new Purchase(game.Buildings.GetNextCopyPrice(kind), importance, () => TownPlan.TryBuild(game, kind))
         {
-            IsLedTo = relieves || Makes(kind, wanting) || game.Buildings.GetNumSameTypeBuildings(kind.buildingNameId) == 0,
+            IsLedTo = relieves || isNew || Makes(kind, wanting),
             Supply = Makes(kind, wanting) ? kind.ImprovedResource : null,
         };
 
