@@ -21,10 +21,10 @@ internal static class LanderTable
         // each of them is meant to open.
         List<LanderMissionInfoData> missions =
         [
-            Opening(cashCap: 450, pay: 20, seconds: 30, price: 50, energy: 30, food: 20, water: 0, oxygen: 0),
-            Opening(cashCap: 700, pay: 28, seconds: 45, price: 150, energy: 60, food: 50, water: 60, oxygen: 50),
-            Opening(cashCap: 850, pay: 38, seconds: 75, price: 300, energy: 130, food: 90, water: 120, oxygen: 90),
-            Opening(cashCap: 1500, pay: 48, seconds: 120, price: 600, energy: 160, food: 150, water: 130, oxygen: 150),
+            Opening(cashCap: 450, pay: 16, seconds: 30, price: 50, energy: 30, food: 20, water: 0, oxygen: 0),
+            Opening(cashCap: 700, pay: 22, seconds: 45, price: 150, energy: 60, food: 50, water: 60, oxygen: 50),
+            Opening(cashCap: 850, pay: 28, seconds: 75, price: 300, energy: 130, food: 90, water: 120, oxygen: 90),
+            Opening(cashCap: 1500, pay: 34, seconds: 120, price: 600, energy: 160, food: 150, water: 130, oxygen: 150),
         ];
 
         var earnedIn = 1;
