@@ -18,8 +18,8 @@ public class Canvas : Widget
 
     internal virtual void LayOut() => Arrange(Screen.Bounds);
 
-    /// <summary>Gives way to the screen UI that covers these rectangles, when it lies in the world.</summary>
-    internal virtual void MakeWay(List<Rect> covers) { }
+    /// <summary>Gives way to the screen UI that covers these rectangles, when it lies in the world at an area.</summary>
+    internal virtual void MakeWay(List<Rect> covers, Rect area) { }
 
     // Wherever a canvas hangs in a scene, its space is the screen's.
     private protected override Matrix4x4 ComputeWorldMatrix() =>

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 using Vadu.Engine.Localisation;
 using Vadu.Engine.Scenes;
@@ -93,32 +94,33 @@ public static class UiSystem
 
     internal static void LayOut()
     {
-        var layers = Local.Value.Layers;
+        var state = Local.Value;
+        var layers = state.Layers;
         for (var i = 0; i < layers.Count; i++)
         {
             if (layers[i] is Canvas canvas)
                 Log.Guard(static root => root.LayOut(), canvas);
         }
 
-        Spread(layers);
+        var markers = state.Markers;
+        GatherMarkers(layers, markers);
+        Spread(CollectionsMarshal.AsSpan(markers));
 
         // Markers in the world make way for the screen UI that is laid out by now.
-        var covers = Local.Value.Covers;
+        var covers = state.Covers;
         covers.Clear();
-        foreach (var layer in layers)
+        var givesWayBelow = WorldCanvas.GivesWayBelowLayer;
+        for (var i = 0; i < layers.Count && markers.Count > 0; i++)
         {
-            if (layer is { Canvas: { IsOnScreen: true, IsInWorld: false }, IsLive: true, IsHitTestableInTree: true } &&
-                layer.SortOrder < WorldCanvas.GivesWayBelowLayer && layer.EffectiveOpacity > 0)
+            if (layers[i] is { Canvas: { IsOnScreen: true, IsInWorld: false }, IsLive: true } layer &&
+                layer.SortOrder < givesWayBelow && layer.IsHitTestableInTree && layer.EffectiveOpacity > 0)
             {
                 CollectCovers(layer, covers);
             }
         }
 
-        foreach (var layer in layers)
-        {
-            if (layer is Canvas { IsInWorld: true } canvas)
-                canvas.MakeWay(covers);
-        }
+        foreach (var marker in markers)
+            marker.Canvas.MakeWay(covers, marker.Area);
 
         // An insertion sort is stable, and the order seldom changes.
         for (var i = 1; i < layers.Count; i++)
@@ -136,42 +138,55 @@ public static class UiSystem
             layers.Insert(layers.FindLastIndex(layer => layer.SortOrder <= order) + 1, widget);
     }
 
-    // Where two markers in the world meet, the farther one, higher on the screen, rises clear of the nearer, so that
-    // neither hides the other's number or button. It starts from where each stands in every frame, so none drifts.
-    private static void Spread(List<Widget> layers)
+    // The markers on the screen, nearest first. The layers still lie in the last frame's order, farther first, so
+    // walked backwards they seldom need a swap.
+    private static void GatherMarkers(List<Widget> layers, List<Marker> markers)
     {
-        var (markers, placed) = (Local.Value.Markers, Local.Value.Placed);
         markers.Clear();
-        placed.Clear();
-        foreach (var layer in layers)
+        for (var i = layers.Count - 1; i >= 0; i--)
         {
-            if (layer is Canvas { IsInWorld: true, IsOnScreen: true, IsLive: true, Opacity: > 0 } marker &&
-                marker.Size is { X: > 0, Y: > 0 })
-            {
-                markers.Add(marker);
-            }
+            if (layers[i] is not Canvas { IsInWorld: true, IsOnScreen: true } canvas)
+                continue;
+
+            var takesRoom = canvas is { Opacity: > 0, Size: { X: > 0, Y: > 0 } };
+            markers.Add(new Marker(canvas, canvas.ScreenRect, takesRoom));
         }
 
-        markers.Sort(NearestFirst);
-        foreach (var marker in markers)
+        var span = CollectionsMarshal.AsSpan(markers);
+        for (var i = 1; i < span.Length; i++)
         {
-            var area = marker.ScreenRect;
-            for (var i = 0; i < placed.Count; i++)
-            {
-                if (!placed[i].Overlaps(area))
-                    continue;
-
-                var rise = placed[i].Top - area.Y;
-                marker.Position += new Vector3(0, rise, 0);
-                area = area with { Y = area.Y + rise };
-                i = -1;
-            }
-
-            placed.Add(area);
+            for (var j = i; j > 0 && span[j].Depth < span[j - 1].Depth; j--)
+                (span[j - 1], span[j]) = (span[j], span[j - 1]);
         }
     }
 
-    private static int NearestFirst(Canvas a, Canvas b) => a.Position.Y.CompareTo(b.Position.Y);
+    // Where two markers in the world meet, the farther one, higher on the screen, rises clear of the nearer, so that
+    // neither hides the other's number or button. It starts from where each stands in every frame, so none drifts.
+    private static void Spread(Span<Marker> markers)
+    {
+        for (var m = 1; m < markers.Length; m++)
+        {
+            ref var marker = ref markers[m];
+            if (!marker.Spreads)
+                continue;
+
+            var area = marker.Area;
+            for (var i = 0; i < m; i++)
+            {
+                if (!markers[i].Spreads || !markers[i].Area.Overlaps(area))
+                    continue;
+
+                area = area with { Y = markers[i].Area.Top };
+                i = -1;
+            }
+
+            if (area.Y == marker.Area.Y)
+                continue;
+
+            marker.Canvas.Position += new Vector3(0, area.Y - marker.Area.Y, 0);
+            marker.Area = area;
+        }
+    }
 
     // What draws and stops the pointer covers the world; a clear backdrop that only catches clicks does not.
     private static void CollectCovers(Widget widget, List<Rect> covers)
@@ -193,13 +208,19 @@ public static class UiSystem
     private static bool LiesAbove(Widget a, Widget b) => a.SortOrder == b.SortOrder &&
         a is Canvas { IsInWorld: true } && b is Canvas { IsInWorld: true } && a.Position.Y < b.Position.Y;
 
+    /// <param name="Area">Where it stands on the screen, once it has made way for the nearer markers.</param>
+    /// <param name="Spreads">Whether it is shown and takes room, so that others make way for it.</param>
+    private record struct Marker(Canvas Canvas, Rect Area, bool Spreads)
+    {
+        public readonly float Depth = Canvas.Position.Y;
+    }
+
     private sealed class State
     {
         public readonly List<Widget> Layers = [];
         public readonly PointerRouter Router = new();
         public readonly List<Rect> Covers = [];
-        public readonly List<Canvas> Markers = [];
-        public readonly List<Rect> Placed = [];
+        public readonly List<Marker> Markers = [];
         public Painter? Painter;
     }
 }

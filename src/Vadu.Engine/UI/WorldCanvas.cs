@@ -75,16 +75,19 @@ public class WorldCanvas : Node
         }
 
         // A marker in the world never covers the HUD or a panel: it makes way where any part of it would.
-        internal override void MakeWay(List<Rect> covers)
+        internal override void MakeWay(List<Rect> covers, Rect area)
         {
             if (!_isOnScreen)
                 return;
 
-            var (area, target) = (ScreenRect, 1);
+            var target = 1;
             foreach (var cover in covers)
             {
                 if (cover.Overlaps(area))
+                {
                     target = 0;
+                    break;
+                }
             }
 
             // One that has just come into sight starts as it should stand: under the HUD it never shows at all.
