@@ -187,11 +187,18 @@ public sealed class CommandTests
         game.Events.Raise(new PerformanceContextChangeEvent("somewhere"));
         Assert.True(game.Shows("somewhere"));
 
+        // The alert stays over the colony, and under a panel opened over it.
         var alert = game.Find<ErrorHandlePopUp>();
         Commands.CheckPendingPurchases();
         game.Step();
+        var dismiss = alert.GetAllBelow<ButtonView>()[0];
+        Assert.True(game.CanClick(dismiss));
+        game.Click("Build");
+        game.Run(1);
         Assert.True(alert.PopUp.Active);
-        game.Click(alert.GetAllBelow<ButtonView>()[0]);
+        Assert.False(game.CanClick(dismiss));
+        game.Press(Key.Escape);
+        game.Click(dismiss);
 
         Commands.HideErrorsAlerts();
         Commands.CheckPendingPurchases();

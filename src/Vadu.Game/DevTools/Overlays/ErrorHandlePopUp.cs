@@ -5,7 +5,10 @@ using Vadu.Services.Foundation.UI.Kit;
 
 namespace Vadu.Game.DevTools.Overlays;
 
-/// <summary>Says that an error was logged, and stays until it is dismissed.</summary>
+/// <summary>
+/// Says that an error was logged, and stays until it is dismissed: over the HUD, and under every popup and panel, so
+/// that it never hides what the player is reading or pressing.
+/// </summary>
 public sealed class ErrorHandlePopUp : Canvas
 {
     private const string WantedKey = "ShowErrorLogs";
@@ -14,7 +17,7 @@ public sealed class ErrorHandlePopUp : Canvas
     private volatile bool _hasNewError;
 
     public ErrorHandlePopUp()
-        : base(UiLayers.DevTools - 1) => PopUp = Add(
+        : base(UiLayers.Popups - 1) => PopUp = Add(
             new StaffNote("warning", Ui.Text(Theme.Tag, "DEV_ERROR_ALERT"), HideAlert)
                 .Pin(Anchor.Bottom, y: 2 * Theme.ButtonHeight).Hidden());
 
