@@ -16,6 +16,9 @@ public class Canvas : Widget
     /// <summary>From 0 to 1: how much of it is drawn, and at above a half it takes the pointer.</summary>
     internal virtual float Visibility => 1;
 
+    /// <summary>The part of the screen that it shows something in, as of its latest layout.</summary>
+    internal virtual Rect ShownArea => ScreenRect;
+
     internal virtual void LayOut() => Arrange(Screen.Bounds);
 
     /// <summary>Gives way to the screen UI that covers these rectangles, when it lies in the world at an area.</summary>

@@ -149,7 +149,7 @@ public static class UiSystem
                 continue;
 
             var takesRoom = canvas is { Opacity: > 0, Size: { X: > 0, Y: > 0 } };
-            markers.Add(new Marker(canvas, canvas.ScreenRect, takesRoom));
+            markers.Add(new Marker(canvas, canvas.ShownArea, takesRoom));
         }
 
         var span = CollectionsMarshal.AsSpan(markers);

@@ -54,6 +54,9 @@ public partial class Widget
 
     private protected override Vector3 LayoutOrigin => new(_origin, 0);
 
+    /// <summary>Whether something in it has changed since its latest layout.</summary>
+    private protected bool NeedsLayout => _needsLayout;
+
     /// <summary>Lays the whole canvas out now, for code that needs sizes or positions before the frame ends.</summary>
     public void LayOutNow() => Canvas?.LayOut();
 

@@ -44,6 +44,10 @@ public class WorldCanvas : Node
         // How quickly a marker fades as it comes under the HUD or a panel, and back.
         private const float FadesPerSecond = 8;
 
+        // What floats over the content and may reach past its edges: a caption on the top edge, a badge on a corner.
+        // Showing or hiding a widget, or adding one, lays the marker out again, and that finds them again.
+        private readonly List<Widget> _pinned = [];
+
         private bool _isOnScreen;
         private float _visibility = 1;
 
@@ -55,6 +59,21 @@ public class WorldCanvas : Node
         internal override float Magnification => Scale.X;
 
         internal override bool IsOnScreen => _isOnScreen;
+
+        internal override Rect ShownArea
+        {
+            get
+            {
+                var area = ScreenRect;
+                foreach (var pinned in _pinned)
+                {
+                    if (pinned is { IsVisible: true, Size: { X: > 0, Y: > 0 } })
+                        area = area.Union(pinned.ScreenRect);
+                }
+
+                return area;
+            }
+        }
 
         internal override float Visibility => _visibility;
 
@@ -70,8 +89,27 @@ public class WorldCanvas : Node
             Pivot = owner.Hinge;
             _isOnScreen = camera.CullingMask != Layers.None && Screen.Bounds.Inflate(OffScreenMargin).Contains(point);
 
+            var hasChanged = NeedsLayout;
             var size = Measure(float.PositiveInfinity);
             Arrange(new Rect(-Pivot * size, size));
+            if (hasChanged)
+            {
+                _pinned.Clear();
+                FindPinned(this);
+            }
+        }
+
+        private void FindPinned(Widget widget)
+        {
+            foreach (var child in widget.Children)
+            {
+                if (child is not Widget { Active: true, SortOrder: null } shown)
+                    continue;
+
+                if (shown.Floats)
+                    _pinned.Add(shown);
+                FindPinned(shown);
+            }
         }
 
         // A marker in the world never covers the HUD or a panel: it makes way where any part of it would.

@@ -214,6 +214,21 @@ public class PointerTests
         Assert.Equal((1, 1), (near.Clicks, far.Clicks));
     }
 
+    [Fact]
+    public void A_marker_that_rises_clears_the_caption_pinned_above_the_nearer_one()
+    {
+        using var app = new EngineDriver();
+        var camera = app.Add(new Camera());
+        var (near, far) = (new Target().Sized(100), new Target().Sized(100));
+        var caption = near.Add(new Box(Color.White).Sized(60, 40).Pin(Anchor.Top, y: 30));
+        var places = new[] { new Vector2(800, 900), new Vector2(800, 960) };
+        foreach (var (target, place) in new[] { near, far }.Zip(places))
+            app.Add(new WorldCanvas(target) { Position = camera.ScreenToWorld(place), ZoomInfluence = 0 });
+
+        app.Step();
+        Assert.Equal(caption.ScreenRect.Top, far.ScreenRect.Y, 0.5f);
+    }
+
     private sealed class Target : Widget, IClickHandler
     {
         public int Clicks { get; private set; }
