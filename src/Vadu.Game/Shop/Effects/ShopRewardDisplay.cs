@@ -49,7 +49,9 @@ public sealed class ShopRewardDisplay : GamePopupView<ShopRewardDisplay.Config>
         ActiveHud.Current?.ShowBottomButton(button);
 
         var address = reward.RewardType == ERewardType.Building ? reward.productId + "Colony" : reward.PictureAddress();
-        var name = reward.amount > 1 ? $"{reward.DisplayName()} x{Numbers.Pretty(reward.amount)}" : reward.DisplayName();
+        var name = reward.amount > 1
+            ? $"{reward.DisplayName()} x{Numbers.Pretty(reward.amount)}"
+            : reward.DisplayName();
         var prize = _row.Add(Ui.Stack(
             new Rays(Theme.Gold, 2 * PictureSize),
             Ui.Icon(address, PictureSize),
