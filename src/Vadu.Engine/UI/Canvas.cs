@@ -21,7 +21,7 @@ public class Canvas : Widget
 
     internal virtual void LayOut() => Arrange(Screen.Bounds);
 
-    /// <summary>Gives way to the screen UI that covers these rectangles, when it lies in the world at an area.</summary>
+    /// <summary>Gives way to the screen UI covering these rectangles, when it lies in the world at an area.</summary>
     internal virtual void MakeWay(List<Rect> covers, Rect area) { }
 
     // Wherever a canvas hangs in a scene, its space is the screen's.
