@@ -80,6 +80,22 @@ public sealed class TradeOfferViewTests
     }
 
     [Fact]
+    public void AVisitorWhoseGiftNoLongerFitsSaysSoAndOpensOnceThereIsRoom()
+    {
+        using var game = new GameDriver(Stage.Early);
+        var bubble = game.BringTrade(row => !row.adRequired && row.resourceType1 == EResourceType.food);
+        game.SetAmount(EResourceType.food, game.Wallet.GetCap(EResourceType.food));
+
+        game.Click(bubble.Emote);
+        Assert.True(game.Shows("Your stores are too full"));
+        Assert.Equal((0, false), (game.Screens.PopupCount, bubble.offerProgression.IsOpened));
+
+        game.SetAmount(EResourceType.food, 0);
+        game.Click(bubble.Emote);
+        game.Find<TradeOfferMenuView>();
+    }
+
+    [Fact]
     public void ASkippedAdPaysNothingAndAWatchedOnePaysThoughTheOfferRanOutMeanwhile()
     {
         using var game = new GameDriver(Stage.Early);
