@@ -45,6 +45,10 @@ public readonly record struct Ray(Vector3 Origin, Vector3 Direction)
     /// <summary>How far the ray goes to the nearest triangle, from either side; null when it misses.</summary>
     public float? DistanceTo(Mesh mesh)
     {
+        // A ray that misses the box around the triangles misses them all, and most rays miss most meshes.
+        if (DistanceTo(mesh.Bounds) is null)
+            return null;
+
         float? nearest = null;
         var corners = mesh.Vertices;
         for (var left = mesh.Indices; left is [var a, var b, var c, ..]; left = left[3..])
