@@ -1,7 +1,6 @@
 using Vadu.Engine.Localisation;
 using Vadu.Engine.Tweens;
 using Vadu.Engine.UI;
-using Vadu.Game.ColonyScreens.Widgets;
 using Vadu.Services.Foundation.UI.Kit;
 
 namespace Vadu.Game.Meta.AdRewards.Views;
@@ -37,9 +36,7 @@ public sealed class ChestCard : AdCard
     public void Refresh(GemsChestConfig contents, bool animate)
     {
         var (least, most) = (contents.minGems, contents.maxGems);
-        Figure.Text = least == most
-            ? $"<sprite=gems> {Numbers.Pretty(least)}"
-            : $"<sprite=gems> {Numbers.Pretty(least)}-{Numbers.Pretty(most)}";
+        Figure.Text = least == most ? $"<sprite=gems> {least}" : $"<sprite=gems> {least}-{most}";
         _available.Active = Ads.ThereAreAvailableChests;
         _spent.Active = Top.Picture.IsGrey = !_available.Active;
         foreach (var (index, mark) in _checkMarks.Index())
