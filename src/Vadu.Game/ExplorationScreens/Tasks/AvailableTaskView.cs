@@ -28,7 +28,7 @@ public sealed class AvailableTaskView : ATaskView
     {
         _rowGlow?.Complete();
         Description.KillTweens(complete: true);
-        Description.PunchScale(0.15f, 0.75f, swings: 1);
+        Description.PunchScale(0.1f, 0.75f, swings: 1);
         (Color, Description.Color) = (Theme.Sky, Theme.Blue);
         Description.Animate(Theme.Blue, _descriptionColor, FadeSeconds, color => Description.Color = color, Ease.InQuad)
             .WithDelay(HoldSeconds);
