@@ -10,6 +10,12 @@ public sealed record ChangeCameraEvent(VirtualCamera? newVirtualCamera);
 /// <summary>Back to the player's own camera, which can first be brought to where the view is now.</summary>
 public sealed record ChangeToMainCameraEvent(bool resetPosition = false);
 
+/// <summary>
+/// Back to the player's camera where the player left it, slid only as far as it takes to show this place clear of the
+/// HUD.
+/// </summary>
+public sealed record ReturnToMainCameraEvent(Vector3 position, float radius);
+
 /// <summary>Look at a place, from which the player may drag on.</summary>
 public sealed record ChangeToBuildingCameraEvent(Vector3 position);
 

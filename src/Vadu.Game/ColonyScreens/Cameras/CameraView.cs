@@ -2,6 +2,7 @@ using Vadu.Engine.Routines;
 using Vadu.Engine.Scenes;
 using Vadu.Engine.Tweens;
 using Vadu.Engine.World;
+using Vadu.Game.ColonyScreens.Hud;
 using Vadu.Game.ColonyScreens.Input;
 using Vadu.Game.Tutorials;
 using Vadu.Services.Foundation;
@@ -46,6 +47,7 @@ public sealed class CameraView : Node
 
         this.Listen<ChangeCameraEvent>(events, e => ChangeCamera(e.newVirtualCamera));
         this.Listen<ChangeToMainCameraEvent>(events, ChangeToMain);
+        this.Listen<ReturnToMainCameraEvent>(events, ReturnToMain);
         this.Listen<ChangeToBuildingCameraEvent>(events, ChangeToBuilding);
         this.Listen<ChangeToUpgradeCameraEvent>(events, ChangeToUpgrade);
         this.Listen<CenterCameraEvent>(events, e => StartRoutine(Center(e)));
@@ -109,6 +111,26 @@ public sealed class CameraView : Node
             currentCamera.KillTweens(complete: true);
             mainVirtualCamera.KillTweens();
             mainVirtualCamera.Position = Reachable(currentCamera.WorldPosition);
+        }
+
+        ChangeCamera(mainVirtualCamera);
+    }
+
+    private void ReturnToMain(ReturnToMainCameraEvent e)
+    {
+        currentCamera.KillTweens(complete: true);
+        mainVirtualCamera.KillTweens();
+        var home = mainVirtualCamera.Position;
+
+        // The shot differs from the player's only by where it stands, so the place moves on the screen by as much.
+        var seen = Screen.Size / 2 + Camera.WorldToScreen(e.position) - Camera.WorldToScreen(home);
+        var (low, high) = (new Vector2(0, HudButton.Side + Theme.Pad), Screen.Size - Vector2.UnitY * Theme.TopBarHeight);
+        var margin = Vector2.Min(new Vector2(e.radius * Camera.CanvasUnitsPerWorldUnit + Theme.Pad), (high - low) / 2);
+        var shift = seen - Vector2.Clamp(seen, low + margin, high - margin);
+        if (shift != Vector2.Zero)
+        {
+            var slide = Camera.ScreenToWorld(Screen.Size / 2 + shift) - Camera.ScreenToWorld(Screen.Size / 2);
+            mainVirtualCamera.Position = Reachable(home + slide);
         }
 
         ChangeCamera(mainVirtualCamera);

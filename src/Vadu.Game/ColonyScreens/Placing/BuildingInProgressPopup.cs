@@ -36,7 +36,7 @@ public sealed class BuildingInProgressPopup : GamePopupView<BuildingInProgressPo
     protected override void OnHideStarted()
     {
         _gridView.CancelNewBuilding();
-        Events.Raise(new ChangeToMainCameraEvent(resetPosition: true));
+        Events.Raise(new ChangeToMainCameraEvent());
         Events.Raise(new UserPlacingBuildingEvent(false));
         Events.Raise<UnlockHold>();
         Events.Raise(new ShowMainMenuButtonsEvent(true));

@@ -155,8 +155,13 @@ public sealed class GridView : Node, IDisposable, ICarriedByDrag
             return;
 
         _audio.PlaySfx(ConfirmSound);
+        var view = _views.buildingViews.Find(view => view.controller == _inHand);
         _buildings.AddNewBuilding(_inHand);
         PutAway(clearsGround: true);
+
+        // The colony stays framed as the player had it, with the new building in sight.
+        if (view is not null)
+            _events.Raise(new ReturnToMainCameraEvent(view.Center.WorldPosition, view.Size.Length() / 2));
     }
 
     public void CancelNewBuilding()

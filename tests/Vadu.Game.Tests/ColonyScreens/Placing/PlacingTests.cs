@@ -6,6 +6,7 @@ using Vadu.Game.ColonyScreens.Hud;
 using Vadu.Game.ColonyScreens.Placing;
 using Vadu.Game.ColonyScreens.Toasts;
 using Vadu.Game.Core.Wallet;
+using Vadu.Services.Foundation.UI.Kit;
 
 namespace Vadu.Game.Tests.ColonyScreens.Placing;
 
@@ -131,6 +132,41 @@ public sealed class PlacingTests
         game.Run(1);
         var seen = game.Rig.Camera.WorldToScreen(before);
         Assert.True(seen.X > Screen.Width / 2 + 100, $"The view stayed at {seen}.");
+    }
+
+    [Theory]
+    [InlineData(0.3f, 0.6f, false)]
+    [InlineData(0.3f, 0.6f, true)]
+    [InlineData(0.5f, 0.96f, false)]
+    [InlineData(0.5f, 0.04f, false)]
+    public void Placing_ends_with_the_view_where_the_player_left_it_and_the_building_clear_of_the_hud(
+        float across, float up, bool cancels)
+    {
+        using var game = new GameDriver(Stage.Start);
+        var (camera, main) = (game.Rig.Camera, game.Rig.mainVirtualCamera);
+        game.StartPlacing("WaterTower");
+        var tower = game.ViewOf("WaterTower").Center.WorldPosition;
+        game.Find<BuildingInProgressPopup>().Hide();
+        game.Run(1);
+
+        // The player leaves the view with the building's spot at that place in the window.
+        var spot = Screen.Size * new Vector2(across, up);
+        main.Position += GroundUnder(camera.WorldToScreen(tower)) - GroundUnder(spot);
+        game.Run(1);
+        var home = camera.View.Focus;
+        game.StartPlacing("WaterTower");
+        game.Run(1);
+        game.Click(cancels ? game.Find<PlacingBar>().CancelButton : game.Find<PlacingBar>().ConfirmButton);
+        game.RunUntil(() => !camera.IsBlending);
+
+        Assert.Same(main, game.Rig.currentCamera);
+        Assert.InRange(camera.WorldToScreen(tower).Y, HudButton.Side + Theme.Pad, Screen.Height - Theme.TopBarHeight);
+        if (up is > 0.25f and < 0.75f)
+            Assert.Equal(home, camera.View.Focus);
+        else
+            Assert.Equal(Screen.Width / 2, camera.WorldToScreen(home).X, 1f);
+
+        Vector3 GroundUnder(Vector2 point) => camera.ScreenToRay(point).OnGround() ?? default;
     }
 
     [Fact]
