@@ -95,7 +95,8 @@ public abstract class ABuildingMenuView<TConfig> : GamePopupView<TConfig>
 
     private void Leave(BuildingController building)
     {
-        Events.Raise(new ChangeToMainCameraEvent(resetPosition: true));
+        // The menu's shots were its own: the view goes back to where the player had it.
+        Events.Raise(new ChangeToMainCameraEvent());
         Upgrades.Release();
         Construction.Release();
         Info.CleanListeners();

@@ -121,6 +121,28 @@ public sealed class CameraViewTests
         }
     }
 
+    [Theory]
+    [InlineData("SolarPanel", false)]
+    [InlineData("SolarPanel", true)]
+    [InlineData("Greenhouse", true)]
+    public void Closing_a_building_s_menu_leaves_the_view_where_the_player_had_it(string kind, bool showsUpgrade)
+    {
+        using var game = new GameDriver(Stage.Start);
+        var view = game.ViewOf(kind);
+        var home = game.Rig.Camera.View.Focus;
+
+        view.OpenBuildingMenu();
+        game.Run(1);
+        if (showsUpgrade)
+            game.Events.Raise(new ChangeToUpgradeCameraEvent(view.Center));
+        game.Run(1);
+        Assert.NotEqual(home, game.Rig.Camera.View.Focus);
+        game.ClosePanel();
+        game.RunUntil(() => !game.Rig.Camera.IsBlending);
+
+        AssertLooksAt(game, home);
+    }
+
     [Fact]
     public void A_building_hums_only_while_the_camera_is_close_over_it()
     {
