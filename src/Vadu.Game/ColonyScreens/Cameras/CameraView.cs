@@ -124,7 +124,9 @@ public sealed class CameraView : Node
 
         // The shot differs from the player's only by where it stands, so the place moves on the screen by as much.
         var seen = Screen.Size / 2 + Camera.WorldToScreen(e.position) - Camera.WorldToScreen(home);
-        var (low, high) = (new Vector2(0, HudButton.Side + Theme.Pad), Screen.Size - Vector2.UnitY * Theme.TopBarHeight);
+        // Clear of the bottom buttons and of the top bar.
+        var low = new Vector2(0, HudButton.Side + Theme.Pad);
+        var high = Screen.Size - Vector2.UnitY * Theme.TopBarHeight;
         var margin = Vector2.Min(new Vector2(e.radius * Camera.CanvasUnitsPerWorldUnit + Theme.Pad), (high - low) / 2);
         var shift = seen - Vector2.Clamp(seen, low + margin, high - margin);
         if (shift != Vector2.Zero)
