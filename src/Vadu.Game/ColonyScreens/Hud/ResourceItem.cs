@@ -20,6 +20,10 @@ public sealed class ResourceItem(EResourceType type) : ResourceCounter(type, wid
         var isLow = amount <= Wallet.GetCap(resourceType) * LowShare;
         Bar.Color = isLow ? Theme.Red : resourceType.Tint();
         AmountText.Color = amount > 0 ? Color.White : Theme.Red.Lighten(0.25f);
+
+        // Kept as a term, so that it follows a change of language while the store stays empty.
+        if (amount <= 0)
+            AmountText.SetTerm("HUD_EMPTY");
     }
 
     protected override void ShowGain()

@@ -1,3 +1,4 @@
+using Vadu.Engine.Localisation;
 using Vadu.Engine.UI;
 using Vadu.Game.ColonyScreens.Hud;
 using Vadu.Game.ColonyScreens.SettingsMenu;
@@ -39,14 +40,25 @@ public sealed class ResourceBarTests
     }
 
     [Fact]
-    public void AnEmptyResourceSaysSo()
+    public void AnEmptyResourceSaysSoInTheLanguageOfTheMoment()
     {
         using var game = new GameDriver(Stage.Start);
         Assert.False(game.Shows("Empty!"));
 
         game.SetAmount(EResourceType.water, 0);
-
         Assert.True(game.Shows("Empty!"));
+
+        Texts.Language = "fr";
+        try
+        {
+            game.Step();
+            Assert.True(game.Shows("Vide\u00a0!"));
+            Assert.False(game.Shows("Empty!"));
+        }
+        finally
+        {
+            Texts.Language = Texts.English;
+        }
     }
 
     [Fact]
