@@ -3,10 +3,15 @@ namespace Vadu.Engine.UI;
 /// <summary>The root of a tree of widgets, as large as the screen. Higher sort orders lie on top.</summary>
 public class Canvas : Widget
 {
+    private static long _made;
+
     public Canvas(int sortOrder = 0, params ReadOnlySpan<Widget> children)
         : base(children) => SortOrder = sortOrder;
 
     public virtual bool IsInWorld => false;
+
+    /// <summary>The order in which canvases were made, which never changes: it settles ties in a fixed way.</summary>
+    internal long Serial { get; } = Interlocked.Increment(ref _made);
 
     /// <summary>How large one of its units is on the screen.</summary>
     internal virtual float Magnification => 1;

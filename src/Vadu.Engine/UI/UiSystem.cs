@@ -155,7 +155,7 @@ public static class UiSystem
         var span = CollectionsMarshal.AsSpan(markers);
         for (var i = 1; i < span.Length; i++)
         {
-            for (var j = i; j > 0 && span[j].Depth < span[j - 1].Depth; j--)
+            for (var j = i; j > 0 && span[j].IsNearerThan(span[j - 1]); j--)
                 (span[j - 1], span[j]) = (span[j], span[j - 1]);
         }
     }
@@ -213,6 +213,12 @@ public static class UiSystem
     private record struct Marker(Canvas Canvas, Rect Area, bool Spreads)
     {
         public readonly float Depth = Canvas.Position.Y;
+
+        // Markers at one point keep one order: were the order left to the list, which the drawing order rearranges
+        // once they are spread, they would trade places in every frame, and a click would press one and let go over
+        // the other.
+        public readonly bool IsNearerThan(in Marker other) =>
+            Depth != other.Depth ? Depth < other.Depth : Canvas.Serial < other.Canvas.Serial;
     }
 
     private sealed class State

@@ -229,6 +229,29 @@ public class PointerTests
         Assert.Equal(caption.ScreenRect.Top, far.ScreenRect.Y, 0.5f);
     }
 
+    [Fact]
+    public void Buttons_in_the_world_at_one_point_keep_their_places_from_frame_to_frame_and_both_take_clicks()
+    {
+        using var app = new EngineDriver();
+        var camera = app.Add(new Camera());
+        var (first, second) = (new Target().Sized(100), new Target().Sized(100));
+        foreach (var target in new[] { first, second })
+            app.Add(new WorldCanvas(target) { Position = camera.ScreenToWorld(Middle), ZoomInfluence = 0 });
+
+        app.Step();
+        var stacked = (first.ScreenRect.Y, second.ScreenRect.Y);
+        for (var frame = 0; frame < 3; frame++)
+        {
+            app.Step();
+            Assert.False(first.ScreenRect.Overlaps(second.ScreenRect));
+            Assert.Equal(stacked, (first.ScreenRect.Y, second.ScreenRect.Y));
+        }
+
+        app.Click(first);
+        app.Click(second);
+        Assert.Equal((1, 1), (first.Clicks, second.Clicks));
+    }
+
     private sealed class Target : Widget, IClickHandler
     {
         public int Clicks { get; private set; }
