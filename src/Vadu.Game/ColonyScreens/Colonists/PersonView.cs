@@ -28,6 +28,7 @@ public sealed class PersonView : Node
     private readonly Walker _walker;
     private ActionNode? _claimedSpot;
     private PersonCanvasView? _offerBubble;
+    private TradeOfferNode? _tradeSpot;
     private float _secondsToStay = float.PositiveInfinity;
 
     public PersonView(PersonProgression progression, ColonistModel model, PathFindingNode start)
@@ -84,12 +85,14 @@ public sealed class PersonView : Node
     public void GoToShowOffer(bool animated)
     {
         isShowingOffer = true;
-        var spot = TradeOfferNode.GetRandomNode();
-        if (spot is null)
+        LeaveTradeSpot();
+        if (TradeOfferNode.GetRandomNode() is not { } spot)
         {
             ShowOffer();
             return;
         }
+
+        (_tradeSpot = spot).IsTaken = true;
 
         if (!animated)
             _walker.PlaceAt(spot);
@@ -109,6 +112,7 @@ public sealed class PersonView : Node
         _offerBubble?.Destroy();
         _offerBubble = null;
         isShowingOffer = false;
+        LeaveTradeSpot();
         GoToRandomBuilding();
     }
 
@@ -120,7 +124,18 @@ public sealed class PersonView : Node
     }
 
     // At once, and not on destruction at the frame's end: a new crowd may be made within this frame.
-    protected override void OnDisable() => Claim(null);
+    protected override void OnDisable()
+    {
+        Claim(null);
+        if (_tradeSpot is not null)
+            _tradeSpot.IsTaken = false;
+    }
+
+    protected override void OnEnable()
+    {
+        if (_tradeSpot is not null)
+            _tradeSpot.IsTaken = true;
+    }
 
     private void GoToNode(PathFindingNode node, float speed, EPersonAnimation gait)
     {
@@ -143,6 +158,13 @@ public sealed class PersonView : Node
         _claimedSpot?.ToggleActionNodeUse(false);
         _claimedSpot = node as ActionNode;
         _claimedSpot?.ToggleActionNodeUse(true);
+    }
+
+    private void LeaveTradeSpot()
+    {
+        if (_tradeSpot is not null)
+            _tradeSpot.IsTaken = false;
+        _tradeSpot = null;
     }
 
     private void OnArrived()

@@ -13,7 +13,10 @@ public sealed class TradeOfferNode : PathFindingNode
         Destroyed += () => Spots.Value.Remove(this);
     }
 
-    /// <summary>The spots take turns.</summary>
+    /// <summary>Whether a colonist with an offer stands there, or is on the way.</summary>
+    public bool IsTaken { get; set; }
+
+    /// <summary>The spots take turns, and a free one comes before a taken one.</summary>
     public static TradeOfferNode? GetRandomNode()
     {
         if (Spots.Value is not [var next, ..] spots)
@@ -23,6 +26,7 @@ public sealed class TradeOfferNode : PathFindingNode
             return null;
         }
 
+        next = spots.Find(static spot => !spot.IsTaken) ?? next;
         spots.Remove(next);
         spots.Add(next);
         return next;

@@ -77,4 +77,21 @@ public sealed class PersonViewTests
         person.CloseOffer();
         Assert.Equal((true, false), (person.isWalking, person.isShowingOffer));
     }
+
+    [Fact]
+    public void Colonists_with_offers_each_wait_at_a_spot_of_their_own_whoever_leaves_first()
+    {
+        using var game = new GameDriver(Stage.Early);
+        var people = game.Get<PersonViewsListSO>().personViews;
+        var (a, b, c, d) = (people[0], people[1], people[2], people[3]);
+
+        foreach (var person in new[] { a, b, c })
+            person.GoToShowOffer(animated: false);
+        b.CloseOffer();
+        d.GoToShowOffer(animated: false);
+        game.Step();
+
+        var spots = new[] { a, c, d }.Select(person => Assert.IsType<TradeOfferNode>(person.currentNode)).ToList();
+        Assert.Equal(3, spots.Distinct().Count());
+    }
 }
