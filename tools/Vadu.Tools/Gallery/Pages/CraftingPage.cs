@@ -42,6 +42,10 @@ internal sealed class CraftingPage : IGalleryPage
         studio.Shoot(game, "full");
         game.ClosePanel();
         game.ClosePanel();
+
+        // Closing the menu takes the view back to where the colony was left, which may be anywhere.
+        game.Run(1);
+        game.LookAt(game.ViewOf(Foundry).Center.WorldPosition);
         studio.Shoot(game, "bubble");
 
         game.Record<TerraformingProgression>().phase = 8;
