@@ -8,6 +8,7 @@ using Vadu.Game.ColonyScreens.Placing;
 using Vadu.Game.ColonyScreens.SettingsMenu;
 using Vadu.Game.Core.Scenes;
 using Vadu.Game.Core.Wallet;
+using Vadu.Game.Meta.ColonyRoad;
 using Vadu.Game.Shop;
 using Vadu.Game.Shop.BuildingTabs;
 using Vadu.Game.Shop.Cards;
@@ -25,6 +26,8 @@ public class ShopViewTests
     {
         using var game = new GameDriver(Stage.Early);
         game.SetAmount(EResourceType.cash, 100_000);
+        var fogCatcher = game.Table<BuildingsConfig>().GetBuildingModelById("FogCatcher")!;
+        game.Record<TiersProgression>().UpdateMainRoadTier(fogCatcher.tierToDuplicate[0]);
         var chosen = game.Listen<PurchaseBuildingClickedEvent>();
 
         game.Click("Build");

@@ -4,6 +4,7 @@ using Vadu.Engine.Loading;
 using Vadu.Engine.Scenes;
 using Vadu.Engine.UI;
 using Vadu.Engine.World;
+using Vadu.Game.Colony.Upgrades;
 using Vadu.Game.ColonyScreens.Cameras;
 using Vadu.Game.ColonyScreens.Hud;
 using Vadu.Game.ColonyScreens.Loading;
@@ -142,6 +143,14 @@ public sealed class MapSceneTests
         using var game = new GameDriver(Stage.Early);
         List<WeakReference> visited = [];
         HashSet<Mesh> meshes = [];
+
+        // A hangar's upgrade that ended during the trips would fit its rover with a new part: end them all first.
+        foreach (var building in game.Buildings.instantiatedBuildings)
+        {
+            foreach (var track in building.Instance.upgradesInfo.Where(track => track.IsUnderWay).ToList())
+                building.buildingEventDispatcher.Raise(new FinishUpgradeEvent(track.upgradeId));
+        }
+
         Trip(game, visited, meshes, linger: 3);
         Trip(game, visited, meshes);
         var before = Census();

@@ -17,7 +17,6 @@ public sealed class ForYouOfferViewTests
 {
     private const int WelcomeBasket = 1;
     private const int BuildersBundle = 2;
-    private const int GameDay = 3;
 
     [Fact]
     public void TheHudShowsTheOfferThatEndsFirstAndLeadsToItsCard()
@@ -26,11 +25,11 @@ public sealed class ForYouOfferViewTests
         Assert.Empty(game.FindAll<ForYouOfferHudView>());
         game.SetAmount(EResourceType.hardcurrency, 100);
         game.PutOnSale(WelcomeBasket, secondsLeft: 7200);
-        game.PutOnSale(GameDay, secondsLeft: 1800);
-        Assert.Equal((false, true), (game.Shows("Welcome Basket"), game.Shows("Game Day")));
+        game.PutOnSale(BuildersBundle, secondsLeft: 1800);
+        Assert.Equal((false, true), (game.Shows("Welcome Basket"), game.Shows("Builder's Bundle")));
 
         game.Skip(1800);
-        Assert.Equal((true, false), (game.Shows("Welcome Basket"), game.Shows("Game Day")));
+        Assert.Equal((true, false), (game.Shows("Welcome Basket"), game.Shows("Builder's Bundle")));
         game.Click(game.Find<ForYouOfferHudView>());
         var card = game.Find<ForYouOfferItemView>(card => card.shopItemInfo.offerId == WelcomeBasket);
         game.Click(card.BuyButton);
