@@ -280,7 +280,11 @@ public class MissionSetupTests
         game.RecallVehicles();
         var hangar = game.Get<BuildingsManager>().GetBuildingControllerById(game.Rovers[0].HangarId)!;
         foreach (var track in hangar.Instance.upgradesInfo)
+        {
+            // Every level is in place, none still being fitted.
             track.upgradeLevel = hangar.config.GetUpgradeById(track.upgradeId)!.upgradelevels.Count;
+            track.startTs = 0;
+        }
 
         game.GoToMap();
         game.Click(Texts.Get("MAP_VEHICLES"));
