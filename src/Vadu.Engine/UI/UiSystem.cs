@@ -214,9 +214,8 @@ public static class UiSystem
     {
         public readonly float Depth = Canvas.Position.Y;
 
-        // Markers at one point keep one order: were the order left to the list, which the drawing order rearranges
-        // once they are spread, they would trade places in every frame, and a click would press one and let go over
-        // the other.
+        // Markers at one point keep one order, whatever the order of the layers: one that is hidden and shown again
+        // joins the end of its layer, and would otherwise trade places with the others, under the player's pointer.
         public readonly bool IsNearerThan(in Marker other) =>
             Depth != other.Depth ? Depth < other.Depth : Canvas.Serial < other.Canvas.Serial;
     }

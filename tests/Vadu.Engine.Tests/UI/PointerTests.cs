@@ -235,11 +235,16 @@ public class PointerTests
         using var app = new EngineDriver();
         var camera = app.Add(new Camera());
         var (first, second) = (new Target().Sized(100), new Target().Sized(100));
-        foreach (var target in new[] { first, second })
-            app.Add(new WorldCanvas(target) { Position = camera.ScreenToWorld(Middle), ZoomInfluence = 0 });
+        var markers = new[] { first, second }.Select(target =>
+            app.Add(new WorldCanvas(target) { Position = camera.ScreenToWorld(Middle), ZoomInfluence = 0 })).ToList();
 
         app.Step();
         var stacked = (first.ScreenRect.Y, second.ScreenRect.Y);
+
+        // One that is hidden and shown again comes back to its place in the stack.
+        markers[0].Active = false;
+        app.Step();
+        markers[0].Active = true;
         for (var frame = 0; frame < 3; frame++)
         {
             app.Step();
