@@ -20,6 +20,15 @@ public sealed class InfoPopulationSlot : Box
         this.Pad(40, 24).Add(Ui.Row(name.Grow(), _population.Wide(256), _maxCash.Wide(384)));
     }
 
+    /// <summary>
+    /// Names the two figures over a column of slots: the cash figure is the lander's own share of the cash limit, which
+    /// the storage's share adds to in the top bar.
+    /// </summary>
+    public static Row Header() => Ui.Row(
+        new Widget().Grow(),
+        Ui.Caption("LANDER_COLONISTS").Centered().Wide(256),
+        Ui.Caption("LANDER_FLIGHTS_CASH_CAP").Centered().Wide(384)).Pad(40, 0);
+
     public void SetData(int population, int cash) => (_population.Value, _maxCash.Value) = (population, cash);
 
     /// <summary>Shows the colony as it is (0), before the last arrival (-1) or after the next (1), if any.</summary>

@@ -22,7 +22,7 @@ public sealed class LanderInfoPopupView : GamePopupView<LanderInfoPopupView.Conf
         Add(Ui.Dialog("LANDER_INFO_TITLE", onClose: Hide,
             new Showcase(Theme.CardRadius).Show("Lander", Theme.Blue).Tall(400).Pad(Theme.Gap),
             Ui.Body("LANDER_INFO_TEXT").Centered(),
-            Ui.Column(_previousPopulation, _currentPopulation, _nextPopulation),
+            Ui.Column(InfoPopulationSlot.Header(), _previousPopulation, _currentPopulation, _nextPopulation),
             road).WithIcon("rocket"));
     }
 

@@ -31,7 +31,7 @@ public sealed class LanderSuccessPopUpView : GamePopupView<LanderSuccessPopUpVie
         Add(Ui.Dialog("LANDER_SUCCESS_TITLE", onClose: null,
             _stage.Tall(480),
             Ui.Body("LANDER_SUCCESS_TEXT").Centered(),
-            Ui.Column(_previousPopulation, _currentPopulation),
+            Ui.Column(InfoPopulationSlot.Header(), _previousPopulation, _currentPopulation),
             Ui.Button("LANDER_SUCCESS_OK", Hide).Tagged("lander_success_ok")).WithIcon("colonist"));
     }
 
