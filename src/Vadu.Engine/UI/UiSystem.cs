@@ -194,6 +194,7 @@ public static class UiSystem
         if (widget.BlocksPointer && widget is not Box { Color.A: <= 0, GradientEnd: null })
         {
             covers.Add(widget.ScreenRect);
+            CollectPinned(widget, covers);
             return;
         }
 
@@ -201,6 +202,21 @@ public static class UiSystem
         {
             if (child is Widget { Active: true, SortOrder: null, HitTestable: true, Opacity: > 0 } below)
                 CollectCovers(below, covers);
+        }
+    }
+
+    // A cover's pictures and badges pinned over its edges draw past its rectangle: an icon half out of a pill, the
+    // count on a button's corner.
+    private static void CollectPinned(Widget widget, List<Rect> covers)
+    {
+        foreach (var child in widget.Children)
+        {
+            if (child is not Widget { Active: true, SortOrder: null, Opacity: > 0 } shown)
+                continue;
+
+            if (shown is { Floats: true, Size: { X: > 0, Y: > 0 } })
+                covers.Add(shown.ScreenRect);
+            CollectPinned(shown, covers);
         }
     }
 

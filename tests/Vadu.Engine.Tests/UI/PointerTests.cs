@@ -167,6 +167,26 @@ public class PointerTests
     }
 
     [Fact]
+    public void A_button_in_the_world_makes_way_for_a_badge_pinned_past_the_edge_of_the_screen_ui()
+    {
+        using var app = new EngineDriver();
+        var camera = app.Add(new Camera());
+        var target = new Target().Sized(100);
+        var marker = app.Add(new WorldCanvas(target) { Hinge = Anchor.Center, ZoomInfluence = 0 });
+
+        // A bar along the screen's top with a badge on its lower edge, half of it below the bar.
+        var bar = new Box(Color.White).Sized(400, 100);
+        bar.Add(new Box(Color.Black).Sized(80).PinCenter(Anchor.Bottom));
+        app.Add(new Canvas(0, new Widget(bar).Align(Anchor.Top)));
+        app.Step();
+        marker.Position = camera.ScreenToWorld(new Vector2(bar.ScreenRect.Center.X, bar.ScreenRect.Y - 70));
+        app.Run(0.5);
+
+        Assert.False(target.ScreenRect.Overlaps(bar.ScreenRect));
+        Assert.NotEqual(target, UiSystem.HitTest(target.ScreenRect.Center));
+    }
+
+    [Fact]
     public void A_button_in_the_world_that_comes_into_sight_under_the_screen_ui_is_never_shown()
     {
         using var app = new EngineDriver();
