@@ -112,6 +112,31 @@ public class MissionUnderwayTests
         Assert.Single(game.FindAll<ATaskView>());
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void An_idle_drone_is_told_to_go_to_a_cloudy_sector_only_when_one_is_in_its_reach(bool inReach)
+    {
+        using var game = new GameDriver(Stage.Early);
+        if (!inReach)
+        {
+            // Every sector within the drones' reach is mapped already, and so are those that that opens up.
+            var (sectors, rules) = (game.Record<SectorsProgression>(), new ExplorationRules());
+            while (rules.SectorsToScan.FirstOrDefault(sector => game.Drones.Any(drone => drone.CanReach(sector))) is
+                { } near)
+            {
+                sectors.SetSectorPendingToClaim(near.id);
+                sectors.ExploreSector(near.id);
+            }
+        }
+
+        game.Open<ExplorationTasksPopupView>(new ExplorationTasksPopupView.Config());
+
+        Assert.NotEmpty(game.FindAll<AvailableTaskView>());
+        Assert.Equal(inReach, game.Shows("Click a cloudy sector to send it."));
+        Assert.Equal(!inReach, game.Shows("Too far for your drones."));
+    }
+
     [Fact]
     public void A_drone_that_flies_home_is_listed_twice_and_idle_only_once_its_sector_is_revealed()
     {

@@ -1,4 +1,6 @@
+using Vadu.Engine.Localisation;
 using Vadu.Engine.Tweens;
+using Vadu.Game.Exploration;
 using Vadu.Game.Exploration.Drones;
 using Vadu.Game.Exploration.Vehicles;
 using Vadu.Services.Foundation.UI.Kit;
@@ -18,9 +20,27 @@ public sealed class AvailableTaskView : ATaskView
     public AvailableTaskView(AExplorationController vehicle)
         : base(vehicle)
     {
-        Description.SetTerm(vehicle is ExplorationDroneController ? "TASKS_SEND_DRONE" : "TASKS_SEND_ROVER");
+        if (vehicle is ExplorationDroneController drone)
+            SayWhereToSend(drone);
+        else
+            Description.SetTerm("TASKS_SEND_ROVER");
         _descriptionColor = Description.Color;
         Top.Add(Ui.IconButton("help", OnButtonPressed, Theme.Blue, 104));
+    }
+
+    // Sent to a cloudy sector: unless none is left within its reach, when the line says what would extend it.
+    private void SayWhereToSend(ExplorationDroneController drone)
+    {
+        var rules = new ExplorationRules();
+        var nearest = rules.SectorsToScan.MinBy(sector => sector.distance);
+        if (nearest is null)
+            Description.SetTerm("TASKS_DRONE_ALL_SCANNED");
+        else if (drone.CanReach(nearest))
+            Description.SetTerm("TASKS_SEND_DRONE");
+        else if (rules.HowToReach(nearest) is { } hint)
+            Description.SetTerm(hint.Term, ("DRONE", Texts.Get(hint.Drone.name)), ("KM", nearest.distance));
+        else
+            Description.SetTerm("TASKS_DRONE_OUT_OF_REACH");
     }
 
     // The row lights up, and the line that says how the vehicle is sent jumps and stays blue while it is read.
