@@ -72,6 +72,8 @@ internal static class ExplorationChecks
     {
         check.CountsUp("Missions count from 0", data.Missions.Select(row => row.id), from: 0);
         check.Ascending("Every mission raises the cash cap", data.Missions.Select(row => (double)row.cashCap));
+        check.Every("No mission lowers the income", data.Missions.Zip(data.Missions.Skip(1)),
+            pair => pair.Second.cashProduction >= pair.First.cashProduction);
         check.Every("Large caps are whole thousands", data.Missions,
             row => row.cashCap < 10_000 || row.cashCap % 1000 == 0);
         check.Every("A mission's costs fit under the caps", data.Missions,

@@ -156,6 +156,8 @@ public sealed class GameDataTests
         ("Accuracy rows reach past the best rover", data => data.Get<RoversConfig>().rovers[^1].accuracy = 1000),
         ("Missions count from 0", data => data.Missions[3].id = 30),
         ("Every mission raises the cash cap", data => data.Missions[3].cashCap = data.Missions[2].cashCap),
+        ("No mission lowers the income",
+            data => data.Missions[4].cashProduction = data.Missions[3].cashProduction - 1),
         ("Large caps are whole thousands", data => data.Missions[^1].cashCap += 1),
         ("costs fit under the caps", data => data.Missions[4].water = 50_000),
         ("can be given beds", data => data.Missions[^1].numAstronauts = 99),

@@ -8,8 +8,12 @@ namespace Vadu.Tools.Autoplay;
 /// <summary>A sensible player at a human pace, who spends no gems and watches no ads.</summary>
 internal sealed class Player(GameDriver game, Diary diary, Habits habits)
 {
-    private const int SecondsPerAction = 2;
-    private const int SecondsPerGlance = 5;
+    /// <summary>
+    /// An optimiser knows the screens and acts every couple of seconds. A collector plays as a stranger does: a few
+    /// seconds to find the button and read what it says before each action, and ten to look the colony over when
+    /// there is nothing to do.
+    /// </summary>
+    private readonly (int Action, int Glance) _seconds = habits == Habits.Collector ? (6, 10) : (2, 5);
 
     private readonly HashSet<(int, EResourceType)> _relieved = [];
 
@@ -28,7 +32,7 @@ internal sealed class Player(GameDriver game, Diary diary, Habits habits)
         while (SecondsLeft() > 0 && !game.Get<GameTutorialService>().IsTutorialDue)
         {
             var done = Array.Find(chores, chore => chore.TryAct());
-            var seconds = done is null ? SecondsPerGlance : SecondsPerAction;
+            var seconds = done is null ? _seconds.Glance : _seconds.Action;
             diary.Note(done, seconds);
 
             // The cash loop pays at most one cycle a frame.

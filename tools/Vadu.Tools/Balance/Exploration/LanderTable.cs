@@ -24,7 +24,7 @@ internal static class LanderTable
             Opening(cashCap: 450, pay: 16, seconds: 30, price: 50, energy: 30, food: 20, water: 0, oxygen: 0),
             Opening(cashCap: 700, pay: 22, seconds: 45, price: 150, energy: 60, food: 50, water: 60, oxygen: 50),
             Opening(cashCap: 850, pay: 28, seconds: 75, price: 300, energy: 130, food: 90, water: 120, oxygen: 90),
-            Opening(cashCap: 1500, pay: 34, seconds: 120, price: 600, energy: 160, food: 150, water: 130, oxygen: 150),
+            Opening(cashCap: 1550, pay: 30, seconds: 120, price: 600, energy: 160, food: 150, water: 130, oxygen: 150),
         ];
 
         var earnedIn = 1;
@@ -40,6 +40,10 @@ internal static class LanderTable
             mission.id = id;
             mission.maxTradeOffers = id switch { 0 => 0, < 6 => 1, < 20 => 2, _ => 3 };
             mission.secondsToOffer = id < 6 ? 100 : 180;
+
+            // A launch never lowers the income: the hand-paced opening and the curves meet at its end.
+            if (id > 0)
+                mission.cashProduction = Math.Max(mission.cashProduction, missions[id - 1].cashProduction);
         }
 
         data.GetConfig<LanderMissionInfo>().landerMissions = missions;
