@@ -13,6 +13,9 @@ public abstract class RisingView : Widget
 
     public void Hide() => Active = false;
 
+    /// <summary>The screen area that it takes from where it starts to where its rise ends.</summary>
+    public Rect Course { get; private set; }
+
     /// <param name="from">Where its foot starts, so that it covers nothing below that point.</param>
     /// <param name="riseSeconds">How long it rises; it then stands still until it fades at the end.</param>
     /// <param name="keepsClear">The screen area of what it speaks of, which it starts beside in place of from.</param>
@@ -26,7 +29,9 @@ public abstract class RisingView : Widget
         var half = Size / 2;
         var margin = half + new Vector2(Theme.WideGap);
         var centre = keepsClear is { } area ? Beside(area, margin.Y, height) : from + new Vector2(0, half.Y);
-        ScreenPosition = Vector2.Clamp(centre, margin, Screen.Size - margin - new Vector2(0, height));
+        var start = Vector2.Clamp(centre, margin, Screen.Size - margin - new Vector2(0, height));
+        ScreenPosition = start;
+        Course = Rect.Between(start - half, start + half + new Vector2(0, height));
         this.MoveBy(new Vector3(0, height, 0), riseSeconds).RealTime();
         this.FadeTo(0, FadeSeconds).WithDelay(seconds - FadeSeconds).RealTime().Then(Hide);
     }

@@ -7,7 +7,8 @@ namespace Vadu.Game.ColonyScreens.Toasts;
 
 /// <summary>
 /// Shows toasts and director badges over the popups. The eleventh toast takes over the first, and a sentence that is
-/// still on screen is said again in its own place rather than by a second copy.
+/// still on screen is said again in its own place rather than by a second copy. A sentence said where another still
+/// stands takes its place, so that no two are drawn over each other.
 /// </summary>
 public sealed class ToasterControllerView : Widget
 {
@@ -34,5 +35,13 @@ public sealed class ToasterControllerView : Widget
         _toasters.Remove(toaster);
         _toasters.Add(toaster);
         toaster.Show(e.text, e.position, e.color, e.fontSize, e.isSentence, e.keepsClear);
+        if (!e.isSentence)
+            return;
+
+        foreach (var shown in _toasters)
+        {
+            if (shown != toaster && shown.SaysASentence && shown.Course.Overlaps(toaster.Course))
+                shown.Hide();
+        }
     }
 }

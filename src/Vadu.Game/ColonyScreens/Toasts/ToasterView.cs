@@ -22,7 +22,9 @@ public sealed class ToasterView : RisingView
     public ToasterView() => AddRange(_capsule.Float(), _text.Pad(Theme.WideGap, Theme.Gap));
 
     /// <summary>A sentence that is on screen now.</summary>
-    public bool Says(string text) => Active && _capsule.Active && _text.Text == text;
+    public bool Says(string text) => SaysASentence && _text.Text == text;
+
+    public bool SaysASentence => Active && _capsule.Active;
 
     /// <param name="position">The foot of the toast.</param>
     public void Show(

@@ -116,8 +116,9 @@ public sealed class MapHudTests
     {
         using var game = new GameDriver(Stage.Start);
 
-        foreach (var letter in "ABCDEFGHIJK")
-            Toast.Show($"toast {letter}", Vector2.Zero);
+        // Each in a place of its own: one said over another takes its place.
+        foreach (var (i, letter) in "ABCDEFGHIJK".Index())
+            Toast.Show($"toast {letter}", new Vector2(400 + i % 4 * 800, 300 + i / 4 * 500));
 
         Assert.False(game.Shows("toast A"));
         Assert.Equal(10, game.FindAll<ToasterView>(toast => Screen.Bounds.Contains(toast.ScreenRect.Min)).Count);

@@ -190,6 +190,22 @@ public sealed class PlacingTests
     }
 
     [Fact]
+    public void A_second_refusal_takes_the_place_of_the_first_rather_than_being_drawn_over_it()
+    {
+        using var game = new GameDriver();
+        game.StartPlacing("SolarPanel");
+
+        game.ClickTile(-11, -11);
+        Assert.True(game.Shows("Build it beside the colony"));
+        game.Events.Raise(new ShowToasterEvent(
+            "Another building stands there.", game.Find<ToasterView>(toast => toast.Active).ScreenRect.Center,
+            Color.White, isSentence: true));
+
+        Assert.True(game.Shows("Another building stands there."));
+        Assert.False(game.Shows("Build it beside the colony"));
+    }
+
+    [Fact]
     public void Without_room_there_is_nothing_to_confirm()
     {
         using var game = new GameDriver();
