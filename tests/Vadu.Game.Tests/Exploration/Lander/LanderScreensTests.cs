@@ -139,6 +139,15 @@ public sealed class LanderScreensTests
     {
         using var game = new GameDriver(Stage.Early);
         game.ReadyLander();
+        game.Click("Lander");
+        game.Find<MissionFigures>();
+        // The beds first, then the colonists there will be once the crew is down, as the caption names them.
+        var (beds, lander) = (game.Wallet.GetCap(EResourceType.capacity), game.Get<LanderMissionsController>());
+        var needed = game.Get<PeopleManager>().GetPeopleAmount() + lander.MissionAstronauts();
+        Assert.NotEqual(beds, needed);
+        Assert.True(game.Shows($"{beds}/{needed}"));
+        game.ClosePanel();
+
         game.EnterPhase(1);
         game.Click("Lander");
         game.Click("To the terraformer");

@@ -34,7 +34,8 @@ public sealed class MissionFigures : Column
         var people = ServiceLocator.Require<PeopleManager>().GetPeopleAmount();
         var missions = ServiceLocator.Require<GameConfigService>().GetConfig<LanderMissionInfo>();
         _population.Value.Text = Numbers.Pretty(people);
-        ShowNeed(_housing, $"{people + mission.numAstronauts}/{people + rules.FreeBeds}", rules.HasBedsForArrivals);
+        // Beds first, then what the colony will need once the crew is down: the caption names both in that order.
+        ShowNeed(_housing, $"{people + rules.FreeBeds}/{people + mission.numAstronauts}", rules.HasBedsForArrivals);
         ShowNeed(_terraforming, LanderTexts.TerraformedShare(mission) + "%", rules.IsPhaseReached);
         _terraforming.Active = mission.terraformPhaseNeeded > 0;
         _newcomers.Text = Numbers.Gain(mission.numAstronauts);
