@@ -23,7 +23,7 @@ public sealed class MissionFigures : Column
         Gap = Theme.WideGap;
         var cashCap = Ui.Row(_currentCashCap, Ui.Icon("next", 40).With(arrow => arrow.Tint = Theme.Grey), _nextCashCap);
         AddRange(
-            Ui.Row(_population, _housing, _terraforming),
+            Ui.Row(_population, _housing.Grow(1.5f), _terraforming),
             Ui.Card(Ui.Row(
                 Reward("Colonist1", "LANDER_BRINGS", _newcomers).Grow(2),
                 Reward("upgrade_cash", "LANDER_CASH_CAP", cashCap).Grow(3))));
