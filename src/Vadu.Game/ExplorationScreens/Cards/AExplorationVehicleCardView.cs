@@ -1,3 +1,4 @@
+using Vadu.Engine.Localisation;
 using Vadu.Engine.UI;
 using Vadu.Game.ColonyScreens.Widgets;
 using Vadu.Game.Core.Saving;
@@ -42,9 +43,6 @@ public abstract class AExplorationVehicleCardView<TVehicle> : Widget
 
     /// <summary>Between the name and the state.</summary>
     protected Column Details { get; } = Ui.Column().Spaced(8).Centered();
-
-    /// <summary>How the card's foot writes the time until the vehicle is back.</summary>
-    protected virtual Func<long, string> Countdown => MissionDurations.Padded;
 
     /// <summary>What the card's foot says while the vehicle is at home.</summary>
     protected virtual string ReadyTerm => "VEHICLE_CHOOSE";
@@ -97,7 +95,7 @@ public abstract class AExplorationVehicleCardView<TVehicle> : Widget
         if (_shownState != (vehicle.IsReadyToSend, vehicle.IsOnMission))
             Refresh(vehicle);
         if (_shownState.IsOut)
-            _status.SetNumber((long)vehicle.GetMissionRemainingSeconds(), Countdown);
+            _status.SetNumber((long)vehicle.GetMissionRemainingSeconds(), BackIn);
     }
 
     private void Refresh(TVehicle vehicle)
@@ -111,6 +109,10 @@ public abstract class AExplorationVehicleCardView<TVehicle> : Widget
             ShowStatus("VEHICLE_BACK", Theme.Orange, "gift");
         SetVehicleValues(vehicle);
     }
+
+    // The foot says what its clock counts, on every screen that shows the card.
+    private static readonly Func<long, string> BackIn =
+        seconds => Texts.Get("VEHICLE_BACK_IN", ("TIME", MissionDurations.Padded(seconds)));
 
     // Only a card that can be pressed has a foot like a button.
     private void PaintStatus() => (_statusPlate.Color, _status.Color) =

@@ -14,17 +14,17 @@ namespace Vadu.Game.ExplorationScreens.Cards;
 public sealed class ExplorationRoverCardView : AExplorationVehicleCardView<ExplorationRoverController>
 {
     private readonly Func<SiteOfInterestConfig> _site;
-    private readonly Label[] _levels = [.. VehicleStat.OfRovers.Select(_ => Ui.Heading().Centered())];
-    private readonly Label _missionTime = Ui.Text(Theme.Heading with { Size = 36 });
+    private readonly VehicleFigures _figures = new(VehicleStat.OfRovers, 40, Theme.Heading with { Size = 36 });
+    private readonly Label _missionTime = Ui.Text(Theme.Heading with { Size = 36 }).Centered();
+    private readonly Column _mission;
     private readonly Image _recommended = Ui.Icon("star", 88).PinCenter(Anchor.TopRight, -36, -32).Hidden();
 
     public ExplorationRoverCardView(Func<SiteOfInterestConfig> site)
-        : base(width: 252, pictureHeight: 184)
+        : base(width: 320, pictureHeight: 120)
     {
         _site = site;
-        var stats = VehicleStat.OfRovers.Zip(
-            _levels, (stat, level) => Ui.Lines(Ui.Icon(stat.Icon, Theme.SmallIcon), level).Grow());
-        Details.AddRange(Ui.Row([.. stats]).Spaced(0), _missionTime.Centered());
+        _mission = Ui.Lines(Ui.Caption("MISSION_TIME").Centered(), _missionTime);
+        Details.AddRange(_figures, _mission);
         CardButton.Add(_recommended);
     }
 
@@ -37,15 +37,15 @@ public sealed class ExplorationRoverCardView : AExplorationVehicleCardView<Explo
         ToggleVehicleDisabled(!rover.IsReadyToSend);
 
         // A busy rover's plan is that of its own mission, and says nothing about this site.
-        _missionTime.Active = rover.IsReadyToSend;
+        _mission.Active = rover.IsReadyToSend;
         _recommended.Active = site.recommended.TrueForAll(rover.Meets);
         _missionTime.Text = MissionDurations.Padded(rover.GetSupposedMissionSeconds());
         _missionTime.Color = RecommendedStatsColorsSO.ForChance(rover.CalculateSuccessPercentage());
+        _figures.Show(rover);
         foreach (var (index, stat) in VehicleStat.OfRovers.Index())
         {
-            var rating = RecommendedStatsColorsSO.Rate(rover, site, (EExplorationStat)index);
-            _levels[index].SetNumber(rover.GetUpgradeLevel(stat.Type));
-            _levels[index].Color = rating is { } code ? RecommendedStatsColorsSO.GetColor(code) : Theme.Ink;
+            if (RecommendedStatsColorsSO.Rate(rover, site, (EExplorationStat)index) is { } code)
+                _figures.Tint(stat.Type, RecommendedStatsColorsSO.GetColor(code));
         }
     }
 

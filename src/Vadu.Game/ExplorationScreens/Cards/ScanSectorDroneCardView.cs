@@ -1,3 +1,5 @@
+using Vadu.Engine.UI;
+using Vadu.Game.Colony.Definitions;
 using Vadu.Game.Exploration.Drones;
 using Vadu.Game.ExplorationScreens.Setup;
 using Vadu.Game.ExplorationScreens.Widgets;
@@ -10,14 +12,16 @@ namespace Vadu.Game.ExplorationScreens.Cards;
 public sealed class ScanSectorDroneCardView : AExplorationVehicleCardView<ExplorationDroneController>
 {
     private readonly ExplorationScanSectorMenuView _menu;
-    private readonly Amount _reach = new(VehicleStat.Reach.Icon, Theme.Heading with { Size = 40 });
-    private readonly Amount _estimatedTime = new("clock", Theme.Heading with { Size = 40 });
+    private readonly VehicleFigures _figures = new(VehicleStat.OfDrones, 48, Theme.Heading with { Size = 40 });
+    private readonly Label _estimatedTime = Ui.Text(Theme.Heading with { Size = 40 });
+    private readonly Row _mission;
 
     public ScanSectorDroneCardView(ExplorationScanSectorMenuView menu)
-        : base(width: 456, pictureHeight: 248)
+        : base(width: 456, pictureHeight: 184)
     {
         _menu = menu;
-        Details.AddRange(_reach.Centered(), _estimatedTime.Centered());
+        _mission = Ui.Row(Ui.Caption("MISSION_TIME").Grow(), _estimatedTime).Spaced(8);
+        Details.AddRange(_figures.Pad(Theme.Gap, 0), _mission.Pad(Theme.Gap, 0));
     }
 
     public override void Initialize(int index)
@@ -31,9 +35,10 @@ public sealed class ScanSectorDroneCardView : AExplorationVehicleCardView<Explor
     {
         drone.localEventDispatcher.Raise(new RefreshDroneSectorEvent(_menu.Sector));
         var canReach = drone.CanReach(_menu.Sector);
-        _reach.Label.SetTerm("VEHICLE_REACH_KM", ("KM", drone.ReachStat)).Tinted(canReach ? Theme.Ink : Theme.Bad);
+        _figures.Show(drone);
+        _figures.Tint(EStatUpgradeType.Reach, canReach ? Theme.Ink : Theme.Bad);
         _estimatedTime.Text = MissionDurations.Padded(drone.GetMissionSeconds());
-        _estimatedTime.Active = drone.IsReadyToSend && canReach;
+        _mission.Active = drone.IsReadyToSend && canReach;
         ToggleVehicleDisabled(!drone.IsReadyToSend || !canReach);
         if (drone.IsReadyToSend && !canReach)
         {

@@ -1,9 +1,7 @@
-using Vadu.Engine.Localisation;
 using Vadu.Engine.UI;
 using Vadu.Game.Colony.Buildings;
 using Vadu.Game.Colony.Upgrades;
 using Vadu.Game.ColonyScreens.BuildingMenu;
-using Vadu.Game.Core.Utilities;
 using Vadu.Game.Exploration.Vehicles;
 using Vadu.Game.ExplorationScreens.Cards;
 using Vadu.Game.ExplorationScreens.Widgets;
@@ -22,29 +20,18 @@ namespace Vadu.Game.ExplorationScreens.Fleet;
 public sealed class VehicleUpgradeCardView : AExplorationVehicleCardView<AExplorationController>
 {
     private readonly BuildingsManager _buildings = ServiceLocator.Require<BuildingsManager>();
-    private readonly List<(VehicleStat Stat, Label Value)> _values = [];
+    private readonly VehicleFigures _figures;
     private AExplorationController? _followed;
 
     public VehicleUpgradeCardView(IEnumerable<VehicleStat> stats)
         : base(width: 384, pictureHeight: 352)
     {
-        foreach (var stat in stats)
-        {
-            var value = Ui.Heading();
-            _values.Add((stat, value));
-            Details.Add(Ui.Row(Ui.Icon(stat.Icon, 64), Ui.Caption(stat.Term).Grow(), value).Pad(Theme.Gap, 0));
-        }
-
+        _figures = new VehicleFigures(stats, 64, Theme.Heading);
+        Details.Add(_figures.Pad(Theme.Gap, 0));
         Details.Pad(0, Theme.Gap);
     }
 
-    // A card of the fleet has room to say what its clock counts.
-    private static readonly Func<long, string> BackIn =
-        seconds => Texts.Get("VEHICLE_BACK_IN", ("TIME", MissionDurations.Padded(seconds)));
-
     protected override string ReadyTerm => "VEHICLE_UPGRADE";
-
-    protected override Func<long, string> Countdown => BackIn;
 
     protected override void SetVehicleValues(AExplorationController vehicle)
     {
@@ -67,8 +54,7 @@ public sealed class VehicleUpgradeCardView : AExplorationVehicleCardView<AExplor
 
     private void SetStats(AExplorationController vehicle)
     {
-        foreach (var (stat, value) in _values)
-            value.Text = UsefulTools.FormatPrettyNumber(vehicle.GetStat(stat.Type));
+        _figures.Show(vehicle);
         if (vehicle.IsReadyToSend && Hangar(vehicle) is { } hangar && new UpgradeRules(hangar).IsFullyUpgraded)
             ShowStatus("VEHICLE_MAX", Theme.Gold, "star");
         else if (vehicle.IsReadyToSend)

@@ -1,0 +1,43 @@
+using Vadu.Engine.UI;
+using Vadu.Game.Colony.Definitions;
+using Vadu.Game.Core.Utilities;
+using Vadu.Game.Exploration.Vehicles;
+using Vadu.Services.Foundation.UI.Kit;
+
+namespace Vadu.Game.ExplorationScreens.Widgets;
+
+/// <summary>
+/// A vehicle's stats, a line each with its icon, its name and its value, as the hangar's menu writes them, so that a
+/// card never shows a figure that the garage does not.
+/// </summary>
+public sealed class VehicleFigures : Column
+{
+    private readonly List<(VehicleStat Stat, Label Value)> _values = [];
+
+    public VehicleFigures(IEnumerable<VehicleStat> stats, float iconSize, TextStyle valueStyle)
+    {
+        Gap = 4;
+        foreach (var stat in stats)
+        {
+            var value = Ui.Text(valueStyle);
+            _values.Add((stat, value));
+            Add(Ui.Row(Ui.Icon(stat.Icon, iconSize), Ui.Caption(stat.Term).Grow(), value).Spaced(8));
+        }
+    }
+
+    public void Show(AExplorationController vehicle)
+    {
+        foreach (var (stat, value) in _values)
+            (value.Text, value.Color) = (UsefulTools.FormatPrettyNumber(vehicle.GetStat(stat.Type)), Theme.Ink);
+    }
+
+    /// <summary>Marks one value, as a site marks what it asks of a rover.</summary>
+    public void Tint(EStatUpgradeType stat, Color color)
+    {
+        foreach (var (shown, value) in _values)
+        {
+            if (shown.Type == stat)
+                value.Color = color;
+        }
+    }
+}
