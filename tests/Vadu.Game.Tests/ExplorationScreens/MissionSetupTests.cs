@@ -13,6 +13,7 @@ using Vadu.Game.Exploration.Drones;
 using Vadu.Game.Exploration.Rovers;
 using Vadu.Game.Exploration.Sectors;
 using Vadu.Game.Exploration.Sites;
+using Vadu.Game.Exploration.Vehicles;
 using Vadu.Game.ExplorationScreens.Cards;
 using Vadu.Game.ExplorationScreens.Fleet;
 using Vadu.Game.ExplorationScreens.Setup;
@@ -132,7 +133,9 @@ public class MissionSetupTests
         game.SendRover(game.Rovers[0], "Crater1");
         game.Open<ExplorationRoverMissionMenuView>(new ExplorationRoverMissionMenuView.Config(game.SiteRow("Arch1")));
         var card = game.FindAll<ExplorationRoverCardView>().Single(found => found.Vehicle == game.Rovers[0]);
-        Assert.Contains(MissionDurations.Padded((long)game.Rovers[0].GetMissionRemainingSeconds()), Shown(card));
+        var left = MissionDurations.Padded((long)game.Rovers[0].GetMissionRemainingSeconds());
+        Assert.Contains(Texts.Get("VEHICLE_BACK_IN", ("TIME", left)), Shown(card));
+        Assert.DoesNotContain(Texts.Get("MISSION_TIME"), Shown(card));
         Assert.Null(game.Find<ExplorationRoverCardView>().Vehicle);
 
         game.Skip(600);
@@ -146,6 +149,42 @@ public class MissionSetupTests
 
         static string Shown(Widget card) =>
             string.Join(" | ", card.GetAllBelow<Label>().Where(label => label.IsVisible).Select(label => label.Text));
+    }
+
+    [Fact]
+    public void The_site_and_sector_cards_show_each_vehicles_stats_as_its_garage_does()
+    {
+        using var game = new GameDriver(Stage.Mid);
+        game.RecallVehicles();
+        game.Open<ExplorationRoverMissionMenuView>(new ExplorationRoverMissionMenuView.Config(game.SiteRow("Crater1")));
+        var onCards = game.Rovers.ConvertAll(rover => Stats(
+            game.Find<ExplorationRoverCardView>(card => card.Vehicle == rover), VehicleStat.OfRovers));
+        var idle = game.Find<ExplorationRoverCardView>(card => card.Vehicle == game.Rovers[0]);
+        var time = MissionDurations.Padded(game.Rovers[0].GetSupposedMissionSeconds());
+        Assert.Equal(time, FollowerOf(idle, Texts.Get("MISSION_TIME")));
+        game.ClosePanel();
+
+        var sector = new ExplorationRules().SectorsToScan.First().id;
+        game.Open<ExplorationScanSectorMenuView>(new ExplorationScanSectorMenuView.Config(sector));
+        onCards.AddRange(game.Drones.Select(drone => Stats(
+            game.Find<ScanSectorDroneCardView>(card => card.Vehicle == drone), VehicleStat.OfDrones)));
+        game.ClosePanel();
+
+        var inGarages = game.Rovers.ConvertAll(rover => InGarage(rover, VehicleStat.OfRovers));
+        inGarages.AddRange(game.Drones.Select(drone => InGarage(drone, VehicleStat.OfDrones)));
+        Assert.Equal(inGarages, onCards);
+        Assert.True(game.Rovers.Count > 1 && game.Drones.Count > 1);
+        Assert.True(onCards.Distinct().Count() > 2);
+
+        string InGarage(AExplorationController vehicle, IEnumerable<VehicleStat> stats)
+        {
+            var hangar = game.Get<BuildingsManager>().GetBuildingControllerById(vehicle.HangarId)!;
+            var menu = new BuildingMenuView.Config(vehicle.HangarId, hangar.buildingEventDispatcher);
+            var shown = Stats(game.Open<BuildingMenuView>(menu), stats);
+            game.ClosePanel();
+            game.Run(0.5);
+            return shown;
+        }
     }
 
     [Fact]
@@ -226,30 +265,22 @@ public class MissionSetupTests
         game.GoToMap();
         game.Click(Texts.Get("MAP_VEHICLES"));
         var card = game.Find<VehicleUpgradeCardView>(found => found.Vehicle == game.Rovers[0]);
-        var before = Stats(card);
+        var before = Stats(card, VehicleStat.OfRovers);
 
         game.Click(card.CardButton);
         var garage = game.Find<BuildingMenuView>();
-        Assert.Equal(before, Stats(garage));
+        Assert.Equal(before, Stats(garage, VehicleStat.OfRovers));
         game.Click(garage.GetAllBelow<PriceButton>()[0]);
         game.Skip(TimeSpan.FromDays(1).TotalSeconds);
         game.Run(1);
         game.Click(Texts.Get("UPGRADE_CLAIM"));
         game.Run(1);
 
-        Assert.NotEqual(before, Stats(card));
-        Assert.Equal(Stats(garage), Stats(card));
+        Assert.NotEqual(before, Stats(card, VehicleStat.OfRovers));
+        Assert.Equal(Stats(garage, VehicleStat.OfRovers), Stats(card, VehicleStat.OfRovers));
         var fleet = game.Find<ExplorationVehiclesUpgradeMenuView>().GetAllBelow<Panel>()[0].Frame;
         Assert.True(fleet.ScreenRect.Right < garage.GetAllBelow<Panel>()[0].Frame.ScreenRect.X);
         Assert.Empty(game.Errors);
-
-        // Each stat's name and the value that follows it, without what a selected track would add.
-        static string Stats(Widget shown)
-        {
-            var texts = shown.GetAllBelow<Label>().ConvertAll(label => label.Text);
-            return string.Join(", ", VehicleStat.OfRovers.Select(stat => Texts.Get(stat.Term)).Select(name =>
-                $"{name} {texts.ElementAtOrDefault(texts.IndexOf(name) + 1)?.Split(' ')[0]}"));
-        }
     }
 
     [Fact]
@@ -324,5 +355,16 @@ public class MissionSetupTests
             MissionDurations.Coarse, MissionDurations.Stopwatch,
         ];
         Assert.Equal(texts, formats.Select(format => format(seconds)));
+    }
+
+    // Each stat's name and the value that follows it, without what a selected track would add.
+    private static string Stats(Widget shown, IEnumerable<VehicleStat> stats) => string.Join(", ", stats.Select(
+        stat => $"{Texts.Get(stat.Term)} {FollowerOf(shown, Texts.Get(stat.Term))?.Split(' ')[0]}"));
+
+    private static string? FollowerOf(Widget shown, string text)
+    {
+        var texts = shown.GetAllBelow<Label>().ConvertAll(label => label.Text);
+        var at = texts.IndexOf(text);
+        return at < 0 ? null : texts.ElementAtOrDefault(at + 1);
     }
 }
