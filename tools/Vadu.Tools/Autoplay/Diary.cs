@@ -1,8 +1,10 @@
 using Vadu.Game.Colony.Income;
+using Vadu.Game.Colony.People;
 using Vadu.Game.Core.Wallet;
 using Vadu.Game.Crafting.Materials;
 using Vadu.Game.Crafting.Queue;
 using Vadu.Game.Crafting.Terraforming;
+using Vadu.Game.Shop.Offers.Trade;
 using Vadu.Services.Foundation;
 using Vadu.Testing;
 using Vadu.Tools.Autoplay.Chores;
@@ -17,6 +19,7 @@ internal sealed class Diary(GameDriver game)
     private TimeSpan _lastAction;
     private (int Number, TimeSpan Began) _phase;
     private (TimeSpan At, bool Full) _cash;
+    private readonly HashSet<TradeOfferProgression> _giftsHeard = new(ReferenceEqualityComparer.Instance);
 
     public Dictionary<Milestone, TimeSpan> Reached { get; } = [];
 
@@ -37,6 +40,9 @@ internal sealed class Diary(GameDriver game)
     public HashSet<string> RecipesCrafted { get; } = [];
 
     public List<string> Overdrafts { get; } = [];
+
+    /// <summary>The presents taken in <see cref="Pacing.FirstHour"/>, in order, with who brought them.</summary>
+    public List<Gift> FirstHourGifts { get; } = [];
 
     /// <summary>How long the cash stood at its cap during <see cref="Pacing.FirstHour"/>.</summary>
     public TimeSpan FirstHourAtCashCap { get; private set; }
@@ -67,6 +73,7 @@ internal sealed class Diary(GameDriver game)
         game.Events.AddListener<MaterialsUpdatedEvent>(spent => MaterialsUsed.Add(spent.materialId));
         game.Events.AddListener<CollectCraftingFromQueueEvent>(
             collected => RecipesCrafted.Add(collected.recipeConfig.recipeId));
+        game.Events.AddListener<TradeOfferClaimResourcesEvent>(OnGiftTaken);
     }
 
     /// <param name="done">What the player has just done, if anything.</param>
@@ -126,6 +133,18 @@ internal sealed class Diary(GameDriver game)
             LongestOpeningLull = lull;
     }
 
+    private void OnGiftTaken(TradeOfferClaimResourcesEvent claim)
+    {
+        // Each visit listens again, so one claim is heard as often as the process has had visits.
+        var offer = claim.offerProgression;
+        if (Now >= Pacing.FirstHour || !_giftsHeard.Add(offer)
+            || game.Table<TradeOffersConfig>().GetOfferById(offer.configId) is not { } row)
+            return;
+
+        var look = game.Record<PeopleProgression>().GetById(offer.characterId)?.configId ?? -1;
+        FirstHourGifts.Add(new Gift(Now, row.title, look));
+    }
+
     private void OnWalletChanged(ResourcesUpdatedEvent change)
     {
         // Consumption has no source, and takes whatever is left.
@@ -135,6 +154,9 @@ internal sealed class Diary(GameDriver game)
         _balances[change.resourceType] = change.currentAmount;
     }
 }
+
+/// <summary>A present taken, and the type of colonist who brought it.</summary>
+internal readonly record struct Gift(TimeSpan At, string Title, int Look);
 
 /// <summary>A stretch of a visit with nothing useful to do.</summary>
 internal readonly record struct Lull(TimeSpan Length, TimeSpan Began, string WaitingFor);

@@ -22,6 +22,8 @@ internal static class Report
             $"{ShareAtCashCap(collector):P0} for a collector, {ShareAtCashCap(diary):P0} for this player");
         Console.WriteLine($"Shortest time in it that the income took to fill an empty wallet: " +
             Format(diary.FirstHourFillFromEmpty));
+        Console.WriteLine($"Presents in the first {Format(Pacing.FirstHour)}: " +
+            $"{Describe(collector.FirstHourGifts)} for a collector, {Describe(diary.FirstHourGifts)} for this player");
         Console.WriteLine("Share of the time played that was spent waiting for:");
         foreach (var (obstacle, seconds) in diary.Waits.OrderByDescending(wait => wait.Value).Take(WaitsShown))
             Console.WriteLine($"{100 * seconds / diary.SecondsPlayed,8} %  {obstacle}");
@@ -63,6 +65,15 @@ internal static class Report
             yield return $"A collector's cash stood at its cap for {share:P0} of the first hour.";
         foreach (var error in firstHour.Game.Errors.Select(entry => $"Logged by the collector: {entry}").Distinct())
             yield return error;
+    }
+
+    /// <summary>How often the presents repeated: the most of one title, and the visits by the look just seen.</summary>
+    private static string Describe(List<Gift> gifts)
+    {
+        var most = gifts.CountBy(gift => gift.Title).OrderByDescending(title => title.Value).FirstOrDefault();
+        var again = gifts.Zip(gifts.Skip(1)).Count(pair => pair.First.Look == pair.Second.Look);
+        return $"{gifts.Count} ({gifts.DistinctBy(gift => gift.Title).Count()} titles, " +
+            $"{most.Value} of \"{most.Key}\", {again} by the look just seen)";
     }
 
     private static double ShareAtCashCap(Diary diary) => diary.FirstHourAtCashCap / Pacing.FirstHour;

@@ -1,3 +1,4 @@
+using Vadu.Game.Colony.People;
 using Vadu.Game.Core.Wallet;
 using Vadu.Game.Exploration.Lander;
 using Vadu.Game.Shop.Offers.Trade;
@@ -108,6 +109,54 @@ public sealed class TradeOffersTests
         });
     }
 
+    [Theory]
+    [InlineData(1, 0, false)]
+    [InlineData(3, 2, false)]
+    [InlineData(6, 4, false)]
+    [InlineData(6, 4, true)]
+    [InlineData(12, 8, true)]
+    public void APresentDoesNotComeBackUntilMostOfTheOthersHave(int rows, int gap, bool restarts)
+    {
+        // One present outweighs the rest, so only the memory of what came keeps it from coming every time.
+        using var game = Start(table:
+        [
+            .. Enumerable.Range(1, rows).Select(id => new TradeOfferConfig
+            {
+                id = id, resourceType1 = EResourceType.energy, chancePerMinute = id == 1 ? 1000 : 1,
+            }),
+        ]);
+
+        var brought = Gifts(game, 3 * rows + 2, restarts).Select(gift => gift.Row).ToList();
+
+        // A test's processes all draw the same numbers, so only one long run is sure to see every present.
+        if (!restarts)
+            Assert.Equal(rows, brought.Distinct().Count());
+        for (var i = 0; i < brought.Count; i++)
+            Assert.DoesNotContain(brought[i], brought.Skip(i + 1).Take(gap));
+    }
+
+    [Theory]
+    [InlineData(new[] { 1, 1, 1, 1, 2 }, false)]
+    [InlineData(new[] { 1, 1, 1, 1, 2 }, true)]
+    [InlineData(new[] { 1, 2, 2, 3, 3, 3 }, false)]
+    [InlineData(new[] { 2, 2, 2 }, true)]
+    public void VisitorsOfOneLookDoNotComeTwiceRunning(int[] looks, bool restarts)
+    {
+        using var game = Start();
+        game.Get<PeopleManager>().AddAstronauts(looks.Length - game.Record<PeopleProgression>().people.Count);
+        foreach (var (person, look) in game.Record<PeopleProgression>().people.Zip(looks))
+            person.configId = look;
+        game.Record<PeopleProgression>().Save();
+        game.NewProcess();
+        var lookOf = looks.Index().ToDictionary(colonist => colonist.Index, colonist => colonist.Item);
+
+        var visitors = Gifts(game, 12, restarts).Select(gift => gift.Trader).ToList();
+
+        var oneLook = looks.Distinct().Count() == 1;
+        Assert.All(visitors.Zip(visitors.Skip(1)), pair =>
+            Assert.NotEqual(oneLook ? pair.First : lookOf[pair.First], oneLook ? pair.Second : lookOf[pair.Second]));
+    }
+
     [Fact]
     public void AnOfferThatRanOutDuringItsAdStillPaysAndLeavesItsSuccessorAlone()
     {
@@ -139,6 +188,23 @@ public sealed class TradeOffersTests
         Assert.Equal(isStillOpen, Offers(game).Exists(offer => offer.characterId == opened));
     }
 
+    /// <summary>Has presents brought and taken one by one, with room made for each.</summary>
+    private static List<(int Trader, int Row)> Gifts(GameDriver game, int count, bool restarts)
+    {
+        var brought = new List<(int Trader, int Row)>();
+        for (var i = 0; i < count; i++)
+        {
+            game.SetAmount(EResourceType.energy, 0);
+            var offer = OpenOne(game);
+            brought.Add((offer.characterId, offer.configId));
+            Claim(game, offer);
+            if (restarts)
+                game.NewProcess();
+        }
+
+        return brought;
+    }
+
     private static List<TradeOfferProgression> Offers(GameDriver game) =>
         game.Record<TradeOffersProgression>().tradeOffers;
 
@@ -159,12 +225,12 @@ public sealed class TradeOffersTests
         return offer;
     }
 
-    private static GameDriver Start(TradeOfferConfig? extra = null)
+    private static GameDriver Start(TradeOfferConfig? extra = null, List<TradeOfferConfig>? table = null)
     {
         var fixture = SmallGame.Create();
         var mission = fixture.Table<LanderMissionInfo>().landerMissions[0];
         (mission.maxTradeOffers, mission.secondsToOffer) = (2, 20);
-        fixture.Table<TradeOffersConfig>().tradeOffers =
+        fixture.Table<TradeOffersConfig>().tradeOffers = table ??
         [
             new() { id = 1, resourceType1 = EResourceType.water, missingResourceChance = 100 },
             new() { id = 2, resourceType1 = EResourceType.energy, chancePerMinute = 1 },

@@ -22,8 +22,8 @@ public sealed class TradeOffersController(
     private static readonly EResourceType[] Supplies =
         [EResourceType.cash, EResourceType.energy, EResourceType.food, EResourceType.oxygen, EResourceType.water];
 
-    /// <summary>How many of the last visitors, and of the last presents, are passed over if others are left.</summary>
-    private const int Remembered = 2;
+    /// <summary>How many of the last visitors, and of the last presents, are kept: more than looks or rows.</summary>
+    private const int Remembered = 32;
 
     /// <summary>
     /// Where the last visitors and presents are kept between runs of the game, apart from the save, so that a player
@@ -62,8 +62,10 @@ public sealed class TradeOffersController(
 
     public void ShowNewOffer()
     {
+        // Several colonists share a look, and a player knows them by it, so the looks take turns first.
         var idle = _people.people.FindAll(person => _record.GetTradeOfferByCharacterId(person.instanceId) is null);
-        var newcomers = LeastRecent(idle.Count > 0 ? idle : _people.people, _lastTraders, person => person.instanceId);
+        var freshLooks = LeastRecent(idle.Count > 0 ? idle : _people.people, VisitorLooks(), person => person.configId);
+        var newcomers = LeastRecent(freshLooks, _lastTraders, person => person.instanceId);
         if (Draw.Any(newcomers) is not { } trader)
             return;
 
@@ -127,8 +129,8 @@ public sealed class TradeOffersController(
     }
 
     /// <summary>
-    /// Draws among the rows whose presents the colony can hold, none when there are none, and passes over the last
-    /// ones brought while others are left, so that the same present does not come again and again.
+    /// Draws among the rows whose presents the colony can hold, none when there are none, and passes over the ones
+    /// brought most recently, so that the same present does not come again and again.
     /// </summary>
     private TradeOfferConfig? DrawRow()
     {
@@ -144,18 +146,23 @@ public sealed class TradeOffersController(
             : Draw.Weighted(candidates, row => row.chancePerMinute) ?? Fallback(candidates);
     }
 
-    /// <summary>The choices without the most recent ones, or without fewer of them when nothing else is left.</summary>
-    private static List<T> LeastRecent<T>(List<T> choices, Queue<int> last, Func<T, int> idOf)
+    /// <summary>
+    /// The choices without those met most recently: of the kinds among them (told apart by <paramref name="kindOf"/>),
+    /// the last ones seen are passed over and a third are left, at least one, so that a kind does not come back
+    /// until most of the others have come, and which of the rest comes is still left to chance.
+    /// </summary>
+    private static List<T> LeastRecent<T>(List<T> choices, IEnumerable<int> lastSeen, Func<T, int> kindOf)
     {
-        for (var skipped = last.Count; skipped > 0; skipped--)
-        {
-            var recent = last.Skip(last.Count - skipped).ToHashSet();
-            if (choices.FindAll(choice => !recent.Contains(idOf(choice))) is { Count: > 0 } rest)
-                return rest;
-        }
-
-        return choices;
+        var kinds = choices.Select(kindOf).ToHashSet();
+        var passedOver = lastSeen.Reverse().Where(kinds.Contains).Distinct()
+            .Take(kinds.Count - (kinds.Count + 2) / 3)
+            .ToHashSet();
+        return choices.FindAll(choice => !passedOver.Contains(kindOf(choice)));
     }
+
+    /// <summary>The looks of the last visitors, oldest first.</summary>
+    private IEnumerable<int> VisitorLooks() =>
+        _lastTraders.Select(_people.GetById).OfType<PersonProgression>().Select(person => person.configId);
 
     /// <summary>The table's first row when nothing has a weight, or the first that fits if that one does not.</summary>
     private TradeOfferConfig Fallback(List<TradeOfferConfig> candidates) =>
