@@ -84,6 +84,23 @@ public static class UiSystem
         }
     }
 
+    /// <summary>
+    /// Adds what the screen UI in the layers below this one covers of the world, as laid out in the last frame: the
+    /// rectangles that markers in the world make way for.
+    /// </summary>
+    public static void CollectCovers(int belowLayer, List<Rect> covers)
+    {
+        var layers = Local.Value.Layers;
+        for (var i = 0; i < layers.Count; i++)
+        {
+            if (layers[i] is { Canvas: { IsOnScreen: true, IsInWorld: false }, IsLive: true } layer &&
+                layer.SortOrder < belowLayer && layer.IsHitTestableInTree && layer.EffectiveOpacity > 0)
+            {
+                CollectCovers(layer, covers);
+            }
+        }
+    }
+
     internal static void Start()
     {
         Sprite.RegisterIcons();
@@ -109,15 +126,8 @@ public static class UiSystem
         // Markers in the world make way for the screen UI that is laid out by now.
         var covers = state.Covers;
         covers.Clear();
-        var givesWayBelow = WorldCanvas.GivesWayBelowLayer;
-        for (var i = 0; i < layers.Count && markers.Count > 0; i++)
-        {
-            if (layers[i] is { Canvas: { IsOnScreen: true, IsInWorld: false }, IsLive: true } layer &&
-                layer.SortOrder < givesWayBelow && layer.IsHitTestableInTree && layer.EffectiveOpacity > 0)
-            {
-                CollectCovers(layer, covers);
-            }
-        }
+        if (markers.Count > 0)
+            CollectCovers(WorldCanvas.GivesWayBelowLayer, covers);
 
         foreach (var marker in markers)
             marker.Canvas.MakeWay(covers, marker.Area);

@@ -36,6 +36,14 @@ public class WorldCanvas : Node
     /// <summary>The point of the content that lies on the world point.</summary>
     public Vector2 Hinge { get; set; } = Anchor.Bottom;
 
+    /// <summary>
+    /// Where the content stood on the screen in the last frame, with what is pinned over its edges; null while it was
+    /// off the screen or showed nothing.
+    /// </summary>
+    public Rect? ShownArea => Root is { IsOnScreen: true, IsVisible: true, Size: { X: > 0, Y: > 0 } } root
+        ? root.ShownArea
+        : null;
+
     private sealed class Surface(WorldCanvas owner, ReadOnlySpan<Widget> children)
         : Canvas(WorldCanvas.SortOrder, children)
     {

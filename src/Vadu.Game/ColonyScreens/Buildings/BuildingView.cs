@@ -3,6 +3,7 @@ using Vadu.Art.Effects;
 using Vadu.Art.Terrain;
 using Vadu.Engine.Routines;
 using Vadu.Engine.Scenes;
+using Vadu.Engine.UI;
 using Vadu.Engine.World;
 using Vadu.Game.Colony.Buildings;
 using Vadu.Game.Colony.Definitions;
@@ -100,6 +101,19 @@ public sealed partial class BuildingView : Node
     private Bounds Body => new(Vector3.Zero, Size with { Y = Model.Height });
 
     public Node GetBuildingCenterTransform() => Center;
+
+    /// <summary>What the building and the markers over it took of the screen in the last frame.</summary>
+    public Rect AreaOnScreen(Camera camera)
+    {
+        var area = ScreenFraming.OnScreen(camera, BuildingCollider.WorldBounds);
+        foreach (var marker in Center.GetAllBelow<WorldCanvas>())
+        {
+            if (marker.ShownArea is { } shown)
+                area = area.Union(shown);
+        }
+
+        return area;
+    }
 
     /// <summary>Shows the building as a hologram, or as itself.</summary>
     public void ToggleConstructionLook(bool show)

@@ -11,10 +11,11 @@ public sealed record ChangeCameraEvent(VirtualCamera? newVirtualCamera);
 public sealed record ChangeToMainCameraEvent(bool resetPosition = false);
 
 /// <summary>
-/// Back to the player's camera where the player left it, slid only as far as it takes to show this place clear of the
-/// HUD.
+/// Back to the player's camera where the player left it, slid only as far as it takes to show the subject in the part
+/// of the window that the HUD leaves free.
 /// </summary>
-public sealed record ReturnToMainCameraEvent(Vector3 position, float radius);
+/// <param name="subjectOnScreen">What the subject, with its markers, takes of the screen under a camera.</param>
+public sealed record ReturnToMainCameraEvent(Func<Camera, Rect> subjectOnScreen);
 
 /// <summary>Look at a place, from which the player may drag on.</summary>
 public sealed record ChangeToBuildingCameraEvent(Vector3 position);

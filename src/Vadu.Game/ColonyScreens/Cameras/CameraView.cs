@@ -1,8 +1,8 @@
 using Vadu.Engine.Routines;
 using Vadu.Engine.Scenes;
 using Vadu.Engine.Tweens;
+using Vadu.Engine.UI;
 using Vadu.Engine.World;
-using Vadu.Game.ColonyScreens.Hud;
 using Vadu.Game.ColonyScreens.Input;
 using Vadu.Game.Tutorials;
 using Vadu.Services.Foundation;
@@ -23,11 +23,16 @@ public sealed class CameraView : Node
     private const int OnAir = 100;
     private const float GlideSeconds = 0.45f;
 
+    // A little longer than the HUD takes to slide back in.
+    private const float HudSettlesSeconds = 0.3f;
+
     private readonly EventDispatcher _events;
     private readonly VirtualCamera _building = new("Building");
     private readonly VirtualCamera _upgrade = new("Upgrade") { OrthographicSize = PartCloseUp, Damping = 0.15f };
     private readonly VirtualCamera _center = new("Center");
+    private readonly List<Rect> _covers = [];
     private VirtualCamera _lastUsed;
+    private Routine? _framing;
 
     // Where the player had the view before a docked menu slid it aside.
     private Vector3? _leftAt;
@@ -120,22 +125,41 @@ public sealed class CameraView : Node
     {
         currentCamera.KillTweens(complete: true);
         mainVirtualCamera.KillTweens();
-        var home = mainVirtualCamera.Position;
-
-        // The shot differs from the player's only by where it stands, so the place moves on the screen by as much.
-        var seen = Screen.Size / 2 + Camera.WorldToScreen(e.position) - Camera.WorldToScreen(home);
-        // Clear of the bottom buttons and of the top bar.
-        var low = new Vector2(0, HudButton.Side + Theme.Pad);
-        var high = Screen.Size - Vector2.UnitY * Theme.TopBarHeight;
-        var margin = Vector2.Min(new Vector2(e.radius * Camera.CanvasUnitsPerWorldUnit + Theme.Pad), (high - low) / 2);
-        var shift = seen - Vector2.Clamp(seen, low + margin, high - margin);
-        if (shift != Vector2.Zero)
-        {
-            var slide = Camera.ScreenToWorld(Screen.Size / 2 + shift) - Camera.ScreenToWorld(Screen.Size / 2);
-            mainVirtualCamera.Position = Reachable(home + slide);
-        }
-
         ChangeCamera(mainVirtualCamera);
+        _framing?.Stop();
+        _framing = StartRoutine(Frame(e.subjectOnScreen));
+    }
+
+    // Once the cut back is over and the HUD has slid back in, so that the subject's markers and the HUD stand where
+    // they will, the view slides the least that shows the subject in the part of the window that the HUD leaves free.
+    private IEnumerator<Wait> Frame(Func<Camera, Rect> subjectOnScreen)
+    {
+        var hasDragged = false;
+        void OnDragged() => hasDragged = true;
+        touchInputDetector.Dragged += OnDragged;
+        try
+        {
+            yield return Wait.RealSeconds(HudSettlesSeconds);
+            yield return Wait.Until(() => !Camera.IsBlending || hasDragged);
+            yield return Wait.Frame;
+            if (hasDragged || currentCamera != mainVirtualCamera)
+                yield break;
+
+            _covers.Clear();
+            UiSystem.CollectCovers(UiLayers.Popups, _covers);
+            var window = new Rect(Vector2.Zero, Screen.Size);
+            var move = ScreenFraming.LeastMove(subjectOnScreen(Camera).Inflate(Theme.Pad), window, _covers);
+            if (move.LengthSquared() < 1)
+                yield break;
+
+            var middle = Screen.Size / 2;
+            var slide = Camera.ScreenToWorld(middle - move) - Camera.ScreenToWorld(middle);
+            mainVirtualCamera.MoveTo(Reachable(mainVirtualCamera.Position + slide), GlideSeconds, Ease.InOutQuad);
+        }
+        finally
+        {
+            touchInputDetector.Dragged -= OnDragged;
+        }
     }
 
     private void ChangeToBuilding(ChangeToBuildingCameraEvent e)

@@ -161,7 +161,7 @@ public sealed class GridView : Node, IDisposable, ICarriedByDrag
 
         // The colony stays framed as the player had it, with the new building in sight.
         if (view is not null)
-            _events.Raise(new ReturnToMainCameraEvent(view.Center.WorldPosition, view.Size.Length() / 2));
+            _events.Raise(new ReturnToMainCameraEvent(view.AreaOnScreen));
     }
 
     public void CancelNewBuilding()
@@ -196,7 +196,9 @@ public sealed class GridView : Node, IDisposable, ICarriedByDrag
         if (term is null)
             return;
 
-        var area = Camera.Main is { } camera && InHandReach() is { } box ? OnScreen(camera, box) : (Rect?)null;
+        var area = Camera.Main is { } camera && InHandReach() is { } box
+            ? ScreenFraming.OnScreen(camera, box)
+            : (Rect?)null;
         _events.Raise(new ShowToasterEvent(
             Texts.Get(term), Pointer.Position, Color.White, isSentence: true, keepsClear: area));
     }
@@ -216,16 +218,6 @@ public sealed class GridView : Node, IDisposable, ICarriedByDrag
     {
         var body = _views.buildingViews.Find(view => view.controller == _inHand)?.BuildingCollider.WorldBounds;
         return body is { } box ? box with { Max = box.Max + LiftRoom } : null;
-    }
-
-    private static Rect OnScreen(Camera camera, Bounds box)
-    {
-        var corners = Enumerable.Range(0, 8).Select(corner => camera.WorldToScreen(new Vector3(
-            (corner & 1) == 0 ? box.Min.X : box.Max.X,
-            (corner & 2) == 0 ? box.Min.Y : box.Max.Y,
-            (corner & 4) == 0 ? box.Min.Z : box.Max.Z))).ToList();
-        return Rect.Between(
-            corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
     }
 
     private void MoveInHand(GridTileInfo anchor)

@@ -1,12 +1,13 @@
 using Vadu.Art.Terrain;
 using Vadu.Engine.Input;
+using Vadu.Engine.UI;
 using Vadu.Game.Colony.Buildings;
 using Vadu.Game.Colony.Grid;
 using Vadu.Game.ColonyScreens.Hud;
 using Vadu.Game.ColonyScreens.Placing;
 using Vadu.Game.ColonyScreens.Toasts;
 using Vadu.Game.Core.Wallet;
-using Vadu.Services.Foundation.UI.Kit;
+using Vadu.Services.Foundation.UI;
 
 namespace Vadu.Game.Tests.ColonyScreens.Placing;
 
@@ -134,37 +135,54 @@ public sealed class PlacingTests
         Assert.True(seen.X > Screen.Width / 2 + 100, $"The view stayed at {seen}.");
     }
 
+    // Across the middle, under the pills with only the markers over the roof in the way, past the top and bottom
+    // edges, and behind the meters on the left.
     [Theory]
     [InlineData(0.3f, 0.6f, false)]
     [InlineData(0.3f, 0.6f, true)]
+    [InlineData(0.5f, 0.8f, false)]
+    [InlineData(0.5f, 0.85f, false)]
+    [InlineData(0.5f, 0.9f, false)]
+    [InlineData(0.85f, 0.15f, false)]
     [InlineData(0.5f, 0.96f, false)]
     [InlineData(0.5f, 0.04f, false)]
+    [InlineData(0.02f, 0.5f, false)]
     public void Placing_ends_with_the_view_where_the_player_left_it_and_the_building_clear_of_the_hud(
         float across, float up, bool cancels)
     {
         using var game = new GameDriver(Stage.Start);
         var (camera, main) = (game.Rig.Camera, game.Rig.mainVirtualCamera);
-        game.StartPlacing("WaterTower");
-        var tower = game.ViewOf("WaterTower").Center.WorldPosition;
+        game.StartPlacing("SolarPanel");
+        var panel = game.ViewOf("SolarPanel").Center.WorldPosition;
         game.Find<BuildingInProgressPopup>().Hide();
         game.Run(1);
 
         // The player leaves the view with the building's spot at that place in the window.
         var spot = Screen.Size * new Vector2(across, up);
-        main.Position += GroundUnder(camera.WorldToScreen(tower)) - GroundUnder(spot);
+        main.Position += GroundUnder(camera.WorldToScreen(panel)) - GroundUnder(spot);
         game.Run(1);
         var home = camera.View.Focus;
-        game.StartPlacing("WaterTower");
+        game.StartPlacing("SolarPanel");
         game.Run(1);
         game.Click(cancels ? game.Find<PlacingBar>().CancelButton : game.Find<PlacingBar>().ConfirmButton);
-        game.RunUntil(() => !camera.IsBlending);
+        game.Run(1.5);
 
         Assert.Same(main, game.Rig.currentCamera);
-        Assert.InRange(camera.WorldToScreen(tower).Y, HudButton.Side + Theme.Pad, Screen.Height - Theme.TopBarHeight);
-        if (up is > 0.25f and < 0.75f)
+        if (cancels)
+        {
             Assert.Equal(home, camera.View.Focus);
-        else
-            Assert.Equal(Screen.Width / 2, camera.WorldToScreen(home).X, 1f);
+            return;
+        }
+
+        var seen = game.ViewOf("SolarPanel").AreaOnScreen(camera);
+        List<Rect> hud = [];
+        UiSystem.CollectCovers(UiLayers.Popups, hud);
+        Assert.Contains(hud, cover => cover.Width < Screen.Width / 2 && cover.X < Screen.Width / 4);
+        Assert.True(new Rect(Vector2.Zero, Screen.Size).Contains(seen.Min), $"{seen} is out of the window.");
+        Assert.True(new Rect(Vector2.Zero, Screen.Size).Contains(seen.Max), $"{seen} is out of the window.");
+        Assert.DoesNotContain(hud, seen.Overlaps);
+        if (up is > 0.25f and < 0.75f && across > 0.25f)
+            Assert.Equal(home, camera.View.Focus);
 
         Vector3 GroundUnder(Vector2 point) => camera.ScreenToRay(point).OnGround() ?? default;
     }

@@ -1,0 +1,33 @@
+using Vadu.Game.ColonyScreens.Cameras;
+
+namespace Vadu.Game.Tests.ColonyScreens.Cameras;
+
+public sealed class ScreenFramingTests
+{
+    private static readonly Rect Window = new(0, 0, 1000, 600);
+
+    // A bar along the top, a meter down the left side and a button in the bottom-right corner.
+    private static readonly Rect[] Hud = [new(0, 540, 1000, 60), new(0, 100, 80, 400), new(900, 0, 100, 100)];
+
+    [Theory]
+    [InlineData(400, 200, 0, 0)] // already clear
+    [InlineData(400, 520, 0, -80)] // its top under the bar
+    [InlineData(50, 200, 30, 0)] // behind the meter: out to its right, not down under it
+    [InlineData(880, 40, 0, 60)] // over the corner button: the shorter way out is up
+    [InlineData(-50, 200, 130, 0)] // partly out of the window, past the meter
+    public void The_subject_moves_the_least_that_frees_it_from_the_hud(float x, float y, float acrossBy, float upBy)
+    {
+        var move = ScreenFraming.LeastMove(new Rect(x, y, 100, 100), Window, Hud);
+
+        Assert.Equal(new Vector2(acrossBy, upBy), move);
+    }
+
+    [Fact]
+    public void A_subject_too_tall_for_the_room_is_centred_between_the_covers_above_and_below_it()
+    {
+        var move = ScreenFraming.LeastMove(new Rect(30, 0, 200, 700), Window, Hud);
+
+        // Clear of the meter across; between the corner button's top and the bar's bottom up the window.
+        Assert.Equal(new Vector2(50, (100 + 540) / 2f - 350), move);
+    }
+}
