@@ -16,6 +16,8 @@ public sealed class DialogPointerTutorialView : AStepUIView<DialogPointerStepDat
 
     private readonly TargetPointer _pointer = new();
     private readonly SpeechBox _speech = new(new Vector2(BoxWidth, 288), portraitSize: 400, textSize: 50);
+    private EDialogPos _position;
+    private bool _hasGivenWay;
 
     public DialogPointerTutorialView()
     {
@@ -31,23 +33,33 @@ public sealed class DialogPointerTutorialView : AStepUIView<DialogPointerStepDat
         _pointer.IsArmed = false;
         _speech.Say(table.dialogSteps.First(dialog => dialog.dialogId == viewData.dialogId), PauseSeconds);
         _pointer.PointAt(table.pointerSteps.First(pointer => pointer.id == viewData.pointerId));
-        _ = viewData.GetDialogPos() switch
-        {
-            EDialogPos.Middle => _speech.Align(Anchor.Center),
-            EDialogPos.Bottom => _speech.Align(Anchor.Bottom, y: Theme.Pad + Theme.Gap),
-            _ => _speech.Align(Anchor.Top, y: -Theme.TopBarHeight - 96),
-        };
+        (_position, _hasGivenWay) = (viewData.GetDialogPos(), false);
+        Place(_position);
     }
 
     protected override void OnShown() => _speech.Enter();
 
     protected override void OnStepLeft() => _pointer.Stop();
 
-    // Centred where there is room, but never under a docked menu.
+    // Centred where there is room, but never under a docked menu; and it goes to the other edge, once, rather than
+    // lie over what it points at, since a target in the world stands wherever the player left the view.
     protected override void OnUpdate()
     {
         var middle = (Screen.Width - BoxWidth) / 2;
         var left = Math.Max(Theme.WideGap, Screen.Width - Theme.PanelWidth - 2 * Theme.Pad - BoxWidth);
         _speech.Position = Vector3.UnitX * Math.Min(0, left - middle);
+        if (!_hasGivenWay && _position is not EDialogPos.Middle && _pointer.Area is { } target &&
+            _speech.ScreenRect.Overlaps(target))
+        {
+            _hasGivenWay = true;
+            Place(_position is EDialogPos.Bottom ? EDialogPos.Top : EDialogPos.Bottom);
+        }
     }
+
+    private void Place(EDialogPos position) => _ = position switch
+    {
+        EDialogPos.Middle => _speech.Align(Anchor.Center),
+        EDialogPos.Bottom => _speech.Align(Anchor.Bottom, y: Theme.Pad + Theme.Gap),
+        _ => _speech.Align(Anchor.Top, y: -Theme.TopBarHeight - 96),
+    };
 }
