@@ -34,6 +34,9 @@ public sealed class CameraView : Node
     private VirtualCamera _lastUsed;
     private Routine? _framing;
 
+    // How many times the player has dragged the view, to tell whether they have since a framing was asked for.
+    private int _drags;
+
     // Where the player had the view before a docked menu slid it aside.
     private Vector3? _leftAt;
 
@@ -59,7 +62,7 @@ public sealed class CameraView : Node
         this.Listen<KeepInViewEvent>(events, KeepInView);
         this.Listen<LockCameraDragEvent>(events, _ => LockDrag());
         this.Listen<UnlockCameraDragEvent>(events, _ => UnlockDrag());
-        touchInputDetector.Dragged += () => _leftAt = null;
+        touchInputDetector.Dragged += () => (_leftAt, _drags) = (null, _drags + 1);
         var screens = ServicesManager.Require<UIService>();
         screens.OnPopupCountUpdate += GoBackOnceAllIsClosed;
         Destroyed += () => screens.OnPopupCountUpdate -= GoBackOnceAllIsClosed;
@@ -134,32 +137,23 @@ public sealed class CameraView : Node
     // they will, the view slides the least that shows the subject in the part of the window that the HUD leaves free.
     private IEnumerator<Wait> Frame(Func<Camera, Rect> subjectOnScreen)
     {
-        var hasDragged = false;
-        void OnDragged() => hasDragged = true;
-        touchInputDetector.Dragged += OnDragged;
-        try
-        {
-            yield return Wait.RealSeconds(HudSettlesSeconds);
-            yield return Wait.Until(() => !Camera.IsBlending || hasDragged);
-            yield return Wait.Frame;
-            if (hasDragged || currentCamera != mainVirtualCamera)
-                yield break;
+        var drags = _drags;
+        yield return Wait.RealSeconds(HudSettlesSeconds);
+        yield return Wait.Until(() => !Camera.IsBlending || drags != _drags);
+        yield return Wait.Frame;
+        if (drags != _drags || currentCamera != mainVirtualCamera)
+            yield break;
 
-            _covers.Clear();
-            UiSystem.CollectCovers(UiLayers.Popups, _covers);
-            var window = new Rect(Vector2.Zero, Screen.Size);
-            var move = ScreenFraming.LeastMove(subjectOnScreen(Camera).Inflate(Theme.Pad), window, _covers);
-            if (move.LengthSquared() < 1)
-                yield break;
+        _covers.Clear();
+        UiSystem.CollectCovers(UiLayers.Popups, _covers);
+        var window = new Rect(Vector2.Zero, Screen.Size);
+        var move = ScreenFraming.LeastMove(subjectOnScreen(Camera).Inflate(Theme.Pad), window, _covers);
+        if (move.LengthSquared() < 1)
+            yield break;
 
-            var middle = Screen.Size / 2;
-            var slide = Camera.ScreenToWorld(middle - move) - Camera.ScreenToWorld(middle);
-            mainVirtualCamera.MoveTo(Reachable(mainVirtualCamera.Position + slide), GlideSeconds, Ease.InOutQuad);
-        }
-        finally
-        {
-            touchInputDetector.Dragged -= OnDragged;
-        }
+        var middle = Screen.Size / 2;
+        var slide = Camera.ScreenToWorld(middle - move) - Camera.ScreenToWorld(middle);
+        mainVirtualCamera.MoveTo(Reachable(mainVirtualCamera.Position + slide), GlideSeconds, Ease.InOutQuad);
     }
 
     private void ChangeToBuilding(ChangeToBuildingCameraEvent e)
