@@ -212,11 +212,13 @@ public sealed class CameraView : Node
             return;
 
         _leftAt = null;
-        if (currentCamera != mainVirtualCamera)
-            return;
-
         mainVirtualCamera.KillTweens();
-        mainVirtualCamera.MoveTo(home, GlideSeconds, Ease.InOutQuad);
+
+        // Behind a cut-scene that outlasts the menus, the player's camera waits there for the shot to come back.
+        if (currentCamera == mainVirtualCamera)
+            mainVirtualCamera.MoveTo(home, GlideSeconds, Ease.InOutQuad);
+        else
+            mainVirtualCamera.Position = home;
     }
 
     /// <summary>The ground behind a point, as near as the player could drag to it.</summary>

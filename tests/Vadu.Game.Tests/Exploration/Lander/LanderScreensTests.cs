@@ -71,6 +71,41 @@ public sealed class LanderScreensTests
     }
 
     [Fact]
+    public void TheCutScenesOfALaunchAndALandingLeaveTheViewWhereThePlayerHadIt()
+    {
+        using var game = new GameDriver(Stage.Start);
+        var mission = game.ReadyLander();
+        var camera = game.Rig.Camera;
+        var (home, zoom) = (camera.View.Focus, camera.OrthographicSize);
+
+        game.ClickBuilding("Lander");
+        game.Run(1);
+        Assert.True(Vector3.Distance(home, camera.View.Focus) > 10, "The menu did not slide the view.");
+        game.DoubleClick(Button(game, "Launch!"));
+        game.RunUntil(IsBack, 15);
+        AssertHome("the launch");
+
+        game.Skip(mission.missionSecondsDuration);
+        game.Run(2);
+        game.ClickBuilding("Lander");
+        game.DoubleClick(Button(game, "Clear to land"));
+        game.RunUntil(() => game.FindAll<LanderSuccessPopUpView>().Count > 0, 15);
+        game.DoubleClick(Button(game, "Wonderful!"));
+        game.RunUntil(IsBack, 5);
+        AssertHome("the landing");
+
+        bool IsBack() => game.Screens.Popups.Count == 0 && game.Rig.currentCamera == game.Rig.mainVirtualCamera
+            && !camera.IsBlending;
+
+        void AssertHome(string after)
+        {
+            var focus = camera.View.Focus;
+            Assert.True(Vector3.Distance(home, focus) < 0.01f, $"After {after} the view is at {focus}, not {home}.");
+            Assert.Equal(zoom, camera.OrthographicSize, 0.01f);
+        }
+    }
+
+    [Fact]
     public void ARefillRetriesTheLaunch()
     {
         using var game = new GameDriver(Stage.Mid);
