@@ -21,6 +21,7 @@ using Vadu.Game.ExplorationScreens.SiteCards;
 using Vadu.Game.ExplorationScreens.Widgets;
 using Vadu.Services.Foundation.Audio;
 using Vadu.Services.Foundation.UI.Kit;
+using Vadu.Testing.Fuzzing;
 
 namespace Vadu.Game.Tests.ExplorationScreens;
 
@@ -133,7 +134,7 @@ public class MissionSetupTests
         game.SendRover(game.Rovers[0], "Crater1");
         game.Open<ExplorationRoverMissionMenuView>(new ExplorationRoverMissionMenuView.Config(game.SiteRow("Arch1")));
         var card = game.FindAll<ExplorationRoverCardView>().Single(found => found.Vehicle == game.Rovers[0]);
-        var left = MissionDurations.Padded((long)game.Rovers[0].GetMissionRemainingSeconds());
+        var left = MissionDurations.Unbroken((long)game.Rovers[0].GetMissionRemainingSeconds());
         Assert.Contains(Texts.Get("VEHICLE_BACK_IN", ("TIME", left)), Shown(card));
         Assert.DoesNotContain(Texts.Get("MISSION_TIME"), Shown(card));
         Assert.Null(game.Find<ExplorationRoverCardView>().Vehicle);
@@ -185,6 +186,41 @@ public class MissionSetupTests
             game.Run(0.5);
             return shown;
         }
+    }
+
+    [Theory]
+    [InlineData(Texts.English)]
+    [InlineData("es")]
+    [InlineData("fr")]
+    public void A_busy_vehicles_card_says_when_it_is_back_in_words_that_can_be_read(string language)
+    {
+        using var game = new GameDriver(Stage.Early);
+        game.RecallVehicles();
+        game.SendRover(game.Rovers[0], "Crater1");
+        var sector = new ExplorationRules().SectorsToScan.First(row => game.Drones[0].CanReach(row));
+        game.Drones[0].PlanFlight(sector);
+        game.Afford(sector.cost);
+        game.Drones[0].localEventDispatcher.Raise(new SendDroneEvent());
+        var site = new ExplorationRoverMissionMenuView.Config(game.SiteRow("Arch1"));
+        var proofreader = new Proofreader();
+        Texts.Language = language;
+        try
+        {
+            game.Open<ExplorationRoverMissionMenuView>(site);
+            game.Run(0.5);
+            proofreader.Read(game);
+            game.ClosePanel();
+            game.Open<ExplorationScanSectorMenuView>(new ExplorationScanSectorMenuView.Config(sector.id));
+            game.Run(0.5);
+            proofreader.Read(game);
+        }
+        finally
+        {
+            Texts.Language = Texts.English;
+        }
+
+        Assert.True(game.Rovers[0].IsOnMission && game.Drones[0].IsOnMission);
+        Assert.Empty(proofreader.Findings);
     }
 
     [Fact]

@@ -17,7 +17,7 @@ public abstract class AExplorationVehicleCardView<TVehicle> : Widget
 {
     private readonly Showcase _picture = new(Corners.Top(Theme.CardRadius));
     private readonly Label _name = Ui.Heading().Centered();
-    private readonly Label _status = Ui.Text(Theme.Tag with { Size = 36 });
+    private readonly Label _status = Ui.Text(Theme.Tag with { Size = 36, Wraps = true }).Centered();
     private readonly Image _statusIcon = Ui.Icon(size: 40);
     private readonly Box _statusPlate;
     private readonly Label _requirement = Ui.Note().Centered();
@@ -110,9 +110,10 @@ public abstract class AExplorationVehicleCardView<TVehicle> : Widget
         SetVehicleValues(vehicle);
     }
 
-    // The foot says what its clock counts, on every screen that shows the card.
+    // The foot says what its clock counts, on every screen that shows the card; on a narrow card the words go above
+    // the time.
     private static readonly Func<long, string> BackIn =
-        seconds => Texts.Get("VEHICLE_BACK_IN", ("TIME", MissionDurations.Padded(seconds)));
+        seconds => Texts.Get("VEHICLE_BACK_IN", ("TIME", MissionDurations.Unbroken(seconds)));
 
     // Only a card that can be pressed has a foot like a button.
     private void PaintStatus() => (_statusPlate.Color, _status.Color) =

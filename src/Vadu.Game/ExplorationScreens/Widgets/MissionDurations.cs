@@ -11,6 +11,9 @@ public static class MissionDurations
         var time => $"{time.Minutes:00}m {time.Seconds:00}s",
     };
 
+    /// <summary>As <see cref="Padded"/>, but a text that breaks into lines never breaks inside it.</summary>
+    public static readonly Func<long, string> Unbroken = seconds => Padded(seconds).Replace(' ', '\u00a0');
+
     /// <summary>0m 59s, 1h 2m 5s, 1d 1h 0m</summary>
     public static readonly Func<long, string> Plain = seconds => Write(seconds, "m");
 

@@ -96,7 +96,7 @@ public sealed class MapVehicleTests
 
         game.Click(Texts.Get("MAP_VEHICLES"));
         game.Run(0.5);
-        var left = MissionDurations.Padded((long)rover.GetMissionRemainingSeconds());
+        var left = MissionDurations.Unbroken((long)rover.GetMissionRemainingSeconds());
         var fleetCard = game.Find<VehicleUpgradeCardView>(found => found.Vehicle == rover);
         Assert.Contains(
             Texts.Get("VEHICLE_BACK_IN", ("TIME", left)), fleetCard.GetAllBelow<Label>().Select(label => label.Text));
