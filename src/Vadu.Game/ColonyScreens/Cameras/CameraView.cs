@@ -60,6 +60,7 @@ public sealed class CameraView : Node
         this.Listen<ChangeToUpgradeCameraEvent>(events, ChangeToUpgrade);
         this.Listen<CenterCameraEvent>(events, e => StartRoutine(Center(e)));
         this.Listen<KeepInViewEvent>(events, KeepInView);
+        this.Listen<BringIntoViewEvent>(events, e => BringIntoView(e.area));
         this.Listen<LockCameraDragEvent>(events, _ => LockDrag());
         this.Listen<UnlockCameraDragEvent>(events, _ => UnlockDrag());
         touchInputDetector.Dragged += () => (_leftAt, _drags) = (null, _drags + 1);
@@ -203,6 +204,30 @@ public sealed class CameraView : Node
         _leftAt ??= mainVirtualCamera.Position;
         mainVirtualCamera.KillTweens();
         mainVirtualCamera.MoveTo(Reachable(Camera.ScreenToWorld(Screen.Size / 2 + shift)), GlideSeconds);
+    }
+
+    private void BringIntoView(Rect area)
+    {
+        // Clear of the bottom buttons and of the top bar.
+        var free = Rect.Between(
+            new Vector2(Theme.Pad, HudButton.Side + Theme.Pad), Screen.Size - new Vector2(Theme.Pad, Theme.TopBarHeight));
+        var shift = new Vector2(
+            Overshoot(area.X, area.Right, free.X, free.Right), Overshoot(area.Y, area.Top, free.Y, free.Top));
+        // A tutorial that holds the view shows the player what it means to.
+        if (shift == Vector2.Zero || touchInputDetector.isDragLocked)
+            return;
+
+        _leftAt = null;
+        mainVirtualCamera.KillTweens();
+        ChangeCamera(mainVirtualCamera);
+        mainVirtualCamera.MoveTo(Reachable(Camera.ScreenToWorld(Screen.Size / 2 + shift)), GlideSeconds, Ease.InOutQuad);
+
+        // How far a span lies past the room, along one axis; one too long for the room is centred in it.
+        static float Overshoot(float low, float high, float roomLow, float roomHigh) =>
+            high - low > roomHigh - roomLow ? (low + high - roomLow - roomHigh) / 2
+            : low < roomLow ? low - roomLow
+            : high > roomHigh ? high - roomHigh
+            : 0;
     }
 
     // Closing the menus puts the view back where the player left it, unless the player has moved it since.

@@ -10,6 +10,7 @@ using Vadu.Game.Exploration;
 using Vadu.Game.Exploration.Sectors;
 using Vadu.Game.Exploration.Sites;
 using Vadu.Game.Exploration.Vehicles;
+using Vadu.Game.ExplorationScreens.Map.Search;
 using Vadu.Game.ExplorationScreens.Map.Sectors;
 using Vadu.Game.ExplorationScreens.Map.Terraforming;
 using Vadu.Game.ExplorationScreens.Map.Vehicles;
@@ -42,6 +43,7 @@ public sealed class ExplorationSceneInitializer : Scene
         _grassTerraformer = Add(new GrassTerraformer(land.Plain, sites));
         AddRange([.. sectors]);
         AddRange(new MapTerraformationView(), new ExplorationClickableFancyButton { Position = new(-31, 1, -29) });
+        Add(new SearchFocus());
 
         var cameraView = Add(new CameraView(_events, MapLayout.Area, zoomLimits: (80, 520)));
         cameraView.Zoom.Zoom = OpeningZoom;

@@ -11,11 +11,30 @@ namespace Vadu.Game.ExplorationScreens.Map.Search;
 /// <summary>Shows on the map what <see cref="SearchMaterialsListSO"/> holds, going there from another scene.</summary>
 public static class MapSearch
 {
+    private static readonly ProcessLocal<Request> Pending = new(() => new Request());
+
     public static void Show()
     {
         if (SceneLoader.Active.Name == SceneNames.Map)
+        {
             ServiceLocator.Require<EventDispatcher>().Raise<ApplyMaterialSearchEvent>();
-        else
-            ServicesManager.Require<UIService>().PushPopup(new CloudTransitionView.Config(SceneNames.Map));
+            return;
+        }
+
+        Pending.Value.IsMade = true;
+        ServicesManager.Require<UIService>().PushPopup(new CloudTransitionView.Config(SceneNames.Map));
+    }
+
+    /// <summary>Whether the map was opened to show the search; asking answers only once.</summary>
+    public static bool TakeRequest()
+    {
+        var request = Pending.Value;
+        (var isMade, request.IsMade) = (request.IsMade, false);
+        return isMade;
+    }
+
+    private sealed class Request
+    {
+        public bool IsMade;
     }
 }

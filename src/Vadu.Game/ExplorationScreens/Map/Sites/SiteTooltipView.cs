@@ -47,6 +47,10 @@ public sealed class SiteTooltipView : Column
         RefreshMaterialSearch();
     }
 
+    /// <summary>Whether the site, in its present form, gives any of these materials.</summary>
+    public bool Offers(IReadOnlyList<string> materials) =>
+        new ExplorationRules().GetCurrentForm(_siteConfig).availableItems.Exists(item => materials.Contains(item.type));
+
     public void RefreshMaterialSearch()
     {
         var searched = SearchMaterialsListSO.Shared.materials;
