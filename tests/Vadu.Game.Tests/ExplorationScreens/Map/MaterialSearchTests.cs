@@ -1,4 +1,5 @@
 using Vadu.Engine.UI;
+using Vadu.Game.Core.Scenes;
 using Vadu.Game.Analytics;
 using Vadu.Game.Crafting.Cards;
 using Vadu.Game.Crafting.Materials;
@@ -6,8 +7,10 @@ using Vadu.Game.Crafting.Tiles;
 using Vadu.Game.Exploration;
 using Vadu.Game.Exploration.Drops;
 using Vadu.Game.ExplorationScreens.Collection;
+using Vadu.Game.ExplorationScreens.Map;
 using Vadu.Game.ExplorationScreens.Map.Search;
 using Vadu.Game.ExplorationScreens.Report;
+using Vadu.Game.ExplorationScreens.Setup;
 using Vadu.Services.Foundation.UI;
 
 namespace Vadu.Game.Tests.ExplorationScreens.Map;
@@ -76,6 +79,26 @@ public sealed class MaterialSearchTests
         Assert.Equal(2, game.CountOf("iron_ore"));
         Assert.NotEmpty(game.FindAll<SearchSlotView>());
         Assert.All(game.FindAll<SearchSlotView>(), slot => Assert.False(IsSilhouette(slot)));
+    }
+
+    [Theory]
+    [InlineData("basalt", "Mountain1", null, typeof(ExplorationRoverMissionMenuView))]
+    [InlineData("circuit", null, 30, typeof(ExplorationScanSectorMenuView))]
+    public void Finding_a_material_brings_the_nearest_place_to_get_it_into_sight_clear_of_the_hud(
+        string material, string? site, int? sector, Type menu)
+    {
+        using var game = new GameDriver(Stage.Early);
+        game.Open<MaterialDescriptionMenuView>(new MaterialDescriptionMenuView.Config(material));
+        game.Click("Find it on the map");
+        game.AwaitScene(SceneNames.Map);
+        game.Run(1);
+
+        // Without a touch of the camera: the sign of the site that gives it, or of the sector to scan for it.
+        MapPin sign = site is not null ? game.Site(site).Tooltip.SitePin : game.Sector(sector!.Value).ScanPin;
+        Assert.True(game.CanClick(sign));
+        game.Click(sign);
+        game.Run(0.5);
+        Assert.IsType(menu, Assert.Single(game.Screens.Popups));
     }
 
     private static bool IsSilhouette(Widget slot) => slot.GetAllBelow<MaterialFrame>().Single().IsSilhouette;
