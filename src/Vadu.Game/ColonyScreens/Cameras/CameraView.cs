@@ -206,27 +206,58 @@ public sealed class CameraView : Node
         mainVirtualCamera.MoveTo(Reachable(Camera.ScreenToWorld(Screen.Size / 2 + shift)), GlideSeconds);
     }
 
+    // The area moves on the screen as little as it takes to clear the screen UI and to stay within the window.
     private void BringIntoView(Rect area)
     {
-        // Clear of the bottom buttons and of the top bar.
-        var free = Rect.Between(
-            new Vector2(Theme.Pad, HudButton.Side + Theme.Pad), Screen.Size - new Vector2(Theme.Pad, Theme.TopBarHeight));
-        var shift = new Vector2(
-            Overshoot(area.X, area.Right, free.X, free.Right), Overshoot(area.Y, area.Top, free.Y, free.Top));
+        var offset = Vector2.Zero;
+        for (var tries = 0; tries < 8; tries++)
+        {
+            var step = WayOut(new Rect(area.Min + offset, area.Size));
+            if (step == Vector2.Zero)
+                break;
+            offset += step;
+        }
+
         // A tutorial that holds the view shows the player what it means to.
-        if (shift == Vector2.Zero || touchInputDetector.isDragLocked)
+        if (offset == Vector2.Zero || touchInputDetector.isDragLocked)
             return;
 
         _leftAt = null;
         mainVirtualCamera.KillTweens();
         ChangeCamera(mainVirtualCamera);
-        mainVirtualCamera.MoveTo(Reachable(Camera.ScreenToWorld(Screen.Size / 2 + shift)), GlideSeconds, Ease.InOutQuad);
+        var target = Camera.ScreenToWorld(Screen.Size / 2 - offset);
+        mainVirtualCamera.MoveTo(Reachable(target), GlideSeconds, Ease.InOutQuad);
+    }
 
-        // How far a span lies past the room, along one axis; one too long for the room is centred in it.
-        static float Overshoot(float low, float high, float roomLow, float roomHigh) =>
-            high - low > roomHigh - roomLow ? (low + high - roomLow - roomHigh) / 2
-            : low < roomLow ? low - roomLow
-            : high > roomHigh ? high - roomHigh
+    // The shortest move that takes the area inside the window, or out from under the first cover it meets.
+    private static Vector2 WayOut(Rect area)
+    {
+        var room = Screen.Bounds.Inflate(-Theme.Pad);
+        var inside = new Vector2(Into(area.X, area.Right, room.X, room.Right), Into(area.Y, area.Top, room.Y, room.Top));
+        if (inside != Vector2.Zero)
+            return inside;
+
+        foreach (var cover in UiSystem.CoveredAreas)
+        {
+            if (!cover.Overlaps(area))
+                continue;
+
+            Vector2[] ways =
+            [
+                new(0, cover.Y - Theme.Pad - area.Top), new(0, cover.Top + Theme.Pad - area.Y),
+                new(cover.X - Theme.Pad - area.Right, 0), new(cover.Right + Theme.Pad - area.X, 0),
+            ];
+            return ways.Where(way => room.Contains(area.Min + way) && room.Contains(area.Max + way))
+                .DefaultIfEmpty(Vector2.Zero).MinBy(way => way.LengthSquared());
+        }
+
+        return Vector2.Zero;
+
+        // One that is too long for the room is centred in it.
+        static float Into(float low, float high, float roomLow, float roomHigh) =>
+            high - low > roomHigh - roomLow ? (roomLow + roomHigh - low - high) / 2
+            : low < roomLow ? roomLow - low
+            : high > roomHigh ? roomHigh - high
             : 0;
     }
 

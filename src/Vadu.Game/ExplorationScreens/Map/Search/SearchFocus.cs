@@ -6,6 +6,8 @@ using Vadu.Game.Exploration.Vehicles;
 using Vadu.Game.ExplorationScreens.Map.Sectors;
 using Vadu.Services.Foundation;
 using Vadu.Services.Foundation.Events;
+using Vadu.Services.Foundation.Registry;
+using Vadu.Services.Foundation.UI;
 
 namespace Vadu.Game.ExplorationScreens.Map.Search;
 
@@ -17,6 +19,8 @@ public sealed class SearchFocus : Node
 {
     private readonly EventDispatcher _events = ServiceLocator.Require<EventDispatcher>();
     private readonly SectorsViewListSO _sectors = ServiceLocator.Require<SectorsViewListSO>();
+    private readonly UIService _screens = ServicesManager.Require<UIService>();
+    private Routine? _focus;
 
     public SearchFocus()
     {
@@ -47,10 +51,18 @@ public sealed class SearchFocus : Node
             .MinBy(sector => sector.WorldPosition.LengthSquared())?.ScanPin;
     }
 
-    // The signs take their new size when the screen is next laid out.
-    private void FocusSoon() => After(Wait.Frame, () =>
+    private void FocusSoon()
     {
+        _focus?.Stop();
+        _focus = StartRoutine(Focus());
+    }
+
+    // Once the search popup or the clouds are gone, and the signs have taken their new size.
+    private IEnumerator<Wait> Focus()
+    {
+        yield return Wait.Until(() => _screens.PopupCount == 0);
+        yield return Wait.Frame;
         if (Target() is { } sign)
             _events.Raise(new BringIntoViewEvent(sign.ScreenRect));
-    });
+    }
 }
