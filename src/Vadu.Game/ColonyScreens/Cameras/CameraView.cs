@@ -233,7 +233,8 @@ public sealed class CameraView : Node
     private static Vector2 WayOut(Rect area)
     {
         var room = Screen.Bounds.Inflate(-Theme.Pad);
-        var inside = new Vector2(Into(area.X, area.Right, room.X, room.Right), Into(area.Y, area.Top, room.Y, room.Top));
+        var inside = new Vector2(
+            Into(area.X, area.Right, room.X, room.Right), Into(area.Y, area.Top, room.Y, room.Top));
         if (inside != Vector2.Zero)
             return inside;
 

@@ -1,6 +1,6 @@
 using Vadu.Engine.UI;
-using Vadu.Game.Core.Scenes;
 using Vadu.Game.Analytics;
+using Vadu.Game.Core.Scenes;
 using Vadu.Game.Crafting.Cards;
 using Vadu.Game.Crafting.Materials;
 using Vadu.Game.Crafting.Tiles;
