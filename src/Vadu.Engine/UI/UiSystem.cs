@@ -17,9 +17,6 @@ public static class UiSystem
     public static Widget? UnderPress => Local.Value.Router.HitAtPress;
 
     /// <summary>The topmost widget that blocks a point. Its canvas tells screen UI from world UI.</summary>
-    /// <summary>The parts of the screen, as last laid out, for which markers in the world make way.</summary>
-    public static IReadOnlyList<Rect> CoveredAreas => Local.Value.Covers;
-
     public static Widget? HitTest(Vector2 screenPoint) => HitTest(screenPoint, Local.Value.Layers.Count - 1);
 
     /// <summary>

@@ -37,9 +37,6 @@ public sealed record CenterCameraEvent(
 /// <summary>A docked menu is opening: slide the player's camera as far as it takes to keep this in view.</summary>
 public sealed record KeepInViewEvent(Vector3 position, float radius, float dockWidth = Theme.PanelWidth);
 
-/// <summary>Glide the player's camera as far as it takes to show this part of the screen clear of the HUD.</summary>
-public sealed record BringIntoViewEvent(Rect area);
-
 /// <summary>The player may no longer drag the camera.</summary>
 public sealed record LockCameraDragEvent;
 

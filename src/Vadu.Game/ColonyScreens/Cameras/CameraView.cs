@@ -60,7 +60,6 @@ public sealed class CameraView : Node
         this.Listen<ChangeToUpgradeCameraEvent>(events, ChangeToUpgrade);
         this.Listen<CenterCameraEvent>(events, e => StartRoutine(Center(e)));
         this.Listen<KeepInViewEvent>(events, KeepInView);
-        this.Listen<BringIntoViewEvent>(events, e => BringIntoView(e.area));
         this.Listen<LockCameraDragEvent>(events, _ => LockDrag());
         this.Listen<UnlockCameraDragEvent>(events, _ => UnlockDrag());
         touchInputDetector.Dragged += () => (_leftAt, _drags) = (null, _drags + 1);
@@ -204,62 +203,6 @@ public sealed class CameraView : Node
         _leftAt ??= mainVirtualCamera.Position;
         mainVirtualCamera.KillTweens();
         mainVirtualCamera.MoveTo(Reachable(Camera.ScreenToWorld(Screen.Size / 2 + shift)), GlideSeconds);
-    }
-
-    // The area moves on the screen as little as it takes to clear the screen UI and to stay within the window.
-    private void BringIntoView(Rect area)
-    {
-        var offset = Vector2.Zero;
-        for (var tries = 0; tries < 8; tries++)
-        {
-            var step = WayOut(new Rect(area.Min + offset, area.Size));
-            if (step == Vector2.Zero)
-                break;
-            offset += step;
-        }
-
-        // A tutorial that holds the view shows the player what it means to.
-        if (offset == Vector2.Zero || touchInputDetector.isDragLocked)
-            return;
-
-        _leftAt = null;
-        mainVirtualCamera.KillTweens();
-        ChangeCamera(mainVirtualCamera);
-        var target = Camera.ScreenToWorld(Screen.Size / 2 - offset);
-        mainVirtualCamera.MoveTo(Reachable(target), GlideSeconds, Ease.InOutQuad);
-    }
-
-    // The shortest move that takes the area inside the window, or out from under the first cover it meets.
-    private static Vector2 WayOut(Rect area)
-    {
-        var room = Screen.Bounds.Inflate(-Theme.Pad);
-        var inside = new Vector2(
-            Into(area.X, area.Right, room.X, room.Right), Into(area.Y, area.Top, room.Y, room.Top));
-        if (inside != Vector2.Zero)
-            return inside;
-
-        foreach (var cover in UiSystem.CoveredAreas)
-        {
-            if (!cover.Overlaps(area))
-                continue;
-
-            Vector2[] ways =
-            [
-                new(0, cover.Y - Theme.Pad - area.Top), new(0, cover.Top + Theme.Pad - area.Y),
-                new(cover.X - Theme.Pad - area.Right, 0), new(cover.Right + Theme.Pad - area.X, 0),
-            ];
-            return ways.Where(way => room.Contains(area.Min + way) && room.Contains(area.Max + way))
-                .DefaultIfEmpty(Vector2.Zero).MinBy(way => way.LengthSquared());
-        }
-
-        return Vector2.Zero;
-
-        // One that is too long for the room is centred in it.
-        static float Into(float low, float high, float roomLow, float roomHigh) =>
-            high - low > roomHigh - roomLow ? (roomLow + roomHigh - low - high) / 2
-            : low < roomLow ? roomLow - low
-            : high > roomHigh ? roomHigh - high
-            : 0;
     }
 
     // Closing the menus puts the view back where the player left it, unless the player has moved it since.

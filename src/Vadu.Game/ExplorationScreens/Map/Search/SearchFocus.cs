@@ -32,8 +32,8 @@ public sealed class SearchFocus : Node
         });
     }
 
-    /// <summary>The sign to show, or none when no site that the player can reach gives a searched material.</summary>
-    public Widget? Target()
+    // The sign to show, or none when no site that the player can reach gives a searched material.
+    private Widget? Target()
     {
         var searched = SearchMaterialsListSO.Shared.materials;
         if (searched.Count == 0)
@@ -63,6 +63,6 @@ public sealed class SearchFocus : Node
         yield return Wait.Until(() => _screens.PopupCount == 0);
         yield return Wait.Frame;
         if (Target() is { } sign)
-            _events.Raise(new BringIntoViewEvent(sign.ScreenRect));
+            _events.Raise(new ReturnToMainCameraEvent(_ => sign.ScreenRect));
     }
 }
