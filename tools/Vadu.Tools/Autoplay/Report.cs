@@ -67,13 +67,19 @@ internal static class Report
             yield return error;
     }
 
-    /// <summary>How often the presents repeated: the most of one title, and the visits by the look just seen.</summary>
+    /// <summary>
+    /// How often the presents repeated: the title that came most often, and how many came from a colonist of the same
+    /// type as the one before.
+    /// </summary>
     private static string Describe(List<Gift> gifts)
     {
-        var most = gifts.CountBy(gift => gift.Title).OrderByDescending(title => title.Value).FirstOrDefault();
-        var again = gifts.Zip(gifts.Skip(1)).Count(pair => pair.First.Look == pair.Second.Look);
+        if (gifts.Count == 0)
+            return "none";
+
+        var most = gifts.CountBy(gift => gift.Title).MaxBy(title => title.Value);
+        var again = gifts.Zip(gifts.Skip(1)).Count(pair => pair.First.Look >= 0 && pair.First.Look == pair.Second.Look);
         return $"{gifts.Count} ({gifts.DistinctBy(gift => gift.Title).Count()} titles, " +
-            $"{most.Value} of \"{most.Key}\", {again} by the look just seen)";
+            $"\"{most.Key}\" {most.Value} times, {again} in a row from the same type of colonist)";
     }
 
     private static double ShareAtCashCap(Diary diary) => diary.FirstHourAtCashCap / Pacing.FirstHour;
