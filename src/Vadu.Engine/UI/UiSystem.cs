@@ -21,10 +21,11 @@ public static class UiSystem
 
     /// <summary>
     /// Gives a click that a widget took on to the screen UI under the widget, as if the widget were not there: for a
-    /// clear cover that only closes what it belongs to. What lies under it may be in its own layer, as another panel
+    /// cover that only closes what it belongs to. What lies under it may be in its own layer, as another panel
     /// beside a dock is.
     /// </summary>
-    public static void PassClickUnder(Widget widget, Vector2 screenPoint)
+    /// <param name="accepts">Whether the widget hit under it may have the click. Unset, any may.</param>
+    public static void PassClickUnder(Widget widget, Vector2 screenPoint, Func<Widget, bool>? accepts = null)
     {
         var layers = Local.Value.Layers;
         var own = layers.Count - 1;
@@ -41,7 +42,7 @@ public static class UiSystem
         widget.HitTestable = false;
         var hit = HitTest(screenPoint, own);
         widget.HitTestable = wasHitTestable;
-        if (hit is { Canvas.IsInWorld: false })
+        if (hit is { Canvas.IsInWorld: false } && accepts?.Invoke(hit) != false)
             PointerRouter.Click(hit);
     }
 

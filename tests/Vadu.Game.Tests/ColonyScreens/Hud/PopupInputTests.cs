@@ -1,7 +1,12 @@
 using Vadu.Engine.Input;
 using Vadu.Engine.UI;
+using Vadu.Game.ColonyScreens.Hud;
 using Vadu.Game.ColonyScreens.SettingsMenu;
 using Vadu.Game.Crafting.Menu;
+using Vadu.Game.Crafting.Terraforming.Views;
+using Vadu.Game.Exploration.Drops;
+using Vadu.Game.ExplorationScreens.Collection;
+using Vadu.Game.ExplorationScreens.Report;
 using Vadu.Game.Meta.ColonyRoad.Views;
 using Vadu.Game.Shop.Offers.Trade.Views;
 using Vadu.Game.Shop.Views;
@@ -93,6 +98,43 @@ public sealed class PopupInputTests
         game.Find<ColonyRoadPopupView>(withinSeconds: 1);
         Assert.False(menu.isShown);
         Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void A_click_on_the_hud_beside_a_rover_report_closes_the_report_and_presses_the_button()
+    {
+        using var game = new GameDriver(Stage.Mid);
+        game.RecallVehicles();
+        game.GoToMap();
+        game.ReturnRover(game.Rovers[0], [new ExplorationDrop("iron_ore", 2)]);
+        game.Click(game.Find<MissionsCompletedButton>().Button);
+        var report = game.Find<MissionCompletedDetailsMenuView>();
+        game.Click("Claim");
+
+        // Straight after the claim, "Done" still ignores what may be the second click of a double click on "Claim",
+        // and the player's next click lands beside the report, on the HUD.
+        game.Click(game.Find<Label>(label => label.Text == "Done").ScreenRect.Center);
+        Assert.True(report.isShown);
+        game.Run(1.5);
+        game.Click(game.Find<HudButton>(button => button.Text == "Terraform").ScreenRect.Center);
+
+        game.Find<TerraformerMenuView>(withinSeconds: 1);
+        Assert.False(report.isShown);
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void A_click_beside_a_dialog_presses_nothing_in_the_panel_under_it()
+    {
+        using var game = new GameDriver();
+        var settings = game.Open<SettingsMenuView>(new SettingsMenuView.Config());
+        var close = game.Find<Panel>(panel => panel.IsWithin(settings)).CloseButton;
+        var message = game.Open<GenericPopupView>(Message(closes: true));
+        game.Run(0.5);
+
+        game.Click(close.ScreenRect.Center);
+        game.Run(0.5);
+        Assert.Equal((false, true), (message.isShown, settings.isShown));
     }
 
     [Fact]

@@ -47,9 +47,10 @@ public sealed class Panel : Widget, IViewTransition
 
             onClose?.Invoke();
 
-            // A dock leaves the HUD in sight: a click on one of its buttons closes the dock and presses the button.
-            if (kind == PanelKind.Dock)
-                UiSystem.PassClickUnder(this, Pointer.Position);
+            // The HUD stays in sight around a panel: a click on one of its buttons closes the panel and presses the
+            // button. A dock also lets the panels beside it have the click; the dim of a dialog keeps it from those
+            // under it.
+            UiSystem.PassClickUnder(this, Pointer.Position, kind == PanelKind.Dock ? null : IsBesidePanels);
         }));
         Add(Place(Frame, kind));
     }
@@ -107,6 +108,8 @@ public sealed class Panel : Widget, IViewTransition
         Frame.KillTweens();
         Frame.MoveBy(_kind == PanelKind.Dock ? new Vector3(120, 0, 0) : new Vector3(0, -48, 0), seconds).RealTime();
     }
+
+    private static bool IsBesidePanels(Widget hit) => hit.GetAbove<Panel>() is null;
 
     private static Box Place(Box frame, PanelKind kind)
     {
