@@ -193,16 +193,24 @@ public sealed class CameraView : Node
 
     private void KeepInView(KeepInViewEvent e)
     {
-        var seen = Camera.WorldToScreen(e.position);
+        // The menu's own slide takes over from a framing that has yet to begin.
+        _framing?.Stop();
+
+        // Measured in the player's own shot, which need not be the one on the screen while a blend back to it runs.
+        var main = mainVirtualCamera;
+        var units = Screen.Height / 2 / main.OrthographicSize;
+        var inShot = Vector3.Transform(e.position - main.Position, Quaternion.Conjugate(main.Facing));
+        var seen = Screen.Size / 2 + new Vector2(inShot.X, inShot.Y) * units;
         var room = Screen.Size + BesideDockOf(e.dockWidth) * 2;
-        var margin = Vector2.Min(new Vector2(e.radius * Camera.CanvasUnitsPerWorldUnit + Theme.Pad), room / 2);
+        var margin = Vector2.Min(new Vector2(e.radius * units + Theme.Pad), room / 2);
         var shift = seen - Vector2.Clamp(seen, margin, room - margin);
         if (shift == Vector2.Zero)
             return;
 
-        _leftAt ??= mainVirtualCamera.Position;
-        mainVirtualCamera.KillTweens();
-        mainVirtualCamera.MoveTo(Reachable(Camera.ScreenToWorld(Screen.Size / 2 + shift)), GlideSeconds);
+        _leftAt ??= main.Position;
+        main.KillTweens();
+        var slide = Vector3.Transform(new Vector3(shift / units, 0), main.Facing);
+        main.MoveTo(Reachable(main.Position + slide), GlideSeconds);
     }
 
     // Closing the menus puts the view back where the player left it, unless the player has moved it since.

@@ -3,11 +3,14 @@ using Vadu.Engine.Input;
 using Vadu.Engine.UI;
 using Vadu.Game.Colony.Buildings;
 using Vadu.Game.Colony.Grid;
+using Vadu.Game.ColonyScreens.Cameras;
 using Vadu.Game.ColonyScreens.Hud;
 using Vadu.Game.ColonyScreens.Placing;
+using Vadu.Game.ColonyScreens.SettingsMenu;
 using Vadu.Game.ColonyScreens.Toasts;
 using Vadu.Game.Core.Wallet;
 using Vadu.Services.Foundation.UI;
+using Vadu.Services.Foundation.UI.Kit;
 
 namespace Vadu.Game.Tests.ColonyScreens.Placing;
 
@@ -185,6 +188,36 @@ public sealed class PlacingTests
             Assert.Equal(home, camera.View.Focus);
 
         Vector3 GroundUnder(Vector2 point) => camera.ScreenToRay(point).OnGround() ?? default;
+    }
+
+    [Fact]
+    public void A_menu_opened_as_a_placing_ends_slides_the_player_s_view_and_the_framing_gives_way()
+    {
+        using var game = new GameDriver(Stage.Start);
+        var camera = game.Rig.Camera;
+        game.StartPlacing("SolarPanel");
+        var panel = game.ViewOf("SolarPanel").Center.WorldPosition;
+        game.Find<BuildingInProgressPopup>().Hide();
+        game.Run(1);
+
+        // The new building lies past the window's edge, so that its framing would slide the view.
+        var ground = (Vector2 point) => camera.ScreenToRay(point).OnGround() ?? default;
+        game.Rig.mainVirtualCamera.Position +=
+            ground(camera.WorldToScreen(panel)) - ground(Screen.Size * new Vector2(0.5f, 0.96f));
+        game.Run(1);
+        var place = ground(new Vector2(Screen.Width - 200, 900));
+        game.StartPlacing("SolarPanel");
+        game.Run(1);
+        game.Click(game.Find<PlacingBar>().ConfirmButton);
+
+        // The player opens a menu while the view is still on its way back from the placing; what the menu docks
+        // beside slides only across, as it would have from where the player had the view.
+        game.Open<SettingsMenuView>(new SettingsMenuView.Config());
+        game.Events.Raise(new KeepInViewEvent(place, 40));
+        game.Run(1.5);
+
+        Assert.Equal(900, camera.WorldToScreen(place).Y, 1f);
+        Assert.True(camera.WorldToScreen(place).X < Screen.Width - Theme.PanelWidth, "The menu covers the place.");
     }
 
     [Fact]
