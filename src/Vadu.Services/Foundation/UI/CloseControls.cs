@@ -32,7 +32,7 @@ public static class CloseControls
                 continue;
 
             // A tutorial lifts what it points at above its veil; that press is the tutorial's to ask for.
-            var rank = (Layer: LayerOf(button), IsBack: Backs.Value.Contains(button));
+            var rank = (Layer: UiLayers.Of(button), IsBack: Backs.Value.Contains(button));
             if (rank.Layer is < UiLayers.Tutorial or >= UiLayers.Loading && Outranks(rank, bestRank))
                 (best, bestRank) = (button, rank);
         }
@@ -81,16 +81,5 @@ public static class CloseControls
         }
 
         return false;
-    }
-
-    private static int LayerOf(Widget widget)
-    {
-        for (Widget? at = widget; at is not null; at = at.Parent as Widget)
-        {
-            if (at.SortOrder is { } order)
-                return order;
-        }
-
-        return 0;
     }
 }

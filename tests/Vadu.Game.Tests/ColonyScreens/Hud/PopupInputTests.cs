@@ -138,6 +138,19 @@ public sealed class PopupInputTests
     }
 
     [Fact]
+    public void A_click_beside_a_message_over_a_tutorial_step_closes_the_message_and_leaves_the_step()
+    {
+        using var game = new GameDriver();
+        var veil = game.Add(new Veil());
+        var message = game.Open<GenericPopupView>(Message(closes: true));
+        game.Run(0.5);
+
+        game.Click(new Vector2(Screen.Size.X / 2, 40));
+        game.Run(0.5);
+        Assert.Equal((false, 0), (message.isShown, veil.Clicks));
+    }
+
+    [Fact]
     public void A_click_on_the_hud_soon_after_a_gift_is_taken_reaches_the_hud()
     {
         using var game = new GameDriver(Stage.Early);
@@ -151,5 +164,16 @@ public sealed class PopupInputTests
 
         game.Find<ShopView>(withinSeconds: 1);
         Assert.Empty(game.Errors);
+    }
+
+    /// <summary>Stands in for a tutorial step, which takes every click while it is up.</summary>
+    private sealed class Veil : Canvas, IClickHandler
+    {
+        public Veil()
+            : base(UiLayers.Tutorial) => BlocksPointer = true;
+
+        public int Clicks { get; private set; }
+
+        void IClickHandler.OnClick() => Clicks++;
     }
 }
