@@ -1,5 +1,6 @@
 using Vadu.Engine.UI;
 using Vadu.Engine.World;
+using Vadu.Game.Colony.Definitions;
 using Vadu.Game.ColonyScreens.Hud;
 using Vadu.Game.ColonyScreens.Loading;
 using Vadu.Game.ColonyScreens.Widgets;
@@ -59,6 +60,23 @@ public sealed class ColonyRoadScreenTests
         Close(game);
         game.OpenRoad();
         Assert.True(game.CanClick(ClaimButton(game, level: 10)));
+        Assert.Empty(game.Errors);
+    }
+
+    [Theory]
+    [InlineData("Room", "One more to build!")]
+    [InlineData("Room,Greenhouse", "More to build!")]
+    [InlineData("Vehicle1Hangar", "Something new to build!")]
+    [InlineData("Room,Vehicle1Hangar", "New things to build!")]
+    public void TheBuildingsARowHandsOverAreCalledNewOnlyWhenTheColonyHasNone(string kinds, string title)
+    {
+        using var game = new GameDriver(Stage.Start);
+        var table = game.Table<BuildingsConfig>();
+        var rewards = kinds.Split(',').Select(id => table.GetBuildingModelById(id)!).ToList();
+
+        game.Open<CollectBuildingsPopup>(new CollectBuildingsPopup.Config(rewards));
+
+        Assert.True(game.Shows(title));
         Assert.Empty(game.Errors);
     }
 

@@ -1,9 +1,11 @@
 using Vadu.Engine.Tweens;
 using Vadu.Engine.UI;
+using Vadu.Game.Colony.Buildings;
 using Vadu.Game.Colony.Definitions;
 using Vadu.Game.ColonyScreens;
 using Vadu.Game.ColonyScreens.Widgets;
 using Vadu.Game.Shop.Rewards;
+using Vadu.Services.Foundation;
 using Vadu.Services.Foundation.UI;
 using Vadu.Services.Foundation.UI.Kit;
 
@@ -30,7 +32,7 @@ public sealed class CollectBuildingsPopup : GamePopupView<CollectBuildingsPopup.
 
     protected override void Initialize()
     {
-        _title.SetTerm(config.rewards.Count > 1 ? "ROAD_NEW_BUILDINGS" : "ROAD_NEW_BUILDING");
+        _title.SetTerm(TitleOf(config.rewards));
         foreach (var (index, kind) in config.rewards.Index())
         {
             var picture = new CollectBuildingRewardSlot().Tall(PictureSize).Bobbing();
@@ -44,6 +46,20 @@ public sealed class CollectBuildingsPopup : GamePopupView<CollectBuildingsPopup.
 
         _rewards.AtMost(config.rewards.Count * (PictureSize + 2 * Theme.Pad));
         _title.Add(new Sparks(Sparks.Festive, count: 48, reach: 720, seconds: 1.4f));
+    }
+
+    /// <summary>What the row brings: something new, or one more of what the colony already has.</summary>
+    public static string TitleOf(IReadOnlyList<BuildingConfig> rewards)
+    {
+        var buildings = ServiceLocator.Require<BuildingsManager>();
+        var more = rewards.All(kind => buildings.GetNumSameTypeBuildings(kind.buildingNameId) > 0);
+        return (more, rewards.Count > 1) switch
+        {
+            (true, true) => "ROAD_MORE_BUILDINGS",
+            (true, false) => "ROAD_ONE_MORE_BUILDING",
+            (false, true) => "ROAD_NEW_BUILDINGS",
+            (false, false) => "ROAD_NEW_BUILDING",
+        };
     }
 
     public sealed class Config(IReadOnlyList<BuildingConfig> rewards, Action? callback = null)
