@@ -24,7 +24,9 @@ namespace Vadu.Game.ExplorationScreens.Map;
 /// <summary>The map scene: the land, a tile for every sector and site of the game data, and the vehicles.</summary>
 public sealed class ExplorationSceneInitializer : Scene
 {
-    private const float OpeningZoom = 185;
+    // Far enough out that, early on, the sign over every explored site stands clear of the top bar and the bottom
+    // buttons, and the nearest sectors to scan show whole.
+    private const float OpeningZoom = 225;
 
     private readonly EventDispatcher _events = ServiceLocator.Require<EventDispatcher>();
     private readonly GrassTerraformer _grassTerraformer;

@@ -39,6 +39,23 @@ public sealed class MapSceneTests
     }
 
     [Fact]
+    public void The_opening_view_shows_the_sign_of_every_explored_site_clear_of_the_hud()
+    {
+        using var game = new GameDriver(Stage.Early);
+        game.GoToMap();
+        game.Run(1);
+
+        var explored = game.Get<SectorsViewListSO>().Sectors.Where(sector => !sector.IsCovered)
+            .SelectMany(sector => sector.SitesOfInterest).ToList();
+        Assert.NotEmpty(explored);
+        Assert.All(explored, site =>
+        {
+            var sign = site.Tooltip.SitePin.Active ? site.Tooltip.SitePin : site.Tooltip.MiningPin;
+            Assert.True(game.CanClick(sign), $"{site.ConfigId} cannot be clicked at {sign.ScreenRect}");
+        });
+    }
+
+    [Fact]
     public void A_click_on_the_colony_leads_home_but_one_on_its_dish_does_not()
     {
         using var game = new GameDriver(Stage.Early);
