@@ -82,15 +82,28 @@ public sealed class MaterialSearchTests
     }
 
     [Theory]
-    [InlineData("basalt", "Mountain1", null, typeof(ExplorationRoverMissionMenuView))]
-    [InlineData("circuit", null, 30, typeof(ExplorationScanSectorMenuView))]
+    [InlineData("basalt", "Mountain1", null, typeof(ExplorationRoverMissionMenuView), false)]
+    [InlineData("circuit", null, 30, typeof(ExplorationScanSectorMenuView), false)]
+    [InlineData("basalt", "Mountain1", null, typeof(ExplorationRoverMissionMenuView), true)]
     public void Finding_a_material_brings_the_nearest_place_to_get_it_into_sight_clear_of_the_hud(
-        string material, string? site, int? sector, Type menu)
+        string material, string? site, int? sector, Type menu, bool fromTheMapLookingAway)
     {
         using var game = new GameDriver(Stage.Early);
-        game.Open<MaterialDescriptionMenuView>(new MaterialDescriptionMenuView.Config(material));
-        game.Click("Find it on the map");
-        game.AwaitScene(SceneNames.Map);
+        if (fromTheMapLookingAway)
+        {
+            game.GoToMap();
+            game.LookAt(new Vector3(-300, 0, -300));
+            game.Click("Search");
+            Choose(game, material);
+            game.Click("Show on map");
+        }
+        else
+        {
+            game.Open<MaterialDescriptionMenuView>(new MaterialDescriptionMenuView.Config(material));
+            game.Click("Find it on the map");
+            game.AwaitScene(SceneNames.Map);
+        }
+
         game.Run(1);
 
         // Without a touch of the camera: the sign of the site that gives it, or of the sector to scan for it.
