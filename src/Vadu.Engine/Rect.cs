@@ -27,6 +27,13 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
     public bool Overlaps(Rect other) => X < other.Right && other.X < Right && Y < other.Top && other.Y < Top;
 
     /// <summary>The smallest rectangle that holds both.</summary>
+    /// <summary>The part of this that lies within another; no size when they do not meet.</summary>
+    public Rect Within(Rect other)
+    {
+        var (min, max) = (Vector2.Max(Min, other.Min), Vector2.Min(Max, other.Max));
+        return new(min, Vector2.Max(max - min, Vector2.Zero));
+    }
+
     public Rect Union(Rect other) => Between(Vector2.Min(Min, other.Min), Vector2.Max(Max, other.Max));
 
     /// <summary>The rectangle grown on every side, or shrunk by a negative amount.</summary>

@@ -200,25 +200,30 @@ public static class UiSystem
     }
 
     // What draws and stops the pointer covers the world; a clear backdrop that only catches clicks does not.
-    private static void CollectCovers(Widget widget, List<Rect> covers)
+    // What a clipping widget holds covers only as much of the screen as shows through it: the cards of a list
+    // scrolled out of its window cover nothing.
+    private static void CollectCovers(Widget widget, List<Rect> covers, Rect? clip = null)
     {
+        if (widget.Clips)
+            clip = clip is { } outer ? widget.ScreenRect.Within(outer) : widget.ScreenRect;
+
         if (widget.BlocksPointer && widget is not Box { Color.A: <= 0, GradientEnd: null })
         {
-            covers.Add(widget.ScreenRect);
-            CollectPinned(widget, covers);
+            AddCover(covers, widget.ScreenRect, clip);
+            CollectPinned(widget, covers, clip);
             return;
         }
 
         foreach (var child in widget.Children)
         {
             if (child is Widget { Active: true, SortOrder: null, HitTestable: true, Opacity: > 0 } below)
-                CollectCovers(below, covers);
+                CollectCovers(below, covers, clip);
         }
     }
 
     // A cover's pictures and badges pinned over its edges draw past its rectangle: an icon half out of a pill, the
     // count on a button's corner.
-    private static void CollectPinned(Widget widget, List<Rect> covers)
+    private static void CollectPinned(Widget widget, List<Rect> covers, Rect? clip)
     {
         foreach (var child in widget.Children)
         {
@@ -226,9 +231,16 @@ public static class UiSystem
                 continue;
 
             if (shown is { Floats: true, Size: { X: > 0, Y: > 0 } })
-                covers.Add(shown.ScreenRect);
-            CollectPinned(shown, covers);
+                AddCover(covers, shown.ScreenRect, clip);
+            CollectPinned(shown, covers, clip);
         }
+    }
+
+    private static void AddCover(List<Rect> covers, Rect cover, Rect? clip)
+    {
+        var shown = clip is { } window ? cover.Within(window) : cover;
+        if (shown is { Width: > 0, Height: > 0 })
+            covers.Add(shown);
     }
 
     // In the world, what is lower on the screen is nearer.

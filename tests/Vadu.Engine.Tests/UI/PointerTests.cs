@@ -187,6 +187,30 @@ public class PointerTests
     }
 
     [Fact]
+    public void A_button_in_the_world_stays_in_sight_where_a_list_has_scrolled_its_cards_out_of_its_window()
+    {
+        using var app = new EngineDriver();
+        var camera = app.Add(new Camera());
+        var cards = new[] { new Box(Color.White).Sized(400, 100), new Box(Color.White).Sized(400, 100) };
+        cards[0].Add(new Box(Color.Black).Sized(80).PinCenter(Anchor.Center));
+        var list = new ScrollView(new Row(cards), horizontal: true).Sized(400, 100);
+        app.Add(new Canvas(0, new Widget(list).Align(Anchor.Top)));
+        app.Step();
+        list.Distance = 400;
+        app.Step();
+
+        // The first card and the badge pinned on it now lie left of the list's window, where nothing of it is drawn.
+        var hidden = cards[0].ScreenRect;
+        Assert.False(hidden.Overlaps(list.ScreenRect));
+        var target = new Target().Sized(60);
+        var place = camera.ScreenToWorld(hidden.Center);
+        app.Add(new WorldCanvas(target) { Position = place, Hinge = Anchor.Center, ZoomInfluence = 0 });
+        app.Run(0.5);
+
+        Assert.Equal(target, UiSystem.HitTest(target.ScreenRect.Center));
+    }
+
+    [Fact]
     public void A_button_in_the_world_that_comes_into_sight_under_the_screen_ui_is_never_shown()
     {
         using var app = new EngineDriver();
