@@ -1,5 +1,6 @@
 using Vadu.Engine.UI;
 using Vadu.Game.Analytics;
+using Vadu.Game.Colony.Buildings;
 using Vadu.Game.ColonyScreens.BuildingMenu;
 using Vadu.Game.ColonyScreens.Buildings;
 using Vadu.Game.ColonyScreens.Construction;
@@ -209,6 +210,48 @@ public class MissionReportTests
         Assert.True(garage.Get<RoverBuildingCustomView>() is { Parked.Active: false, CollectButton.Active: false });
         game.ClickBuilding(garage);
         game.Find<BuildingMenuView>();
+    }
+
+    [Fact]
+    public void Going_again_after_an_upgrade_promises_the_trip_that_leaves_and_what_a_fresh_set_up_shows()
+    {
+        using var game = new GameDriver(Stage.Mid);
+        game.RecallVehicles();
+        var rover = game.Rovers[0];
+        SetGarageLevels(last: false);
+        game.ReturnRover(rover, [new(Ore, 2, 9)]);
+        var (speed, battery) = (rover.TravelSpeedStat, rover.BatteryStat);
+        SetGarageLevels(last: true);
+
+        game.Click(Button(OpenReport(game), "Claim"));
+        game.Click("Go again");
+        var promised = Texts(game.Find<NewMissionPopupView>());
+        game.ClosePanel();
+        game.Open<NewMissionPopupView>(new NewMissionPopupView.Config(rover.PointOfItnterestData!, rover, false));
+        Assert.Equal(Texts(game.Find<NewMissionPopupView>()), promised);
+        game.Afford(rover.PointOfItnterestData!.cost);
+        game.Click("Send");
+        game.Run(0.5);
+
+        Assert.Equal((true, true, true), (rover.IsOnMission, rover.TravelSpeedStat > speed, rover.BatteryStat > battery));
+        Assert.Contains(MissionDurations.Wordy(rover.TotalSeconds), promised);
+        Assert.Contains(MissionDurations.Plain((long)MathF.Round(rover.GetMaxBatterySeconds())), promised);
+        game.Skip(rover.TotalSeconds - 2);
+        Assert.True(rover.IsOnMission);
+        game.Skip(3);
+        Assert.True(rover.IsReadyToClaim);
+
+        void SetGarageLevels(bool last)
+        {
+            var garage = game.Get<BuildingsManager>().GetBuildingControllerById(rover.HangarId)!;
+            foreach (var track in garage.Instance.upgradesInfo)
+            {
+                track.upgradeLevel = last ? garage.config.GetUpgradeById(track.upgradeId)!.upgradelevels.Count : 0;
+                track.startTs = 0;
+            }
+        }
+
+        static List<string> Texts(Widget view) => view.GetAllBelow<Label>().ConvertAll(label => label.Text);
     }
 
     [Fact]

@@ -70,7 +70,7 @@ public sealed partial class ExplorationRoverController(
         RecalculateMissionData();
     }
 
-    public void RecalculateMissionData()
+    private void RecalculateMissionData()
     {
         if (PointOfItnterestData is { } site)
         {

@@ -135,7 +135,6 @@ public sealed class MissionCompletedDetailsMenuView : MissionPopupView<MissionCo
             return;
 
         Rover.localEventDispatcher.Raise<SetToReadyToSend>();
-        Rover.RecalculateMissionData();
         uiService.PushPopup(
             new NewMissionPopupView.Config(site, Rover, config.explorationScene, TryToShowNextCompletedMission));
         Track("repeat_mission");

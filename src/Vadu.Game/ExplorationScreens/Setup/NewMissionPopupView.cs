@@ -31,6 +31,10 @@ public sealed class NewMissionPopupView : ANewMissionPopupView<NewMissionPopupVi
     protected override void InitializePanelInfo()
     {
         var (site, rover) = (config.pointOfInterestData, config.RoverController);
+
+        // Planned here, on the garage's upgrades as they stand now, by the same call that the send makes: whichever
+        // screen opened the set-up, it shows the mission that will leave.
+        rover.OnVehicleSelected(site);
         var chance = rover.CalculateSuccessPercentage();
         Title.SetTerm(site.name);
         _gauge.Show(chance);
