@@ -233,7 +233,8 @@ public class MissionReportTests
         game.Click("Send");
         game.Run(0.5);
 
-        Assert.Equal((true, true, true), (rover.IsOnMission, rover.TravelSpeedStat > speed, rover.BatteryStat > battery));
+        var upgraded = (rover.TravelSpeedStat > speed, rover.BatteryStat > battery);
+        Assert.Equal((true, true, true), (rover.IsOnMission, upgraded.Item1, upgraded.Item2));
         Assert.Contains(MissionDurations.Wordy(rover.TotalSeconds), promised);
         Assert.Contains(MissionDurations.Plain((long)MathF.Round(rover.GetMaxBatterySeconds())), promised);
         game.Skip(rover.TotalSeconds - 2);
