@@ -12,6 +12,7 @@ using Vadu.Game.Crafting.Terraforming;
 using Vadu.Game.Crafting.Tiles;
 using Vadu.Game.Exploration;
 using Vadu.Game.Exploration.Drops;
+using Vadu.Game.Exploration.Rovers;
 using Vadu.Game.ExplorationScreens.Collection;
 using Vadu.Game.ExplorationScreens.Hangars;
 using Vadu.Game.ExplorationScreens.Report;
@@ -218,10 +219,10 @@ public class MissionReportTests
         using var game = new GameDriver(Stage.Mid);
         game.RecallVehicles();
         var rover = game.Rovers[0];
-        SetGarageLevels(last: false);
+        SetGarageLevels(game, rover, last: false);
         game.ReturnRover(rover, [new(Ore, 2, 9)]);
         var (speed, battery) = (rover.TravelSpeedStat, rover.BatteryStat);
-        SetGarageLevels(last: true);
+        SetGarageLevels(game, rover, last: true);
 
         game.Click(Button(OpenReport(game), "Claim"));
         game.Click("Go again");
@@ -242,17 +243,32 @@ public class MissionReportTests
         game.Skip(3);
         Assert.True(rover.IsReadyToClaim);
 
-        void SetGarageLevels(bool last)
-        {
-            var garage = game.Get<BuildingsManager>().GetBuildingControllerById(rover.HangarId)!;
-            foreach (var track in garage.Instance.upgradesInfo)
-            {
-                track.upgradeLevel = last ? garage.config.GetUpgradeById(track.upgradeId)!.upgradelevels.Count : 0;
-                track.startTs = 0;
-            }
-        }
-
         static List<string> Texts(Widget view) => view.GetAllBelow<Label>().ConvertAll(label => label.Text);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_rover_that_is_out_keeps_the_trip_it_was_sent_on_when_its_garage_is_upgraded(bool restart)
+    {
+        using var game = new GameDriver(Stage.Mid);
+        game.RecallVehicles();
+        SetGarageLevels(game, game.Rovers[0], last: false);
+        game.SendRover(game.Rovers[0], "Crater1");
+        var promised = game.Rovers[0].TotalSeconds;
+
+        SetGarageLevels(game, game.Rovers[0], last: true);
+        if (restart)
+            game.NewProcess();
+        else
+            game.GoToMap();
+
+        var rover = game.Rovers[0];
+        Assert.Equal(promised, rover.TotalSeconds);
+        game.Skip(promised - 2);
+        Assert.True(rover.IsOnMission);
+        game.Skip(3);
+        Assert.True(rover.IsReadyToClaim);
     }
 
     [Fact]
@@ -313,6 +329,17 @@ public class MissionReportTests
         game.SetCount(Ice, 0);
         game.ReturnRover(game.Rovers[0], [new(Ore, 2, 9), new(Ore, 3, 9)], new ExplorationDrop(Ice, 2));
         return game;
+    }
+
+    // Every level of every track in place, or none.
+    private static void SetGarageLevels(GameDriver game, ExplorationRoverController rover, bool last)
+    {
+        var garage = game.Get<BuildingsManager>().GetBuildingControllerById(rover.HangarId)!;
+        foreach (var track in garage.Instance.upgradesInfo)
+        {
+            track.upgradeLevel = last ? garage.config.GetUpgradeById(track.upgradeId)!.upgradelevels.Count : 0;
+            track.startTs = 0;
+        }
     }
 
     private static MissionCompletedDetailsMenuView OpenReport(GameDriver game)

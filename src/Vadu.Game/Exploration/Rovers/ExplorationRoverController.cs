@@ -74,7 +74,10 @@ public sealed partial class ExplorationRoverController(
     {
         if (PointOfItnterestData is { } site)
         {
-            TravelingSeconds = (int)(site.distance / TravelSpeedStat);
+            // A mission that has left keeps the way it was sent on, whatever the garage fits in the meantime.
+            TravelingSeconds = IsReadyToSend || record.lastTravelingSeconds == 0
+                ? (int)(site.distance / TravelSpeedStat)
+                : record.lastTravelingSeconds;
             if (IsReadyToSend && _plannedLog != PlanFor(site))
                 DrawMissionLog(site);
         }
@@ -103,6 +106,7 @@ public sealed partial class ExplorationRoverController(
         _plannedLog = null;
         record.missionUid = RegisterMission();
         record.interestPointId = interestPointId;
+        record.lastTravelingSeconds = TravelingSeconds;
         record.SetTimestamp(Now, PlayTime.TotalSeconds);
         SetState(EMissionState.Going);
         UpdateVehicleState();

@@ -22,6 +22,9 @@ public sealed class RoverProgression
     public List<ExplorationDrop> extraDrops = [];
     public int lastScanningSeconds;
 
+    /// <summary>One way, as the mission was sent; 0 in saves from before it was kept.</summary>
+    public int lastTravelingSeconds;
+
     [Stored] private string _missionState = nameof(EMissionState.ReadyToSend);
 
     /// <summary>Where a rover's mission stands. The names are stored.</summary>
