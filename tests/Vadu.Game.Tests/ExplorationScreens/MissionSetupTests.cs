@@ -169,6 +169,8 @@ public class MissionSetupTests
         game.Open<ExplorationScanSectorMenuView>(new ExplorationScanSectorMenuView.Config(sector));
         onCards.AddRange(game.Drones.Select(drone => Stats(
             game.Find<ScanSectorDroneCardView>(card => card.Vehicle == drone), VehicleStat.OfDrones)));
+        // A reach is read beside the sector's distance, and in its unit.
+        Assert.True(game.Shows($"{game.Drones[0].ReachStat:0} km"));
         game.ClosePanel();
 
         var inGarages = game.Rovers.ConvertAll(rover => InGarage(rover, VehicleStat.OfRovers));

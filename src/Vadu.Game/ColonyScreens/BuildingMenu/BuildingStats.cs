@@ -40,8 +40,8 @@ internal sealed class BuildingStats(BuildingController building)
                 ServiceLocator.Require<CurrencyManager>().GetCap(resource),
                 OwnIcon()),
             TravelSpeed or ScanSpeed or Reach or Durability or Accuracy or Battery
-                when VehicleStats.BaseValue(stat, Rover, Drone) is { } baseValue => Count(
-                    VehicleStat.Of(stat).Term, baseValue + _buildings.GetBuildingUpgradeValue(record.buildingId, stat)),
+                when VehicleStats.BaseValue(stat, Rover, Drone) is { } baseValue => Figure(
+                    VehicleStat.Of(stat), baseValue + _buildings.GetBuildingUpgradeValue(record.buildingId, stat)),
             CraftingTime when new UpgradeRules(building).IsLocked(track.upgradeNameId) =>
                 new(stat, "lock", track.upgradeName, null),
             CraftingTime => new(
@@ -56,6 +56,9 @@ internal sealed class BuildingStats(BuildingController building)
         };
 
         string? OwnIcon() => ResourcesInfoSO.GetResourceInfoByType(resource)?.UpgradeIconAddress;
+
+        UpgradeImprovement Figure(VehicleStat figure, float value) =>
+            new(stat, track.spriteImageAddress, figure.Term, figure.Write(value));
 
         UpgradeImprovement Count(string term, float value, string? icon = null) =>
             new(stat, icon ?? track.spriteImageAddress, term, UsefulTools.FormatPrettyNumber(value));

@@ -1,6 +1,5 @@
 using Vadu.Engine.UI;
 using Vadu.Game.Colony.Definitions;
-using Vadu.Game.Core.Utilities;
 using Vadu.Game.Exploration.Vehicles;
 using Vadu.Services.Foundation.UI.Kit;
 
@@ -28,7 +27,7 @@ public sealed class VehicleFigures : Column
     public void Show(AExplorationController vehicle)
     {
         foreach (var (stat, value) in _values)
-            (value.Text, value.Color) = (UsefulTools.FormatPrettyNumber(vehicle.GetStat(stat.Type)), Theme.Ink);
+            (value.Text, value.Color) = (stat.Write(vehicle.GetStat(stat.Type)), Theme.Ink);
     }
 
     /// <summary>Marks one value, as a site marks what it asks of a rover.</summary>

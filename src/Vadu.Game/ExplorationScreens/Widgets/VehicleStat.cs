@@ -1,4 +1,6 @@
+using Vadu.Engine.Localisation;
 using Vadu.Game.Colony.Definitions;
+using Vadu.Game.Core.Utilities;
 
 namespace Vadu.Game.ExplorationScreens.Widgets;
 
@@ -29,4 +31,9 @@ public sealed record VehicleStat(EStatUpgradeType Type, string Icon, string Term
         EStatUpgradeType.Reach => Reach,
         _ => Speed,
     };
+
+    /// <summary>A value of the stat as every screen writes it: a reach is a distance, in the map's unit.</summary>
+    public string Write(float value) => Type == EStatUpgradeType.Reach
+        ? Texts.Get("VEHICLE_REACH_KM", ("KM", UsefulTools.FormatPrettyNumber(value)))
+        : UsefulTools.FormatPrettyNumber(value);
 }
