@@ -17,7 +17,7 @@ public sealed class ScanSectorDroneCardView : AExplorationVehicleCardView<Explor
     private readonly Row _mission;
 
     public ScanSectorDroneCardView(ExplorationScanSectorMenuView menu)
-        : base(width: 456, pictureHeight: 184)
+        : base(width: 456, pictureHeight: 248)
     {
         _menu = menu;
         _mission = Ui.Row(Ui.Caption("MISSION_TIME").Grow(), _estimatedTime).Spaced(8);

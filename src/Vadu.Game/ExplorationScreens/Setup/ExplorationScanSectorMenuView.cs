@@ -35,7 +35,7 @@ public sealed class ExplorationScanSectorMenuView
             Ui.Row(_note.Grow(), Ui.Pill(Theme.Slate, Ui.Icon("flag", 44), _distance)),
             Ui.Card(_siteCount, _badges),
             _cost,
-            _drones.Tall(576)).WithIcon("search").WithWidth(ExplorationRoverMissionMenuView.DockWidth));
+            _drones.Tall(680)).WithIcon("search").WithWidth(ExplorationRoverMissionMenuView.DockWidth));
         _panel.CloseButton.Tagged("sector_close");
     }
 
