@@ -9,6 +9,7 @@ using Vadu.Game.Tutorials;
 using Vadu.Game.Tutorials.Dialogs;
 using Vadu.Game.Tutorials.Intro;
 using Vadu.Game.Tutorials.Pointers;
+using Vadu.Services.Foundation.UI;
 using Vadu.Services.Tutorials;
 using static Vadu.Game.Tutorials.EGameTutorials;
 
@@ -51,6 +52,55 @@ public sealed class InitialTutorialTests() : ShippedTutorialsTests(InitialTutori
         Assert.Contains("No intro", Assert.Single(game.Errors).Message);
         Assert.True(game.Shows("Welcome to"));
         Assert.Equal(InitialTutorial, new TutorialPlayer(game).Playing);
+    }
+
+    [Fact]
+    public void TheColonyItShowsAndHandsBackSitsClearOfTheHud()
+    {
+        using var game = GameDriver.AtTutorial(InitialTutorial);
+        var steps = game.Listen<TutorialStepCompletedEvent>();
+        var checkedViews = 0;
+
+        foreach (var point in new TutorialPlayer(game).Invitations())
+        {
+            // From the hand-back that follows the first look around, the player's own view is on the screen.
+            if (steps.Count > 0 && steps[^1].tutorialStep >= 6 && game.Screens.Popups.Count == 0)
+                AssertClear($"after step {steps[^1].tutorialStep}");
+            game.Click(point);
+        }
+
+        game.RunUntil(() => game.Screens.Popups.Count == 0 && !game.Rig.Camera.IsBlending, 10);
+        game.Run(1);
+        AssertClear("at the end");
+        Assert.True(checkedViews > 5, $"Only {checkedViews} views were looked at.");
+
+        void AssertClear(string when)
+        {
+            if (game.Rig.currentCamera != game.Rig.mainVirtualCamera)
+                return;
+
+            checkedViews++;
+            var (camera, covers) = (game.Rig.Camera, new List<Rect>());
+            UiSystem.CollectCovers(UiLayers.Popups, covers);
+            foreach (var name in new[] { "Lander", "Terraformer", "Greenhouse" })
+            {
+                var view = game.BuildingViews.Single(view => view.controller.config.buildingAsset == name);
+                var bounds = view.BuildingCollider.WorldBounds;
+                var top = camera.WorldToScreen(bounds.Center with { Y = bounds.Max.Y });
+                Assert.True(Screen.Bounds.Contains(top), $"{name}'s top is off the screen {when}.");
+                Assert.False(covers.Exists(cover => cover.Contains(top)), $"{name}'s top is under the HUD {when}.");
+
+                var markers = view.Center.GetAllBelow<WorldCanvas>().Select(marker => marker.ShownArea).OfType<Rect>();
+                Assert.True(name != "Lander" || markers.Any(), $"The lander's bubble is not shown {when}.");
+                foreach (var marker in markers)
+                {
+                    Assert.True(Screen.Bounds.Contains(marker.Min) && Screen.Bounds.Contains(marker.Max),
+                        $"{name}'s marker is off the screen {when}.");
+                    Assert.False(covers.Exists(cover => cover.Overlaps(marker)),
+                        $"{name}'s marker is under the HUD {when}.");
+                }
+            }
+        }
     }
 }
 

@@ -17,6 +17,9 @@ public sealed record ChangeToMainCameraEvent(bool resetPosition = false);
 /// <param name="subjectOnScreen">What the subject, with its markers, takes of the screen under a camera.</param>
 public sealed record ReturnToMainCameraEvent(Func<Camera, Rect> subjectOnScreen);
 
+/// <summary>Glide the player's camera back to the colony as it was framed when the scene opened.</summary>
+public sealed record FrameColonyEvent;
+
 /// <summary>Look at a place, from which the player may drag on.</summary>
 public sealed record ChangeToBuildingCameraEvent(Vector3 position);
 

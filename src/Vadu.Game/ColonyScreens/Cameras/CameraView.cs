@@ -101,6 +101,13 @@ public sealed class CameraView : Node
         _events.Raise(new OnCameraChangedEvent(virtualCamera));
     }
 
+    /// <summary>Slides the player's camera to look at a point, or as near to it as the player could drag.</summary>
+    public void GlideTo(Vector3 point)
+    {
+        mainVirtualCamera.KillTweens();
+        mainVirtualCamera.MoveTo(Reachable(point), GlideSeconds, Ease.InOutQuad);
+    }
+
     public void LockDrag() => touchInputDetector.isDragLocked = true;
 
     public void UnlockDrag() => touchInputDetector.isDragLocked = false;

@@ -30,12 +30,14 @@ public sealed class ColonyWorld : Node
 
     public ColonyWorld()
     {
+        var events = ServiceLocator.Require<EventDispatcher>();
         var land = Add(new ColonyLand());
         _grid = Add(new GridView(land.Clearable));
         AddRange(_colonists, new TradeOffersView(_colonists));
-        CameraView = Add(new CameraView(ServiceLocator.Require<EventDispatcher>(), Relief.Plain, (60, 380)));
+        CameraView = Add(new CameraView(events, Relief.Plain, (60, 380)));
         CameraView.Camera.Attach(new AudioListener3DController());
         CameraView.touchInputDetector.Carrier = _grid;
+        this.Listen<FrameColonyEvent>(events, _ => CameraView.GlideTo(Framing().Focus));
     }
 
     public CameraView CameraView { get; }
@@ -87,6 +89,14 @@ public sealed class ColonyWorld : Node
 
     private void FrameColony()
     {
+        var (focus, zoom) = Framing();
+        CameraView.mainVirtualCamera.Position = focus;
+        CameraView.Zoom.Zoom = zoom;
+    }
+
+    // Where the player's camera looks, and how far out, to open on the colony.
+    private (Vector3 Focus, float Zoom) Framing()
+    {
         var corners = _views.buildingViews.SelectMany(view => new[] { view.Position, view.Position + view.Size });
         var shot = Viewpoint.Framing(corners, Viewpoint.Diagonal, Screen.Width / Screen.Height);
         var wanted = shot.OrthographicSize * 1.3f;
@@ -95,7 +105,6 @@ public sealed class ColonyWorld : Node
             ground = lander.Center.WorldPosition;
 
         var onScreenAbove = new Vector3(15, 0, 15);
-        CameraView.mainVirtualCamera.Position = ground + onScreenAbove;
-        CameraView.Zoom.Zoom = Math.Clamp(wanted, ClosestOpeningZoom, WidestOpeningZoom);
+        return (ground + onScreenAbove, Math.Clamp(wanted, ClosestOpeningZoom, WidestOpeningZoom));
     }
 }

@@ -31,7 +31,9 @@ public sealed class CameraCenterStepController(EventDispatcher events, IRoutineR
             return;
         }
 
+        // The shot centred one thing without a thought for the HUD: in the colony, the player gets all of it back.
         events.Raise(new ChangeToMainCameraEvent(resetPosition: true));
+        events.Raise(new FrameColonyEvent());
         onStepCompleted();
     }
 
