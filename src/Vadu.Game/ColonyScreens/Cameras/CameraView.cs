@@ -89,6 +89,16 @@ public sealed class CameraView : Node
 
     public static Vector2 BesideDockOf(float width) => new(-(width + Theme.Pad) / 2, -Theme.TopBarHeight / 2);
 
+    /// <summary>
+    /// Ends the glide of the player's own view where it was going, and tells where the player has that view: where
+    /// they left it before a menu slid it aside, and at what zoom.
+    /// </summary>
+    public (Vector3 Focus, float Zoom) SettlePlayersView()
+    {
+        mainVirtualCamera.KillTweens(complete: true);
+        return (_leftAt ?? mainVirtualCamera.Position, Zoom.Zoom);
+    }
+
     public void ChangeCamera(VirtualCamera? virtualCamera)
     {
         if (virtualCamera is null)

@@ -73,7 +73,12 @@ public sealed class ColonyWorld : Node
         Provide(_colonists);
     }
 
-    protected override void OnDestroy() => _views.Reset();
+    protected override void OnDestroy()
+    {
+        _views.Reset();
+        if (_isPopulated && ServiceLocator.GetService<ColonyViewMemory>() is { } memory)
+            memory.LeftAt = CameraView.SettlePlayersView();
+    }
 
     /// <summary>Registers a service for as long as this scene lasts.</summary>
     private void Provide<T>(T service)
@@ -87,9 +92,10 @@ public sealed class ColonyWorld : Node
         };
     }
 
+    // The colony opens as the player left it, or framed afresh when they have not yet left it in this run.
     private void FrameColony()
     {
-        var (focus, zoom) = Framing();
+        var (focus, zoom) = ServiceLocator.GetService<ColonyViewMemory>()?.LeftAt ?? Framing();
         CameraView.mainVirtualCamera.Position = focus;
         CameraView.Zoom.Zoom = zoom;
     }

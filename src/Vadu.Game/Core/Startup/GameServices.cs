@@ -10,6 +10,7 @@ using Vadu.Game.Colony.Upgrades;
 using Vadu.Game.ColonyScreens.Buildings;
 using Vadu.Game.ColonyScreens.EditMode;
 using Vadu.Game.ColonyScreens.SettingsMenu;
+using Vadu.Game.ColonyScreens.World;
 using Vadu.Game.Core.Clock;
 using Vadu.Game.Core.Configuration;
 using Vadu.Game.Core.Saving;
@@ -128,6 +129,7 @@ internal static class GameServices
         Add(new ForYouOfferPopups(shop));
         var recovery = Add(new PurchaseRecovery());
         Add(new EditModeManager(config, progression, grid, Add(new BuildingViewsListSO())));
+        Add(new ColonyViewMemory());
         var sectorViews = Add(new SectorsViewListSO());
         Add(new ExplorationDronesViewsListSO(sectorViews));
         Add(new ExplorationRoverViewsListSO(Add(new SiteOfInterestViewListSO(sectorViews))));

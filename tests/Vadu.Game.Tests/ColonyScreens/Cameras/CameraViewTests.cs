@@ -1,6 +1,9 @@
 using Vadu.Game.Colony.Definitions;
 using Vadu.Game.ColonyScreens.Cameras;
 using Vadu.Game.ColonyScreens.SettingsMenu;
+using Vadu.Game.Core.Scenes;
+using Vadu.Game.Exploration.Lander.Views;
+using Vadu.Game.ExplorationScreens.Map.Search;
 using Vadu.Services.Foundation.Audio;
 using Vadu.Services.Foundation.UI;
 using Vadu.Services.Foundation.UI.Kit;
@@ -119,6 +122,54 @@ public sealed class CameraViewTests
             game.Run(1);
             AssertLooksAt(game, home);
         }
+    }
+
+    [Fact]
+    public void The_colony_opens_where_the_player_left_it_until_the_game_restarts()
+    {
+        using var game = new GameDriver(Stage.Early);
+        var (framed, framedZoom) = (game.Rig.Camera.View.Focus, game.Rig.Zoom.Zoom);
+        var middle = Screen.Size / 2;
+
+        foreach (var (drag, notches) in new[] { (new Vector2(-500, 200), 3f), (new Vector2(0, -900), -5f) })
+        {
+            game.Drag(middle, middle + drag);
+            game.Wheel(middle, notches);
+            game.Run(1);
+            var (left, leftZoom) = (game.Rig.Camera.View.Focus, game.Rig.Zoom.Zoom);
+            Assert.True(Vector3.Distance(left, framed) > 50, "The drag did not move the view.");
+
+            game.GoToMap();
+            game.GoToColony();
+            game.RunUntil(() => !game.Rig.Camera.IsBlending);
+            AssertLooksAt(game, left);
+            Assert.Equal(leftZoom, game.Rig.Camera.OrthographicSize);
+        }
+
+        game.Restart();
+        AssertLooksAt(game, framed);
+        Assert.Equal(framedZoom, game.Rig.Camera.OrthographicSize);
+    }
+
+    [Fact]
+    public void Leaving_for_the_map_from_a_menu_that_slid_the_view_comes_back_to_the_players_own_view()
+    {
+        using var game = new GameDriver(Stage.Early);
+        var camera = game.Rig.Camera;
+        var home = camera.View.Focus;
+        var place = camera.ScreenToRay(new Vector2(Screen.Width - 200, 900)).OnGround() ?? default;
+        game.Open<SpaceshipMenuView>(new SpaceshipMenuView.Config());
+        game.Events.Raise(new KeepInViewEvent(place, 40));
+        game.Run(0.2);
+        Assert.True(Vector3.Distance(home, camera.View.Focus) > 10, "The menu did not slide the view.");
+
+        // As a card's way to the map does, from over the menu.
+        MapSearch.Show();
+        game.AwaitScene(SceneNames.Map);
+        game.GoToColony();
+        game.RunUntil(() => !game.Rig.Camera.IsBlending);
+
+        AssertLooksAt(game, home);
     }
 
     [Theory]
