@@ -12,7 +12,7 @@ public sealed record ChangeToMainCameraEvent(bool resetPosition = false);
 
 /// <summary>
 /// Back to the player's camera where the player left it, slid only as far as it takes to show the subject in the part
-/// of the window that the HUD leaves free.
+/// of the window that the screen UI leaves free: the HUD, or the bar of a rearranging.
 /// </summary>
 /// <param name="subjectOnScreen">What the subject, with its markers, takes of the screen under a camera.</param>
 public sealed record ReturnToMainCameraEvent(Func<Camera, Rect> subjectOnScreen);

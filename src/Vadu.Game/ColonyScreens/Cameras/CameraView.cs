@@ -34,7 +34,8 @@ public sealed class CameraView : Node
     private VirtualCamera _lastUsed;
     private Routine? _framing;
 
-    // How many times the player has dragged the view, to tell whether they have since a framing was asked for.
+    // How many times the player has dragged the view or the building in hand, to tell whether they have since a
+    // framing was asked for.
     private int _drags;
 
     // Where the player had the view before a docked menu slid it aside.
@@ -63,6 +64,7 @@ public sealed class CameraView : Node
         this.Listen<LockCameraDragEvent>(events, _ => LockDrag());
         this.Listen<UnlockCameraDragEvent>(events, _ => UnlockDrag());
         touchInputDetector.Dragged += () => (_leftAt, _drags) = (null, _drags + 1);
+        touchInputDetector.Carried += () => _drags++;
         var screens = ServicesManager.Require<UIService>();
         screens.OnPopupCountUpdate += GoBackOnceAllIsClosed;
         Destroyed += () => screens.OnPopupCountUpdate -= GoBackOnceAllIsClosed;
@@ -151,7 +153,8 @@ public sealed class CameraView : Node
     }
 
     // Once the cut back is over and the HUD has slid back in, so that the subject's markers and the HUD stand where
-    // they will, the view slides the least that shows the subject in the part of the window that the HUD leaves free.
+    // they will, the view slides the least that shows the subject in the part of the window that the screen UI leaves
+    // free, as markers make way for it.
     private IEnumerator<Wait> Frame(Func<Camera, Rect> subjectOnScreen)
     {
         var drags = _drags;
@@ -161,8 +164,9 @@ public sealed class CameraView : Node
         if (drags != _drags || currentCamera != mainVirtualCamera)
             yield break;
 
+        // Whatever covers the world then: the HUD, or the bar of a rearranging opened meanwhile.
         _covers.Clear();
-        UiSystem.CollectCovers(UiLayers.Popups, _covers);
+        UiSystem.CollectCovers(WorldCanvas.GivesWayBelowLayer, _covers);
         var window = new Rect(Vector2.Zero, Screen.Size);
         var move = ScreenFraming.LeastMove(subjectOnScreen(Camera).Inflate(Theme.Pad), window, _covers);
         if (move.LengthSquared() < 1)

@@ -49,6 +49,9 @@ public sealed class TouchInputDetector : Behaviour
     /// <summary>The player has dragged the view.</summary>
     public event Action? Dragged;
 
+    /// <summary>The player has dragged the building in hand, which the view follows near the window's edge.</summary>
+    public event Action? Carried;
+
     public bool IsTouchEnabled { get; private set; } = true;
 
     public bool isDragLocked { get; set; }
@@ -110,6 +113,7 @@ public sealed class TouchInputDetector : Behaviour
             FollowToEdge();
             Carrier?.DragTo(GroundAt(Pointer.Position));
             (_gesture, _grip) = (Gesture.Dragging, Pointer.Position);
+            Carried?.Invoke();
             return;
         }
 

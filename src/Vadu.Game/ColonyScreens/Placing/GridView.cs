@@ -50,7 +50,11 @@ public sealed class GridView : Node, IDisposable, ICarriedByDrag
 
         this.Listen<PurchaseBuildingClickedEvent>(_events, e => StartNewBuilding(e.buildingNameId));
         this.Listen<ShowGridTilesForEditMode>(_editMode.Events, _ => ShowGridTiles(true));
-        this.Listen<RefreshTileStatusEvent>(_editMode.Events, e => TakeInHand(e.buildingController));
+        this.Listen<RefreshTileStatusEvent>(_editMode.Events, e =>
+        {
+            TakeInHand(e.buildingController);
+            KeepInHandInSight();
+        });
         this.Listen<ExitBuildingEditModeEvent>(_editMode.Events, e => PutAway(clearsGround: e.save));
     }
 
@@ -94,6 +98,8 @@ public sealed class GridView : Node, IDisposable, ICarriedByDrag
             return;
 
         MoveInHand(anchor);
+        if (_editMode.EditMode)
+            KeepInHandInSight();
     }
 
     /// <summary>A click on a tile that the building in hand cannot take says why.</summary>
@@ -214,10 +220,28 @@ public sealed class GridView : Node, IDisposable, ICarriedByDrag
     }
 
     /// <summary>The building in hand with the room it floats in; null when there is none to show.</summary>
-    private Bounds? InHandReach()
+    private Bounds? InHandReach() => _views.buildingViews.Find(view => view.controller == _inHand) is { } view
+        ? Reach(view)
+        : null;
+
+    private static Bounds Reach(BuildingView view)
     {
-        var body = _views.buildingViews.Find(view => view.controller == _inHand)?.BuildingCollider.WorldBounds;
-        return body is { } box ? box with { Max = box.Max + LiftRoom } : null;
+        var body = view.BuildingCollider.WorldBounds;
+        return body with { Max = body.Max + LiftRoom };
+    }
+
+    // A building picked up to be moved, or sent to a tile, comes out from under the bar of the rearranging: all of
+    // it, from its tiles to the room that it floats in.
+    private void KeepInHandInSight()
+    {
+        if (_views.buildingViews.Find(view => view.controller == _inHand) is not { } view)
+            return;
+
+        _events.Raise(new ReturnToMainCameraEvent(camera =>
+        {
+            var reach = Reach(view);
+            return ScreenFraming.OnScreen(camera, reach with { Min = reach.Min with { Y = 0 } });
+        }));
     }
 
     private void MoveInHand(GridTileInfo anchor)

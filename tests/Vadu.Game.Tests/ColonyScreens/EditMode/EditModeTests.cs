@@ -1,8 +1,11 @@
 using Vadu.Engine.UI;
+using Vadu.Engine.World;
 using Vadu.Game.Colony.Grid;
 using Vadu.Game.Colony.Paths;
 using Vadu.Game.ColonyScreens.Buildings;
+using Vadu.Game.ColonyScreens.Cameras;
 using Vadu.Game.ColonyScreens.EditMode;
+using Vadu.Game.ColonyScreens.Input;
 using Vadu.Game.ColonyScreens.Placing;
 using Vadu.Game.Core.Wallet;
 
@@ -130,6 +133,74 @@ public sealed class EditModeTests
         }
     }
 
+    // Low in the middle of the window, where the HUD leaves the world free and the bar of the rearranging lies.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_building_picked_up_or_sent_to_a_tile_comes_out_from_under_the_bar(bool sent)
+    {
+        using var game = new GameDriver();
+        var room = game.ViewOf("Room");
+        ShowAt(game, room.Center.WorldPosition, new Vector2(Screen.Width / 2, 150));
+        game.HoldBuilding(room);
+        if (sent)
+        {
+            // A tile whose near half lies under the bar.
+            game.Run(1.5);
+            var free = game.Get<GridController>().UsableTiles(room.BuildingConfig)
+                .First(tile => tile.tilePos != room.controller.tileInfo!.tilePos);
+            var seen = new Vector2(Screen.Width / 2, game.Find<PlacingBar>().ScreenRect.Top + 20);
+            game.Rig.mainVirtualCamera.Position += Ground(game, Seen(game, free.tilePos)) - Ground(game, seen);
+            game.Run(0.5);
+            game.ClickTile(free.tilePos.x, free.tilePos.y);
+            Assert.Equal(free.tilePos, room.controller.tileInfo!.tilePos);
+        }
+
+        game.Run(1.5);
+
+        AssertClearOfTheBar(game, room);
+    }
+
+    [Fact]
+    public void A_building_placed_just_before_the_rearranging_opens_ends_clear_of_its_bar()
+    {
+        using var game = new GameDriver(Stage.Start);
+        game.StartPlacing("SolarPanel");
+        var panel = game.ViewOf("SolarPanel");
+        ShowAt(game, panel.Center.WorldPosition, new Vector2(Screen.Width / 2, 150));
+        game.Run(1);
+
+        game.Click(game.Find<PlacingBar>().ConfirmButton);
+        game.Get<EditModeManager>().Events.Raise<EnterEditModeNoSelection>();
+        game.Run(1.5);
+
+        AssertClearOfTheBar(game, panel);
+    }
+
+    [Fact]
+    public void Carrying_the_building_that_was_just_picked_up_leaves_the_view_to_the_player()
+    {
+        using var game = new GameDriver();
+        var room = game.ViewOf("Room");
+        ShowAt(game, room.Center.WorldPosition, Screen.Size / 2);
+        var grip = game.PointOn(room);
+        game.Hold(grip, TouchInputDetector.HoldSeconds + 0.1);
+        var (main, place) = (game.Rig.mainVirtualCamera, room.controller.tileInfo!.tilePos);
+
+        // A framing that has yet to begin, of something past the window's top edge; the player takes hold of the
+        // building again at once and carries it to the nearest free tile.
+        game.Events.Raise(new ReturnToMainCameraEvent(_ => new Rect(Screen.Width / 2, Screen.Height - 50, 100, 100)));
+        var before = main.Position;
+        var free = game.Get<GridController>().UsableTiles(room.BuildingConfig)
+            .Where(tile => tile.tilePos != place).MinBy(tile => tile.tilePos.SqrDistance(place))!;
+        var way = Seen(game, free.tilePos) - Seen(game, place);
+        game.Drag(grip, grip + way, frames: 4);
+        game.Run(1.5);
+
+        Assert.Equal(free.tilePos, room.controller.tileInfo!.tilePos);
+        Assert.Equal(before, main.Position);
+    }
+
     [Fact]
     public void Entered_empty_handed_it_waits_for_a_movable_building()
     {
@@ -170,5 +241,29 @@ public sealed class EditModeTests
         }
 
         Assert.Contains(reports, report => report.invalidBuildings.Count > 0);
+    }
+
+    // The player drags the view until the point lies there on the screen.
+    private static void ShowAt(GameDriver game, Vector3 point, Vector2 seen)
+    {
+        game.RunUntil(() => !game.Rig.Camera.IsBlending);
+        game.Rig.mainVirtualCamera.Position += Ground(game, game.Rig.Camera.WorldToScreen(point)) - Ground(game, seen);
+        game.Run(0.5);
+    }
+
+    private static Vector3 Ground(GameDriver game, Vector2 seen) =>
+        game.Rig.Camera.ScreenToRay(seen).OnGround() ?? default;
+
+    // The middle of a tile on the screen.
+    private static Vector2 Seen(GameDriver game, GridPoint tile) => game.Rig.Camera.WorldToScreen(
+        GridView.GetWorldPosition(tile) + new Vector3(GridView.cellSize / 2, 0, GridView.cellSize / 2));
+
+    private static void AssertClearOfTheBar(GameDriver game, BuildingView view)
+    {
+        var bar = game.Find<PlacingBar>().ScreenRect;
+        var body = view.BuildingCollider.WorldBounds;
+        var seen = ScreenFraming.OnScreen(game.Rig.Camera, body with { Min = body.Min with { Y = 0 } });
+        Assert.False(seen.Overlaps(bar), $"{seen} lies under the bar at {bar}.");
+        Assert.True(new Rect(Vector2.Zero, Screen.Size).Contains(seen.Min), $"{seen} is out of the window.");
     }
 }
