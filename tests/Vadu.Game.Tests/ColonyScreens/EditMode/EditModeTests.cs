@@ -1,5 +1,4 @@
 using Vadu.Engine.UI;
-using Vadu.Engine.World;
 using Vadu.Game.Colony.Grid;
 using Vadu.Game.Colony.Paths;
 using Vadu.Game.ColonyScreens.Buildings;
