@@ -20,6 +20,12 @@ public sealed record ReturnToMainCameraEvent(Func<Camera, Rect> subjectOnScreen)
 /// <summary>Glide the player's camera back to the colony as it was framed when the scene opened.</summary>
 public sealed record FrameColonyEvent;
 
+/// <summary>
+/// Screen UI has come over the world, as the bar of a rearranging does: slide the player's camera the least that brings
+/// out from under it each of these subjects that lay whole in the window.
+/// </summary>
+public sealed record BringOutFromUnderEvent(IReadOnlyList<Func<Camera, Rect>> subjectsOnScreen);
+
 /// <summary>Look at a place, from which the player may drag on.</summary>
 public sealed record ChangeToBuildingCameraEvent(Vector3 position);
 

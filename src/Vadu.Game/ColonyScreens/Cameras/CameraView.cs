@@ -57,6 +57,7 @@ public sealed class CameraView : Node
         this.Listen<ChangeCameraEvent>(events, e => ChangeCamera(e.newVirtualCamera));
         this.Listen<ChangeToMainCameraEvent>(events, ChangeToMain);
         this.Listen<ReturnToMainCameraEvent>(events, ReturnToMain);
+        this.Listen<BringOutFromUnderEvent>(events, BringOutFromUnder);
         this.Listen<ChangeToBuildingCameraEvent>(events, ChangeToBuilding);
         this.Listen<ChangeToUpgradeCameraEvent>(events, ChangeToUpgrade);
         this.Listen<CenterCameraEvent>(events, e => StartRoutine(Center(e)));
@@ -149,13 +150,34 @@ public sealed class CameraView : Node
         mainVirtualCamera.KillTweens();
         ChangeCamera(mainVirtualCamera);
         _framing?.Stop();
-        _framing = StartRoutine(Frame(e.subjectOnScreen));
+        _framing = StartRoutine(Frame((camera, _) => e.subjectOnScreen(camera)));
+    }
+
+    private void BringOutFromUnder(BringOutFromUnderEvent e)
+    {
+        // A framing that has yet to begin is of what the player has just placed, and will measure the new covers.
+        if (_framing is { IsRunning: true })
+            return;
+
+        _framing = StartRoutine(Frame((camera, covers) =>
+        {
+            var window = new Rect(Vector2.Zero, Screen.Size);
+            Rect? hidden = null;
+            foreach (var subject in e.subjectsOnScreen)
+            {
+                var seen = subject(camera);
+                if (window.Contains(seen.Min) && window.Contains(seen.Max) && covers.Exists(seen.Overlaps))
+                    hidden = hidden is { } others ? others.Union(seen) : seen;
+            }
+
+            return hidden;
+        }));
     }
 
     // Once the cut back is over and the HUD has slid back in, so that the subject's markers and the HUD stand where
     // they will, the view slides the least that shows the subject in the part of the window that the screen UI leaves
     // free, as markers make way for it.
-    private IEnumerator<Wait> Frame(Func<Camera, Rect> subjectOnScreen)
+    private IEnumerator<Wait> Frame(Func<Camera, List<Rect>, Rect?> subjectOnScreen)
     {
         var drags = _drags;
         yield return Wait.RealSeconds(HudSettlesSeconds);
@@ -167,8 +189,11 @@ public sealed class CameraView : Node
         // Whatever covers the world then: the HUD, or the bar of a rearranging opened meanwhile.
         _covers.Clear();
         UiSystem.CollectCovers(WorldCanvas.GivesWayBelowLayer, _covers);
+        if (subjectOnScreen(Camera, _covers) is not { } subject)
+            yield break;
+
         var window = new Rect(Vector2.Zero, Screen.Size);
-        var move = ScreenFraming.LeastMove(subjectOnScreen(Camera).Inflate(Theme.Pad), window, _covers);
+        var move = ScreenFraming.LeastMove(subject.Inflate(Theme.Pad), window, _covers);
         if (move.LengthSquared() < 1)
             yield break;
 

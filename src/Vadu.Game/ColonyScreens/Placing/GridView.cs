@@ -56,6 +56,13 @@ public sealed class GridView : Node, IDisposable, ICarriedByDrag
             KeepInHandInSight();
         });
         this.Listen<ExitBuildingEditModeEvent>(_editMode.Events, e => PutAway(clearsGround: e.save));
+
+        // The bar of the rearranging comes up over the foot of the window, where the HUD leaves the world free.
+        this.Listen<EnterBuildingEditModeEvent>(_editMode.Events, e =>
+        {
+            if (!e.BuildingSelected)
+                _events.Raise(new BringOutFromUnderEvent(_views.buildingViews.ConvertAll(OnScreen)));
+        });
     }
 
     /// <summary>Whether a new building is in hand and has a tile; in a full colony it has none.</summary>
@@ -223,6 +230,9 @@ public sealed class GridView : Node, IDisposable, ICarriedByDrag
     private Bounds? InHandReach() => _views.buildingViews.Find(view => view.controller == _inHand) is { } view
         ? Reach(view)
         : null;
+
+    private static Func<Camera, Rect> OnScreen(BuildingView view) =>
+        camera => ScreenFraming.OnScreen(camera, view.BuildingCollider.WorldBounds);
 
     private static Bounds Reach(BuildingView view)
     {

@@ -161,6 +161,19 @@ public sealed class EditModeTests
     }
 
     [Fact]
+    public void Opening_the_rearranging_brings_what_lay_in_sight_out_from_under_its_bar()
+    {
+        using var game = new GameDriver();
+        var room = game.ViewOf("Room");
+        ShowAt(game, room.Center.WorldPosition, new Vector2(Screen.Width / 2, 300));
+
+        game.Get<EditModeManager>().Events.Raise<EnterEditModeNoSelection>();
+        game.Run(1.5);
+
+        AssertClearOfTheBar(game, room);
+    }
+
+    [Fact]
     public void A_building_placed_just_before_the_rearranging_opens_ends_clear_of_its_bar()
     {
         using var game = new GameDriver(Stage.Start);
