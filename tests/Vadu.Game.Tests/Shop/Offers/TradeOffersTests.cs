@@ -81,6 +81,7 @@ public sealed class TradeOffersTests
         FillStores(game);
         game.Events.Raise(new OpenTradeOfferEvent(offer.characterId, offer.offerId));
         Assert.False(offer.IsOpened);
+        Assert.Equal([EResourceType.energy, EResourceType.water], game.Get<TradeOffersController>().GetFullStores());
 
         game.SetAmount(EResourceType.energy, 0);
         game.Events.Raise(new OpenTradeOfferEvent(offer.characterId, offer.offerId));

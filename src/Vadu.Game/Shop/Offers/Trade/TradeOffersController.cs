@@ -106,6 +106,19 @@ public sealed class TradeOffersController(
     public bool HasRoomFor(TradeOfferConfig row) => GetRewards(row)
         .TrueForAll(gain => gain.Amount <= wallet.GetCap(gain.Resource) - wallet.GetAmount(gain.Resource));
 
+    /// <summary>
+    /// The stores that keep the presents of the colony's stage from fitting, each once, in the wallet's order: what a
+    /// waiting colonist's refusal names.
+    /// </summary>
+    public List<EResourceType> GetFullStores() =>
+    [
+        .. Candidates.SelectMany(GetRewards)
+            .Where(gain => gain.Amount > wallet.GetCap(gain.Resource) - wallet.GetAmount(gain.Resource))
+            .Select(gain => gain.Resource)
+            .Distinct()
+            .Order(),
+    ];
+
     /// <summary>Pays an offer once, even one that ran out while its ad was playing.</summary>
     public void AcceptOffer(TradeOfferClaimResourcesEvent e)
     {

@@ -87,7 +87,7 @@ public sealed class TradeOfferViewTests
         game.SetAmount(EResourceType.food, game.Wallet.GetCap(EResourceType.food));
 
         game.Click(bubble.Emote);
-        Assert.True(game.Shows("Your stores are too full"));
+        Assert.True(game.Shows("No room for this gift in your stores: Food."));
         Assert.Equal((0, false), (game.Screens.PopupCount, bubble.offerProgression.IsOpened));
 
         game.SetAmount(EResourceType.food, 0);

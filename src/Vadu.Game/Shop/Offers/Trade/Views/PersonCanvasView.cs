@@ -7,6 +7,7 @@ using Vadu.Game.ColonyScreens.Toasts;
 using Vadu.Game.ColonyScreens.Widgets;
 using Vadu.Game.Core.Clock;
 using Vadu.Game.Core.Configuration;
+using Vadu.Game.Core.Wallet;
 using Vadu.Services.Foundation;
 using Vadu.Services.Foundation.Events;
 using Vadu.Services.Foundation.Registry;
@@ -54,8 +55,16 @@ public sealed class PersonCanvasView : WorldCanvas
         if (_table.GetOfferById(offer.configId) is not null)
             ServicesManager.Require<UIService>().PushPopup(new TradeOfferMenuView.Config(offer));
         else if (!offer.IsOpened)
-            Toast.ShowAbove(Emote, Texts.Get("TRADE_STORES_FULL"));
+            Toast.ShowAbove(Emote, StoresFullText(ServiceLocator.Require<TradeOffersController>().GetFullStores()));
     }
+
+    /// <summary>The refusal of a colonist whose presents would not fit, naming the stores that are too full.</summary>
+    public static string StoresFullText(IReadOnlyList<EResourceType> stores) => stores.Count == 0
+        ? Texts.Get("TRADE_STORES_FULL")
+        : Texts.Get("TRADE_STORES_FULL_OF", ("STORES", string.Join(", ", stores.Select(ResourceName))));
+
+    private static string ResourceName(EResourceType resource) =>
+        ResourcesInfoSO.GetResourceInfoByType(resource) is { } info ? Texts.Get(info.name) : $"{resource}";
 
     protected override void OnUpdate()
     {
