@@ -170,7 +170,7 @@ public class MissionSetupTests
         onCards.AddRange(game.Drones.Select(drone => Stats(
             game.Find<ScanSectorDroneCardView>(card => card.Vehicle == drone), VehicleStat.OfDrones)));
         // A reach is read beside the sector's distance, and in its unit.
-        Assert.True(game.Shows($"{game.Drones[0].ReachStat:0} km"));
+        Assert.True(game.Shows($"{game.Drones[0].ReachStat:0}KM"));
         game.ClosePanel();
 
         var inGarages = game.Rovers.ConvertAll(rover => InGarage(rover, VehicleStat.OfRovers));
@@ -291,7 +291,7 @@ public class MissionSetupTests
         game.Open<ExplorationScanSectorMenuView>(new ExplorationScanSectorMenuView.Config(sector));
 
         var distance = game.Table<SectorsConfig>().GetById(sector)!.distance;
-        Assert.True(game.Shows(Texts.Get(term, ("DRONE", drone), ("KM", distance))));
+        Assert.True(game.Shows(Texts.Get(term, ("DRONE", drone), ("KM", $"{distance}KM"))));
     }
 
     [Fact]

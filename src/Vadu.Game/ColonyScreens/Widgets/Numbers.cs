@@ -1,5 +1,7 @@
 using Vadu.Engine.Localisation;
 using Vadu.Game.Colony.Income;
+using Vadu.Game.ColonyScreens.Hud.Income;
+using Vadu.Game.Core.Wallet;
 using Vadu.Game.Core.Utilities;
 using Vadu.Services.Foundation;
 
@@ -16,9 +18,13 @@ public static class Numbers
 
     public static readonly Func<long, string> Percent = share => $"{share}%";
 
-    /// <summary>The cash that a cycle pays, and how long the cycle is now: 35 every 12s.</summary>
+    /// <summary>
+    /// The cash that a cycle pays, how long the cycle is now, and the happiness it is that long for, since the cycle
+    /// follows happiness: 35 every 12s at 70% happiness.
+    /// </summary>
     public static string Income(long perCycle) => Texts.Get(
         "CASH_EVERY",
         ("AMOUNT", Pretty(perCycle)),
-        ("SECONDS", ServiceLocator.Require<CashGenerationService>().ComputeCashProductionCycle()));
+        ("SECONDS", ServiceLocator.Require<CashGenerationService>().ComputeCashProductionCycle()),
+        ("HAPPINESS", Percent((long)Mood.PercentageIn(ServiceLocator.Require<CurrencyManager>()))));
 }

@@ -53,7 +53,7 @@ public sealed class ExplorationScanSectorMenuView
     protected override void InitializePanelInfo()
     {
         _panel.Title.SetTerm("SECTOR_TITLE", ("SECTOR_ID", Sector.order));
-        _distance.Text = $"{Sector.distance}KM";
+        _distance.Text = Distances.Sector(Sector.distance);
         ShowNote();
         _cost.SetMissionCost(Sector.cost, isFree: !TutorialService.IsDroneTutorialCompleted());
         SetSiteInfoViews();
@@ -67,7 +67,7 @@ public sealed class ExplorationScanSectorMenuView
         if (hint is null)
             _note.SetTerm("SECTOR_NOTE").Tinted(Theme.Muted);
         else
-            _note.SetTerm(hint.Term, ("DRONE", Texts.Get(hint.Drone.name)), ("KM", Sector.distance)).Tinted(Theme.Bad);
+            _note.SetTerm(hint.Term, ("DRONE", Texts.Get(hint.Drone.name)), ("KM", Distances.Sector(Sector.distance))).Tinted(Theme.Bad);
     }
 
     private void SetSiteInfoViews()

@@ -51,7 +51,7 @@ public sealed class ExplorationPointInformationView : Column
         _picture.Picture.Sprite = SiteModel.PictureOf(site.type, site.id, isTerraformed);
         _type.SetTerm(info.NameTerm);
         _description.SetTerm(site.description);
-        _distance.Text = $"{site.distance} Km";
+        _distance.Text = Distances.Site(site.distance);
         _growth.SetTerm(isTerraformed ? "SITE_GREEN" : "SITE_BARREN");
         (_growthPlate.Color, _growthIcon.IsGrey) = (isTerraformed ? Theme.Good : Theme.Muted, !isTerraformed);
 

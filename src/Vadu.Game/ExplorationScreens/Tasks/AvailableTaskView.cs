@@ -1,5 +1,6 @@
 using Vadu.Engine.Localisation;
 using Vadu.Engine.Tweens;
+using Vadu.Game.ExplorationScreens.Widgets;
 using Vadu.Game.Exploration;
 using Vadu.Game.Exploration.Drones;
 using Vadu.Game.Exploration.Vehicles;
@@ -38,7 +39,7 @@ public sealed class AvailableTaskView : ATaskView
         else if (drone.CanReach(nearest))
             Description.SetTerm("TASKS_SEND_DRONE");
         else if (rules.HowToReach(nearest) is { } hint)
-            Description.SetTerm(hint.Term, ("DRONE", Texts.Get(hint.Drone.name)), ("KM", nearest.distance));
+            Description.SetTerm(hint.Term, ("DRONE", Texts.Get(hint.Drone.name)), ("KM", Distances.Sector(nearest.distance)));
         else
             Description.SetTerm("TASKS_DRONE_OUT_OF_REACH");
     }

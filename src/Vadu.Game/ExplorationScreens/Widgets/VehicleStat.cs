@@ -34,6 +34,6 @@ public sealed record VehicleStat(EStatUpgradeType Type, string Icon, string Term
 
     /// <summary>A value of the stat as every screen writes it: a reach is a distance, in the map's unit.</summary>
     public string Write(float value) => Type == EStatUpgradeType.Reach
-        ? Texts.Get("VEHICLE_REACH_KM", ("KM", UsefulTools.FormatPrettyNumber(value)))
+        ? Distances.Sector(value)
         : UsefulTools.FormatPrettyNumber(value);
 }
