@@ -1,8 +1,9 @@
 using Vadu.Engine.Localisation;
+using Vadu.Engine.UI;
 using Vadu.Game.Colony.Income;
 using Vadu.Game.ColonyScreens.Hud.Income;
-using Vadu.Game.Core.Wallet;
 using Vadu.Game.Core.Utilities;
+using Vadu.Game.Core.Wallet;
 using Vadu.Services.Foundation;
 
 namespace Vadu.Game.ColonyScreens.Widgets;
@@ -19,12 +20,16 @@ public static class Numbers
     public static readonly Func<long, string> Percent = share => $"{share}%";
 
     /// <summary>
-    /// The cash that a cycle pays, how long the cycle is now, and the happiness it is that long for, since the cycle
-    /// follows happiness: 35 every 12s at 70% happiness.
+    /// Names an <see cref="Income"/> figure. The cycle follows happiness, so the name says which happiness it is
+    /// that long for: Income at 70% happiness.
     /// </summary>
+    public static Label NameIncome(this Label caption) => caption.SetTerm(
+        "INCOME_AT_HAPPINESS",
+        ("HAPPINESS", Percent((long)Mood.PercentageIn(ServiceLocator.Require<CurrencyManager>()))));
+
+    /// <summary>The cash that a cycle pays, and how long the cycle is now: 35 every 12s.</summary>
     public static string Income(long perCycle) => Texts.Get(
         "CASH_EVERY",
         ("AMOUNT", Pretty(perCycle)),
-        ("SECONDS", ServiceLocator.Require<CashGenerationService>().ComputeCashProductionCycle()),
-        ("HAPPINESS", Percent((long)Mood.PercentageIn(ServiceLocator.Require<CurrencyManager>()))));
+        ("SECONDS", ServiceLocator.Require<CashGenerationService>().ComputeCashProductionCycle()));
 }

@@ -1,9 +1,9 @@
 using Vadu.Engine.Localisation;
 using Vadu.Engine.Tweens;
-using Vadu.Game.ExplorationScreens.Widgets;
 using Vadu.Game.Exploration;
 using Vadu.Game.Exploration.Drones;
 using Vadu.Game.Exploration.Vehicles;
+using Vadu.Game.ExplorationScreens.Widgets;
 using Vadu.Services.Foundation.UI.Kit;
 
 namespace Vadu.Game.ExplorationScreens.Tasks;

@@ -1,4 +1,3 @@
-using Vadu.Engine.Localisation;
 using Vadu.Game.Colony.Definitions;
 using Vadu.Game.Core.Utilities;
 

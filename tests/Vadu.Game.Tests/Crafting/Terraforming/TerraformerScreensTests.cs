@@ -116,6 +116,31 @@ public sealed class TerraformerScreensTests
     }
 
     [Fact]
+    public void TheTerraformersIncomeFollowsHappinessAndSaysWhichHappinessItIsFor()
+    {
+        using var game = new GameDriver(Stage.Mid);
+        var perCycle = Numbers.Pretty(game.Wallet.GetCurrentCashProduction());
+        string Shown()
+        {
+            game.Click("Terraform");
+            var texts = game.Find<TerraformerAnalysisMenuView>().GetAllBelow<Label>().ConvertAll(label => label.Text);
+            game.ClosePanel();
+            return string.Join(" | ", texts.FindAll(text => text.Contains("every") || text.Contains("happiness")));
+        }
+
+        var cycles = new List<int>();
+        foreach (var happiness in new[] { 100, 0 })
+        {
+            var cap = game.Wallet.GetCap(EResourceType.entertainment);
+            game.SetAmount(EResourceType.entertainment, cap * happiness / 100);
+            cycles.Add(game.Get<CashGenerationService>().ComputeCashProductionCycle());
+            Assert.Equal($"Income at {happiness}% happiness | {perCycle} every {cycles[^1]}s", Shown());
+        }
+
+        Assert.NotEqual(cycles[0], cycles[1]);
+    }
+
+    [Fact]
     public void TheInfoLeadsToTheRoadAndLeavesNoMenuBehind()
     {
         using var game = new GameDriver(Stage.Early);

@@ -21,7 +21,8 @@ public sealed class PlanetProgress : NightSky
     private readonly Widget _star = Ui.Stack(Ui.Icon("star", 136));
     private readonly ProgressBar _leadingBar = new(Color.White) { TrackColor = Theme.Slate };
     private readonly ProgressBar _bar = new(Theme.Gold, withText: true) { TrackColor = Color.Clear };
-    private readonly Amount _cashPerCycle = new("cash", Theme.OnButton) { Format = Numbers.Income };
+    private readonly Amount _cashPerCycle = new("cash", Theme.OnButton);
+    private readonly Label _incomeName = Ui.Caption();
     private readonly Amount _cashCap = new("upgrade_cash", Theme.OnButton) { Format = Numbers.Pretty };
     private int _stars;
     private int _needed;
@@ -35,7 +36,7 @@ public sealed class PlanetProgress : NightSky
             Ui.Stack(_globe.PinCenter(Anchor.Center).Bobbing(12, 2.6f)).Grow(),
             Ui.Stack(bars, _star.Pin(Anchor.Left)).Tall(136).Tagged("terraformer_stars"),
             _goal,
-            Ui.Row(Figure("TERRAFORMER_CASH_PER_CYCLE", _cashPerCycle), Figure("LANDER_CASH_CAP", _cashCap))
+            Ui.Row(Figure(_incomeName, _cashPerCycle), Figure(Ui.Caption("LANDER_CASH_CAP"), _cashCap))
                 .Inset(top: Theme.Gap)));
     }
 
@@ -49,7 +50,10 @@ public sealed class PlanetProgress : NightSky
         var percent = _globe.ShowPresent();
         _percentage.SetNumber(percent, Numbers.Percent);
         _goal.SetTerm(percent < 100 ? "TERRAFORMER_GOAL" : "TERRAFORMER_GOAL_REACHED");
-        (_cashPerCycle.Value, _cashCap.Value) = (wallet.GetCurrentCashProduction(), wallet.GetCap(EResourceType.cash));
+        // Written anew each time: the cycle follows happiness, which a figure kept by its amount would miss.
+        _cashPerCycle.Text = Numbers.Income(wallet.GetCurrentCashProduction());
+        _cashCap.Value = wallet.GetCap(EResourceType.cash);
+        _incomeName.NameIncome();
 
         (_stars, _needed) = (record.GetStarsInCurrentPhase(), levels.GetStarsNeededInPhase(record.phase));
         if (percent >= 100)
@@ -77,6 +81,6 @@ public sealed class PlanetProgress : NightSky
         _star.Add(new Sparks(Sparks.Golden, 10, 170, seconds: 0.5f));
     }
 
-    private static Box Figure(string term, Amount amount) => new Box(Theme.Gloss, Theme.ButtonRadius,
-        Ui.Lines(Ui.Caption(term).Tinted(Theme.Sky).Centered(), amount.Centered())).Pad(Theme.Gap).Grow();
+    private static Box Figure(Label name, Amount amount) => new Box(Theme.Gloss, Theme.ButtonRadius,
+        Ui.Lines(name.Tinted(Theme.Sky).Centered(), amount.Centered())).Pad(Theme.Gap).Grow();
 }

@@ -34,6 +34,7 @@ public sealed class TerraformSuccessPopupView : GamePopupView<TerraformSuccessPo
         _previous.Show(Math.Max(0, phase - 2) / phases);
         _current.Show((phase - 1) / phases);
         _perCycle.Value.Text = Numbers.Income(wallet.GetCurrentCashProduction());
+        _perCycle.Caption.NameIncome();
         _cap.Value.Text = Numbers.Pretty(wallet.GetCap(EResourceType.cash));
     }
 
