@@ -67,7 +67,10 @@ public sealed class ExplorationScanSectorMenuView
         if (hint is null)
             _note.SetTerm("SECTOR_NOTE").Tinted(Theme.Muted);
         else
-            _note.SetTerm(hint.Term, ("DRONE", Texts.Get(hint.Drone.name)), ("KM", Distances.Sector(Sector.distance))).Tinted(Theme.Bad);
+        {
+            var reach = Distances.Sector(Sector.distance);
+            _note.SetTerm(hint.Term, ("DRONE", Texts.Get(hint.Drone.name)), ("KM", reach)).Tinted(Theme.Bad);
+        }
     }
 
     private void SetSiteInfoViews()

@@ -39,7 +39,8 @@ public sealed class AvailableTaskView : ATaskView
         else if (drone.CanReach(nearest))
             Description.SetTerm("TASKS_SEND_DRONE");
         else if (rules.HowToReach(nearest) is { } hint)
-            Description.SetTerm(hint.Term, ("DRONE", Texts.Get(hint.Drone.name)), ("KM", Distances.Sector(nearest.distance)));
+            Description.SetTerm(
+                hint.Term, ("DRONE", Texts.Get(hint.Drone.name)), ("KM", Distances.Sector(nearest.distance)));
         else
             Description.SetTerm("TASKS_DRONE_OUT_OF_REACH");
     }
