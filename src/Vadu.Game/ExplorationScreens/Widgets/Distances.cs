@@ -2,7 +2,7 @@ using Vadu.Game.Core.Utilities;
 
 namespace Vadu.Game.ExplorationScreens.Widgets;
 
-/// <summary>How the map's distances are written: a drone's reach reads like the sectors it is measured against.</summary>
+/// <summary>How the map writes distances: a drone's reach reads like the sectors it is measured against.</summary>
 public static class Distances
 {
     /// <summary>A sector's distance or a drone's reach: 40KM.</summary>
