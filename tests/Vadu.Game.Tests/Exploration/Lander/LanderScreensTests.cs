@@ -216,6 +216,21 @@ public sealed class LanderScreensTests
         game.Find<BottomBarReferences>();
     }
 
+    [Fact]
+    public void TheHelpTellsTheFlightsCashLimitFromTheTopBarsOne()
+    {
+        using var game = new GameDriver(Stage.Mid);
+        var (flights, total) = (game.Wallet.GetCurrentCashCap(), game.Wallet.GetCap(EResourceType.cash));
+        Assert.True(total > flights);
+        game.Click("Lander");
+        var help = game.Open<LanderInfoPopupView>(new LanderInfoPopupView.Config());
+        var texts = help.GetAllBelow<Label>().ConvertAll(label => label.Text);
+
+        Assert.Contains(LanderTexts.ParseCash(flights), texts);
+        var (built, sum) = (Numbers.Pretty(total - flights), Numbers.Pretty(total));
+        Assert.Contains($"Your buildings add {built}, for the cash limit of {sum} in the top bar.", texts);
+    }
+
     [Theory]
     [InlineData(0, true, 0.65f)]
     [InlineData(50, true, 1)]

@@ -1,6 +1,8 @@
 using Vadu.Engine.UI;
 using Vadu.Game.Colony.People;
+using Vadu.Game.ColonyScreens.Widgets;
 using Vadu.Game.Core.Configuration;
+using Vadu.Game.Core.Wallet;
 using Vadu.Services.Foundation;
 using Vadu.Services.Foundation.UI.Kit;
 
@@ -28,6 +30,18 @@ public sealed class InfoPopulationSlot : Box
         new Widget().Grow(),
         Ui.Caption("LANDER_COLONISTS").Centered().Wide(256),
         Ui.Caption("LANDER_FLIGHTS_CASH_CAP").Centered().Wide(384)).Pad(40, 0);
+
+    /// <summary>
+    /// Tells the flights' share of the cash limit, written in the slots, from the limit in the top bar: what the
+    /// buildings add, and the sum, in the top bar's form.
+    /// </summary>
+    public static Label WriteCashLimit(Label note)
+    {
+        var wallet = ServiceLocator.Require<CurrencyManager>();
+        var (flights, total) = (wallet.GetCurrentCashCap(), wallet.GetCap(EResourceType.cash));
+        return note.SetTerm(
+            "LANDER_CASH_CAP_TOTAL", ("BUILT", Numbers.Pretty(total - flights)), ("TOTAL", Numbers.Pretty(total)));
+    }
 
     public void SetData(int population, int cash) => (_population.Value, _maxCash.Value) = (population, cash);
 

@@ -13,6 +13,7 @@ public sealed class LanderInfoPopupView : GamePopupView<LanderInfoPopupView.Conf
 {
     private readonly InfoPopulationSlot _previousPopulation = new("LANDER_BEFORE");
     private readonly InfoPopulationSlot _currentPopulation = new("LANDER_NOW", isPresent: true);
+    private readonly Label _cashLimit = Ui.Note().Centered();
     private readonly InfoPopulationSlot _nextPopulation = new("LANDER_NEXT");
 
     public LanderInfoPopupView()
@@ -23,6 +24,7 @@ public sealed class LanderInfoPopupView : GamePopupView<LanderInfoPopupView.Conf
             new Showcase(Theme.CardRadius).Show("Lander", Theme.Blue).Tall(400).Pad(Theme.Gap),
             Ui.Body("LANDER_INFO_TEXT").Centered(),
             Ui.Column(InfoPopulationSlot.Header(), _previousPopulation, _currentPopulation, _nextPopulation),
+            _cashLimit,
             road).WithIcon("rocket"));
     }
 
@@ -34,6 +36,7 @@ public sealed class LanderInfoPopupView : GamePopupView<LanderInfoPopupView.Conf
         _previousPopulation.ShowFlight(-1);
         _currentPopulation.ShowFlight(0);
         _nextPopulation.ShowFlight(1);
+        InfoPopulationSlot.WriteCashLimit(_cashLimit);
     }
 
     private void OpenColonyRoad()

@@ -22,6 +22,7 @@ public sealed class LanderSuccessPopUpView : GamePopupView<LanderSuccessPopUpVie
     private readonly Row _newcomers = Ui.Row().Centered();
     private readonly InfoPopulationSlot _previousPopulation = new("LANDER_BEFORE");
     private readonly InfoPopulationSlot _currentPopulation = new("LANDER_NOW", isPresent: true);
+    private readonly Label _cashLimit = Ui.Note().Centered();
     private readonly NightSky _stage;
 
     public LanderSuccessPopUpView()
@@ -32,6 +33,7 @@ public sealed class LanderSuccessPopUpView : GamePopupView<LanderSuccessPopUpVie
             _stage.Tall(480),
             Ui.Body("LANDER_SUCCESS_TEXT").Centered(),
             Ui.Column(InfoPopulationSlot.Header(), _previousPopulation, _currentPopulation),
+            _cashLimit,
             Ui.Button("LANDER_SUCCESS_OK", Hide).Tagged("lander_success_ok")).WithIcon("colonist"));
     }
 
@@ -40,6 +42,7 @@ public sealed class LanderSuccessPopUpView : GamePopupView<LanderSuccessPopUpVie
         ListenWhileShown<HideAllMenusEvent>(Events, _ => Hide());
         _previousPopulation.ShowFlight(-1);
         _currentPopulation.ShowFlight(0);
+        InfoPopulationSlot.WriteCashLimit(_cashLimit);
         ShowNewcomers();
 
         // Kept in the picture's own layer, so the night sky holds it and the figures below stay clear.
