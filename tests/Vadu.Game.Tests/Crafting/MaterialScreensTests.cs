@@ -1,6 +1,7 @@
 using Vadu.Engine.Scenes;
 using Vadu.Engine.UI;
 using Vadu.Game.Colony.Buildings;
+using Vadu.Game.Colony.Definitions;
 using Vadu.Game.ColonyScreens.BuildingMenu;
 using Vadu.Game.ColonyScreens.Hud;
 using Vadu.Game.ColonyScreens.Loading;
@@ -100,10 +101,20 @@ public class MaterialScreensTests
     }
 
     [Fact]
-    public void MoreRoomLeadsToTheShopWhileThereIsNoWarehouse()
+    public void MoreRoomSaysWhenTheFirstWarehouseComesAndThenLeadsToTheShop()
     {
         using var game = new GameDriver(Stage.Start);
+        var warehouses = game.Table<BuildingsConfig>().GetBuildingModelById("Warehouse")!;
         game.Open<StorageMenuView>(new StorageMenuView.Config());
+        Assert.False(game.Shows("More room"));
+        Assert.Equal(3, game.FindAll<Label>(label => label.Text == "For more room").Count);
+        Assert.True(game.Shows($"Terraform {TerraformedPercent.AtTier(warehouses.GetTierToDuplicate(0))}%"));
+        game.ClosePanel();
+
+        for (var phase = 1; !game.Get<BuildingsManager>().IsBuildingUnlocked("Warehouse"); phase++)
+            game.AdvanceRoadTo(phase);
+        game.Open<StorageMenuView>(new StorageMenuView.Config());
+        Assert.False(game.Shows("For more room"));
         game.Click("More room");
         game.Find<ShopView>();
         game.Run(1);

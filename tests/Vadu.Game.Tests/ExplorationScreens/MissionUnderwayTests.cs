@@ -1,4 +1,5 @@
 using Vadu.Engine.Localisation;
+using Vadu.Engine.UI;
 using Vadu.Game.ColonyScreens.Cameras;
 using Vadu.Game.ColonyScreens.Widgets;
 using Vadu.Game.Core.Startup;
@@ -14,6 +15,7 @@ using Vadu.Game.ExplorationScreens.Report;
 using Vadu.Game.ExplorationScreens.Tasks;
 using Vadu.Game.ExplorationScreens.Underway;
 using Vadu.Services.Foundation.UI;
+using Vadu.Services.Foundation.UI.Kit;
 
 namespace Vadu.Game.Tests.ExplorationScreens;
 
@@ -135,6 +137,31 @@ public class MissionUnderwayTests
         Assert.NotEmpty(game.FindAll<AvailableTaskView>());
         Assert.Equal(inReach, game.Shows("Click a cloudy sector to send it."));
         Assert.Equal(!inReach, game.Shows("Too far for your drones."));
+    }
+
+    [Fact]
+    public void The_help_of_an_idle_vehicle_brings_its_row_into_view_and_lights_it_with_its_line_at_full_size()
+    {
+        using var game = new GameDriver(Stage.Mid);
+        Screen.Resize(1280, 720);
+        game.Open<ExplorationTasksPopupView>(new ExplorationTasksPopupView.Config());
+        game.Run(1);
+        var row = game.FindAll<AvailableTaskView>()[^1];
+        var list = row.GetAbove<ScrollView>()!;
+        list.Distance = 0;
+        game.Run(0.1);
+        Assert.False(IsInView(), "The last idle vehicle starts out of view.");
+        var line = row.GetAllBelow<Label>().Single(label => label.Text.StartsWith("Too far for your drones."));
+        Assert.Equal(Theme.Caption.Size, line.FittedSize);
+
+        game.Click(row.GetAllBelow<ButtonView>().Single());
+        game.Run(0.5);
+        Assert.True(IsInView());
+        Assert.NotEqual(0, row.Border.Width);
+        game.Run(2);
+        Assert.Equal(0, row.Border.Width);
+
+        bool IsInView() => list.ScreenRect.Contains(row.ScreenRect.Min) && list.ScreenRect.Contains(row.ScreenRect.Max);
     }
 
     [Fact]

@@ -2,6 +2,7 @@ using Vadu.Engine.UI;
 using Vadu.Game.ColonyScreens.Widgets;
 using Vadu.Game.Crafting.Materials;
 using Vadu.Game.Crafting.Tiles;
+using Vadu.Services.Foundation.UI;
 using Vadu.Services.Foundation.UI.Kit;
 
 namespace Vadu.Game.Crafting.Storage;
@@ -14,14 +15,22 @@ public class MaterialRarityView : Box
     private readonly Func<MaterialSlotView> _makeSlot;
     private readonly Label _discovered = new(Theme.OnButton);
     private readonly Label _cap = Ui.Heading();
+    private readonly ButtonView _more;
+    private readonly Box _locked;
+    private readonly Label _lockedUntil = Ui.Text(Theme.Heading with { Color = Theme.Muted });
 
     public MaterialRarityView(ExplorationItemRarity itemRarity, Func<MaterialSlotView> makeSlot)
         : base(Theme.Card, Theme.CardRadius)
     {
         (_itemRarity, _makeSlot, Shadow) = (itemRarity, makeSlot, (Theme.Well, 6));
         var title = Ui.Row(Ui.Text(Theme.OnButton, itemRarity.name).Grow(), _discovered);
-        var more = Ui.Button("STORAGE_MORE_ROOM", () => WarehouseShortcut.Follow(itemRarity), Theme.Blue).Tall(104);
-        var room = Ui.Row(Ui.Icon("storage"), Ui.Lines(Ui.Caption("STORAGE_CAP"), _cap).Grow(), more);
+        _more = Ui.Button("STORAGE_MORE_ROOM", () => WarehouseShortcut.Follow(itemRarity), Theme.Blue).Tall(104);
+
+        // Until terraforming brings the first warehouse, the shelf says so here: the shop would show it locked.
+        var lockedText = Ui.Lines(Ui.Caption("STORAGE_MORE_ROOM_AT"), _lockedUntil);
+        _locked = new Box(Theme.Paper, Theme.ButtonRadius, Ui.Row(Ui.Icon("lock", 52), lockedText).Spaced(12))
+            .Pad(20, 8);
+        var room = Ui.Row(Ui.Icon("storage"), Ui.Lines(Ui.Caption("STORAGE_CAP"), _cap).Grow(), _more, _locked);
         Add(Ui.Lines(
             new Box(_catalogue.ColorOf(itemRarity.id), Corners.Top(Theme.CardRadius), title).Pad(Theme.WideGap, 20),
             Slots.Pad(new Insets(Theme.Gap, Theme.Gap, 40, Theme.Gap)).Grow(),
@@ -41,6 +50,11 @@ public class MaterialRarityView : Box
         var (found, total) = _catalogue.Discovered(materials);
         _discovered.Text = $"{found}/{total}";
         _cap.SetNumber(_catalogue.CapOf(_itemRarity.id), Numbers.Pretty);
+
+        var lockedUntil = WarehouseShortcut.LockedUntil();
+        (_more.Active, _locked.Active) = (lockedUntil is null, lockedUntil is not null);
+        if (lockedUntil is { } percent)
+            _lockedUntil.SetTerm("SHOP_UNLOCKS_AT", ("level", percent));
         return this;
     }
 

@@ -3,7 +3,9 @@ using Vadu.Game.Colony.Definitions;
 using Vadu.Game.ColonyScreens.Buildings;
 using Vadu.Game.ColonyScreens.Hud;
 using Vadu.Game.ColonyScreens.Loading;
+using Vadu.Game.Core.Configuration;
 using Vadu.Game.Crafting.Materials;
+using Vadu.Game.Crafting.Terraforming;
 using Vadu.Game.Shop.Views;
 using Vadu.Services.Foundation;
 using Vadu.Services.Foundation.Events;
@@ -15,11 +17,24 @@ namespace Vadu.Game.Crafting.Storage;
 /// <summary>Leads to the cheapest room for a rarity: a new warehouse, or an upgrade of one that stands.</summary>
 internal static class WarehouseShortcut
 {
+    private const string Warehouse = "Warehouse";
+
     public static void Follow(ExplorationItemRarity rarity)
     {
         ServiceLocator.Require<EventDispatcher>().Raise<HideAllMenusEvent>();
         CloudTransitionView.InColony(() => Open(TrackOf(rarity)));
     }
+
+    /// <summary>
+    /// The terraformed percentage that the first warehouse waits for, while none stands and the shop holds it back;
+    /// null when one stands, can be built, or waits for nothing that terraforming brings.
+    /// </summary>
+    public static int? LockedUntil() =>
+        ServiceLocator.Require<GameConfigService>().GetConfig<BuildingsConfig>().GetBuildingModelById(Warehouse)
+            is { } kind && new BuildingShopRules().Describe(kind) is
+                { Owned: 0, IsReadyToBuild: false, RequiredTier: { } tier }
+            ? TerraformedPercent.AtTier(tier)
+            : null;
 
     private static string TrackOf(ExplorationItemRarity rarity) => rarity.id switch
     {
@@ -41,7 +56,7 @@ internal static class WarehouseShortcut
         if (standing is null || (upgradable is not null && isForSale && price < upgradePrice))
         {
             ServicesManager.Require<UIService>()
-                .PushPopup(new ShopView.Config(EBuildingShopSection.PRODUCTION, itemId: "Warehouse"));
+                .PushPopup(new ShopView.Config(EBuildingShopSection.PRODUCTION, itemId: Warehouse));
         }
         else
         {
@@ -50,5 +65,5 @@ internal static class WarehouseShortcut
     }
 
     private static bool IsPlacedWarehouse(BuildingView view) =>
-        view.BuildingConfig.buildingNameId == "Warehouse" && view.BuildingProgression is { IsPlaced: true };
+        view.BuildingConfig.buildingNameId == Warehouse && view.BuildingProgression is { IsPlaced: true };
 }

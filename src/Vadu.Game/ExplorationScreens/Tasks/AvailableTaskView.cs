@@ -1,5 +1,7 @@
+using System.Numerics;
 using Vadu.Engine.Localisation;
 using Vadu.Engine.Tweens;
+using Vadu.Engine.UI;
 using Vadu.Game.Exploration;
 using Vadu.Game.Exploration.Drones;
 using Vadu.Game.Exploration.Vehicles;
@@ -14,6 +16,11 @@ public sealed class AvailableTaskView : ATaskView
     // Long enough to read the line before the row settles again.
     private const float HoldSeconds = 1.6f;
     private const float FadeSeconds = 0.5f;
+    private const float ScrollSeconds = 0.3f;
+
+    // How far the name and the line hop, and how wide the ring around the lit row is.
+    private const float Hop = 18;
+    private const float Ring = 6;
 
     private readonly Color _descriptionColor;
     private Tween? _rowGlow;
@@ -25,6 +32,8 @@ public sealed class AvailableTaskView : ATaskView
             SayWhereToSend(drone);
         else
             Description.SetTerm("TASKS_SEND_ROVER");
+        // A long line breaks in two rather than shrinking out of reach of the eye.
+        Description.Style = Description.Style with { Wraps = true };
         _descriptionColor = Description.Color;
         Top.Add(Ui.IconButton("help", OnButtonPressed, Theme.Blue, 104));
     }
@@ -45,16 +54,26 @@ public sealed class AvailableTaskView : ATaskView
             Description.SetTerm("TASKS_DRONE_OUT_OF_REACH");
     }
 
-    // The row lights up, and the line that says how the vehicle is sent jumps and stays blue while it is read.
+    // The row comes fully into view and lights up with a ring, its name and line hop, and the line that says how
+    // the vehicle is sent springs out and stays blue while it is read.
     private void OnButtonPressed()
     {
         _rowGlow?.Complete();
         Description.KillTweens(complete: true);
+        Middle.KillTweens(complete: true);
+        if (GetAbove<ScrollView>() is { ScreenRect: var window } list
+            && !(window.Contains(ScreenRect.Min) && window.Contains(ScreenRect.Max)))
+        {
+            list.ScrollTo(this, ScrollSeconds);
+        }
+
+        Middle.PunchPosition(new Vector3(0, -Hop, 0), 0.5f, swings: 1);
         Description.PunchScale(0.1f, 0.75f, swings: 1);
-        (Color, Description.Color) = (Theme.Sky, Theme.Blue);
+        (Color, Border, Description.Color) = (Theme.Sky, (Theme.Blue, Ring), Theme.Blue);
         Description.Animate(Theme.Blue, _descriptionColor, FadeSeconds, color => Description.Color = color, Ease.InQuad)
             .WithDelay(HoldSeconds);
         _rowGlow = this.Animate(Theme.Sky, Theme.Card, FadeSeconds, color => Color = color, Ease.InQuad)
-            .WithDelay(HoldSeconds);
+            .WithDelay(HoldSeconds)
+            .Then(() => Border = default);
     }
 }
