@@ -36,5 +36,8 @@ public sealed partial class MissingResourceView
 
         /// <summary>Closes the caller, before the popup leads to a storage or to the lander.</summary>
         public Action? GoingToBuildMenu { get; set; }
+
+        /// <summary>For gems that a refill was too dear for: what that refill would have brought.</summary>
+        public IReadOnlyList<MissingResourceInf> RefillOf { get; init; } = [];
     }
 }

@@ -75,12 +75,16 @@ public sealed partial class MissingResourceView : GamePopupView<MissingResourceV
 
         var wording = Wording.Of(advice.Remedy);
         var isSeveral = advice.Needs.Count > 1;
-        var resource = isSeveral ? Texts.Get("MISSINGRESOURCES_SEVERAL") : first.resourceType.DisplayName();
-        var name = ("RESOURCE", resource.ToLowerInvariant());
+        var name = ("RESOURCE", NameOf(advice.Needs));
         _panel.WithIcon(isSeveral ? "warning" : first.resourceType.IconAddress())
             .WithWidth(Math.Max(Theme.PanelWidth, advice.Needs.Count * 400))
             .Title.SetTerm(wording.Title, name);
-        _text.SetTerm(wording.Text, name);
+
+        // Gems for a refill still say what is short in the first place.
+        if (advice.Remedy == ERemedy.BuyGems && config.RefillOf.Count > 0)
+            _text.SetTerm("MISSINGRESOURCES_GEMS_FOR_REFILL", ("RESOURCE", NameOf(config.RefillOf)));
+        else
+            _text.SetTerm(wording.Text, name);
 
         _cards.DestroyChildren();
         _cards.AddRange([.. advice.Needs.Select(need => new MissingResourceItemView(need, advice))]);
@@ -98,6 +102,10 @@ public sealed partial class MissingResourceView : GamePopupView<MissingResourceV
             ("REQUIRED", FirstRover.RequiredTier));
     }
 
+    private static string NameOf(IReadOnlyList<MissingResourceInf> needs) => (needs.Count > 1
+        ? Texts.Get("MISSINGRESOURCES_SEVERAL")
+        : needs[0].resourceType.DisplayName()).ToLowerInvariant();
+
     private void BuyMissingResources()
     {
         var price = _advice.RefillPrice;
@@ -107,6 +115,7 @@ public sealed partial class MissingResourceView : GamePopupView<MissingResourceV
             uiService.PushPopup(new Config(EResourceType.hardcurrency, price, config.source, config.OnComplete)
             {
                 GoingToBuildMenu = config.GoingToBuildMenu,
+                RefillOf = _advice.Needs,
             });
             return;
         }

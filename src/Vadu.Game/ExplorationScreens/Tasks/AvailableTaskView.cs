@@ -32,8 +32,11 @@ public sealed class AvailableTaskView : ATaskView
             SayWhereToSend(drone);
         else
             Description.SetTerm("TASKS_SEND_ROVER");
-        // A long line breaks in two rather than shrinking out of reach of the eye.
+
+        // A long line breaks in two rather than shrinking out of reach of the eye; it springs out from
+        // its left edge, clear of the picture.
         Description.Style = Description.Style with { Wraps = true };
+        Description.Pivot = Anchor.Left;
         _descriptionColor = Description.Color;
         Top.Add(Ui.IconButton("help", OnButtonPressed, Theme.Blue, 104));
     }

@@ -123,6 +123,24 @@ public sealed class LanderScreensTests
         Assert.Empty(game.Errors);
     }
 
+    [Fact]
+    public void ARefillTooDearForTheGemsHeldStillSaysWhatTheLaunchLacks()
+    {
+        using var game = new GameDriver(Stage.Mid);
+        game.ReadyLander();
+        game.SetAmount(EResourceType.hardcurrency, 0);
+        game.Open<SpaceshipMenuView>(new SpaceshipMenuView.Config());
+        game.SetAmount(EResourceType.energy, 0);
+
+        game.Click("Launch!");
+        game.Run(0.5);
+        Assert.True(game.Shows("Not enough energy"));
+        game.Click(Texts.Get("MISSINGRESOURCES_REFILL"));
+        game.Run(1);
+        Assert.True(game.Shows("Not enough gems"));
+        Assert.True(game.Shows("Refilling your energy takes more gems than you have."));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
