@@ -29,12 +29,14 @@ internal static class WarehouseShortcut
     /// The terraformed percentage that the first warehouse waits for, while none stands and the shop holds it back;
     /// null when one stands, can be built, or waits for nothing that terraforming brings.
     /// </summary>
-    public static int? LockedUntil() =>
-        ServiceLocator.Require<GameConfigService>().GetConfig<BuildingsConfig>().GetBuildingModelById(Warehouse)
-            is { } kind && new BuildingShopRules().Describe(kind) is
-                { Owned: 0, IsReadyToBuild: false, RequiredTier: { } tier }
-            ? TerraformedPercent.AtTier(tier)
-            : null;
+    public static int? LockedUntil()
+    {
+        var kind = ServiceLocator.Require<GameConfigService>().GetConfig<BuildingsConfig>()
+            .GetBuildingModelById(Warehouse);
+        if (kind is null || new BuildingShopRules().Describe(kind) is not { Owned: 0, IsReadyToBuild: false } listing)
+            return null;
+        return listing.RequiredTier is { } tier ? TerraformedPercent.AtTier(tier) : null;
+    }
 
     private static string TrackOf(ExplorationItemRarity rarity) => rarity.id switch
     {

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Vadu.Engine.Localisation;
 using Vadu.Engine.Tweens;
 using Vadu.Engine.UI;
