@@ -77,7 +77,9 @@ public abstract class AInMissionPopupView<TConfig, TVehicle> : MissionPopupView<
     protected override void OnHideStarted()
     {
         OnClose?.Invoke();
-        Events.Raise(new ChangeToMainCameraEvent(resetPosition: true));
+
+        // Following the vehicle was the popup's own shot: the view goes back to where the player had it.
+        Events.Raise(new ChangeToMainCameraEvent());
         base.OnHideStarted();
     }
 }

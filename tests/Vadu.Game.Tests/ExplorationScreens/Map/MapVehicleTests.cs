@@ -1,4 +1,5 @@
 using Vadu.Art.Map;
+using Vadu.Engine.Input;
 using Vadu.Engine.Localisation;
 using Vadu.Engine.UI;
 using Vadu.Game.Core.Wallet;
@@ -136,6 +137,49 @@ public sealed class MapVehicleTests
             game.ClosePanel();
             game.Run(1);
             Assert.True(game.Rig.mainVirtualCamera.IsOnAir && !game.Rig.Camera.IsBlending);
+            Assert.Empty(game.Errors);
+        }
+    }
+
+    [Fact]
+    public void However_a_panel_that_follows_a_rover_closes_the_view_comes_back_where_the_player_left_it()
+    {
+        using var game = Supplied();
+        game.RecallVehicles();
+        game.GoToMap();
+        var main = game.Rig.mainVirtualCamera;
+
+        // Sent from the site's dock, the rover is followed; Escape ends that.
+        game.ClickSite("Crater1");
+        var home = main.Position;
+        game.Run(0.5);
+        var card = game.FindAll<ExplorationRoverCardView>()[0];
+        var rover = card.Vehicle!;
+        game.Click(card.CardButton);
+        game.Run(0.5);
+        game.Click(game.Find<NewMissionPopupView>().SendButton);
+        game.Run(rover.TravelingSeconds / 2, secondsEach: 0.25);
+        Assert.False(main.IsOnAir);
+        game.Press(Key.Escape);
+        AssertBackAt(home);
+
+        // Once more, now that the rover digs at the site, and its panel closes by itself when it is home.
+        game.RunUntil(() => rover.RoverProgression.missionState == RoverProgression.EMissionState.Scanning);
+        var view = game.Find<ExplorationRoverView>(it => it.Controller == rover);
+        game.LookAt(view.Position + new Vector3(40, 0, -40));
+        home = main.Position;
+        game.Click(game.Rig.Camera.WorldToScreen(view.Position + Vector3.UnitY * 6));
+        game.Run(1);
+        Assert.False(main.IsOnAir);
+        game.RunUntil(() => rover.IsReadyToClaim, withinSeconds: 7200, secondsEach: 1);
+        AssertBackAt(home);
+
+        void AssertBackAt(Vector3 point)
+        {
+            game.Run(1.5);
+            Assert.Empty(game.Screens.Popups);
+            Assert.True(main.IsOnAir && !game.Rig.Camera.IsBlending);
+            Assert.InRange(Vector3.Distance(point, main.Position), 0, 0.5f);
             Assert.Empty(game.Errors);
         }
     }

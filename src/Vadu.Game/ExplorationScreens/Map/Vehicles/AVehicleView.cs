@@ -79,7 +79,7 @@ public abstract class AVehicleView : Node, IClickableObject
         if (phase is EMissionPhase.ReadyToSend or EMissionPhase.ReadyToClaim)
         {
             if (CameraView.Current?.currentCamera == _camera)
-                _events.Raise(new ChangeToMainCameraEvent(resetPosition: true));
+                _events.Raise(new ChangeToMainCameraEvent());
             Destroy();
             return;
         }
