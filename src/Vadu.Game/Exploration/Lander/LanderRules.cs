@@ -30,6 +30,15 @@ public sealed class LanderRules
 
     public bool HasBedsForArrivals => FreeBeds >= _lander.MissionAstronauts();
 
+    /// <summary>The crew is back in orbit and the colony has the beds to take it in.</summary>
+    public bool IsCrewWaiting => IsInState(MissionState.MissionCompleted) && HasBedsForArrivals;
+
+    /// <summary>The lander stands on its pad with every launch amount in the wallet. It allocates nothing.</summary>
+    public bool IsLaunchReady => IsInState(MissionState.NoStarted) && _lander.config is { } row
+        && Holds(EResourceType.cash, row.cash) && Holds(EResourceType.energy, row.energy)
+        && Holds(EResourceType.oxygen, row.oxygen) && Holds(EResourceType.food, row.food)
+        && Holds(EResourceType.water, row.water);
+
     public List<MissingResourceInf> GetNeededResourcesInfo() =>
         _wallet.Shortfall(_lander.config?.GetCost() ?? [], cashFirst: true);
 
@@ -57,6 +66,8 @@ public sealed class LanderRules
         _events.Raise<FinishLanderMissionEvent>();
         return Attempt.Done;
     }
+
+    private bool Holds(EResourceType resource, int amount) => _wallet.Contains(resource, amount);
 
     private bool IsInState(MissionState state) => HasMissionLeft && _lander.GetMissionState() == state;
 }

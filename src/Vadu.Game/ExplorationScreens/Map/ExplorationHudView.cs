@@ -7,6 +7,7 @@ using Vadu.Game.Core.Scenes;
 using Vadu.Game.Core.Wallet;
 using Vadu.Game.Crafting.Terraforming.Views;
 using Vadu.Game.Exploration;
+using Vadu.Game.Exploration.Lander.Views;
 using Vadu.Game.Exploration.Sectors;
 using Vadu.Game.ExplorationScreens.Collection;
 using Vadu.Game.ExplorationScreens.Fleet;
@@ -41,6 +42,7 @@ public sealed class ExplorationHudView : ResourceHudView<ExplorationHudView.Conf
         var search = Opener<SearchMaterialPopupView.Config>("MAP_SEARCH", "search");
         var vehicles = Opener<ExplorationVehiclesUpgradeMenuView.Config>("MAP_VEHICLES", "rover");
         _tasksButton = Opener<ExplorationTasksPopupView.Config>("MAP_TASKS", "tasks");
+        colony.Attach(new LanderWaitingBadge(colony.Badge));
         terraformer.Add(new AnalysisNotificationView());
 
         BottomBar.AddLeft(colony.Tagged("hud_colony"), BottomBarReferences.EBottomBarButtons.BUILDING);

@@ -188,6 +188,30 @@ public sealed class LanderScreensTests
     }
 
     [Fact]
+    public void OnTheMapTheColonyButtonSaysWhenTheLanderWaitsForThePlayer()
+    {
+        using var game = new GameDriver(Stage.Early);
+        var mission = game.ReadyLander();
+        game.GoToMap();
+        var badge = game.Find<HudButton>(button => button.Text == Texts.Get("MAP_COLONY")).Badge;
+        game.Run(1);
+        Assert.True(badge.IsVisible);
+
+        Assert.True(new LanderRules().TryLaunch().IsDone);
+        game.Run(1);
+        Assert.False(badge.IsVisible);
+
+        game.Skip(mission.missionSecondsDuration + 1);
+        game.Run(1);
+        Assert.True(badge.IsVisible);
+        Assert.True(new LanderRules().TryReceiveAstronauts().IsDone);
+        game.SetAmount(EResourceType.cash, 0);
+        game.Run(1);
+        Assert.False(badge.IsVisible);
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
     public void WithoutBedsOrTerraformingTheMenuLeadsToThem()
     {
         using var game = new GameDriver(Stage.Early);

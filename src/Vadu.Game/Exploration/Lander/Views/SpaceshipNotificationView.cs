@@ -55,8 +55,8 @@ public sealed class SpaceshipNotificationView : BuildingOverlay
         Status = state switch
         {
             MissionState.MissionInProgress => EStatus.MissionInProgress,
-            MissionState.MissionCompleted when _rules.HasBedsForArrivals => EStatus.AstronautsHere,
-            MissionState.NoStarted when _rules.GetNeededResourcesInfo().Count == 0 => EStatus.LauncherReady,
+            _ when _rules.IsCrewWaiting => EStatus.AstronautsHere,
+            _ when _rules.IsLaunchReady => EStatus.LauncherReady,
             _ => EStatus.LauncherUnlocked,
         };
 
