@@ -1,3 +1,4 @@
+using Vadu.Engine.Input;
 using Vadu.Engine.UI;
 using Vadu.Game.Analytics;
 using Vadu.Game.Colony.Buildings;
@@ -54,6 +55,32 @@ public class MissionReportTests
         Assert.False(game.Find<MissionsCompletedButton>().Button.Active);
         Assert.Empty(game.Find<InvestigationCollection>().Children.ToArray());
         Assert.Empty(game.Errors);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_next_rovers_hangar_is_shown_and_then_the_view_goes_back_where_the_player_had_it(bool byEscape)
+    {
+        using var game = WithRoverBack();
+        game.ReturnRover(game.Rovers[1], []);
+        var main = game.Rig.mainVirtualCamera;
+        var home = main.Position;
+        var report = OpenReport(game);
+        game.DoubleClick(Button(report, "Claim"));
+        game.DoubleClick(Button(report, "Next rover"));
+        game.Run(1);
+        Assert.False(main.IsOnAir);
+
+        if (byEscape)
+            game.Press(Key.Escape);
+        else
+            game.Click("Done");
+        game.Run(2);
+
+        Assert.Equal(0, game.Screens.PopupCount);
+        Assert.True(main.IsOnAir && !game.Rig.Camera.IsBlending);
+        Assert.InRange(Vector3.Distance(home, main.Position), 0, 0.5f);
     }
 
     [Fact]

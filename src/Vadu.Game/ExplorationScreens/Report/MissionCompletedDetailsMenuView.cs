@@ -36,6 +36,7 @@ public sealed class MissionCompletedDetailsMenuView : MissionPopupView<MissionCo
     private readonly Row _repeatAndCloseButtons;
     private readonly Widget _buttons;
     private readonly Panel _panel;
+    private bool _showsAHangar;
 
     public MissionCompletedDetailsMenuView()
     {
@@ -76,6 +77,15 @@ public sealed class MissionCompletedDetailsMenuView : MissionPopupView<MissionCo
         _claimAllButton.Prepare(needsAd: !HasCargoManager);
         (_failure.Active, _claimAllButton.Active) = (!success, _extraDrops.Active);
         ShowButtons(canClaim: success);
+    }
+
+    // The hangars it showed were its own shots: however it closes, the view goes back to where the player had it.
+    protected override void OnHideStarted()
+    {
+        if (_showsAHangar)
+            Events.Raise(new ChangeToMainCameraEvent());
+        _showsAHangar = false;
+        base.OnHideStarted();
     }
 
     private void ShowReturned()
@@ -146,7 +156,6 @@ public sealed class MissionCompletedDetailsMenuView : MissionPopupView<MissionCo
         if (Exploration.CheckIfRoverIsReadyToClaim() is not { } next)
         {
             Track("close");
-            Events.Raise(new ChangeToMainCameraEvent(resetPosition: true));
             Hide();
             return;
         }
@@ -154,7 +163,10 @@ public sealed class MissionCompletedDetailsMenuView : MissionPopupView<MissionCo
         config.roverUniqueId = next.id;
         InitializePanelInfo();
         if (ServiceLocator.Require<BuildingViewsListSO>().GetBuildingById(next.buildingId) is { } hangar)
+        {
             Events.Raise(new ChangeToBuildingCameraEvent(hangar.Center.WorldPosition));
+            _showsAHangar = true;
+        }
     }
 
     private void Track(string button) => Events.Raise(new ButtonClickTrackingEvent(
