@@ -162,7 +162,7 @@ public class MissionSetupTests
             game.Find<ExplorationRoverCardView>(card => card.Vehicle == rover), VehicleStat.OfRovers));
         var idle = game.Find<ExplorationRoverCardView>(card => card.Vehicle == game.Rovers[0]);
         var time = MissionDurations.Padded(game.Rovers[0].GetSupposedMissionSeconds());
-        Assert.Equal(time, FollowerOf(idle, Texts.Get("MISSION_TIME")));
+        Assert.Contains(idle.GetAllBelow<Label>(), label => label is { IsVisible: true } && label.Text == time);
         game.ClosePanel();
 
         var sector = new ExplorationRules().SectorsToScan.First().id;
@@ -223,6 +223,64 @@ public class MissionSetupTests
 
         Assert.True(game.Rovers[0].IsOnMission && game.Drones[0].IsOnMission);
         Assert.Empty(proofreader.Findings);
+    }
+
+    [Theory]
+    [InlineData(Texts.English, 1280, 720)]
+    [InlineData("fr", 1280, 720)]
+    [InlineData("es", 1280, 720)]
+    [InlineData(Texts.English, 1280, 960)]
+    [InlineData("fr", 2560, 1080)]
+    public void The_vehicle_cards_and_their_scroll_bar_fit_in_the_site_and_sector_docks(
+        string language, int width, int height)
+    {
+        using var game = new GameDriver(Stage.Mid);
+        game.RecallVehicles();
+        game.SendRover(game.Rovers[1], "Crater1");
+        Screen.Resize(width, height);
+        var site = new ExplorationRules().OpenSites.MaxBy(open => (open.IsBaseForm, open.distance))!;
+        var sector = new ExplorationRules().SectorsToScan.OrderBy(next => next.distance).First();
+        Texts.Language = language;
+        try
+        {
+            game.Open<ExplorationRoverMissionMenuView>(new ExplorationRoverMissionMenuView.Config(site));
+            AssertCardsFit<ExplorationRoverCardView>(scrolls: true);
+            game.Click(Texts.Get("SITE_ODDS"));
+            Assert.True(game.Shows("%"));
+            AssertCardsFit<ExplorationRoverCardView>(scrolls: true);
+            game.ClosePanel();
+            game.Run(0.5);
+            game.Open<ExplorationScanSectorMenuView>(new ExplorationScanSectorMenuView.Config(sector.id));
+            AssertCardsFit<ScanSectorDroneCardView>(scrolls: false);
+        }
+        finally
+        {
+            Texts.Language = Texts.English;
+        }
+
+        // The strip, with the gutter of its bar, lies on the dock's paper; each card holds all it shows, with nothing
+        // run into anything else, and its picture is not squeezed to make room.
+        void AssertCardsFit<TCard>(bool scrolls)
+            where TCard : Widget
+        {
+            game.Run(1);
+            var cards = game.FindAll<TCard>(card => card.IsVisible);
+            var strip = cards[0].GetAbove<ScrollView>()!;
+            var dock = strip.GetAbove<Panel>()!.Frame.ScreenRect;
+            Assert.True(Within(strip.ScreenRect, dock), $"The strip {strip.ScreenRect} leaves the dock {dock}.");
+            Assert.True(strip.Content.Size.X > strip.Size.X == scrolls);
+            foreach (var card in cards.Where(card => card.GetAllBelow<Showcase>() is [{ IsVisible: true }]))
+            {
+                var shown = card.GetAllBelow<Label>().Where(label => label is { IsVisible: true, Text.Length: > 0 })
+                    .Select(label => label.ScreenRect).ToList();
+                Assert.All(shown, rect => Assert.True(Within(rect, card.ScreenRect), $"{rect} leaves its card."));
+                Assert.DoesNotContain(shown.SelectMany((rect, i) => shown.Skip(i + 1), (a, b) => (a, b)),
+                    pair => pair.a.Inflate(-1).Overlaps(pair.b.Inflate(-1)));
+                Assert.True(card.GetAllBelow<Showcase>()[0].Picture.ScreenRect.Height >= 168);
+            }
+        }
+
+        static bool Within(Rect inner, Rect outer) => outer.Inflate(0.5f).Union(inner) == outer.Inflate(0.5f);
     }
 
     [Fact]

@@ -14,16 +14,19 @@ namespace Vadu.Game.ExplorationScreens.Cards;
 public sealed class ExplorationRoverCardView : AExplorationVehicleCardView<ExplorationRoverController>
 {
     private readonly Func<SiteOfInterestConfig> _site;
-    private readonly VehicleFigures _figures = new(VehicleStat.OfRovers, 40, Theme.Heading with { Size = 36 });
-    private readonly Label _missionTime = Ui.Text(Theme.Heading with { Size = 36 }).Centered();
-    private readonly Column _mission;
+    private readonly VehicleFigures _figures = new(VehicleStat.OfRovers, 40, Theme.Heading with { Size = 36 })
+    {
+        Gap = 0,
+    };
+    private readonly Label _missionTime = Ui.Text(Theme.Heading with { Size = 36 });
+    private readonly Row _mission;
     private readonly Image _recommended = Ui.Icon("star", 88).PinCenter(Anchor.TopRight, -36, -32).Hidden();
 
     public ExplorationRoverCardView(Func<SiteOfInterestConfig> site)
-        : base(width: 320, pictureHeight: 120)
+        : base(width: 320, pictureHeight: 184)
     {
         _site = site;
-        _mission = Ui.Lines(Ui.Caption("MISSION_TIME").Centered(), _missionTime);
+        _mission = Ui.Row(Ui.Icon("clock", 40), _missionTime).Centered().Spaced(8);
         Details.AddRange(_figures, _mission);
         CardButton.Add(_recommended);
     }

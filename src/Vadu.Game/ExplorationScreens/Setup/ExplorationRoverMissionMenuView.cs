@@ -24,7 +24,7 @@ public sealed class ExplorationRoverMissionMenuView
         : base("select_rover_menu")
     {
         _rovers = new(Rules.GetRoverUnlockTiers(), () => new ExplorationRoverCardView(() => Site));
-        _panel = Add(Ui.Dock("", onClose: Hide, _information, _rovers.Tall(620)).WithIcon("flag").WithWidth(DockWidth));
+        _panel = Add(Ui.Dock("", onClose: Hide, _information, _rovers.Tall(596)).WithIcon("flag").WithWidth(DockWidth));
         _panel.CloseButton.Tagged("site_close");
         Destroyed += StopAmbience;
     }
