@@ -38,7 +38,7 @@ public sealed class CameraView : Node
     // framing was asked for.
     private int _drags;
 
-    // Where the player had the view before a docked menu slid it aside.
+    // Where the player had the view before a docked menu, or the bar of a rearranging, slid it aside.
     private Vector3? _leftAt;
 
     /// <param name="boundaries">The ground over which the player may drag the view.</param>
@@ -159,7 +159,8 @@ public sealed class CameraView : Node
         if (_framing is { IsRunning: true })
             return;
 
-        _framing = StartRoutine(Frame((camera, covers) =>
+        // The slide is the game's, not the player's: closing the rearranging takes it back.
+        _framing = StartRoutine(Frame(remembersHome: true, subjectOnScreen: (camera, covers) =>
         {
             var window = new Rect(Vector2.Zero, Screen.Size);
             Rect? hidden = null;
@@ -177,7 +178,7 @@ public sealed class CameraView : Node
     // Once the cut back is over and the HUD has slid back in, so that the subject's markers and the HUD stand where
     // they will, the view slides the least that shows the subject in the part of the window that the screen UI leaves
     // free, as markers make way for it.
-    private IEnumerator<Wait> Frame(Func<Camera, List<Rect>, Rect?> subjectOnScreen)
+    private IEnumerator<Wait> Frame(Func<Camera, List<Rect>, Rect?> subjectOnScreen, bool remembersHome = false)
     {
         var drags = _drags;
         yield return Wait.RealSeconds(HudSettlesSeconds);
@@ -197,6 +198,8 @@ public sealed class CameraView : Node
         if (move.LengthSquared() < 1)
             yield break;
 
+        if (remembersHome)
+            _leftAt ??= mainVirtualCamera.Position;
         var middle = Screen.Size / 2;
         var slide = Camera.ScreenToWorld(middle - move) - Camera.ScreenToWorld(middle);
         mainVirtualCamera.MoveTo(Reachable(mainVirtualCamera.Position + slide), GlideSeconds, Ease.InOutQuad);

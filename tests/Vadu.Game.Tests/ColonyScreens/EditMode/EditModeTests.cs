@@ -173,6 +173,45 @@ public sealed class EditModeTests
         AssertClearOfTheBar(game, room);
     }
 
+    // Opened and closed again and again, the rearranging must not walk the view off the colony; but where the player
+    // has moved the view meanwhile, by dragging it or by carrying a building to the window's edge, it stays.
+    [Theory]
+    [InlineData("")]
+    [InlineData("dragged")]
+    [InlineData("carried")]
+    public void Closing_the_rearranging_takes_back_its_slide_unless_the_player_moved_the_view(string moved)
+    {
+        using var game = new GameDriver();
+        var (main, room) = (game.Rig.mainVirtualCamera, game.ViewOf("Room"));
+
+        for (var round = 1; round <= 2; round++)
+        {
+            ShowAt(game, room.Center.WorldPosition, new Vector2(Screen.Width / 2, 300));
+            var home = main.Position;
+            game.Get<EditModeManager>().Events.Raise<EnterEditModeNoSelection>();
+            game.Run(1.5);
+            Assert.True(Vector3.Distance(home, main.Position) > 1, $"Round {round} did not slide the view.");
+            if (moved == "dragged")
+            {
+                game.Drag(Screen.Size / 2, Screen.Size / 2 + new Vector2(150, -100));
+            }
+            else if (moved == "carried")
+            {
+                game.Click(game.PointOn(room));
+                game.Run(1.5);
+                var grip = Seen(game, room.controller.tileInfo!.tilePos);
+                game.Drag(grip, new Vector2(Screen.Width - 5, grip.Y), frames: 30);
+            }
+
+            var expected = moved == "" ? home : main.Position;
+            Assert.True(Vector3.Distance(home, expected) > 1 || moved == "", $"Round {round}: the view did not move.");
+            game.Click(game.Find<PlacingBar>().CancelButton);
+            game.Run(1.5);
+
+            Assert.True(Vector3.Distance(expected, main.Position) < 0.01f, $"Round {round} left the view elsewhere.");
+        }
+    }
+
     [Fact]
     public void A_building_placed_just_before_the_rearranging_opens_ends_clear_of_its_bar()
     {
