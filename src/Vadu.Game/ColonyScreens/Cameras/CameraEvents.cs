@@ -15,7 +15,11 @@ public sealed record ChangeToMainCameraEvent(bool resetPosition = false);
 /// of the window that the screen UI leaves free: the HUD, or the bar of a rearranging.
 /// </summary>
 /// <param name="subjectOnScreen">What the subject, with its markers, takes of the screen under a camera.</param>
-public sealed record ReturnToMainCameraEvent(Func<Camera, Rect> subjectOnScreen);
+/// <param name="keepsView">
+/// Whether the view stays where this leaves it once the menus close, as the player's own, in place of going back to
+/// where it was before a menu or the bar of a rearranging slid it aside.
+/// </param>
+public sealed record ReturnToMainCameraEvent(Func<Camera, Rect> subjectOnScreen, bool keepsView = false);
 
 /// <summary>Glide the player's camera back to the colony as it was framed when the scene opened.</summary>
 public sealed record FrameColonyEvent;

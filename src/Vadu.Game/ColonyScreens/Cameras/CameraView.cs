@@ -150,6 +150,8 @@ public sealed class CameraView : Node
         mainVirtualCamera.KillTweens();
         ChangeCamera(mainVirtualCamera);
         _framing?.Stop();
+        if (e.keepsView)
+            _leftAt = null;
         _framing = StartRoutine(Frame((camera, _) => e.subjectOnScreen(camera)));
     }
 

@@ -46,7 +46,7 @@ public sealed class TouchInputDetector : Behaviour
         Dragging,
     }
 
-    /// <summary>The player has moved the view: dragged it, or carried the building in hand to its edge.</summary>
+    /// <summary>The player has dragged the view.</summary>
     public event Action? Dragged;
 
     /// <summary>The player has dragged the building in hand, which the view follows near the window's edge.</summary>
@@ -139,7 +139,6 @@ public sealed class TouchInputDetector : Behaviour
         var step = GroundAt(middle + push * EdgeSpeed * Time.RealDelta) - GroundAt(middle);
         DragTarget.KillTweens();
         DragTarget.WorldPosition = Boundaries.Clamp(DragTarget.WorldPosition + step);
-        Dragged?.Invoke();
     }
 
     private bool HasLeftGrip() =>

@@ -241,17 +241,19 @@ public sealed class GridView : Node, IDisposable, ICarriedByDrag
     }
 
     // A building picked up to be moved, or sent to a tile, comes out from under the bar of the rearranging: all of
-    // it, from its tiles to the room that it floats in.
+    // it, from its tiles to the room that it floats in. The view then stays with it when the rearranging closes.
     private void KeepInHandInSight()
     {
         if (_views.buildingViews.Find(view => view.controller == _inHand) is not { } view)
             return;
 
-        _events.Raise(new ReturnToMainCameraEvent(camera =>
-        {
-            var reach = Reach(view);
-            return ScreenFraming.OnScreen(camera, reach with { Min = reach.Min with { Y = 0 } });
-        }));
+        _events.Raise(new ReturnToMainCameraEvent(
+            camera =>
+            {
+                var reach = Reach(view);
+                return ScreenFraming.OnScreen(camera, reach with { Min = reach.Min with { Y = 0 } });
+            },
+            keepsView: true));
     }
 
     private void MoveInHand(GridTileInfo anchor)

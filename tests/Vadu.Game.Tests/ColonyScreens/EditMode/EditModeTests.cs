@@ -174,11 +174,11 @@ public sealed class EditModeTests
     }
 
     // Opened and closed again and again, the rearranging must not walk the view off the colony; but where the player
-    // has moved the view meanwhile, by dragging it or by carrying a building to the window's edge, it stays.
+    // has dragged the view meanwhile, or moved a building, which the view followed, it stays.
     [Theory]
     [InlineData("")]
     [InlineData("dragged")]
-    [InlineData("carried")]
+    [InlineData("moved")]
     public void Closing_the_rearranging_takes_back_its_slide_unless_the_player_moved_the_view(string moved)
     {
         using var game = new GameDriver();
@@ -195,12 +195,14 @@ public sealed class EditModeTests
             {
                 game.Drag(Screen.Size / 2, Screen.Size / 2 + new Vector2(150, -100));
             }
-            else if (moved == "carried")
+            else if (moved == "moved")
             {
                 game.Click(game.PointOn(room));
                 game.Run(1.5);
-                var grip = Seen(game, room.controller.tileInfo!.tilePos);
-                game.Drag(grip, new Vector2(Screen.Width - 5, grip.Y), frames: 30);
+                var free = game.Get<GridController>().UsableTiles(room.BuildingConfig)
+                    .First(tile => tile.tilePos != room.controller.tileInfo!.tilePos);
+                game.ClickTile(free.tilePos.x, free.tilePos.y);
+                game.Run(1.5);
             }
 
             var expected = moved == "" ? home : main.Position;
