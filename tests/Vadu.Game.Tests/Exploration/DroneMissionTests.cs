@@ -1,8 +1,12 @@
+using Vadu.Game.Colony.Buildings;
+using Vadu.Game.Colony.Definitions;
+using Vadu.Game.Colony.Upgrades;
 using Vadu.Game.Core.Wallet;
 using Vadu.Game.Exploration;
 using Vadu.Game.Exploration.Drones;
 using Vadu.Game.Exploration.Sectors;
 using Vadu.Game.Exploration.Vehicles;
+using Vadu.Services.Foundation.Events;
 using static Vadu.Testing.ExpeditionGame;
 
 namespace Vadu.Game.Tests.Exploration;
@@ -63,6 +67,53 @@ public sealed class DroneMissionTests
         Assert.Equal((96, true), (game.Gems, Drone(game).IsReadyToSend));
         Assert.True(game.Record<SectorsProgression>().IsSectorPendingToClaim(NearSector));
         Assert.Empty(ended);
+    }
+
+    // Motors that double both speeds, fitted while the drone is out: it still flies and scans as it was sent to.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ADroneThatIsOutKeepsTheFlightItWasSentOnWhenItsPadIsUpgraded(bool restart)
+    {
+        var fixture = ExpeditionGame.Create();
+        fixture.Table<BuildingsConfig>().GetBuildingModelById(DroneHangar)!.buildingUpgrades.Add(new()
+        {
+            upgradeNameId = "Motors",
+            upgradelevels =
+            [
+                new()
+                {
+                    cost = 10,
+                    statsUpgrades =
+                    [
+                        new() { statToImprove = "TravelSpeed", amount = 4 },
+                        new() { statToImprove = "ScanSpeed", amount = 2 },
+                    ],
+                },
+            ],
+        });
+        using var game = new GameDriver(fixture);
+        game.Grant(DroneHangar);
+        Assert.True(Send(game, NearSector).IsDone);
+        game.SetAmount(EResourceType.cash, 1000);
+        var pad = game.Get<BuildingsManager>().GetBuildingControllerById(Drone(game).HangarId)!;
+        Assert.True(new UpgradeRules(pad).Start("Motors").IsDone);
+
+        if (restart)
+            game.NewProcess();
+        else
+            game.Get<EventDispatcher>().Raise<MapSceneOpenedEvent>();
+
+        var drone = Drone(game);
+        Assert.Equal(8, drone.TravelSpeedStat);
+        Assert.Equal((210, 150f), (drone.GetMissionSeconds(), drone.GetScanningSeconds()));
+        game.Skip(179);
+        Assert.Empty(game.Record<SectorsProgression>().pendingToClaimSectors);
+        game.Skip(29);
+        Assert.True(drone.IsOnMission);
+        game.Skip(2);
+        Assert.True(drone.IsReadyToSend);
+        Assert.Equal([NearSector], game.Record<SectorsProgression>().pendingToClaimSectors);
     }
 
     private static GameDriver Start()

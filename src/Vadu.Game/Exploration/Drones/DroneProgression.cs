@@ -16,6 +16,11 @@ public sealed class DroneProgression
     public int prevDuplicates;
     public int missionUid;
 
+    /// <summary>One way and the scan, as the flight was sent; both 0 in saves from before they were kept.</summary>
+    public int lastTravelingSeconds;
+
+    public int lastScanningSeconds;
+
     [Stored] private string _missionState = nameof(EMissionState.ReadyToSend);
 
     /// <summary>Where a drone's mission stands. The names are stored.</summary>

@@ -58,7 +58,8 @@ public sealed class ExplorationDroneController(
 
     public bool CanReach(SectorConfig sector) => ReachStat >= sector.distance;
 
-    public float GetScanningSeconds() => MathF.Floor((_sector?.searchSeconds ?? 0) / ScanSpeedStat);
+    /// <summary>The scan of the flight that is out, or else of the one planned with the pad as it is fitted now.</summary>
+    public float GetScanningSeconds() => IsReadyToSend ? PlannedScanningSeconds() : ScanningSeconds;
 
     public int GetMissionSeconds() => RoundTripSeconds;
 
@@ -101,12 +102,17 @@ public sealed class ExplorationDroneController(
         if (sector is not null)
         {
             _sector = sector;
-            TravelingSeconds = (int)(sector.distance / TravelSpeedStat);
-            ScanningSeconds = (int)GetScanningSeconds();
+
+            // A flight that has left keeps the times it was sent with, whatever the pad fits in the meantime.
+            var sent = !IsReadyToSend && record.lastTravelingSeconds + record.lastScanningSeconds > 0;
+            TravelingSeconds = sent ? record.lastTravelingSeconds : (int)(sector.distance / TravelSpeedStat);
+            ScanningSeconds = sent ? record.lastScanningSeconds : (int)PlannedScanningSeconds();
         }
 
         UpdateVehicleState();
     }
+
+    private float PlannedScanningSeconds() => MathF.Floor((_sector?.searchSeconds ?? 0) / ScanSpeedStat);
 
     private void SendDrone()
     {
@@ -118,6 +124,7 @@ public sealed class ExplorationDroneController(
 
         record.missionUid = RegisterMission();
         record.sectorId = _sector.id;
+        (record.lastTravelingSeconds, record.lastScanningSeconds) = (TravelingSeconds, ScanningSeconds);
         record.SetTimestamp(Now, PlayTime.TotalSeconds);
         SetState(EMissionState.Going);
         UpdateVehicleState();
