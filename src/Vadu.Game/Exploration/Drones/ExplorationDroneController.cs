@@ -58,7 +58,7 @@ public sealed class ExplorationDroneController(
 
     public bool CanReach(SectorConfig sector) => ReachStat >= sector.distance;
 
-    /// <summary>The scan of the flight that is out, or else of the one planned with the pad as it is fitted now.</summary>
+    /// <summary>The scan of the flight that is out, or else of one planned on the pad as it is fitted now.</summary>
     public float GetScanningSeconds() => IsReadyToSend ? PlannedScanningSeconds() : ScanningSeconds;
 
     public int GetMissionSeconds() => RoundTripSeconds;
