@@ -1,3 +1,4 @@
+using Vadu.Engine.Input;
 using Vadu.Engine.Localisation;
 using Vadu.Engine.UI;
 using Vadu.Game.ColonyScreens.Cameras;
@@ -162,6 +163,38 @@ public class MissionUnderwayTests
         Assert.Equal(0, row.Border.Width);
 
         bool IsInView() => list.ScreenRect.Contains(row.ScreenRect.Min) && list.ScreenRect.Contains(row.ScreenRect.Max);
+    }
+
+    // Rows that come back from a mission open above the pointer: what the player is about to press, such as a
+    // vehicle's help, stays under it rather than a paid speed-up sliding into its place.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Rows_that_stay_keep_their_place_under_the_pointer_when_vehicles_come_back(bool scrolledToEnd)
+    {
+        using var game = new GameDriver(Stage.Mid);
+        Screen.Resize(1280, 720);
+        game.Open<ExplorationTasksPopupView>(new ExplorationTasksPopupView.Config());
+        game.Run(1);
+        var list = game.FindAll<AvailableTaskView>()[0].GetAbove<ScrollView>()!;
+        if (scrolledToEnd)
+            list.Progress = 1;
+        game.Run(0.1);
+        var aimed = game.FindAll<ButtonView>(button => button.IsVisible && list.ScreenRect.Contains(
+            button.ScreenRect.Center) && button.GetAbove<ATaskView>() is AvailableTaskView or OngoingTaskView)[^1];
+        var row = aimed.GetAbove<ATaskView>()!;
+        game.MovePointer(aimed.ScreenRect.Center);
+
+        var gems = game.Gems;
+        game.SetAmount(EResourceType.hardcurrency, 1_000_000);
+        foreach (var rover in game.Rovers.Where(rover => rover.IsOnMission).Take(2))
+            rover.SpeedUpMission();
+        game.SetAmount(EResourceType.hardcurrency, gems);
+        game.Run(1);
+
+        Assert.True(game.FindAll<RoverCompleteTaskView>().Count >= 2 && row.IsLive);
+        Assert.True(UiSystem.HitTest(aimed.ScreenRect.Center)?.IsWithin(aimed) == true);
+        Assert.True(aimed.ScreenRect.Contains(Pointer.Position), "The row moved away from under the pointer.");
     }
 
     [Fact]

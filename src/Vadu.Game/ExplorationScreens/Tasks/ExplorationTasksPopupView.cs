@@ -1,3 +1,4 @@
+using Vadu.Engine.Input;
 using Vadu.Engine.UI;
 using Vadu.Game.ColonyScreens.Widgets;
 using Vadu.Game.Exploration.Drones;
@@ -44,7 +45,9 @@ public sealed class ExplorationTasksPopupView : MissionPopupView<ExplorationTask
         UpdateTasks();
     }
 
-    // Once for all the legs that a speed-up passes through.
+    // Once for all the legs that a speed-up passes through. The row under the pointer keeps its place on the screen
+    // while rows come and go around it, so that no other button slides under a press already on its way; a row that
+    // leaves lets the list flow as it will, as the second click of a double click is kept off what comes next.
     protected override void OnLateUpdate()
     {
         if (!_isStale)
@@ -52,7 +55,22 @@ public sealed class ExplorationTasksPopupView : MissionPopupView<ExplorationTask
 
         _isStale = false;
         _scroll.IgnoreSecondClick();
+        var pointed = RowUnderThePointer();
+        var bottom = pointed?.ScreenRect.Y ?? 0;
         UpdateTasks();
+        if (pointed is not { IsLive: true })
+            return;
+
+        _scroll.LayOutNow();
+        _scroll.Distance += bottom - pointed.ScreenRect.Y;
+    }
+
+    private ATaskView? RowUnderThePointer()
+    {
+        var pointer = Pointer.Position;
+        return _scroll.IsVisible && _scroll.ScreenRect.Contains(pointer)
+            ? _scroll.Content.GetAllBelow<ATaskView>().FirstOrDefault(row => row.ScreenRect.Contains(pointer))
+            : null;
     }
 
     private void UpdateTasks()
