@@ -162,7 +162,7 @@ public class MissionSetupTests
             game.Find<ExplorationRoverCardView>(card => card.Vehicle == rover), VehicleStat.OfRovers));
         var idle = game.Find<ExplorationRoverCardView>(card => card.Vehicle == game.Rovers[0]);
         var time = MissionDurations.Padded(game.Rovers[0].GetSupposedMissionSeconds());
-        Assert.Contains(idle.GetAllBelow<Label>(), label => label is { IsVisible: true } && label.Text == time);
+        Assert.Equal(time, FollowerOf(idle, Texts.Get("MISSION_TIME_SHORT")));
         game.ClosePanel();
 
         var sector = new ExplorationRules().SectorsToScan.First().id;

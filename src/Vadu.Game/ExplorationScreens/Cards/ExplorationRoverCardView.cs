@@ -26,7 +26,8 @@ public sealed class ExplorationRoverCardView : AExplorationVehicleCardView<Explo
         : base(width: 320, pictureHeight: 184)
     {
         _site = site;
-        _mission = Ui.Row(Ui.Icon("clock", 40), _missionTime).Centered().Spaced(8);
+        // The trip's length in one line, in words as well as by its clock, as the drone's card writes it.
+        _mission = Ui.Row(Ui.Icon("clock", 40), Ui.Caption("MISSION_TIME_SHORT"), _missionTime).Centered().Spaced(8);
         Details.AddRange(_figures, _mission);
         CardButton.Add(_recommended);
     }
