@@ -26,7 +26,6 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
 
     public bool Overlaps(Rect other) => X < other.Right && other.X < Right && Y < other.Top && other.Y < Top;
 
-    /// <summary>The smallest rectangle that holds both.</summary>
     /// <summary>The part of this that lies within another; no size when they do not meet.</summary>
     public Rect Within(Rect other)
     {
@@ -34,7 +33,27 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
         return new(min, Vector2.Max(max - min, Vector2.Zero));
     }
 
+    /// <summary>The smallest rectangle that holds both.</summary>
     public Rect Union(Rect other) => Between(Vector2.Min(Min, other.Min), Vector2.Max(Max, other.Max));
+
+    /// <summary>
+    /// Whether this meets another whose corners are rounded: a circle or a pill where the radius is half its height.
+    /// </summary>
+    public bool Overlaps(Rect rounded, float radius)
+    {
+        if (!Overlaps(rounded))
+            return false;
+
+        // The rounded one is its core grown by the radius: they meet where this comes nearer the core than that.
+        radius = Math.Min(radius, Math.Min(rounded.Width, rounded.Height) / 2);
+        if (radius <= 0)
+            return true;
+
+        var core = rounded.Inflate(-radius);
+        var dx = Math.Max(0, Math.Max(core.X - Right, X - core.Right));
+        var dy = Math.Max(0, Math.Max(core.Y - Top, Y - core.Top));
+        return dx * dx + dy * dy < radius * radius;
+    }
 
     /// <summary>The rectangle grown on every side, or shrunk by a negative amount.</summary>
     public Rect Inflate(float amount) => new(X - amount, Y - amount, Width + 2 * amount, Height + 2 * amount);

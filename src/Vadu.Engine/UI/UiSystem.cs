@@ -102,6 +102,16 @@ public static class UiSystem
         }
     }
 
+    /// <summary>Adds where each marker in the world that is shown stands on the screen, as laid out in the last frame.</summary>
+    public static void CollectMarkers(List<Rect> areas)
+    {
+        foreach (var marker in Local.Value.Markers)
+        {
+            if (marker is { Spreads: true, Canvas.Visibility: > 0 })
+                areas.Add(marker.Area);
+        }
+    }
+
     internal static void Start()
     {
         Sprite.RegisterIcons();

@@ -135,6 +135,34 @@ public sealed class DroneTutorialTests() : ShippedTutorialsTests(DroneTutorial, 
         Assert.False(game.Get<GameTutorialService>().TriggerDroneTutorial());
         Assert.True(game.Get<GameTutorialService>().IsDroneTutorialCompleted());
     }
+
+    // The ring round the sector to clear touches the speech's corner only as a square would: the speech stays at the
+    // bottom, clear of the circle, rather than go up over the mountain's marker.
+    [Fact]
+    public void TheSpeechStaysAtItsEdgeBesideARingThatItDoesNotReallyCover()
+    {
+        using var game = GameDriver.AtTutorial(DroneTutorial);
+        Screen.Resize(1280, 720);
+
+        var seen = 0;
+        foreach (var point in new TutorialPlayer(game).Invitations())
+        {
+            if (game.Shows("those clouds"))
+            {
+                var (speech, pointer) = (game.Find<SpeechBox>(), game.Find<TargetPointer>());
+                var markers = new List<Rect>();
+                UiSystem.CollectMarkers(markers);
+                Assert.True(speech.ScreenRect.Center.Y < Screen.Height / 2, "The speech left the bottom edge.");
+                Assert.False(pointer.IsCoveredBy(speech.ScreenRect));
+                Assert.DoesNotContain(markers, speech.ScreenRect.Overlaps);
+                seen++;
+            }
+
+            game.Click(point);
+        }
+
+        Assert.Equal(1, seen);
+    }
 }
 
 public sealed class CraftingTutorialTests() : ShippedTutorialsTests(CraftingTutorial, "CraftingBuilding1", minutes: 2)

@@ -13,9 +13,12 @@ public sealed class DialogPointerTutorialView : AStepUIView<DialogPointerStepDat
 {
     private const float PauseSeconds = 0.3f;
     private const float BoxWidth = 1360;
+    private const float BottomMargin = Theme.Pad + Theme.Gap;
+    private const float TopMargin = Theme.TopBarHeight + 96;
 
     private readonly TargetPointer _pointer = new();
     private readonly SpeechBox _speech = new(new Vector2(BoxWidth, 288), portraitSize: 400, textSize: 50);
+    private readonly List<Rect> _markers = [];
     private EDialogPos _position;
     private bool _hasGivenWay;
 
@@ -42,24 +45,50 @@ public sealed class DialogPointerTutorialView : AStepUIView<DialogPointerStepDat
     protected override void OnStepLeft() => _pointer.Stop();
 
     // Centred where there is room, but never under a docked menu; and it goes to the other edge, once, rather than
-    // lie over what it points at, since a target in the world stands wherever the player left the view.
+    // lie over what it points at, since a target in the world stands wherever the player left the view. It stays
+    // where the other edge would be no better: over the target too, or over more of the markers that it talks of.
     protected override void OnUpdate()
     {
         var middle = (Screen.Width - BoxWidth) / 2;
         var left = Math.Max(Theme.WideGap, Screen.Width - Theme.PanelWidth - 2 * Theme.Pad - BoxWidth);
         _speech.Position = Vector3.UnitX * Math.Min(0, left - middle);
-        if (!_hasGivenWay && _position is not EDialogPos.Middle && _pointer.Area is { } target &&
-            _speech.ScreenRect.Overlaps(target))
+        if (_hasGivenWay || _position is EDialogPos.Middle || _pointer.Area is null || Size.Y <= 0)
+            return;
+
+        var other = _position is EDialogPos.Bottom ? EDialogPos.Top : EDialogPos.Bottom;
+        var (here, there) = (RestingAt(_position), RestingAt(other));
+        if (_pointer.IsCoveredBy(here) && Hindrance(there) < Hindrance(here))
         {
             _hasGivenWay = true;
-            Place(_position is EDialogPos.Bottom ? EDialogPos.Top : EDialogPos.Bottom);
+            Place(other);
         }
+    }
+
+    // Where the box stands at an edge once it has grown to its size, as the screen is now.
+    private Rect RestingAt(EDialogPos position)
+    {
+        var (frame, unit) = (ScreenRect, ScreenRect.Height / Size.Y);
+        var size = _speech.Size * unit;
+        var x = _speech.ScreenRect.Center.X - size.X / 2;
+        var y = position is EDialogPos.Bottom
+            ? frame.Y + BottomMargin * unit
+            : frame.Top - TopMargin * unit - size.Y;
+        return new Rect(x, y, size.X, size.Y);
+    }
+
+    // Lying over the target is worse than over any number of the other markers on the screen.
+    private int Hindrance(Rect box)
+    {
+        _markers.Clear();
+        UiSystem.CollectMarkers(_markers);
+        var hidden = _markers.Count(marker => marker.Overlaps(box) && !_pointer.IsCoveredBy(marker));
+        return _pointer.IsCoveredBy(box) ? int.MaxValue : hidden;
     }
 
     private void Place(EDialogPos position) => _ = position switch
     {
         EDialogPos.Middle => _speech.Align(Anchor.Center),
-        EDialogPos.Bottom => _speech.Align(Anchor.Bottom, y: Theme.Pad + Theme.Gap),
-        _ => _speech.Align(Anchor.Top, y: -Theme.TopBarHeight - 96),
+        EDialogPos.Bottom => _speech.Align(Anchor.Bottom, y: BottomMargin),
+        _ => _speech.Align(Anchor.Top, y: -TopMargin),
     };
 }

@@ -40,6 +40,10 @@ public sealed class TargetPointer : Widget, IClickHandler
     /// <summary>The clear patch, while the element can be seen.</summary>
     public Rect? Area => _spotlight.Subject;
 
+    /// <summary>Whether a rectangle on the screen would lie over the clear patch, round or not.</summary>
+    public bool IsCoveredBy(Rect rect) =>
+        Area is { } area && rect.Overlaps(area, _spotlight.IsRound ? area.Height / 2 : 0);
+
     /// <summary>Whether a click in the patch would reach the element.</summary>
     public bool IsInviting => IsArmed && Area is not null
         && Target is { Node: not Widget or Widget { AcceptsPointer: true, HitTestable: true } };
