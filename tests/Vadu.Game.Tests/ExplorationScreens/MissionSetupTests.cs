@@ -2,6 +2,7 @@ using Vadu.Engine.Localisation;
 using Vadu.Engine.UI;
 using Vadu.Game.Colony.Buildings;
 using Vadu.Game.Colony.Definitions;
+using Vadu.Game.Colony.Upgrades;
 using Vadu.Game.ColonyScreens.BuildingMenu;
 using Vadu.Game.ColonyScreens.Hud;
 using Vadu.Game.ColonyScreens.Shortfall;
@@ -327,16 +328,7 @@ public class MissionSetupTests
     public void A_sector_beyond_every_drone_says_what_would_reach_it(
         int sector, int antenna, bool albatrossToCome, string term, string drone)
     {
-        var fixture = ExpeditionGame.Create();
-        fixture.Table<DronesConfig>().drones[0].name = "DRONE1_NAME";
-        fixture.Table<BuildingsConfig>().GetBuildingModelById(ExpeditionGame.DroneHangar)!.buildingUpgrades.Add(new()
-        {
-            upgradeNameId = "Antenna",
-            upgradelevels =
-            [
-                new() { cost = 10, statsUpgrades = [new() { statToImprove = "Reach", amount = antenna }] },
-            ],
-        });
+        var fixture = WithAntenna(antenna);
         if (albatrossToCome)
         {
             fixture.AddKind("FarHangar", EBuildingType.special);
@@ -350,6 +342,48 @@ public class MissionSetupTests
 
         var distance = game.Table<SectorsConfig>().GetById(sector)!.distance;
         Assert.True(game.Shows(Texts.Get(term, ("DRONE", drone), ("KM", $"{distance}KM"))));
+    }
+
+    // The sector's dock, open or opened again, and its drone's card go by the pad as it is fitted now, not as it was
+    // when the drone was last planned or the map last opened.
+    [Fact]
+    public void A_sector_hint_and_drone_card_follow_the_antenna_as_soon_as_it_is_fitted()
+    {
+        using var game = new GameDriver(WithAntenna(5));
+        game.Grant(ExpeditionGame.DroneHangar);
+        game.SetAmount(EResourceType.cash, 1000);
+        var sector = new ExplorationScanSectorMenuView.Config(ExpeditionGame.FarSector);
+        var distance = game.Table<SectorsConfig>().GetById(ExpeditionGame.FarSector)!.distance;
+        var hint = Texts.Get(ReachHint.Upgrade, ("DRONE", "Sparrow"), ("KM", $"{distance}KM"));
+        game.Open<ExplorationScanSectorMenuView>(sector);
+        Assert.True(game.Shows(hint));
+
+        var pad = game.Get<BuildingsManager>().GetBuildingControllerById(game.Drones[0].HangarId)!;
+        Assert.True(new UpgradeRules(pad).Start("Antenna").IsDone);
+        game.Run(0.5);
+
+        Assert.True(game.Drones[0].CanReach(game.Table<SectorsConfig>().GetById(ExpeditionGame.FarSector)!));
+        Assert.False(game.Shows(hint));
+        Assert.False(game.Shows(Texts.Get("VEHICLE_TOO_FAR")));
+        game.ClosePanel();
+        game.Open<ExplorationScanSectorMenuView>(sector);
+        Assert.True(game.Shows(Texts.Get("SECTOR_NOTE")));
+        Assert.False(game.Shows(hint));
+    }
+
+    private static GameFixture WithAntenna(int reach)
+    {
+        var fixture = ExpeditionGame.Create();
+        fixture.Table<DronesConfig>().drones[0].name = "DRONE1_NAME";
+        fixture.Table<BuildingsConfig>().GetBuildingModelById(ExpeditionGame.DroneHangar)!.buildingUpgrades.Add(new()
+        {
+            upgradeNameId = "Antenna",
+            upgradelevels =
+            [
+                new() { cost = 10, statsUpgrades = [new() { statToImprove = "Reach", amount = reach }] },
+            ],
+        });
+        return fixture;
     }
 
     [Fact]

@@ -23,7 +23,8 @@ public sealed class ExplorationDroneController(
 
     public float TravelSpeedStat { get; private set; }
     public float ScanSpeedStat { get; private set; }
-    public float ReachStat { get; private set; }
+    /// <summary>How far it can fly, as its pad is fitted now: a flight that has left needs no more of it.</summary>
+    public float ReachStat => GetStat(EStatUpgradeType.Reach);
 
     public override int HangarId => record.buildingId;
 
@@ -98,7 +99,6 @@ public sealed class ExplorationDroneController(
     {
         ScanSpeedStat = GetStat(EStatUpgradeType.ScanSpeed);
         TravelSpeedStat = GetStat(EStatUpgradeType.TravelSpeed);
-        ReachStat = GetStat(EStatUpgradeType.Reach);
         if (sector is not null)
         {
             _sector = sector;

@@ -26,6 +26,7 @@ public sealed class ExplorationScanSectorMenuView
     private readonly ExplorationMissionCostView _cost = new();
     private readonly ExplorationVehiclesSelectorView<ExplorationDroneController> _drones;
     private readonly Panel _panel;
+    private readonly List<float> _shownReach = [];
 
     public ExplorationScanSectorMenuView()
         : base("select_drone_menu")
@@ -48,16 +49,44 @@ public sealed class ExplorationScanSectorMenuView
         uiService.PushPopup(new NewDroneMissionPopupView.Config(Sector, drone, onDroneSent: Hide));
     }
 
-    protected override void OnUpdate() => GiveWayTo<NewDroneMissionPopupView>(_panel);
+    // A pad fitted while the dock is up, or stood aside for the pad's menu, changes what the drones reach.
+    protected override void OnUpdate()
+    {
+        GiveWayTo<NewDroneMissionPopupView>(_panel);
+        if (!IsReachAsShown())
+            ShowDrones();
+    }
 
     protected override void InitializePanelInfo()
     {
         _panel.Title.SetTerm("SECTOR_TITLE", ("SECTOR_ID", Sector.order));
         _distance.Text = Distances.Sector(Sector.distance);
-        ShowNote();
         _cost.SetMissionCost(Sector.cost, isFree: !TutorialService.IsDroneTutorialCompleted());
         SetSiteInfoViews();
-        _drones.InitializeVehicleCards(Exploration.dronesControllers);
+        ShowDrones();
+    }
+
+    private void ShowDrones()
+    {
+        var drones = Exploration.dronesControllers;
+        _shownReach.Clear();
+        _shownReach.AddRange(drones.Select(drone => drone.ReachStat));
+        ShowNote();
+        _drones.InitializeVehicleCards(drones);
+    }
+
+    private bool IsReachAsShown()
+    {
+        var drones = Exploration.dronesControllers;
+        if (drones.Count != _shownReach.Count)
+            return false;
+        for (var i = 0; i < drones.Count; i++)
+        {
+            if (drones[i].ReachStat != _shownReach[i])
+                return false;
+        }
+
+        return true;
     }
 
     /// <summary>Says what would extend the reach when no drone of the colony gets that far.</summary>
