@@ -102,7 +102,7 @@ public static class UiSystem
         }
     }
 
-    /// <summary>Adds where each marker in the world that is shown stands on the screen, as laid out in the last frame.</summary>
+    /// <summary>Adds where each marker in the world that is shown stands on the screen, as of the last frame.</summary>
     public static void CollectMarkers(List<Rect> areas)
     {
         foreach (var marker in Local.Value.Markers)
