@@ -136,8 +136,9 @@ public sealed class DroneTutorialTests() : ShippedTutorialsTests(DroneTutorial, 
         Assert.True(game.Get<GameTutorialService>().IsDroneTutorialCompleted());
     }
 
-    // The ring round the sector to clear touches the speech's corner only as a square would: the speech stays at the
-    // bottom, clear of the circle, rather than go up over the mountain's marker.
+    // The ring round the sector to clear touches the speech's corner only as a square would, once the view has glided
+    // back from following the drone: the speech stays at the bottom, clear of the circle, rather than go up over the
+    // mountain's marker.
     [Fact]
     public void TheSpeechStaysAtItsEdgeBesideARingThatItDoesNotReallyCover()
     {

@@ -15,12 +15,14 @@ public sealed class DialogPointerTutorialView : AStepUIView<DialogPointerStepDat
     private const float BoxWidth = 1360;
     private const float BottomMargin = Theme.Pad + Theme.Gap;
     private const float TopMargin = Theme.TopBarHeight + 96;
+    private const float StillDistance = 0.5f;
 
     private readonly TargetPointer _pointer = new();
     private readonly SpeechBox _speech = new(new Vector2(BoxWidth, 288), portraitSize: 400, textSize: 50);
     private readonly List<Rect> _markers = [];
     private EDialogPos _position;
     private bool _hasGivenWay;
+    private Rect? _lastArea;
 
     public DialogPointerTutorialView()
     {
@@ -36,7 +38,7 @@ public sealed class DialogPointerTutorialView : AStepUIView<DialogPointerStepDat
         _pointer.IsArmed = false;
         _speech.Say(table.dialogSteps.First(dialog => dialog.dialogId == viewData.dialogId), PauseSeconds);
         _pointer.PointAt(table.pointerSteps.First(pointer => pointer.id == viewData.pointerId));
-        (_position, _hasGivenWay) = (viewData.GetDialogPos(), false);
+        (_position, _hasGivenWay, _lastArea) = (viewData.GetDialogPos(), false, null);
         Place(_position);
     }
 
@@ -47,12 +49,16 @@ public sealed class DialogPointerTutorialView : AStepUIView<DialogPointerStepDat
     // Centred where there is room, but never under a docked menu; and it goes to the other edge, once, rather than
     // lie over what it points at, since a target in the world stands wherever the player left the view. It stays
     // where the other edge would be no better: over the target too, or over more of the markers that it talks of.
+    // It waits for the target to stand still, as the view may still be gliding back from a shot of its own.
     protected override void OnUpdate()
     {
         var middle = (Screen.Width - BoxWidth) / 2;
         var left = Math.Max(Theme.WideGap, Screen.Width - Theme.PanelWidth - 2 * Theme.Pad - BoxWidth);
         _speech.Position = Vector3.UnitX * Math.Min(0, left - middle);
-        if (_hasGivenWay || _position is EDialogPos.Middle || _pointer.Area is null || Size.Y <= 0)
+        var (area, before) = (_pointer.Area, _lastArea);
+        _lastArea = area;
+        if (_hasGivenWay || _position is EDialogPos.Middle || area is null || !IsStill(area.Value, before) ||
+            Size.Y <= 0)
             return;
 
         var other = _position is EDialogPos.Bottom ? EDialogPos.Top : EDialogPos.Bottom;
@@ -63,6 +69,9 @@ public sealed class DialogPointerTutorialView : AStepUIView<DialogPointerStepDat
             Place(other);
         }
     }
+
+    private static bool IsStill(Rect now, Rect? before) => before is { } then &&
+        Vector2.Distance(now.Min, then.Min) < StillDistance && Vector2.Distance(now.Max, then.Max) < StillDistance;
 
     // Where the box stands at an edge once it has grown to its size, as the screen is now.
     private Rect RestingAt(EDialogPos position)
