@@ -22,7 +22,7 @@ public sealed class PlanetProgress : NightSky
     private readonly ProgressBar _leadingBar = new(Color.White) { TrackColor = Theme.Slate };
     private readonly ProgressBar _bar = new(Theme.Gold, withText: true) { TrackColor = Color.Clear };
     private readonly Amount _cashPerCycle = new("cash", Theme.OnButton);
-    private readonly Label _incomeName = Ui.Caption();
+    private readonly Label _incomeName = Ui.Text(Theme.Caption with { Wraps = true });
     private readonly Amount _cashCap = new("upgrade_cash", Theme.OnButton) { Format = Numbers.Pretty };
     private int _stars;
     private int _needed;
