@@ -43,9 +43,6 @@ public sealed partial class ExplorationRoverController
     /// <summary>A hired driver makes the whole mission shorter: the way out, the scan and the way home.</summary>
     public int GetMissionSeconds(bool applyDirector) => applyDirector ? WithDriver(RoundTripSeconds) : RoundTripSeconds;
 
-    public float GetMissionRemainingScanningSeconds() =>
-        Math.Max(0, GameSecondOf(TravelingSeconds + ScanningSeconds) - ElapsedSeconds);
-
     public override int GetSpeedUpCost() => IsTutorialActive ? 0 : base.GetSpeedUpCost();
 
     public float GetMaxBatterySeconds() => Math.Max(0, BatteryStat / (1 / BatteryToSeconds));

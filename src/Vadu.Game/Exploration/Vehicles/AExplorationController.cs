@@ -72,6 +72,10 @@ public abstract class AExplorationController(BuildingsManager buildings) : IDisp
 
     public float GetMissionRemainingSeconds() => Math.Max(0, TotalSeconds - ElapsedSeconds);
 
+    /// <summary>Until the scan is over; the way home is not part of it.</summary>
+    public float GetMissionRemainingScanningSeconds() =>
+        Math.Max(0, GameSecondOf(TravelingSeconds + ScanningSeconds) - ElapsedSeconds);
+
     public int GetUpgradeLevel(EStatUpgradeType stat) => buildings.GetBuildingUpgradeLevel(HangarId, stat);
 
     /// <summary>The stat as the hangar's upgrades stand now; 0 for one that this vehicle does not have.</summary>

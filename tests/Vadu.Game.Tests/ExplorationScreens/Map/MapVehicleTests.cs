@@ -29,8 +29,14 @@ public sealed class MapVehicleTests
         Assert.True(new ExplorationRules().TrySend(drone, game.Table<SectorsConfig>().sectors[23]).IsDone);
         game.Get<ExplorationDronesViewsListSO>().CreateDroneView(drone);
 
+        // The ring counts the scan alone, not the way home, whether it started in sight or on a map opened later.
         game.Run(drone.TravelingSeconds + drone.ScanningSeconds / 2, secondsEach: 1);
-        Assert.InRange(game.Find<ScanField>().Fill, 0.3f, 0.6f);
+        Assert.InRange(game.Find<ScanField>().Fill, 0.49f, 0.51f);
+        game.GoToColony();
+        game.GoToMap();
+        sector = game.Sector(23);
+        game.Run(drone.TravelingSeconds + drone.ScanningSeconds - drone.MissionSecond - 1.5f, secondsEach: 0.5f);
+        Assert.InRange(game.Find<ScanField>().Fill, 0.99f, 1f);
 
         game.RunUntil(() => sector.ReadyPin.Active, withinSeconds: 3600, secondsEach: 1);
         Assert.False(sector.ScanPin.Active || game.Sector(22).ScanPin.Active);

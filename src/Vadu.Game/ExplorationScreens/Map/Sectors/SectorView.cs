@@ -167,7 +167,7 @@ public sealed class SectorView : Node, IClickableObject
             SetReadyToReveal();
         else if (_rules.GetDroneBoundFor(SectorId) is
         { droneProgression.missionState: DroneProgression.EMissionState.Scanning } drone)
-            SetScanInProgress(drone.GetMissionRemainingSeconds(), drone.GetScanningSeconds());
+            SetScanInProgress(drone.GetMissionRemainingScanningSeconds(), drone.GetScanningSeconds());
     }
 
     protected override void OnDestroy() => _audio.StopPlayingSfx(_sound);

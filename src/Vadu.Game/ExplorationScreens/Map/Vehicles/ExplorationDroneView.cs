@@ -68,7 +68,7 @@ public sealed class ExplorationDroneView : AVehicleView
         if (phase == EMissionPhase.Going)
             _sector.ScanPin.Captioned("MISSION_GOING");
         else if ((Phase, phase) is (EMissionPhase.Going, EMissionPhase.Scanning))
-            _sector.SetScanInProgress(Controller.GetMissionRemainingSeconds(), Controller.GetScanningSeconds());
+            _sector.SetScanInProgress(Controller.GetMissionRemainingScanningSeconds(), Controller.GetScanningSeconds());
         else if ((Phase, phase) is (EMissionPhase.Scanning, EMissionPhase.ComingBack))
             _sector.SetReadyToReveal();
 
