@@ -30,9 +30,9 @@ public class MaterialRarityView : Box
         var lockedText = Ui.Lines(Ui.Caption("STORAGE_MORE_ROOM_AT"), _lockedUntil);
         _locked = new Box(Theme.Paper, Theme.ButtonRadius, Ui.Row(Ui.Icon("lock", 52), lockedText).Spaced(12))
             .Pad(20, 8);
-        // The lock takes a line of its own, so that the room's caption keeps its size on a narrow shelf.
-        var room = Ui.Lines(Ui.Row(Ui.Icon("storage"), Ui.Lines(Ui.Caption("STORAGE_CAP"), _cap).Grow(), _more),
-            _locked);
+        // On a narrow shelf the room's caption takes two lines rather than shrink beside the button or the lock.
+        var roomCaption = Ui.Text(Theme.Caption with { Wraps = true }, "STORAGE_CAP");
+        var room = Ui.Row(Ui.Icon("storage"), Ui.Lines(roomCaption, _cap).Grow(), _more, _locked);
         Add(Ui.Lines(
             new Box(_catalogue.ColorOf(itemRarity.id), Corners.Top(Theme.CardRadius), title).Pad(Theme.WideGap, 20),
             Slots.Pad(new Insets(Theme.Gap, Theme.Gap, 40, Theme.Gap)).Grow(),
