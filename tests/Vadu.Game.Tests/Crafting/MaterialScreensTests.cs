@@ -2,6 +2,7 @@ using Vadu.Engine.Scenes;
 using Vadu.Engine.UI;
 using Vadu.Game.Colony.Buildings;
 using Vadu.Game.Colony.Definitions;
+using Vadu.Game.Colony.Upgrades;
 using Vadu.Game.ColonyScreens.BuildingMenu;
 using Vadu.Game.ColonyScreens.Hud;
 using Vadu.Game.ColonyScreens.Loading;
@@ -132,6 +133,30 @@ public class MaterialScreensTests
         game.Open<StorageMenuView>(new StorageMenuView.Config());
         game.Click(game.FindAll<Label>(label => label.Text == "More room")[1]);
         Assert.Equal("WRare", game.Find<UpgradeMenuView>().SelectedUpgradeId);
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void MoreRoomPointsAtTheShelfAskedForWhileAnotherIsUnderWay()
+    {
+        using var game = new GameDriver(Stage.Mid);
+        var warehouse = game.ViewOf("Warehouse").controller;
+        warehouse.Instance.upgradesInfo.ForEach(track => track.upgradeLevel = 0);
+        game.SetAmount(EResourceType.cash, game.Wallet.GetCap(EResourceType.cash));
+        warehouse.buildingEventDispatcher.Raise(new StartUpgradeEvent("WRare"));
+        Assert.Equal("WRare", warehouse.GetUpgradeInProgress());
+
+        game.Open<StorageMenuView>(new StorageMenuView.Config());
+        game.Click(game.FindAll<Label>(label => label.Text == "More room")[0]);
+        game.Run(2);
+
+        var menu = game.Find<UpgradeMenuView>();
+        Assert.Equal(("WRare", "WCommon"), (menu.SelectedUpgradeId, menu.PointedUpgradeId));
+        Assert.True(game.Shows("Rare lockers under way. You can fit Common shelves at the same time."));
+
+        game.Click("Rare lockers");
+        Assert.Null(menu.PointedUpgradeId);
+        Assert.True(game.Shows("More room for every rare material."));
         Assert.Empty(game.Errors);
     }
 

@@ -73,11 +73,15 @@ public abstract class ABuildingMenuView<TConfig> : GamePopupView<TConfig>
     /// <summary>Shows the first section of a built building. One under construction already shows its timer.</summary>
     protected abstract void Open(BuildingController building);
 
-    /// <summary>Opens on the track under way, or else the one asked for, or else the first affordable one.</summary>
+    /// <summary>
+    /// Opens on the track under way, or else the one asked for, or else the first affordable one. A track asked for
+    /// behind the one under way is pointed out, so that the player sees why another one is selected.
+    /// </summary>
     protected void OpenUpgradeMenu(BuildingController building) => Upgrades.OpenMenu(
         building.GetUpgradeInProgress() is { Length: > 0 } underWay ? underWay
         : config.SelectedUpgrade is { Length: > 0 } asked ? asked
-        : building.GetNextUpgradeReady());
+        : building.GetNextUpgradeReady(),
+        config.SelectedUpgrade);
 
     protected override void OnHideStarted()
     {

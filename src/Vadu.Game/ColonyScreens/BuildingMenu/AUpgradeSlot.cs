@@ -94,6 +94,9 @@ public abstract class AUpgradeSlot : Box, IClickHandler
 
     public void SetSelectedBG() => (Border, Shadow) = ((Theme.Blue, 8), (Theme.Sky, 6));
 
+    /// <summary>The card that the player came for while another one is selected.</summary>
+    public void SetPointedBG() => (Border, Shadow) = ((Theme.Gold, 6), (Theme.Gold.Lighten(0.6f), 6));
+
     public virtual void UnSelectUpgrade()
     {
         (Border, Shadow) = (default, (Theme.Well, 6));

@@ -1,3 +1,4 @@
+using Vadu.Engine.Localisation;
 using Vadu.Engine.UI;
 using Vadu.Game.Colony.Buildings;
 using Vadu.Game.Colony.Upgrades;
@@ -58,12 +59,21 @@ public sealed class UpgradeMenuView : Column
             building.buildingEventDispatcher.Raise<UpdateUpgradesImprovementsEvent>();
     }
 
-    public void OpenMenu(string? upgradeId)
+    /// <param name="upgradeId">The track to select.</param>
+    /// <param name="asked">
+    /// The track that the player came for, when another is selected in its place: its card is marked and the note
+    /// under the list says that the selected one is under way and that the asked one can be fitted beside it.
+    /// </param>
+    public void OpenMenu(string? upgradeId, string? asked = null)
     {
         Active = _slots.Count > 0;
         _scroll.Distance = 0;
         SelectUpgrade(upgradeId);
+        if (asked != SelectedUpgradeId && SlotOf(asked) is { } wanted && _selected is { } underWay)
+            PointAt(wanted, underWay);
     }
+
+    public string? PointedUpgradeId { get; private set; }
 
     /// <summary>Hides the section while the menu stays open.</summary>
     public void CloseMenu()
@@ -103,6 +113,7 @@ public sealed class UpgradeMenuView : Column
 
     private void Select(AUpgradeSlot slot)
     {
+        Unpoint();
         if (_selected != slot)
             Unselect();
         _selected = slot;
@@ -115,10 +126,28 @@ public sealed class UpgradeMenuView : Column
         track.Preview(true);
     }
 
+    private void PointAt(AUpgradeSlot wanted, AUpgradeSlot underWay)
+    {
+        PointedUpgradeId = wanted.Track.Id;
+        wanted.SetPointedBG();
+        _description.SetTerm(
+            "UPGRADE_ASKED_BESIDE_UNDER_WAY",
+            ("RUNNING", Texts.Get(underWay.Track.Info.upgradeName)),
+            ("ASKED", Texts.Get(wanted.Track.Info.upgradeName)));
+        _scroll.ScrollTo(wanted);
+    }
+
     private void SelectAgain() => SelectUpgrade(SelectedUpgradeId);
+
+    private void Unpoint()
+    {
+        SlotOf(PointedUpgradeId)?.UnSelectUpgrade();
+        PointedUpgradeId = null;
+    }
 
     private void Unselect()
     {
+        Unpoint();
         _selected?.UnSelectUpgrade();
         _selected = null;
     }
