@@ -152,7 +152,7 @@ public class MaterialScreensTests
 
         var menu = game.Find<UpgradeMenuView>();
         Assert.Equal(("WRare", "WCommon"), (menu.SelectedUpgradeId, menu.PointedUpgradeId));
-        Assert.True(game.Shows("Rare lockers under way. You can fit Common shelves at the same time."));
+        Assert.True(game.Shows("Rare lockers under way. Fit Common shelves too!"));
 
         game.Click("Rare lockers");
         Assert.Null(menu.PointedUpgradeId);
