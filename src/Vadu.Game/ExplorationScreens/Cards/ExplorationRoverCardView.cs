@@ -26,8 +26,8 @@ public sealed class ExplorationRoverCardView : AExplorationVehicleCardView<Explo
         : base(width: 320, pictureHeight: 184)
     {
         _site = site;
-        // The trip's length in one line, in words as well as by its clock, as the drone's card writes it.
-        _mission = Ui.Row(Ui.Icon("clock", 40), Ui.Caption("MISSION_TIME_SHORT"), _missionTime).Centered().Spaced(8);
+        // The trip's length in one line, named as the drone's card names it; the words leave no room for a clock.
+        _mission = Ui.Row(Ui.Caption("MISSION_TIME_SHORT"), _missionTime).Centered().Spaced(8);
         Details.AddRange(_figures, _mission);
         CardButton.Add(_recommended);
     }
