@@ -1,3 +1,4 @@
+using Vadu.Engine.Input;
 using Vadu.Engine.Routines;
 using Vadu.Engine.Scenes;
 using Vadu.Engine.Tweens;
@@ -179,12 +180,13 @@ public sealed class CameraView : Node
 
     // Once the cut back is over and the HUD has slid back in, so that the subject's markers and the HUD stand where
     // they will, the view slides the least that shows the subject in the part of the window that the screen UI leaves
-    // free, as markers make way for it.
+    // free, as markers make way for it. It waits for the button to be let go, so that the world never slides away from
+    // under a held pointer: the press that picks a building up may go on to carry it.
     private IEnumerator<Wait> Frame(Func<Camera, List<Rect>, Rect?> subjectOnScreen, bool remembersHome = false)
     {
         var drags = _drags;
         yield return Wait.RealSeconds(HudSettlesSeconds);
-        yield return Wait.Until(() => !Camera.IsBlending || drags != _drags);
+        yield return Wait.Until(() => (!Camera.IsBlending && !Pointer.IsDown) || drags != _drags);
         yield return Wait.Frame;
         if (drags != _drags || currentCamera != mainVirtualCamera)
             yield break;

@@ -154,9 +154,14 @@ public sealed class TouchInputDetector : Behaviour
 
         (_hasHeld, _canHold) = (true, progress < 1);
         if (_canHold)
+        {
             held.HoldIncrement(progress);
-        else
-            held.OnHeld();
+            return;
+        }
+
+        // A building picked up by the hold is in hand at once, and the same press goes on to carry it.
+        held.OnHeld();
+        _isCarrying = !isDragLocked && Carrier?.TryGrab(_camera.ScreenToRay(Pointer.Position)) == true;
     }
 
     private void ReleaseHold()

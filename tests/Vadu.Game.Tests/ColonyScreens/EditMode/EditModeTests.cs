@@ -1,3 +1,4 @@
+using Vadu.Engine.Input;
 using Vadu.Engine.UI;
 using Vadu.Game.Colony.Grid;
 using Vadu.Game.Colony.Paths;
@@ -158,6 +159,34 @@ public sealed class EditModeTests
         game.Run(1.5);
 
         AssertClearOfTheBar(game, room);
+    }
+
+    // The player picks a building up low in the window and, without letting go, carries it to the nearest free tile:
+    // the view keeps still under the held button, and the press that lifted the building carries it.
+    [Fact]
+    public void The_press_that_picks_a_building_up_carries_it_and_the_view_keeps_still_under_it()
+    {
+        using var game = new GameDriver();
+        var room = game.ViewOf("Room");
+        ShowAt(game, room.Center.WorldPosition, new Vector2(Screen.Width / 2, 150));
+        var (main, place, grip) = (game.Rig.mainVirtualCamera, room.controller.tileInfo!.tilePos, game.PointOn(room));
+        var before = main.Position;
+
+        Pointer.QueuePress(grip);
+        game.Run(TouchInputDetector.HoldSeconds + 1.5);
+        Assert.True(game.Get<EditModeManager>().EditMode, "The hold did not pick the building up.");
+        Assert.Equal(before, main.Position);
+
+        var free = game.Get<GridController>().UsableTiles(room.BuildingConfig)
+            .Where(tile => tile.tilePos != place).MinBy(tile => tile.tilePos.SqrDistance(place))!;
+        var to = grip + Seen(game, free.tilePos) - Seen(game, place);
+        for (var i = 1; i <= 4; i++)
+            game.MovePointer(Vector2.Lerp(grip, to, i / 4f));
+        Pointer.QueueRelease(to);
+        game.Step();
+
+        Assert.Equal(free.tilePos, room.controller.tileInfo!.tilePos);
+        Assert.Equal(before, main.Position);
     }
 
     [Fact]
