@@ -98,7 +98,7 @@ public sealed class TouchInputDetector : Behaviour
         _gesture = Gesture.None;
         ReleaseHold();
         if (_isCarrying)
-            Carrier?.Release();
+            Carrier?.Release(_camera.ScreenToRay(Pointer.Position));
         _isCarrying = false;
         if (isClick)
             Pick<IClickableObject>()?.OnClicked();

@@ -29,7 +29,8 @@ public interface ICarriedByDrag
 
     void DragTo(Vector3 ground);
 
-    void Release();
+    /// <param name="pointer">The ray under the pointer where the button was let go.</param>
+    void Release(Ray pointer);
 }
 
 /// <summary>Buildings may be picked up by a long press again.</summary>

@@ -128,9 +128,7 @@ public sealed class GridView : Node, IDisposable, ICarriedByDrag
             return false;
 
         var cell = CellAt(ground) - anchor.tilePos;
-        var isOnTiles = cell.x >= 0 && cell.y >= 0 && cell.x < inHand.config.Width && cell.y < inHand.config.Height;
-        var isOnBody = InHandReach() is { } box && pointer.DistanceTo(box) is not null;
-        if ((!isOnTiles && !isOnBody) || IsAnotherInFront(pointer))
+        if (!IsOver(pointer, inHand, anchor) || IsAnotherInFront(pointer))
             return false;
 
         (_heldCell, _pointedRefusal) = (cell, PlaceRefusal.None);
@@ -155,9 +153,13 @@ public sealed class GridView : Node, IDisposable, ICarriedByDrag
             MoveInHand(tile);
     }
 
-    public void Release()
+    /// <summary>
+    /// Puts the building down where it stands. Let go away from it, where it would not follow, says why it did not.
+    /// </summary>
+    public void Release(Ray pointer)
     {
-        if (_heldCell is not null)
+        if (_heldCell is not null
+            && (_inHand is not { tileInfo: { } anchor } inHand || !IsOver(pointer, inHand, anchor, drawnOnly: true)))
             SayWhy(_pointedRefusal);
         (_heldCell, _pointedRefusal) = (null, PlaceRefusal.None);
     }
@@ -195,6 +197,24 @@ public sealed class GridView : Node, IDisposable, ICarriedByDrag
 
     private static GridPoint CellAt(Vector3 ground) =>
         new((int)MathF.Floor(ground.X / cellSize), (int)MathF.Floor(ground.Z / cellSize));
+
+    // Whether the ray meets the tiles under the building in hand, or the building itself, lifted or not: the box that
+    // it floats in, or only what is drawn of it.
+    private bool IsOver(Ray pointer, BuildingController inHand, GridTileInfo anchor, bool drawnOnly = false)
+    {
+        if (pointer.OnGround() is not { } ground)
+            return false;
+
+        var cell = CellAt(ground) - anchor.tilePos;
+        if (cell.x >= 0 && cell.y >= 0 && cell.x < inHand.config.Width && cell.y < inHand.config.Height)
+            return true;
+
+        if (drawnOnly)
+            return _views.buildingViews.Find(view => view.controller == inHand)?.BuildingCollider
+                .DistanceToSilhouette(pointer) is not null;
+
+        return InHandReach() is { } box && pointer.DistanceTo(box) is not null;
+    }
 
     // Said beside the building in hand, so that it covers neither the building nor the tiles it points at.
     private void SayWhy(PlaceRefusal refusal)

@@ -113,6 +113,42 @@ public sealed class PlacingTests
             GridView.GetWorldPosition(tile) + new Vector3(GridView.cellSize / 2, 0, GridView.cellSize / 2));
     }
 
+    // Let go while the pointer is still over the building in hand, the building is put down where it stands, though
+    // the last small move pointed it at a place that another building holds: there is nothing to refuse.
+    [Fact]
+    public void A_drop_over_the_building_in_hand_refuses_nothing()
+    {
+        using var game = new GameDriver();
+        var grid = game.Get<GridController>();
+        game.StartPlacing("Plaza");
+        var plaza = game.ViewOf("Plaza");
+        var kind = plaza.BuildingConfig;
+        GridPoint[] ways = [new(1, 0), new(-1, 0), new(0, 1), new(0, -1)];
+        var (place, grip, way) = (
+            from tile in grid.UsableTiles(kind)
+            let anchor = grid.Snap(kind, tile)!.tilePos
+            from step in ways
+            where grid.Refusal(kind, anchor + step) == PlaceRefusal.Taken
+            from x in Enumerable.Range(0, kind.Width)
+            from y in Enumerable.Range(0, kind.Height)
+            let cell = new GridPoint(x, y)
+            let next = cell + step
+            where next.x >= 0 && next.y >= 0 && next.x < kind.Width && next.y < kind.Height
+            select (anchor, cell, step)).First();
+        game.ClickTile(place.x, place.y);
+        game.Run(0.5);
+        Assert.Equal(place, plaza.controller.tileInfo!.tilePos);
+        var toasts = game.Listen<ShowToasterEvent>();
+
+        game.Drag(Middle(place + grip), Middle(place + grip + way));
+
+        Assert.Equal(place, plaza.controller.tileInfo!.tilePos);
+        Assert.Empty(toasts);
+
+        Vector2 Middle(GridPoint tile) => game.Rig.Camera.WorldToScreen(
+            GridView.GetWorldPosition(tile) + new Vector3(GridView.cellSize / 2, 0, GridView.cellSize / 2));
+    }
+
     [Fact]
     public void Carried_to_the_window_s_edge_the_building_takes_the_view_along()
     {
