@@ -77,15 +77,34 @@ public sealed class ExplorationHudView : ResourceHudView<ExplorationHudView.Conf
         RightSide.Slide(!_isUnderDock, Vector2.Zero);
     }
 
+    // The buttons make way only for a dock that reaches down into their row: beside a shorter one they stay in
+    // sight, and a click on one closes the dock and presses it.
     private bool IsDockOpen()
     {
+        var row = BottomBar.ScreenRect;
         for (var i = 0; i < uiService.PopupCount; i++)
         {
-            if (uiService.Popups[i] is IMapDock)
+            if (uiService.Popups[i] is IMapDock and Widget dock && PanelIn(dock) is { } panel &&
+                panel.Frame.ScreenRect.Overlaps(row))
+            {
                 return true;
+            }
         }
 
         return false;
+    }
+
+    private static Panel? PanelIn(Widget widget)
+    {
+        foreach (var child in widget.Children)
+        {
+            if (child is Panel panel)
+                return panel;
+            if (child is Widget inner && PanelIn(inner) is { } found)
+                return found;
+        }
+
+        return null;
     }
 
     private HudButton Opener<TScreen>(string term, string icon) where TScreen : AAssetConfig, new() =>

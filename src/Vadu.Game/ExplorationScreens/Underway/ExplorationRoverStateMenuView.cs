@@ -23,7 +23,7 @@ public sealed class ExplorationRoverStateMenuView
     private int _entriesRead;
 
     public ExplorationRoverStateMenuView()
-        : base("rover", portraitHeight: 416)
+        : base("rover", portraitHeight: 300)
     {
         Clock.AddRange(_timeOnMission, _totalTime);
         Details.Add(Ui.Row(_battery.Grow(), _durability.Grow()).Spaced(Theme.WideGap).Inset(top: 8));
