@@ -12,6 +12,7 @@ using Vadu.Game.ExplorationScreens.Cards;
 using Vadu.Game.ExplorationScreens.Fleet;
 using Vadu.Game.ExplorationScreens.Map.Vehicles;
 using Vadu.Game.ExplorationScreens.Setup;
+using Vadu.Game.ExplorationScreens.Tasks;
 using Vadu.Game.ExplorationScreens.Underway;
 using Vadu.Game.ExplorationScreens.Widgets;
 using Vadu.Game.Meta.Directors;
@@ -196,6 +197,34 @@ public sealed class MapVehicleTests
     [InlineData(65, "1m 5s")]
     public void A_timer_shows_at_most_three_units(long seconds, string text) =>
         Assert.Equal(text, MissionDurations.Plain(seconds));
+
+    [Fact]
+    public void The_buttons_make_way_for_a_site_but_stay_beside_a_sent_rover_and_one_click_there_opens_missions()
+    {
+        using var game = Supplied();
+        game.RecallVehicles();
+        game.GoToMap();
+        var missions = game.Find<Label>(label => label.Text == Texts.Get("MAP_TASKS"));
+
+        game.ClickSite("Crater1");
+        game.Run(0.5);
+        Assert.False(OnScreen(missions));
+        var card = game.FindAll<ExplorationRoverCardView>()[0];
+        game.Click(card.CardButton);
+        game.Run(0.5);
+        game.Click(game.Find<NewMissionPopupView>().SendButton);
+        game.Find<ExplorationRoverStateMenuView>();
+        game.Run(1.5);
+
+        // The follow panel's clear cover takes the click, closes the panel and hands the click to the button.
+        Assert.True(OnScreen(missions));
+        game.Click(missions.ScreenRect.Center);
+        game.Run(0.5);
+        Assert.IsType<ExplorationTasksPopupView>(Assert.Single(game.Screens.Popups));
+        Assert.Empty(game.Errors);
+
+        static bool OnScreen(Widget widget) => widget.IsVisible && Screen.Bounds.Contains(widget.ScreenRect.Center);
+    }
 
     private static GameDriver Supplied()
     {
