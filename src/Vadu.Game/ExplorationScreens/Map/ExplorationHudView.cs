@@ -107,8 +107,14 @@ public sealed class ExplorationHudView : ResourceHudView<ExplorationHudView.Conf
         return null;
     }
 
+    // Pressed beside the screen it opens, the button closes it as a press on its own dim would: the screen does not
+    // slide in again.
     private HudButton Opener<TScreen>(string term, string icon) where TScreen : AAssetConfig, new() =>
-        new(term, icon, Theme.Blue, () => uiService.PushPopup(new TScreen()));
+        new(term, icon, Theme.Blue, () =>
+        {
+            if (!uiService.Popups.Any(popup => popup.GetType() == typeof(TScreen).DeclaringType))
+                uiService.PushPopup(new TScreen());
+        });
 
     private void PlayIfSpent(float delta, string sound)
     {

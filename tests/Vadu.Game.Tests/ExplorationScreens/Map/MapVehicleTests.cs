@@ -221,6 +221,12 @@ public sealed class MapVehicleTests
         game.Click(missions.ScreenRect.Center);
         game.Run(0.5);
         Assert.IsType<ExplorationTasksPopupView>(Assert.Single(game.Screens.Popups));
+
+        // Beside the short list the button stays, and a second press closes the list rather than open it again.
+        Assert.True(OnScreen(missions));
+        game.Click(missions.ScreenRect.Center);
+        game.Run(1);
+        Assert.Empty(game.Screens.Popups);
         Assert.Empty(game.Errors);
 
         static bool OnScreen(Widget widget) => widget.IsVisible && Screen.Bounds.Contains(widget.ScreenRect.Center);
