@@ -12,6 +12,9 @@ public static class Log
         remove => Local.Value.Written -= value;
     }
 
+    /// <summary>Written for the tools that watch the log while the game runs, never to the log file.</summary>
+    public static void Debug(string message) => Write(new LogEntry(LogKind.Debug, message));
+
     public static void Info(string message) => Write(new LogEntry(LogKind.Info, message));
 
     public static void Warning(string message) => Write(new LogEntry(LogKind.Warning, message));
@@ -20,6 +23,9 @@ public static class Log
 
     public static void Exception(Exception exception) =>
         Write(new LogEntry(LogKind.Exception, $"{exception.GetType().Name}: {exception.Message}", exception));
+
+    /// <summary>An id as the log file may hold it: enough to tell two apart, too little to stand for the player.</summary>
+    public static string Mask(string? id) => string.IsNullOrEmpty(id) ? "" : id.Length <= 4 ? "…" : $"{id[..4]}…";
 
     public static void Write(LogEntry entry) => Local.Value.Raise(entry);
 

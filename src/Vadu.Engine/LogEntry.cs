@@ -2,6 +2,8 @@ namespace Vadu.Engine;
 
 public enum LogKind
 {
+    /// <summary>Detail for the running game's own tools, such as the whole save: the log file never holds it.</summary>
+    Debug,
     Info,
     Warning,
     Error,

@@ -2,7 +2,7 @@ using System.Text;
 
 namespace Vadu.Engine.Storage;
 
-/// <summary>Writes the log to <c>vadu.log</c>, keeping the one before it. Never fails its caller.</summary>
+/// <summary>Writes the log to <c>vadu.log</c>, keeping the one before it, all but its debug records. Never fails its caller.</summary>
 internal sealed class LogFile : IDisposable
 {
     private const long MaxBytes = 8 << 20;
@@ -20,6 +20,10 @@ internal sealed class LogFile : IDisposable
 
     public void Write(LogEntry entry)
     {
+        // The file outlives the run and may be sent along with a report: what is private stays out of it.
+        if (entry.Kind == LogKind.Debug)
+            return;
+
         var trace = entry.Exception is null ? "" : $"{entry.Exception}\n";
         var line = $"{_clock.GetLocalNow():yyyy-MM-dd HH:mm:ss.fff} [{entry.Kind}] {entry.Message}\n{trace}";
         lock (_gate)

@@ -29,6 +29,23 @@ public sealed class LocalNotificationTests
     }
 
     [Fact]
+    public void QuittingLogsEachReminderOnceThoughEveryWayOfLeavingSchedules()
+    {
+        using var app = new EngineDriver();
+        app.StartServices(typeof(LocalNotificationHandler));
+        Handler.AddNotification(1, Hours, "rover", "");
+        Handler.AddNotification(1, Days, "colony", "");
+        int Announced() => app.Logged.Count(entry => entry.Message.Contains("Would notify"));
+
+        app.App.SetFocus(false);
+        app.App.SetFocus(true);
+        app.App.Quit();
+
+        Assert.Equal(2, Platform.Schedule.Count);
+        Assert.Equal(4, Announced());
+    }
+
+    [Fact]
     public void NothingIsScheduledWhenSwitchedOff()
     {
         using var app = new EngineDriver();

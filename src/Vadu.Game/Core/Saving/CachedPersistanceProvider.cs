@@ -22,7 +22,7 @@ public sealed class CachedPersistanceProvider : IDataPersistanceProvider
     {
         await _store.Initialize();
         var text = _store.Load(SaveKeys.Document);
-        Log.Info($"[LOADED] {text}");
+        Log.Debug($"[LOADED] {text}");
 
         if (Preferences.HasKey(SaveKeys.ResetRequest))
         {

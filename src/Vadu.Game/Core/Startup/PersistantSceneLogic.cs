@@ -114,7 +114,7 @@ public sealed class PersistantSceneLogic : Scene
         Progress = 0.3f;
 
         if (ServicesManager.Find<QorLogin>() is { } login)
-            Log.Info($"Player user id: {login.GetAuthID()}");
+            Log.Info($"Player user id: {Log.Mask(login.GetAuthID())}");
         ServicesManager.Find<LocalNotificationHandler>()?.AskForNotifications();
         _report.EndStep("Ask For Notifications");
 

@@ -48,7 +48,7 @@ public sealed partial class QorLogin : ILogEmitter
         }
         else
         {
-            QorLog.Error(LogEmitterId, $"Auth - Authentication failed, _authID:{_authId}. Response: {reply}");
+            QorLog.Error(LogEmitterId, $"Auth - Authentication failed, _authID:{Log.Mask(_authId)}. Response: {reply}");
             Log.Guard(OnAuthFail, response.error);
         }
 
@@ -65,7 +65,7 @@ public sealed partial class QorLogin : ILogEmitter
         var response = new QorAuthResponse(reply);
         if (!response.success)
         {
-            QorLog.Error(LogEmitterId, $"Alias - Alias failed, _authID:{_authId}. Response: {reply}");
+            QorLog.Error(LogEmitterId, $"Alias - Alias failed, _authID:{Log.Mask(_authId)}. Response: {reply}");
             return response;
         }
 

@@ -2,7 +2,9 @@ using Vadu.Engine.Scenes;
 using Vadu.Game.Core.Clock;
 using Vadu.Game.Core.Scenes;
 using Vadu.Game.Core.Startup;
+using Vadu.Services.Data.Login;
 using Vadu.Services.Foundation;
+using Vadu.Services.Foundation.Registry;
 
 namespace Vadu.Game.Tests.Core.Startup;
 
@@ -23,6 +25,29 @@ public class StartupTests
         "Main Scene Instantiated Objects",
         "Total Loading Time",
     ];
+
+    [Fact]
+    public void TheLogFileHoldsNeitherThePlayersIdNorTheirSave()
+    {
+        using var game = new GameDriver(SmallGame.Create(), configure: options => options with { PreferenceStore = null });
+        game.Restart();
+        var id = ServicesManager.Require<QorLogin>().GetAuthID();
+
+        var file = ReadLogFile(game);
+
+        Assert.Contains($"Player user id: {id[..4]}…", file);
+        Assert.DoesNotContain(id, file);
+        Assert.DoesNotContain("[LOADED]", file);
+        Assert.Contains(game.Logged, entry =>
+            entry is { Kind: LogKind.Debug, Message: var text } && text.StartsWith("[LOADED] {", StringComparison.Ordinal));
+    }
+
+    private static string ReadLogFile(GameDriver game)
+    {
+        using var file = new FileStream(
+            Path.Combine(game.DataFolder, "vadu.log"), FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        return new StreamReader(file).ReadToEnd();
+    }
 
     [Fact]
     public void ReportsEveryStepInOrderAndAgainAfterARestart()

@@ -102,7 +102,8 @@ public sealed class ApplovinProvider : AbstractAdsProvider
             Log.Error("Tarvex device Id not found.");
 
         var userId = $"{identity.UserId}|{identity.DeviceIdentifier}|{Platform.Version}";
-        Log.Info($"[ApplovinMAX] Set User Id to: {userId}");
+        var shown = $"{Log.Mask(identity.UserId)}|{Log.Mask(identity.DeviceIdentifier)}|{Platform.Version}";
+        Log.Info($"[ApplovinMAX] Set User Id to: {shown}");
         _sdk.SetUserId(userId);
     }
 
