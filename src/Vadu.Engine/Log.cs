@@ -24,7 +24,7 @@ public static class Log
     public static void Exception(Exception exception) =>
         Write(new LogEntry(LogKind.Exception, $"{exception.GetType().Name}: {exception.Message}", exception));
 
-    /// <summary>An id as the log file may hold it: enough to tell two apart, too little to stand for the player.</summary>
+    /// <summary>An id as the log file may hold it: enough to tell two apart, not enough to act as the player.</summary>
     public static string Mask(string? id) => string.IsNullOrEmpty(id) ? "" : id.Length <= 4 ? "…" : $"{id[..4]}…";
 
     public static void Write(LogEntry entry) => Local.Value.Raise(entry);

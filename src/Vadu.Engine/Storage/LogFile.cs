@@ -2,7 +2,8 @@ using System.Text;
 
 namespace Vadu.Engine.Storage;
 
-/// <summary>Writes the log to <c>vadu.log</c>, keeping the one before it, all but its debug records. Never fails its caller.</summary>
+/// <summary>Writes the log to <c>vadu.log</c>, but for its debug records, keeping the one before it.</summary>
+/// <remarks>Never fails its caller.</remarks>
 internal sealed class LogFile : IDisposable
 {
     private const long MaxBytes = 8 << 20;

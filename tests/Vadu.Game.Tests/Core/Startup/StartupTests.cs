@@ -29,7 +29,8 @@ public class StartupTests
     [Fact]
     public void TheLogFileHoldsNeitherThePlayersIdNorTheirSave()
     {
-        using var game = new GameDriver(SmallGame.Create(), configure: options => options with { PreferenceStore = null });
+        using var game = new GameDriver(
+            SmallGame.Create(), configure: options => options with { PreferenceStore = null });
         game.Restart();
         var id = ServicesManager.Require<QorLogin>().GetAuthID();
 
@@ -38,8 +39,8 @@ public class StartupTests
         Assert.Contains($"Player user id: {id[..4]}…", file);
         Assert.DoesNotContain(id, file);
         Assert.DoesNotContain("[LOADED]", file);
-        Assert.Contains(game.Logged, entry =>
-            entry is { Kind: LogKind.Debug, Message: var text } && text.StartsWith("[LOADED] {", StringComparison.Ordinal));
+        Assert.Contains(game.Logged, entry => entry is { Kind: LogKind.Debug, Message: var text }
+            && text.StartsWith("[LOADED] {", StringComparison.Ordinal));
     }
 
     private static string ReadLogFile(GameDriver game)
