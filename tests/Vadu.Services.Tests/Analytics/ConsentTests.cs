@@ -1,3 +1,4 @@
+using Vadu.Engine.Input;
 using Vadu.Engine.UI;
 using Vadu.Services.Analytics.Bridges;
 using Vadu.Services.Analytics.Consent;
@@ -117,9 +118,15 @@ public sealed class ConsentTests
             app.Click("See the partners");
             app.Click("Privacy policy");
             Assert.Single(app.FindAll<Label>(label => label.Text is "Applovin" or "Pangle"));
-            app.Click("Back");
+            if (visit == 0)
+                app.Click("Back");
+            else
+                app.Press(Key.Escape);
         }
 
+        // The choices have no close of their own: a way out that kept nothing would leave them half made.
+        app.Press(Key.Escape);
+        Assert.False(showing.IsCompleted);
         app.Click("Save my choices");
         app.Await(showing);
         Assert.Equal(["/terms", "/partner", "/partner"], app.Host.OpenedLinks.Select(link => link.AbsolutePath));

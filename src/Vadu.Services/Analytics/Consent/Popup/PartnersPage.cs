@@ -1,5 +1,6 @@
 using Vadu.Engine.UI;
 using Vadu.Services.Analytics.Consent.Config;
+using Vadu.Services.Foundation.UI;
 using Vadu.Services.Foundation.UI.Kit;
 
 namespace Vadu.Services.Analytics.Consent.Popup;
@@ -16,7 +17,7 @@ public sealed class PartnersPage : AbstractPage
                 popup.Link("DETAIL_PAGE_PRIVACY_POLICY", partner.Url))));
         Aside.Add(Sentence(Theme.Body, "DETAIL_PAGE_BODY").Centered());
         Content.Add(Ui.Scroll(Ui.Column([.. lines])).Grow());
-        Content.Add(popup.Button("DETAIL_PAGE_BACK", ClosePage, Theme.Blue));
+        Content.Add(popup.Button("DETAIL_PAGE_BACK", ClosePage, Theme.Blue).AsBackControl());
         Panel.Frame.Height = ListPageHeight;
     }
 
