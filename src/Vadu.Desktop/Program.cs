@@ -22,9 +22,9 @@ catch (StartupException refusal)
 {
     Console.Error.WriteLine(refusal.Message);
 
-    // A Windows player starts the game from a window of its own, and never sees standard error.
-    if (OperatingSystem.IsWindows())
-        MessageBox.ShowError(refusal.Message);
+    // A player who starts the game from the desktop's menu or a file manager never sees standard error, on any system;
+    // where there is no display to show the box on, it stays unseen and the terminal has the message.
+    MessageBox.ShowError(refusal.Message);
     return 1;
 }
 
