@@ -52,6 +52,15 @@ public class LogConsoleTests
         Assert.Equal(["Queued", "From the refresh"], history.Entries.Take(2).Select(entry => entry.Description));
     }
 
+    [Theory]
+    [InlineData(LogKind.Debug, LogGroup.Info)]
+    [InlineData(LogKind.Info, LogGroup.Info)]
+    [InlineData(LogKind.Warning, LogGroup.Warning)]
+    [InlineData(LogKind.Error, LogGroup.Error)]
+    [InlineData(LogKind.Exception, LogGroup.Error)]
+    public void Each_kind_of_record_is_grouped_by_how_serious_it_is(LogKind kind, LogGroup group) =>
+        Assert.Equal(group, CapturedLog.Of(new LogEntry(kind, "x"), DateTime.UnixEpoch).Group);
+
     // The short form is measured with the trace's closing line break, so a text of 59 fits and one of 60 does not.
     [Theory]
     [InlineData(53, true)]

@@ -21,7 +21,7 @@ public sealed record CapturedLog(LogType Type, string Description, string ShortD
     {
         var type = entry.Kind switch
         {
-            LogKind.Info => LogType.Log,
+            LogKind.Debug or LogKind.Info => LogType.Log,
             LogKind.Warning => LogType.Warning,
             LogKind.Error => LogType.Error,
             _ => LogType.Exception,
