@@ -16,6 +16,9 @@ internal static class Pacing
     /// <summary>The share of the first hour that a player who collects as they go may find the cash capped.</summary>
     public const double MostOfFirstHourAtCashCap = .25;
 
+    /// <summary>How long a player remembers a present: one that comes again sooner is a repeat.</summary>
+    public static readonly TimeSpan PresentRecalled = TimeSpan.FromMinutes(45);
+
     public static readonly Milestone[] Milestones =
     [
         new("First lander mission back", game => Missions(game) >= 1) { Latest = TimeSpan.FromMinutes(5) },

@@ -68,8 +68,9 @@ internal static class Report
     }
 
     /// <summary>
-    /// How often the presents repeated: the title that came most often, and how many came from a colonist of the same
-    /// type as the one before.
+    /// How often the presents repeated: the title that came most often, how many titles came again within
+    /// <see cref="Pacing.PresentRecalled"/> of their last coming, and how many came from a colonist of the same type as
+    /// the one before.
     /// </summary>
     private static string Describe(List<Gift> gifts)
     {
@@ -77,9 +78,15 @@ internal static class Report
             return "none";
 
         var most = gifts.CountBy(gift => gift.Title).MaxBy(title => title.Value);
+        var soon = gifts.Index()
+            .Where(gift => gifts.Take(gift.Index).Any(earlier =>
+                earlier.Title == gift.Item.Title && gift.Item.At - earlier.At <= Pacing.PresentRecalled))
+            .DistinctBy(gift => gift.Item.Title)
+            .Count();
         var again = gifts.Zip(gifts.Skip(1)).Count(pair => pair.First.Look >= 0 && pair.First.Look == pair.Second.Look);
         return $"{gifts.Count} ({gifts.DistinctBy(gift => gift.Title).Count()} titles, " +
-            $"\"{most.Key}\" {most.Value} times, {again} in a row from the same type of colonist)";
+            $"\"{most.Key}\" {most.Value} times, {soon} again within {Format(Pacing.PresentRecalled)}, " +
+            $"{again} in a row from the same type of colonist)";
     }
 
     private static double ShareAtCashCap(Diary diary) => diary.FirstHourAtCashCap / Pacing.FirstHour;

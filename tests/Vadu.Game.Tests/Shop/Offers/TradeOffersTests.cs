@@ -111,12 +111,12 @@ public sealed class TradeOffersTests
     }
 
     [Theory]
-    [InlineData(1, 0, false)]
-    [InlineData(3, 2, false)]
-    [InlineData(6, 4, false)]
-    [InlineData(6, 4, true)]
-    [InlineData(12, 8, true)]
-    public void APresentDoesNotComeBackUntilMostOfTheOthersHave(int rows, int gap, bool restarts)
+    [InlineData(1, false)]
+    [InlineData(3, false)]
+    [InlineData(6, false)]
+    [InlineData(6, true)]
+    [InlineData(11, true)]
+    public void EveryPresentComesOnceBeforeAnyComesAgain(int rows, bool restarts)
     {
         // One present outweighs the rest, so only the memory of what came keeps it from coming every time.
         using var game = Start(table:
@@ -127,13 +127,33 @@ public sealed class TradeOffersTests
             }),
         ]);
 
-        var brought = Gifts(game, 3 * rows + 2, restarts).Select(gift => gift.Row).ToList();
+        var brought = Gifts(game, 3 * rows, restarts).Select(gift => gift.Row).ToList();
 
-        // A test's processes all draw the same numbers, so only one long run is sure to see every present.
-        if (!restarts)
-            Assert.Equal(rows, brought.Distinct().Count());
-        for (var i = 0; i < brought.Count; i++)
-            Assert.DoesNotContain(brought[i], brought.Skip(i + 1).Take(gap));
+        Assert.All(brought.Chunk(rows), round => Assert.Equal(rows, round.Distinct().Count()));
+        if (rows > 1)
+            Assert.All(brought.Zip(brought.Skip(1)), pair => Assert.NotEqual(pair.First, pair.Second));
+    }
+
+    [Fact]
+    public void APresentThatCouldNotBeHeldStillComesInItsRound()
+    {
+        using var game = Start(table:
+        [
+            new() { id = 1, resourceType1 = EResourceType.water, chancePerMinute = 1 },
+            .. Enumerable.Range(2, 3).Select(id => new TradeOfferConfig
+            {
+                id = id, resourceType1 = EResourceType.energy, chancePerMinute = 1,
+            }),
+        ]);
+
+        // While the water store is full only the energy presents fit; they come again only once the water has come.
+        game.SetAmount(EResourceType.water, game.Wallet.GetCap(EResourceType.water));
+        var whileFull = Gifts(game, 3, restarts: false).Select(gift => gift.Row).ToList();
+        game.SetAmount(EResourceType.water, 0);
+        var next = Gifts(game, 1, restarts: false).Single().Row;
+
+        Assert.Equal([2, 3, 4], whileFull.Order());
+        Assert.Equal(1, next);
     }
 
     [Theory]

@@ -34,8 +34,12 @@ public sealed class TradeOffersController(
     /// <inheritdoc cref="LastTradersKey"/>
     public const string LastRowsKey = "TradeOffersLastPresents";
 
+    /// <summary>Where the presents that have come since the colony last met all of its stage's presents are kept.</summary>
+    public const string RoundKey = "TradeOffersPresentsThisRound";
+
     private readonly Queue<int> _lastTraders = Recall(LastTradersKey);
     private readonly Queue<int> _lastRows = Recall(LastRowsKey);
+    private readonly HashSet<int> _rowsThisRound = [.. Recall(RoundKey)];
 
     private readonly Subscriptions _subscriptions = new();
     private readonly TradeOffersConfig _table = config.GetConfig<TradeOffersConfig>();
@@ -90,6 +94,10 @@ public sealed class TradeOffersController(
 
         (offer.configId, offer.endTimestamp) = (row.id, clock.TimestampSeconds + row.timer);
         Remember(_lastRows, LastRowsKey, row.id);
+        _rowsThisRound.Add(row.id);
+        if (Candidates.TrueForAll(candidate => _rowsThisRound.Contains(candidate.id)))
+            _rowsThisRound.Clear();
+        Preferences.SetString(RoundKey, Join(_rowsThisRound));
         _record.Save();
     }
 
@@ -142,14 +150,26 @@ public sealed class TradeOffersController(
     }
 
     /// <summary>
-    /// Draws among the rows whose presents the colony can hold, none when there are none, and passes over the ones
-    /// brought most recently, so that the same present does not come again and again.
+    /// Draws among the rows whose presents the colony can hold, none when there are none. The presents come in rounds:
+    /// one that has come does not come again until every other present of the stage that fits has come too.
     /// </summary>
     private TradeOfferConfig? DrawRow()
     {
-        var candidates = LeastRecent(Candidates.FindAll(HasRoomFor), _lastRows, row => row.id);
-        if (candidates.Count == 0)
+        var fitting = Candidates.FindAll(HasRoomFor);
+        if (fitting.Count == 0)
             return null;
+
+        var candidates = fitting.FindAll(row => !_rowsThisRound.Contains(row.id));
+        if (candidates.Count == 0)
+        {
+            // Those that have not come cannot be held now, so a new round begins.
+            _rowsThisRound.Clear();
+            candidates = fitting;
+        }
+
+        // A round does not begin with the present that ended the last one.
+        if (candidates.Count > 1 && _lastRows.Count > 0)
+            candidates.RemoveAll(row => row.id == _lastRows.Last());
 
         var scarcest = ScarcestResource();
         var helpful = candidates.FindAll(row => row.resourceType1 == scarcest);
@@ -192,8 +212,11 @@ public sealed class TradeOffersController(
         last.Enqueue(id);
         while (last.Count > Remembered)
             last.Dequeue();
-        Preferences.SetString(key, string.Join(',', last.Select(id => id.ToString(CultureInfo.InvariantCulture))));
+        Preferences.SetString(key, Join(last));
     }
+
+    private static string Join(IEnumerable<int> ids) =>
+        string.Join(',', ids.Select(id => id.ToString(CultureInfo.InvariantCulture)));
 
     private EResourceType ScarcestResource() => Supplies
         .Where(resource => wallet.GetCap(resource) > 0)
