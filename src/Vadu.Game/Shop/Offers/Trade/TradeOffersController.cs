@@ -34,7 +34,7 @@ public sealed class TradeOffersController(
     /// <inheritdoc cref="LastTradersKey"/>
     public const string LastRowsKey = "TradeOffersLastPresents";
 
-    /// <summary>Where the presents that have come since the colony last met all of its stage's presents are kept.</summary>
+    /// <summary>Where the presents are kept that have come since the colony last met all of its stage's.</summary>
     public const string RoundKey = "TradeOffersPresentsThisRound";
 
     private readonly Queue<int> _lastTraders = Recall(LastTradersKey);
