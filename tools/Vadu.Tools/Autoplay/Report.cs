@@ -69,8 +69,8 @@ internal static class Report
 
     /// <summary>
     /// How often the presents repeated: the title that came most often, how many titles came again within
-    /// <see cref="Pacing.PresentRecalled"/> of their last coming, and how many came from a colonist of the same type as
-    /// the one before.
+    /// <see cref="Pacing.PresentRecalled"/> of their last coming, the fewest others that came between two of one title,
+    /// and how many came from a colonist of the same type as the one before.
     /// </summary>
     private static string Describe(List<Gift> gifts)
     {
@@ -83,10 +83,15 @@ internal static class Report
                 earlier.Title == gift.Item.Title && gift.Item.At - earlier.At <= Pacing.PresentRecalled))
             .DistinctBy(gift => gift.Item.Title)
             .Count();
+        var between = gifts.Index()
+            .Select(gift => gifts.Skip(gift.Index + 1).TakeWhile(later => later.Title != gift.Item.Title).Count())
+            .Where((count, index) => index + 1 + count < gifts.Count)
+            .DefaultIfEmpty(gifts.Count)
+            .Min();
         var again = gifts.Zip(gifts.Skip(1)).Count(pair => pair.First.Look >= 0 && pair.First.Look == pair.Second.Look);
         return $"{gifts.Count} ({gifts.DistinctBy(gift => gift.Title).Count()} titles, " +
             $"\"{most.Key}\" {most.Value} times, {soon} again within {Format(Pacing.PresentRecalled)}, " +
-            $"{again} in a row from the same type of colonist)";
+            $"at fewest {between} others between two of one title, {again} in a row from the same type of colonist)";
     }
 
     private static double ShareAtCashCap(Diary diary) => diary.FirstHourAtCashCap / Pacing.FirstHour;
