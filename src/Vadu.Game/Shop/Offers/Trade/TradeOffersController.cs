@@ -151,7 +151,7 @@ public sealed class TradeOffersController(
 
     /// <summary>
     /// Draws among the rows whose presents the colony can hold, none when there are none. The presents come in rounds:
-    /// one that has come does not come again until every other present of the stage that fits has come too.
+    /// one that has come does not come again until every other present of the stage has come too, or cannot be held.
     /// </summary>
     private TradeOfferConfig? DrawRow()
     {
@@ -159,17 +159,10 @@ public sealed class TradeOffersController(
         if (fitting.Count == 0)
             return null;
 
-        var candidates = fitting.FindAll(row => !_rowsThisRound.Contains(row.id));
-        if (candidates.Count == 0)
-        {
-            // Those that have not come cannot be held now, so a new round begins.
-            _rowsThisRound.Clear();
-            candidates = fitting;
-        }
-
-        // A round does not begin with the present that ended the last one.
-        if (candidates.Count > 1 && _lastRows.Count > 0)
-            candidates.RemoveAll(row => row.id == _lastRows.Last());
+        // Those that have not come this round may not fit now; then the round waits for them, and one of the rest
+        // comes. Either way the ones brought last are passed over, so that a round does not begin with them either.
+        var fresh = fitting.FindAll(row => !_rowsThisRound.Contains(row.id));
+        var candidates = LeastRecent(fresh.Count > 0 ? fresh : fitting, _lastRows, row => row.id);
 
         var scarcest = ScarcestResource();
         var helpful = candidates.FindAll(row => row.resourceType1 == scarcest);
