@@ -71,6 +71,56 @@ public sealed class LanderScreensTests
     }
 
     [Fact]
+    public void TheCutScenesOfALaunchAndALandingBringTheLanderOutFromUnderTheHud()
+    {
+        using var game = new GameDriver(Stage.Start);
+        var mission = game.ReadyLander();
+        var (camera, lander) = (game.Rig.Camera, game.ViewOf("Lander"));
+
+        LeaveUnderTheTopBar();
+        game.Click("Lander");
+        game.DoubleClick(Button(game, "Launch!"));
+        AssertClearOnceBack("the launch");
+
+        game.Skip(mission.missionSecondsDuration);
+        game.Run(2);
+        LeaveUnderTheTopBar();
+        game.Click("Lander");
+        game.DoubleClick(Button(game, "Clear to land"));
+        game.RunUntil(() => game.FindAll<LanderSuccessPopUpView>().Count > 0, 15);
+        game.DoubleClick(Button(game, "Wonderful!"));
+        AssertClearOnceBack("the landing");
+
+        // The player drags the colony down until the lander's bubble is behind the top bar.
+        void LeaveUnderTheTopBar()
+        {
+            var middle = Screen.Size / 2;
+            var bar = HudCovers().Max(cover => cover.Center.Y);
+            game.Drag(middle, middle + new Vector2(0, bar - lander.AreaOnScreen(camera).Top));
+            game.Run(1);
+            Assert.True(HudCovers().Exists(lander.AreaOnScreen(camera).Overlaps), "The drag left the lander clear.");
+        }
+
+        void AssertClearOnceBack(string after)
+        {
+            game.RunUntil(() => game.Screens.Popups.Count == 0 && game.Rig.currentCamera == game.Rig.mainVirtualCamera
+                && !camera.IsBlending, 15);
+            game.Run(1.5);
+            var area = lander.AreaOnScreen(camera);
+            Assert.True(Screen.Bounds.Contains(area.Min) && Screen.Bounds.Contains(area.Max),
+                $"After {after} the lander is off the screen at {area}.");
+            Assert.False(HudCovers().Exists(area.Overlaps), $"After {after} the lander is under the HUD at {area}.");
+        }
+
+        List<Rect> HudCovers()
+        {
+            var covers = new List<Rect>();
+            UiSystem.CollectCovers(UiLayers.Popups, covers);
+            return covers;
+        }
+    }
+
+    [Fact]
     public void TheCutScenesOfALaunchAndALandingLeaveTheViewWhereThePlayerHadIt()
     {
         using var game = new GameDriver(Stage.Start);

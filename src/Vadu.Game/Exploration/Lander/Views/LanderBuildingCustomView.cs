@@ -62,7 +62,8 @@ public sealed class LanderBuildingCustomView : Behaviour, IBuildingInteractor
         _audio.PlaySfx("RocketIgnition");
         yield return Wait.Frame;
 
-        _events.Raise(new CenterCameraEvent(_rocket.Focus, Zoom, waitSeconds: 4));
+        var back = false;
+        _events.Raise(new CenterCameraEvent(_rocket.Focus, Zoom, waitSeconds: 4, onFinishCallback: () => back = true));
         yield return Wait.Seconds(0.3);
 
         // The menu that has just closed may have brought the HUD back.
@@ -76,13 +77,15 @@ public sealed class LanderBuildingCustomView : Behaviour, IBuildingInteractor
         yield return Wait.Seconds(2.5);
 
         _bubble.Active = true;
+        yield return Wait.For(FrameOnceBack(() => back));
     }
 
     private IEnumerator<Wait> Arrival()
     {
         _rocket.Arrive();
         _audio.PlaySfx("RocketLanding");
-        _events.Raise(new CenterCameraEvent(_rocket.Focus, Zoom, waitSeconds: 7));
+        var back = false;
+        _events.Raise(new CenterCameraEvent(_rocket.Focus, Zoom, waitSeconds: 7, onFinishCallback: () => back = true));
         yield return Wait.Seconds(0.3);
 
         _events.Raise(new ShowMainMenuButtonsEvent(false));
@@ -94,13 +97,28 @@ public sealed class LanderBuildingCustomView : Behaviour, IBuildingInteractor
         yield return Wait.Seconds(2);
 
         _events.Raise<HideCinematicHud>();
-        if (ServiceLocator.Require<GameTutorialService>().IsInitialTutorialCompleted())
+        var welcomes = ServiceLocator.Require<GameTutorialService>().IsInitialTutorialCompleted();
+        AUIView? welcome = null;
+        if (welcomes)
         {
             yield return Wait.Seconds(1.5);
-            _screens.PushPopup(new LanderSuccessPopUpView.Config());
+            _screens.PushPopup<AUIView>(new LanderSuccessPopUpView.Config(), view => welcome = view);
         }
 
         _bubble.Active = true;
+        if (welcomes)
+            yield return Wait.Until(() => welcome is not null && !_screens.Popups.Contains(welcome));
+        yield return Wait.For(FrameOnceBack(() => back));
+    }
+
+    // The shot comes back to where the player had the view before the menu that started the scene slid it, which
+    // may leave the lander and its bubble under the HUD; so then the view slides the least that shows them. Not over
+    // a screen that the player has opened meanwhile: it has a view of its own to give back.
+    private IEnumerator<Wait> FrameOnceBack(Func<bool> isBack)
+    {
+        yield return Wait.Until(isBack);
+        if (_screens.PopupCount == 0)
+            _events.Raise(new ReturnToMainCameraEvent(_building.AreaOnScreen));
     }
 
     private IEnumerator<Wait> SpawnAstronauts()
