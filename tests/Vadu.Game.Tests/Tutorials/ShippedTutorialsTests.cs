@@ -54,6 +54,35 @@ public sealed class InitialTutorialTests() : ShippedTutorialsTests(InitialTutori
         Assert.Equal(InitialTutorial, new TutorialPlayer(game).Playing);
     }
 
+    // Asked where the lander is, the player looks for its bubble over the pad while the arrow points at the
+    // Lander button: the speech, placed in the middle, moves to an edge rather than hide the bubble.
+    [Fact]
+    public void TheSpeechInTheMiddleMakesWayForTheLandersBubble()
+    {
+        using var game = GameDriver.AtTutorial(InitialTutorial);
+        Screen.Resize(1280, 720);
+
+        var seen = 0;
+        foreach (var point in new TutorialPlayer(game).Invitations())
+        {
+            if (game.Shows("where's that"))
+            {
+                game.Run(1);
+                var (speech, pointer) = (game.Find<SpeechBox>().ScreenRect, game.Find<TargetPointer>());
+                var bubbles = game.ViewOf("Lander").Center.GetAllBelow<WorldCanvas>()
+                    .Select(marker => marker.ShownArea).OfType<Rect>().ToList();
+                Assert.NotEmpty(bubbles);
+                Assert.DoesNotContain(bubbles, speech.Overlaps);
+                Assert.False(pointer.IsCoveredBy(speech));
+                seen++;
+            }
+
+            game.Click(point);
+        }
+
+        Assert.Equal(1, seen);
+    }
+
     [Fact]
     public void TheColonyItShowsAndHandsBackSitsClearOfTheHud()
     {

@@ -1,4 +1,5 @@
 using Vadu.Engine.UI;
+using Vadu.Engine.World;
 using Vadu.Game.Core.Configuration;
 using Vadu.Game.Tutorials.Dialogs;
 using Vadu.Game.Tutorials.Steps;
@@ -23,6 +24,7 @@ public sealed class DialogPointerTutorialView : AStepUIView<DialogPointerStepDat
     private EDialogPos _position;
     private bool _hasGivenWay;
     private Rect? _lastArea;
+    private Viewpoint? _lastView;
 
     public DialogPointerTutorialView()
     {
@@ -49,26 +51,41 @@ public sealed class DialogPointerTutorialView : AStepUIView<DialogPointerStepDat
     // Centred where there is room, but never under a docked menu; and it goes to the other edge, once, rather than
     // lie over what it points at, since a target in the world stands wherever the player left the view. It stays
     // where the other edge would be no better: over the target too, or over more of the markers that it talks of.
-    // It waits for the target to stand still, as the view may still be gliding back from a shot of its own.
+    // A box in the middle of the screen lies over the colony itself, so it makes way for any marker, which the
+    // player may be meant to watch while the target is elsewhere, to the edge that hides the least. It waits for the
+    // target, and for markers the view, to stand still, as the view may still be gliding back from a shot of its own.
     protected override void OnUpdate()
     {
         var middle = (Screen.Width - BoxWidth) / 2;
         var left = Math.Max(Theme.WideGap, Screen.Width - Theme.PanelWidth - 2 * Theme.Pad - BoxWidth);
         _speech.Position = Vector3.UnitX * Math.Min(0, left - middle);
         var (area, before) = (_pointer.Area, _lastArea);
-        _lastArea = area;
-        if (_hasGivenWay || _position is EDialogPos.Middle || area is null || !IsStill(area.Value, before) ||
-            Size.Y <= 0)
+        var (view, viewBefore) = (Camera.Main?.View, _lastView);
+        (_lastArea, _lastView) = (area, view);
+        if (_hasGivenWay || area is null || !IsStill(area.Value, before) || Size.Y <= 0)
             return;
 
-        var other = _position is EDialogPos.Bottom ? EDialogPos.Top : EDialogPos.Bottom;
-        var (here, there) = (RestingAt(_position), RestingAt(other));
-        if (_pointer.IsCoveredBy(here) && Hindrance(there) < Hindrance(here))
+        var here = RestingAt(_position);
+        var other = _position switch
+        {
+            EDialogPos.Middle when !IsStill(view, viewBefore) => _position,
+            EDialogPos.Middle => Hindrance(RestingAt(EDialogPos.Top)) < Hindrance(RestingAt(EDialogPos.Bottom))
+                ? EDialogPos.Top
+                : EDialogPos.Bottom,
+            _ when !_pointer.IsCoveredBy(here) => _position,
+            EDialogPos.Bottom => EDialogPos.Top,
+            _ => EDialogPos.Bottom,
+        };
+        if (other != _position && Hindrance(RestingAt(other)) < Hindrance(here))
         {
             _hasGivenWay = true;
             Place(other);
         }
     }
+
+    private static bool IsStill(Viewpoint? now, Viewpoint? before) => (now, before) is ({ } a, { } b) &&
+        Vector3.Distance(a.Focus, b.Focus) < StillDistance * 0.1f && a.Rotation == b.Rotation &&
+        Math.Abs(a.OrthographicSize - b.OrthographicSize) < StillDistance * 0.1f;
 
     private static bool IsStill(Rect now, Rect? before) => before is { } then &&
         Vector2.Distance(now.Min, then.Min) < StillDistance && Vector2.Distance(now.Max, then.Max) < StillDistance;
@@ -79,9 +96,12 @@ public sealed class DialogPointerTutorialView : AStepUIView<DialogPointerStepDat
         var (frame, unit) = (ScreenRect, ScreenRect.Height / Size.Y);
         var size = _speech.Size * unit;
         var x = _speech.ScreenRect.Center.X - size.X / 2;
-        var y = position is EDialogPos.Bottom
-            ? frame.Y + BottomMargin * unit
-            : frame.Top - TopMargin * unit - size.Y;
+        var y = position switch
+        {
+            EDialogPos.Bottom => frame.Y + BottomMargin * unit,
+            EDialogPos.Middle => frame.Center.Y - size.Y / 2,
+            _ => frame.Top - TopMargin * unit - size.Y,
+        };
         return new Rect(x, y, size.X, size.Y);
     }
 
