@@ -1,14 +1,19 @@
+using Vadu.Engine.Localisation;
 using Vadu.Engine.UI;
 using Vadu.Game.Colony.Buildings;
 using Vadu.Game.Colony.Definitions;
 using Vadu.Game.Colony.Upgrades;
 using Vadu.Game.ColonyScreens.BuildingMenu;
 using Vadu.Game.ColonyScreens.Hud;
+using Vadu.Game.ColonyScreens.Loading;
 using Vadu.Game.ColonyScreens.Placing;
 using Vadu.Game.ColonyScreens.Shortfall;
 using Vadu.Game.ColonyScreens.Upgrades;
 using Vadu.Game.ColonyScreens.Widgets;
 using Vadu.Game.Core.Wallet;
+using Vadu.Game.Crafting.Storage;
+using Vadu.Game.Crafting.Terraforming.Views;
+using Vadu.Game.Shop.Views;
 using Vadu.Services.Foundation.UI.Kit;
 
 namespace Vadu.Game.Tests.ColonyScreens;
@@ -158,6 +163,27 @@ public class BuildingMenuTests
 
         Assert.Equal([true, false], heard.Select(e => e.isOpen));
         Assert.Equal(EStatUpgradeType.ColonyCap, Assert.Single(game.FindAll<UpgradeImprovement>()).statToImprove);
+    }
+
+    // The menu ends above the HUD's buttons, so they stay in sight beside it, and the first click on one closes the menu
+    // and opens that button's screen.
+    [Theory]
+    [InlineData("HUD_BUILD", typeof(ShopView))]
+    [InlineData("STORAGE_TITLE", typeof(StorageMenuView))]
+    [InlineData("HUD_TERRAFORM", typeof(TerraformerMenuView))]
+    [InlineData("HUD_EXPLORE", typeof(CloudTransitionView))]
+    public void A_button_beside_the_menu_takes_the_first_click(string term, Type screen)
+    {
+        using var game = RichColony();
+        OpenSlots(game, "Greenhouse");
+        var button = game.Find<Label>(label => label.Text == Texts.Get(term));
+        Assert.True(button.IsVisible && Screen.Bounds.Contains(button.ScreenRect.Center));
+
+        game.Click(button.ScreenRect.Center);
+        game.Run(1);
+        Assert.Empty(game.FindAll<BuildingMenuView>());
+        Assert.Contains(game.Screens.Popups, popup => popup.GetType() == screen);
+        Assert.Empty(game.Errors);
     }
 
     [Theory]

@@ -56,7 +56,6 @@ public abstract class ABuildingMenuView<TConfig> : GamePopupView<TConfig>
         ListenWhileShown<TerraformerOpenedEvent>(Events, _ => CloseMenu());
         ListenWhileShown<HideAllMenusEvent>(Events, _ => CloseMenu());
         ListenWhileShown<PurchaseBuildingClickedEvent>(Events, _ => CloseMenu());
-        Events.Raise<HideBottomMenuEvent>();
 
         Info.InitializeBuildingInfo(building);
         Upgrades.Initialize(building);

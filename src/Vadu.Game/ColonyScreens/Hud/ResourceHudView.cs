@@ -21,6 +21,7 @@ public abstract class ResourceHudView<TConfig> : DefaultAnimatedHudView<TConfig>
     private readonly ResourcesMenu _resources;
     private readonly Widget _topBar;
     private readonly Widget _sides;
+    private bool _isUnderDock;
 
     /// <param name="performanceContext">What analytics calls the time spent with no menu open.</param>
     protected ResourceHudView(string performanceContext)
@@ -82,6 +83,43 @@ public abstract class ResourceHudView<TConfig> : DefaultAnimatedHudView<TConfig>
     {
         ShowBottomButtonsHud(false);
         uiService.PushPopup(screen);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (_isUnderDock == IsUnderDock())
+            return;
+
+        _isUnderDock = !_isUnderDock;
+        BottomBar.RightCorner.Slide(!_isUnderDock, new Vector2(0, -HudButton.Side));
+        RightSide.Slide(!_isUnderDock, Vector2.Zero);
+    }
+
+    // The buttons at the right make way only for a dock that reaches down into their row: beside a shorter one they
+    // stay in sight, and a click on one closes the dock and presses it.
+    private bool IsUnderDock()
+    {
+        var row = BottomBar.ScreenRect;
+        for (var i = 0; i < uiService.PopupCount; i++)
+        {
+            if (DockIn(uiService.Popups[i]) is { } dock && dock.Frame.ScreenRect.Overlaps(row))
+                return true;
+        }
+
+        return false;
+    }
+
+    private static Panel? DockIn(Widget widget)
+    {
+        foreach (var child in widget.Children)
+        {
+            if (child is Panel panel)
+                return panel.Kind == PanelKind.Dock ? panel : null;
+            if (child is Widget inner && DockIn(inner) is { } found)
+                return found;
+        }
+
+        return null;
     }
 
     private void OnColonyRoadButtonClicked()

@@ -33,7 +33,6 @@ public sealed class ExplorationHudView : ResourceHudView<ExplorationHudView.Conf
 
     private readonly HudButton _tasksButton;
     private bool _transitioningToScene;
-    private bool _isUnderDock;
 
     public ExplorationHudView() : base(PerformanceTrackingContext.EXPLORATION_MAP)
     {
@@ -69,42 +68,7 @@ public sealed class ExplorationHudView : ResourceHudView<ExplorationHudView.Conf
     protected override void OnUpdate()
     {
         _tasksButton.Badge.Count = _sectors.pendingToClaimSectors.Count + _vehicles.RoversReadyToBeClaimed();
-        if (_isUnderDock == IsDockOpen())
-            return;
-
-        _isUnderDock = !_isUnderDock;
-        BottomBar.RightCorner.Slide(!_isUnderDock, new Vector2(0, -HudButton.Side));
-        RightSide.Slide(!_isUnderDock, Vector2.Zero);
-    }
-
-    // The buttons make way only for a dock that reaches down into their row: beside a shorter one they stay in
-    // sight, and a click on one closes the dock and presses it.
-    private bool IsDockOpen()
-    {
-        var row = BottomBar.ScreenRect;
-        for (var i = 0; i < uiService.PopupCount; i++)
-        {
-            if (uiService.Popups[i] is IMapDock and Widget dock && PanelIn(dock) is { } panel &&
-                panel.Frame.ScreenRect.Overlaps(row))
-            {
-                return true;
-            }
-        }
-
-        return false;
-    }
-
-    private static Panel? PanelIn(Widget widget)
-    {
-        foreach (var child in widget.Children)
-        {
-            if (child is Panel panel)
-                return panel;
-            if (child is Widget inner && PanelIn(inner) is { } found)
-                return found;
-        }
-
-        return null;
+        base.OnUpdate();
     }
 
     // Pressed beside the screen it opens, the button closes it as a press on its own dim would: the screen does not

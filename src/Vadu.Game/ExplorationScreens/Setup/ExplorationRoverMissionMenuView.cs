@@ -11,7 +11,7 @@ namespace Vadu.Game.ExplorationScreens.Setup;
 
 /// <summary>A site, and the rovers that could be sent there.</summary>
 public sealed class ExplorationRoverMissionMenuView
-    : MissionPopupView<ExplorationRoverMissionMenuView.Config>, IMapDock
+    : MissionPopupView<ExplorationRoverMissionMenuView.Config>
 {
     public const float DockWidth = 1504;
 

@@ -16,7 +16,7 @@ namespace Vadu.Game.ExplorationScreens.Setup;
 
 /// <summary>A sector under the clouds, a hint of what lies there, and the drones that could scan it.</summary>
 public sealed class ExplorationScanSectorMenuView
-    : MissionPopupView<ExplorationScanSectorMenuView.Config>, IMapDock
+    : MissionPopupView<ExplorationScanSectorMenuView.Config>
 {
     private readonly GameConfigService _tables = ServiceLocator.Require<GameConfigService>();
     private readonly Label _siteCount = Ui.Heading();

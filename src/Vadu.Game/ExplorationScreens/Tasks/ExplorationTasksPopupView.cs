@@ -11,7 +11,7 @@ using Vadu.Services.Tutorials.Targets;
 namespace Vadu.Game.ExplorationScreens.Tasks;
 
 /// <summary>Every vehicle in one list: those that wait for the player, those that are out, and the idle ones.</summary>
-public sealed class ExplorationTasksPopupView : MissionPopupView<ExplorationTasksPopupView.Config>, IMapDock
+public sealed class ExplorationTasksPopupView : MissionPopupView<ExplorationTasksPopupView.Config>
 {
     private const float DockWidth = 1400;
 

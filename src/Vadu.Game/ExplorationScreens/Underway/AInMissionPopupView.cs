@@ -9,7 +9,7 @@ using Vadu.Services.Tutorials.Targets;
 namespace Vadu.Game.ExplorationScreens.Underway;
 
 /// <summary>A vehicle that is out. It closes by itself when the vehicle is home, by its time or for gems.</summary>
-public abstract class AInMissionPopupView<TConfig, TVehicle> : MissionPopupView<TConfig>, IMapDock
+public abstract class AInMissionPopupView<TConfig, TVehicle> : MissionPopupView<TConfig>
     where TConfig : AAssetConfig
     where TVehicle : AExplorationController
 {

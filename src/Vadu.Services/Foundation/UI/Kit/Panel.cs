@@ -65,6 +65,8 @@ public sealed class Panel : Widget, IViewTransition
 
     public Image Icon { get; } = Ui.Icon(size: 96).Hidden();
 
+    public PanelKind Kind => _kind;
+
     public Label Title { get; }
 
     /// <summary>Room in the header, before the close button.</summary>
