@@ -166,23 +166,24 @@ public class BuildingMenuTests
     }
 
     // The menu ends above the HUD's buttons, so they stay in sight beside it, and the first click on one closes the menu
-    // and opens that button's screen.
+    // and opens that button's screen. The menu's end then leaves the buttons as that screen wants them.
     [Theory]
-    [InlineData("HUD_BUILD", typeof(ShopView))]
-    [InlineData("STORAGE_TITLE", typeof(StorageMenuView))]
-    [InlineData("HUD_TERRAFORM", typeof(TerraformerMenuView))]
-    [InlineData("HUD_EXPLORE", typeof(CloudTransitionView))]
-    public void A_button_beside_the_menu_takes_the_first_click(string term, Type screen)
+    [InlineData("HUD_BUILD", typeof(ShopView), false)]
+    [InlineData("STORAGE_TITLE", typeof(StorageMenuView), true)]
+    [InlineData("HUD_TERRAFORM", typeof(TerraformerMenuView), true)]
+    [InlineData("HUD_EXPLORE", typeof(CloudTransitionView), true)]
+    public void A_button_beside_the_menu_takes_the_first_click(string term, Type screen, bool barStays)
     {
         using var game = RichColony();
         OpenSlots(game, "Greenhouse");
-        var button = game.Find<Label>(label => label.Text == Texts.Get(term));
+        var (bar, button) = (game.Find<BottomBarReferences>(), game.Find<Label>(label => label.Text == Texts.Get(term)));
         Assert.True(button.IsVisible && Screen.Bounds.Contains(button.ScreenRect.Center));
 
         game.Click(button.ScreenRect.Center);
         game.Run(1);
         Assert.Empty(game.FindAll<BuildingMenuView>());
         Assert.Contains(game.Screens.Popups, popup => popup.GetType() == screen);
+        Assert.Equal(barStays, bar.IsShown);
         Assert.Empty(game.Errors);
     }
 

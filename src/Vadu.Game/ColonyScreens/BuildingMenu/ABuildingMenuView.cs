@@ -91,9 +91,24 @@ public abstract class ABuildingMenuView<TConfig> : GamePopupView<TConfig>
 
     protected override void OnHideEnded()
     {
-        if (Building is not null && !_buildings.userPlacingBuilding)
+        if (Building is not null && !_buildings.userPlacingBuilding && !IsUnderAnotherScreen())
             Events.Raise(new ShowMainMenuButtonsEvent(true));
         base.OnHideEnded();
+    }
+
+    // A click on a HUD button beside the menu closes it and opens that button's screen, which then keeps the HUD as it
+    // wants it until it closes in turn.
+    private bool IsUnderAnotherScreen()
+    {
+        var popups = uiService.Popups;
+        var own = -1;
+        for (var i = 0; i < popups.Count; i++)
+        {
+            if (popups[i] == this)
+                own = i;
+        }
+
+        return own >= 0 && own < popups.Count - 1;
     }
 
     private void Leave(BuildingController building)
