@@ -1,6 +1,7 @@
 using Vadu.Engine.UI;
 using Vadu.Services.Foundation;
 using Vadu.Services.Foundation.Events;
+using Vadu.Services.Foundation.Registry;
 using Vadu.Services.Foundation.UI;
 
 namespace Vadu.Game.ColonyScreens.Toasts;
@@ -8,7 +9,8 @@ namespace Vadu.Game.ColonyScreens.Toasts;
 /// <summary>
 /// Shows toasts and director badges over the popups. The eleventh toast takes over the first, and a sentence that is
 /// still on screen is said again in its own place rather than by a second copy. A sentence said where another still
-/// stands takes its place, so that no two are drawn over each other.
+/// stands takes its place, so that no two are drawn over each other. A popup that opens goes in front of the toasts
+/// already shown, which end there, and only what is said from then on shows over it.
 /// </summary>
 public sealed class ToasterControllerView : Widget
 {
@@ -27,6 +29,20 @@ public sealed class ToasterControllerView : Widget
         var events = ServiceLocator.Require<EventDispatcher>();
         this.Listen<ShowToasterEvent>(events, ShowToaster);
         this.Listen<ShowDirectorFeedbackEvent>(events, e => director.Show(e.directorId, e.position));
+
+        var screens = ServicesManager.Require<UIService>();
+        screens.OnPopupOpened += EndToastsShownBefore;
+        Destroyed += () => screens.OnPopupOpened -= EndToastsShownBefore;
+    }
+
+    // What is said as the popup is asked for, in the same frame, stays over it.
+    private void EndToastsShownBefore(long frame)
+    {
+        foreach (var toaster in _toasters)
+        {
+            if (toaster.Active && toaster.ShownAt < frame)
+                toaster.Hide();
+        }
     }
 
     private void ShowToaster(ShowToasterEvent e)

@@ -26,6 +26,9 @@ public sealed class ToasterView : RisingView
 
     public bool SaysASentence => Active && _capsule.Active;
 
+    /// <summary>The frame of its latest showing.</summary>
+    public long ShownAt { get; private set; }
+
     /// <param name="position">The foot of the toast.</param>
     public void Show(
         string text, Vector2 position, Color color, float fontSize, bool isSentence = false, Rect? keepsClear = null)
@@ -35,6 +38,7 @@ public sealed class ToasterView : RisingView
             : Theme.Outlined with { Size = fontSize, Color = color };
         _text.Text = text;
         _capsule.Active = isSentence;
+        ShownAt = Time.Frame;
 
         if (!isSentence)
         {

@@ -20,6 +20,9 @@ public sealed class UIService : IServiceAsync
 
     public event Action<int>? OnPopupCountUpdate;
 
+    /// <summary>A popup has come in front of the others, with the frame in which it was asked for.</summary>
+    public event Action<long>? OnPopupOpened;
+
     public event Action<IService, ServiceStatus>? OnInitialized;
 
     public int PopupCount => _currentPopups.Count;
@@ -58,11 +61,13 @@ public sealed class UIService : IServiceAsync
     public async Task<T?> PushPopupAsync<T>(AAssetConfig config)
         where T : AUIView
     {
+        var askedAt = Time.Frame;
         var popup = await Instantiator.InstantiatePopup(config) ?? throw NotLoaded(config);
         popup.InternalInitialize(config, this);
         _currentPopups.Remove(popup);
         _currentPopups.Add(popup);
         OnPopupCountUpdate?.Invoke(PopupCount);
+        OnPopupOpened?.Invoke(askedAt);
         popup.Show();
         return popup as T;
     }

@@ -5,6 +5,7 @@ using Vadu.Game.Colony.People;
 using Vadu.Game.ColonyScreens.Hud;
 using Vadu.Game.ColonyScreens.Hud.Income;
 using Vadu.Game.ColonyScreens.Placing;
+using Vadu.Game.ColonyScreens.SettingsMenu;
 using Vadu.Game.ColonyScreens.Toasts;
 using Vadu.Game.ColonyScreens.Widgets;
 using Vadu.Game.Core.Upkeep;
@@ -124,6 +125,25 @@ public sealed class MapHudTests
         Assert.Equal(10, game.FindAll<ToasterView>(toast => Screen.Bounds.Contains(toast.ScreenRect.Min)).Count);
         game.Run(7);
         Assert.Empty(game.FindAll<ToasterView>());
+    }
+
+    [Fact]
+    public void APopupGoesInFrontOfTheToastsAlreadyShownButNotOfWhatIsSaidOverIt()
+    {
+        using var game = new GameDriver(Stage.Start);
+        Toast.Show("Storage full", new Vector2(1600, 900));
+        game.Run(0.3);
+
+        game.Screens.PushPopup(new SettingsMenuView.Config());
+        Toast.Show("Said by the popup", new Vector2(400, 1400));
+        game.Run(0.3);
+        Assert.False(game.Shows("Storage full"));
+        Assert.True(game.Shows("Said by the popup"));
+
+        game.Run(0.3);
+        Toast.Show("Said later", new Vector2(1600, 1200));
+        game.Run(0.3);
+        Assert.True(game.Shows("Said later"));
     }
 
     [Fact]
