@@ -10,6 +10,12 @@ internal sealed class PointerRouter
     // A widget may arrive under a resting pointer.
     private const int FramesBetweenIdleChecks = 6;
 
+    // Long enough for a click aimed at a screen that went by itself, and for the player to see it gone.
+    private const double ShieldSeconds = 1.5;
+
+    // A screen that goes so soon after a press or a key went because of it.
+    private const double InputEchoSeconds = 0.5;
+
     private Widget? _pressed;
     private Widget? _clickable;
     private Widget? _hovered;
@@ -19,6 +25,22 @@ internal sealed class PointerRouter
     public Widget? Hit { get; private set; }
 
     public Widget? HitAtPress { get; private set; }
+
+    public double WorldShieldedUntil { get; private set; } = double.NegativeInfinity;
+
+    private double _lastInputAt = double.NegativeInfinity;
+
+    public void GoesByItself(Widget screen)
+    {
+        var now = Time.RealElapsed;
+        if (Pointer.WentDown || Pointer.WentUp || Pointer.IsDown || Keyboard.Strokes.Length > 0 ||
+            now < _lastInputAt + InputEchoSeconds || !IsWithin(Hit, screen))
+        {
+            return;
+        }
+
+        WorldShieldedUntil = now + ShieldSeconds;
+    }
 
     public void Route()
     {
@@ -89,6 +111,13 @@ internal sealed class PointerRouter
 
     private void Press()
     {
+        _lastInputAt = Time.RealElapsed;
+        if (Hit is null or { Canvas.IsInWorld: true } && Time.RealElapsed < WorldShieldedUntil)
+        {
+            HitAtPress = _dragOrigin = _clickable = _pressed = null;
+            return;
+        }
+
         HitAtPress = _dragOrigin = Hit;
         _clickable = Nearest<IClickHandler>(Hit);
         Send<IPressHandler>(_pressed = Nearest<IPressHandler>(Hit), static handler => handler.OnPress());
@@ -114,6 +143,7 @@ internal sealed class PointerRouter
 
     private void Release()
     {
+        _lastInputAt = Time.RealElapsed;
         var (clickable, dragged) = (_clickable, _dragged);
         (_dragged, _dragOrigin) = (null, null);
         LetGo();
@@ -126,6 +156,17 @@ internal sealed class PointerRouter
     {
         Send<IPressHandler>(_pressed, static handler => handler.OnRelease());
         (_pressed, _clickable) = (null, null);
+    }
+
+    private static bool IsWithin(Widget? widget, Widget screen)
+    {
+        for (var at = widget; at is not null; at = at.Parent as Widget)
+        {
+            if (at == screen)
+                return true;
+        }
+
+        return false;
     }
 
     private static Vector2 Travel => Pointer.Position - Pointer.PressPosition;

@@ -16,6 +16,18 @@ public static class UiSystem
     /// <summary>The widget that the current or latest press began on.</summary>
     public static Widget? UnderPress => Local.Value.Router.HitAtPress;
 
+    /// <summary>
+    /// Whether a press now falls on nothing rather than on the world: a screen that the player was about to click has
+    /// just gone by itself, so the click meant for it must not act on what lay behind it.
+    /// </summary>
+    public static bool IsWorldShielded => Time.RealElapsed < Local.Value.Router.WorldShieldedUntil;
+
+    /// <summary>
+    /// Tells the pointer that a screen goes by itself: if it lay under the pointer and the player was not just then
+    /// pressing, a press on the world in the next moment falls on nothing.
+    /// </summary>
+    public static void GoesByItself(Widget screen) => Local.Value.Router.GoesByItself(screen);
+
     /// <summary>The topmost widget that blocks a point. Its canvas tells screen UI from world UI.</summary>
     public static Widget? HitTest(Vector2 screenPoint) => HitTest(screenPoint, Local.Value.Layers.Count - 1);
 

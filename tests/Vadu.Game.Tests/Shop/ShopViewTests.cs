@@ -170,6 +170,27 @@ public class ShopViewTests
         Assert.Equal(ResourcesMenu.RestingPriority, ActiveHud.Bar?.SortingPriority);
     }
 
+    // A click aimed at OK just as the flight ends by itself must not open the building that lay behind the button.
+    [Fact]
+    public void A_click_just_after_a_flight_ends_by_itself_falls_on_nothing()
+    {
+        using var game = new GameDriver(Stage.Early);
+        var room = game.PointOn(game.ViewOf("Room"));
+        game.Open<ShopBuyFxView>(new ShopBuyFxView.Config(Vector2.Zero, "cash", EResourceType.cash, 1, null));
+        game.MovePointer(room);
+        game.RunUntil(() => game.FindAll<ShopBuyFxView>().Count == 0);
+
+        game.Run(0.8);
+        game.Click(room);
+        game.Run(0.5);
+        Assert.Empty(game.FindAll<BuildingMenuView>());
+
+        game.Run(1);
+        game.Click(room);
+        game.Find<BuildingMenuView>();
+        Assert.Empty(game.Errors);
+    }
+
     [Fact]
     public void The_bar_comes_down_after_a_flight_that_outlasts_the_shop()
     {

@@ -65,8 +65,11 @@ public abstract class AUIView<TConfig> : AUIView
         if (!isShown)
             return;
 
-        // A closing view is on its way out: what the player clicks now is meant for what lies under it.
+        // A closing view is on its way out: what the player clicks now is meant for what lies under it, unless the view
+        // went by itself from under a click aimed at it.
         isShown = false;
+        if (Interactable && HitTestable)
+            UiSystem.GoesByItself(this);
         LetPointerThrough();
         _whileShown.Clear();
         OnHideStarted();
