@@ -34,7 +34,7 @@ internal sealed class PointerRouter
     {
         var now = Time.RealElapsed;
         if (Pointer.WentDown || Pointer.WentUp || Pointer.IsDown || Keyboard.Strokes.Length > 0 ||
-            now < _lastInputAt + InputEchoSeconds || !IsWithin(Hit, screen))
+            now < _lastInputAt + InputEchoSeconds || !IsWithin(Nearest<IClickHandler>(Hit), screen))
         {
             return;
         }
