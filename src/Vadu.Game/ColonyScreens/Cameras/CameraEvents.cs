@@ -25,10 +25,13 @@ public sealed record ReturnToMainCameraEvent(Func<Camera, Rect> subjectOnScreen,
 public sealed record FrameColonyEvent;
 
 /// <summary>
-/// Screen UI has come over the world, as the bar of a rearranging does: slide the player's camera the least that brings
-/// out from under it each of these subjects that lay whole in the window.
+/// Screen UI has come over the world, as the bar of a rearranging does, or back over it, as the HUD does when the
+/// rearranging closes: slide the player's camera the least that brings out from under it each of these subjects that
+/// lay whole in the window.
 /// </summary>
-public sealed record BringOutFromUnderEvent(IReadOnlyList<Func<Camera, Rect>> subjectsOnScreen);
+/// <param name="remembersHome">Whether closing the menus takes the slide back, as one that the game made aside.</param>
+public sealed record BringOutFromUnderEvent(
+    IReadOnlyList<Func<Camera, Rect>> subjectsOnScreen, bool remembersHome = true);
 
 /// <summary>Look at a place, from which the player may drag on.</summary>
 public sealed record ChangeToBuildingCameraEvent(Vector3 position);

@@ -34,6 +34,10 @@ public sealed class CameraView : Node
     private readonly List<Rect> _covers = [];
     private VirtualCamera _lastUsed;
     private Routine? _framing;
+    private Tween? _goingBack;
+
+    // What a framing that has yet to begin also brings out from under the screen UI, if it can.
+    private IReadOnlyList<Func<Camera, Rect>>? _bringsOut;
 
     // How many times the player has dragged the view or the building in hand, to tell whether they have since a
     // framing was asked for.
@@ -90,6 +94,12 @@ public sealed class CameraView : Node
     public TouchInputDetector touchInputDetector { get; }
 
     public ZoomCameraView Zoom { get; }
+
+    /// <summary>
+    /// What the player sees in the world, each with its markers: a framing keeps whole and clear of the screen UI
+    /// whichever of them lay so before it, when it can.
+    /// </summary>
+    public Func<Camera, IEnumerable<Rect>>? Scenery { get; set; }
 
     public static Vector2 BesideDockOf(float width) => new(-(width + Theme.Pad) / 2, -Theme.TopBarHeight / 2);
 
@@ -158,24 +168,33 @@ public sealed class CameraView : Node
 
     private void BringOutFromUnder(BringOutFromUnderEvent e)
     {
-        // A framing that has yet to begin is of what the player has just placed, and will measure the new covers.
+        // A framing that has yet to begin, of what the player has just placed or picked up, brings these out with its
+        // own subject, against the covers of when it begins.
+        // The view on its way back to where the player left it, under this same HUD, has nothing to bring out.
+        if (!e.remembersHome && _leftAt is not null)
+            return;
+
+        _bringsOut = e.subjectsOnScreen;
         if (_framing is { IsRunning: true })
             return;
 
         // The slide is the game's, not the player's: closing the rearranging takes it back.
-        _framing = StartRoutine(Frame(remembersHome: true, subjectOnScreen: (camera, covers) =>
-        {
-            var window = new Rect(Vector2.Zero, Screen.Size);
-            Rect? hidden = null;
-            foreach (var subject in e.subjectsOnScreen)
-            {
-                var seen = subject(camera);
-                if (window.Contains(seen.Min) && window.Contains(seen.Max) && covers.Exists(seen.Overlaps))
-                    hidden = hidden is { } others ? others.Union(seen) : seen;
-            }
+        _framing = StartRoutine(Frame(remembersHome: e.remembersHome, subjectOnScreen: (_, _) => null));
+    }
 
-            return hidden;
-        }));
+    // Of the subjects, those that lie whole in the window and under a cover, as one area.
+    private static Rect? Hidden(Camera camera, IEnumerable<Func<Camera, Rect>> subjects, List<Rect> covers)
+    {
+        var window = new Rect(Vector2.Zero, Screen.Size);
+        Rect? hidden = null;
+        foreach (var subject in subjects)
+        {
+            var seen = subject(camera);
+            if (window.Contains(seen.Min) && window.Contains(seen.Max) && covers.Exists(seen.Overlaps))
+                hidden = hidden is { } others ? others.Union(seen) : seen;
+        }
+
+        return hidden;
     }
 
     // Once the cut back is over and the HUD has slid back in, so that the subject's markers and the HUD stand where
@@ -186,19 +205,43 @@ public sealed class CameraView : Node
     {
         var drags = _drags;
         yield return Wait.RealSeconds(HudSettlesSeconds);
-        yield return Wait.Until(() => (!Camera.IsBlending && !Pointer.IsDown) || drags != _drags);
+        yield return Wait.Until(() =>
+            (!Camera.IsBlending && !Pointer.IsDown && _goingBack is not { IsActive: true }) || drags != _drags);
         yield return Wait.Frame;
+        var bringsOut = _bringsOut;
+        _bringsOut = null;
         if (drags != _drags || currentCamera != mainVirtualCamera)
             yield break;
 
         // Whatever covers the world then: the HUD, or the bar of a rearranging opened meanwhile.
         _covers.Clear();
         UiSystem.CollectCovers(WorldCanvas.GivesWayBelowLayer, _covers);
-        if (subjectOnScreen(Camera, _covers) is not { } subject)
-            yield break;
-
+        var own = subjectOnScreen(Camera, _covers);
+        var hidden = bringsOut is null ? null : Hidden(Camera, bringsOut, _covers);
         var window = new Rect(Vector2.Zero, Screen.Size);
-        var move = ScreenFraming.LeastMove(subject.Inflate(Theme.Pad), window, _covers);
+        List<Rect> kept = [];
+        foreach (var seen in Scenery?.Invoke(Camera) ?? [])
+        {
+            if (ScreenFraming.IsClear(seen, window, _covers))
+                kept.Add(seen);
+        }
+
+        // All that it brings out if that can be done keeping the rest clear, else its own subject.
+        Vector2 move;
+        if (own is { } subject && hidden is { } others)
+        {
+            move = ScreenFraming.LeastMoveKeeping(subject.Union(others).Inflate(Theme.Pad), window, _covers, kept)
+                ?? ScreenFraming.LeastMove(subject.Inflate(Theme.Pad), window, _covers, kept);
+        }
+        else if ((own ?? hidden) is { } only)
+        {
+            move = ScreenFraming.LeastMove(only.Inflate(Theme.Pad), window, _covers, kept);
+        }
+        else
+        {
+            yield break;
+        }
+
         if (move.LengthSquared() < 1)
             yield break;
 
@@ -248,6 +291,7 @@ public sealed class CameraView : Node
     {
         // The menu's own slide takes over from a framing that has yet to begin.
         _framing?.Stop();
+        _bringsOut = null;
 
         // Measured in the player's own shot, which need not be the one on the screen while a blend back to it runs.
         var main = mainVirtualCamera;
@@ -277,7 +321,7 @@ public sealed class CameraView : Node
 
         // Behind a cut-scene that outlasts the menus, the player's camera waits there for the shot to come back.
         if (currentCamera == mainVirtualCamera)
-            mainVirtualCamera.MoveTo(home, GlideSeconds, Ease.InOutQuad);
+            _goingBack = mainVirtualCamera.MoveTo(home, GlideSeconds, Ease.InOutQuad);
         else
             mainVirtualCamera.Position = home;
     }

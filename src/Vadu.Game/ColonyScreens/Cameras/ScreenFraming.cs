@@ -10,41 +10,83 @@ public static class ScreenFraming
     /// free enough to hold it, it goes into the room between the covers along the window's edges, centred on each
     /// axis along which it is too large for that room.
     /// </summary>
-    public static Vector2 LeastMove(Rect subject, Rect window, IReadOnlyList<Rect> covers)
+    public static Vector2 LeastMove(Rect subject, Rect window, IReadOnlyList<Rect> covers) =>
+        LeastMove(subject, window, covers, []);
+
+    /// <summary>
+    /// The shortest move that frees the subject and keeps clear what lay whole and clear before it, so that bringing
+    /// one building out does not push its neighbours under the HUD; the shortest that frees the subject alone when no
+    /// move does both.
+    /// </summary>
+    /// <param name="keptClear">What lies in the window clear of every cover, and is to stay so.</param>
+    public static Vector2 LeastMove(Rect subject, Rect window, IReadOnlyList<Rect> covers, IReadOnlyList<Rect> keptClear)
     {
-        // The best place lies against an edge of the window or of a cover on each axis, unless it need not move on
-        // that axis at all; so a look at every such pair of moves finds it.
-        List<float> across = [0, window.X - subject.X, window.Right - subject.Right];
-        List<float> up = [0, window.Y - subject.Y, window.Top - subject.Top];
-        foreach (var cover in covers)
-        {
-            across.Add(cover.X - subject.Right);
-            across.Add(cover.Right - subject.X);
-            up.Add(cover.Y - subject.Top);
-            up.Add(cover.Top - subject.Y);
-        }
+        if (keptClear.Count > 0 && LeastMoveKeeping(subject, window, covers, keptClear) is { } keeping)
+            return keeping;
 
-        Vector2? best = null;
-        foreach (var x in across)
-        {
-            foreach (var y in up)
-            {
-                var move = new Vector2(x, y);
-                if ((best is null || move.LengthSquared() < best.Value.LengthSquared()) &&
-                    IsClear(Moved(subject, move), window, covers))
-                {
-                    best = move;
-                }
-            }
-        }
-
-        if (best is { } least)
+        if (ClearingMove([subject], window, covers) is { } least)
             return least;
 
         var free = Free(window, covers);
         return new Vector2(
             Fit(subject.X, subject.Width, free.X, free.Width),
             Fit(subject.Y, subject.Height, free.Y, free.Height));
+    }
+
+    /// <summary>The shortest move that frees the subject and keeps the rest clear, if there is one.</summary>
+    public static Vector2? LeastMoveKeeping(
+        Rect subject, Rect window, IReadOnlyList<Rect> covers, IReadOnlyList<Rect> keptClear) =>
+        ClearingMove([subject, .. keptClear], window, covers);
+
+    /// <summary>Whether an area lies whole in the window, clear of every cover.</summary>
+    public static bool IsClear(Rect area, Rect window, IReadOnlyList<Rect> covers)
+    {
+        // With a hair's room for the rounding of the moves that put it against an edge.
+        const float Slack = 0.01f;
+        if (!window.Inflate(Slack).Contains(area.Min) || !window.Inflate(Slack).Contains(area.Max))
+            return false;
+
+        var inner = area.Inflate(-Slack);
+        foreach (var cover in covers)
+        {
+            if (cover.Overlaps(inner))
+                return false;
+        }
+
+        return true;
+    }
+
+    // The shortest move that leaves every one of the areas whole in the window and clear of the covers, if any does.
+    // The free moves of one area are the window's less each cover grown by the area, a union of boxes; the nearest
+    // point of a box lies on its edge or at no move along each axis, so the best move sets some area against an edge
+    // of the window or of a cover on each axis, unless it need not move along that axis at all. A look at every such
+    // pair of moves, the shortest first, finds it.
+    private static Vector2? ClearingMove(IReadOnlyList<Rect> areas, Rect window, IReadOnlyList<Rect> covers)
+    {
+        List<float> across = [0];
+        List<float> up = [0];
+        foreach (var area in areas)
+        {
+            across.AddRange([window.X - area.X, window.Right - area.Right]);
+            up.AddRange([window.Y - area.Y, window.Top - area.Top]);
+            foreach (var cover in covers)
+            {
+                across.AddRange([cover.X - area.Right, cover.Right - area.X]);
+                up.AddRange([cover.Y - area.Top, cover.Top - area.Y]);
+            }
+        }
+
+        var moves = from x in across.Distinct() from y in up.Distinct() select new Vector2(x, y);
+        foreach (var move in moves.OrderBy(move => move.LengthSquared()))
+        {
+            var fits = true;
+            for (var i = 0; fits && i < areas.Count; i++)
+                fits = IsClear(Moved(areas[i], move), window, covers);
+            if (fits)
+                return move;
+        }
+
+        return null;
     }
 
     /// <summary>The rectangle on the screen that a box in the world covers.</summary>
@@ -69,23 +111,6 @@ public static class ScreenFraming
         : roomAt + room / 2 - (at + size / 2);
 
     private static Rect Moved(Rect rect, Vector2 move) => rect with { X = rect.X + move.X, Y = rect.Y + move.Y };
-
-    // Inside the window, with a hair's room for the rounding of the moves that put it against an edge.
-    private static bool IsClear(Rect area, Rect window, IReadOnlyList<Rect> covers)
-    {
-        const float Slack = 0.01f;
-        if (!window.Inflate(Slack).Contains(area.Min) || !window.Inflate(Slack).Contains(area.Max))
-            return false;
-
-        var inner = area.Inflate(-Slack);
-        foreach (var cover in covers)
-        {
-            if (cover.Overlaps(inner))
-                return false;
-        }
-
-        return true;
-    }
 
     // The window less the bands that the covers along its edges take: what lies between the bars.
     private static Rect Free(Rect window, IReadOnlyList<Rect> covers)

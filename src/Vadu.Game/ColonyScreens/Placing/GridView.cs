@@ -55,14 +55,19 @@ public sealed class GridView : Node, IDisposable, ICarriedByDrag
             TakeInHand(e.buildingController);
             KeepInHandInSight();
         });
-        this.Listen<ExitBuildingEditModeEvent>(_editMode.Events, e => PutAway(clearsGround: e.save));
-
-        // The bar of the rearranging comes up over the foot of the window, where the HUD leaves the world free.
-        this.Listen<EnterBuildingEditModeEvent>(_editMode.Events, e =>
+        // The HUD comes back over the top of the window, which the rearranging left free; what the player saw whole
+        // there comes out from under it, and the view stays so.
+        this.Listen<ExitBuildingEditModeEvent>(_editMode.Events, e =>
         {
-            if (!e.BuildingSelected)
-                _events.Raise(new BringOutFromUnderEvent(_views.buildingViews.ConvertAll(OnScreen)));
+            PutAway(clearsGround: e.save);
+            _events.Raise(new BringOutFromUnderEvent(
+                _views.buildingViews.ConvertAll(view => (Func<Camera, Rect>)view.AreaOnScreen), remembersHome: false));
         });
+
+        // The bar of the rearranging comes up over the foot of the window, where the HUD leaves the world free. Opened
+        // by picking a building up, the building in hand comes out with the rest.
+        this.Listen<EnterBuildingEditModeEvent>(_editMode.Events, _ =>
+            _events.Raise(new BringOutFromUnderEvent(_views.buildingViews.ConvertAll(OnScreen))));
     }
 
     /// <summary>Whether a new building is in hand and has a tile; in a full colony it has none.</summary>

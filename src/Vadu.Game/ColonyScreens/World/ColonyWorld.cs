@@ -37,6 +37,7 @@ public sealed class ColonyWorld : Node
         CameraView = Add(new CameraView(events, Relief.Plain, (60, 380)));
         CameraView.Camera.Attach(new AudioListener3DController());
         CameraView.touchInputDetector.Carrier = _grid;
+        CameraView.Scenery = camera => _views.buildingViews.Select(view => view.AreaOnScreen(camera));
         this.Listen<FrameColonyEvent>(events, _ => CameraView.GlideTo(Framing().Focus));
     }
 

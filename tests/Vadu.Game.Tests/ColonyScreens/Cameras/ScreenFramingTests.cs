@@ -22,6 +22,23 @@ public sealed class ScreenFramingTests
         Assert.Equal(new Vector2(acrossBy, upBy), move);
     }
 
+    // A neighbour 100 by 60 that lies whole and clear, and must stay so if a move can free the subject as well.
+    [Theory]
+    [InlineData(880, 40, 880, 470, -80, 0)] // over the corner button: out to its left, not up pushing it under the bar
+    [InlineData(400, 480, 400, 100, 0, -40)] // under the bar, with room below for the neighbour
+    [InlineData(400, 480, 400, 10, 0, -40)] // no move keeps both: the subject alone comes out
+    public void The_subject_comes_out_keeping_its_neighbour_clear_when_a_move_does_both(
+        float x, float y, float besideX, float besideY, float acrossBy, float upBy)
+    {
+        var neighbour = new Rect(besideX, besideY, 100, 60);
+        var subject = new Rect(x, y, 100, 100);
+        Assert.True(ScreenFraming.IsClear(neighbour, Window, Hud), $"{neighbour} is not clear to begin with.");
+
+        var move = ScreenFraming.LeastMove(subject, Window, Hud, [neighbour]);
+
+        Assert.Equal(new Vector2(acrossBy, upBy), move);
+    }
+
     [Fact]
     public void A_subject_too_tall_for_the_room_is_centred_between_the_covers_above_and_below_it()
     {

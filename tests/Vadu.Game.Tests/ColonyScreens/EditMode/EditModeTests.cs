@@ -8,6 +8,7 @@ using Vadu.Game.ColonyScreens.EditMode;
 using Vadu.Game.ColonyScreens.Input;
 using Vadu.Game.ColonyScreens.Placing;
 using Vadu.Game.Core.Wallet;
+using Vadu.Services.Foundation.UI;
 
 namespace Vadu.Game.Tests.ColonyScreens.EditMode;
 
@@ -239,8 +240,39 @@ public sealed class EditModeTests
             game.Click(game.Find<PlacingBar>().CancelButton);
             game.Run(1.5);
 
-            Assert.True(Vector3.Distance(expected, main.Position) < 0.01f, $"Round {round} left the view elsewhere.");
+            // Dragged, the view stays but for what brings out from under the HUD what the player saw whole.
+            if (moved == "dragged")
+                Assert.True(Vector3.Distance(home, main.Position) > 1, $"Round {round} took the view back.");
+            else
+                Assert.True(Vector3.Distance(expected, main.Position) < 0.01f, $"Round {round} left the view elsewhere.");
         }
+    }
+
+    // The rearranging hides the HUD; where the player has left the view with a building high up in the window, the HUD
+    // coming back as it closes must not leave it under the top bar.
+    [Fact]
+    public void Closing_the_rearranging_brings_out_from_under_the_hud_what_the_player_left_in_sight()
+    {
+        using var game = new GameDriver();
+        var (camera, room) = (game.Rig.Camera, game.ViewOf("Room"));
+        ShowAt(game, room.Center.WorldPosition, Screen.Size / 2);
+        game.Get<EditModeManager>().Events.Raise<EnterEditModeNoSelection>();
+        game.Run(1.5);
+
+        var area = room.AreaOnScreen(camera);
+        var start = new Vector2(Screen.Width - 60, Screen.Height / 2);
+        game.Drag(start, start + new Vector2(0, Screen.Height - 10 - area.Top));
+        game.Run(0.5);
+        area = room.AreaOnScreen(camera);
+        Assert.True(area.Top > Screen.Height - 40 && area.Top < Screen.Height, $"The drag left the room at {area}.");
+        game.Click(game.Find<PlacingBar>().CancelButton);
+        game.Run(1.5);
+
+        List<Rect> hud = [];
+        UiSystem.CollectCovers(UiLayers.Popups, hud);
+        area = room.AreaOnScreen(camera);
+        Assert.NotEmpty(hud);
+        Assert.True(ScreenFraming.IsClear(area, new Rect(Vector2.Zero, Screen.Size), hud), $"{area} lies under the HUD.");
     }
 
     [Fact]
