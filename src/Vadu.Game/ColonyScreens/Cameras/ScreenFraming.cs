@@ -19,7 +19,8 @@ public static class ScreenFraming
     /// move does both.
     /// </summary>
     /// <param name="keptClear">What lies in the window clear of every cover, and is to stay so.</param>
-    public static Vector2 LeastMove(Rect subject, Rect window, IReadOnlyList<Rect> covers, IReadOnlyList<Rect> keptClear)
+    public static Vector2 LeastMove(
+        Rect subject, Rect window, IReadOnlyList<Rect> covers, IReadOnlyList<Rect> keptClear)
     {
         if (keptClear.Count > 0 && LeastMoveKeeping(subject, window, covers, keptClear) is { } keeping)
             return keeping;

@@ -244,7 +244,7 @@ public sealed class EditModeTests
             if (moved == "dragged")
                 Assert.True(Vector3.Distance(home, main.Position) > 1, $"Round {round} took the view back.");
             else
-                Assert.True(Vector3.Distance(expected, main.Position) < 0.01f, $"Round {round} left the view elsewhere.");
+                Assert.True(Vector3.Distance(expected, main.Position) < 0.01f, $"Round {round} left the view away.");
         }
     }
 
@@ -272,7 +272,8 @@ public sealed class EditModeTests
         UiSystem.CollectCovers(UiLayers.Popups, hud);
         area = room.AreaOnScreen(camera);
         Assert.NotEmpty(hud);
-        Assert.True(ScreenFraming.IsClear(area, new Rect(Vector2.Zero, Screen.Size), hud), $"{area} lies under the HUD.");
+        var window = new Rect(Vector2.Zero, Screen.Size);
+        Assert.True(ScreenFraming.IsClear(area, window, hud), $"{area} lies under the HUD.");
     }
 
     [Fact]
