@@ -182,16 +182,16 @@ public sealed class CameraView : Node
         _framing = StartRoutine(Frame(remembersHome: e.remembersHome, subjectOnScreen: (_, _) => null));
     }
 
-    // Of the subjects, those that lie whole in the window and under a cover, as one area.
-    private static Rect? Hidden(Camera camera, IEnumerable<Func<Camera, Rect>> subjects, List<Rect> covers)
+    // Of the subjects, those that lie whole in the window and under a cover, each with room around it.
+    private static List<Rect> Hidden(Camera camera, IEnumerable<Func<Camera, Rect>> subjects, List<Rect> covers)
     {
         var window = new Rect(Vector2.Zero, Screen.Size);
-        Rect? hidden = null;
+        List<Rect> hidden = [];
         foreach (var subject in subjects)
         {
             var seen = subject(camera);
             if (window.Contains(seen.Min) && window.Contains(seen.Max) && covers.Exists(seen.Overlaps))
-                hidden = hidden is { } others ? others.Union(seen) : seen;
+                hidden.Add(seen.Inflate(Theme.Pad));
         }
 
         return hidden;
@@ -216,9 +216,12 @@ public sealed class CameraView : Node
         // Whatever covers the world then: the HUD, or the bar of a rearranging opened meanwhile.
         _covers.Clear();
         UiSystem.CollectCovers(WorldCanvas.GivesWayBelowLayer, _covers);
-        var own = subjectOnScreen(Camera, _covers);
-        var hidden = bringsOut is null ? null : Hidden(Camera, bringsOut, _covers);
+        var own = subjectOnScreen(Camera, _covers)?.Inflate(Theme.Pad);
         var window = new Rect(Vector2.Zero, Screen.Size);
+        var hidden = bringsOut is null ? [] : Hidden(Camera, bringsOut, _covers);
+        if (own is null && hidden.Count == 0)
+            yield break;
+
         List<Rect> kept = [];
         foreach (var seen in Scenery?.Invoke(Camera) ?? [])
         {
@@ -226,22 +229,7 @@ public sealed class CameraView : Node
                 kept.Add(seen);
         }
 
-        // All that it brings out if that can be done keeping the rest clear, else its own subject.
-        Vector2 move;
-        if (own is { } subject && hidden is { } others)
-        {
-            move = ScreenFraming.LeastMoveKeeping(subject.Union(others).Inflate(Theme.Pad), window, _covers, kept)
-                ?? ScreenFraming.LeastMove(subject.Inflate(Theme.Pad), window, _covers, kept);
-        }
-        else if ((own ?? hidden) is { } only)
-        {
-            move = ScreenFraming.LeastMove(only.Inflate(Theme.Pad), window, _covers, kept);
-        }
-        else
-        {
-            yield break;
-        }
-
+        var move = ScreenFraming.LeastMove(own, window, _covers, kept, hidden);
         if (move.LengthSquared() < 1)
             yield break;
 

@@ -22,10 +22,10 @@ public static class ScreenFraming
     public static Vector2 LeastMove(
         Rect subject, Rect window, IReadOnlyList<Rect> covers, IReadOnlyList<Rect> keptClear)
     {
-        if (keptClear.Count > 0 && LeastMoveKeeping(subject, window, covers, keptClear) is { } keeping)
+        if (keptClear.Count > 0 && ClearingMove([subject, .. keptClear], window, covers) is { } keeping)
             return keeping;
 
-        if (ClearingMove([subject], window, covers) is { } least)
+        if (ClearingMove([subject], window, covers, Vector2.PositiveInfinity) is { } least)
             return least;
 
         var free = Free(window, covers);
@@ -34,10 +34,35 @@ public static class ScreenFraming
             Fit(subject.Y, subject.Height, free.Y, free.Height));
     }
 
-    /// <summary>The shortest move that frees the subject and keeps the rest clear, if there is one.</summary>
-    public static Vector2? LeastMoveKeeping(
-        Rect subject, Rect window, IReadOnlyList<Rect> covers, IReadOnlyList<Rect> keptClear) =>
-        ClearingMove([subject, .. keptClear], window, covers);
+    /// <summary>
+    /// The shortest move that frees the subject, if there is one, keeping clear what lay so, and then brings out from
+    /// under the covers as many of the hidden as it can while all of those stay clear: first those that need the least.
+    /// </summary>
+    public static Vector2 LeastMove(
+        Rect? subject, Rect window, IReadOnlyList<Rect> covers, IReadOnlyList<Rect> keptClear,
+        IReadOnlyList<Rect> hidden)
+    {
+        List<Rect> held = [.. keptClear];
+        var move = Vector2.Zero;
+        if (subject is { } own)
+        {
+            move = LeastMove(own, window, covers, keptClear);
+            if (ClearingMove([own], window, covers, Vector2.PositiveInfinity) is null)
+                return move;
+            if (ClearingMove([own, .. held], window, covers) is null)
+                held.Clear();
+            held.Insert(0, own);
+        }
+
+        var byNeed = hidden.OrderBy(area => ClearingMove([area], window, covers)?.LengthSquared() ?? float.MaxValue);
+        foreach (var area in byNeed)
+        {
+            if (ClearingMove([area, .. held], window, covers) is { } more)
+                (move, held) = (more, [area, .. held]);
+        }
+
+        return move;
+    }
 
     /// <summary>Whether an area lies whole in the window, clear of every cover.</summary>
     public static bool IsClear(Rect area, Rect window, IReadOnlyList<Rect> covers)
@@ -62,8 +87,11 @@ public static class ScreenFraming
     // point of a box lies on its edge or at no move along each axis, so the best move sets some area against an edge
     // of the window or of a cover on each axis, unless it need not move along that axis at all. A look at every such
     // pair of moves, the shortest first, finds it.
-    private static Vector2? ClearingMove(IReadOnlyList<Rect> areas, Rect window, IReadOnlyList<Rect> covers)
+    private static Vector2? ClearingMove(
+        IReadOnlyList<Rect> areas, Rect window, IReadOnlyList<Rect> covers, Vector2? reach = null)
     {
+        // A slide that keeps others in sight goes no further than a third of the window along either axis.
+        var most = reach ?? window.Size / 3;
         List<float> across = [0];
         List<float> up = [0];
         foreach (var area in areas)
@@ -77,7 +105,11 @@ public static class ScreenFraming
             }
         }
 
-        var moves = from x in across.Distinct() from y in up.Distinct() select new Vector2(x, y);
+        var moves = from x in across.Distinct()
+                    where Math.Abs(x) <= most.X
+                    from y in up.Distinct()
+                    where Math.Abs(y) <= most.Y
+                    select new Vector2(x, y);
         foreach (var move in moves.OrderBy(move => move.LengthSquared()))
         {
             var fits = true;

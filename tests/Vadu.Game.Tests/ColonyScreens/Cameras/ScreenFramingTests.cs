@@ -39,6 +39,18 @@ public sealed class ScreenFramingTests
         Assert.Equal(new Vector2(acrossBy, upBy), move);
     }
 
+    // Two buildings under the bar and one low down in sight: the one that comes out with the least slide does, the
+    // other, which would push the low one out of the window, stays.
+    [Fact]
+    public void What_is_brought_out_comes_out_as_far_as_the_rest_stays_clear()
+    {
+        Rect kept = new(400, 30, 100, 60), lowUnder = new(600, 500, 100, 60), deepUnder = new(200, 440, 100, 150);
+
+        var move = ScreenFraming.LeastMove(null, Window, Hud, [kept], [deepUnder, lowUnder]);
+
+        Assert.Equal(new Vector2(0, -20), move);
+    }
+
     [Fact]
     public void A_subject_too_tall_for_the_room_is_centred_between_the_covers_above_and_below_it()
     {
