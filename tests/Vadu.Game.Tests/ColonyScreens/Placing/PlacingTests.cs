@@ -226,6 +226,42 @@ public sealed class PlacingTests
         Vector3 GroundUnder(Vector2 point) => camera.ScreenToRay(point).OnGround() ?? default;
     }
 
+    // The new building low in the right-hand corner, under the buttons there: the slide that shows it keeps the rest
+    // that the player saw whole from going under the HUD.
+    [Fact]
+    public void The_slide_that_shows_a_new_building_keeps_clear_what_lay_in_sight()
+    {
+        using var game = new GameDriver(Stage.Start);
+        var (camera, main) = (game.Rig.Camera, game.Rig.mainVirtualCamera);
+        game.Rig.Zoom.Zoom = 100;
+        game.StartPlacing("SolarPanel");
+        var panel = game.ViewOf("SolarPanel");
+        game.Find<BuildingInProgressPopup>().Hide();
+        game.Run(1);
+        main.Position += GroundUnder(camera.WorldToScreen(panel.Center.WorldPosition))
+            - GroundUnder(Screen.Size * new Vector2(0.9f, 0.1f));
+        game.Run(1);
+        var window = new Rect(Vector2.Zero, Screen.Size);
+        List<Rect> hud = [];
+        UiSystem.CollectCovers(UiLayers.Popups, hud);
+        var inSight = game.BuildingViews.Where(view => view != panel
+            && ScreenFraming.IsClear(view.AreaOnScreen(camera), window, hud)).ToList();
+        Assert.NotEmpty(inSight);
+
+        game.StartPlacing("SolarPanel");
+        game.Run(1);
+        game.Click(game.Find<PlacingBar>().ConfirmButton);
+        game.Run(1.5);
+
+        hud.Clear();
+        UiSystem.CollectCovers(UiLayers.Popups, hud);
+        Assert.True(ScreenFraming.IsClear(panel.AreaOnScreen(camera), window, hud), "The new building is hidden.");
+        foreach (var view in inSight)
+            Assert.True(ScreenFraming.IsClear(view.AreaOnScreen(camera), window, hud), $"{view.Name} went under.");
+
+        Vector3 GroundUnder(Vector2 point) => camera.ScreenToRay(point).OnGround() ?? default;
+    }
+
     [Fact]
     public void A_menu_opened_as_a_placing_ends_slides_the_player_s_view_and_the_framing_gives_way()
     {
