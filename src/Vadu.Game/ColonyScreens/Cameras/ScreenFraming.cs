@@ -10,6 +10,8 @@ public static class ScreenFraming
     /// free enough to hold it, it goes into the room between the covers along the window's edges, centred on each
     /// axis along which it is too large for that room.
     /// </summary>
+    private const int MostBroughtOutOneByOne = 4;
+
     public static Vector2 LeastMove(Rect subject, Rect window, IReadOnlyList<Rect> covers) =>
         LeastMove(subject, window, covers, []);
 
@@ -54,8 +56,14 @@ public static class ScreenFraming
             held.Insert(0, own);
         }
 
+        if (hidden.Count == 0)
+            return move;
+        if (ClearingMove([.. held, .. hidden], window, covers) is { } all)
+            return all;
+
+        // Else one by one, of the few that need the least.
         var byNeed = hidden.OrderBy(area => ClearingMove([area], window, covers)?.LengthSquared() ?? float.MaxValue);
-        foreach (var area in byNeed)
+        foreach (var area in byNeed.Take(MostBroughtOutOneByOne))
         {
             if (ClearingMove([area, .. held], window, covers) is { } more)
                 (move, held) = (more, [area, .. held]);
@@ -90,8 +98,11 @@ public static class ScreenFraming
     private static Vector2? ClearingMove(
         IReadOnlyList<Rect> areas, Rect window, IReadOnlyList<Rect> covers, Vector2? reach = null)
     {
-        // A slide that keeps others in sight goes no further than a third of the window along either axis.
-        var most = reach ?? window.Size / 3;
+        // A slide that keeps others in sight goes no further than a fifth of the window along either axis; so an
+        // area further than that from every cover and from the window's edges is clear after any slide looked at.
+        var most = reach ?? window.Size / 5;
+        var first = areas[0];
+        areas = [first, .. areas.Skip(1).Where(area => MayMeetACover(area, most, window, covers))];
         List<float> across = [0];
         List<float> up = [0];
         foreach (var area in areas)
@@ -105,18 +116,24 @@ public static class ScreenFraming
             }
         }
 
-        var moves = from x in across.Distinct()
-                    where Math.Abs(x) <= most.X
-                    from y in up.Distinct()
-                    where Math.Abs(y) <= most.Y
-                    select new Vector2(x, y);
-        foreach (var move in moves.OrderBy(move => move.LengthSquared()))
+        var moves = (from x in across.Distinct()
+                     where Math.Abs(x) <= most.X
+                     from y in up.Distinct()
+                     where Math.Abs(y) <= most.Y
+                     select new Vector2(x, y)).ToArray();
+        // The shortest first; of two as long, the first found.
+        var order = Enumerable.Range(0, moves.Length).ToArray();
+        var lengths = Array.ConvertAll(moves, move => move.LengthSquared());
+        Array.Sort(order, (a, b) => lengths[a] != lengths[b] ? lengths[a].CompareTo(lengths[b]) : a.CompareTo(b));
+
+        // The area that stood in the way of one move most often stands in the way of the next: it is looked at first.
+        var checks = areas.ToArray();
+        foreach (var index in order)
         {
-            var fits = true;
-            for (var i = 0; fits && i < areas.Count; i++)
-                fits = IsClear(Moved(areas[i], move), window, covers);
-            if (fits)
-                return move;
+            var blocked = Array.FindIndex(checks, area => !IsClear(Moved(area, moves[index]), window, covers));
+            if (blocked < 0)
+                return moves[index];
+            (checks[0], checks[blocked]) = (checks[blocked], checks[0]);
         }
 
         return null;
@@ -144,6 +161,21 @@ public static class ScreenFraming
         : roomAt + room / 2 - (at + size / 2);
 
     private static Rect Moved(Rect rect, Vector2 move) => rect with { X = rect.X + move.X, Y = rect.Y + move.Y };
+
+    private static bool MayMeetACover(Rect area, Vector2 most, Rect window, IReadOnlyList<Rect> covers)
+    {
+        var reached = new Rect(area.X - most.X, area.Y - most.Y, area.Width + 2 * most.X, area.Height + 2 * most.Y);
+        if (!window.Contains(reached.Min) || !window.Contains(reached.Max))
+            return true;
+
+        foreach (var cover in covers)
+        {
+            if (cover.Overlaps(reached))
+                return true;
+        }
+
+        return false;
+    }
 
     // The window less the bands that the covers along its edges take: what lies between the bars.
     private static Rect Free(Rect window, IReadOnlyList<Rect> covers)
