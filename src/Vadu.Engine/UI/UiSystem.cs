@@ -32,9 +32,9 @@ public static class UiSystem
     public static Widget? HitTest(Vector2 screenPoint) => HitTest(screenPoint, Local.Value.Layers.Count - 1);
 
     /// <summary>
-    /// Gives a click that a widget took on to the screen UI under the widget, as if the widget were not there: for a
+    /// Gives a click that a widget took on to what lies under the widget, as if the widget were not there: for a
     /// cover that only closes what it belongs to. What lies under it may be in its own layer, as another panel
-    /// beside a dock is.
+    /// beside a dock is, or a marker in the world.
     /// </summary>
     /// <param name="accepts">Whether the widget hit under it may have the click. Unset, any may.</param>
     public static void PassClickUnder(Widget widget, Vector2 screenPoint, Func<Widget, bool>? accepts = null)
@@ -54,7 +54,7 @@ public static class UiSystem
         widget.HitTestable = false;
         var hit = HitTest(screenPoint, own);
         widget.HitTestable = wasHitTestable;
-        if (hit is { Canvas.IsInWorld: false } && accepts?.Invoke(hit) != false)
+        if (hit is not null && accepts?.Invoke(hit) != false)
             PointerRouter.Click(hit);
     }
 

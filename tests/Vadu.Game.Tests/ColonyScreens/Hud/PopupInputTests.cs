@@ -1,10 +1,13 @@
 using Vadu.Engine.Input;
 using Vadu.Engine.UI;
 using Vadu.Game.ColonyScreens.Hud;
+using Vadu.Game.ColonyScreens.Production;
 using Vadu.Game.ColonyScreens.SettingsMenu;
+using Vadu.Game.ColonyScreens.Toasts;
 using Vadu.Game.Crafting.Menu;
 using Vadu.Game.Crafting.Terraforming.Views;
 using Vadu.Game.Exploration.Drops;
+using Vadu.Game.Exploration.Lander.Views;
 using Vadu.Game.ExplorationScreens.Collection;
 using Vadu.Game.ExplorationScreens.Report;
 using Vadu.Game.Meta.ColonyRoad.Views;
@@ -97,6 +100,30 @@ public sealed class PopupInputTests
         game.Click(game.Find<Label>(label => label is { Text: "Colony road", IsVisible: true }).ScreenRect.Center);
         game.Find<ColonyRoadPopupView>(withinSeconds: 1);
         Assert.False(menu.isShown);
+        Assert.Empty(game.Errors);
+    }
+
+    // A marker the player sees beside a dock takes the click as a HUD button does; beside a dialog the dim keeps it.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_click_on_a_marker_in_the_world_beside_a_panel_closes_the_panel(bool isDock)
+    {
+        using var game = new GameDriver(Stage.Mid);
+        game.Skip(600);
+        var bubble = game.FindAll<ProductionView>().Select(view => view.CollectButton)
+            .First(button => game.CanClick(button) && button.ScreenRect.Center.X < Screen.Bounds.Width / 3);
+        var panel = isDock
+            ? (AUIView)game.Open<SpaceshipMenuView>(new SpaceshipMenuView.Config())
+            : game.Open<GenericPopupView>(Message(closes: true));
+        game.Run(0.7);
+        Assert.False(game.CanClick(bubble));
+        var toasts = game.Listen<ShowToasterEvent>();
+
+        game.Click(bubble.ScreenRect.Center);
+        game.Run(0.5);
+        Assert.False(panel.isShown);
+        Assert.Equal(isDock, toasts.Count > 0);
         Assert.Empty(game.Errors);
     }
 

@@ -48,8 +48,9 @@ public sealed class Panel : Widget, IViewTransition
             onClose?.Invoke();
 
             // The HUD stays in sight around a panel: a click on one of its buttons closes the panel and presses the
-            // button. A dock also lets the panels beside it have the click; the dim of a dialog keeps it from all
-            // that lies above the HUD: the panels under it, rewards in flight, a tutorial's veil.
+            // button. A dock also lets the panels and the world's markers beside it have the click; the dim of a
+            // dialog keeps it from all that lies above the HUD: the panels under it, rewards in flight, a tutorial's
+            // veil, and from the world it dims.
             UiSystem.PassClickUnder(this, Pointer.Position, kind == PanelKind.Dock ? null : IsOnTheHud);
         }));
         Add(Place(Frame, kind));
@@ -111,7 +112,8 @@ public sealed class Panel : Widget, IViewTransition
         Frame.MoveBy(_kind == PanelKind.Dock ? new Vector3(120, 0, 0) : new Vector3(0, -48, 0), seconds).RealTime();
     }
 
-    private static bool IsOnTheHud(Widget hit) => UiLayers.Of(hit) < UiLayers.Popups && hit.GetAbove<Panel>() is null;
+    private static bool IsOnTheHud(Widget hit) =>
+        hit.Canvas is { IsInWorld: false } && UiLayers.Of(hit) < UiLayers.Popups && hit.GetAbove<Panel>() is null;
 
     private static Box Place(Box frame, PanelKind kind)
     {
