@@ -23,8 +23,8 @@ public static class UiSystem
     public static bool IsWorldShielded => Time.RealElapsed < Local.Value.Router.WorldShieldedUntil;
 
     /// <summary>
-    /// Tells the pointer that a screen goes by itself: if what the pointer rests on is a part of it that answers clicks,
-    /// and the player was not just then pressing, a press on the world in the next moment falls on nothing.
+    /// Tells the pointer that a screen goes by itself: if what the pointer rests on is a part of it that answers
+    /// clicks, and the player was not just then pressing, a press on the world in the next moment falls on nothing.
     /// </summary>
     public static void GoesByItself(Widget screen) => Local.Value.Router.GoesByItself(screen);
 
