@@ -165,8 +165,8 @@ public class BuildingMenuTests
         Assert.Equal(EStatUpgradeType.ColonyCap, Assert.Single(game.FindAll<UpgradeImprovement>()).statToImprove);
     }
 
-    // The menu ends above the HUD's buttons, so they stay in sight beside it, and the first click on one closes the menu
-    // and opens that button's screen. The menu's end then leaves the buttons as that screen wants them.
+    // The menu ends above the HUD's buttons, so they stay in sight beside it, and the first click on one closes the
+    // menu and opens that button's screen. The menu's end then leaves the buttons as that screen wants them.
     [Theory]
     [InlineData("HUD_BUILD", typeof(ShopView), false)]
     [InlineData("STORAGE_TITLE", typeof(StorageMenuView), true)]
@@ -176,7 +176,8 @@ public class BuildingMenuTests
     {
         using var game = RichColony();
         OpenSlots(game, "Greenhouse");
-        var (bar, button) = (game.Find<BottomBarReferences>(), game.Find<Label>(label => label.Text == Texts.Get(term)));
+        var bar = game.Find<BottomBarReferences>();
+        var button = game.Find<Label>(label => label.Text == Texts.Get(term));
         Assert.True(button.IsVisible && Screen.Bounds.Contains(button.ScreenRect.Center));
 
         game.Click(button.ScreenRect.Center);
