@@ -156,6 +156,27 @@ public sealed class TradeOffersTests
         Assert.Equal(1, next);
     }
 
+    [Fact]
+    public void ARoundThatAStageReachesMidwayBringsItsNewPresentsBeforeAnyComesAgain()
+    {
+        using var game = Start(table:
+        [
+            .. Enumerable.Range(1, 6).Select(id => new TradeOfferConfig
+            {
+                id = id, resourceType1 = EResourceType.energy, chancePerMinute = id == 1 ? 1000 : 1,
+                firstLander = id <= 3 ? 0 : 1, lastLander = 5,
+            }),
+        ]);
+
+        var before = Gifts(game, 2, restarts: false).Select(gift => gift.Row).ToList();
+        game.Record<LanderMissionsProgression>().nextMissionId = 1;
+        var after = Gifts(game, 4, restarts: true).Select(gift => gift.Row).ToList();
+        var nextRound = Gifts(game, 6, restarts: false).Select(gift => gift.Row).ToList();
+
+        Assert.Equal([1, 2, 3, 4, 5, 6], before.Concat(after).Order());
+        Assert.Equal([1, 2, 3, 4, 5, 6], nextRound.Order());
+    }
+
     [Theory]
     [InlineData(new[] { 1, 1, 1, 1, 2 }, false)]
     [InlineData(new[] { 1, 1, 1, 1, 2 }, true)]
