@@ -108,6 +108,13 @@ public class LoginTests
 
         Assert.False(app.Await(app.Get<QorLogin>().Alias("ada")).success);
         Assert.Equal(backend.Token, Preferences.GetString("TarvexAuthToken"));
+
+        // The failure is logged with the reply, which names the player: the log holds no more of the id than its mask.
+        var id = app.Get<QorLogin>().GetAuthID();
+        backend.Interfere = _ => $$$"""{"status":1,"data":{"id":"{{{id}}}"}}""";
+        Assert.False(app.Await(app.Get<QorLogin>().Alias("bea")).success);
+        Assert.DoesNotContain(id, app.LogText);
+        Assert.Contains($"data: id: {Log.Mask(id)}", app.LogText);
     }
 
     [Fact]

@@ -22,7 +22,10 @@ public sealed class QorLoginAPIClient(string baseUrl) : QorApiClient
         return body;
     }
 
-    /// <summary>Who the backend says the player is. Its text form leaves the token out.</summary>
+    /// <summary>
+    /// Who the backend says the player is. Its text form, which a failed login logs, leaves the token out and masks the
+    /// id.
+    /// </summary>
     public sealed class AuthResponse
     {
         public string id = "";
@@ -32,6 +35,6 @@ public sealed class QorLoginAPIClient(string baseUrl) : QorApiClient
 
         public string Token => token;
 
-        public override string ToString() => $"id: {id}";
+        public override string ToString() => $"id: {Log.Mask(id)}";
     }
 }
