@@ -1,4 +1,5 @@
 using Vadu.Engine.Localisation;
+using Vadu.Engine.Scenes;
 using Vadu.Engine.UI;
 using Vadu.Game.Colony.Buildings;
 using Vadu.Game.Colony.Definitions;
@@ -13,6 +14,8 @@ using Vadu.Game.Shop;
 using Vadu.Game.Shop.BuildingTabs;
 using Vadu.Game.Shop.Cards;
 using Vadu.Game.Shop.Effects;
+using Vadu.Game.Shop.Offers.Trade.Views;
+using Vadu.Game.Shop.Rewards;
 using Vadu.Game.Shop.Views;
 using Vadu.Services.Foundation.UI;
 using Vadu.Services.Foundation.UI.Kit;
@@ -189,6 +192,35 @@ public class ShopViewTests
         game.Click(room);
         game.Find<BuildingMenuView>();
         Assert.Empty(game.Errors);
+    }
+
+    // A reward's amount was written in raw digits ("+350783") on the screens that give it, beside the top bar's
+    // "350.78k".
+    [Fact]
+    public void Rewards_write_their_amounts_in_the_form_of_the_top_bar()
+    {
+        using var game = new GameDriver(Stage.Mid);
+        game.Open<ShopBuyFxView>(new ShopBuyFxView.Config(Vector2.Zero, "cash", EResourceType.cash, 350_783, null));
+        game.Run(0.5);
+        Assert.Equal("+350.78k", game.Find<ShopBuyFxText>().Text);
+
+        (Node Shown, string Text)[] cases =
+        [
+            (OfferRewardItem.For(new RewardConfig(ERewardType.Cash, "cash", 350_783)), "x350.78k"),
+            (OfferRewardItem.For(new RewardConfig(ERewardType.Resource, "food", 12_345)), "x12.34k"),
+            (OfferRewardItem.For(new RewardConfig(ERewardType.Cash, "cash", 9_500)), "x9500"),
+            (new TradeOfferResourceView(25_000, EResourceType.water), "25k"),
+            (new TradeOfferResourceView(-120_500, EResourceType.food), "-120.5k"),
+        ];
+        Assert.All(cases, each => Assert.Contains(each.Text, TextsIn(each.Shown)));
+    }
+
+    private static List<string> TextsIn(Node node)
+    {
+        var texts = node is Label label ? [label.Text] : new List<string>();
+        foreach (var child in node.Children)
+            texts.AddRange(TextsIn(child));
+        return texts;
     }
 
     [Fact]

@@ -17,6 +17,9 @@ public static class Numbers
     /// <summary>+9500, +12.34k</summary>
     public static readonly Func<long, string> Gain = amount => "+" + Pretty(amount);
 
+    /// <summary>x9500, x12.34k: how many of a thing a reward gives.</summary>
+    public static readonly Func<long, string> Times = amount => "x" + Pretty(amount);
+
     public static readonly Func<long, string> Percent = share => $"{share}%";
 
     /// <summary>

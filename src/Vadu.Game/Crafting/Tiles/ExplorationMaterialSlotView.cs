@@ -1,5 +1,6 @@
 using Vadu.Engine.Tweens;
 using Vadu.Engine.UI;
+using Vadu.Game.ColonyScreens.Widgets;
 using Vadu.Game.Core.Configuration;
 using Vadu.Game.Core.Saving;
 using Vadu.Game.Crafting.Cards;
@@ -88,5 +89,5 @@ public sealed class ExplorationMaterialSlotView : Widget
     }
 
     private void ShowAmount(int amount) =>
-        (CurrentAmount, _amount.Label.Text) = (amount, _isExtra ? $"+{amount}" : $"{amount}");
+        (CurrentAmount, _amount.Label.Text) = (amount, _isExtra ? Numbers.Gain(amount) : Numbers.Pretty(amount));
 }

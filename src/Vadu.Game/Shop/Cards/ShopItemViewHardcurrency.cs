@@ -1,3 +1,4 @@
+using Vadu.Game.ColonyScreens.Widgets;
 using Vadu.Services.Foundation.UI.Kit;
 
 namespace Vadu.Game.Shop.Cards;
@@ -10,7 +11,7 @@ public sealed class ShopItemViewHardcurrency : AShopItemView
     {
         var gems = item.rewards[0];
         Content.Add(ShopCard.Frame(
-            ShopCard.Top(gems.graphicsId, Theme.Violet, ShopCard.Amount($"+{gems.amount}")),
+            ShopCard.Top(gems.graphicsId, Theme.Violet, ShopCard.Amount(Numbers.Gain(gems.amount))),
             ShopCard.Title(item.title),
             CreateBuyButton()));
     }

@@ -50,7 +50,7 @@ public sealed class ShopRewardDisplay : GamePopupView<ShopRewardDisplay.Config>
 
         var address = reward.RewardType == ERewardType.Building ? reward.productId + "Colony" : reward.PictureAddress();
         var name = reward.amount > 1
-            ? $"{reward.DisplayName()} x{Numbers.Pretty(reward.amount)}"
+            ? $"{reward.DisplayName()} {Numbers.Times(reward.amount)}"
             : reward.DisplayName();
         var prize = _row.Add(Ui.Stack(
             new Rays(Theme.Gold, 2 * PictureSize),

@@ -1,4 +1,5 @@
 using Vadu.Engine.UI;
+using Vadu.Game.ColonyScreens.Widgets;
 using Vadu.Services.Foundation.UI.Kit;
 
 namespace Vadu.Game.Shop.Rewards;
@@ -12,7 +13,7 @@ public sealed class BuildingRewardItem : OfferRewardItem
         AmountText.Style = Theme.Outlined with { Size = 40 };
         Picture.Inset(-size / 8);
         if (reward.amount > 1)
-            Frame.Add(new Label(Theme.Outlined, $"x{reward.amount}").Pin(Anchor.BottomRight));
+            Frame.Add(new Label(Theme.Outlined, Numbers.Times(reward.amount)).Pin(Anchor.BottomRight));
         if (reward.Building() is { isPremium: true, percentageImprovement: > 0 and var percent })
         {
             var bonus = Ui.Text(Theme.Tag).SetTerm("SHOP_BUILDING_BONUS", ("AMOUNT", percent));

@@ -4,4 +4,4 @@ namespace Vadu.Game.Shop.Rewards;
 
 /// <summary>A reward of cash or gems.</summary>
 public sealed class CurrencyRewardItem(RewardConfig reward, float size)
-    : OfferRewardItem(reward, size, "x" + Numbers.Pretty(reward.amount));
+    : OfferRewardItem(reward, size, Numbers.Times(reward.amount));
