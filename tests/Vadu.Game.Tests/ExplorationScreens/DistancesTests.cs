@@ -14,4 +14,13 @@ public sealed class DistancesTests
         Assert.Equal(text, Distances.Sector(km));
         Assert.Equal(text, VehicleStat.Reach.Write(km));
     }
+
+    // A set-up wrote "Accuracy 8.5%" beside the garage's "Accuracy 85" and its "+15" for the next drill.
+    [Theory]
+    [InlineData(85, "8.5%", "+8.5%")]
+    [InlineData(50, "5%", "+5%")]
+    [InlineData(950, "95%", "+95%")]
+    public void AccuracyIsWrittenAsAShareOfTheFinestDrill(float accuracy, string value, string change) =>
+        Assert.Equal(
+            (value, change), (VehicleStat.Accuracy.Write(accuracy), VehicleStat.Accuracy.WriteChange(accuracy)));
 }

@@ -58,7 +58,7 @@ internal sealed class BuildingStats(BuildingController building)
         string? OwnIcon() => ResourcesInfoSO.GetResourceInfoByType(resource)?.UpgradeIconAddress;
 
         UpgradeImprovement Figure(VehicleStat figure, float value) =>
-            new(stat, track.spriteImageAddress, figure.Term, figure.Write(value));
+            new(stat, track.spriteImageAddress, figure.Term, figure.Write(value), figure.WriteChange);
 
         UpgradeImprovement Count(string term, float value, string? icon = null) =>
             new(stat, icon ?? track.spriteImageAddress, term, UsefulTools.FormatPrettyNumber(value));

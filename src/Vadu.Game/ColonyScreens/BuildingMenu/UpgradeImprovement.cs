@@ -10,11 +10,14 @@ public sealed class UpgradeImprovement : Widget
 {
     private readonly StatTile _tile;
     private readonly string? _value;
+    private readonly Func<float, string> _writeChange;
 
     /// <param name="value">Null while the stat is locked.</param>
-    public UpgradeImprovement(EStatUpgradeType stat, string icon, string term, string? value)
+    /// <param name="writeChange">How a level's change is written, when not as a plain signed number.</param>
+    public UpgradeImprovement(
+        EStatUpgradeType stat, string icon, string term, string? value, Func<float, string>? writeChange = null)
     {
-        (statToImprove, _value) = (stat, value);
+        (statToImprove, _value, _writeChange) = (stat, value, writeChange ?? WritePlainChange);
         _tile = Add(new StatTile(icon, term).Pad(16, 10));
         _tile.Icon.Sized(64);
         RemoveExtraAmount();
@@ -27,10 +30,15 @@ public sealed class UpgradeImprovement : Widget
         if (_value is null)
             return;
 
+        _tile.Value.Text = $"{_value} <color={Theme.Good.ToHex()}>{_writeChange(amount)}</color>";
+        _tile.Color = Theme.Green.Lighten(0.78f);
+    }
+
+    private string WritePlainChange(float amount)
+    {
         var sign = amount > 0 ? "+" : "";
         var unit = statToImprove is EStatUpgradeType.ProductionTime or EStatUpgradeType.CraftingTime ? "s" : "";
-        _tile.Value.Text = $"{_value} <color={Theme.Good.ToHex()}>{sign}{amount}{unit}</color>";
-        _tile.Color = Theme.Green.Lighten(0.78f);
+        return $"{sign}{amount}{unit}";
     }
 
     public void RemoveExtraAmount() =>

@@ -26,6 +26,6 @@ public sealed class RoverMissionStatsView : Row
         var risk = durability == EColorCode.Bad ? "VEHICLE_MISSION_RISK" : "VEHICLE_MISSION_NO_RISK";
         _battery.Show(rover, MissionDurations.Plain((long)MathF.Round(rover.GetMaxBatterySeconds())), battery);
         _durability.Show(rover, Texts.Get(risk), durability);
-        _accuracy.Show(rover, $"{rover.AccuracyStat / 10}%");
+        _accuracy.Show(rover, VehicleStat.Accuracy.Write(rover.AccuracyStat));
     }
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vadu.Game.Colony.Definitions;
 using Vadu.Game.Core.Utilities;
 
@@ -31,8 +32,24 @@ public sealed record VehicleStat(EStatUpgradeType Type, string Icon, string Term
         _ => Speed,
     };
 
-    /// <summary>A value of the stat as every screen writes it: a reach is a distance, in the map's unit.</summary>
-    public string Write(float value) => Type == EStatUpgradeType.Reach
-        ? Distances.Sector(value)
-        : UsefulTools.FormatPrettyNumber(value);
+    /// <summary>
+    /// A value of the stat as every screen writes it: a reach is a distance, in the map's unit; a drill's accuracy is
+    /// a share of the finest drill's 1000, so 85 is 8.5%.
+    /// </summary>
+    public string Write(float value) => Type switch
+    {
+        EStatUpgradeType.Reach => Distances.Sector(value),
+        EStatUpgradeType.Accuracy => Percent(value),
+        _ => UsefulTools.FormatPrettyNumber(value),
+    };
+
+    /// <summary>What an upgrade adds to the stat, in the form of <see cref="Write"/>: +1.5%.</summary>
+    public string WriteChange(float amount) => (amount > 0 ? "+" : "") + Type switch
+    {
+        EStatUpgradeType.Reach => Distances.Sector(amount),
+        EStatUpgradeType.Accuracy => Percent(amount),
+        _ => amount.ToString(CultureInfo.CurrentCulture),
+    };
+
+    private static string Percent(float accuracy) => $"{(accuracy / 10).ToString(CultureInfo.CurrentCulture)}%";
 }
