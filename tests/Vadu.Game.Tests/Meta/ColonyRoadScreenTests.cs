@@ -172,6 +172,19 @@ public sealed class ColonyRoadScreenTests
         Assert.Equal(percent, Row(game, phase).GetAllBelow<Milestone>()[0].GetAllBelow<Label>()[0].Text);
     }
 
+    // The rover's bubble said "Phase 40" on the stop marked 39%, beside the HUD's 39%.
+    [Fact]
+    public void TheMarkerWritesTheShareTerraformedAsTheHudAndTheStopsDo()
+    {
+        using var game = new GameDriver(Stage.Mid);
+        var hud = game.Find<TerraformMeter>().GetAllBelow<Label>()[0].Text;
+        game.OpenRoad();
+
+        var marker = game.Find<TrophiesIndicatorView>().GetAllBelow<Label>()[0].Text;
+        Assert.Equal($"You: {hud}", marker);
+        Assert.True(game.FindAll<Milestone>().Exists(stop => stop.GetAllBelow<Label>()[0].Text == hud));
+    }
+
     private static GameDriver Early(int phase)
     {
         var game = new GameDriver(Stage.Early);
