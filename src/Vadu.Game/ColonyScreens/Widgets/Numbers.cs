@@ -28,7 +28,7 @@ public static class Numbers
     /// </summary>
     public static Label NameIncome(this Label caption) => caption.SetTerm(
         "INCOME_AT_HAPPINESS",
-        ("HAPPINESS", Percent((long)Mood.PercentageIn(ServiceLocator.Require<CurrencyManager>()))));
+        ("HAPPINESS", Percent(Mood.WholePercentIn(ServiceLocator.Require<CurrencyManager>()))));
 
     /// <summary>The cash that a cycle pays, and how long the cycle is now: 35 every 12s.</summary>
     public static string Income(long perCycle) => Texts.Get(

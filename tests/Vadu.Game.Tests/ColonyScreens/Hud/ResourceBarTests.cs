@@ -1,6 +1,7 @@
 using Vadu.Engine.Localisation;
 using Vadu.Engine.UI;
 using Vadu.Game.ColonyScreens.Hud;
+using Vadu.Game.ColonyScreens.Hud.Income;
 using Vadu.Game.ColonyScreens.SettingsMenu;
 using Vadu.Game.ColonyScreens.Toasts;
 using Vadu.Game.ColonyScreens.Widgets;
@@ -10,6 +11,24 @@ namespace Vadu.Game.Tests.ColonyScreens.Hud;
 
 public sealed class ResourceBarTests
 {
+    // The dialog read 97% while the HUD beside it, following the upkeep, read 96%.
+    [Fact]
+    public void TheHappinessDialogFollowsTheHudWhileItIsOpen()
+    {
+        using var game = new GameDriver(Stage.Mid);
+        var hud = game.Find<NewIncomeView>();
+        game.Click(hud);
+        game.Run(0.5);
+        var dialog = game.Find<ColonyHappinessView>();
+
+        var cap = game.Wallet.GetCap(EResourceType.entertainment);
+        game.SetAmount(EResourceType.entertainment, (int)(cap * 0.425f));
+        game.Run(0.1);
+
+        Assert.Equal(["42%"], hud.GetAllBelow<Label>().Select(label => label.Text).Where(text => text.EndsWith('%')));
+        Assert.Contains("42%", dialog.GetAllBelow<Label>().Select(label => label.Text));
+    }
+
     [Fact]
     public void AFrozenCounterStepsUpToItsGoalAndThenFollowsTheWalletAgain()
     {

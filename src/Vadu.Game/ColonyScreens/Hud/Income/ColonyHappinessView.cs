@@ -8,6 +8,7 @@ using Vadu.Game.Core.Wallet;
 using Vadu.Game.Crafting.Terraforming;
 using Vadu.Game.Crafting.Terraforming.Views;
 using Vadu.Services.Foundation;
+using Vadu.Services.Foundation.Events;
 using Vadu.Services.Foundation.UI;
 using Vadu.Services.Foundation.UI.Kit;
 
@@ -34,22 +35,31 @@ public sealed class ColonyHappinessView : GamePopupView<ColonyHappinessView.Conf
                     .Centered().Grow()).Spaced(Theme.WideGap)),
             _phaseInfo,
             _infoButton.Wide(720)).WithIcon("colony").WithWidth(1360));
+
+        // Upkeep takes hearts while the dialog is open, and the HUD beside it follows: so does the dialog.
+        this.Listen<ResourceUpdatedEvent>(Events, _ => ShowHappiness());
     }
 
     protected override void Initialize()
     {
-        var percentage = Mood.PercentageIn(ServiceLocator.Require<CurrencyManager>());
-        var mood = Mood.At(percentage);
-        _face.Show(mood.Face);
-        _moodName.SetTerm($"HAPPINESS_MOOD_{Mood.GetHappinessTier(percentage)}");
-        _happiness.Color = mood.Color;
-        _happiness.Label.SetNumber((long)percentage, Numbers.Percent);
-        _happiness.FillTo(percentage / 100);
-        ShowUse();
+        ShowHappiness();
 
         _phaseInfo.SetInfo(
             ServiceLocator.Require<GameProgressionService>().GetProgression<TerraformingProgression>().phase);
         _infoButton.Active = FirstRover.IsReachedOnRoad;
+    }
+
+    private void ShowHappiness()
+    {
+        var wallet = ServiceLocator.Require<CurrencyManager>();
+        var percentage = Mood.PercentageIn(wallet);
+        var mood = Mood.At(percentage);
+        _face.Show(mood.Face);
+        _moodName.SetTerm($"HAPPINESS_MOOD_{Mood.GetHappinessTier(percentage)}");
+        _happiness.Color = mood.Color;
+        _happiness.Label.SetNumber(Mood.WholePercentIn(wallet), Numbers.Percent);
+        _happiness.FillTo(percentage / 100);
+        ShowUse();
     }
 
     /// <summary>Says what the colonists use up, as the upkeep takes it: a share each every minute.</summary>

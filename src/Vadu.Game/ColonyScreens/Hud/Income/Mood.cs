@@ -20,6 +20,12 @@ public sealed record Mood(string Face, Color Color)
             ? (float)wallet.GetAmount(EResourceType.entertainment) / cap * 100
             : 0;
 
+    /// <summary>
+    /// The share as every screen writes it: in whole percent, cut down, so that 100% means that the colony is full of
+    /// cheer.
+    /// </summary>
+    public static long WholePercentIn(CurrencyManager wallet) => (long)PercentageIn(wallet);
+
     public static int GetHappinessTier(float percentage) => percentage switch
     {
         <= 0 => 0,

@@ -64,7 +64,7 @@ public sealed class NewIncomeView : Widget
     {
         var percentage = Mood.PercentageIn(_wallet);
         var mood = Mood.At(percentage);
-        _happinessText.SetNumber((long)percentage, Numbers.Percent);
+        _happinessText.SetNumber(Mood.WholePercentIn(_wallet), Numbers.Percent);
         (_happiness.Color, _happiness.Fill) = (mood.Color, percentage / 100);
         Face.Show(mood.Face);
     }
