@@ -1,4 +1,3 @@
-using Vadu.Engine.Localisation;
 using Vadu.Engine.UI;
 using Vadu.Game.ColonyScreens.Widgets;
 using Vadu.Game.Crafting.Terraforming;
@@ -26,8 +25,6 @@ public sealed class TrophiesIndicatorView : Widget
     public void Initialize(float tierHeight, int phase)
     {
         Position = new Vector3(0, tierHeight + Lift, 0);
-        _share.SetNumber(
-            TerraformedPercent.AtPhase(phase),
-            static share => Texts.Get("ROAD_YOU_ARE_AT", ("SHARE", Numbers.Percent(share))));
+        _share.SetTerm("ROAD_YOU_ARE_AT", ("SHARE", Numbers.Percent(TerraformedPercent.AtPhase(phase))));
     }
 }
