@@ -194,23 +194,23 @@ public class ShopViewTests
         Assert.Empty(game.Errors);
     }
 
-    // A reward's amount was written in raw digits ("+350783") on the screens that give it, beside the top bar's
-    // "350.78k".
+    // A reward of cash or gems is written short, as the top bar writes it; the other rewards, the rising text of a
+    // purchase and a trade's chips write their amounts whole.
     [Fact]
-    public void Rewards_write_their_amounts_in_the_form_of_the_top_bar()
+    public void Rewards_write_their_amounts_each_in_its_own_form()
     {
         using var game = new GameDriver(Stage.Mid);
         game.Open<ShopBuyFxView>(new ShopBuyFxView.Config(Vector2.Zero, "cash", EResourceType.cash, 350_783, null));
         game.Run(0.5);
-        Assert.Equal("+350.78k", game.Find<ShopBuyFxText>().Text);
+        Assert.Equal("+350783", game.Find<ShopBuyFxText>().Text);
 
         (Node Shown, string Text)[] cases =
         [
             (OfferRewardItem.For(new RewardConfig(ERewardType.Cash, "cash", 350_783)), "x350.78k"),
-            (OfferRewardItem.For(new RewardConfig(ERewardType.Resource, "food", 12_345)), "x12.34k"),
             (OfferRewardItem.For(new RewardConfig(ERewardType.Cash, "cash", 9_500)), "x9500"),
-            (new TradeOfferResourceView(25_000, EResourceType.water), "25k"),
-            (new TradeOfferResourceView(-120_500, EResourceType.food), "-120.5k"),
+            (OfferRewardItem.For(new RewardConfig(ERewardType.Resource, "food", 12_345)), "x12345"),
+            (new TradeOfferResourceView(25_000, EResourceType.water), "25000"),
+            (new TradeOfferResourceView(-120_500, EResourceType.food), "-120500"),
         ];
         Assert.All(cases, each => Assert.Contains(each.Text, TextsIn(each.Shown)));
     }

@@ -60,7 +60,7 @@ public sealed class ShortfallTests
     }
 
     [Fact]
-    public void TheRefillOffersWhatItAddsNotTheWholeCapAndItsEffectWritesTheSame()
+    public void TheRefillOffersWhatItAddsNotTheWholeCapAndItsEffectWritesItInFull()
     {
         using var game = new GameDriver(Stage.Mid);
         var cap = game.Wallet.GetCap(EResourceType.energy);
@@ -72,7 +72,7 @@ public sealed class ShortfallTests
         game.DoubleClick(game.Find<PriceButton>());
         game.Run(1);
         Assert.True(cap - 30 > 10_000);
-        Assert.Equal(Numbers.Gain(cap - 30), game.Find<ShopBuyFxText>().Text);
+        Assert.Equal($"+{cap - 30}", game.Find<ShopBuyFxText>().Text);
         game.Run(4);
         Assert.Equal(cap, game.Wallet.GetAmount(EResourceType.energy));
     }

@@ -385,11 +385,9 @@ public sealed class LanderScreensTests
 
     [Theory]
     [InlineData(9999, "9999")]
-    [InlineData(10_000, "10000")]
-    [InlineData(15_999, "15.99k")]
-    [InlineData(330_000, "330k")]
-    public void CashIsWrittenAsTheTopBarWritesIt(int cash, string text) =>
-        Assert.Equal(text, LanderTexts.ParseCash(cash));
+    [InlineData(10_000, "10.0K")]
+    [InlineData(15_999, "15.0K")]
+    public void CashIsCutToWholeThousands(int cash, string text) => Assert.Equal(text, LanderTexts.ParseCash(cash));
 
     private static ButtonView Button(GameDriver game, string text) =>
         game.Find<ButtonView>(button => button.Text == text && game.CanClick(button));

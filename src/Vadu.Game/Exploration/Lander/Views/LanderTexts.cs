@@ -1,5 +1,4 @@
 using Vadu.Game.Core.Configuration;
-using Vadu.Game.Core.Utilities;
 using Vadu.Game.Crafting.Terraforming;
 using Vadu.Services.Foundation;
 
@@ -8,8 +7,8 @@ namespace Vadu.Game.Exploration.Lander.Views;
 /// <summary>How the lander's screens write cash and time.</summary>
 public static class LanderTexts
 {
-    /// <summary>In the form of the top bar's cash, so that the two can be read side by side: 9999, 12.34k.</summary>
-    public static string ParseCash(long cash) => UsefulTools.FormatPrettyNumber(cash);
+    /// <summary>9999, 12.0K: whole thousands only.</summary>
+    public static string ParseCash(long cash) => cash < 10_000 ? $"{cash}" : $"{cash / 1000:F1}K";
 
     /// <summary>The length of a flight. From an hour on, a last unit of zero is left out.</summary>
     public static string FormatTime(long seconds) => TimeSpan.FromSeconds(seconds) switch
