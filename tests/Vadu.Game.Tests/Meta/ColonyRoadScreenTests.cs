@@ -1,3 +1,4 @@
+using Vadu.Engine.Localisation;
 using Vadu.Engine.UI;
 using Vadu.Engine.World;
 using Vadu.Game.Colony.Definitions;
@@ -172,17 +173,26 @@ public sealed class ColonyRoadScreenTests
         Assert.Equal(percent, Row(game, phase).GetAllBelow<Milestone>()[0].GetAllBelow<Label>()[0].Text);
     }
 
-    // The rover's bubble said "Phase 40" on the stop marked 39%, beside the HUD's 39%.
+    // The rover's bubble names the phase, and says it again in the language chosen while the road is open.
     [Fact]
-    public void TheMarkerWritesTheShareTerraformedAsTheHudAndTheStopsDo()
+    public void TheMarkerNamesThePhaseInTheLanguageChosen()
     {
         using var game = new GameDriver(Stage.Mid);
-        var hud = game.Find<TerraformMeter>().GetAllBelow<Label>()[0].Text;
+        var phase = game.Record<TerraformingProgression>().phase;
         game.OpenRoad();
 
-        var marker = game.Find<TrophiesIndicatorView>().GetAllBelow<Label>()[0].Text;
-        Assert.Equal($"You: {hud}", marker);
-        Assert.True(game.FindAll<Milestone>().Exists(stop => stop.GetAllBelow<Label>()[0].Text == hud));
+        var marker = game.Find<TrophiesIndicatorView>().GetAllBelow<Label>()[0];
+        Assert.Equal($"Phase {phase}", marker.Text);
+        Texts.Language = "es";
+        try
+        {
+            game.Run(0.1);
+            Assert.Equal($"Fase {phase}", marker.Text);
+        }
+        finally
+        {
+            Texts.Language = Texts.English;
+        }
     }
 
     private static GameDriver Early(int phase)
