@@ -104,9 +104,11 @@ internal sealed class MissionsPage : IGalleryPage
         studio.Shoot(game, "failure");
     }
 
+    // Closed from outside while the pointer rests on them, the docks shield the world from the next clicks for a
+    // moment, as from a click that was aimed at them: the page waits that out before it points at the map again.
     private static void CloseAll(GameDriver game)
     {
         game.Events.Raise<HideAllMenusEvent>();
-        game.Run(0.4);
+        game.Run(1.6);
     }
 }
