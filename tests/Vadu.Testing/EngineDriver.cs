@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using Vadu.Engine.Scenes;
 
@@ -57,16 +58,24 @@ public partial class EngineDriver : IDisposable
         Step((int)Math.Ceiling(seconds / secondsEach) + 1, secondsEach);
 
     /// <summary>Runs frames until a condition holds, and fails when it does not within the time given.</summary>
+    /// <param name="leastRealSeconds">
+    /// For a condition that waits on work off the game's thread, as a load from the disk or a reply from a server
+    /// does: the real time it is given at least, however fast the game's own time runs on a busy machine.
+    /// </param>
     public void RunUntil(
         Func<bool> condition,
         double withinSeconds = 30,
         double secondsEach = FrameSeconds,
-        [CallerArgumentExpression(nameof(condition))] string? description = null)
+        [CallerArgumentExpression(nameof(condition))] string? description = null,
+        double leastRealSeconds = 0)
     {
+        var real = Stopwatch.StartNew();
         for (var waited = 0.0; !condition(); waited += secondsEach)
         {
-            if (waited > withinSeconds)
+            if (waited > withinSeconds && real.Elapsed.TotalSeconds >= leastRealSeconds)
                 throw new TimeoutException($"Waited in vain for {description}\n{string.Join('\n', Errors.Take(5))}");
+            if (waited > withinSeconds)
+                Thread.Sleep(10);
             Step(1, secondsEach);
         }
     }
@@ -74,7 +83,7 @@ public partial class EngineDriver : IDisposable
     /// <summary>Runs frames until a task ends, and throws what it threw.</summary>
     public void Await(Task task, double withinSeconds = 30)
     {
-        RunUntil(() => task.IsCompleted, withinSeconds);
+        RunUntil(() => task.IsCompleted, withinSeconds, leastRealSeconds: 20);
         task.GetAwaiter().GetResult();
     }
 

@@ -74,10 +74,13 @@ public partial class GameDriver : EngineDriver
 
     public void AwaitColony()
     {
-        RunUntil(() => SceneLoader.FindLoaded(SceneNames.Persistent) is PersistantSceneLogic
-        {
-            HasFinished: true, IsCondemned: false,
-        });
+        RunUntil(
+            () => SceneLoader.FindLoaded(SceneNames.Persistent) is PersistantSceneLogic
+            {
+                HasFinished: true, IsCondemned: false,
+            },
+            description: "the colony to load",
+            leastRealSeconds: 20);
         Step();
     }
 
