@@ -5,13 +5,17 @@ namespace Vadu.Game.ColonyScreens.Cameras;
 /// <summary>Where a subject on the screen must go to lie in the part of the window that the HUD leaves free.</summary>
 public static class ScreenFraming
 {
+    // Of the hidden that cannot all come out at once, how many of those needing the least are tried one by one.
+    private const int MostBroughtOutOneByOne = 4;
+
+    // With a hair's room for the rounding of the moves that put an area against an edge.
+    private const float Slack = 0.01f;
+
     /// <summary>
     /// The shortest move of the subject that keeps it inside the window and clear of every cover. When no place is
     /// free enough to hold it, it goes into the room between the covers along the window's edges, centred on each
     /// axis along which it is too large for that room.
     /// </summary>
-    private const int MostBroughtOutOneByOne = 4;
-
     public static Vector2 LeastMove(Rect subject, Rect window, IReadOnlyList<Rect> covers) =>
         LeastMove(subject, window, covers, []);
 
@@ -75,8 +79,6 @@ public static class ScreenFraming
     /// <summary>Whether an area lies whole in the window, clear of every cover.</summary>
     public static bool IsClear(Rect area, Rect window, IReadOnlyList<Rect> covers)
     {
-        // With a hair's room for the rounding of the moves that put it against an edge.
-        const float Slack = 0.01f;
         if (!window.Inflate(Slack).Contains(area.Min) || !window.Inflate(Slack).Contains(area.Max))
             return false;
 
@@ -93,50 +95,262 @@ public static class ScreenFraming
     // The shortest move that leaves every one of the areas whole in the window and clear of the covers, if any does.
     // The free moves of one area are the window's less each cover grown by the area, a union of boxes; the nearest
     // point of a box lies on its edge or at no move along each axis, so the best move sets some area against an edge
-    // of the window or of a cover on each axis, unless it need not move along that axis at all. A look at every such
-    // pair of moves, the shortest first, finds it.
+    // of the window or of a cover on each axis, unless it need not move along that axis at all. Of every such pair of
+    // moves the shortest free one wins; of two as long, the one whose moves across and then up were named first.
     private static Vector2? ClearingMove(
         IReadOnlyList<Rect> areas, Rect window, IReadOnlyList<Rect> covers, Vector2? reach = null)
     {
         // A slide that keeps others in sight goes no further than a fifth of the window along either axis; so an
         // area further than that from every cover and from the window's edges is clear after any slide looked at.
         var most = reach ?? window.Size / 5;
-        var first = areas[0];
-        areas = [first, .. areas.Skip(1).Where(area => MayMeetACover(area, most, window, covers))];
-        List<float> across = [0];
-        List<float> up = [0];
-        foreach (var area in areas)
+        List<Rect> moved = [areas[0]];
+        for (var i = 1; i < areas.Count; i++)
         {
-            across.AddRange([window.X - area.X, window.Right - area.Right]);
-            up.AddRange([window.Y - area.Y, window.Top - area.Top]);
-            foreach (var cover in covers)
+            if (MayMeetACover(areas[i], most, window, covers))
+                moved.Add(areas[i]);
+        }
+
+        var across = Moves(moved, window, covers, most.X, acrossAxis: true);
+        var up = Moves(moved, window, covers, most.Y, acrossAxis: false);
+
+        // The shortest along each axis first, so that the search ends once no longer pair can beat the best found.
+        var acrossOrder = ByLength(across);
+        var upOrder = ByLength(up);
+        var (acrossSorted, upSorted) = (Sorted(across), Sorted(up));
+        var acrossFree = AllWithin(moved, window, across, acrossSorted, acrossAxis: true);
+        var upWithin = AllWithin(moved, window, up, upSorted, acrossAxis: false);
+        var upWords = (up.Length + 63) / 64;
+        var upFree = new ulong[upWords];
+        for (var at = 0; at < up.Length; at++)
+        {
+            if (upWithin[upOrder[at]])
+                upFree[at / 64] |= 1UL << (at % 64);
+        }
+
+        // An area overlaps a cover when it does along both axes at once: each move across marks the pairs of an area
+        // and a cover that it leaves overlapping across, and each such pair the moves up that leave them overlapping.
+        var (acrossMet, words, upMet) = Meetings(moved, covers, most, (across, acrossSorted), (up, upSorted), upOrder);
+
+        (int Across, int Up, float Length)? best = null;
+        var row = new ulong[upWords];
+        foreach (var i in acrossOrder)
+        {
+            if (!acrossFree[i])
+                continue;
+            if (best is { } found && across[i] * across[i] > found.Length)
+                break;
+
+            // The moves up left free with this one across, the shortest first.
+            upFree.CopyTo(row, 0);
+            for (var bit = 0; bit < words * 64; bit++)
             {
-                across.AddRange([cover.X - area.Right, cover.Right - area.X]);
-                up.AddRange([cover.Y - area.Top, cover.Top - area.Y]);
+                if ((acrossMet[i * words + bit / 64] & (1UL << (bit % 64))) == 0)
+                    continue;
+                for (var w = 0; w < upWords; w++)
+                    row[w] &= ~upMet[bit * upWords + w];
+            }
+
+            for (var at = Next(row, 0); at < up.Length; at = Next(row, at + 1))
+            {
+                var j = upOrder[at];
+                var length = new Vector2(across[i], up[j]).LengthSquared();
+                if (best is { } sofar && length > sofar.Length)
+                    break;
+                if (best is not { } other || length < other.Length || (i, j).CompareTo((other.Across, other.Up)) < 0)
+                    best = (i, j, length);
             }
         }
 
-        var moves = (from x in across.Distinct()
-                     where Math.Abs(x) <= most.X
-                     from y in up.Distinct()
-                     where Math.Abs(y) <= most.Y
-                     select new Vector2(x, y)).ToArray();
-        // The shortest first; of two as long, the first found.
-        var order = Enumerable.Range(0, moves.Length).ToArray();
-        var lengths = Array.ConvertAll(moves, move => move.LengthSquared());
-        Array.Sort(order, (a, b) => lengths[a] != lengths[b] ? lengths[a].CompareTo(lengths[b]) : a.CompareTo(b));
+        return best is { } move ? new Vector2(across[move.Across], up[move.Up]) : null;
+    }
 
-        // The area that stood in the way of one move most often stands in the way of the next: it is looked at first.
-        var checks = areas.ToArray();
-        foreach (var index in order)
+    // The first bit set in the bits at or after a place; past them all when there is none.
+    private static int Next(ulong[] bits, int from)
+    {
+        for (var word = from / 64; word < bits.Length; word++)
         {
-            var blocked = Array.FindIndex(checks, area => !IsClear(Moved(area, moves[index]), window, covers));
-            if (blocked < 0)
-                return moves[index];
-            (checks[0], checks[blocked]) = (checks[blocked], checks[0]);
+            var left = word == from / 64 ? bits[word] & (ulong.MaxValue << (from % 64)) : bits[word];
+            if (left != 0)
+                return word * 64 + System.Numerics.BitOperations.TrailingZeroCount(left);
         }
 
-        return null;
+        return bits.Length * 64;
+    }
+
+    // Along one axis: no move, or one that sets an area against an edge of the window or of a cover, within reach.
+    private static float[] Moves(List<Rect> areas, Rect window, IReadOnlyList<Rect> covers, float most, bool acrossAxis)
+    {
+        List<float> moves = [0];
+        var (windowLow, windowHigh) = Along(window, acrossAxis);
+        foreach (var area in areas)
+        {
+            var (low, high) = Along(area, acrossAxis);
+            moves.Add(windowLow - low);
+            moves.Add(windowHigh - high);
+            foreach (var cover in covers)
+            {
+                var (coverLow, coverHigh) = Along(cover, acrossAxis);
+                moves.Add(coverLow - high);
+                moves.Add(coverHigh - low);
+            }
+        }
+
+        return [.. moves.Distinct().Where(move => Math.Abs(move) <= most)];
+    }
+
+    // Which moves along one axis leave every area within the window along it: as each area only goes one way as the
+    // move grows, those from the lowest that brings them all past the window's near edge to the lowest that takes one
+    // past the far edge.
+    private static bool[] AllWithin(List<Rect> areas, Rect window, float[] moves, int[] sorted, bool acrossAxis)
+    {
+        var (windowLow, windowHigh) = Along(window.Inflate(Slack), acrossAxis);
+        var (from, to) = (0, sorted.Length);
+        foreach (var area in areas)
+        {
+            var (at, end) = (from, to);
+            while (at < end)
+            {
+                var middle = (at + end) / 2;
+                var (low, high) = At(middle);
+                if (low >= windowLow && high >= windowLow)
+                    end = middle;
+                else
+                    at = middle + 1;
+            }
+
+            (from, end) = (at, to);
+            while (at < end)
+            {
+                var middle = (at + end) / 2;
+                var (low, high) = At(middle);
+                if (low > windowHigh || high > windowHigh)
+                    end = middle;
+                else
+                    at = middle + 1;
+            }
+
+            to = at;
+
+            (float Low, float High) At(int k) => Along(Shifted(area, moves[sorted[k]], acrossAxis), acrossAxis);
+        }
+
+        var within = new bool[moves.Length];
+        for (var k = from; k < to; k++)
+            within[sorted[k]] = true;
+        return within;
+    }
+
+    // For each move across, a bit for each area and cover that it leaves overlapping across, of those that some
+    // moves leave overlapping along both axes, for no others can ever block a pair of moves; and for each such pair,
+    // a bit for each move up, in the order given, that leaves them overlapping up.
+    private static (ulong[] AcrossMet, int Words, ulong[] UpMet) Meetings(
+        List<Rect> areas, IReadOnlyList<Rect> covers, Vector2 most, (float[] Moves, int[] Sorted) acrossMoves,
+        (float[] Moves, int[] Sorted) upMoves, int[] upOrder)
+    {
+        var ((across, acrossSorted), (up, upSorted)) = (acrossMoves, upMoves);
+        List<(int Across, int AcrossEnd, int Up, int UpEnd)> meetings = [];
+        foreach (var area in areas)
+        {
+            foreach (var cover in covers)
+            {
+                // Out of reach of every move, with a pixel to spare for their rounding.
+                if (!(cover.X < area.Right + most.X + 1 && area.X - most.X - 1 < cover.Right
+                    && cover.Y < area.Top + most.Y + 1 && area.Y - most.Y - 1 < cover.Top))
+                {
+                    continue;
+                }
+
+                var (acrossAt, acrossEnd) = Overlapping(area, cover, across, acrossSorted, acrossAxis: true);
+                if (acrossAt == acrossEnd)
+                    continue;
+                var (upAt, upEnd) = Overlapping(area, cover, up, upSorted, acrossAxis: false);
+                if (upAt < upEnd)
+                    meetings.Add((acrossAt, acrossEnd, upAt, upEnd));
+            }
+        }
+
+        var placeUp = new int[up.Length];
+        for (var at = 0; at < upOrder.Length; at++)
+            placeUp[upOrder[at]] = at;
+
+        var (words, upWords) = ((meetings.Count + 63) / 64, (up.Length + 63) / 64);
+        var (acrossMet, upMet) = (new ulong[across.Length * words], new ulong[meetings.Count * upWords]);
+        for (var bit = 0; bit < meetings.Count; bit++)
+        {
+            for (var k = meetings[bit].Across; k < meetings[bit].AcrossEnd; k++)
+                acrossMet[acrossSorted[k] * words + bit / 64] |= 1UL << (bit % 64);
+            for (var k = meetings[bit].Up; k < meetings[bit].UpEnd; k++)
+            {
+                var at = placeUp[upSorted[k]];
+                upMet[bit * upWords + at / 64] |= 1UL << (at % 64);
+            }
+        }
+
+        return (acrossMet, words, upMet);
+    }
+
+    // The moves' indices from the lowest move to the highest.
+    private static int[] Sorted(float[] moves)
+    {
+        var order = new int[moves.Length];
+        for (var i = 0; i < order.Length; i++)
+            order[i] = i;
+        Array.Sort([.. moves], order);
+        return order;
+    }
+
+    // Which of the moves, from the lowest, leave the area overlapping the cover along one axis: as the area only goes
+    // one way as the move grows, they are those from the first that takes it past the cover's near edge to the first
+    // that takes it past the far one. Most areas lie far from most covers, so the furthest moves are looked at first.
+    private static (int At, int End) Overlapping(
+        Rect area, Rect cover, float[] moves, int[] sorted, bool acrossAxis)
+    {
+        var (coverLow, coverHigh) = Along(cover, acrossAxis);
+        var count = sorted.Length;
+        if (count == 0 || coverLow >= Inner(count - 1).High || Inner(0).Low >= coverHigh)
+            return (0, 0);
+
+        var (at, end) = (0, count - 1);
+        while (at < end)
+        {
+            var middle = (at + end) / 2;
+            if (coverLow < Inner(middle).High)
+                end = middle;
+            else
+                at = middle + 1;
+        }
+
+        (var past, end) = (at, count);
+        while (past < end)
+        {
+            var middle = (past + end) / 2;
+            if (Inner(middle).Low >= coverHigh)
+                end = middle;
+            else
+                past = middle + 1;
+        }
+
+        return (at, past);
+
+        (float Low, float High) Inner(int k) =>
+            Along(Shifted(area, moves[sorted[k]], acrossAxis).Inflate(-Slack), acrossAxis);
+    }
+
+    private static (float Low, float High) Along(Rect rect, bool acrossAxis) =>
+        acrossAxis ? (rect.X, rect.Right) : (rect.Y, rect.Top);
+
+    private static Rect Shifted(Rect rect, float move, bool acrossAxis) =>
+        acrossAxis ? rect with { X = rect.X + move } : rect with { Y = rect.Y + move };
+
+    // The moves' indices, the shortest first; of two as long, the first named.
+    private static int[] ByLength(float[] moves)
+    {
+        // A length's bits, never negative, sort as the length does; the index below them breaks ties.
+        var keys = new long[moves.Length];
+        for (var i = 0; i < keys.Length; i++)
+            keys[i] = ((long)BitConverter.SingleToInt32Bits(moves[i] * moves[i]) << 32) | (uint)i;
+        Array.Sort(keys);
+        return Array.ConvertAll(keys, key => (int)(key & uint.MaxValue));
     }
 
     /// <summary>The rectangle on the screen that a box in the world covers.</summary>
@@ -159,8 +373,6 @@ public static class ScreenFraming
     private static float Fit(float at, float size, float roomAt, float room) => size <= room
         ? Math.Clamp(0, roomAt - at, roomAt + room - (at + size))
         : roomAt + room / 2 - (at + size / 2);
-
-    private static Rect Moved(Rect rect, Vector2 move) => rect with { X = rect.X + move.X, Y = rect.Y + move.Y };
 
     private static bool MayMeetACover(Rect area, Vector2 most, Rect window, IReadOnlyList<Rect> covers)
     {
