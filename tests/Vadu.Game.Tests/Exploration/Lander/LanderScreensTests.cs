@@ -308,19 +308,25 @@ public sealed class LanderScreensTests
         game.Find<BottomBarReferences>();
     }
 
-    [Fact]
-    public void TheHelpTellsTheFlightsCashLimitFromTheTopBarsOne()
+    // Where the buildings add nothing yet, as at the start, the note says no "add 0".
+    [Theory]
+    [InlineData(Stage.Start, false)]
+    [InlineData(Stage.Mid, true)]
+    public void TheHelpTellsTheFlightsCashLimitFromTheTopBarsOne(Stage stage, bool buildingsAdd)
     {
-        using var game = new GameDriver(Stage.Mid);
+        using var game = new GameDriver(stage);
         var (flights, total) = (game.Wallet.GetCurrentCashCap(), game.Wallet.GetCap(EResourceType.cash));
-        Assert.True(total > flights);
+        Assert.Equal(buildingsAdd, total > flights);
         game.Click("Lander");
         var help = game.Open<LanderInfoPopupView>(new LanderInfoPopupView.Config());
         var texts = help.GetAllBelow<Label>().ConvertAll(label => label.Text);
 
         Assert.Contains(LanderTexts.ParseCash(flights), texts);
         var (built, sum) = (Numbers.Pretty(total - flights), Numbers.Pretty(total));
-        Assert.Contains($"Your buildings add {built}, for the cash limit of {sum} in the top bar.", texts);
+        Assert.Contains(buildingsAdd
+            ? $"Your buildings add {built}, for the cash limit of {sum} in the top bar."
+            : $"The cash limit in the top bar is {sum}.", texts);
+        Assert.DoesNotContain(texts, text => text.Contains("add 0"));
     }
 
     [Theory]

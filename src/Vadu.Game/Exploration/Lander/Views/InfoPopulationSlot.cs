@@ -33,14 +33,16 @@ public sealed class InfoPopulationSlot : Box
 
     /// <summary>
     /// Tells the flights' share of the cash limit, written in the slots, from the limit in the top bar: what the
-    /// buildings add, and the sum, in the top bar's form.
+    /// buildings add, if anything, and the sum, in the top bar's form.
     /// </summary>
     public static Label WriteCashLimit(Label note)
     {
         var wallet = ServiceLocator.Require<CurrencyManager>();
-        var (flights, total) = (wallet.GetCurrentCashCap(), wallet.GetCap(EResourceType.cash));
-        return note.SetTerm(
-            "LANDER_CASH_CAP_TOTAL", ("BUILT", Numbers.Pretty(total - flights)), ("TOTAL", Numbers.Pretty(total)));
+        var total = wallet.GetCap(EResourceType.cash);
+        var built = total - wallet.GetCurrentCashCap();
+        return built > 0
+            ? note.SetTerm("LANDER_CASH_CAP_TOTAL", ("BUILT", Numbers.Pretty(built)), ("TOTAL", Numbers.Pretty(total)))
+            : note.SetTerm("LANDER_CASH_CAP_TOP_BAR", ("TOTAL", Numbers.Pretty(total)));
     }
 
     public void SetData(int population, int cash) => (_population.Value, _maxCash.Value) = (population, cash);
