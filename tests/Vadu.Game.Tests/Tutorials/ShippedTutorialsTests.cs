@@ -55,32 +55,44 @@ public sealed class InitialTutorialTests() : ShippedTutorialsTests(InitialTutori
     }
 
     // Asked where the lander is, the player looks for its bubble over the pad while the arrow points at the
-    // Lander button: the speech, placed in the middle, moves to an edge rather than hide the bubble.
+    // Lander button: the speech, placed in the middle, moves to an edge rather than hide the bubble. At every other
+    // step too, once the view has settled, the speech hides no marker that it could leave clear: the drill's ring
+    // leaves room below it for the speech, which then stays clear of the lander's bubble above.
     [Fact]
-    public void TheSpeechInTheMiddleMakesWayForTheLandersBubble()
+    public void TheSpeechHidesNeitherWhatItPointsAtNorAnyMarker()
     {
         using var game = GameDriver.AtTutorial(InitialTutorial);
         Screen.Resize(1280, 720);
 
-        var seen = 0;
+        var (seen, landersBubble) = (0, 0);
         foreach (var point in new TutorialPlayer(game).Invitations())
         {
+            if (game.FindAll<DialogPointerTutorialView>() is [{ IsVisible: true } view])
+            {
+                game.Run(3);
+                var (speech, pointer) = (view.GetAllBelow<SpeechBox>().Single().ScreenRect, game.Find<TargetPointer>());
+                var said = view.GetAllBelow<Label>().Select(label => label.Text).MaxBy(text => text.Length);
+                var markers = new List<Rect>();
+                UiSystem.CollectMarkers(markers);
+                Assert.False(pointer.IsCoveredBy(speech), $"The speech covers what it points at: {said}");
+                Assert.DoesNotContain(markers, marker => marker.Overlaps(speech) && !pointer.IsCoveredBy(marker));
+                seen++;
+            }
+
             if (game.Shows("where's that"))
             {
-                game.Run(1);
-                var (speech, pointer) = (game.Find<SpeechBox>().ScreenRect, game.Find<TargetPointer>());
                 var bubbles = game.ViewOf("Lander").Center.GetAllBelow<WorldCanvas>()
                     .Select(marker => marker.ShownArea).OfType<Rect>().ToList();
                 Assert.NotEmpty(bubbles);
-                Assert.DoesNotContain(bubbles, speech.Overlaps);
-                Assert.False(pointer.IsCoveredBy(speech));
-                seen++;
+                Assert.DoesNotContain(bubbles, game.Find<SpeechBox>().ScreenRect.Overlaps);
+                landersBubble++;
             }
 
             game.Click(point);
         }
 
-        Assert.Equal(1, seen);
+        Assert.True(seen > 10, $"Only {seen} steps were looked at.");
+        Assert.Equal(1, landersBubble);
     }
 
     [Fact]

@@ -102,24 +102,11 @@ public abstract class ResourceHudView<TConfig> : DefaultAnimatedHudView<TConfig>
         var row = BottomBar.ScreenRect;
         for (var i = 0; i < uiService.PopupCount; i++)
         {
-            if (DockIn(uiService.Popups[i]) is { } dock && dock.Frame.ScreenRect.Overlaps(row))
+            if (Panel.DockIn(uiService.Popups[i]) is { } dock && dock.Frame.ScreenRect.Overlaps(row))
                 return true;
         }
 
         return false;
-    }
-
-    private static Panel? DockIn(Widget widget)
-    {
-        foreach (var child in widget.Children)
-        {
-            if (child is Panel panel)
-                return panel.Kind == PanelKind.Dock ? panel : null;
-            if (child is Widget inner && DockIn(inner) is { } found)
-                return found;
-        }
-
-        return null;
     }
 
     private void OnColonyRoadButtonClicked()

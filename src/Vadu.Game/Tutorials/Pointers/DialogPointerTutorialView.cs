@@ -4,6 +4,8 @@ using Vadu.Game.Core.Configuration;
 using Vadu.Game.Tutorials.Dialogs;
 using Vadu.Game.Tutorials.Steps;
 using Vadu.Services.Foundation;
+using Vadu.Services.Foundation.Registry;
+using Vadu.Services.Foundation.UI;
 using Vadu.Services.Foundation.UI.Kit;
 using Vadu.Services.Tutorials;
 
@@ -48,39 +50,66 @@ public sealed class DialogPointerTutorialView : AStepUIView<DialogPointerStepDat
 
     protected override void OnStepLeft() => _pointer.Stop();
 
-    // Centred where there is room, but never under a docked menu; and it goes to the other edge, once, rather than
-    // lie over what it points at, since a target in the world stands wherever the player left the view. It stays
-    // where the other edge would be no better: over the target too, or over more of the markers that it talks of.
-    // A box in the middle of the screen lies over the colony itself, so it makes way for any marker, which the
-    // player may be meant to watch while the target is elsewhere, to the edge that hides the least. It waits for the
-    // target, and for markers the view, to stand still, as the view may still be gliding back from a shot of its own.
+    // Beside where a docked menu stands, never under one; and it goes to the other edge, once, rather than lie over
+    // what it points at, since a target in the world stands wherever the player left the view, or over more of the
+    // markers on the screen than the other edge would. It stays where the other edge would be no better: over the
+    // target, or over as many markers. A box in the middle of the screen lies over the colony itself, so it makes way
+    // for any marker, which the player may be meant to watch while the target is elsewhere, to the edge that hides
+    // the least. It waits for the target, and the view, to stand still, as the view may still be gliding back from a
+    // shot of its own, and the markers with it.
     protected override void OnUpdate()
     {
-        var middle = (Screen.Width - BoxWidth) / 2;
-        var left = Math.Max(Theme.WideGap, Screen.Width - Theme.PanelWidth - 2 * Theme.Pad - BoxWidth);
-        _speech.Position = Vector3.UnitX * Math.Min(0, left - middle);
         var (area, before) = (_pointer.Area, _lastArea);
         var (view, viewBefore) = (Camera.Main?.View, _lastView);
         (_lastArea, _lastView) = (area, view);
-        if (_hasGivenWay || area is null || !IsStill(area.Value, before) || Size.Y <= 0)
+        if (Size.Y <= 0)
+            return;
+
+        _speech.Position = Vector3.UnitX * Shift(_position);
+        if (_hasGivenWay || area is null || !IsStill(area.Value, before))
             return;
 
         var here = RestingAt(_position);
         var other = _position switch
         {
-            EDialogPos.Middle when !IsStill(view, viewBefore) => _position,
+            _ when !IsStill(view, viewBefore) && (_position is EDialogPos.Middle || !_pointer.IsCoveredBy(here))
+                => _position,
             EDialogPos.Middle => Hindrance(RestingAt(EDialogPos.Top)) < Hindrance(RestingAt(EDialogPos.Bottom))
                 ? EDialogPos.Top
                 : EDialogPos.Bottom,
-            _ when !_pointer.IsCoveredBy(here) => _position,
             EDialogPos.Bottom => EDialogPos.Top,
             _ => EDialogPos.Bottom,
         };
         if (other != _position && Hindrance(RestingAt(other)) < Hindrance(here))
         {
-            _hasGivenWay = true;
+            (_hasGivenWay, _position) = (true, other);
             Place(other);
         }
+    }
+
+    // Left of the middle, by as much as a menu docked at the right edge takes; with none open, in the middle where
+    // that alone keeps the box off what it points at, such as a button at the left edge.
+    private float Shift(EDialogPos position)
+    {
+        var middle = (Screen.Width - BoxWidth) / 2;
+        var left = Math.Max(Theme.WideGap, Screen.Width - Theme.PanelWidth - 2 * Theme.Pad - BoxWidth);
+        var shift = Math.Min(0, left - middle);
+        return shift < 0 && _pointer.IsCoveredBy(RestingAt(position, shift)) &&
+            !_pointer.IsCoveredBy(RestingAt(position, 0)) && !IsBesideDock()
+            ? 0
+            : shift;
+    }
+
+    private static bool IsBesideDock()
+    {
+        var popups = ServicesManager.Require<UIService>().Popups;
+        for (var i = 0; i < popups.Count; i++)
+        {
+            if (popups[i] is { isShown: true } popup && Panel.DockIn(popup) is not null)
+                return true;
+        }
+
+        return false;
     }
 
     private static bool IsStill(Viewpoint? now, Viewpoint? before) => (now, before) is ({ } a, { } b) &&
@@ -91,11 +120,13 @@ public sealed class DialogPointerTutorialView : AStepUIView<DialogPointerStepDat
         Vector2.Distance(now.Min, then.Min) < StillDistance && Vector2.Distance(now.Max, then.Max) < StillDistance;
 
     // Where the box stands at an edge once it has grown to its size, as the screen is now.
-    private Rect RestingAt(EDialogPos position)
+    private Rect RestingAt(EDialogPos position) => RestingAt(position, Shift(position));
+
+    private Rect RestingAt(EDialogPos position, float shift)
     {
         var (frame, unit) = (ScreenRect, ScreenRect.Height / Size.Y);
         var size = _speech.Size * unit;
-        var x = _speech.ScreenRect.Center.X - size.X / 2;
+        var x = frame.Center.X + shift * unit - size.X / 2;
         var y = position switch
         {
             EDialogPos.Bottom => frame.Y + BottomMargin * unit,

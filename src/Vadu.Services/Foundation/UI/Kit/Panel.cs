@@ -68,6 +68,20 @@ public sealed class Panel : Widget, IViewTransition
 
     public PanelKind Kind => _kind;
 
+    /// <summary>The first panel that a view holds, if it is docked at the window's edge.</summary>
+    public static Panel? DockIn(Widget widget)
+    {
+        foreach (var child in widget.Children)
+        {
+            if (child is Panel panel)
+                return panel.Kind == PanelKind.Dock ? panel : null;
+            if (child is Widget inner && DockIn(inner) is { } found)
+                return found;
+        }
+
+        return null;
+    }
+
     public Label Title { get; }
 
     /// <summary>Room in the header, before the close button.</summary>
