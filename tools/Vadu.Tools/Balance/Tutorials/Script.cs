@@ -49,7 +49,7 @@ internal sealed partial class Script(TutorialConfig table, string tutorialId)
     {
         dialogId = id,
         speakerId = line.Speaker.speakerId,
-        speakerPosition = $"{(line.Speaker == DialogStepSettingsSO.Captain ? ESpeakersPos.Left : ESpeakersPos.Right)}",
+        speakerPosition = $"{line.Position}",
         speakerExpression = $"{line.Expression}",
         dialog = Stressed().Replace(line.Text, "<b><color=#D9600F>$1</color></b>"),
     });
@@ -72,8 +72,15 @@ internal sealed partial class Script(TutorialConfig table, string tutorialId)
     }
 }
 
-/// <summary>What somebody says. Words between asterisks are stressed.</summary>
-internal sealed record Line(CharacterInfo Speaker, EExpression Expression, string Text);
+/// <summary>
+/// What somebody says. Words between asterisks are stressed. The captain speaks from the left and the robot from the
+/// right, unless the line names its side.
+/// </summary>
+internal sealed record Line(CharacterInfo Speaker, EExpression Expression, string Text, ESpeakersPos? Side = null)
+{
+    public ESpeakersPos Position =>
+        Side ?? (Speaker == DialogStepSettingsSO.Captain ? ESpeakersPos.Left : ESpeakersPos.Right);
+}
 
 /// <summary>What an arrow points at, and from where.</summary>
 internal sealed record Aim(string Tag, float Distance, float Angle = 0, float Radius = 0, float Rise = 0)

@@ -41,7 +41,10 @@ internal static class TutorialTable
         .Ask(Mara(Neutral, "There's ice under our boots. Pick the *Ice Drill*."), Price("IceDrill"))
         .Ask(Mara(Happy, "That spot looks perfect. *Build* it!"), Button("confirm_building"), Top)
         .Wait(1.2f)
-        .Ask(Sprig(Surprised, "It spins! Can it spin *more*? Click it and see."), Place("building_IceDrill"))
+        // The drill stands low and right of the lander once framed: a ring a little tighter than a building's, and
+        // Sprig on the left, leave the speech at the bottom clear of it, and the lander's bubble above clear of both.
+        .Ask(Sprig(Surprised, "It spins! Can it spin *more*? Click it and see.") with { Side = ESpeakersPos.Left },
+            Place("building_IceDrill") with { Radius = 240 })
         .Give(EResourceType.hardcurrency, 1)
         .Ask(Mara(Neutral, "*Upgrades* make a building better. Buy the wider auger."), Button("upgrade_button_0"))
         .Ask(Sprig(Happy, "In a hurry? *Gems* finish any wait. This one's on me."), Button("upgrade_speed_up_0"))
