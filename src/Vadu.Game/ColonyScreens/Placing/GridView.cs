@@ -41,6 +41,7 @@ public sealed class GridView : Node, IDisposable, ICarriedByDrag
     private BuildingController? _inHand;
     private GridPoint? _heldCell;
     private PlaceRefusal _pointedRefusal;
+    private BuildingView? _lastMoved;
 
     public GridView(IEnumerable<MeshNode> decoration)
     {
@@ -56,10 +57,14 @@ public sealed class GridView : Node, IDisposable, ICarriedByDrag
             KeepInHandInSight();
         });
         // The HUD comes back over the top of the window, which the rearranging left free; what the player saw whole
-        // there comes out from under it, and the view stays so.
+        // there comes out from under it, and the view stays so. A saved move is framed first: the building last moved,
+        // which may stand at the window's edge where the bar of the rearranging left room, comes out whole.
         this.Listen<ExitBuildingEditModeEvent>(_editMode.Events, e =>
         {
             PutAway(clearsGround: e.save);
+            if (e.save && _lastMoved is { } moved)
+                _events.Raise(new ReturnToMainCameraEvent(moved.AreaOnScreen, keepsView: true));
+            _lastMoved = null;
             _events.Raise(new BringOutFromUnderEvent(
                 _views.buildingViews.ConvertAll(view => (Func<Camera, Rect>)view.AreaOnScreen), remembersHome: false));
         });
@@ -289,7 +294,10 @@ public sealed class GridView : Node, IDisposable, ICarriedByDrag
         _audio.PlaySfx(RelocateSound);
         _inHand.SetTileInfo(anchor);
         if (_editMode.EditMode)
+        {
             _editMode.MoveBuilding(_inHand);
+            _lastMoved = _views.buildingViews.Find(view => view.controller == _inHand) ?? _lastMoved;
+        }
         else
             _inHand.SaveProgression();
     }

@@ -276,6 +276,47 @@ public sealed class EditModeTests
         Assert.True(ScreenFraming.IsClear(area, window, hud), $"{area} lies under the HUD.");
     }
 
+    // A building sent to a tile at the window's edge, which the bar of the rearranging left free, ends whole and clear
+    // of the HUD once the layout is saved; what the player saw whole of the rest stays in sight.
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(-1, 0)]
+    [InlineData(0, 1)]
+    public void A_building_moved_to_the_window_s_edge_is_framed_clear_of_the_hud_once_saved(int right, int down)
+    {
+        using var game = new GameDriver(Stage.Early);
+        var (camera, room) = (game.Rig.Camera, game.ViewOf("Vehicle1Hangar"));
+        game.RunUntil(() => !camera.IsBlending);
+        game.HoldBuilding(room);
+        game.Run(1.5);
+
+        // The free tile farthest towards that edge, seen just inside it.
+        var edge = new Vector2(right, down);
+        var free = game.Get<GridController>().UsableTiles(room.BuildingConfig)
+            .Where(tile => tile.tilePos != room.controller.tileInfo!.tilePos)
+            .MaxBy(tile => Vector2.Dot(Seen(game, tile.tilePos), edge))!;
+        var inside = Screen.Size / 2 + edge * (Screen.Size / 2 - new Vector2(30, 90));
+        if (down > 0)
+            inside.Y = game.Find<PlacingBar>().ScreenRect.Top - 20;
+        game.Rig.mainVirtualCamera.Position += Ground(game, Seen(game, free.tilePos)) - Ground(game, inside);
+        game.Run(0.5);
+        game.ClickTile(free.tilePos.x, free.tilePos.y);
+        game.Run(1.5);
+        Assert.Equal(free.tilePos, room.controller.tileInfo!.tilePos);
+
+        game.Click(game.Find<PlacingBar>().ConfirmButton);
+        game.Run(2.5);
+
+        Assert.False(game.Get<EditModeManager>().EditMode);
+        Assert.Equal(free.tilePos, room.controller.tileInfo!.tilePos);
+        List<Rect> hud = [];
+        UiSystem.CollectCovers(UiLayers.Popups, hud);
+        Assert.NotEmpty(hud);
+        var area = room.AreaOnScreen(camera);
+        var window = new Rect(Vector2.Zero, Screen.Size);
+        Assert.True(ScreenFraming.IsClear(area, window, hud), $"{area} is cut by the window or lies under the HUD.");
+    }
+
     [Fact]
     public void A_building_placed_just_before_the_rearranging_opens_ends_clear_of_its_bar()
     {
