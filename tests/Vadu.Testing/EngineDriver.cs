@@ -81,16 +81,20 @@ public partial class EngineDriver : IDisposable
     }
 
     /// <summary>Runs frames until a task ends, and throws what it threw.</summary>
-    public void Await(Task task, double withinSeconds = 30)
+    /// <param name="leastRealSeconds">
+    /// The real time the task is given at least, for work off the game's thread on a busy machine; none where the
+    /// task must end by the game's own clock, as a time-out does, so that one on the real clock is caught.
+    /// </param>
+    public void Await(Task task, double withinSeconds = 30, double leastRealSeconds = 20)
     {
-        RunUntil(() => task.IsCompleted, withinSeconds, leastRealSeconds: 20);
+        RunUntil(() => task.IsCompleted, withinSeconds, leastRealSeconds: leastRealSeconds);
         task.GetAwaiter().GetResult();
     }
 
-    /// <inheritdoc cref="Await(Task, double)"/>
-    public T Await<T>(Task<T> task, double withinSeconds = 30)
+    /// <inheritdoc cref="Await(Task, double, double)"/>
+    public T Await<T>(Task<T> task, double withinSeconds = 30, double leastRealSeconds = 20)
     {
-        Await((Task)task, withinSeconds);
+        Await((Task)task, withinSeconds, leastRealSeconds);
         return task.Result;
     }
 

@@ -61,10 +61,10 @@ public class HttpTests
         var (timed, cancelled) = (Http.Send(request), Http.Send(request, cancellation.Token));
 
         cancellation.Cancel();
-        Assert.Equal("Request aborted", app.Await(cancelled, 0.1).Error);
+        Assert.Equal("Request aborted", app.Await(cancelled, 0.1, leastRealSeconds: 0).Error);
         app.Run(4.5);
         Assert.False(timed.IsCompleted);
-        Assert.Equal("Request timeout", app.Await(timed, 1).Error);
+        Assert.Equal("Request timeout", app.Await(timed, 1, leastRealSeconds: 0).Error);
     }
 
     [Fact]
