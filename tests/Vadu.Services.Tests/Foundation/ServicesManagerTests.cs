@@ -77,7 +77,7 @@ public class ServicesManagerTests
         app.Run(8);
 
         registry.ResetAllServices();
-        Assert.ThrowsAny<OperationCanceledException>(() => app.Await(first, withinSeconds: 0.1));
+        Assert.ThrowsAny<OperationCanceledException>(() => app.Await(first, withinSeconds: 0.1, leastRealSeconds: 0));
         Assert.False(registry.IsInitialized);
         Assert.Equal(0, Peek<Dependent>().Inits + Peek<Plain>().Inits);
 
