@@ -19,7 +19,12 @@ public sealed record ChangeToMainCameraEvent(bool resetPosition = false);
 /// Whether the view stays where this leaves it once the menus close, as the player's own, in place of going back to
 /// where it was before a menu or the bar of a rearranging slid it aside.
 /// </param>
-public sealed record ReturnToMainCameraEvent(Func<Camera, Rect> subjectOnScreen, bool keepsView = false);
+/// <param name="remembersHome">
+/// Whether the slide is the game's, as that of a building picked up in the rearranging: closing the menus takes it
+/// back, with any earlier one, to where the player had the view.
+/// </param>
+public sealed record ReturnToMainCameraEvent(
+    Func<Camera, Rect> subjectOnScreen, bool keepsView = false, bool remembersHome = false);
 
 /// <summary>Glide the player's camera back to the colony as it was framed when the scene opened.</summary>
 public sealed record FrameColonyEvent;

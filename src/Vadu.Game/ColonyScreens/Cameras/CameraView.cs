@@ -163,7 +163,7 @@ public sealed class CameraView : Node
         _framing?.Stop();
         if (e.keepsView)
             _leftAt = null;
-        _framing = StartRoutine(Frame((camera, _) => e.subjectOnScreen(camera)));
+        _framing = StartRoutine(Frame((camera, _) => e.subjectOnScreen(camera), e.remembersHome));
     }
 
     private void BringOutFromUnder(BringOutFromUnderEvent e)

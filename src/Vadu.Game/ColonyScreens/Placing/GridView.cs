@@ -54,7 +54,7 @@ public sealed class GridView : Node, IDisposable, ICarriedByDrag
         this.Listen<RefreshTileStatusEvent>(_editMode.Events, e =>
         {
             TakeInHand(e.buildingController);
-            KeepInHandInSight();
+            KeepInHandInSight(sent: false);
         });
         // The HUD comes back over the top of the window, which the rearranging left free; what the player saw whole
         // there comes out from under it, and the view stays so. A saved move is framed first: the building last moved,
@@ -116,7 +116,7 @@ public sealed class GridView : Node, IDisposable, ICarriedByDrag
 
         MoveInHand(anchor);
         if (_editMode.EditMode)
-            KeepInHandInSight();
+            KeepInHandInSight(sent: true);
     }
 
     /// <summary>A click on a tile that the building in hand cannot take says why.</summary>
@@ -271,8 +271,9 @@ public sealed class GridView : Node, IDisposable, ICarriedByDrag
     }
 
     // A building picked up to be moved, or sent to a tile, comes out from under the bar of the rearranging: all of
-    // it, from its tiles to the room that it floats in. The view then stays with it when the rearranging closes.
-    private void KeepInHandInSight()
+    // it, from its tiles to the room that it floats in. Sent to a tile, the view then stays with it when the
+    // rearranging closes; only picked up, the slide is the game's, and closing the rearranging takes it back.
+    private void KeepInHandInSight(bool sent)
     {
         if (_views.buildingViews.Find(view => view.controller == _inHand) is not { } view)
             return;
@@ -283,7 +284,8 @@ public sealed class GridView : Node, IDisposable, ICarriedByDrag
                 var reach = Reach(view);
                 return ScreenFraming.OnScreen(camera, reach with { Min = reach.Min with { Y = 0 } });
             },
-            keepsView: true));
+            keepsView: sent,
+            remembersHome: !sent));
     }
 
     private void MoveInHand(GridTileInfo anchor)

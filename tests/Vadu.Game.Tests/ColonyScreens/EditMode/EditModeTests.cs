@@ -248,6 +248,32 @@ public sealed class EditModeTests
         }
     }
 
+    // A building at the foot of the window, picked up and put back by Cancel, or by a Save with nothing moved, again
+    // and again: the lift's slide out from under the bar is the game's, and each round ends where it began.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Picking_a_building_up_and_putting_it_back_leaves_the_view_where_it_was(bool save)
+    {
+        using var game = new GameDriver();
+        var (main, room) = (game.Rig.mainVirtualCamera, game.ViewOf("Room"));
+        ShowAt(game, room.Center.WorldPosition, new Vector2(Screen.Width / 2, 150));
+        var home = main.Position;
+
+        for (var round = 1; round <= 5; round++)
+        {
+            game.HoldBuilding(room);
+            game.Run(1.5);
+            Assert.True(Vector3.Distance(home, main.Position) > 1, $"Round {round} did not slide the view.");
+            var bar = game.Find<PlacingBar>();
+            game.Click(save ? bar.ConfirmButton : bar.CancelButton);
+            game.Run(1.5);
+
+            Assert.False(game.Get<EditModeManager>().EditMode);
+            Assert.True(Vector3.Distance(home, main.Position) < 0.01f, $"Round {round} left the view away.");
+        }
+    }
+
     // The rearranging hides the HUD; where the player has left the view with a building high up in the window, the HUD
     // coming back as it closes must not leave it under the top bar.
     [Fact]
