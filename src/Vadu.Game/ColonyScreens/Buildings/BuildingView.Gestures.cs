@@ -94,5 +94,7 @@ public sealed partial class BuildingView : IClickableObject, IHoldableObject
     {
         if (canBeMoved)
             _editMode.Events.Raise(new SelectBuildingToBeMovedEvent(this));
+        else if (controller.tileInfo is { } tile)
+            _gridView.RefusePlace(tile);
     }
 }

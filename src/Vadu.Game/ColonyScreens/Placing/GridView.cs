@@ -120,15 +120,19 @@ public sealed class GridView : Node, IDisposable, ICarriedByDrag
     }
 
     /// <summary>A click on a tile that the building in hand cannot take says why.</summary>
-    public void RefuseTile(GridTileView tileView)
+    public void RefuseTile(GridTileView tileView) => RefusePlace(_grid.tilesInfo[tileView.id]);
+
+    /// <summary>A click on a place that the building in hand cannot take, a tile or what stands on it, says why.</summary>
+    public void RefusePlace(GridTileInfo tile)
     {
         if (_inHand is not null)
-            SayWhy(_grid.Refusal(_inHand.config, _grid.tilesInfo[tileView.id]));
+            SayWhy(_grid.Refusal(_inHand.config, tile));
     }
 
     /// <summary>
     /// A press on the building in hand, lifted or not, or on the tiles under it, takes hold of it, unless another
-    /// building is drawn there.
+    /// building is drawn there. Held by its body, which a lift draws over the tiles behind its own, it is held by the
+    /// nearest of its own tiles, so that it goes to the tile that the pointer is over.
     /// </summary>
     public bool TryGrab(Ray pointer)
     {
@@ -141,7 +145,9 @@ public sealed class GridView : Node, IDisposable, ICarriedByDrag
         if (!IsOver(pointer, inHand, anchor) || IsAnotherInFront(pointer))
             return false;
 
-        (_heldCell, _pointedRefusal) = (cell, PlaceRefusal.None);
+        var held = new GridPoint(
+            Math.Clamp(cell.x, 0, inHand.config.Width - 1), Math.Clamp(cell.y, 0, inHand.config.Height - 1));
+        (_heldCell, _pointedRefusal) = (held, PlaceRefusal.None);
         return true;
     }
 

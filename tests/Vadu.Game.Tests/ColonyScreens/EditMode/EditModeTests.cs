@@ -7,6 +7,7 @@ using Vadu.Game.ColonyScreens.Cameras;
 using Vadu.Game.ColonyScreens.EditMode;
 using Vadu.Game.ColonyScreens.Input;
 using Vadu.Game.ColonyScreens.Placing;
+using Vadu.Game.ColonyScreens.Toasts;
 using Vadu.Game.Core.Wallet;
 using Vadu.Services.Foundation.UI;
 
@@ -381,6 +382,60 @@ public sealed class EditModeTests
 
         Assert.Equal(free.tilePos, room.controller.tileInfo!.tilePos);
         Assert.Equal(before, main.Position);
+    }
+
+    // Lifted, the building is drawn above the tiles behind its own: a drag that begins on the lower part of it takes
+    // hold of it as a drag on its tiles would, and it goes to the tile the pointer is let go over.
+    [Fact]
+    public void A_drag_from_the_lifted_building_s_foot_takes_it_to_the_tile_pointed_at()
+    {
+        using var game = new GameDriver(Stage.Mid);
+        var grid = game.Get<GridController>();
+        var cantina = game.ViewOf("Cantina");
+        game.HoldBuilding(cantina);
+        game.Run(1);
+        var (kind, home) = (cantina.BuildingConfig, cantina.controller.tileInfo!.tilePos);
+        var camera = game.Rig.Camera;
+        var grip = (
+            from y in Enumerable.Range(1, (int)Screen.Height / 4 - 1)
+            from x in Enumerable.Range(1, (int)Screen.Width / 4 - 1)
+            let point = new Vector2(x, y) * 4
+            where UiSystem.HitTest(point) is null
+            let ray = camera.ScreenToRay(point)
+            where cantina.BuildingCollider.DistanceToSilhouette(ray) is not null
+            let cell = Cell(ray.OnGround()!.Value) - home
+            where cell.x < 0 || cell.y < 0 || cell.x >= kind.Width || cell.y >= kind.Height
+            select (Vector2?)point).FirstOrDefault();
+        Assert.NotNull(grip);
+        var target = grid.UsableTiles(kind).Select(tile => tile.tilePos)
+            .Where(tile => tile != home && UiSystem.HitTest(Middle(tile)) is null)
+            .MinBy(tile => tile.SqrDistance(home));
+
+        game.Drag(grip.Value, Middle(target));
+
+        Assert.Equal(target, cantina.controller.tileInfo!.tilePos);
+
+        static GridPoint Cell(Vector3 ground) =>
+            new((int)MathF.Floor(ground.X / GridView.cellSize), (int)MathF.Floor(ground.Z / GridView.cellSize));
+
+        Vector2 Middle(GridPoint tile) => camera.WorldToScreen(
+            GridView.GetWorldPosition(tile) + new Vector3(GridView.cellSize / 2, 0, GridView.cellSize / 2));
+    }
+
+    // A building that stays where it is, such as the lander, is no place for the one in hand, and a click on it says so.
+    [Fact]
+    public void A_click_on_a_building_that_cannot_be_moved_says_why_the_one_in_hand_cannot_go_there()
+    {
+        using var game = new GameDriver(Stage.Mid);
+        var cantina = game.ViewOf("Cantina");
+        game.HoldBuilding(cantina);
+        game.Run(1);
+        var (home, toasts) = (cantina.controller.tileInfo, game.Listen<ShowToasterEvent>());
+
+        game.ClickBuilding("Lander");
+
+        Assert.Same(home, cantina.controller.tileInfo);
+        Assert.Equal(["Another building stands there."], toasts.Select(toast => toast.text));
     }
 
     [Fact]
