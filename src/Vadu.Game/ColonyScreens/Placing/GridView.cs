@@ -122,7 +122,7 @@ public sealed class GridView : Node, IDisposable, ICarriedByDrag
     /// <summary>A click on a tile that the building in hand cannot take says why.</summary>
     public void RefuseTile(GridTileView tileView) => RefusePlace(_grid.tilesInfo[tileView.id]);
 
-    /// <summary>A click on a place that the building in hand cannot take, a tile or what stands on it, says why.</summary>
+    /// <summary>A click on a place that the building in hand cannot take, or on what stands there, says why.</summary>
     public void RefusePlace(GridTileInfo tile)
     {
         if (_inHand is not null)

@@ -422,7 +422,7 @@ public sealed class EditModeTests
             GridView.GetWorldPosition(tile) + new Vector3(GridView.cellSize / 2, 0, GridView.cellSize / 2));
     }
 
-    // A building that stays where it is, such as the lander, is no place for the one in hand, and a click on it says so.
+    // A building that stays where it is, such as the lander, is no place for the one in hand; a click on it says so.
     [Fact]
     public void A_click_on_a_building_that_cannot_be_moved_says_why_the_one_in_hand_cannot_go_there()
     {
