@@ -193,8 +193,12 @@ public class BuildingMenuTests
     [InlineData(7500, "2h 5m", "2h5m")]
     [InlineData(60, "1m 0s", "1m0s")]
     [InlineData(59, "59s", "59s")]
-    public void Durations_are_spaced_and_countdowns_are_tight(int seconds, string whole, string countdown) =>
+    public void Durations_are_spaced_and_countdowns_are_tight(int seconds, string whole, string countdown)
+    {
+        // The unit letters are the player's language's, read from the running game's texts.
+        using var app = new EngineDriver();
         Assert.Equal((whole, countdown), (UpgradeDurations.Whole(seconds), UpgradeDurations.Countdown(seconds)));
+    }
 
     private static GameDriver RichColony()
     {

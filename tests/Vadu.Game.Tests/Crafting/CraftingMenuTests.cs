@@ -1,10 +1,12 @@
 using Vadu.Engine.Input;
 using Vadu.Engine.UI;
+using Vadu.Game.Colony.Definitions;
 using Vadu.Game.ColonyScreens.BuildingMenu;
 using Vadu.Game.ColonyScreens.EditMode;
 using Vadu.Game.ColonyScreens.Hud;
 using Vadu.Game.ColonyScreens.Placing;
 using Vadu.Game.ColonyScreens.Shortfall;
+using Vadu.Game.Core.Clock;
 using Vadu.Game.Core.Wallet;
 using Vadu.Game.Crafting.Book;
 using Vadu.Game.Crafting.Materials;
@@ -13,6 +15,7 @@ using Vadu.Game.Crafting.Queue;
 using Vadu.Game.Crafting.Storage;
 using Vadu.Game.Crafting.Terraforming;
 using Vadu.Game.Exploration.Drops;
+using Vadu.Services.Foundation;
 using Vadu.Services.Foundation.UI.Kit;
 using static Vadu.Game.Crafting.Menu.CraftingStatusBubbleView;
 
@@ -117,6 +120,23 @@ public class CraftingMenuTests
         Assert.True(game.Shows("Terraform 5% to unlock"));
         game.Click(game.FindAll<AUpgradeSlot>()[1]);
         Assert.NotEqual("recipe_glass", game.Find<UpgradeMenuView>().SelectedUpgradeId);
+    }
+
+    [Fact]
+    public void ARecipesTimeReadsAlikeInTheBookAndOnTheUpgradesTab()
+    {
+        using var game = OpenFoundry(out var queue);
+        var written = ServiceLocator.Require<ITimeService>().FormatTime(queue.GetCraftingSeconds("recipe_steel"));
+
+        DoubleClick(game, Slot(game, 0).EmptyButton);
+        Assert.Contains(Row(game, "steel").GetAllBelow<Label>(), label => label.Text == written);
+        game.Click("Upgrades");
+        game.Run(0.5);
+        var times = game.FindAll<UpgradeImprovement>(tile => tile.statToImprove == EStatUpgradeType.CraftingTime)
+            .ConvertAll(tile => tile.GetAllBelow<StatTile>()[0].Value.Text);
+
+        Assert.Contains(written, times);
+        Assert.DoesNotContain(times, text => text.Contains(".0s", StringComparison.Ordinal));
     }
 
     [Theory]

@@ -84,8 +84,12 @@ public sealed class AdChestScreenTests
     [InlineData(30, "< 1min", "30s")]
     [InlineData(3599, "59min", "59m 59s")]
     [InlineData(7207, "2h 0min", "2h 0m 7s")]
-    public void TimesDropTheUnitsTheyDoNotNeed(int seconds, string remaining, string countdown) =>
+    public void TimesDropTheUnitsTheyDoNotNeed(int seconds, string remaining, string countdown)
+    {
+        // The unit letters are the player's language's, read from the running game's texts.
+        using var app = new EngineDriver();
         Assert.Equal((remaining, countdown), (AdTimes.Remaining(seconds), AdTimes.Countdown(seconds)));
+    }
 
     [Theory]
     [InlineData(120, "2")]

@@ -1,6 +1,7 @@
 using Vadu.Game.Colony.Buildings;
 using Vadu.Game.Colony.Definitions;
 using Vadu.Game.Colony.Upgrades;
+using Vadu.Game.Core.Clock;
 using Vadu.Game.Core.Configuration;
 using Vadu.Game.Core.Utilities;
 using Vadu.Game.Core.Wallet;
@@ -64,5 +65,6 @@ internal sealed class BuildingStats(BuildingController building)
             new(stat, icon ?? track.spriteImageAddress, term, UsefulTools.FormatPrettyNumber(value));
     }
 
-    private static string Seconds(float seconds) => $"{seconds:F1}s";
+    // Written as every other wait of the game, so that a recipe's time here reads as on the crafting tab.
+    private static string Seconds(float seconds) => Durations.Write((long)MathF.Round(seconds));
 }

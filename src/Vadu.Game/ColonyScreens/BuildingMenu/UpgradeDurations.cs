@@ -1,3 +1,5 @@
+using static Vadu.Game.Core.Clock.Durations;
+
 namespace Vadu.Game.ColonyScreens.BuildingMenu;
 
 /// <summary>How the time of an upgrade level is written.</summary>
@@ -11,9 +13,9 @@ public static class UpgradeDurations
 
     private static string Write(long seconds, string gap) => TimeSpan.FromSeconds(seconds) switch
     {
-        { Days: > 0 } time => $"{time.Days}d {time.Hours}h",
-        { Hours: > 0 } time => $"{time.Hours}h{gap}{time.Minutes}m",
-        { Minutes: > 0 } time => $"{time.Minutes}m{gap}{time.Seconds}s",
-        _ => $"{seconds}s",
+        { Days: > 0 } time => $"{time.Days}{DayUnit} {time.Hours}{HourUnit}",
+        { Hours: > 0 } time => $"{time.Hours}{HourUnit}{gap}{time.Minutes}{MinuteUnit}",
+        { Minutes: > 0 } time => $"{time.Minutes}{MinuteUnit}{gap}{time.Seconds}{SecondUnit}",
+        _ => $"{seconds}{SecondUnit}",
     };
 }

@@ -1,6 +1,7 @@
 using Vadu.Engine.Localisation;
 using Vadu.Engine.UI;
 using Vadu.Game.Colony.Definitions;
+using Vadu.Game.Core.Clock;
 using Vadu.Services.Foundation.UI.Kit;
 
 namespace Vadu.Game.ColonyScreens.BuildingMenu;
@@ -34,12 +35,10 @@ public sealed class UpgradeImprovement : Widget
         _tile.Color = Theme.Green.Lighten(0.78f);
     }
 
-    private string WritePlainChange(float amount)
-    {
-        var sign = amount > 0 ? "+" : "";
-        var unit = statToImprove is EStatUpgradeType.ProductionTime or EStatUpgradeType.CraftingTime ? "s" : "";
-        return $"{sign}{amount}{unit}";
-    }
+    private string WritePlainChange(float amount) =>
+        statToImprove is EStatUpgradeType.ProductionTime or EStatUpgradeType.CraftingTime
+            ? Durations.WriteChange(amount)
+            : $"{(amount > 0 ? "+" : "")}{amount}";
 
     public void RemoveExtraAmount() =>
         (_tile.Value.Text, _tile.Color) = (_value ?? Texts.Get("STAT_LOCKED"), Theme.Well);

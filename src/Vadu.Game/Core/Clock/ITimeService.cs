@@ -12,11 +12,11 @@ public interface ITimeService : IDisposable
     /// <summary>Reads the device's clock again.</summary>
     void UpdateRealTime();
 
-    /// <summary>A duration in its two largest units, such as "1h 2m".</summary>
+    /// <summary>A duration in its two largest units ("1h 2m"), by default in the player's unit letters.</summary>
     string FormatTime(
         long timeSeconds,
-        string daysToken = "d",
-        string hoursToken = "h",
-        string minutesToken = "m",
-        string secondsToken = "s");
+        string? daysToken = null,
+        string? hoursToken = null,
+        string? minutesToken = null,
+        string? secondsToken = null);
 }

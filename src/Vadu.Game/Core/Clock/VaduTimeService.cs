@@ -18,7 +18,6 @@ public sealed class VaduTimeService : ITimeService
 
     private const int Minute = 60;
     private const int Hour = 60 * Minute;
-    private const int Day = 24 * Hour;
 
     private static readonly DateTime Epoch = new(1970, 1, 1, 0, 0, 0, DateTimeKind.Unspecified);
 
@@ -65,15 +64,15 @@ public sealed class VaduTimeService : ITimeService
 
     public string FormatTime(
         long timeSeconds,
-        string daysToken = "d",
-        string hoursToken = "h",
-        string minutesToken = "m",
-        string secondsToken = "s") => timeSeconds switch
-        {
-            >= Day => $"{timeSeconds / Day}{daysToken} {timeSeconds % Day / Hour}{hoursToken}",
-            >= Hour => $"{timeSeconds / Hour}{hoursToken} {timeSeconds % Hour / Minute}{minutesToken}",
-            _ => $"{timeSeconds / Minute}{minutesToken} {timeSeconds % Minute}{secondsToken}",
-        };
+        string? daysToken = null,
+        string? hoursToken = null,
+        string? minutesToken = null,
+        string? secondsToken = null) => Durations.Write(
+            timeSeconds,
+            daysToken ?? Durations.DayUnit,
+            hoursToken ?? Durations.HourUnit,
+            minutesToken ?? Durations.MinuteUnit,
+            secondsToken ?? Durations.SecondUnit);
 
     public string FormatTimeShort(long timeSeconds, string separationToken) => timeSeconds < Hour
         ? string.Join(separationToken, timeSeconds / Minute, timeSeconds % Minute)

@@ -1,3 +1,4 @@
+using Vadu.Game.Core.Clock;
 using Vadu.Game.Shop;
 
 namespace Vadu.Game.Meta.Directors;
@@ -22,7 +23,7 @@ public sealed class DirectorConfig
     public string GetImprovementValueFormatted() => improvement switch
     {
         EDirectorImprovement.NONE => $"{improvementValue}",
-        EDirectorImprovement.INCREASE_AWAY_TIME => $"+{improvementValue / 60}min",
+        EDirectorImprovement.INCREASE_AWAY_TIME => $"+{improvementValue / 60}{Durations.LongMinuteUnit}",
         _ => $"+{improvementValue}%",
     };
 

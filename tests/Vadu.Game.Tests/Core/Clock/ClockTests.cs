@@ -1,3 +1,4 @@
+using Vadu.Engine.Localisation;
 using Vadu.Game.Core.Clock;
 
 namespace Vadu.Game.Tests.Core.Clock;
@@ -33,5 +34,47 @@ public class ClockTests
         using var clock = new VaduTimeService();
 
         Assert.Equal((twoUnits, brief), (clock.FormatTime(seconds), clock.FormatTimeShort(seconds, ":")));
+    }
+
+    [Theory]
+    [InlineData(-5, "0m 0s", "0m 0s", "0m 0s")]
+    [InlineData(0, "0m 0s", "0m 0s", "0m 0s")]
+    [InlineData(59, "0m 59s", "0m 59s", "0m 59s")]
+    [InlineData(60, "1m 0s", "1m 0s", "1m 0s")]
+    [InlineData(3599, "59m 59s", "59m 59s", "59m 59s")]
+    [InlineData(3600, "1h 0m", "1h 0m", "1h 0m")]
+    [InlineData(86_400, "1d 0h", "1j 0h", "1d 0h")]
+    [InlineData(3 * 86_400 + 7200 + 59, "3d 2h", "3j 2h", "3d 2h")]
+    public void WritesADurationInThePlayersLanguage(long seconds, string en, string fr, string es)
+    {
+        using var app = new EngineDriver();
+        string[] written = [.. new[] { "en", "fr", "es" }.Select(
+            language => In(language, () => Durations.Write(seconds)))];
+
+        Assert.Equal([en, fr, es], written);
+    }
+
+    [Theory]
+    [InlineData(-5f, "-5s")]
+    [InlineData(2.5f, "+2.5s")]
+    [InlineData(-1080f, "-18m 0s")]
+    [InlineData(5400f, "+1h 30m")]
+    public void WritesAChangeOfADurationWithItsSign(float seconds, string text)
+    {
+        using var app = new EngineDriver();
+        Assert.Equal(text, Durations.WriteChange(seconds));
+    }
+
+    private static string In(string language, Func<string> write)
+    {
+        Texts.Language = language;
+        try
+        {
+            return write();
+        }
+        finally
+        {
+            Texts.Language = Texts.English;
+        }
     }
 }

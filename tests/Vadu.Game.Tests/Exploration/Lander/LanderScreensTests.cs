@@ -386,8 +386,12 @@ public sealed class LanderScreensTests
     [InlineData(7200, "2h 0m", "2h 0m")]
     [InlineData(90_005, "1d 1h", "1d 1h 0m")]
     [InlineData(90_060, "1d 1h 1m", "1d 1h 1m")]
-    public void FlightTimesAreWrittenByTheirSize(int seconds, string length, string countdown) =>
+    public void FlightTimesAreWrittenByTheirSize(int seconds, string length, string countdown)
+    {
+        // The unit letters are the player's language's, read from the running game's texts.
+        using var app = new EngineDriver();
         Assert.Equal((length, countdown), (LanderTexts.FormatTime(seconds), LanderTexts.Countdown(seconds)));
+    }
 
     [Theory]
     [InlineData(9999, "9999")]

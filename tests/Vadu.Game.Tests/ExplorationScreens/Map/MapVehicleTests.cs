@@ -195,8 +195,12 @@ public sealed class MapVehicleTests
     [InlineData(86405, "1d 0h 0m")]
     [InlineData(3725, "1h 2m 5s")]
     [InlineData(65, "1m 5s")]
-    public void A_timer_shows_at_most_three_units(long seconds, string text) =>
+    public void A_timer_shows_at_most_three_units(long seconds, string text)
+    {
+        // The unit letters are the player's language's, read from the running game's texts.
+        using var app = new EngineDriver();
         Assert.Equal(text, MissionDurations.Plain(seconds));
+    }
 
     [Fact]
     public void The_buttons_make_way_for_a_site_but_stay_beside_a_sent_rover_and_one_click_there_opens_missions()

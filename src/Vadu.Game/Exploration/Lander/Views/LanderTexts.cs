@@ -1,6 +1,7 @@
 using Vadu.Game.Core.Configuration;
 using Vadu.Game.Crafting.Terraforming;
 using Vadu.Services.Foundation;
+using static Vadu.Game.Core.Clock.Durations;
 
 namespace Vadu.Game.Exploration.Lander.Views;
 
@@ -13,16 +14,17 @@ public static class LanderTexts
     /// <summary>The length of a flight. From an hour on, a last unit of zero is left out.</summary>
     public static string FormatTime(long seconds) => TimeSpan.FromSeconds(seconds) switch
     {
-        { Days: > 0, Minutes: 0 } time => $"{time.Days}d {time.Hours}h",
-        { Days: 0, Hours: > 0, Seconds: > 0 } time => $"{time.Hours}h {time.Minutes}m {time.Seconds}s",
+        { Days: > 0, Minutes: 0 } time => $"{time.Days}{DayUnit} {time.Hours}{HourUnit}",
+        { Days: 0, Hours: > 0, Seconds: > 0 } time =>
+            $"{time.Hours}{HourUnit} {time.Minutes}{MinuteUnit} {time.Seconds}{SecondUnit}",
         _ => Countdown(seconds),
     };
 
     public static string Countdown(long seconds) => TimeSpan.FromSeconds(seconds) switch
     {
-        { Days: > 0 } time => $"{time.Days}d {time.Hours}h {time.Minutes}m",
-        { Hours: > 0 } time => $"{time.Hours}h {time.Minutes}m",
-        var time => $"{time.Minutes}m {time.Seconds}s",
+        { Days: > 0 } time => $"{time.Days}{DayUnit} {time.Hours}{HourUnit} {time.Minutes}{MinuteUnit}",
+        { Hours: > 0 } time => $"{time.Hours}{HourUnit} {time.Minutes}{MinuteUnit}",
+        var time => $"{time.Minutes}{MinuteUnit} {time.Seconds}{SecondUnit}",
     };
 
     /// <summary>How much of the planet must be terraformed before a mission can fly.</summary>

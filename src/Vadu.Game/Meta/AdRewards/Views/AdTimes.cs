@@ -1,3 +1,5 @@
+using static Vadu.Game.Core.Clock.Durations;
+
 namespace Vadu.Game.Meta.AdRewards.Views;
 
 /// <summary>How the ad chest's popup writes its times. None of them shows days.</summary>
@@ -7,17 +9,17 @@ public static class AdTimes
     public static readonly Func<long, string> Remaining = seconds => TimeSpan.FromSeconds(seconds) switch
     {
         { Ticks: <= 0 } => "",
-        { Hours: > 0 } time => $"{time.Hours}h {time.Minutes}min",
-        { Minutes: > 0 } time => $"{time.Minutes}min",
-        _ => "< 1min",
+        { Hours: > 0 } time => $"{time.Hours}{HourUnit} {time.Minutes}{LongMinuteUnit}",
+        { Minutes: > 0 } time => $"{time.Minutes}{LongMinuteUnit}",
+        _ => $"< 1{LongMinuteUnit}",
     };
 
     /// <summary>2h 0m 7s, 5m 3s, 45s</summary>
     public static string Countdown(long seconds) => TimeSpan.FromSeconds(seconds) switch
     {
-        { Hours: > 0 } time => $"{time.Hours}h {time.Minutes}m {time.Seconds}s",
-        { Minutes: > 0 } time => $"{time.Minutes}m {time.Seconds}s",
-        var time => $"{time.Seconds}s",
+        { Hours: > 0 } time => $"{time.Hours}{HourUnit} {time.Minutes}{MinuteUnit} {time.Seconds}{SecondUnit}",
+        { Minutes: > 0 } time => $"{time.Minutes}{MinuteUnit} {time.Seconds}{SecondUnit}",
+        var time => $"{time.Seconds}{SecondUnit}",
     };
 
     /// <summary>In hours: 2, 1:30</summary>

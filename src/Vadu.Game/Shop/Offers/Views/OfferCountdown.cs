@@ -2,6 +2,7 @@ using Vadu.Engine.UI;
 using Vadu.Game.Core.Clock;
 using Vadu.Services.Foundation;
 using Vadu.Services.Foundation.UI.Kit;
+using static Vadu.Game.Core.Clock.Durations;
 
 namespace Vadu.Game.Shop.Offers.Views;
 
@@ -11,24 +12,27 @@ public sealed class OfferCountdown : Box
     /// <summary>5h3m, 12m5s, 42s</summary>
     public static readonly Func<long, string> Short = seconds => TimeSpan.FromSeconds(seconds) switch
     {
-        { Hours: > 0 } time => $"{time.Hours}h{time.Minutes}m",
-        { Minutes: > 0 } time => $"{time.Minutes}m{time.Seconds}s",
-        var time => $"{time.Seconds}s",
+        { Hours: > 0 } time => $"{time.Hours}{HourUnit}{time.Minutes}{MinuteUnit}",
+        { Minutes: > 0 } time => $"{time.Minutes}{MinuteUnit}{time.Seconds}{SecondUnit}",
+        var time => $"{time.Seconds}{SecondUnit}",
     };
 
     /// <summary>2h0m7s, 5m3s, 45s</summary>
     public static readonly Func<long, string> Exact = seconds =>
-        TimeSpan.FromSeconds(seconds) is { Hours: > 0 } time ? $"{Short(seconds)}{time.Seconds}s" : Short(seconds);
+        TimeSpan.FromSeconds(seconds) is { Hours: > 0 } time
+            ? $"{Short(seconds)}{time.Seconds}{SecondUnit}"
+            : Short(seconds);
 
     /// <summary>1d 0h 0m 9s, 0h 5m 9s</summary>
     public static readonly Func<long, string> Spelled = seconds =>
     {
         var time = TimeSpan.FromSeconds(seconds);
-        return (time.Days > 0 ? $"{time.Days}d " : "") + $"{time.Hours}h {time.Minutes}m {time.Seconds}s";
+        var days = time.Days > 0 ? $"{time.Days}{DayUnit} " : "";
+        return $"{days}{time.Hours}{HourUnit} {time.Minutes}{MinuteUnit} {time.Seconds}{SecondUnit}";
     };
 
     /// <summary>120s</summary>
-    public static readonly Func<long, string> Seconds = seconds => $"{seconds}s";
+    public static readonly Func<long, string> Seconds = seconds => $"{seconds}{SecondUnit}";
 
     private readonly ITimeService _clock = ServiceLocator.Require<ITimeService>();
     private readonly Func<long, string> _format;
