@@ -8,6 +8,9 @@ namespace Vadu.Engine.UI;
 /// <summary>Lays out, draws and hit-tests every live canvas and lifted widget, layer by layer.</summary>
 public static class UiSystem
 {
+    /// <summary>The room left between two markers in the world where one rises clear of the other.</summary>
+    public const float MarkerSpacing = 16;
+
     private static readonly ProcessLocal<State> Local = new(() => new State());
 
     /// <summary>The widget under the pointer in this frame, on the screen or in the world.</summary>
@@ -206,10 +209,12 @@ public static class UiSystem
             var area = marker.Area;
             for (var i = 0; i < m; i++)
             {
-                if (!markers[i].Spreads || !markers[i].Area.Overlaps(area))
+                // The room that the nearer one takes reaches a little above it, so that a caption never touches it.
+                var taken = markers[i].Area with { Height = markers[i].Area.Height + MarkerSpacing };
+                if (!markers[i].Spreads || !taken.Overlaps(area))
                     continue;
 
-                area = area with { Y = markers[i].Area.Top };
+                area = area with { Y = taken.Top };
                 i = -1;
             }
 

@@ -52,6 +52,9 @@ public class WorldCanvas : Node
         // How quickly a marker fades as it comes under the HUD or a panel, and back.
         private const float FadesPerSecond = 8;
 
+        // A shadow or a rounding past the window's edge does not yet cut a marker.
+        private const float EdgeTolerance = 2;
+
         // What floats over the content and may reach past its edges: a caption on the top edge, a badge on a corner.
         // Showing or hiding a widget, or adding one, lays the marker out again, and that finds them again.
         private readonly List<Widget> _pinned = [];
@@ -120,13 +123,14 @@ public class WorldCanvas : Node
             }
         }
 
-        // A marker in the world never covers the HUD or a panel: it makes way where any part of it would.
+        // A marker in the world never covers the HUD or a panel: it makes way where any part of it would. Nor is it
+        // ever shown cut by the window's edge, as a button half of which cannot be pressed.
         internal override void MakeWay(List<Rect> covers, Rect area)
         {
             if (!_isOnScreen)
                 return;
 
-            var target = 1;
+            var target = LiesInWindow(area) ? 1 : 0;
             foreach (var cover in covers)
             {
                 if (cover.Overlaps(area))
@@ -140,6 +144,12 @@ public class WorldCanvas : Node
             var step = _shownInFrame >= Time.Frame - 1 ? FadesPerSecond * Time.RealDelta : 1;
             _visibility = Math.Clamp(target, _visibility - step, _visibility + step);
             _shownInFrame = Time.Frame;
+        }
+
+        private static bool LiesInWindow(Rect area)
+        {
+            var window = Screen.Bounds.Inflate(EdgeTolerance);
+            return area.X >= window.X && area.Right <= window.Right && area.Y >= window.Y && area.Top <= window.Top;
         }
     }
 

@@ -249,7 +249,7 @@ public class PointerTests
             app.Step();
             Assert.False(near.ScreenRect.Overlaps(far.ScreenRect));
             Assert.Equal(places[0].Y, near.ScreenRect.Y, 0.5f);
-            Assert.Equal(near.ScreenRect.Top, far.ScreenRect.Y, 0.5f);
+            Assert.Equal(near.ScreenRect.Top + UiSystem.MarkerSpacing, far.ScreenRect.Y, 0.5f);
             Assert.Equal(places[2].Y, alone.ScreenRect.Y, 0.5f);
         }
 
@@ -270,7 +270,44 @@ public class PointerTests
             app.Add(new WorldCanvas(target) { Position = camera.ScreenToWorld(place), ZoomInfluence = 0 });
 
         app.Step();
-        Assert.Equal(caption.ScreenRect.Top, far.ScreenRect.Y, 0.5f);
+        Assert.Equal(caption.ScreenRect.Top + UiSystem.MarkerSpacing, far.ScreenRect.Y, 0.5f);
+    }
+
+    [Fact]
+    public void A_marker_just_above_a_nearer_one_rises_to_leave_room_between_them()
+    {
+        using var app = new EngineDriver();
+        var camera = app.Add(new Camera());
+        var (near, far) = (new Target().Sized(100), new Target().Sized(100));
+        var places = new[] { new Vector2(800, 900), new Vector2(800, 1004) };
+        foreach (var (target, place) in new[] { near, far }.Zip(places))
+            app.Add(new WorldCanvas(target) { Position = camera.ScreenToWorld(place), ZoomInfluence = 0 });
+
+        app.Step();
+        Assert.Equal(near.ScreenRect.Top + UiSystem.MarkerSpacing, far.ScreenRect.Y, 0.5f);
+    }
+
+    [Theory]
+    [InlineData(0, 0, true)]
+    [InlineData(-1, 0, false)]
+    [InlineData(1, 0, false)]
+    [InlineData(0, -1, false)]
+    [InlineData(0, 1, false)]
+    public void A_button_in_the_world_cut_by_the_window_edge_is_not_shown(int acrossX, int acrossY, bool isShown)
+    {
+        using var app = new EngineDriver();
+        var camera = app.Add(new Camera());
+        var target = new Target().Sized(100);
+
+        // In the middle, or with its centre on one of the window's edges, so that half of it lies outside.
+        var half = Screen.Size / 2;
+        var place = half + new Vector2(acrossX * half.X, acrossY * half.Y);
+        var world = camera.ScreenToWorld(place);
+        app.Add(new WorldCanvas(target) { Position = world, Hinge = Anchor.Center, ZoomInfluence = 0 });
+        app.Run(0.5);
+
+        var inside = Vector2.Clamp(target.ScreenRect.Center, new Vector2(5), Screen.Size - new Vector2(5));
+        Assert.Equal(isShown, UiSystem.HitTest(inside) == target);
     }
 
     [Fact]
