@@ -226,7 +226,8 @@ public static class UiSystem
         }
     }
 
-    // What draws and stops the pointer covers the world; a clear backdrop that only catches clicks does not.
+    // What draws and stops the pointer covers the world; a clear backdrop that only catches clicks does not. A place
+    // held for what shows there now and then covers it all the time.
     // What a clipping widget holds covers only as much of the screen as shows through it: the cards of a list
     // scrolled out of its window cover nothing.
     private static void CollectCovers(Widget widget, List<Rect> covers, Rect? clip = null)
@@ -234,7 +235,7 @@ public static class UiSystem
         if (widget.Clips)
             clip = clip is { } outer ? widget.ScreenRect.Within(outer) : widget.ScreenRect;
 
-        if (widget.BlocksPointer && widget is not Box { Color.A: <= 0, GradientEnd: null })
+        if (widget.HoldsPlace || (widget.BlocksPointer && widget is not Box { Color.A: <= 0, GradientEnd: null }))
         {
             AddCover(covers, widget.ScreenRect, clip);
             CollectPinned(widget, covers, clip);

@@ -27,6 +27,12 @@ public partial class Widget : Node
     /// <summary>Whether the pointer stops at this widget's own rectangle. It does at boxes and controls.</summary>
     public bool BlocksPointer { get; set; }
 
+    /// <summary>
+    /// Whether its rectangle covers the world for the markers in it whether or not anything shows there: the place of a
+    /// note that slides out of the HUD from time to time, so that no marker comes and goes under it.
+    /// </summary>
+    public bool HoldsPlace { get; set; }
+
     /// <summary>Cuts the children off at the widget's edge.</summary>
     public bool Clips { get; set; }
 

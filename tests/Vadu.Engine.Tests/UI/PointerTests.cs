@@ -186,6 +186,27 @@ public class PointerTests
         Assert.NotEqual(target, UiSystem.HitTest(target.ScreenRect.Center));
     }
 
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void A_button_in_the_world_makes_way_for_a_place_held_in_the_screen_ui_while_nothing_shows_there(
+        bool holdsPlace, bool isShown)
+    {
+        using var app = new EngineDriver();
+        var camera = app.Add(new Camera());
+        var target = new Target().Sized(100);
+
+        // A note that lets the pointer through and is faded out between its showings.
+        var note = new Box(Color.White) { HitTestable = false, Opacity = 0 }.Sized(300, 100);
+        app.Add(new Canvas(0, new Widget(note) { HoldsPlace = holdsPlace }.Sized(300, 100).Align(Anchor.Center)));
+        app.Step();
+        var place = camera.ScreenToWorld(note.ScreenRect.Center);
+        app.Add(new WorldCanvas(target) { Position = place, Hinge = Anchor.Center, ZoomInfluence = 0 });
+        app.Run(0.5);
+
+        Assert.Equal(isShown, UiSystem.HitTest(target.ScreenRect.Center) == target);
+    }
+
     [Fact]
     public void A_button_in_the_world_stays_in_sight_where_a_list_has_scrolled_its_cards_out_of_its_window()
     {

@@ -30,7 +30,11 @@ public sealed class NewIncomeView : Widget
             Shadow = (Theme.Shadow, 6),
         };
         capsule.Sized(440, 112).Inset(left: 40).Pad(new Insets(100, 12));
-        AddRange(_chip.Pin(Anchor.Left, 496), Ui.Clickable(Ui.Stack(capsule, Face), onClick).Tagged("hud_happiness"));
+
+        // The chip's place is the HUD's even while it is tucked away, so that no bubble comes and goes under it.
+        AddRange(
+            new Widget(_chip) { HoldsPlace = true }.Pin(Anchor.Left, 496),
+            Ui.Clickable(Ui.Stack(capsule, Face), onClick).Tagged("hud_happiness"));
 
         var events = ServiceLocator.Require<EventDispatcher>();
         this.Listen<NewIncomeGeneratedEvent>(events, OnIncome);
