@@ -7,7 +7,6 @@ using Vadu.Game.ColonyScreens.BuildingMenu;
 using Vadu.Game.ColonyScreens.Hud;
 using Vadu.Game.ColonyScreens.Shortfall;
 using Vadu.Game.ColonyScreens.Widgets;
-using Vadu.Game.Core.Clock;
 using Vadu.Game.Core.Wallet;
 using Vadu.Game.Crafting.Terraforming;
 using Vadu.Game.Exploration;
@@ -477,14 +476,14 @@ public class MissionSetupTests
     [Theory]
     [InlineData(59, "00m 59s", "0m 59s", "0min 59s", "0m 59s", "00:59")]
     [InlineData(3725, "01h 02m 05s", "1h 2m 5s", "1h 2min 5s", "1h 2m", "62:05")]
-    [InlineData(90_000, "1d 01h 00m", "1d 1h 0m", "1d 1h 0min", "1d 1h", "1500:00")]
+    [InlineData(90_000, "1d 01h 00m", "1d 1h 0m", "1d 1h 0min", "1d 1h 0m", "1500:00")]
     public void Each_screen_keeps_its_way_of_writing_a_duration(int seconds, params string[] texts)
     {
         using var app = new EngineDriver();
         Func<long, string>[] formats =
         [
             MissionDurations.Padded, MissionDurations.Plain, MissionDurations.Wordy,
-            Durations.Write, MissionDurations.Stopwatch,
+            MissionDurations.Coarse, MissionDurations.Stopwatch,
         ];
         Assert.Equal(texts, formats.Select(format => format(seconds)));
     }

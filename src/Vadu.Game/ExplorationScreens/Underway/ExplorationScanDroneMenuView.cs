@@ -1,6 +1,6 @@
 using Vadu.Engine.UI;
-using Vadu.Game.Core.Clock;
 using Vadu.Game.Exploration.Drones;
+using Vadu.Game.ExplorationScreens.Widgets;
 using Vadu.Services.Foundation.UI;
 using Vadu.Services.Foundation.UI.Kit;
 
@@ -22,7 +22,7 @@ public sealed class ExplorationScanDroneMenuView
     protected override float ShowMission(ExplorationDroneController drone)
     {
         var remaining = drone.GetMissionRemainingSeconds();
-        _timeLeft.SetNumber((long)remaining, Durations.Write);
+        _timeLeft.SetNumber((long)remaining, MissionDurations.Coarse);
         return 1 - remaining / Math.Max(1, drone.TotalSeconds);
     }
 

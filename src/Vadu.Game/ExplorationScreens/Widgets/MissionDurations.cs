@@ -17,10 +17,16 @@ public static class MissionDurations
     public static readonly Func<long, string> Unbroken = seconds => Padded(seconds).Replace(' ', '\u00a0');
 
     /// <summary>0m 59s, 1h 2m 5s, 1d 1h 0m</summary>
-    public static readonly Func<long, string> Plain = seconds => Write(seconds, "m");
+    public static readonly Func<long, string> Plain = seconds => Write(seconds, MinuteUnit);
 
     /// <summary>0min 59s, 1h 2min 5s, 1d 1h 0min</summary>
-    public static readonly Func<long, string> Wordy = seconds => Write(seconds, "min");
+    public static readonly Func<long, string> Wordy = seconds => Write(seconds, LongMinuteUnit);
+
+    /// <summary>0m 59s, 1h 2m, 1d 1h 0m: a drone's time left, without seconds from an hour to a day.</summary>
+    public static readonly Func<long, string> Coarse = seconds =>
+        TimeSpan.FromSeconds(seconds) is { Days: 0, Hours: > 0 } time
+            ? $"{time.Hours}{HourUnit} {time.Minutes}{MinuteUnit}"
+            : Plain(seconds);
 
     /// <summary>00:59, 62:05</summary>
     public static readonly Func<long, string> Stopwatch = seconds => $"{seconds / 60:00}:{seconds % 60:00}";
