@@ -65,6 +65,6 @@ internal sealed class BuildingStats(BuildingController building)
             new(stat, icon ?? track.spriteImageAddress, term, UsefulTools.FormatPrettyNumber(value));
     }
 
-    // Written as every other wait of the game, so that a recipe's time here reads as on the crafting tab.
-    private static string Seconds(float seconds) => Durations.Write((long)MathF.Round(seconds));
+    // The tab gives a cycle to a tenth of a second, so that an upgrade's small gain shows in it.
+    private static string Seconds(float seconds) => $"{seconds:F1}{Durations.SecondUnit}";
 }

@@ -35,10 +35,12 @@ public sealed class UpgradeImprovement : Widget
         _tile.Color = Theme.Green.Lighten(0.78f);
     }
 
-    private string WritePlainChange(float amount) =>
-        statToImprove is EStatUpgradeType.ProductionTime or EStatUpgradeType.CraftingTime
-            ? Durations.WriteChange(amount)
-            : $"{(amount > 0 ? "+" : "")}{amount}";
+    private string WritePlainChange(float amount)
+    {
+        var sign = amount > 0 ? "+" : "";
+        var isTime = statToImprove is EStatUpgradeType.ProductionTime or EStatUpgradeType.CraftingTime;
+        return $"{sign}{amount}{(isTime ? Durations.SecondUnit : "")}";
+    }
 
     public void RemoveExtraAmount() =>
         (_tile.Value.Text, _tile.Color) = (_value ?? Texts.Get("STAT_LOCKED"), Theme.Well);

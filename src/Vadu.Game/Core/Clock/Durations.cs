@@ -36,12 +36,4 @@ public static class Durations
             _ => $"{seconds / Minute}{minutes} {seconds % Minute}{secondsToken}",
         };
     }
-
-    /// <summary>A change of a duration, with its sign: "-5s" below a minute, "-18m 0s" from a minute on.</summary>
-    public static string WriteChange(float seconds)
-    {
-        var sign = seconds > 0 ? "+" : seconds < 0 ? "-" : "";
-        var length = MathF.Abs(seconds);
-        return length < Minute ? $"{sign}{length}{SecondUnit}" : sign + Write((long)MathF.Round(length));
-    }
 }

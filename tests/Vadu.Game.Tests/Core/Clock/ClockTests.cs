@@ -54,17 +54,6 @@ public class ClockTests
         Assert.Equal([en, fr, es], written);
     }
 
-    [Theory]
-    [InlineData(-5f, "-5s")]
-    [InlineData(2.5f, "+2.5s")]
-    [InlineData(-1080f, "-18m 0s")]
-    [InlineData(5400f, "+1h 30m")]
-    public void WritesAChangeOfADurationWithItsSign(float seconds, string text)
-    {
-        using var app = new EngineDriver();
-        Assert.Equal(text, Durations.WriteChange(seconds));
-    }
-
     private static string In(string language, Func<string> write)
     {
         Texts.Language = language;
