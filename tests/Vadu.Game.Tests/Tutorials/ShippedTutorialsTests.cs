@@ -57,7 +57,8 @@ public sealed class InitialTutorialTests() : ShippedTutorialsTests(InitialTutori
     // Asked where the lander is, the player looks for its bubble over the pad while the arrow points at the
     // Lander button: the speech, placed in the middle, moves to an edge rather than hide the bubble. At every other
     // step too, once the view has settled, the speech hides no marker that it could leave clear: the drill's ring
-    // leaves room below it for the speech, which then stays clear of the lander's bubble above.
+    // leaves room below it for the speech, which then stays clear of the lander's bubble above. The speech is its paper
+    // with the speaker who stands taller than it.
     [Fact]
     public void TheSpeechHidesNeitherWhatItPointsAtNorAnyMarker()
     {
@@ -70,12 +71,14 @@ public sealed class InitialTutorialTests() : ShippedTutorialsTests(InitialTutori
             if (game.FindAll<DialogPointerTutorialView>() is [{ IsVisible: true } view])
             {
                 game.Run(3);
-                var (speech, pointer) = (view.GetAllBelow<SpeechBox>().Single().ScreenRect, game.Find<TargetPointer>());
+                var (speech, pointer) = (view.GetAllBelow<SpeechBox>().Single().DrawnArea, game.Find<TargetPointer>());
                 var said = view.GetAllBelow<Label>().Select(label => label.Text).MaxBy(text => text.Length);
                 var markers = new List<Rect>();
                 UiSystem.CollectMarkers(markers);
-                Assert.False(pointer.IsCoveredBy(speech), $"The speech covers what it points at: {said}");
-                Assert.DoesNotContain(markers, marker => marker.Overlaps(speech) && !pointer.IsCoveredBy(marker));
+                Assert.True(speech.Speaker?.Top > speech.Paper.Top, $"The speaker is left out of the speech: {said}");
+                Assert.False(speech.Any(pointer.IsCoveredBy), $"The speech covers what it points at: {said}");
+                Assert.False(markers.Exists(marker => speech.Overlaps(marker) && !pointer.IsCoveredBy(marker)),
+                    $"The speech hides a marker: {said}");
                 seen++;
             }
 
@@ -84,7 +87,7 @@ public sealed class InitialTutorialTests() : ShippedTutorialsTests(InitialTutori
                 var bubbles = game.ViewOf("Lander").Center.GetAllBelow<WorldCanvas>()
                     .Select(marker => marker.ShownArea).OfType<Rect>().ToList();
                 Assert.NotEmpty(bubbles);
-                Assert.DoesNotContain(bubbles, game.Find<SpeechBox>().ScreenRect.Overlaps);
+                Assert.DoesNotContain(bubbles, game.Find<SpeechBox>().DrawnArea.Overlaps);
                 landersBubble++;
             }
 
@@ -195,8 +198,8 @@ public sealed class DroneTutorialTests() : ShippedTutorialsTests(DroneTutorial, 
                 var markers = new List<Rect>();
                 UiSystem.CollectMarkers(markers);
                 Assert.True(speech.ScreenRect.Center.Y < Screen.Height / 2, "The speech left the bottom edge.");
-                Assert.False(pointer.IsCoveredBy(speech.ScreenRect));
-                Assert.DoesNotContain(markers, speech.ScreenRect.Overlaps);
+                Assert.False(speech.DrawnArea.Any(pointer.IsCoveredBy));
+                Assert.DoesNotContain(markers, speech.DrawnArea.Overlaps);
                 seen++;
             }
 
@@ -234,12 +237,12 @@ public abstract class ShippedTutorialsTests(EGameTutorials tutorial, string buil
         foreach (var point in new TutorialPlayer(game) { ReactionSeconds = 3 }.Invitations())
         {
             Assert.True(Screen.Bounds.Contains(point));
-            if (game.FindAll<TargetPointer>() is [{ Area: { } area, Arrow.ScreenRect: var arrow }])
+            if (game.FindAll<TargetPointer>() is [{ Area: { } area, Arrow.ScreenRect: var arrow } pointer])
             {
                 Assert.True(Screen.Bounds.Contains(arrow.Center), "The arrow is off the screen.");
                 Assert.False(area.Contains(arrow.Center), "The arrow is hidden by what it points at.");
-                Assert.DoesNotContain(game.FindAll<SpeechBox>(),
-                    speech => speech.ScreenRect.Overlaps(area) || speech.ScreenRect.Contains(arrow.Center));
+                Assert.DoesNotContain(game.FindAll<SpeechBox>().Select(speech => speech.DrawnArea),
+                    speech => speech.Any(pointer.IsCoveredBy) || speech.Any(drawn => drawn.Contains(arrow.Center)));
             }
 
             game.Click(point);

@@ -33,6 +33,27 @@ public sealed class SpeechBox : Box
 
     public Typewriter Line { get; }
 
+    /// <summary>Where the box is drawn on the screen, with the speaker and the name that stand out past it.</summary>
+    public SpeechArea DrawnArea => WithSpeaker(ScreenRect);
+
+    /// <summary>
+    /// The screen that the box would take with its speaker and name if its paper filled <paramref name="box"/>: the
+    /// portrait stands taller than the paper, and the name sits on its top edge.
+    /// </summary>
+    public SpeechArea WithSpeaker(Rect box)
+    {
+        var paper = ScreenRect;
+        if (paper.Width <= 0 || paper.Height <= 0)
+            return new SpeechArea(box, null, null);
+
+        var scale = box.Width / paper.Width;
+        return new SpeechArea(box, Moved(_portrait), Moved(_namePlate));
+
+        Rect? Moved(Widget part) => part.Active
+            ? new Rect(box.Min + (part.ScreenRect.Min - paper.Min) * scale, part.ScreenRect.Size * scale)
+            : null;
+    }
+
     /// <summary>Invites the click that goes on.</summary>
     public Widget ContinueSign { get; } =
         new Box(Theme.Blue, Corners.Pill, Ui.Icon("down", Theme.SmallIcon).Align(Anchor.Center))
@@ -66,4 +87,13 @@ public sealed class SpeechBox : Box
         this.FadeTo(1, 0.15f).From(0).RealTime();
         this.ScaleTo(1, 0.3f, Ease.OutBack).From(new Vector3(0.8f)).RealTime();
     }
+}
+
+/// <summary>What a speech box takes of the screen: its paper, and the speaker and name that stand out of it.</summary>
+public readonly record struct SpeechArea(Rect Paper, Rect? Speaker, Rect? Name)
+{
+    public bool Overlaps(Rect area) => Any(area.Overlaps);
+
+    public bool Any(Func<Rect, bool> test) =>
+        test(Paper) || (Speaker is { } speaker && test(speaker)) || (Name is { } name && test(name));
 }

@@ -72,7 +72,7 @@ public sealed class DialogPointerTutorialView : AStepUIView<DialogPointerStepDat
         var here = RestingAt(_position);
         var other = _position switch
         {
-            _ when !IsStill(view, viewBefore) && (_position is EDialogPos.Middle || !_pointer.IsCoveredBy(here))
+            _ when !IsStill(view, viewBefore) && (_position is EDialogPos.Middle || !Covers(here))
                 => _position,
             EDialogPos.Middle => Hindrance(RestingAt(EDialogPos.Top)) < Hindrance(RestingAt(EDialogPos.Bottom))
                 ? EDialogPos.Top
@@ -94,8 +94,8 @@ public sealed class DialogPointerTutorialView : AStepUIView<DialogPointerStepDat
         var middle = (Screen.Width - BoxWidth) / 2;
         var left = Math.Max(Theme.WideGap, Screen.Width - Theme.PanelWidth - 2 * Theme.Pad - BoxWidth);
         var shift = Math.Min(0, left - middle);
-        return shift < 0 && _pointer.IsCoveredBy(RestingAt(position, shift)) &&
-            !_pointer.IsCoveredBy(RestingAt(position, 0)) && !IsBesideDock()
+        return shift < 0 && Covers(RestingAt(position, shift)) &&
+            !Covers(RestingAt(position, 0)) && !IsBesideDock()
             ? 0
             : shift;
     }
@@ -119,10 +119,10 @@ public sealed class DialogPointerTutorialView : AStepUIView<DialogPointerStepDat
     private static bool IsStill(Rect now, Rect? before) => before is { } then &&
         Vector2.Distance(now.Min, then.Min) < StillDistance && Vector2.Distance(now.Max, then.Max) < StillDistance;
 
-    // Where the box stands at an edge once it has grown to its size, as the screen is now.
-    private Rect RestingAt(EDialogPos position) => RestingAt(position, Shift(position));
+    // Where the box stands at an edge once it has grown to its size, as the screen is now, with its speaker.
+    private SpeechArea RestingAt(EDialogPos position) => RestingAt(position, Shift(position));
 
-    private Rect RestingAt(EDialogPos position, float shift)
+    private SpeechArea RestingAt(EDialogPos position, float shift)
     {
         var (frame, unit) = (ScreenRect, ScreenRect.Height / Size.Y);
         var size = _speech.Size * unit;
@@ -133,17 +133,19 @@ public sealed class DialogPointerTutorialView : AStepUIView<DialogPointerStepDat
             EDialogPos.Middle => frame.Center.Y - size.Y / 2,
             _ => frame.Top - TopMargin * unit - size.Y,
         };
-        return new Rect(x, y, size.X, size.Y);
+        return _speech.WithSpeaker(new Rect(x, y, size.X, size.Y));
     }
 
     // Lying over the target is worse than over any number of the other markers on the screen.
-    private int Hindrance(Rect box)
+    private int Hindrance(SpeechArea box)
     {
         _markers.Clear();
         UiSystem.CollectMarkers(_markers);
-        var hidden = _markers.Count(marker => marker.Overlaps(box) && !_pointer.IsCoveredBy(marker));
-        return _pointer.IsCoveredBy(box) ? int.MaxValue : hidden;
+        var hidden = _markers.Count(marker => box.Overlaps(marker) && !_pointer.IsCoveredBy(marker));
+        return Covers(box) ? int.MaxValue : hidden;
     }
+
+    private bool Covers(SpeechArea box) => box.Any(_pointer.IsCoveredBy);
 
     private void Place(EDialogPos position) => _ = position switch
     {
