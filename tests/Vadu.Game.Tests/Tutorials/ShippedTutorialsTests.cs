@@ -243,6 +243,14 @@ public abstract class ShippedTutorialsTests(EGameTutorials tutorial, string buil
                 Assert.False(area.Contains(arrow.Center), "The arrow is hidden by what it points at.");
                 Assert.DoesNotContain(game.FindAll<SpeechBox>().Select(speech => speech.DrawnArea),
                     speech => speech.Any(pointer.IsCoveredBy) || speech.Any(drawn => drawn.Contains(arrow.Center)));
+
+                // Over a HUD button, an arrow at a panel's button would seem to point at both.
+                var hud = new List<Rect>();
+                UiSystem.CollectCovers(UiLayers.Popups, hud);
+                Assert.False(
+                    !hud.Exists(cover => cover.Contains(area.Center)) &&
+                    hud.Exists(cover => cover.Inflate(-4).Overlaps(arrow)),
+                    $"The arrow lies over the HUD at {width}x{height}: {arrow}");
             }
 
             game.Click(point);

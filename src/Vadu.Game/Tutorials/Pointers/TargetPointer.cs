@@ -14,7 +14,13 @@ public sealed class TargetPointer : Widget, IClickHandler
     private const float BounceHeight = 40;
     private const float BounceSeconds = 0.75f;
 
+    // What an arrow may graze of a neighbour's edge, in pixels.
+    private const float CoverTolerance = 4;
+
     private static readonly Vector2 OffsetReference = new(1080, 1920);
+    private static readonly float[] Turns = [0, 90, -90, 180];
+
+    private readonly List<Rect> _covers = [];
 
     private readonly Spotlight _spotlight = new();
     private readonly Image _arrow = Ui.Icon("tutorial_arrow", 208).PivotAt(Anchor.Bottom).Pin(Anchor.Center).Hidden();
@@ -126,13 +132,56 @@ public sealed class TargetPointer : Widget, IClickHandler
         _spotlight.Subject = area = new Rect(area.Min + offset, area.Size);
         _spotlight.IsRound = target.Node is not Widget { Canvas.IsInWorld: false };
 
-        var (sin, cos) = float.SinCos(float.DegreesToRadians(step.angle));
+        var angle = Side(target, area, step);
+        var (sin, cos) = float.SinCos(float.DegreesToRadians(angle));
         var bounce = BounceHeight * (float)Math.Abs(double.SinPi(Time.RealElapsed / BounceSeconds));
+        _arrow.Angles = new Vector3(0, 0, angle);
+        _arrow.ScreenPosition = area.Center + new Vector2(-sin, cos) * (Reach(area, sin, cos, step) + bounce);
+    }
 
-        // A wide target would hide an arrow that starts inside it.
-        var reach = (Math.Abs(sin) * area.Size.X + Math.Abs(cos) * area.Size.Y) / 2;
-        _arrow.Angles = new Vector3(0, 0, step.angle);
-        _arrow.ScreenPosition = area.Center + new Vector2(-sin, cos) * (Math.Max(step.distance, reach) + bounce);
+    // A wide target would hide an arrow that starts inside it.
+    private static float Reach(Rect area, float sin, float cos, PointerStepData step) =>
+        Math.Max(step.distance, (Math.Abs(sin) * area.Size.X + Math.Abs(cos) * area.Size.Y) / 2);
+
+    // An arrow that lies over another button reads as pointing at that one too: where the step's side would put it
+    // over what stands on the screen beneath the target's own, such as the HUD's buttons below a docked panel, or off
+    // the screen, it comes from the first other side that is clear, and stays on the step's side if none is.
+    private float Side(TutorialTag target, Rect area, PointerStepData step)
+    {
+        var size = _arrow.ScreenRect.Size.X;
+        if (target.Node is not Widget widget || LayerBeneath(widget) is not { } layer || size <= 0)
+            return step.angle;
+
+        _covers.Clear();
+        UiSystem.CollectCovers(layer, _covers);
+        foreach (var turn in Turns)
+        {
+            var angle = step.angle + turn;
+            var (sin, cos) = float.SinCos(float.DegreesToRadians(angle));
+            var (along, across) = (new Vector2(-sin, cos), new Vector2(cos, sin) * size / 2);
+            var tip = area.Center + along * Reach(area, sin, cos, step);
+            var end = tip + along * (size + BounceHeight);
+            var arrow = Rect.Between(Vector2.Min(tip - across, end + across), Vector2.Max(tip + across, end - across));
+            if (Screen.Bounds.Contains(arrow.Min) && Screen.Bounds.Contains(arrow.Max) &&
+                !_covers.Exists(cover => cover.Inflate(-CoverTolerance).Overlaps(arrow)))
+            {
+                return angle;
+            }
+        }
+
+        return step.angle;
+    }
+
+    // The order of the layer that holds the target, as it was before the target was lifted to the front.
+    private static int? LayerBeneath(Widget widget)
+    {
+        for (var node = widget.Parent as Widget; node is not null; node = node.Parent as Widget)
+        {
+            if (node.SortOrder is { } order)
+                return order;
+        }
+
+        return null;
     }
 
     private void Lift(TutorialTag? target)
