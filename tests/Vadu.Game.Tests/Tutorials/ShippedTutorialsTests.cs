@@ -244,13 +244,16 @@ public abstract class ShippedTutorialsTests(EGameTutorials tutorial, string buil
                 Assert.DoesNotContain(game.FindAll<SpeechBox>().Select(speech => speech.DrawnArea),
                     speech => speech.Any(pointer.IsCoveredBy) || speech.Any(drawn => drawn.Contains(arrow.Center)));
 
-                // Over a HUD button, an arrow at a panel's button would seem to point at both.
-                var hud = new List<Rect>();
+                // Over a HUD button that no panel hides, an arrow at a panel's button would seem to point at both.
+                var (hud, panels) = (new List<Rect>(), new List<Rect>());
                 UiSystem.CollectCovers(UiLayers.Popups, hud);
+                UiSystem.CollectCovers(UiLayers.Effects, panels);
+                panels.RemoveAll(hud.Contains);
                 Assert.False(
                     !hud.Exists(cover => cover.Contains(area.Center)) &&
+                    !panels.Exists(panel => panel.Contains(arrow.Min) && panel.Contains(arrow.Max)) &&
                     hud.Exists(cover => cover.Inflate(-4).Overlaps(arrow)),
-                    $"The arrow lies over the HUD at {width}x{height}: {arrow}");
+                    $"The arrow lies over the HUD at {width}x{height}.");
             }
 
             game.Click(point);

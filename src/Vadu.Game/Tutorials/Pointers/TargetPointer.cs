@@ -21,6 +21,7 @@ public sealed class TargetPointer : Widget, IClickHandler
     private static readonly float[] Turns = [0, 90, -90, 180];
 
     private readonly List<Rect> _covers = [];
+    private readonly List<Rect> _own = [];
 
     private readonly Spotlight _spotlight = new();
     private readonly Image _arrow = Ui.Icon("tutorial_arrow", 208).PivotAt(Anchor.Bottom).Pin(Anchor.Center).Hidden();
@@ -152,8 +153,12 @@ public sealed class TargetPointer : Widget, IClickHandler
         if (target.Node is not Widget widget || LayerBeneath(widget) is not { } layer || size <= 0)
             return step.angle;
 
+        // What lies beneath the target's layer is hidden where its own screen stands over it.
         _covers.Clear();
+        _own.Clear();
         UiSystem.CollectCovers(layer, _covers);
+        UiSystem.CollectCovers(layer + 1, _own);
+        _own.RemoveAll(_covers.Contains);
         foreach (var turn in Turns)
         {
             var angle = step.angle + turn;
@@ -163,7 +168,8 @@ public sealed class TargetPointer : Widget, IClickHandler
             var end = tip + along * (size + BounceHeight);
             var arrow = Rect.Between(Vector2.Min(tip - across, end + across), Vector2.Max(tip + across, end - across));
             if (Screen.Bounds.Contains(arrow.Min) && Screen.Bounds.Contains(arrow.Max) &&
-                !_covers.Exists(cover => cover.Inflate(-CoverTolerance).Overlaps(arrow)))
+                (_own.Exists(cover => cover.Contains(arrow.Min) && cover.Contains(arrow.Max)) ||
+                    !_covers.Exists(cover => cover.Inflate(-CoverTolerance).Overlaps(arrow))))
             {
                 return angle;
             }
