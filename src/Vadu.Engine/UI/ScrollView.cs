@@ -66,10 +66,25 @@ public class ScrollView : Widget, IDragHandler, IWheelHandler
         var shift = toStart
             ? FromScreen(target.ToScreen(StartOf(target.Bounds))) - StartOf(Bounds)
             : FromScreen(target.ToScreen(target.Bounds.Center)) - Bounds.Center;
-        var goal = Math.Clamp(Distance + Along(shift), 0, _range);
+        return GlideTo(Distance + Along(shift), seconds);
+    }
+
+    /// <summary>Moves the least that brings widgets of the content, and all between them, into view; where they do
+    /// not fit, the first comes to the view's start.</summary>
+    public Tween ScrollToShow(Widget first, Widget last, float seconds = 0)
+    {
+        Halt();
+        var before = Along(FromScreen(first.ToScreen(StartOf(first.Bounds))) - StartOf(Bounds));
+        var beyond = Along(FromScreen(last.ToScreen(EndOf(last.Bounds))) - EndOf(Bounds));
+        return GlideTo(Distance + (before < 0 ? before : beyond > 0 ? Math.Min(beyond, before) : 0), seconds);
+    }
+
+    private Tween GlideTo(float distance, float seconds)
+    {
+        var goal = Math.Clamp(distance, 0, _range);
         if (seconds <= 0)
             Distance = goal;
-        return this.Animate(Distance, goal, seconds, distance => Distance = distance, Ease.InOutCubic).RealTime();
+        return this.Animate(Distance, goal, seconds, to => Distance = to, Ease.InOutCubic).RealTime();
     }
 
     /// <summary>Ends any glide, and brings the layout up to date for a move by code.</summary>
@@ -159,6 +174,9 @@ public class ScrollView : Widget, IDragHandler, IWheelHandler
 
     private Vector2 StartOf(Rect rect) =>
         _isHorizontal ? new Vector2(rect.X, rect.Center.Y) : new Vector2(rect.Center.X, rect.Top);
+
+    private Vector2 EndOf(Rect rect) =>
+        _isHorizontal ? new Vector2(rect.Right, rect.Center.Y) : new Vector2(rect.Center.X, rect.Y);
 
     private float Along(Vector2 shift) => _isHorizontal ? shift.X : -shift.Y;
 }

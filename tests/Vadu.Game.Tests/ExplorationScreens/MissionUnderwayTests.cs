@@ -166,11 +166,14 @@ public class MissionUnderwayTests
     }
 
     // Rows that come back from a mission open above the pointer: what the player is about to press, such as a
-    // vehicle's help, stays under it rather than a paid speed-up sliding into its place.
+    // vehicle's help, stays under it rather than a paid speed-up sliding into its place, and a cue says how many wait
+    // out of sight and brings them in. With the pointer away from the list, the list brings them in by itself.
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void Rows_that_stay_keep_their_place_under_the_pointer_when_vehicles_come_back(bool scrolledToEnd)
+    [InlineData(true, true)]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void Missions_that_end_are_brought_into_sight_but_never_move_a_row_from_under_the_pointer(
+        bool scrolledToEnd, bool pointsAtTheList)
     {
         using var game = new GameDriver(Stage.Mid);
         Screen.Resize(1280, 720);
@@ -183,7 +186,8 @@ public class MissionUnderwayTests
         var aimed = game.FindAll<ButtonView>(button => button.IsVisible && list.ScreenRect.Contains(
             button.ScreenRect.Center) && button.GetAbove<ATaskView>() is AvailableTaskView or OngoingTaskView)[^1];
         var row = aimed.GetAbove<ATaskView>()!;
-        game.MovePointer(aimed.ScreenRect.Center);
+        game.MovePointer(pointsAtTheList ? aimed.ScreenRect.Center : list.ScreenRect.Max + new Vector2(40, 0));
+        var waiting = game.FindAll<ATaskView>(task => task is RoverCompleteTaskView).ToHashSet();
 
         var gems = game.Gems;
         game.SetAmount(EResourceType.hardcurrency, 1_000_000);
@@ -192,9 +196,24 @@ public class MissionUnderwayTests
         game.SetAmount(EResourceType.hardcurrency, gems);
         game.Run(1);
 
-        Assert.True(game.FindAll<RoverCompleteTaskView>().Count >= 2 && row.IsLive);
+        var back = game.FindAll<ATaskView>(task => task is RoverCompleteTaskView && !waiting.Contains(task));
+        Assert.True(back.Count == 2 && row.IsLive);
+        if (!pointsAtTheList)
+        {
+            Assert.All(back, task => Assert.True(list.ScreenRect.Contains(task.ScreenRect.Center)));
+            Assert.False(game.Shows("Waiting for you: "));
+            return;
+        }
+
         Assert.True(UiSystem.HitTest(aimed.ScreenRect.Center)?.IsWithin(aimed) == true);
         Assert.True(aimed.ScreenRect.Contains(Pointer.Position), "The row moved away from under the pointer.");
+        var unseen = back.Count(task => !list.ScreenRect.Contains(task.ScreenRect.Center));
+        Assert.True(unseen > 0 && game.Shows($"Waiting for you: {unseen}"), $"{unseen} out of sight, and no cue.");
+
+        game.Click("Waiting for you: " + unseen);
+        game.Run(1);
+        Assert.All(back, task => Assert.True(list.ScreenRect.Contains(task.ScreenRect.Center)));
+        Assert.False(game.Shows("Waiting for you: "));
     }
 
     [Fact]

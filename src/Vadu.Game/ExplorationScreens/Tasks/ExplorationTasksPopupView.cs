@@ -14,11 +14,18 @@ namespace Vadu.Game.ExplorationScreens.Tasks;
 public sealed class ExplorationTasksPopupView : MissionPopupView<ExplorationTasksPopupView.Config>
 {
     private const float DockWidth = 1400;
+    private const float ScrollSeconds = 0.3f;
 
     private readonly TaskQueries _queries = new();
     private readonly TasksSectionView[] _sections;
     private readonly ScrollView _scroll;
     private readonly Label _noVehicles = Ui.Note("TASKS_EMPTY").Centered().Pad(Theme.Pad);
+    private readonly Image _readyArrow = Ui.Icon("up", Theme.SmallIcon + 8);
+    private readonly Label _readyCount = Ui.Text(Theme.OnButton);
+    private readonly ButtonView _readyCue;
+
+    // Finished missions that came in while the list could not move to show them, until they have been in sight.
+    private readonly List<ATaskView> _unseen = [];
     private bool _isStale;
 
     public ExplorationTasksPopupView()
@@ -30,7 +37,10 @@ public sealed class ExplorationTasksPopupView : MissionPopupView<ExplorationTask
             new("TASKS_AVAILABLE", "flag", _queries.Available, vehicle => new AvailableTaskView(vehicle)),
         ];
         _scroll = Ui.Scroll(Ui.Column([.. _sections, _noVehicles]).Spaced(Theme.WideGap));
-        Add(Ui.Dock("TASKS_TITLE", onClose: Hide, _scroll).WithIcon("tasks").WithWidth(DockWidth))
+        _readyCue = Ui.Button(Ui.Row(_readyArrow, _readyCount).Centered().Pad(40, 0), ShowUnseen, Theme.Blue)
+            .Tall(Theme.ButtonHeight).Pin(Anchor.Top).Hidden();
+        var list = Ui.Stack(_scroll, _readyCue).Grow();
+        Add(Ui.Dock("TASKS_TITLE", onClose: Hide, list).WithIcon("tasks").WithWidth(DockWidth))
             .CloseButton.Tagged("tasks_close");
     }
 
@@ -47,23 +57,66 @@ public sealed class ExplorationTasksPopupView : MissionPopupView<ExplorationTask
 
     // Once for all the legs that a speed-up passes through. The row under the pointer keeps its place on the screen
     // while rows come and go around it, so that no other button slides under a press already on its way; a row that
-    // leaves lets the list flow as it will, as the second click of a double click is kept off what comes next.
+    // leaves lets the list flow as it will, as the second click of a double click is kept off what comes next. A
+    // mission that finishes meanwhile is brought into sight only while the pointer is away from the list, which then
+    // moves under nothing; otherwise a cue at the list's edge says how many wait out of sight and leads to them.
     protected override void OnLateUpdate()
     {
-        if (!_isStale)
-            return;
+        if (_isStale)
+            Refresh();
 
+        ShowReadyCue();
+    }
+
+    private void Refresh()
+    {
         _isStale = false;
         _scroll.IgnoreSecondClick();
+        var waiting = CompletedRows().ToHashSet();
         var pointed = RowUnderThePointer();
         var bottom = pointed?.ScreenRect.Y ?? 0;
         UpdateTasks();
-        if (pointed is not { IsLive: true })
+        _scroll.LayOutNow();
+        if (pointed is { IsLive: true })
+        {
+            _scroll.Distance += bottom - pointed.ScreenRect.Y;
+            _scroll.LayOutNow();
+        }
+
+        var finished = CompletedRows().Where(row => !waiting.Contains(row) && !IsInSight(row)).ToList();
+        if (finished.Count == 0)
             return;
 
-        _scroll.LayOutNow();
-        _scroll.Distance += bottom - pointed.ScreenRect.Y;
+        if (_scroll.ScreenRect.Contains(Pointer.Position))
+            _unseen.AddRange(finished);
+        else
+            _scroll.ScrollToShow(finished[0], finished[^1], ScrollSeconds);
     }
+
+    private void ShowReadyCue()
+    {
+        _unseen.RemoveAll(row => !row.IsLive || IsInSight(row));
+        _readyCue.Active = _unseen.Count > 0;
+        if (_unseen.Count == 0)
+            return;
+
+        var isAbove = _unseen[0].ScreenRect.Center.Y > _scroll.ScreenRect.Center.Y;
+        _readyArrow.Show(isAbove ? "up" : "down");
+        _readyCue.AnchorY = isAbove ? 1 : 0;
+        _readyCount.SetTerm("TASKS_WAITING_OUT_OF_SIGHT", ("NUMBER", _unseen.Count));
+    }
+
+    private void ShowUnseen()
+    {
+        var unseen = CompletedRows().Where(_unseen.Contains).ToList();
+        if (unseen.Count > 0)
+            _scroll.ScrollToShow(unseen[0], unseen[^1], ScrollSeconds);
+    }
+
+    private IEnumerable<ATaskView> CompletedRows() => _sections[0].GetAllBelow<ATaskView>();
+
+    // Enough of a row for its button to be seen and pressed.
+    private bool IsInSight(Widget row) => _scroll.ScreenRect.Contains(row.ScreenRect.Center);
 
     private ATaskView? RowUnderThePointer()
     {
