@@ -15,6 +15,9 @@ public sealed class SceneManagementService(IRoutineRunner routines, EventDispatc
 
     public Scene ActiveScene => SceneLoader.Active;
 
+    /// <summary>The scene that the last switch left, for a way back to where the player came from.</summary>
+    public string? LeftScene { get; private set; }
+
     /// <summary>The callback runs when the scene is ready, which is at once if it already was.</summary>
     public void LoadScene(string sceneAddress, bool additive, bool setAsActiveScene, Action? callback = null)
     {
@@ -35,8 +38,11 @@ public sealed class SceneManagementService(IRoutineRunner routines, EventDispatc
             callback?.Invoke();
     }
 
-    public void TransitionToScene(string toSceneAddress, Action? callback = null) => UnloadScene(
-        ActiveScene.Name, () => LoadScene(toSceneAddress, additive: true, setAsActiveScene: true, callback));
+    public void TransitionToScene(string toSceneAddress, Action? callback = null)
+    {
+        LeftScene = ActiveScene.Name;
+        UnloadScene(LeftScene, () => LoadScene(toSceneAddress, additive: true, setAsActiveScene: true, callback));
+    }
 
     public void SetPersistentScene(string sceneAddress) =>
         _persistentScene = _scenes.GetValueOrDefault(sceneAddress) ?? _persistentScene;

@@ -4,6 +4,7 @@ using Vadu.Engine.UI;
 using Vadu.Game.ColonyScreens.Hud;
 using Vadu.Game.ColonyScreens.Loading;
 using Vadu.Game.Core.Scenes;
+using Vadu.Services.Foundation;
 using Vadu.Services.Foundation.Registry;
 using Vadu.Services.Foundation.UI;
 using Vadu.Services.Foundation.UI.Kit;
@@ -19,6 +20,10 @@ public sealed class PlanetInfoPanel : Widget
         "colony", "MAP_PLANET_HOME", "MAP_PLANET_HOME_ABOUT", new TerraformMeter().AlignX(0).Inset(top: Theme.Gap));
 
     private readonly Box _lockedPlanetPanel = Card("lock", "MAP_PLANET_LOCKED", "MAP_PLANET_LOCKED_ABOUT");
+
+    // Back to the map or the colony, whichever the player came from.
+    private readonly string _wayBack =
+        ServiceLocator.Require<SceneManagementService>().LeftScene is SceneNames.Map ? SceneNames.Map : SceneNames.Colony;
 
     public PlanetInfoPanel()
     {
@@ -60,6 +65,6 @@ public sealed class PlanetInfoPanel : Widget
     private void Close()
     {
         Interactable = false;
-        ServicesManager.Require<UIService>().PushPopup(new CloudTransitionView.Config(SceneNames.Colony));
+        ServicesManager.Require<UIService>().PushPopup(new CloudTransitionView.Config(_wayBack));
     }
 }
