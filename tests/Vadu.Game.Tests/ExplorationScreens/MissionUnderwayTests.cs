@@ -200,20 +200,24 @@ public class MissionUnderwayTests
         Assert.True(back.Count == 2 && row.IsLive);
         if (!pointsAtTheList)
         {
-            Assert.All(back, task => Assert.True(list.ScreenRect.Contains(task.ScreenRect.Center)));
+            Assert.All(back, task => Assert.True(IsInSight(task)));
             Assert.False(game.Shows("Waiting for you: "));
             return;
         }
 
         Assert.True(UiSystem.HitTest(aimed.ScreenRect.Center)?.IsWithin(aimed) == true);
         Assert.True(aimed.ScreenRect.Contains(Pointer.Position), "The row moved away from under the pointer.");
-        var unseen = back.Count(task => !list.ScreenRect.Contains(task.ScreenRect.Center));
+        var unseen = back.Count(task => !IsInSight(task));
         Assert.True(unseen > 0 && game.Shows($"Waiting for you: {unseen}"), $"{unseen} out of sight, and no cue.");
 
         game.Click("Waiting for you: " + unseen);
         game.Run(1);
-        Assert.All(back, task => Assert.True(list.ScreenRect.Contains(task.ScreenRect.Center)));
+        Assert.All(back, task => Assert.True(IsInSight(task)));
         Assert.False(game.Shows("Waiting for you: "));
+
+        // Its picture, name and button, where a tall row's finds may lie beyond.
+        bool IsInSight(ATaskView task) =>
+            list.ScreenRect.Contains(task.HeadRect.Min) && list.ScreenRect.Contains(task.HeadRect.Max);
     }
 
     [Fact]

@@ -115,8 +115,8 @@ public sealed class ExplorationTasksPopupView : MissionPopupView<ExplorationTask
 
     private IEnumerable<ATaskView> CompletedRows() => _sections[0].GetAllBelow<ATaskView>();
 
-    // Enough of a row for its button to be seen and pressed.
-    private bool IsInSight(Widget row) => _scroll.ScreenRect.Contains(row.ScreenRect.Center);
+    private bool IsInSight(ATaskView row) =>
+        _scroll.ScreenRect.Contains(row.HeadRect.Min) && _scroll.ScreenRect.Contains(row.HeadRect.Max);
 
     private ATaskView? RowUnderThePointer()
     {
