@@ -32,7 +32,7 @@ public abstract class ATaskView : Box
 
     protected Label Description { get; } = Ui.Caption();
 
-    /// <summary>Where its picture, name and button stand: the part that must be in sight for the row to be seen.</summary>
+    /// <summary>Where its picture, name and button stand: what must be in sight for the row to be seen.</summary>
     public Rect HeadRect => Top.ScreenRect;
 
     /// <summary>Some vehicle's state has changed, and this one still belongs here.</summary>
