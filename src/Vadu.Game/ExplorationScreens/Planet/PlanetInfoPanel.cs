@@ -22,8 +22,9 @@ public sealed class PlanetInfoPanel : Widget
     private readonly Box _lockedPlanetPanel = Card("lock", "MAP_PLANET_LOCKED", "MAP_PLANET_LOCKED_ABOUT");
 
     // Back to the map or the colony, whichever the player came from.
-    private readonly string _wayBack =
-        ServiceLocator.Require<SceneManagementService>().LeftScene is SceneNames.Map ? SceneNames.Map : SceneNames.Colony;
+    private readonly string _wayBack = ServiceLocator.Require<SceneManagementService>().LeftScene is SceneNames.Map
+        ? SceneNames.Map
+        : SceneNames.Colony;
 
     public PlanetInfoPanel()
     {
