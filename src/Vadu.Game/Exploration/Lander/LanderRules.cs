@@ -33,8 +33,11 @@ public sealed class LanderRules
     /// <summary>The crew is back in orbit and the colony has the beds to take it in.</summary>
     public bool IsCrewWaiting => IsInState(MissionState.MissionCompleted) && HasBedsForArrivals;
 
-    /// <summary>The lander stands on its pad with every launch amount in the wallet. It allocates nothing.</summary>
-    public bool IsLaunchReady => IsInState(MissionState.NoStarted) && _lander.config is { } row
+    /// <summary>
+    /// The lander stands on its pad, the terraforming it waits for is done and every launch amount is in the wallet.
+    /// It allocates nothing.
+    /// </summary>
+    public bool IsLaunchReady => IsInState(MissionState.NoStarted) && IsPhaseReached && _lander.config is { } row
         && Holds(EResourceType.cash, row.cash) && Holds(EResourceType.energy, row.energy)
         && Holds(EResourceType.oxygen, row.oxygen) && Holds(EResourceType.food, row.food)
         && Holds(EResourceType.water, row.water);

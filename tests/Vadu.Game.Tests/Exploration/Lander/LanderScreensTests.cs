@@ -7,6 +7,7 @@ using Vadu.Game.ColonyScreens.Colonists;
 using Vadu.Game.ColonyScreens.Hud;
 using Vadu.Game.ColonyScreens.Widgets;
 using Vadu.Game.Core.Wallet;
+using Vadu.Game.Crafting.Terraforming;
 using Vadu.Game.Crafting.Terraforming.Views;
 using Vadu.Game.Exploration.Lander;
 using Vadu.Game.Exploration.Lander.Views;
@@ -235,6 +236,26 @@ public sealed class LanderScreensTests
 
         Assert.Equal(EStatus.AstronautsHere, game.Find<SpaceshipNotificationView>().Status);
         Assert.Single(game.FindAll<SpaceshipAlertView>());
+    }
+
+    [Fact]
+    public void TheBubbleTicksOnlyOnceTheTerraformingThatTheLaunchWaitsForIsDone()
+    {
+        using var game = new GameDriver(Stage.Early);
+        var mission = game.ReadyLander();
+        var bubble = game.Find<SpaceshipNotificationView>();
+        Assert.Equal(EStatus.LauncherReady, bubble.Status);
+
+        // Every supply in hand, but one phase short: the menu offers no launch, so the bubble promises none.
+        game.EnterPhase(mission.terraformPhaseNeeded);
+        game.SetAmount(EResourceType.energy, game.Wallet.GetAmount(EResourceType.energy));
+        Assert.Equal(EStatus.LauncherUnlocked, bubble.Status);
+        Assert.False(new LanderRules().IsLaunchReady);
+
+        game.EnterPhase(mission.terraformPhaseNeeded + 1);
+        game.Events.Raise(new AnalysisUnlockedEvent([], mission.terraformPhaseNeeded + 1));
+        Assert.Equal(EStatus.LauncherReady, bubble.Status);
+        Assert.Empty(game.Errors);
     }
 
     [Fact]

@@ -4,6 +4,7 @@ using Vadu.Engine.UI;
 using Vadu.Game.ColonyScreens.Buildings;
 using Vadu.Game.ColonyScreens.Widgets;
 using Vadu.Game.Core.Wallet;
+using Vadu.Game.Crafting.Terraforming;
 using Vadu.Services.Foundation;
 using Vadu.Services.Foundation.Events;
 using Vadu.Services.Foundation.Registry;
@@ -38,6 +39,7 @@ public sealed class SpaceshipNotificationView : BuildingOverlay
         this.Listen<LanderMissionStartedEvent>(_events, _ => UpdatePanelStatus());
         this.Listen<LanderMissionFinishedEvent>(_events, _ => UpdatePanelStatus());
         this.Listen<ResourceUpdatedEvent>(_events, _ => UpdatePanelStatus());
+        this.Listen<AnalysisUnlockedEvent>(_events, _ => UpdatePanelStatus());
     }
 
     public enum EStatus { LauncherUnlocked, LauncherReady, MissionInProgress, AstronautsHere }
