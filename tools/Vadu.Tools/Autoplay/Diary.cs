@@ -4,6 +4,7 @@ using Vadu.Game.Core.Wallet;
 using Vadu.Game.Crafting.Materials;
 using Vadu.Game.Crafting.Queue;
 using Vadu.Game.Crafting.Terraforming;
+using Vadu.Game.Exploration.Lander;
 using Vadu.Game.Shop.Offers.Trade;
 using Vadu.Services.Foundation;
 using Vadu.Testing;
@@ -46,6 +47,9 @@ internal sealed class Diary(GameDriver game)
 
     /// <summary>How long the cash stood at its cap during <see cref="Pacing.FirstHour"/>.</summary>
     public TimeSpan FirstHourAtCashCap { get; private set; }
+
+    /// <summary>The lander missions whose crews had landed by the end of <see cref="Pacing.FirstHour"/>.</summary>
+    public int FirstHourLanderMissions { get; private set; }
 
     /// <summary>
     /// The shortest time in <see cref="Pacing.FirstHour"/> that the income took to fill an empty wallet: what a
@@ -107,6 +111,8 @@ internal sealed class Diary(GameDriver game)
         var now = Now;
         if (_cash.Full && _cash.At < Pacing.FirstHour)
             FirstHourAtCashCap += (now < Pacing.FirstHour ? now : Pacing.FirstHour) - _cash.At;
+        if (now < Pacing.FirstHour)
+            FirstHourLanderMissions = game.Record<LanderMissionsProgression>().nextMissionId;
         var cap = wallet.GetCap(EResourceType.cash);
         _cash = (now, cap > 0 && wallet.GetAmount(EResourceType.cash) >= cap);
         var income = ServiceLocator.GetService<CashGenerationService>();

@@ -9,11 +9,11 @@ namespace Vadu.Tools.Autoplay;
 internal sealed class Player(GameDriver game, Diary diary, Habits habits)
 {
     /// <summary>
-    /// An optimiser knows the screens and acts every couple of seconds. A collector plays as a stranger does: a few
-    /// seconds to find the button and read what it says before each action, and ten to look the colony over when
-    /// there is nothing to do.
+    /// An optimiser knows the screens and acts every couple of seconds. A collector or a newcomer plays as a stranger
+    /// does: a few seconds to find the button and read what it says before each action, and ten to look the colony
+    /// over when there is nothing to do.
     /// </summary>
-    private readonly (int Action, int Glance) _seconds = habits == Habits.Collector ? (6, 10) : (2, 5);
+    private readonly (int Action, int Glance) _seconds = habits == Habits.Optimiser ? (2, 5) : (6, 10);
 
     private readonly HashSet<(int, EResourceType)> _relieved = [];
 

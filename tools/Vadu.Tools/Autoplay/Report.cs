@@ -10,7 +10,8 @@ internal static class Report
     private const int WaitsShown = 8;
 
     /// <param name="collector">The first hour of the same game, played by a collector.</param>
-    public static void Print(Diary diary, Diary collector)
+    /// <param name="newcomer">The first hour of the same game, played by a newcomer.</param>
+    public static void Print(Diary diary, Diary collector, Diary newcomer)
     {
         foreach (var (milestone, time) in diary.Reached)
             Console.WriteLine($"{Format(time),10}  {milestone.Name}");
@@ -20,6 +21,12 @@ internal static class Report
         Console.WriteLine($"Longest wait of all: {Format(diary.LongestLull)}");
         Console.WriteLine($"Cash at its cap in the first {Format(Pacing.FirstHour)}: " +
             $"{ShareAtCashCap(collector):P0} for a collector, {ShareAtCashCap(diary):P0} for this player");
+        Console.WriteLine($"Cash at its cap in the first {Format(Pacing.FirstHour)} for a newcomer, who upgrades " +
+            $"only where the game leads: {ShareAtCashCap(newcomer):P0}, with {newcomer.FirstHourLanderMissions} " +
+            "lander missions back");
+        Console.WriteLine("What a newcomer reached in it: " + string.Join(", ", newcomer.Reached
+            .Where(reached => reached.Value <= Pacing.FirstHour)
+            .Select(reached => $"{reached.Key.Name} {Format(reached.Value)}")));
         Console.WriteLine($"Shortest time in it that the income took to fill an empty wallet: " +
             Format(diary.FirstHourFillFromEmpty));
         Console.WriteLine($"Presents in the first {Format(Pacing.FirstHour)}: " +
@@ -57,13 +64,16 @@ internal static class Report
             yield return $"Logged: {error}";
     }
 
-    /// <summary>Where a collector's first hour fell short: the time at the cash cap, and any logged error.</summary>
-    public static IEnumerable<string> CollectorShortcomings(Playthrough firstHour)
+    /// <summary>
+    /// Where a collector's or a newcomer's first hour fell short: the time at the cash cap, and any logged error.
+    /// </summary>
+    public static IEnumerable<string> FirstHourShortcomings(Playthrough firstHour, Habits habits)
     {
+        var who = habits.ToString().ToLowerInvariant();
         var share = ShareAtCashCap(firstHour.Diary);
         if (share > Pacing.MostOfFirstHourAtCashCap)
-            yield return $"A collector's cash stood at its cap for {share:P0} of the first hour.";
-        foreach (var error in firstHour.Game.Errors.Select(entry => $"Logged by the collector: {entry}").Distinct())
+            yield return $"A {who}'s cash stood at its cap for {share:P0} of the first hour.";
+        foreach (var error in firstHour.Game.Errors.Select(entry => $"Logged by the {who}: {entry}").Distinct())
             yield return error;
     }
 

@@ -104,6 +104,7 @@ internal sealed class Spending(GameDriver game, Habits habits, HashSet<(int Miss
 
     private IEnumerable<Purchase> Levels(HashSet<EResourceType> blocking, HashSet<EResourceType> wanting)
     {
+        HashSet<int> ledTo = [HouseLedTo(), StoreLedTo()];
         foreach (var building in game.Buildings.instantiatedBuildings)
         {
             if (!building.Instance.IsBuilt || building.GetUpgradeInProgress() != "")
@@ -112,18 +113,58 @@ internal sealed class Spending(GameDriver game, Habits habits, HashSet<(int Miss
             var (kind, rules) = (building.config, new UpgradeRules(building));
             var relieves = Relieves(kind, blocking);
             var importance = relieves ? Blocking : BringsMaterials(kind) ? Useful : 1;
+            var isLedTo = habits == Habits.Newcomer
+                ? ledTo.Contains(building.Instance.buildingId)
+                : relieves || Makes(kind, wanting);
             foreach (var track in kind.buildingUpgrades.Select(track => track.upgradeNameId))
             {
                 if (rules.GetCost(track) is { } cost && rules.CanStart(track))
                 {
                     yield return new Purchase(cost, importance, () => rules.Start(track).IsDone)
                     {
-                        IsLedTo = relieves || Makes(kind, wanting),
+                        IsLedTo = isLedTo,
                         Supply = Makes(kind, wanting) ? kind.ImprovedResource : null,
                     };
                 }
             }
         }
+    }
+
+    /// <summary>
+    /// The house whose upgrade the lander's "more beds" leads to, while a crew waits in orbit for beds and no new
+    /// house is for sale at a lower price; -1 when it leads to none.
+    /// </summary>
+    private int HouseLedTo()
+    {
+        var isCrewInOrbit = game.Get<LanderMissionsController>().GetMissionState() == MissionState.MissionCompleted;
+        if (!isCrewInOrbit || _lander.HasBedsForArrivals)
+            return -1;
+
+        var forSale = game.Buildings.GetAvailableHousingBuildings(out var newHousePrice);
+        var house = game.Buildings.GetHouseWithCheapestUpgrades(out var upgradePrice);
+        return forSale > 0 && newHousePrice < upgradePrice ? -1 : house;
+    }
+
+    /// <summary>
+    /// The store whose upgrade a refused launch leads to: its shortfall names a supply above what the colony can hold,
+    /// and no new store is for sale at a lower price; -1 when it leads to none.
+    /// </summary>
+    private int StoreLedTo()
+    {
+        var isOnThePad = game.Get<LanderMissionsController>().GetMissionState() == MissionState.NoStarted;
+        if (!isOnThePad || !_lander.IsPhaseReached)
+            return -1;
+
+        var missing = _lander.GetNeededResourcesInfo();
+        if (missing is [{ resourceType: EResourceType.cash }, ..])
+            return -1;
+        if (missing.Find(line => line.neededAmount > game.Wallet.GetCap(line.resourceType)) is not
+            { resourceType: not EResourceType.cash } overCap)
+            return -1;
+
+        var forSale = game.Buildings.GetAvailableStorageBuildings(overCap, out var newStorePrice);
+        var store = game.Buildings.GetStorageWithCheapestUpgrades(overCap, out var upgradePrice);
+        return forSale.Count > 0 && newStorePrice < upgradePrice ? -1 : store;
     }
 
     private bool HoldsAllButCash(List<CostItemConfig> cost) =>
