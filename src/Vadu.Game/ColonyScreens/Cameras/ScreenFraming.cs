@@ -21,24 +21,13 @@ public static class ScreenFraming
 
     /// <summary>
     /// The shortest move that frees the subject and keeps clear what lay whole and clear before it, so that bringing
-    /// one building out does not push its neighbours under the HUD; the shortest that frees the subject alone when no
-    /// move does both.
+    /// one building out does not push its neighbours under the HUD. When no move does both, of the moves that free
+    /// the subject, the one that leaves the least of the rest's room under a cover or out of the window.
     /// </summary>
     /// <param name="keptClear">What lies in the window clear of every cover, and is to stay so.</param>
     public static Vector2 LeastMove(
-        Rect subject, Rect window, IReadOnlyList<Rect> covers, IReadOnlyList<Rect> keptClear)
-    {
-        if (keptClear.Count > 0 && ClearingMove([subject, .. keptClear], window, covers) is { } keeping)
-            return keeping;
-
-        if (ClearingMove([subject], window, covers, Vector2.PositiveInfinity) is { } least)
-            return least;
-
-        var free = Free(window, covers);
-        return new Vector2(
-            Fit(subject.X, subject.Width, free.X, free.Width),
-            Fit(subject.Y, subject.Height, free.Y, free.Height));
-    }
+        Rect subject, Rect window, IReadOnlyList<Rect> covers, IReadOnlyList<Rect> keptClear) =>
+        Framed(subject, window, covers, keptClear).Move;
 
     /// <summary>
     /// The shortest move that frees the subject, if there is one, keeping clear what lay so, and then brings out from
@@ -52,12 +41,10 @@ public static class ScreenFraming
         var move = Vector2.Zero;
         if (subject is { } own)
         {
-            move = LeastMove(own, window, covers, keptClear);
-            if (ClearingMove([own], window, covers, Vector2.PositiveInfinity) is null)
+            (move, var stays) = Framed(own, window, covers, keptClear);
+            if (stays is null)
                 return move;
-            if (ClearingMove([own, .. held], window, covers) is null)
-                held.Clear();
-            held.Insert(0, own);
+            held = [own, .. stays];
         }
 
         if (hidden.Count == 0)
@@ -74,6 +61,141 @@ public static class ScreenFraming
         }
 
         return move;
+    }
+
+    // The move that frees the subject keeping the most of the rest clear, with those of the rest that stay clear;
+    // with none when no move frees it, and it is only put between the covers along the window's edges.
+    private static (Vector2 Move, List<Rect>? Stays) Framed(
+        Rect subject, Rect window, IReadOnlyList<Rect> covers, IReadOnlyList<Rect> keptClear)
+    {
+        if (keptClear.Count > 0 && ClearingMove([subject, .. keptClear], window, covers) is { } keeping)
+            return (keeping, [.. keptClear]);
+
+        if (ClearingMove([subject], window, covers, Vector2.PositiveInfinity) is not { } least)
+        {
+            var free = Free(window, covers);
+            return (new Vector2(
+                Fit(subject.X, subject.Width, free.X, free.Width),
+                Fit(subject.Y, subject.Height, free.Y, free.Height)), null);
+        }
+
+        // Reaching as far as the subject alone must go, so that its own least move is among those weighed.
+        var reach = Vector2.Max(window.Size / 5, Vector2.Abs(least) + Vector2.One);
+        var move = keptClear.Count > 0 ? KeepingMost(subject, window, covers, keptClear, reach) ?? least : least;
+        List<Rect> stays = [];
+        foreach (var area in keptClear)
+        {
+            if (IsClear(area with { X = area.X + move.X, Y = area.Y + move.Y }, window, covers))
+                stays.Add(area);
+        }
+
+        return (move, stays);
+    }
+
+    // Of the moves within reach that leave the subject whole in the window and clear of the covers, the one that
+    // leaves the least room of the others under a cover or out of the window: each lost whole, for what lies only
+    // partly in sight is no longer whole to the player, and by its room, so that a building with its markers weighs
+    // more than a lone sign. Of those that lose as much, the shortest; of two as long, the first named.
+    private static Vector2? KeepingMost(
+        Rect subject, Rect window, IReadOnlyList<Rect> covers, IReadOnlyList<Rect> others, Vector2 most)
+    {
+        // Those further than the reach from every cover and from the window's edges stay clear after any move.
+        List<Rect> moved = [subject];
+        foreach (var area in others)
+        {
+            if (MayMeetACover(area, most, window, covers))
+                moved.Add(area);
+        }
+
+        var across = Moves(moved, window, covers, most.X, acrossAxis: true);
+        var up = Moves(moved, window, covers, most.Y, acrossAxis: false);
+        var (acrossSorted, upSorted, upOrder) = (Sorted(across), Sorted(up), ByLength(up));
+        var upWords = (up.Length + 63) / 64;
+
+        // For each area: the moves across that keep it within the window, the moves up that do not, by their place in
+        // the order of length, and what it meets of the covers.
+        var count = moved.Count;
+        var acrossWithin = new bool[count][];
+        var upOutside = new ulong[count][];
+        var met = new (ulong[] AcrossMet, int Words, ulong[] UpMet)[count];
+        var room = new long[count];
+        for (var a = 0; a < count; a++)
+        {
+            acrossWithin[a] = AllWithin([moved[a]], window, across, acrossSorted, acrossAxis: true);
+            var upWithin = AllWithin([moved[a]], window, up, upSorted, acrossAxis: false);
+            upOutside[a] = new ulong[upWords];
+            for (var at = 0; at < up.Length; at++)
+            {
+                if (!upWithin[upOrder[at]])
+                    upOutside[a][at / 64] |= 1UL << (at % 64);
+            }
+
+            met[a] = Meetings([moved[a]], covers, most, (across, acrossSorted), (up, upSorted), upOrder);
+            room[a] = (long)Math.Round((double)moved[a].Width * moved[a].Height);
+        }
+
+        (int Across, int Up, long Lost, float Length)? best = null;
+        var (lost, blocked, free) = (new long[up.Length], new ulong[upWords], new ulong[upWords]);
+        foreach (var i in ByLength(across))
+        {
+            if (!acrossWithin[0][i])
+                continue;
+
+            // No later move across, no shorter, can lose less than nothing.
+            if (best is { Lost: 0 } found && across[i] * across[i] > found.Length)
+                break;
+
+            Blocked(0, i, free);
+            for (var w = 0; w < upWords; w++)
+                free[w] = ~free[w];
+            if (Next(free, 0) >= up.Length)
+                continue;
+
+            Array.Clear(lost);
+            var lostAcross = 0L;
+            for (var a = 1; a < count; a++)
+            {
+                if (!acrossWithin[a][i])
+                {
+                    lostAcross += room[a];
+                    continue;
+                }
+
+                Blocked(a, i, blocked);
+                for (var w = 0; w < upWords; w++)
+                    blocked[w] &= free[w];
+                for (var at = Next(blocked, 0); at < up.Length; at = Next(blocked, at + 1))
+                    lost[at] += room[a];
+            }
+
+            for (var at = Next(free, 0); at < up.Length; at = Next(free, at + 1))
+            {
+                var j = upOrder[at];
+                var (loss, length) = (lostAcross + lost[at], new Vector2(across[i], up[j]).LengthSquared());
+                if (best is not { } other || loss < other.Lost
+                    || (loss == other.Lost && (length, i, j).CompareTo((other.Length, other.Across, other.Up)) < 0))
+                {
+                    best = (i, j, loss, length);
+                }
+            }
+        }
+
+        return best is { } chosen ? new Vector2(across[chosen.Across], up[chosen.Up]) : null;
+
+        // The moves up, by their place in the order of length, that with this one across leave the area out of the
+        // window or over a cover.
+        void Blocked(int area, int acrossMove, ulong[] row)
+        {
+            upOutside[area].CopyTo(row, 0);
+            var (acrossMet, words, upMet) = met[area];
+            for (var bit = 0; bit < words * 64; bit++)
+            {
+                if ((acrossMet[acrossMove * words + bit / 64] & (1UL << (bit % 64))) == 0)
+                    continue;
+                for (var w = 0; w < upWords; w++)
+                    row[w] |= upMet[bit * upWords + w];
+            }
+        }
     }
 
     /// <summary>Whether an area lies whole in the window, clear of every cover.</summary>

@@ -39,6 +39,23 @@ public sealed class ScreenFramingTests
         Assert.Equal(new Vector2(acrossBy, upBy), move);
     }
 
+    // Over the corner button, the subject comes out up by 60 or left by 80, and no move keeps every neighbour clear:
+    // of what each way pushes under the HUD, the least room is lost, whole neighbours at a time.
+    [Theory]
+    [InlineData(-80, 0, new float[] { 880, 470, 100, 60, 700, 480, 100, 50, 90, 300, 100, 60 })] // two under the bar
+    [InlineData(-80, 0, new float[] { 880, 400, 100, 130, 90, 300, 100, 60, 90, 150, 100, 60 })] // one, but larger
+    [InlineData(0, 60, new float[] { 880, 470, 100, 60, 90, 300, 100, 60 })] // as much either way: the shorter
+    public void When_no_move_keeps_every_neighbour_clear_the_subject_comes_out_losing_the_least(
+        float acrossBy, float upBy, float[] neighbours)
+    {
+        var kept = neighbours.Chunk(4).Select(box => new Rect(box[0], box[1], box[2], box[3])).ToArray();
+        Assert.All(kept, neighbour => Assert.True(ScreenFraming.IsClear(neighbour, Window, Hud)));
+
+        var move = ScreenFraming.LeastMove(new Rect(880, 40, 100, 100), Window, Hud, kept);
+
+        Assert.Equal(new Vector2(acrossBy, upBy), move);
+    }
+
     // Two buildings under the bar and one low down in sight: the one that comes out with the least slide does, the
     // other, which would push the low one out of the window, stays.
     [Fact]
