@@ -79,9 +79,10 @@ public static class ScreenFraming
                 Fit(subject.Y, subject.Height, free.Y, free.Height)), null);
         }
 
-        // Reaching as far as the subject alone must go, so that its own least move is among those weighed.
-        var reach = Vector2.Max(window.Size / 5, Vector2.Abs(least) + Vector2.One);
-        var move = keptClear.Count > 0 ? KeepingMost(subject, window, covers, keptClear, reach) ?? least : least;
+        // A subject that must go further than a slide that keeps others in sight goes the least it must.
+        var move = least;
+        if (keptClear.Count > 0 && KeepingMost(subject, window, covers, keptClear, window.Size / 5) is { } most)
+            move = most;
         List<Rect> stays = [];
         foreach (var area in keptClear)
         {
