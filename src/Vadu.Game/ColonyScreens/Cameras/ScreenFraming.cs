@@ -152,15 +152,22 @@ public static class ScreenFraming
             if (Next(free, 0) >= up.Length)
                 continue;
 
-            Array.Clear(lost);
+            // What this move across takes out of the window is lost whatever the move up: no less than the best.
             var lostAcross = 0L;
             for (var a = 1; a < count; a++)
             {
                 if (!acrossWithin[a][i])
-                {
                     lostAcross += room[a];
+            }
+
+            if (best is { } least && lostAcross > least.Lost)
+                continue;
+
+            Array.Clear(lost);
+            for (var a = 1; a < count; a++)
+            {
+                if (!acrossWithin[a][i])
                     continue;
-                }
 
                 Blocked(a, i, blocked);
                 for (var w = 0; w < upWords; w++)
@@ -189,12 +196,14 @@ public static class ScreenFraming
         {
             upOutside[area].CopyTo(row, 0);
             var (acrossMet, words, upMet) = met[area];
-            for (var bit = 0; bit < words * 64; bit++)
+            for (var word = 0; word < words; word++)
             {
-                if ((acrossMet[acrossMove * words + bit / 64] & (1UL << (bit % 64))) == 0)
-                    continue;
-                for (var w = 0; w < upWords; w++)
-                    row[w] |= upMet[bit * upWords + w];
+                for (var left = acrossMet[acrossMove * words + word]; left != 0; left &= left - 1)
+                {
+                    var bit = word * 64 + System.Numerics.BitOperations.TrailingZeroCount(left);
+                    for (var w = 0; w < upWords; w++)
+                        row[w] |= upMet[bit * upWords + w];
+                }
             }
         }
     }
