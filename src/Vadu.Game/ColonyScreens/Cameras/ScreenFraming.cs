@@ -44,6 +44,10 @@ public static class ScreenFraming
             (move, var stays) = Framed(own, window, covers, keptClear);
             if (stays is null)
                 return move;
+
+            // When not all of the rest can stay clear, what is to come out from under the covers goes before it.
+            if (hidden.Count > 0 && stays.Count < keptClear.Count)
+                (move, stays) = (ClearingMove([own], window, covers, Vector2.PositiveInfinity) ?? move, []);
             held = [own, .. stays];
         }
 
