@@ -32,8 +32,8 @@ internal static class BuildingTable
         add.Store(new("OxygenTank", "OXYGEN_TANK", 1, 1, .12, [1, 9, 34, 78]), oxygen, (150, 7500));
         add.Store(new("Vault", "VAULT", 1, 1, .25, [3, 21, 55, 91]) { UpgradeCost = 2 }, cash, (800, 60_000));
 
-        add.House(new("Room", "ROOM", 1, 1, .04, [1, 1, 1, 1, 5, 12]) { UpgradeCost = 2 }, beds: 2, loft: false);
-        add.House(new("House", "HOUSE", 2, 1, .2, [4, 9, 23, 38, 61]) { UpgradeCost = 3 }, beds: 4, loft: true);
+        add.House(new("Room", "ROOM", 1, 1, .04, [1, 1, 1, 1, 2, 12]) { UpgradeCost = 2 }, beds: 2, loft: false);
+        add.House(new("House", "HOUSE", 2, 1, .2, [3, 9, 23, 38, 61]) { UpgradeCost = 3 }, beds: 4, loft: true);
         add.House(new("Mansion", "MANSION", 2, 2, .2, [26, 48, 68, 84, 97]) { UpgradeCost = 3 }, beds: 9, loft: true);
 
         add.Producer(
