@@ -22,6 +22,7 @@ using Vadu.Game.Crafting.Queue;
 using Vadu.Game.Crafting.Terraforming;
 using Vadu.Game.Exploration;
 using Vadu.Game.Exploration.Lander;
+using Vadu.Game.ExplorationScreens.Map;
 using Vadu.Game.ExplorationScreens.Map.Sectors;
 using Vadu.Game.ExplorationScreens.Map.Sites;
 using Vadu.Game.ExplorationScreens.Map.Vehicles;
@@ -130,6 +131,7 @@ internal static class GameServices
         var recovery = Add(new PurchaseRecovery());
         Add(new EditModeManager(config, progression, grid, Add(new BuildingViewsListSO())));
         Add(new ColonyViewMemory());
+        Add(new MapViewMemory());
         var sectorViews = Add(new SectorsViewListSO());
         Add(new ExplorationDronesViewsListSO(sectorViews));
         Add(new ExplorationRoverViewsListSO(Add(new SiteOfInterestViewListSO(sectorViews))));

@@ -30,6 +30,7 @@ public sealed class ExplorationSceneInitializer : Scene
 
     private readonly EventDispatcher _events = ServiceLocator.Require<EventDispatcher>();
     private readonly GrassTerraformer _grassTerraformer;
+    private readonly CameraView _cameraView;
 
     public ExplorationSceneInitializer()
     {
@@ -47,15 +48,22 @@ public sealed class ExplorationSceneInitializer : Scene
         AddRange(new MapTerraformationView(), new ExplorationClickableFancyButton { Position = new(-31, 1, -29) });
         Add(new SearchFocus());
 
-        var cameraView = Add(new CameraView(_events, MapLayout.Area, zoomLimits: (80, 520)));
-        cameraView.Zoom.Zoom = OpeningZoom;
-        cameraView.mainVirtualCamera.Position = new Vector3(22, 0, 22);
+        // The map opens as the player left it, or at its usual view when they have not yet left it in this run.
+        _cameraView = Add(new CameraView(_events, MapLayout.Area, zoomLimits: (80, 520)));
+        var (focus, zoom) = ServiceLocator.GetService<MapViewMemory>()?.LeftAt ?? (new Vector3(22, 0, 22), OpeningZoom);
+        _cameraView.Zoom.Zoom = zoom;
+        _cameraView.mainVirtualCamera.Position = focus;
     }
 
     // Behind the first frame of the tiles, which the vehicles' views rely on.
     protected override void OnStart() => After(Wait.EndOfFrame, Announce);
 
-    protected override void OnDestroy() => ServicesManager.Find<UIService>()?.HideHud();
+    protected override void OnDestroy()
+    {
+        ServicesManager.Find<UIService>()?.HideHud();
+        if (ServiceLocator.GetService<MapViewMemory>() is { } memory)
+            memory.LeftAt = _cameraView.SettlePlayersView();
+    }
 
     private void Announce()
     {

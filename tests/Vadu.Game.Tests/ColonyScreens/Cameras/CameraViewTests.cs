@@ -1,3 +1,4 @@
+using Vadu.Engine.Input;
 using Vadu.Game.Colony.Definitions;
 using Vadu.Game.ColonyScreens.Cameras;
 using Vadu.Game.ColonyScreens.SettingsMenu;
@@ -7,6 +8,7 @@ using Vadu.Game.ExplorationScreens.Map.Search;
 using Vadu.Services.Foundation.Audio;
 using Vadu.Services.Foundation.UI;
 using Vadu.Services.Foundation.UI.Kit;
+using Vadu.Services.Tutorials.Targets;
 
 namespace Vadu.Game.Tests.ColonyScreens.Cameras;
 
@@ -149,6 +151,38 @@ public sealed class CameraViewTests
         game.Restart();
         AssertLooksAt(game, framed);
         Assert.Equal(framedZoom, game.Rig.Camera.OrthographicSize);
+    }
+
+    // Whether the player comes back from the planets or from the colony.
+    [Fact]
+    public void The_map_opens_where_the_player_left_it_until_the_game_restarts()
+    {
+        using var game = new GameDriver(Stage.Early);
+        game.GoToMap();
+        var (usual, usualZoom) = (game.Rig.Camera.View.Focus, game.Rig.Zoom.Zoom);
+        var middle = Screen.Size / 2;
+        game.Drag(middle, middle + new Vector2(-400, 150));
+        game.Wheel(middle, 3);
+        game.Run(1);
+        var (left, leftZoom) = (game.Rig.Camera.View.Focus, game.Rig.Zoom.Zoom);
+        Assert.True(Vector3.Distance(left, usual) > 20 && leftZoom != usualZoom, "The drag and wheel did nothing.");
+
+        game.Click(game.Find<ButtonView>(button => button.Get<TutorialTag>()?.GetTagId() == "hud_planets"));
+        game.AwaitScene(SceneNames.Planets);
+        game.Press(Key.Escape);
+        game.AwaitScene(SceneNames.Map);
+        AssertLooksAt(game, left);
+        Assert.Equal(leftZoom, game.Rig.Zoom.Zoom);
+
+        game.GoToColony();
+        game.GoToMap();
+        AssertLooksAt(game, left);
+        Assert.Equal(leftZoom, game.Rig.Zoom.Zoom);
+
+        game.Restart();
+        game.GoToMap();
+        AssertLooksAt(game, usual);
+        Assert.Equal(usualZoom, game.Rig.Zoom.Zoom);
     }
 
     [Fact]
