@@ -220,6 +220,37 @@ public class MissionUnderwayTests
             list.ScreenRect.Contains(task.HeadRect.Min) && list.ScreenRect.Contains(task.HeadRect.Max);
     }
 
+    // A claim takes its row away, and what lay below slides up under the pointer: a paid speed-up that comes there
+    // is not pressed by the player's next click until the pointer has left it and come back.
+    [Fact]
+    public void A_speed_up_that_slides_under_the_pointer_after_a_claim_spends_nothing_on_the_next_click()
+    {
+        using var game = new GameDriver(Stage.Mid);
+        Screen.Resize(1280, 720);
+        game.SetAmount(EResourceType.hardcurrency, 1_000_000);
+        foreach (var rover in game.Rovers.Where(rover => rover.IsOnMission).Take(1))
+            rover.SpeedUpMission();
+        game.Open<ExplorationTasksPopupView>(new ExplorationTasksPopupView.Config());
+        game.Run(1);
+        var claim = game.FindAll<ButtonView>(button => button.IsVisible && button.Text == "Claim")[^1];
+        var onMission = game.Rovers.Count(rover => rover.IsOnMission);
+        var gems = game.Gems;
+
+        game.Click(claim);
+        game.Run(1);
+        var under = UiSystem.HitTest(Pointer.Position)?.GetAbove<MissionSpeedUpButton>();
+        Assert.NotNull(under);
+        game.Click(Pointer.Position);
+        game.Run(1);
+        Assert.Equal((gems, onMission), (game.Gems, game.Rovers.Count(rover => rover.IsOnMission)));
+
+        game.MovePointer(Pointer.Position + new Vector2(0, 300));
+        game.Run(0.1);
+        game.Click(under.Button);
+        game.Run(1);
+        Assert.True(game.Gems < gems, "The speed-up stayed deaf once the player aimed at it.");
+    }
+
     [Fact]
     public void A_drone_that_flies_home_is_listed_twice_and_idle_only_once_its_sector_is_revealed()
     {

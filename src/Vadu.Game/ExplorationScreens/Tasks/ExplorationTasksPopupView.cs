@@ -28,6 +28,12 @@ public sealed class ExplorationTasksPopupView : MissionPopupView<ExplorationTask
     private readonly List<ATaskView> _unseen = [];
     private bool _isStale;
 
+    // A speed-up that came under the pointer while it rested, deaf until the pointer leaves it; and what lay under
+    // the pointer, and where it was, the frame before.
+    private SpeedUpButton? _deafSpeedUp;
+    private SpeedUpButton? _speedUpWas;
+    private Vector2 _pointerWas = Pointer.Position;
+
     public ExplorationTasksPopupView()
     {
         _sections =
@@ -66,6 +72,31 @@ public sealed class ExplorationTasksPopupView : MissionPopupView<ExplorationTask
             Refresh();
 
         ShowReadyCue();
+        GuardSpeedUps();
+    }
+
+    // Gems are spent only by a press that was aimed: a paid speed-up that a claim, a row that leaves or the list's
+    // opening brings under a resting pointer takes no click until the pointer has left it.
+    private void GuardSpeedUps()
+    {
+        var pointer = Pointer.Position;
+        if (_deafSpeedUp is { } deaf && !(deaf.IsLive && deaf.ScreenRect.Contains(pointer)))
+        {
+            deaf.Interactable = true;
+            _deafSpeedUp = null;
+        }
+
+        var under = _scroll.IsVisible && _scroll.ScreenRect.Contains(pointer)
+            ? _scroll.Content.GetAllBelow<SpeedUpButton>()
+                .FirstOrDefault(button => button.IsVisible && button.ScreenRect.Contains(pointer))
+            : null;
+        if (under is not null && under != _speedUpWas && pointer == _pointerWas && _deafSpeedUp is null)
+        {
+            under.Interactable = false;
+            _deafSpeedUp = under;
+        }
+
+        (_speedUpWas, _pointerWas) = (under, pointer);
     }
 
     private void Refresh()
