@@ -16,6 +16,9 @@ public sealed class ExplorationTasksPopupView : MissionPopupView<ExplorationTask
     private const float DockWidth = 1400;
     private const float ScrollSeconds = 0.3f;
 
+    // How long rows take to come to rest after the list moves them by itself.
+    private const double SettleSeconds = 1;
+
     private readonly TaskQueries _queries = new();
     private readonly TasksSectionView[] _sections;
     private readonly ScrollView _scroll;
@@ -33,6 +36,7 @@ public sealed class ExplorationTasksPopupView : MissionPopupView<ExplorationTask
     private SpeedUpButton? _deafSpeedUp;
     private SpeedUpButton? _speedUpWas;
     private Vector2 _pointerWas = Pointer.Position;
+    private double _movedAt = Time.RealElapsed;
 
     public ExplorationTasksPopupView()
     {
@@ -76,7 +80,8 @@ public sealed class ExplorationTasksPopupView : MissionPopupView<ExplorationTask
     }
 
     // Gems are spent only by a press that was aimed: a paid speed-up that a claim, a row that leaves or the list's
-    // opening brings under a resting pointer takes no click until the pointer has left it.
+    // opening brings under a resting pointer takes no click until the pointer has left it. What the player scrolls
+    // under the pointer themselves stays theirs to press.
     private void GuardSpeedUps()
     {
         var pointer = Pointer.Position;
@@ -90,7 +95,8 @@ public sealed class ExplorationTasksPopupView : MissionPopupView<ExplorationTask
             ? _scroll.Content.GetAllBelow<SpeedUpButton>()
                 .FirstOrDefault(button => button.IsVisible && button.ScreenRect.Contains(pointer))
             : null;
-        if (under is not null && under != _speedUpWas && pointer == _pointerWas && _deafSpeedUp is null)
+        var isSettling = Time.RealElapsed - _movedAt < SettleSeconds;
+        if (under is not null && under != _speedUpWas && pointer == _pointerWas && isSettling && _deafSpeedUp is null)
         {
             under.Interactable = false;
             _deafSpeedUp = under;
@@ -102,6 +108,7 @@ public sealed class ExplorationTasksPopupView : MissionPopupView<ExplorationTask
     private void Refresh()
     {
         _isStale = false;
+        _movedAt = Time.RealElapsed;
         _scroll.IgnoreSecondClick();
         var waiting = CompletedRows().ToHashSet();
         var pointed = RowUnderThePointer();
@@ -140,6 +147,7 @@ public sealed class ExplorationTasksPopupView : MissionPopupView<ExplorationTask
     private void ShowUnseen()
     {
         var unseen = CompletedRows().Where(_unseen.Contains).ToList();
+        _movedAt = Time.RealElapsed;
         if (unseen.Count > 0)
             _scroll.ScrollToShow(unseen[0], unseen[^1], ScrollSeconds);
     }
