@@ -65,7 +65,7 @@ public sealed class InitialTutorialTests() : ShippedTutorialsTests(InitialTutori
         using var game = GameDriver.AtTutorial(InitialTutorial);
         Screen.Resize(1280, 720);
 
-        var (seen, landersBubble) = (0, 0);
+        var (seen, landersBubble, placing) = (0, 0, 0);
         foreach (var point in new TutorialPlayer(game).Invitations())
         {
             if (game.FindAll<DialogPointerTutorialView>() is [{ IsVisible: true } view])
@@ -80,6 +80,18 @@ public sealed class InitialTutorialTests() : ShippedTutorialsTests(InitialTutori
                 Assert.False(markers.Exists(marker => speech.Overlaps(marker) && !pointer.IsCoveredBy(marker)),
                     $"The speech hides a marker: {said}");
                 seen++;
+
+                // Placing the drill, with the ground free below it, the speech leaves the colony in sight above.
+                if (said?.Contains("looks perfect") == true)
+                {
+                    foreach (var name in (string[])["Lander", "Terraformer"])
+                    {
+                        Assert.False(speech.Overlaps(game.ViewOf(name).AreaOnScreen(game.Rig.Camera)),
+                            $"The speech lies over the {name}: {said}");
+                    }
+
+                    placing++;
+                }
             }
 
             if (game.Shows("where's that"))
@@ -96,6 +108,7 @@ public sealed class InitialTutorialTests() : ShippedTutorialsTests(InitialTutori
 
         Assert.True(seen > 10, $"Only {seen} steps were looked at.");
         Assert.Equal(1, landersBubble);
+        Assert.Equal(1, placing);
     }
 
     [Fact]

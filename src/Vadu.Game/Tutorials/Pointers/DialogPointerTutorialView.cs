@@ -23,7 +23,9 @@ public sealed class DialogPointerTutorialView : AStepUIView<DialogPointerStepDat
     private readonly TargetPointer _pointer = new();
     private readonly SpeechBox _speech = new(new Vector2(BoxWidth, 288), portraitSize: 400, textSize: 50);
     private readonly List<Rect> _markers = [];
+    private readonly List<Rect> _covers = [];
     private EDialogPos _position;
+    private float _rise;
     private bool _hasGivenWay;
     private Rect? _lastArea;
     private Viewpoint? _lastView;
@@ -42,7 +44,7 @@ public sealed class DialogPointerTutorialView : AStepUIView<DialogPointerStepDat
         _pointer.IsArmed = false;
         _speech.Say(table.dialogSteps.First(dialog => dialog.dialogId == viewData.dialogId), PauseSeconds);
         _pointer.PointAt(table.pointerSteps.First(pointer => pointer.id == viewData.pointerId));
-        (_position, _hasGivenWay, _lastArea) = (viewData.GetDialogPos(), false, null);
+        (_position, _hasGivenWay, _lastArea, _rise) = (viewData.GetDialogPos(), false, null, 0);
         Place(_position);
     }
 
@@ -70,6 +72,13 @@ public sealed class DialogPointerTutorialView : AStepUIView<DialogPointerStepDat
             return;
 
         var here = RestingAt(_position);
+        if (_position is EDialogPos.Bottom && _rise == 0 && Covers(here) && RiseOverBar() is { } rise)
+        {
+            _rise = rise;
+            Place(_position);
+            here = RestingAt(_position);
+        }
+
         var other = _position switch
         {
             _ when !IsStill(view, viewBefore) && (_position is EDialogPos.Middle || !Covers(here))
@@ -129,11 +138,39 @@ public sealed class DialogPointerTutorialView : AStepUIView<DialogPointerStepDat
         var x = frame.Center.X + shift * unit - size.X / 2;
         var y = position switch
         {
-            EDialogPos.Bottom => frame.Y + BottomMargin * unit,
+            EDialogPos.Bottom => frame.Y + (BottomMargin + _rise) * unit,
             EDialogPos.Middle => frame.Center.Y - size.Y / 2,
             _ => frame.Top - TopMargin * unit - size.Y,
         };
         return _speech.WithSpeaker(new Rect(x, y, size.X, size.Y));
+    }
+
+    // A box at the foot of the window that would lie over what it points at in a bar along that edge, such as the
+    // placing's Build, stands on the bar instead, where it covers the ground rather than what the top edge shows.
+    private float? RiseOverBar()
+    {
+        if (_pointer.Area is not { } target)
+            return null;
+
+        var (frame, unit) = (ScreenRect, ScreenRect.Height / Size.Y);
+        _covers.Clear();
+        UiSystem.CollectCovers(WorldCanvas.GivesWayBelowLayer, _covers);
+        var barTop = float.NegativeInfinity;
+        foreach (var cover in _covers)
+        {
+            if (cover.Contains(target.Center) && cover.Top < frame.Center.Y)
+                barTop = Math.Max(barTop, cover.Top);
+        }
+
+        var rise = (barTop + Theme.Gap * unit - frame.Y) / unit - BottomMargin;
+        if (!(rise > 0))
+            return null;
+
+        var resting = _rise;
+        _rise = rise;
+        var isClear = !Covers(RestingAt(EDialogPos.Bottom));
+        _rise = resting;
+        return isClear ? rise : null;
     }
 
     // Lying over the target is worse than over any number of the other markers on the screen.
@@ -150,7 +187,7 @@ public sealed class DialogPointerTutorialView : AStepUIView<DialogPointerStepDat
     private void Place(EDialogPos position) => _ = position switch
     {
         EDialogPos.Middle => _speech.Align(Anchor.Center),
-        EDialogPos.Bottom => _speech.Align(Anchor.Bottom, y: BottomMargin),
+        EDialogPos.Bottom => _speech.Align(Anchor.Bottom, y: BottomMargin + _rise),
         _ => _speech.Align(Anchor.Top, y: -TopMargin),
     };
 }

@@ -39,7 +39,7 @@ internal static class TutorialTable
         .LetGo()
         .Ask(Sprig(Worried, "Um. Did anybody pack *water*? We'd better build something."), Tile("hud_build"))
         .Ask(Mara(Neutral, "There's ice under our boots. Pick the *Ice Drill*."), Price("IceDrill"))
-        .Ask(Mara(Happy, "That spot looks perfect. *Build* it!"), Button("confirm_building"), Top)
+        .Ask(Mara(Happy, "That spot looks perfect. *Build* it!"), Button("confirm_building"))
         .Wait(1.2f)
         // The drill stands low and right of the lander once framed: a ring a little tighter than a building's, and
         // Sprig on the left, leave the speech at the bottom clear of it, and the lander's bubble above clear of both.
