@@ -77,6 +77,30 @@ public sealed class ShortfallTests
         Assert.Equal(cap, game.Wallet.GetAmount(EResourceType.energy));
     }
 
+    // The refill fills up to the cap, so income that comes while the popup is open leaves it less to add: the figure
+    // follows, and the coins that fly bring what it said last.
+    [Fact]
+    public void TheRefillsFigureFollowsTheIncomeWhileItIsOpen()
+    {
+        using var game = new GameDriver(Stage.Early);
+        var cap = game.Wallet.GetCap(EResourceType.cash);
+        game.SetAmount(EResourceType.cash, cap - 5000);
+        Payment.Try("test", () => Attempt.With(game.Wallet, EResourceType.cash, cap - 10, () => { }));
+        game.Run(0.4);
+        Assert.True(game.Shows("+5000"));
+
+        game.RunUntil(() => game.Wallet.GetAmount(EResourceType.cash) > cap - 5000, withinSeconds: 60);
+        var room = cap - game.Wallet.GetAmount(EResourceType.cash);
+        game.Step();
+        Assert.False(game.Shows("+5000"));
+        Assert.True(game.Shows(Numbers.Gain(room)));
+
+        game.DoubleClick(game.Find<PriceButton>());
+        game.Run(1);
+        Assert.Equal($"+{room}", game.Find<ShopBuyFxText>().Text);
+        Assert.Equal(cap, game.Wallet.GetAmount(EResourceType.cash));
+    }
+
     [Fact]
     public void ARefillThatIsTooDearAsksForGemsAndGettingThemRetriesNothing()
     {
