@@ -7,6 +7,7 @@ using Vadu.Game.Exploration.Lander;
 using Vadu.Game.Exploration.Lander.Views;
 using Vadu.Game.Tutorials;
 using Vadu.Game.Tutorials.Dialogs;
+using Vadu.Game.Tutorials.Infographics;
 using Vadu.Game.Tutorials.Intro;
 using Vadu.Game.Tutorials.Pointers;
 using Vadu.Services.Foundation.UI;
@@ -303,10 +304,16 @@ public abstract class ShippedTutorialsTests(EGameTutorials tutorial, string buil
         foreach (var point in new TutorialPlayer(game).Invitations())
         {
             var open = game.Screens.Popups.Where(popup => popup.isShown).ToList();
+            var steps = game.Listen<TutorialStepCompletedEvent>();
+
+            // An infographic's one button only says that it was read, so Escape presses it as a click would.
+            var acknowledges = game.FindAll<InfographicStepUIView>() is [{ IsVisible: true }];
             game.Press(Key.Escape);
             game.Run(0.3);
             Assert.Equal(open, game.Screens.Popups.Where(popup => popup.isShown));
-            game.Click(point);
+            Assert.Equal(acknowledges, steps.Count > 0);
+            if (!acknowledges)
+                game.Click(point);
         }
 
         AssertCompleted(game);

@@ -1,3 +1,4 @@
+using Vadu.Engine.Input;
 using Vadu.Engine.Scenes;
 using Vadu.Engine.UI;
 using Vadu.Game.Tutorials;
@@ -164,12 +165,45 @@ public sealed class StepTests
         var button = game.Find<InfographicStepUIView>().ContinueButton;
         game.Run(2.9);
         Assert.Equal((0, false), (button.Opacity, button.AcceptsPointer));
+        game.Press(Key.Escape);
+        game.Step();
+        Assert.Empty(done);
 
         game.Run(1.1);
         Assert.Equal(1, button.Opacity);
         Assert.Contains("Nowhere", Assert.Single(game.Errors).Message);
         game.Click(button);
         Assert.Single(done);
+    }
+
+    // Its one button only says that it was read: once the player could press it, Escape does.
+    [Fact]
+    public void EscapeGoesOnFromAnInfographicOnceItsButtonShows()
+    {
+        using var game = Play(out var done, table => table.infographicSteps =
+            [new() { assetToLoad = TutorialAssets.Needs, secondsToSkip = 2 }],
+            (StepTypes.Infographic, 0), (StepTypes.Infographic, 0));
+        var button = game.Find<InfographicStepUIView>().ContinueButton;
+        game.Run(1);
+        game.Press(Key.Escape);
+        game.Step();
+        Assert.Empty(done);
+
+        game.RunUntil(() => button.AcceptsPointer);
+        game.Step();
+        game.Press(Key.Escape);
+        game.Step();
+        Assert.Single(done);
+
+        // The next one has its own time to be read.
+        game.Press(Key.Escape);
+        game.Step();
+        Assert.Single(done);
+        game.Run(2.5);
+        game.Press(Key.Escape);
+        game.Step();
+        Assert.Equal(2, done.Count);
+        Assert.Empty(game.Errors);
     }
 
     private static Widget Button(GameDriver game, string tag, float x, List<string> presses) =>

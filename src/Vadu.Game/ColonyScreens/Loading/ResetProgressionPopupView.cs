@@ -27,7 +27,7 @@ public sealed class ResetProgressionPopupView : GamePopupView<ResetProgressionPo
         SortOrder = UiLayers.System;
         _gems = new GiftCard("gems", Texts.Get("RESET_GEMS", ("AMOUNT", Gems)), CollectGems);
         _road = new GiftCard("crown", Texts.Get("RESET_ROAD"), CollectColonyRoad);
-        _okButton = Ui.Button("RESET_START", OkButtonPressed, Theme.Blue);
+        _okButton = Ui.Acknowledgement("RESET_START", OkButtonPressed, Theme.Blue);
         Add(Ui.Dialog("RESET_TITLE", onClose: null,
             Ui.Body().SetTerm("RESET_TEXT", ("VALUE", Platform.Version)).Centered(),
             Ui.Row(_gems, _road).Spaced(Theme.WideGap),

@@ -42,7 +42,7 @@ public sealed partial class ShopBuyFxView : GamePopupView<ShopBuyFxView.Config>,
             new RewardStage(_rays),
             _barCover.Tall(BarHeight).AlignY(1),
             _origin.PassThrough(),
-            Ui.Button("SHOP_OK", Skip).Wide(Theme.ButtonWidth).Pin(Anchor.Bottom, 0, 2 * Theme.Pad));
+            Ui.Acknowledgement("SHOP_OK", Skip).Wide(Theme.ButtonWidth).Pin(Anchor.Bottom, 0, 2 * Theme.Pad));
     }
 
     public void OnFXFinished() => Hide();

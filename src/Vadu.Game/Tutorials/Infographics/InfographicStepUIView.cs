@@ -17,7 +17,7 @@ public sealed class InfographicStepUIView : AStepUIView<InfographicStepData>
 
     public InfographicStepUIView()
     {
-        ContinueButton = Ui.Button("INFOGRAPHIC_CONTINUE", CompleteStep, icon: "check").Sized(560, 152);
+        ContinueButton = Ui.Acknowledgement("INFOGRAPHIC_CONTINUE", CompleteStep, icon: "check").Sized(560, 152);
         AddRange(
             new Box(Theme.Dim),
             Ui.Column(_container, ContinueButton.AlignX(0.5f)).Spaced(Theme.Pad).Align(Anchor.Center));

@@ -6,35 +6,52 @@ namespace Vadu.Services.Foundation.UI;
 /// <summary>
 /// The buttons that close a popup or a panel, or lead back from one of its pages. On a keyboard, Escape presses the
 /// topmost one that the player could press with the pointer just now: shown, enabled, taking presses, and not covered
-/// by anything, a tutorial's veil among them. Within one layer, a way back goes before the close control.
+/// by anything, a tutorial's veil among them. Within one layer, a way back goes before the close control, and the
+/// close control before a button that only acknowledges a message.
 /// </summary>
 public static class CloseControls
 {
     private static readonly ProcessLocal<List<ButtonView>> Known = new(() => []);
-    private static readonly ProcessLocal<HashSet<ButtonView>> Backs = new(() => []);
+    private static readonly ProcessLocal<Dictionary<ButtonView, Kind>> Kinds = new(() => []);
+
+    private enum Kind
+    {
+        Acknowledgement,
+        Close,
+        Back,
+    }
 
     /// <summary>Makes the button one that Escape may press.</summary>
     public static T AsCloseControl<T>(this T button)
-        where T : ButtonView => Register(button, isBack: false);
+        where T : ButtonView => Register(button, Kind.Close);
 
     /// <summary>Makes the button, which leads back from a page of a panel, the one that Escape presses first.</summary>
     public static T AsBackControl<T>(this T button)
-        where T : ButtonView => Register(button, isBack: true);
+        where T : ButtonView => Register(button, Kind.Back);
+
+    /// <summary>
+    /// Makes the button, the one of a message that does no more than dismiss it and go on, one that Escape may press
+    /// when no close control of its layer could be pressed. A button that makes a choice the player must take on
+    /// purpose, to pay, to agree or to leave, is never one.
+    /// </summary>
+    public static T AsAcknowledgement<T>(this T button)
+        where T : ButtonView => Register(button, Kind.Acknowledgement);
 
     /// <summary>The close control that Escape would press now, if any.</summary>
     public static ButtonView? Pressable()
     {
         ButtonView? best = null;
-        var bestRank = (Layer: int.MinValue, IsBack: false);
+        var bestRank = (Layer: int.MinValue, Kind: Kind.Acknowledgement);
         foreach (var button in Known.Value)
         {
             if (!CanBePressed(button))
                 continue;
 
-            // A tutorial lifts what it points at above its veil; that press is the tutorial's to ask for.
-            var rank = (Layer: UiLayers.Of(button), IsBack: Backs.Value.Contains(button));
-            if (rank.Layer is < UiLayers.Tutorial or >= UiLayers.Loading && Outranks(rank, bestRank))
-                (best, bestRank) = (button, rank);
+            var rank = (Layer: UiLayers.Of(button), Kind: Kinds.Value[button]);
+            if (IsTheTutorials(rank) || !Outranks(rank, bestRank))
+                continue;
+
+            (best, bestRank) = (button, rank);
         }
 
         return best;
@@ -49,25 +66,32 @@ public static class CloseControls
             ((IClickHandler)button).OnClick();
     }
 
-    private static T Register<T>(T button, bool isBack)
+    private static T Register<T>(T button, Kind kind)
         where T : ButtonView
     {
-        if (isBack)
-            Backs.Value.Add(button);
-        if (Known.Value.Contains(button))
+        var isKnown = Kinds.Value.ContainsKey(button);
+        Kinds.Value[button] = kind;
+        if (isKnown)
             return button;
 
         Known.Value.Add(button);
         button.Destroyed += () =>
         {
             Known.Value.Remove(button);
-            Backs.Value.Remove(button);
+            Kinds.Value.Remove(button);
         };
         return button;
     }
 
-    private static bool Outranks((int Layer, bool IsBack) a, (int Layer, bool IsBack) b) =>
-        a.Layer > b.Layer || (a.Layer == b.Layer && (a.IsBack || !b.IsBack));
+    // A tutorial lifts what it points at above its veil, and that press is the tutorial's to ask for. A step's own view
+    // lies in the tutorial's layer itself: the one button there that Escape may press ends a step that only shows
+    // something, as the "Got it!" under an infographic does.
+    private static bool IsTheTutorials((int Layer, Kind Kind) rank) =>
+        rank.Layer is > UiLayers.Tutorial and < UiLayers.Loading
+        || (rank.Layer == UiLayers.Tutorial && rank.Kind != Kind.Acknowledgement);
+
+    private static bool Outranks((int Layer, Kind Kind) a, (int Layer, Kind Kind) b) =>
+        a.Layer > b.Layer || (a.Layer == b.Layer && a.Kind >= b.Kind);
 
     private static bool CanBePressed(ButtonView button)
     {

@@ -3,7 +3,10 @@ using Vadu.Services.Foundation.UI.Kit;
 
 namespace Vadu.Services.Foundation.UI;
 
-/// <summary>A message with an OK button. It may come at any time, so it lies above everything of the game.</summary>
+/// <summary>
+/// A message with an OK button. It may come at any time, so it lies above everything of the game. Escape presses its
+/// close button, or without one its OK, unless the OK makes a choice.
+/// </summary>
 public sealed class GenericPopupView : DefaultAnimatedPopupView<GenericPopupView.Config>
 {
     public const string Address = "MessagePopup";
@@ -37,6 +40,8 @@ public sealed class GenericPopupView : DefaultAnimatedPopupView<GenericPopupView
         _stage.Active = _picture.Sprite is not null;
         _message.Text = config.Message;
         _okButton.Text = config.OkButtonText;
+        if (!config.OkMakesAChoice)
+            _okButton.AsAcknowledgement();
     }
 
     private void HideThen(Action? callback)
@@ -57,6 +62,10 @@ public sealed class GenericPopupView : DefaultAnimatedPopupView<GenericPopupView
         /// <summary>The address of a picture to show above the message, in a pool of light.</summary>
         public string? Picture { get; init; }
         public bool CloseButton { get; init; }
+
+        /// <summary>The OK does more than dismiss the message, so Escape must not press it for the player.</summary>
+        public bool OkMakesAChoice { get; init; }
+
         public Action? OnAccept { get; init; }
         public Action? OnCancel { get; init; }
 

@@ -1,9 +1,12 @@
 using Vadu.Engine.Input;
 using Vadu.Engine.UI;
+using Vadu.Game.Colony.Definitions;
 using Vadu.Game.ColonyScreens.Hud;
+using Vadu.Game.ColonyScreens.Loading;
 using Vadu.Game.ColonyScreens.Production;
 using Vadu.Game.ColonyScreens.SettingsMenu;
 using Vadu.Game.ColonyScreens.Toasts;
+using Vadu.Game.Core.Wallet;
 using Vadu.Game.Crafting.Menu;
 using Vadu.Game.Crafting.Terraforming.Views;
 using Vadu.Game.Exploration.Drops;
@@ -11,6 +14,7 @@ using Vadu.Game.Exploration.Lander.Views;
 using Vadu.Game.ExplorationScreens.Collection;
 using Vadu.Game.ExplorationScreens.Report;
 using Vadu.Game.Meta.ColonyRoad.Views;
+using Vadu.Game.Shop.Effects;
 using Vadu.Game.Shop.Offers.Trade.Views;
 using Vadu.Game.Shop.Views;
 using Vadu.Services.Foundation.UI;
@@ -21,8 +25,17 @@ namespace Vadu.Game.Tests.ColonyScreens.Hud;
 /// <summary>How popups share the pointer and the keyboard with what lies under them.</summary>
 public sealed class PopupInputTests
 {
-    private static GenericPopupView.Config Message(bool closes) =>
-        new() { Title = "Title", Message = "Message", OkButtonText = "OK", CloseButton = closes };
+    private static GenericPopupView.Config Message(
+        bool closes, bool okMakesAChoice = false, Action? onAccept = null, Action? onCancel = null) => new()
+        {
+            Title = "Title",
+            Message = "Message",
+            OkButtonText = "OK",
+            CloseButton = closes,
+            OkMakesAChoice = okMakesAChoice,
+            OnAccept = onAccept,
+            OnCancel = onCancel,
+        };
 
     [Fact]
     public void Escape_closes_the_topmost_popup_and_then_the_one_under_it()
@@ -59,12 +72,57 @@ public sealed class PopupInputTests
         game.Run(0.3);
         Assert.True(settings.isShown);
 
-        // A message without an X lies over the settings, and hides theirs.
+        // A message whose one button makes a choice lies over the settings, and hides their X.
         close.Enabled = true;
-        game.Open<GenericPopupView>(Message(closes: false));
+        game.Open<GenericPopupView>(Message(closes: false, okMakesAChoice: true));
         game.Press(Key.Escape);
         game.Run(0.3);
         Assert.Equal(2, game.Screens.PopupCount);
+    }
+
+    // Escape does what a click on the message's one button would, when that button only acknowledges the message.
+    [Theory]
+    [InlineData("message", true)]
+    [InlineData("message with an X", true)]
+    [InlineData("message whose OK is a choice", false)]
+    [InlineData("landing", true)]
+    [InlineData("road buildings", true)]
+    [InlineData("purchase flight", true)]
+    [InlineData("update", false)]
+    public void Escape_presses_the_one_button_of_a_message_only_if_it_acknowledges_it(string popup, bool closes)
+    {
+        using var game = new GameDriver(Stage.Early);
+        var heard = new List<string>();
+        AUIView view = popup switch
+        {
+            "landing" => game.Open<LanderSuccessPopUpView>(new LanderSuccessPopUpView.Config()),
+            "road buildings" => game.Open<CollectBuildingsPopup>(new CollectBuildingsPopup.Config(
+                [game.Table<BuildingsConfig>().GetBuildingModelById("Room")!], () => heard.Add("delivered"))),
+            "purchase flight" => game.Open<ShopBuyFxView>(
+                new ShopBuyFxView.Config(Vector2.Zero, "cash", EResourceType.cash, 1000, null)),
+            "update" => game.Open<ForceUpgradePopupView>(new ForceUpgradePopupView.Config()),
+            _ => game.Open<GenericPopupView>(Message(
+                closes: popup.EndsWith('X'),
+                okMakesAChoice: popup.EndsWith("choice", StringComparison.Ordinal),
+                onAccept: () => heard.Add("OK"),
+                onCancel: () => heard.Add("X"))),
+        };
+        var finished = game.Listen<PurchaseFXFinishedEvent>();
+        game.Run(0.5);
+
+        game.Press(Key.Escape);
+        game.Run(0.6);
+        Assert.Equal(!closes, view.isShown);
+        var expected = popup switch
+        {
+            "message" => ["OK"],
+            "message with an X" => ["X"],
+            "road buildings" => ["delivered"],
+            _ => Array.Empty<string>(),
+        };
+        Assert.Equal(expected, heard);
+        Assert.Equal(popup == "purchase flight" ? 1 : 0, finished.Count);
+        Assert.Empty(game.Errors);
     }
 
     [Fact]

@@ -34,7 +34,7 @@ public sealed class LanderSuccessPopUpView : GamePopupView<LanderSuccessPopUpVie
             Ui.Body("LANDER_SUCCESS_TEXT").Centered(),
             Ui.Column(InfoPopulationSlot.Header(), _previousPopulation, _currentPopulation),
             _cashLimit,
-            Ui.Button("LANDER_SUCCESS_OK", Hide).Tagged("lander_success_ok")).WithIcon("colonist"));
+            Ui.Acknowledgement("LANDER_SUCCESS_OK", Hide).Tagged("lander_success_ok")).WithIcon("colonist"));
     }
 
     protected override void Initialize()

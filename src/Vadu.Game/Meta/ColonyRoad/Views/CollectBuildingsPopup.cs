@@ -22,7 +22,7 @@ public sealed class CollectBuildingsPopup : GamePopupView<CollectBuildingsPopup.
     public CollectBuildingsPopup() => Add(new RewardStage(Ui.Column(
         _title,
         _rewards,
-        Ui.Button("ROAD_COLLECT", CloseMenu).Wide(520)).Centered().Spaced(128)));
+        Ui.Acknowledgement("ROAD_COLLECT", CloseMenu).Wide(520)).Centered().Spaced(128)));
 
     public void CloseMenu()
     {

@@ -83,6 +83,13 @@ public static class Ui
         return Button(content.Centered().Pad(40, 0), onClick, color).Tall(Theme.ButtonHeight);
     }
 
+    /// <summary>
+    /// The one button of a message that does no more than dismiss it and go on: Escape presses it too, when the
+    /// message has no close control. Green unless a colour is given.
+    /// </summary>
+    public static ButtonView Acknowledgement(string term, Action? onClick, Color? color = null, string? icon = null) =>
+        Button(term, onClick, color, icon).AsAcknowledgement();
+
     public static ButtonView Button(Widget content, Action? onClick, Color? color = null) =>
         new ButtonView(color ?? Theme.Green, content).With(button => button.OnClick += onClick);
 
