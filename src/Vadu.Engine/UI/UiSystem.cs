@@ -147,14 +147,15 @@ public static class UiSystem
 
         var markers = state.Markers;
         GatherMarkers(layers, markers);
-        Spread(CollectionsMarshal.AsSpan(markers));
 
-        // Markers in the world make way for the screen UI that is laid out by now.
+        // Markers in the world make way for the screen UI that is laid out by now, and for each other within what it
+        // leaves free.
         var covers = state.Covers;
         covers.Clear();
         if (markers.Count > 0)
             CollectCovers(WorldCanvas.GivesWayBelowLayer, covers);
 
+        Spread(CollectionsMarshal.AsSpan(markers), covers);
         foreach (var marker in markers)
             marker.Canvas.MakeWay(covers, marker.Area);
 
@@ -197,8 +198,10 @@ public static class UiSystem
     }
 
     // Where two markers in the world meet, the farther one, higher on the screen, rises clear of the nearer, so that
-    // neither hides the other's number or button. It starts from where each stands in every frame, so none drifts.
-    private static void Spread(Span<Marker> markers)
+    // neither hides the other's number or button. Where rising would take it under the screen UI or past the window's
+    // edge, where it would not be shown, it sinks clear below the nearer ones instead, if it can be shown there. It
+    // starts from where each stands in every frame, so none drifts.
+    private static void Spread(Span<Marker> markers, List<Rect> covers)
     {
         for (var m = 1; m < markers.Length; m++)
         {
@@ -206,24 +209,43 @@ public static class UiSystem
             if (!marker.Spreads)
                 continue;
 
-            var area = marker.Area;
-            for (var i = 0; i < m; i++)
-            {
-                // The room that the nearer one takes reaches a little above it, so that a caption never touches it.
-                var taken = markers[i].Area with { Height = markers[i].Area.Height + MarkerSpacing };
-                if (!markers[i].Spreads || !taken.Overlaps(area))
-                    continue;
-
-                area = area with { Y = taken.Top };
-                i = -1;
-            }
-
+            var nearer = markers[..m];
+            var area = ClearOf(nearer, marker.Area, rises: true);
             if (area.Y == marker.Area.Y)
                 continue;
+
+            if (!WorldCanvas.IsClear(covers, area) && ClearOf(nearer, marker.Area, rises: false) is var below &&
+                WorldCanvas.IsClear(covers, below))
+            {
+                area = below;
+            }
 
             marker.Canvas.Position += new Vector3(0, area.Y - marker.Area.Y, 0);
             marker.Area = area;
         }
+    }
+
+    // The nearest place straight above or below an area where it meets none of the nearer markers.
+    private static Rect ClearOf(ReadOnlySpan<Marker> nearer, Rect area, bool rises)
+    {
+        for (var i = 0; i < nearer.Length; i++)
+        {
+            // The room that a nearer one takes reaches a little past it, so that a caption never touches it.
+            var near = nearer[i].Area;
+            var taken = near with { Y = rises ? near.Y : near.Y - MarkerSpacing, Height = near.Height + MarkerSpacing };
+            if (!nearer[i].Spreads || !taken.Overlaps(area))
+                continue;
+
+            // It only ever moves one way, so that rounding cannot hold it between two places.
+            var y = rises ? taken.Top : taken.Y - area.Height;
+            if (rises ? y <= area.Y : y >= area.Y)
+                continue;
+
+            area = area with { Y = y };
+            i = -1;
+        }
+
+        return area;
     }
 
     // What draws and stops the pointer covers the world; a clear backdrop that only catches clicks does not. A place

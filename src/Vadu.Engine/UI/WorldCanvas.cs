@@ -10,6 +10,9 @@ public class WorldCanvas : Node
 {
     private const int SortOrder = -100;
 
+    // A shadow or a rounding past the window's edge does not yet cut a marker.
+    private const float EdgeTolerance = 2;
+
     private static readonly ProcessLocal<Setting> GiveWay = new(() => new Setting());
 
     public WorldCanvas(params ReadOnlySpan<Widget> children) => Root = Add(new Surface(this, children));
@@ -44,6 +47,25 @@ public class WorldCanvas : Node
         ? root.ShownArea
         : null;
 
+    /// <summary>
+    /// Whether a marker standing at an area would be shown: all of it in the window and none of it under the screen UI
+    /// that covers these rectangles.
+    /// </summary>
+    internal static bool IsClear(List<Rect> covers, Rect area)
+    {
+        var window = Screen.Bounds.Inflate(EdgeTolerance);
+        if (area.X < window.X || area.Right > window.Right || area.Y < window.Y || area.Top > window.Top)
+            return false;
+
+        foreach (var cover in covers)
+        {
+            if (cover.Overlaps(area))
+                return false;
+        }
+
+        return true;
+    }
+
     private sealed class Surface(WorldCanvas owner, ReadOnlySpan<Widget> children)
         : Canvas(WorldCanvas.SortOrder, children)
     {
@@ -51,9 +73,6 @@ public class WorldCanvas : Node
 
         // How quickly a marker fades as it comes under the HUD or a panel, and back.
         private const float FadesPerSecond = 8;
-
-        // A shadow or a rounding past the window's edge does not yet cut a marker.
-        private const float EdgeTolerance = 2;
 
         // What floats over the content and may reach past its edges: a caption on the top edge, a badge on a corner.
         // Showing or hiding a widget, or adding one, lays the marker out again, and that finds them again.
@@ -130,15 +149,7 @@ public class WorldCanvas : Node
             if (!_isOnScreen)
                 return;
 
-            var target = LiesInWindow(area) ? 1 : 0;
-            foreach (var cover in covers)
-            {
-                if (cover.Overlaps(area))
-                {
-                    target = 0;
-                    break;
-                }
-            }
+            var target = IsClear(covers, area) ? 1 : 0;
 
             // One that has just come into sight starts as it should stand: under the HUD it never shows at all.
             var step = _shownInFrame >= Time.Frame - 1 ? FadesPerSecond * Time.RealDelta : 1;
@@ -146,11 +157,6 @@ public class WorldCanvas : Node
             _shownInFrame = Time.Frame;
         }
 
-        private static bool LiesInWindow(Rect area)
-        {
-            var window = Screen.Bounds.Inflate(EdgeTolerance);
-            return area.X >= window.X && area.Right <= window.Right && area.Y >= window.Y && area.Top <= window.Top;
-        }
     }
 
     private sealed class Setting

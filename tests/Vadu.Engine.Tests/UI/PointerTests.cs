@@ -309,6 +309,40 @@ public class PointerTests
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_marker_that_would_rise_under_the_screen_ui_or_out_of_the_window_sinks_below_the_nearer_one(
+        bool underBar)
+    {
+        using var app = new EngineDriver();
+        var camera = app.Add(new Camera());
+
+        // Rising clear of the nearer one would take the farther one under a bar along the top, or past the window's
+        // top edge where there is none.
+        var bar = new Box(Color.White).Sized(400, 100);
+        app.Add(new Canvas(0, new Widget(bar) { Active = underBar }.Align(Anchor.Top)));
+        var top = Screen.Size.Y - (underBar ? 100 : 0);
+        var (near, far) = (new Target().Sized(100), new Target().Sized(100));
+        var places = new[] { new Vector2(Middle.X, top - 200), new Vector2(Middle.X + 30, top - 160) };
+        foreach (var (target, place) in new[] { near, far }.Zip(places))
+            app.Add(new WorldCanvas(target) { Position = camera.ScreenToWorld(place), ZoomInfluence = 0 });
+
+        for (var frame = 0; frame < 3; frame++)
+        {
+            app.Run(0.25);
+            Assert.Equal(places[0].Y, near.ScreenRect.Y, 0.5f);
+            Assert.Equal(near.ScreenRect.Y - UiSystem.MarkerSpacing, far.ScreenRect.Top, 0.5f);
+            Assert.True(app.CanClick(near) && app.CanClick(far));
+        }
+
+        // Every frame does it again, as cheaply as it stacks them.
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < 20; frame++)
+            app.App.RunFrame();
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    [Theory]
     [InlineData(0, 0, true)]
     [InlineData(-1, 0, false)]
     [InlineData(1, 0, false)]
