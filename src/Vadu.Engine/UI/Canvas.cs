@@ -26,8 +26,11 @@ public class Canvas : Widget
 
     internal virtual void LayOut() => Arrange(Screen.Bounds);
 
-    /// <summary>Gives way to the screen UI covering these rectangles, when it lies in the world at an area.</summary>
-    internal virtual void MakeWay(List<Rect> covers, Rect area) { }
+    /// <summary>
+    /// Shows itself, when it lies in the world, where it stands clear of the screen UI and the window's edge, and gives
+    /// way where it does not.
+    /// </summary>
+    internal virtual void MakeWay(bool isClear) { }
 
     // Wherever a canvas hangs in a scene, its space is the screen's.
     private protected override Matrix4x4 ComputeWorldMatrix() =>

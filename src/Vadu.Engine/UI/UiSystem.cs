@@ -157,7 +157,7 @@ public static class UiSystem
 
         Spread(CollectionsMarshal.AsSpan(markers), covers);
         foreach (var marker in markers)
-            marker.Canvas.MakeWay(covers, marker.Area);
+            marker.Canvas.MakeWay(marker.IsClear);
 
         // An insertion sort is stable, and the order seldom changes.
         for (var i = 1; i < layers.Count; i++)
@@ -199,26 +199,27 @@ public static class UiSystem
 
     // Where two markers in the world meet, the farther one, higher on the screen, rises clear of the nearer, so that
     // neither hides the other's number or button. Where rising would take it under the screen UI or past the window's
-    // edge, where it would not be shown, it sinks clear below the nearer ones instead, if it can be shown there. It
-    // starts from where each stands in every frame, so none drifts.
+    // edge, where it would not be shown, it sinks clear below the nearer ones instead, if it can be shown there; and
+    // one that is not shown where it stands takes no room. It starts from where each stands in every frame, so none
+    // drifts.
     private static void Spread(Span<Marker> markers, List<Rect> covers)
     {
-        for (var m = 1; m < markers.Length; m++)
+        for (var m = 0; m < markers.Length; m++)
         {
             ref var marker = ref markers[m];
-            if (!marker.Spreads)
-                continue;
-
             var nearer = markers[..m];
-            var area = ClearOf(nearer, marker.Area, rises: true);
-            if (area.Y == marker.Area.Y)
-                continue;
-
-            if (!WorldCanvas.IsClear(covers, area) && ClearOf(nearer, marker.Area, rises: false) is var below &&
-                WorldCanvas.IsClear(covers, below))
+            var area = marker.Spreads ? ClearOf(nearer, marker.Area, rises: true) : marker.Area;
+            marker.IsClear = WorldCanvas.IsClear(covers, area);
+            if (!marker.IsClear && area.Y != marker.Area.Y &&
+                ClearOf(nearer, marker.Area, rises: false) is var below && WorldCanvas.IsClear(covers, below))
             {
                 area = below;
+                marker.IsClear = true;
             }
+
+            marker.Spreads &= marker.IsClear;
+            if (area.Y == marker.Area.Y)
+                continue;
 
             marker.Canvas.Position += new Vector3(0, area.Y - marker.Area.Y, 0);
             marker.Area = area;
@@ -302,6 +303,9 @@ public static class UiSystem
     private record struct Marker(Canvas Canvas, Rect Area, bool Spreads)
     {
         public readonly float Depth = Canvas.Position.Y;
+
+        /// <summary>Whether all of it lies in the window, clear of the screen UI, where it stands.</summary>
+        public bool IsClear;
 
         // Markers at one point keep one order, whatever the order of the layers: one that is hidden and shown again
         // joins the end of its layer, and would otherwise trade places with the others, under the player's pointer.

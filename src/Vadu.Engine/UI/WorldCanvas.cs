@@ -144,19 +144,18 @@ public class WorldCanvas : Node
 
         // A marker in the world never covers the HUD or a panel: it makes way where any part of it would. Nor is it
         // ever shown cut by the window's edge, as a button half of which cannot be pressed.
-        internal override void MakeWay(List<Rect> covers, Rect area)
+        internal override void MakeWay(bool isClear)
         {
             if (!_isOnScreen)
                 return;
 
-            var target = IsClear(covers, area) ? 1 : 0;
+            var target = isClear ? 1 : 0;
 
             // One that has just come into sight starts as it should stand: under the HUD it never shows at all.
             var step = _shownInFrame >= Time.Frame - 1 ? FadesPerSecond * Time.RealDelta : 1;
             _visibility = Math.Clamp(target, _visibility - step, _visibility + step);
             _shownInFrame = Time.Frame;
         }
-
     }
 
     private sealed class Setting

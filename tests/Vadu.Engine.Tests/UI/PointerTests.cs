@@ -342,6 +342,27 @@ public class PointerTests
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
     }
 
+    [Fact]
+    public void A_marker_hidden_under_the_screen_ui_takes_no_room_from_a_farther_one_beside_it()
+    {
+        using var app = new EngineDriver();
+        var camera = app.Add(new Camera());
+        var button = new Box(Color.White).Sized(60);
+        app.Add(new Canvas(0, new Widget(button).Align(Anchor.Center)));
+
+        // The nearer one reaches under a button; the farther one meets it beside the button, clear of it.
+        var (near, far) = (new Target().Sized(100), new Target().Sized(100));
+        var places = new[] { Middle + new Vector2(0, -80), Middle + new Vector2(-85, -60) };
+        foreach (var (target, place) in new[] { near, far }.Zip(places))
+            app.Add(new WorldCanvas(target) { Position = camera.ScreenToWorld(place), ZoomInfluence = 0 });
+
+        app.Run(0.5);
+        Assert.Equal(places[1].Y, far.ScreenRect.Y, 0.5f);
+        Assert.True(near.ScreenRect.Overlaps(far.ScreenRect));
+        Assert.True(app.CanClick(far));
+        Assert.False(app.CanClick(near));
+    }
+
     [Theory]
     [InlineData(0, 0, true)]
     [InlineData(-1, 0, false)]
