@@ -17,6 +17,7 @@ using Vadu.Game.ExplorationScreens.Tasks;
 using Vadu.Game.ExplorationScreens.Underway;
 using Vadu.Services.Foundation.UI;
 using Vadu.Services.Foundation.UI.Kit;
+using Vadu.Testing.Fuzzing;
 
 namespace Vadu.Game.Tests.ExplorationScreens;
 
@@ -167,16 +168,33 @@ public class MissionUnderwayTests
 
     // Rows that come back from a mission open above the pointer: what the player is about to press, such as a
     // vehicle's help, stays under it rather than a paid speed-up sliding into its place, and a cue says how many wait
-    // out of sight and brings them in. With the pointer away from the list, the list brings them in by itself.
+    // out of sight and brings them in, covering no row and no button, in words that fit. With the pointer away from
+    // the list, the list brings them in by itself.
     [Theory]
-    [InlineData(true, true)]
-    [InlineData(false, true)]
-    [InlineData(true, false)]
+    [InlineData(true, true, Texts.English, 1280, 720)]
+    [InlineData(false, true, Texts.English, 1280, 720)]
+    [InlineData(true, false, Texts.English, 1280, 720)]
+    [InlineData(true, true, "fr", 1024, 768)]
+    [InlineData(false, true, "es", 1280, 720)]
+    [InlineData(true, true, "es", 1024, 768)]
     public void Missions_that_end_are_brought_into_sight_but_never_move_a_row_from_under_the_pointer(
-        bool scrolledToEnd, bool pointsAtTheList)
+        bool scrolledToEnd, bool pointsAtTheList, string language, int width, int height)
     {
         using var game = new GameDriver(Stage.Mid);
-        Screen.Resize(1280, 720);
+        Screen.Resize(width, height);
+        Texts.Language = language;
+        try
+        {
+            BringMissionsBack(game, scrolledToEnd, pointsAtTheList);
+        }
+        finally
+        {
+            Texts.Language = Texts.English;
+        }
+    }
+
+    private static void BringMissionsBack(GameDriver game, bool scrolledToEnd, bool pointsAtTheList)
+    {
         game.Open<ExplorationTasksPopupView>(new ExplorationTasksPopupView.Config());
         game.Run(1);
         var list = game.FindAll<AvailableTaskView>()[0].GetAbove<ScrollView>()!;
@@ -198,22 +216,36 @@ public class MissionUnderwayTests
 
         var back = game.FindAll<ATaskView>(task => task is RoverCompleteTaskView && !waiting.Contains(task));
         Assert.True(back.Count == 2 && row.IsLive);
+        var cueWords = Texts.Get("TASKS_WAITING_OUT_OF_SIGHT", ("NUMBER", "")).Trim();
         if (!pointsAtTheList)
         {
             Assert.All(back, task => Assert.True(IsInSight(task)));
-            Assert.False(game.Shows("Waiting for you: "));
+            Assert.False(game.Shows(cueWords));
             return;
         }
 
         Assert.True(UiSystem.HitTest(aimed.ScreenRect.Center)?.IsWithin(aimed) == true);
         Assert.True(aimed.ScreenRect.Contains(Pointer.Position), "The row moved away from under the pointer.");
         var unseen = back.Count(task => !IsInSight(task));
-        Assert.True(unseen > 0 && game.Shows($"Waiting for you: {unseen}"), $"{unseen} out of sight, and no cue.");
+        var cueText = Texts.Get("TASKS_WAITING_OUT_OF_SIGHT", ("NUMBER", unseen));
+        Assert.True(unseen > 0 && game.Shows(cueText), $"{unseen} out of sight, and no cue.");
 
-        game.Click("Waiting for you: " + unseen);
+        // Nothing of a row that shows in the list, nor a button beside the cue, lies under it.
+        var cue = game.Find<Label>(label => label.Text == cueText).GetAbove<ButtonView>()!;
+        var rows = game.FindAll<ATaskView>(task => task.ScreenRect.Within(list.ScreenRect).Size != Vector2.Zero);
+        Assert.All(rows, task => Assert.False(cue.ScreenRect.Overlaps(task.ScreenRect.Within(list.ScreenRect)),
+            $"The cue covers a row at {task.ScreenRect.Within(list.ScreenRect)}."));
+        var buttons = game.FindAll<ButtonView>(button => button != cue && button.IsVisible &&
+            button.GetAbove<ScrollView>() is null);
+        Assert.All(buttons, button => Assert.False(cue.ScreenRect.Overlaps(button.ScreenRect)));
+        var proofreader = new Proofreader();
+        proofreader.Read(game);
+        Assert.Empty(proofreader.Findings);
+
+        game.Click(cueText);
         game.Run(1);
         Assert.All(back, task => Assert.True(IsInSight(task)));
-        Assert.False(game.Shows("Waiting for you: "));
+        Assert.False(game.Shows(cueWords));
 
         // Its picture, name and button, where a tall row's finds may lie beyond.
         bool IsInSight(ATaskView task) =>

@@ -48,10 +48,12 @@ public sealed class ExplorationTasksPopupView : MissionPopupView<ExplorationTask
         ];
         _scroll = Ui.Scroll(Ui.Column([.. _sections, _noVehicles]).Spaced(Theme.WideGap));
         _readyCue = Ui.Button(Ui.Row(_readyArrow, _readyCount).Centered().Pad(40, 0), ShowUnseen, Theme.Blue)
-            .Tall(Theme.ButtonHeight).Pin(Anchor.Top).Hidden();
-        var list = Ui.Stack(_scroll, _readyCue).Grow();
-        Add(Ui.Dock("TASKS_TITLE", onClose: Hide, list).WithIcon("tasks").WithWidth(DockWidth))
-            .CloseButton.Tagged("tasks_close");
+            .Tall(Theme.ButtonHeight).Hidden();
+        var dock = Add(Ui.Dock("TASKS_TITLE", onClose: Hide, _scroll.Grow()).WithIcon("tasks").WithWidth(DockWidth));
+        dock.CloseButton.Tagged("tasks_close");
+
+        // In the header, beside the title, it covers no row and no button; its arrow says which way they lie.
+        dock.HeaderItems.Add(_readyCue);
     }
 
     protected override void InitializePanelInfo()
@@ -69,7 +71,7 @@ public sealed class ExplorationTasksPopupView : MissionPopupView<ExplorationTask
     // while rows come and go around it, so that no other button slides under a press already on its way; a row that
     // leaves lets the list flow as it will, as the second click of a double click is kept off what comes next. A
     // mission that finishes meanwhile is brought into sight only while the pointer is away from the list, which then
-    // moves under nothing; otherwise a cue at the list's edge says how many wait out of sight and leads to them.
+    // moves under nothing; otherwise a cue in the header says how many wait out of sight and leads to them.
     protected override void OnLateUpdate()
     {
         if (_isStale)
@@ -140,7 +142,6 @@ public sealed class ExplorationTasksPopupView : MissionPopupView<ExplorationTask
 
         var isAbove = _unseen[0].ScreenRect.Center.Y > _scroll.ScreenRect.Center.Y;
         _readyArrow.Show(isAbove ? "up" : "down");
-        _readyCue.AnchorY = isAbove ? 1 : 0;
         _readyCount.SetTerm("TASKS_WAITING_OUT_OF_SIGHT", ("NUMBER", _unseen.Count));
     }
 
