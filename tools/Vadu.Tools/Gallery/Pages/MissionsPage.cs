@@ -1,10 +1,13 @@
 using Vadu.Engine.Localisation;
+using Vadu.Engine.UI;
 using Vadu.Game.Colony.Buildings;
 using Vadu.Game.ColonyScreens.Cameras;
 using Vadu.Game.ColonyScreens.Hud;
+using Vadu.Game.Core.Wallet;
 using Vadu.Game.Exploration;
 using Vadu.Game.Exploration.Drops;
 using Vadu.Game.ExplorationScreens.Collection;
+using Vadu.Game.ExplorationScreens.Tasks;
 using Vadu.Game.Meta.Directors;
 using Vadu.Testing;
 
@@ -22,6 +25,7 @@ internal sealed class MissionsPage : IGalleryPage
         ShootRoverMission(studio, game);
         ShootDroneMission(studio, game);
         ShootClaims(studio, game);
+        ShootWaiting(studio, game);
     }
 
     private static void ShootRoverMission(Studio studio, GameDriver game)
@@ -102,6 +106,28 @@ internal sealed class MissionsPage : IGalleryPage
         game.Run(2);
         game.Click("Next rover");
         studio.Shoot(game, "failure");
+    }
+
+    // A rover that comes back while the pointer rests low in the list waits above it out of sight: the list stays
+    // still under the pointer, and the cue says how many wait.
+    private static void ShootWaiting(Studio studio, GameDriver game)
+    {
+        CloseAll(game);
+        game.GoToMap();
+        foreach (var rover in game.Rovers.Where(rover => !rover.IsOnMission && !rover.IsReadyToClaim).Take(3))
+            game.SendRover(rover, "Crater1");
+        game.Click(Texts.Get("MAP_TASKS"));
+        game.Run(1);
+        var list = game.Find<AvailableTaskView>().GetAbove<ScrollView>()!;
+        list.Progress = 1;
+        game.Run(0.5);
+        game.MovePointer(game.FindAll<AvailableTaskView>()[^1].ScreenRect.Center);
+        var gems = game.Gems;
+        game.SetAmount(EResourceType.hardcurrency, 1_000_000);
+        game.Rovers.First(rover => rover.IsOnMission).SpeedUpMission();
+        game.SetAmount(EResourceType.hardcurrency, gems);
+        studio.Shoot(game, "tasks-waiting", after: 1);
+        CloseAll(game);
     }
 
     // Closed from outside while the pointer rests on them, the docks shield the world from the next clicks for a
