@@ -24,8 +24,11 @@ public sealed class DialogPointerTutorialView : AStepUIView<DialogPointerStepDat
     private readonly SpeechBox _speech = new(new Vector2(BoxWidth, 288), portraitSize: 400, textSize: 50);
     private readonly List<Rect> _markers = [];
     private readonly List<Rect> _covers = [];
+    private readonly List<Rect> _hindrances = [];
+    private readonly List<float> _slides = [];
     private EDialogPos _position;
     private float _rise;
+    private float _slide;
     private bool _hasGivenWay;
     private Rect? _lastArea;
     private Viewpoint? _lastView;
@@ -44,7 +47,7 @@ public sealed class DialogPointerTutorialView : AStepUIView<DialogPointerStepDat
         _pointer.IsArmed = false;
         _speech.Say(table.dialogSteps.First(dialog => dialog.dialogId == viewData.dialogId), PauseSeconds);
         _pointer.PointAt(table.pointerSteps.First(pointer => pointer.id == viewData.pointerId));
-        (_position, _hasGivenWay, _lastArea, _rise) = (viewData.GetDialogPos(), false, null, 0);
+        (_position, _hasGivenWay, _lastArea, _rise, _slide) = (viewData.GetDialogPos(), false, null, 0, 0);
         Place(_position);
     }
 
@@ -52,13 +55,13 @@ public sealed class DialogPointerTutorialView : AStepUIView<DialogPointerStepDat
 
     protected override void OnStepLeft() => _pointer.Stop();
 
-    // Beside where a docked menu stands, never under one; and it goes to the other edge, once, rather than lie over
-    // what it points at, since a target in the world stands wherever the player left the view, or over more of the
-    // markers on the screen than the other edge would. It stays where the other edge would be no better: over the
-    // target, or over as many markers. A box in the middle of the screen lies over the colony itself, so it makes way
-    // for any marker, which the player may be meant to watch while the target is elsewhere, to the edge that hides
-    // the least. It waits for the target, and the view, to stand still, as the view may still be gliding back from a
-    // shot of its own, and the markers with it.
+    // Beside where a docked menu stands, never under one; and it gives way, once, rather than lie over what it points
+    // at, since a target in the world stands wherever the player left the view, or over the markers on the screen and
+    // the screen's own buttons and titles. It slides along its edge the least that leaves more of them clear, and goes
+    // to the other edge only where no slide along its own does as well. It stays where nothing would be better. A box
+    // in the middle of the screen lies over the colony itself, so it makes way for any marker, which the player may be
+    // meant to watch while the target is elsewhere, to the edge that hides the least. It waits for the target, and the
+    // view, to stand still, as the view may still be gliding back from a shot of its own, and the markers with it.
     protected override void OnUpdate()
     {
         var (area, before) = (_pointer.Area, _lastArea);
@@ -67,33 +70,66 @@ public sealed class DialogPointerTutorialView : AStepUIView<DialogPointerStepDat
         if (Size.Y <= 0)
             return;
 
-        _speech.Position = Vector3.UnitX * Shift(_position);
+        _speech.Position = Vector3.UnitX * (Shift(_position) + _slide);
         if (_hasGivenWay || area is null || !IsStill(area.Value, before))
             return;
 
-        var here = RestingAt(_position);
+        var here = RestingAt(_position, Shift(_position) + _slide);
         if (_position is EDialogPos.Bottom && _rise == 0 && Covers(here) && RiseOverBar() is { } rise)
         {
             _rise = rise;
             Place(_position);
-            here = RestingAt(_position);
+            here = RestingAt(_position, Shift(_position) + _slide);
         }
 
-        var other = _position switch
+        if (!IsStill(view, viewBefore) && (_position is EDialogPos.Middle || !Covers(here)))
+            return;
+
+        GatherHindrances();
+        var best = (Position: _position, Slide: _slide, Hindrance: Hindrance(here));
+        EDialogPos[] edges = _position switch
         {
-            _ when !IsStill(view, viewBefore) && (_position is EDialogPos.Middle || !Covers(here))
-                => _position,
-            EDialogPos.Middle => Hindrance(RestingAt(EDialogPos.Top)) < Hindrance(RestingAt(EDialogPos.Bottom))
-                ? EDialogPos.Top
-                : EDialogPos.Bottom,
-            EDialogPos.Bottom => EDialogPos.Top,
-            _ => EDialogPos.Bottom,
+            EDialogPos.Middle => [EDialogPos.Bottom, EDialogPos.Top],
+            EDialogPos.Bottom => [EDialogPos.Bottom, EDialogPos.Top],
+            _ => [EDialogPos.Top, EDialogPos.Bottom],
         };
-        if (other != _position && Hindrance(RestingAt(other)) < Hindrance(here))
+        foreach (var edge in edges)
         {
-            (_hasGivenWay, _position) = (true, other);
-            Place(other);
+            foreach (var slide in Slides(edge))
+            {
+                if (Hindrance(RestingAt(edge, Shift(edge) + slide)) is var hindrance && hindrance < best.Hindrance)
+                    best = (edge, slide, hindrance);
+            }
         }
+
+        if ((best.Position, best.Slide) != (_position, _slide))
+        {
+            (_hasGivenWay, _position, _slide) = (true, best.Position, best.Slide);
+            Place(_position);
+        }
+    }
+
+    // Where the box would stand beside each thing that it could lie over, on either side, nearest first. A slide is
+    // measured from the place that the edge gives it, and the box keeps within the window.
+    private List<float> Slides(EDialogPos edge)
+    {
+        var (frame, unit) = (ScreenRect, ScreenRect.Height / Size.Y);
+        var shift = Shift(edge);
+        var paper = RestingAt(edge, shift).Paper;
+        var (least, most) = (frame.X + Theme.WideGap * unit, frame.Right - Theme.WideGap * unit - paper.Width);
+        _slides.Clear();
+        _slides.Add(0);
+        foreach (var thing in _hindrances)
+        {
+            foreach (var left in (float[])[thing.Right + Theme.Gap * unit, thing.X - Theme.Gap * unit - paper.Width])
+            {
+                if (left >= least && left <= most)
+                    _slides.Add((left - paper.X) / unit);
+            }
+        }
+
+        _slides.Sort((a, b) => Math.Abs(a).CompareTo(Math.Abs(b)));
+        return _slides;
     }
 
     // Left of the middle, by as much as a menu docked at the right edge takes; with none open, in the middle where
@@ -173,16 +209,39 @@ public sealed class DialogPointerTutorialView : AStepUIView<DialogPointerStepDat
         return isClear ? rise : null;
     }
 
-    // Lying over the target is worse than over any number of the other markers on the screen.
-    private int Hindrance(SpeechArea box)
+    // The markers on the screen, and the screen's own covers, such as the HUD's buttons and a panel's title bar, that
+    // the box could lie over; and what it points with.
+    private void GatherHindrances()
     {
         _markers.Clear();
         UiSystem.CollectMarkers(_markers);
-        var hidden = _markers.Count(marker => box.Overlaps(marker) && !_pointer.IsCoveredBy(marker));
-        return Covers(box) ? int.MaxValue : hidden;
+        _covers.Clear();
+        UiSystem.CollectCovers(WorldCanvas.GivesWayBelowLayer, _covers);
+        _hindrances.Clear();
+        _hindrances.AddRange(_markers);
+        _hindrances.AddRange(_covers);
+        if (_pointer.Area is { } area)
+            _hindrances.Add(area);
+        if (_pointer.ArrowArea is { } arrow)
+            _hindrances.Add(arrow);
     }
 
-    private bool Covers(SpeechArea box) => box.Any(_pointer.IsCoveredBy);
+    // Lying over the target or its arrow is worse than over any number of the markers on the screen, or of the covers
+    // that it would cut into. A cover that holds all of the box, such as a popup's backdrop, is left out, and so is
+    // one that it only grazes.
+    private int Hindrance(SpeechArea box)
+    {
+        if (Covers(box))
+            return int.MaxValue;
+
+        var graze = Theme.Gap * ScreenRect.Height / Size.Y;
+        var hidden = _markers.Count(marker => box.Overlaps(marker) && !_pointer.IsCoveredBy(marker));
+        var cut = _covers.Count(cover => box.Overlaps(cover.Inflate(-graze)) &&
+            !(cover.Contains(box.Paper.Min) && cover.Contains(box.Paper.Max)));
+        return hidden + cut;
+    }
+
+    private bool Covers(SpeechArea box) => box.Any(_pointer.IsObscuredBy);
 
     private void Place(EDialogPos position) => _ = position switch
     {

@@ -51,6 +51,12 @@ public sealed class TargetPointer : Widget, IClickHandler
     public bool IsCoveredBy(Rect rect) =>
         Area is { } area && rect.Overlaps(area, _spotlight.IsRound ? area.Height / 2 : 0);
 
+    /// <summary>What the arrow sweeps as it bounces, while the element can be seen, armed or not yet.</summary>
+    public Rect? ArrowArea { get; private set; }
+
+    /// <summary>Whether a rectangle on the screen would hide any of the patch or the arrow that points at it.</summary>
+    public bool IsObscuredBy(Rect rect) => IsCoveredBy(rect) || ArrowArea?.Overlaps(rect) == true;
+
     /// <summary>Whether a click in the patch would reach the element.</summary>
     public bool IsInviting => IsArmed && Area is not null
         && Target is { Node: not Widget or Widget { AcceptsPointer: true, HitTestable: true } };
@@ -77,7 +83,7 @@ public sealed class TargetPointer : Widget, IClickHandler
     {
         if (_step is not null)
             Registry.RemoveOnTagPressedListener(_onTagPressed);
-        (_step, _spotlight.Subject, _arrow.Active) = (null, null, false);
+        (_step, _spotlight.Subject, _arrow.Active, ArrowArea) = (null, null, false, null);
         Lift(null);
     }
 
@@ -96,7 +102,7 @@ public sealed class TargetPointer : Widget, IClickHandler
     {
         var target = Target;
         Lift(IsArmed ? target : null);
-        _spotlight.Subject = null;
+        (_spotlight.Subject, ArrowArea) = (null, null);
         if (_step is not null && target is not null)
             Follow(target, _step);
         _arrow.Active = IsArmed && Area is not null;
@@ -138,6 +144,23 @@ public sealed class TargetPointer : Widget, IClickHandler
         var bounce = BounceHeight * (float)Math.Abs(double.SinPi(Time.RealElapsed / BounceSeconds));
         _arrow.Angles = new Vector3(0, 0, angle);
         _arrow.ScreenPosition = area.Center + new Vector2(-sin, cos) * (Reach(area, sin, cos, step) + bounce);
+        ArrowArea = ArrowSize > 0 ? Sweep(area, angle, step, ArrowSize) : null;
+    }
+
+    // The arrow is as large before it shows as once it does, so that the speech can make way for it while the line is
+    // still being said.
+    private float ArrowSize => _arrow.Active || Size.Y <= 0
+        ? _arrow.ScreenRect.Size.X
+        : (_arrow.Width ?? 0) * ScreenRect.Height / Size.Y;
+
+    // From the tip at its nearest to the tail at the top of its bounce.
+    private static Rect Sweep(Rect area, float angle, PointerStepData step, float size)
+    {
+        var (sin, cos) = float.SinCos(float.DegreesToRadians(angle));
+        var (along, across) = (new Vector2(-sin, cos), new Vector2(cos, sin) * size / 2);
+        var tip = area.Center + along * Reach(area, sin, cos, step);
+        var end = tip + along * (size + BounceHeight);
+        return Rect.Between(Vector2.Min(tip - across, end + across), Vector2.Max(tip + across, end - across));
     }
 
     // A wide target would hide an arrow that starts inside it.
@@ -149,7 +172,7 @@ public sealed class TargetPointer : Widget, IClickHandler
     // the screen, it comes from the first other side that is clear, and stays on the step's side if none is.
     private float Side(TutorialTag target, Rect area, PointerStepData step)
     {
-        var size = _arrow.ScreenRect.Size.X;
+        var size = ArrowSize;
         if (target.Node is not Widget widget || LayerBeneath(widget) is not { } layer || size <= 0)
             return step.angle;
 
@@ -162,11 +185,7 @@ public sealed class TargetPointer : Widget, IClickHandler
         foreach (var turn in Turns)
         {
             var angle = step.angle + turn;
-            var (sin, cos) = float.SinCos(float.DegreesToRadians(angle));
-            var (along, across) = (new Vector2(-sin, cos), new Vector2(cos, sin) * size / 2);
-            var tip = area.Center + along * Reach(area, sin, cos, step);
-            var end = tip + along * (size + BounceHeight);
-            var arrow = Rect.Between(Vector2.Min(tip - across, end + across), Vector2.Max(tip + across, end - across));
+            var arrow = Sweep(area, angle, step, size);
             if (Screen.Bounds.Contains(arrow.Min) && Screen.Bounds.Contains(arrow.Max) &&
                 (_own.Exists(cover => cover.Contains(arrow.Min) && cover.Contains(arrow.Max)) ||
                     !_covers.Exists(cover => cover.Inflate(-CoverTolerance).Overlaps(arrow))))

@@ -85,7 +85,7 @@ internal static class TutorialTable
         .Ask(Sprig(Happy, "There! That *crater*!"), Place("pointOfInterest_Crater1"))
         .LetGo()
         .Point(Beside("rover_selector_0"))
-        .Ask(Mara(Neutral, "Trips cost supplies, but this one is free. *Send* it!"), Under("rover_send"), Top)
+        .Ask(Mara(Neutral, "Trips cost supplies, but this one is free. *Send* it!"), Under("rover_send"))
         .Ask(Sprig(Worried, "I can't bear the suspense. *Hurry* it home!"), Under("rover_speed_up"))
         .Ask(Mara(Surprised, "It's back, and it's rattling. *Claim* the cargo!"),
             Tile("map_missions_completed"), Middle)
