@@ -80,6 +80,12 @@ public sealed class InitialTutorialTests() : ShippedTutorialsTests(InitialTutori
                 Assert.False(speech.Any(pointer.IsCoveredBy), $"The speech covers what it points at: {said}");
                 Assert.False(markers.Exists(marker => speech.Overlaps(marker) && !pointer.IsCoveredBy(marker)),
                     $"The speech hides a marker: {said}");
+
+                // Sliding along its edge, it stops short of the HUD's buttons, which it may graze but not cut into.
+                var hud = new List<Rect>();
+                UiSystem.CollectCovers(UiLayers.Popups, hud);
+                Assert.False(hud.Exists(button => speech.Overlaps(button.Inflate(-16))),
+                    $"The speech lies over the HUD: {said}");
                 seen++;
 
                 // Placing the drill, with the ground free below it, the speech leaves the colony in sight above.
@@ -226,6 +232,39 @@ public sealed class DroneTutorialTests() : ShippedTutorialsTests(DroneTutorial, 
 
 public sealed class CraftingTutorialTests() : ShippedTutorialsTests(CraftingTutorial, "CraftingBuilding1", minutes: 2)
 {
+    // The foundry, built at the front of the colony, has its ring low on the screen: at the bottom the speech would
+    // lie over it, and at the top, where it stands beside a docked menu, over the greenhouse's sign and the lander's
+    // bubble. Slid along the top, it leaves the greenhouse's sign clear, and the arrow and the HUD too.
+    [Fact]
+    public void TheSpeechSlidesAlongItsEdgeRatherThanHideMoreMarkers()
+    {
+        using var game = GameDriver.AtTutorial(CraftingTutorial);
+        Screen.Resize(1280, 720);
+
+        var seen = 0;
+        foreach (var point in new TutorialPlayer(game).Invitations())
+        {
+            if (game.Shows("Warm at last"))
+            {
+                var (speech, pointer) = (game.Find<SpeechBox>().DrawnArea, game.Find<TargetPointer>());
+                var signs = game.ViewOf("Greenhouse").Center.GetAllBelow<WorldCanvas>()
+                    .Select(marker => marker.ShownArea).OfType<Rect>().ToList();
+                var hud = new List<Rect>();
+                UiSystem.CollectCovers(UiLayers.Popups, hud);
+                Assert.NotEmpty(signs);
+                Assert.DoesNotContain(signs, speech.Overlaps);
+                Assert.True(speech.Paper.Center.Y > Screen.Height / 2, "The speech left the top edge.");
+                Assert.False(speech.Any(pointer.IsObscuredBy));
+                Assert.DoesNotContain(hud, button => speech.Overlaps(button.Inflate(-16)));
+                seen++;
+            }
+
+            game.Click(point);
+        }
+
+        Assert.Equal(1, seen);
+    }
+
     [Fact]
     public void AFullStoreDoesNotHoldItUp()
     {
@@ -255,8 +294,9 @@ public abstract class ShippedTutorialsTests(EGameTutorials tutorial, string buil
             {
                 Assert.True(Screen.Bounds.Contains(arrow.Center), "The arrow is off the screen.");
                 Assert.False(area.Contains(arrow.Center), "The arrow is hidden by what it points at.");
+                // Nor over any of the arrow's bounce, which a speaker standing taller than the paper may reach.
                 Assert.DoesNotContain(game.FindAll<SpeechBox>().Select(speech => speech.DrawnArea),
-                    speech => speech.Any(pointer.IsCoveredBy) || speech.Any(drawn => drawn.Contains(arrow.Center)));
+                    speech => speech.Any(pointer.IsObscuredBy) || speech.Any(drawn => drawn.Contains(arrow.Center)));
 
                 // Over a HUD button that no panel hides, an arrow at a panel's button would seem to point at both.
                 var (hud, panels) = (new List<Rect>(), new List<Rect>());
