@@ -228,6 +228,33 @@ public sealed class DroneTutorialTests() : ShippedTutorialsTests(DroneTutorial, 
 
         Assert.Equal(1, seen);
     }
+
+    // The last line speaks of the places that the scan has brought to light: the view comes back to them, and the
+    // speech at the foot hides none of their markers, nor those of the sectors that the drone can scan next.
+    [Fact]
+    public void TheLastLineLeavesTheNewPlacesInSight()
+    {
+        using var game = GameDriver.AtTutorial(DroneTutorial);
+        Screen.Resize(1280, 720);
+
+        var seen = 0;
+        foreach (var point in new TutorialPlayer(game).Invitations())
+        {
+            if (game.Shows("New places"))
+            {
+                game.Run(3);
+                var markers = new List<Rect>();
+                UiSystem.CollectMarkers(markers);
+                Assert.True(markers.Count > 3, $"Only {markers.Count} markers are in sight.");
+                Assert.DoesNotContain(markers, game.Find<SpeechBox>().DrawnArea.Overlaps);
+                seen++;
+            }
+
+            game.Click(point);
+        }
+
+        Assert.Equal(1, seen);
+    }
 }
 
 public sealed class CraftingTutorialTests() : ShippedTutorialsTests(CraftingTutorial, "CraftingBuilding1", minutes: 2)

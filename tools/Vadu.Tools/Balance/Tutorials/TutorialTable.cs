@@ -116,7 +116,10 @@ internal static class TutorialTable
         .Ask(Mara(Surprised, "The scan is in. *Clear* those clouds!"), Place("poi_sector_17") with { Distance = 330 })
         .LetGo()
         .Wait(3.4f)
-        .Say(Sprig(Happy, "New places, *new materials*! Upgrade the drone, and it will fly even farther."));
+        // The places that the scan has found lie low on the screen, where the line's speaker would stand over them.
+        .Look("pointOfInterest_CrashedShip1", 178)
+        .Say(Sprig(Happy, "New places, *new materials*! Upgrade the drone, and it will fly even farther."))
+        .LetGo();
 
     private static void Crafting(Script script, int price) => script
         .Say(Mara(Worried, "The Terraformer is getting picky. Now it wants *steel*, and no crater has any."))
