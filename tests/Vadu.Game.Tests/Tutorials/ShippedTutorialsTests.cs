@@ -317,6 +317,9 @@ public abstract class ShippedTutorialsTests(EGameTutorials tutorial, string buil
         foreach (var point in new TutorialPlayer(game) { ReactionSeconds = 3 }.Invitations())
         {
             Assert.True(Screen.Bounds.Contains(point));
+            // Wherever the speech slides to, all of it stays in the window, its speaker and name too.
+            Assert.DoesNotContain(game.FindAll<SpeechBox>().Select(speech => speech.DrawnArea), speech =>
+                speech.Any(drawn => !(Screen.Bounds.Contains(drawn.Min) && Screen.Bounds.Contains(drawn.Max))));
             if (game.FindAll<TargetPointer>() is [{ Area: { } area, Arrow.ScreenRect: var arrow } pointer])
             {
                 Assert.True(Screen.Bounds.Contains(arrow.Center), "The arrow is off the screen.");
