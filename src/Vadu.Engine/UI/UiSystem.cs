@@ -199,19 +199,20 @@ public static class UiSystem
 
     // Where two markers in the world meet, the farther one, higher on the screen, rises clear of the nearer, so that
     // neither hides the other's number or button. Where rising would take it under the screen UI or past the window's
-    // edge, where it would not be shown, it sinks clear below the nearer ones instead, if it can be shown there; and
-    // one that is not shown where it stands takes no room. It starts from where each stands in every frame, so none
-    // drifts.
+    // edge, where it would not be shown, it sinks clear below the nearer one instead, if it can be shown there with no
+    // other in the way: sunk past two, it would stand by another's building and read as that one's. One that is not
+    // shown where it stands takes no room. It starts from where each stands in every frame, so none drifts.
     private static void Spread(Span<Marker> markers, List<Rect> covers)
     {
         for (var m = 0; m < markers.Length; m++)
         {
             ref var marker = ref markers[m];
             var nearer = markers[..m];
-            var area = marker.Spreads ? ClearOf(nearer, marker.Area, rises: true) : marker.Area;
+            var area = marker.Spreads ? ClearOf(nearer, marker.Area, rises: true).Area : marker.Area;
             marker.IsClear = WorldCanvas.IsClear(covers, area);
             if (!marker.IsClear && area.Y != marker.Area.Y &&
-                ClearOf(nearer, marker.Area, rises: false) is var below && WorldCanvas.IsClear(covers, below))
+                ClearOf(nearer, marker.Area, rises: false) is (var below, Steps: 1) &&
+                WorldCanvas.IsClear(covers, below))
             {
                 area = below;
                 marker.IsClear = true;
@@ -226,9 +227,11 @@ public static class UiSystem
         }
     }
 
-    // The nearest place straight above or below an area where it meets none of the nearer markers.
-    private static Rect ClearOf(ReadOnlySpan<Marker> nearer, Rect area, bool rises)
+    // The nearest place straight above or below an area where it meets none of the nearer markers, and how many times
+    // it moved to get there.
+    private static (Rect Area, int Steps) ClearOf(ReadOnlySpan<Marker> nearer, Rect area, bool rises)
     {
+        var steps = 0;
         for (var i = 0; i < nearer.Length; i++)
         {
             // The room that a nearer one takes reaches a little past it, so that a caption never touches it.
@@ -243,10 +246,11 @@ public static class UiSystem
                 continue;
 
             area = area with { Y = y };
+            steps++;
             i = -1;
         }
 
-        return area;
+        return (area, steps);
     }
 
     // What draws and stops the pointer covers the world; a clear backdrop that only catches clicks does not. A place

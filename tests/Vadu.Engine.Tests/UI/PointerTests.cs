@@ -343,6 +343,31 @@ public class PointerTests
     }
 
     [Fact]
+    public void A_marker_that_would_sink_past_two_nearer_ones_stays_by_its_own_place()
+    {
+        using var app = new EngineDriver();
+        var camera = app.Add(new Camera());
+        var bar = new Box(Color.White).Sized(400, 100);
+        app.Add(new Canvas(0, bar.Align(Anchor.Top)));
+        var top = Screen.Size.Y - 100;
+
+        // Below the nearer one stands another, just where the farther one would sink to: farther down still it would
+        // sit by a third building, so it stays where it rose, hidden under the bar as the nearer ones hide it.
+        var (nearest, near, far) = (new Target().Sized(100), new Target().Sized(100), new Target().Sized(100));
+        var places = new[]
+        {
+            new Vector2(Middle.X, top - 330), new Vector2(Middle.X, top - 200), new Vector2(Middle.X + 30, top - 160),
+        };
+        foreach (var (target, place) in new[] { nearest, near, far }.Zip(places))
+            app.Add(new WorldCanvas(target) { Position = camera.ScreenToWorld(place), ZoomInfluence = 0 });
+
+        app.Run(0.5);
+        Assert.True(far.ScreenRect.Y > near.ScreenRect.Top, "The farther one sank past the nearer ones.");
+        Assert.False(app.CanClick(far));
+        Assert.True(app.CanClick(near) && app.CanClick(nearest));
+    }
+
+    [Fact]
     public void A_marker_hidden_under_the_screen_ui_takes_no_room_from_a_farther_one_beside_it()
     {
         using var app = new EngineDriver();
