@@ -32,15 +32,14 @@ internal sealed class PointerRouter
 
     public void GoesByItself(Widget screen)
     {
-        var now = Time.RealElapsed;
-        if (Pointer.WentDown || Pointer.WentUp || Pointer.IsDown || Keyboard.Strokes.Length > 0 ||
-            now < _lastInputAt + InputEchoSeconds || !IsWithin(Nearest<IClickHandler>(Hit), screen))
-        {
-            return;
-        }
-
-        WorldShieldedUntil = now + ShieldSeconds;
+        if (!WasUsedWithin(InputEchoSeconds) && IsWithin(Nearest<IClickHandler>(Hit), screen))
+            WorldShieldedUntil = Time.RealElapsed + ShieldSeconds;
     }
+
+    /// <summary>Whether the pointer or the keyboard is in use now, or the pointer went down or up lately.</summary>
+    public bool WasUsedWithin(double seconds) =>
+        Pointer.WentDown || Pointer.WentUp || Pointer.IsDown || Keyboard.Strokes.Length > 0 ||
+        Time.RealElapsed < _lastInputAt + seconds;
 
     public void Route()
     {

@@ -31,6 +31,9 @@ public static class UiSystem
     /// </summary>
     public static void GoesByItself(Widget screen) => Local.Value.Router.GoesByItself(screen);
 
+    /// <summary>Whether the player is pressing or typing now, or pressed or let go within so many seconds.</summary>
+    public static bool WasInputWithin(double seconds) => Local.Value.Router.WasUsedWithin(seconds);
+
     /// <summary>The topmost widget that blocks a point. Its canvas tells screen UI from world UI.</summary>
     public static Widget? HitTest(Vector2 screenPoint) => HitTest(screenPoint, Local.Value.Layers.Count - 1);
 

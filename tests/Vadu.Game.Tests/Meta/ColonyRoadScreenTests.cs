@@ -10,6 +10,7 @@ using Vadu.Game.Meta.ColonyRoad;
 using Vadu.Game.Meta.ColonyRoad.Views;
 using Vadu.Game.Meta.ColonyRoad.Views.Slots;
 using Vadu.Game.Meta.VipFund;
+using Vadu.Game.Shop.Effects;
 using Vadu.Game.Shop.Offers.ForYou;
 using Vadu.Services.Foundation.UI;
 
@@ -155,6 +156,39 @@ public sealed class ColonyRoadScreenTests
         Assert.Equal(gems, game.Gems);
         Assert.Single(closed);
         Assert.Empty(menus);
+    }
+
+    // The gems' stage fills the window for about two seconds and ends on a press. Such a press only ends it, and the
+    // first press once the road is back, or once the stage has gone by itself, does what the button under it says.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AfterTheGemsStageTheNextClaimAnswersTheFirstPress(bool pressOnTheStage)
+    {
+        using var game = Early(phase: 10);
+        game.NewProcess();
+        var expected = game.Gems + game.Table<TiersConfig>().GetClosestMinorTier(10).gemsReward;
+        var road = game.OpenRoad();
+        var vip = Row(game, 10).GetAllBelow<VIPGems_RewardSlotView>()[0].GetAllBelow<ButtonView>()[0];
+
+        game.DoubleClick(ClaimButton(game, level: 10));
+        var stage = game.Find<ShopBuyFxView>();
+        if (pressOnTheStage)
+        {
+            game.Run(1.5);
+            Assert.False(game.CanClick(vip));
+            game.Click(vip.ScreenRect.Center);
+            game.Run(0.5);
+            Assert.True(road.isShown);
+            Assert.Empty(game.FindAll<VipSectionViewPort>());
+        }
+
+        game.RunUntil(() => !stage.isShown, 5);
+        game.Click(vip.ScreenRect.Center);
+
+        game.Find<VipSectionViewPort>(withinSeconds: 1);
+        Assert.Equal(expected, game.Gems);
+        Assert.Empty(game.Errors);
     }
 
     [Theory]

@@ -107,11 +107,19 @@ public abstract class AUIView<TConfig> : AUIView
 
     /// <summary>
     /// For a view that is done and only waits to go. It answers no more presses, and once the second click of a
-    /// double click on its last button has come, it lets the pointer through to what lies under it.
+    /// double click on its last button has come, it lets the pointer through to what lies under it. A view that goes
+    /// by itself while the player is not clicking has no second click to wait for, and lets the pointer through at
+    /// once: while it fades, the player sees what lies under it and may press it.
     /// </summary>
     protected void LetPointerThrough()
     {
         Interactable = false;
+        if (!UiSystem.WasInputWithin(DoubleClickSeconds))
+        {
+            HitTestable = false;
+            return;
+        }
+
         var opening = _openings;
         After(Wait.RealSeconds(DoubleClickSeconds), () =>
         {
