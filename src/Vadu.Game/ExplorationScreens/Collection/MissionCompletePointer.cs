@@ -20,11 +20,7 @@ public sealed class MissionCompletePointer : Widget
     public MissionCompletePointer()
     {
         var disc = new Box(Theme.Green, Corners.Pill, Ui.Icon("rover", 88)) { Border = (Color.White, 6) };
-        var pointer = Ui.Stack(disc.Pad(20), _rotator).PassThrough();
-
-        // It lets the pointer through to the colony, yet the markers over the buildings make way for the disc and its
-        // arrow, as for the rest of the HUD.
-        Marker = Add(new Widget(pointer) { HoldsPlace = true }.PinCenter(Anchor.BottomLeft).Hidden());
+        Marker = Add(Ui.Stack(disc.Pad(20), _rotator).PinCenter(Anchor.BottomLeft).PassThrough().Hidden());
     }
 
     public Widget Marker { get; }
