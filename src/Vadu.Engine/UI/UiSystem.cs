@@ -257,7 +257,7 @@ public static class UiSystem
     }
 
     // What draws and stops the pointer covers the world; a clear backdrop that only catches clicks does not. A place
-    // held for what shows there now and then covers it all the time.
+    // held for what shows there now and then covers it all the time, even where what shows lets the pointer through.
     // What a clipping widget holds covers only as much of the screen as shows through it: the cards of a list
     // scrolled out of its window cover nothing.
     private static void CollectCovers(Widget widget, List<Rect> covers, Rect? clip = null)
@@ -274,8 +274,11 @@ public static class UiSystem
 
         foreach (var child in widget.Children)
         {
-            if (child is Widget { Active: true, SortOrder: null, HitTestable: true, Opacity: > 0 } below)
+            if (child is Widget { Active: true, SortOrder: null, Opacity: > 0 } below &&
+                (below.HitTestable || below.HoldsPlace))
+            {
                 CollectCovers(below, covers, clip);
+            }
         }
     }
 

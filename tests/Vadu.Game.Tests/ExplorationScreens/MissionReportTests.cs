@@ -1,5 +1,6 @@
 using Vadu.Engine.Input;
 using Vadu.Engine.UI;
+using Vadu.Engine.World;
 using Vadu.Game.Analytics;
 using Vadu.Game.Colony.Buildings;
 using Vadu.Game.ColonyScreens.BuildingMenu;
@@ -346,6 +347,38 @@ public class MissionReportTests
         game.Run(0.5);
 
         Assert.True(pad?.Parked?.Active);
+    }
+
+    [Fact]
+    public void Markers_in_the_colony_make_way_for_the_pointer_to_a_returned_rovers_garage_out_of_sight()
+    {
+        using var game = WithRoverBack();
+        var garage = game.Get<BuildingViewsListSO>().GetBuildingById(game.Rovers[0].HangarId)!.Center.WorldPosition;
+        var camera = Camera.Main!;
+
+        // The garage lies a window's width left of the view, and the pointer on the left edge points back to it.
+        var middle = Screen.Size / 2;
+        game.LookAt(garage + camera.ScreenToWorld(middle with { X = middle.X + Screen.Size.X }) -
+            camera.ScreenToWorld(middle));
+        var pointer = game.Find<MissionCompletePointer>().Marker;
+        Assert.True(pointer.Active);
+        Assert.Null(UiSystem.HitTest(pointer.ScreenRect.Center));
+
+        // One marker on the disc, and one on the tip of the arrow beside it.
+        middle = pointer.ScreenRect.Center;
+        var way = Vector2.Normalize(camera.WorldToScreen(garage) - middle);
+        var disc = ((Widget)pointer.Children[0]).ScreenRect;
+        var probes = new[] { middle, middle + way * (disc.Width / 2 + 48) }.Select(point =>
+        {
+            var probe = new Box(Color.White).Sized(24);
+            var place = camera.ScreenToWorld(point);
+            game.Add(new WorldCanvas(probe) { Position = place, Hinge = Anchor.Center, ZoomInfluence = 0 });
+            return probe;
+        }).ToArray();
+        game.Run(0.5);
+
+        foreach (var probe in probes)
+            Assert.NotEqual(probe, UiSystem.HitTest(probe.ScreenRect.Center));
     }
 
     private static GameDriver WithRoverBack()

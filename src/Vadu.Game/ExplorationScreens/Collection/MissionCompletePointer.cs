@@ -20,7 +20,11 @@ public sealed class MissionCompletePointer : Widget
     public MissionCompletePointer()
     {
         var disc = new Box(Theme.Green, Corners.Pill, Ui.Icon("rover", 88)) { Border = (Color.White, 6) };
-        Marker = Add(Ui.Stack(disc.Pad(20), _rotator).PinCenter(Anchor.BottomLeft).PassThrough().Hidden());
+        // It lets the pointer through to the colony, yet the markers over the buildings make way for the disc and its
+        // arrow, as for the rest of the HUD.
+        var pointer = Ui.Stack(disc.Pad(20), _rotator).PinCenter(Anchor.BottomLeft).PassThrough();
+        pointer.HoldsPlace = true;
+        Marker = Add(pointer.Hidden());
     }
 
     public Widget Marker { get; }
