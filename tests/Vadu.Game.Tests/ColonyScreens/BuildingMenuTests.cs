@@ -42,6 +42,60 @@ public class BuildingMenuTests
         Assert.Empty(game.Errors);
     }
 
+    // The speed-up takes the place of the price just paid, so a click that comes "again" was meant for that price,
+    // however the pointer wobbles on the button, and so is every one that follows it as closely.
+    [Theory]
+    [InlineData(0.15)]
+    [InlineData(0.3)]
+    [InlineData(0.6)]
+    [InlineData(1.0)]
+    public void A_click_again_after_buying_a_level_spends_no_gems(double after)
+    {
+        using var game = RichColony();
+        var slot = OpenSlots(game, "Greenhouse")[1];
+        var (point, gems) = (slot.LevelUpButton.ScreenRect.Center, game.Gems);
+        game.Click(slot.LevelUpButton);
+
+        for (var click = 1; click <= 3; click++)
+        {
+            game.Run(after);
+            point += new Vector2(5, -3);
+            game.MovePointer(point);
+            Assert.True(slot.SpeedUpButton.ScreenRect.Contains(point));
+            Assert.True(slot.SpeedUpButton.Readiness < 1);
+            game.Click(point);
+        }
+
+        Assert.Equal(gems, game.Gems);
+        Assert.True(slot.Track.Record.IsUnderWay);
+    }
+
+    [Fact]
+    public void The_speed_up_under_the_pointer_takes_a_click_once_it_has_settled_or_the_pointer_has_come_back()
+    {
+        using var game = RichColony();
+        var slots = OpenSlots(game, "Greenhouse");
+        var point = slots[0].LevelUpButton.ScreenRect.Center;
+        game.Click(slots[0].LevelUpButton);
+        game.Run(AimedPress.SettleSeconds + 0.1);
+        Assert.Equal((1f, true), (slots[0].SpeedUpButton.Readiness, slots[0].SpeedUpButton.AcceptsPointer));
+
+        var gems = game.Gems;
+        var price = slots[0].Track.Rules.GetSpeedUpPrice(slots[0].Track.Id);
+        game.Click(point);
+        Assert.Equal((gems - price, false), (game.Gems, slots[0].Track.Record.IsUnderWay));
+
+        point = slots[1].LevelUpButton.ScreenRect.Center;
+        game.Click(slots[1].LevelUpButton);
+        game.Run(0.5);
+        game.MovePointer(slots[1].ScreenRect.Min + new Vector2(10, 10));
+        game.MovePointer(point);
+        (gems, price) = (game.Gems, slots[1].Track.Rules.GetSpeedUpPrice(slots[1].Track.Id));
+        game.Click(point);
+        Assert.Equal((gems - price, false), (game.Gems, slots[1].Track.Record.IsUnderWay));
+        Assert.Empty(game.Errors);
+    }
+
     [Fact]
     public void The_stats_show_what_the_selected_track_adds_and_follow_a_level_that_runs_out()
     {

@@ -47,6 +47,7 @@ public sealed class UnderConstructionView : BuildingOverlay
         (_building, _rules) = (building, new ConstructionRules(building.controller));
         _formatTime = seconds => _clock.FormatTime(seconds);
         SpeedUpButton = PriceButton.Gems(SpeedUpTimer).Tall(96).Tagged("construction_speed_up");
+        SpeedUpButton.Attach(new AimedPress(() => SpeedUpButton.Price.Value > 0));
         _timer = new Bubble(Theme.Card, Ui.Row(_bar.Wide(220), SpeedUpButton).Pad(new Insets(16, 8, 8, 8)));
         _timer.Corners = Theme.CardRadius + 8;
         ClaimButton = Ui.Button("CONSTRUCTION_CLAIM", OnClaimPressed, icon: "check").Tagged("construction_claim");

@@ -4,9 +4,15 @@ using Vadu.Services.Foundation.UI.Kit;
 namespace Vadu.Game.ColonyScreens.Widgets;
 
 /// <summary>The gem price of ending a wait now, or the word for free.</summary>
-public sealed class SpeedUpButton(Action onClick, string term = "") : PriceButton(Theme.Violet, GemIcon, onClick, term)
+public sealed class SpeedUpButton : PriceButton
 {
     private static readonly Func<long, string> PriceOrFree = gems => gems > 0 ? $"{gems}" : Texts.Get("PRICE_FREE");
+
+    public SpeedUpButton(Action onClick, string term = "")
+        : base(Theme.Violet, GemIcon, onClick, term) => Aim = Attach(new AimedPress(() => Price.Icon.Active));
+
+    /// <summary>Keeps off it a click meant for the button that it replaced.</summary>
+    public AimedPress Aim { get; }
 
     /// <summary>Safe to call every frame.</summary>
     public void ShowPrice(int gems)

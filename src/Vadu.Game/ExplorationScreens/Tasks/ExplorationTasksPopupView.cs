@@ -33,7 +33,6 @@ public sealed class ExplorationTasksPopupView : MissionPopupView<ExplorationTask
 
     // A speed-up that came under the pointer while it rested, deaf until the pointer leaves it; and what lay under
     // the pointer, and where it was, the frame before.
-    private SpeedUpButton? _deafSpeedUp;
     private SpeedUpButton? _speedUpWas;
     private Vector2 _pointerWas = Pointer.Position;
     private double _movedAt = Time.RealElapsed;
@@ -87,22 +86,13 @@ public sealed class ExplorationTasksPopupView : MissionPopupView<ExplorationTask
     private void GuardSpeedUps()
     {
         var pointer = Pointer.Position;
-        if (_deafSpeedUp is { } deaf && !(deaf.IsLive && deaf.ScreenRect.Contains(pointer)))
-        {
-            deaf.Interactable = true;
-            _deafSpeedUp = null;
-        }
-
         var under = _scroll.IsVisible && _scroll.ScreenRect.Contains(pointer)
             ? _scroll.Content.GetAllBelow<SpeedUpButton>()
                 .FirstOrDefault(button => button.IsVisible && button.ScreenRect.Contains(pointer))
             : null;
         var isSettling = Time.RealElapsed - _movedAt < SettleSeconds;
-        if (under is not null && under != _speedUpWas && pointer == _pointerWas && isSettling && _deafSpeedUp is null)
-        {
-            under.Interactable = false;
-            _deafSpeedUp = under;
-        }
+        if (under is not null && under != _speedUpWas && pointer == _pointerWas && isSettling)
+            under.Aim.HoldUntilLeft();
 
         (_speedUpWas, _pointerWas) = (under, pointer);
     }

@@ -33,6 +33,9 @@ public class ButtonView : Widget, IPressHandler, IClickHandler, IHoverHandler
 
     public Color Color { get; set; }
 
+    /// <summary>Below 1 it is getting ready: grey, with its colour filling that share of it from the left.</summary>
+    public float Readiness { get; set; } = 1;
+
     public Corners Corners { get; set; } = Theme.ButtonRadius;
 
     public ClipId ClickSound { get; set; } = UiSounds.Click;
@@ -84,7 +87,19 @@ public class ButtonView : Widget, IPressHandler, IClickHandler, IHoverHandler
         if (Color.A <= 0)
             return;
 
-        var color = !Enabled ? Theme.Grey : _isHovered ? Color.Lighten(0.14f) : Color;
+        var isReady = Readiness >= 1;
+        var color = !Enabled || !isReady ? Theme.Grey : _isHovered ? Color.Lighten(0.14f) : Color;
+        DrawFace(painter, color);
+        if (!Enabled || isReady || Readiness <= 0)
+            return;
+
+        painter.PushClip(Bounds with { Width = Bounds.Width * Readiness });
+        DrawFace(painter, Color);
+        painter.PopClip();
+    }
+
+    private void DrawFace(Painter painter, Color color)
+    {
         var face = Bounds with { Y = Bounds.Y + Lip + _face.Position.Y, Height = Size.Y - Lip };
         var gloss = face.Inflate(-8);
         painter.Fill(face with { Y = Bounds.Y }, Corners, Theme.Shade(color));
