@@ -19,7 +19,8 @@ public sealed class PlacingBar : Box, IViewTransition
         : base(Theme.Paper, Theme.PanelRadius)
     {
         ConfirmButton = Ui.Button(confirmTerm, onConfirm, icon: "check").Wide(Theme.ButtonWidth);
-        CancelButton = Ui.Button("PLACING_CANCEL", onCancel, Theme.Red);
+        // Escape leaves as Cancel does, with nothing built or saved; it never confirms.
+        CancelButton = Ui.Button("PLACING_CANCEL", onCancel, Theme.Red).AsCloseControl();
         _tile = Ui.Tile(_picture, PictureSize);
         var words = Ui.Lines(Title, _hint).Centered();
         Add(Ui.Row(_tile, words.Grow(), CancelButton, ConfirmButton).Spaced(Theme.WideGap));

@@ -15,13 +15,16 @@ namespace Vadu.Game.Tests.ColonyScreens.EditMode;
 
 public sealed class EditModeTests
 {
+    // Escape leaves as Cancel does, though Save could be pressed.
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void Moves_last_only_when_they_are_saved(bool save)
+    [InlineData("Save")]
+    [InlineData("Cancel")]
+    [InlineData("Escape")]
+    public void Moves_last_only_when_they_are_saved(string how)
     {
         using var game = new GameDriver();
         var before = Places();
+        var save = how == "Save";
         var expected = save ? (new Vector3(0, 0, -50), new Vector3(200, 0, 0)) : before;
 
         game.HoldBuilding(game.ViewOf("Room"));
@@ -29,8 +32,13 @@ public sealed class EditModeTests
         game.ClickBuilding("SolarPanel");
         game.ClickTile(4, 0);
         var bar = game.Find<PlacingBar>();
-        game.Click(save ? bar.ConfirmButton : bar.CancelButton);
+        Assert.True(game.CanClick(bar.ConfirmButton));
+        if (how == "Escape")
+            game.Press(Key.Escape);
+        else
+            game.Click(save ? bar.ConfirmButton : bar.CancelButton);
         game.Run(1);
+        Assert.Empty(game.FindAll<BuildingEditModeView>(view => view.isShown));
 
         Assert.Equal(expected, Places());
         Assert.Equal(save, !game.Get<GridController>().GetTileInfoByPosition(new GridPoint(0, -1))?.IsFree);

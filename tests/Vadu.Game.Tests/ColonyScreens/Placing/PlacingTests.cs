@@ -39,20 +39,25 @@ public sealed class PlacingTests
         Assert.Empty(game.FindAll<GridTileView>());
     }
 
+    // Escape, the keyboard's way out, cancels as the button does, and never builds while Build could be pressed.
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void Cancelling_or_hiding_all_menus_drops_the_preview(bool byHidingMenus)
+    [InlineData("Cancel")]
+    [InlineData("Escape")]
+    [InlineData("all menus hidden")]
+    public void Cancelling_or_hiding_all_menus_drops_the_preview(string how)
     {
         using var game = new GameDriver();
         var before = State();
 
         game.StartPlacing("Plaza");
         game.Step();
-        if (byHidingMenus)
-            game.Events.Raise<HideAllMenusEvent>();
-        else
+        Assert.True(game.CanClick(game.Find<PlacingBar>().ConfirmButton));
+        if (how == "Escape")
+            game.Press(Key.Escape);
+        else if (how == "Cancel")
             game.Click(game.Find<PlacingBar>().CancelButton);
+        else
+            game.Events.Raise<HideAllMenusEvent>();
         game.Run(1);
 
         Assert.Equal(before, State());
