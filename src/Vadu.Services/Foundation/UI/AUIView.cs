@@ -69,7 +69,11 @@ public abstract class AUIView<TConfig> : AUIView
         // went by itself from under a click aimed at it.
         isShown = false;
         if (Interactable && HitTestable)
+        {
             UiSystem.GoesByItself(this);
+            CloseControls.GoesByItself(this);
+        }
+
         LetPointerThrough();
         _whileShown.Clear();
         OnHideStarted();

@@ -7,12 +7,20 @@ namespace Vadu.Services.Foundation.UI;
 /// The buttons that close a popup or a panel, or lead back from one of its pages. On a keyboard, Escape presses the
 /// topmost one that the player could press with the pointer just now: shown, enabled, taking presses, and not covered
 /// by anything, a tutorial's veil among them. Within one layer, a way back goes before the close control, and the
-/// close control before a button that only acknowledges a message.
+/// close control before a button that only acknowledges a message. One Escape closes one layer: just after a screen
+/// went by itself, Escape was meant for that screen and presses nothing under it.
 /// </summary>
 public static class CloseControls
 {
+    // A screen that goes so soon after a press or a key went because of it.
+    private const double InputEchoSeconds = 0.5;
+
+    // Long enough for an Escape pressed at a screen as it fades or just as the player sees it gone.
+    private const double HoldSeconds = 1;
+
     private static readonly ProcessLocal<List<ButtonView>> Known = new(() => []);
     private static readonly ProcessLocal<Dictionary<ButtonView, Kind>> Kinds = new(() => []);
+    private static readonly ProcessLocal<double> HeldUntil = new(() => double.NegativeInfinity);
 
     private enum Kind
     {
@@ -57,10 +65,22 @@ public static class CloseControls
         return best;
     }
 
+    /// <summary>
+    /// Notes that a screen which took presses is going. A popup or a reward that goes without the player making it
+    /// go, at a timer's end with no press or key just before, holds Escape back for a moment. The clouds between
+    /// scenes and a tutorial's steps do not: Escape was not meant for them.
+    /// </summary>
+    internal static void GoesByItself(Widget screen)
+    {
+        if (UiLayers.Of(screen) is >= UiLayers.Popups and < UiLayers.Tutorial
+            && !UiSystem.WasInputWithin(InputEchoSeconds))
+            HeldUntil.Value = Time.RealElapsed + HoldSeconds;
+    }
+
     /// <summary>Presses the topmost close control when Escape went down and nothing else took it.</summary>
     internal static void Update()
     {
-        if (!Keyboard.WentDown(Key.Escape) || TextInput.Focused is not null)
+        if (!Keyboard.WentDown(Key.Escape) || TextInput.Focused is not null || Time.RealElapsed < HeldUntil.Value)
             return;
         if (Pressable() is { } button && Keyboard.Take(Key.Escape))
             ((IClickHandler)button).OnClick();

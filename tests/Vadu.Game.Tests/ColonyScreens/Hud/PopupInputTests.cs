@@ -125,6 +125,36 @@ public sealed class PopupInputTests
         Assert.Empty(game.Errors);
     }
 
+    // The reward is over the Build panel. Pressed as the reward went by itself, Escape was meant for the reward.
+    [Theory]
+    [InlineData("in flight")]
+    [InlineData("fading by itself")]
+    [InlineData("just gone by itself")]
+    public void One_escape_at_a_reward_over_a_panel_closes_no_more_than_the_reward(string when)
+    {
+        using var game = new GameDriver(Stage.Mid);
+        game.Click("Build");
+        var shop = game.Find<ShopView>(withinSeconds: 1);
+        var flight = game.Open<ShopBuyFxView>(
+            new ShopBuyFxView.Config(Vector2.Zero, "cash", EResourceType.cash, 1000, null));
+        game.Run(1);
+        if (when != "in flight")
+            game.RunUntil(() => !flight.isShown, 5);
+        if (when == "just gone by itself")
+            game.Run(0.4);
+        Assert.Equal(when != "just gone by itself", flight.IsVisible);
+
+        game.Press(Key.Escape);
+        game.Run(0.3);
+        Assert.Equal((false, true), (flight.IsVisible, shop.isShown));
+
+        game.Run(1);
+        game.Press(Key.Escape);
+        game.Run(0.3);
+        Assert.False(shop.isShown);
+        Assert.Empty(game.Errors);
+    }
+
     [Fact]
     public void Escape_in_a_field_that_is_being_edited_undoes_the_edit_and_closes_nothing()
     {
