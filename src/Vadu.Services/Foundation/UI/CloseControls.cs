@@ -7,8 +7,8 @@ namespace Vadu.Services.Foundation.UI;
 /// The buttons that close a popup or a panel, or lead back from one of its pages. On a keyboard, Escape presses the
 /// topmost one that the player could press with the pointer just now: shown, enabled, taking presses, and not covered
 /// by anything, a tutorial's veil among them. Within one layer, a way back goes before the close control, and the
-/// close control before a button that only acknowledges a message. One Escape closes one layer: just after a screen
-/// went by itself, Escape was meant for that screen and presses nothing under it.
+/// close control before a button that only acknowledges a message. One Escape closes one layer: just after a popup or
+/// a reward went by itself, Escape was meant for it and presses nothing under it.
 /// </summary>
 public static class CloseControls
 {
