@@ -78,6 +78,10 @@ internal static class ExplorationChecks
             row => row.cashCap < 10_000 || row.cashCap % 1000 == 0);
         check.Every("A mission's costs fit under the caps", data.Missions,
             row => new Means(data, row.terraformPhaseNeeded + 1, row.cashCap).CanPay(row.GetCost()));
+        // The stores grow from one mission to the next, so the missions are taken in order.
+        var stores = new LedStores(data);
+        check.Every("A launch refused for want of room leads to more room", data.Missions,
+            row => stores.Hold(row.GetCost(), row.terraformPhaseNeeded + 1, row.cashCap));
         check.Every("A mission's colonists can be given beds", data.Missions,
             row => new Means(data, row.terraformPhaseNeeded + 1, row.cashCap).Cap(EResourceType.capacity)
                 >= data.Get<BasicInfo>().initialAstronauts + data.Missions.Take(row.id + 1).Sum(m => m.numAstronauts));

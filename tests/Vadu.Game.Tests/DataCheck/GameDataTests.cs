@@ -209,6 +209,8 @@ public sealed class GameDataTests
 
         ("The rover tutorial's site is a barren one at home", data => data.Sites
             .FindAll(site => site.sectorId == SectorsConfig.CentreSectorId).ForEach(site => site.sectorId = 23)),
+        ("A launch refused for want of room leads to more room",
+            data => data.Kind("WaterTower").tierToDuplicate[1] = 6),
         ("The drone tutorial's sector is in the first drone's reach",
             data => data.Sectors.First(sector => sector.id == 17).distance += 10_000),
         ("step has its record", data => data.Get<TutorialConfig>().pointerSteps.Clear()),

@@ -26,10 +26,13 @@ internal static class BuildingTable
         add.Producer(Grand("VerticalFarm", "VERTICAL_FARM", 2, 2, [13, 40, 76]), food, grand);
         add.Producer(Grand("Arboretum", "ARBORETUM", 2, 2, [17, 46, 82]), oxygen, grand);
 
-        add.Store(new("BatteryBank", "BATTERY_BANK", 1, 1, .09, [1, 6, 27, 66]), energy, (150, 7500));
-        add.Store(new("WaterTower", "WATER_TOWER", 1, 1, .1, [1, 7, 24, 60]), water, (150, 7500));
-        add.Store(new("FoodSilo", "FOOD_SILO", 1, 1, .11, [1, 8, 30, 72]), food, (150, 7500));
-        add.Store(new("OxygenTank", "OXYGEN_TANK", 1, 1, .12, [1, 9, 34, 78]), oxygen, (150, 7500));
+        // A launch asks more of each supply than one store holds from the third phase on, and only while a copy is
+        // for sale does the missing-supplies popup lead to more room (to that copy or a cheaper upgrade of a store
+        // that stands). So a second copy opens there and one more is always ahead of what the launches ask.
+        add.Store(new("BatteryBank", "BATTERY_BANK", 1, 1, .09, [1, 3, 10, 27, 66]), energy, (150, 7500));
+        add.Store(new("WaterTower", "WATER_TOWER", 1, 1, .1, [1, 3, 10, 24, 60]), water, (150, 7500));
+        add.Store(new("FoodSilo", "FOOD_SILO", 1, 1, .11, [1, 3, 10, 30, 72]), food, (150, 7500));
+        add.Store(new("OxygenTank", "OXYGEN_TANK", 1, 1, .12, [1, 3, 10, 34, 78]), oxygen, (150, 7500));
         add.Store(new("Vault", "VAULT", 1, 1, .25, [3, 21, 55, 91]) { UpgradeCost = 2 }, cash, (800, 60_000));
 
         add.House(new("Room", "ROOM", 1, 1, .04, [1, 1, 1, 1, 2, 12]) { UpgradeCost = 2 }, beds: 2, loft: false);
