@@ -1,5 +1,4 @@
 using Vadu.Game.Colony.Definitions;
-using Vadu.Game.Core.Configuration;
 using Vadu.Game.Core.Wallet;
 using Vadu.Game.Exploration;
 
@@ -16,7 +15,9 @@ internal sealed class LedStores(Tables data)
     /// <summary>For each store kind, the upgrade levels of each copy bought, by track.</summary>
     private readonly Dictionary<string, List<Dictionary<string, int>>> _copies = [];
 
-    /// <summary>Takes the room that the popup leads to until every supply line fits; false where it leads no further.</summary>
+    /// <summary>
+    /// Takes the room that the popup leads to until every supply line fits; false where it leads no further.
+    /// </summary>
     public bool Hold(IEnumerable<CostItemConfig> cost, int phase, int cashCap) => cost
         .Where(line => line.resourceType is not (EResourceType.cash or EResourceType.hardcurrency))
         .All(line => Hold(line.resourceType, line.amount, phase, cashCap));
