@@ -19,7 +19,7 @@ internal enum Habits
     /// Plays as a stranger did in the first hour: collects, builds the first copy of each kind and the copies that the
     /// lander's next mission needs, and flies the missions, like a collector; but buys a building's level only where
     /// the game leads to it by hand: the lander's way to more beds once a crew waits in orbit for them, and the way
-    /// to more room that a launch refused for a supply above its store's limit offers.
+    /// to more room that a launch refused for a supply above its store's limit offers, while it offers one.
     /// </summary>
     Newcomer,
 }

@@ -1,5 +1,6 @@
 using Vadu.Game.Colony.Definitions;
 using Vadu.Game.Colony.Upgrades;
+using Vadu.Game.ColonyScreens.Shortfall;
 using Vadu.Game.Core.Wallet;
 using Vadu.Game.Exploration;
 using Vadu.Game.Exploration.Lander;
@@ -155,8 +156,10 @@ internal sealed class Spending(GameDriver game, Habits habits, HashSet<(int Miss
         if (!isOnThePad || !_lander.IsPhaseReached)
             return -1;
 
+        // The popup shows the way to more room only while it has one: with no store for sale it shows the
+        // terraformer.
         var missing = _lander.GetNeededResourcesInfo();
-        if (missing is [{ resourceType: EResourceType.cash }, ..])
+        if (missing is [{ resourceType: EResourceType.cash }, ..] || Advice.For(missing).Remedy != ERemedy.MoreStorage)
             return -1;
         if (missing.Find(line => line.neededAmount > game.Wallet.GetCap(line.resourceType)) is not
             { resourceType: not EResourceType.cash } overCap)
