@@ -24,7 +24,7 @@ public sealed class ShortfallTests
     [InlineData(Stage.Full, EResourceType.water, int.MaxValue, ERemedy.Terraform)]
     public void EachShortfallHasItsWayOut(Stage stage, EResourceType resource, int needed, ERemedy remedy)
     {
-        using var game = new GameDriver(stage);
+        using var game = stage == Stage.Full ? FullColony() : new GameDriver(stage);
 
         Assert.Equal(remedy, Advice.For([new MissingResourceInf(resource, needed)]).Remedy);
     }
@@ -159,7 +159,7 @@ public sealed class ShortfallTests
     [InlineData(EResourceType.water, "To the terraformer", typeof(TerraformerMenuView))]
     public void ALimitThatNoShelfRaisesLeadsToItsBuilding(EResourceType resource, string button, Type menu)
     {
-        using var game = new GameDriver(Stage.Full);
+        using var game = FullColony();
         game.Open<ShopView>(new ShopView.Config());
         game.Open<MissingResourceView>(new MissingResourceView.Config(resource, int.MaxValue, "test"));
 
@@ -189,6 +189,22 @@ public sealed class ShortfallTests
         game.DoubleClick(payButton);
 
         Assert.Equal([4], prices);
+    }
+
+    // The colony with every copy of every store standing and none left for sale, whatever copies the tables add
+    // after the stage was saved.
+    private static GameDriver FullColony()
+    {
+        var game = new GameDriver(Stage.Full);
+        var stores = game.Table<BuildingsConfig>().buildings.Where(kind => kind.buildingType == EBuildingType.storage);
+        foreach (var kind in stores)
+        {
+            var owned = game.Buildings.GetNumSameTypeBuildings(kind.buildingNameId);
+            Assert.True(owned > 0, kind.buildingNameId);
+            (kind.tierToDuplicate, kind.price) = ([.. kind.tierToDuplicate.Take(owned)], [.. kind.price.Take(owned)]);
+        }
+
+        return game;
     }
 
     private static void AskForEnergy(GameDriver game, Action action)
