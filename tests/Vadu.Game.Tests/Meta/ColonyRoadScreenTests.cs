@@ -55,9 +55,11 @@ public sealed class ColonyRoadScreenTests
 
         game.DoubleClick(game.Find<Label>(label => label.Text == "Collect" && game.CanClick(label)));
         game.Run(0.3);
-        Assert.Single(game.FindAll<ColonyRoadTierFXView>());
+        var first = Assert.Single(game.FindAll<ColonyRoadTierFXView>());
         game.Run(1.5);
         Assert.All(slots, slot => Assert.True(slot.LooksOpen));
+        var handedOver = Row(game, 10).Stop.Buildings.Select(kind => kind.buildingNameId).ToList();
+        Assert.Equal(handedOver, Flights(game, first, handedOver.Count));
 
         Close(game);
         game.OpenRoad();
@@ -243,6 +245,29 @@ public sealed class ColonyRoadScreenTests
         Row(game, level).GetAllBelow<FreeGems_RewardSlotView>()[0].GetAllBelow<ButtonView>()[0];
 
     private static ButtonView CloseButton(GameDriver game) => game.Find<RoadHeader>().GetAllBelow<ButtonView>()[0];
+
+    // The buildings fly one after another, each over the whole screen, with a moment between two flights in which
+    // the road takes clicks again: the buildings that flew from the first on, once none is left in the air.
+    private static List<string> Flights(GameDriver game, ColonyRoadTierFXView first, int expected)
+    {
+        List<ColonyRoadTierFXView> seen = [first];
+        List<string> flown = [Flown(first)];
+        game.RunUntil(() =>
+        {
+            var flying = game.FindAll<ColonyRoadTierFXView>();
+            foreach (var flight in flying.Except(seen).ToList())
+            {
+                seen.Add(flight);
+                flown.Add(Flown(flight));
+            }
+
+            return flown.Count >= expected && flying.Count == 0;
+        }, withinSeconds: 2 * expected, description: $"{expected} buildings to fly");
+        return flown;
+    }
+
+    private static string Flown(ColonyRoadTierFXView flight) =>
+        ((ColonyRoadTierFXView.Config)flight.baseConfig).buildingReward.buildingNameId;
 
     private static void Close(GameDriver game)
     {
