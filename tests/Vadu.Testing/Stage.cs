@@ -12,6 +12,7 @@ public enum Stage
     /// <summary>In phase 40 or just after, with all three workshops, at the end of a visit.</summary>
     Mid,
 
-    /// <summary>The planet is green, and every copy of every building stands at its last level.</summary>
+    /// <summary>The planet is green, and every building it holds stands at its last level (one more copy of each
+    /// supply store is for sale).</summary>
     Full,
 }
