@@ -1,4 +1,5 @@
 using Vadu.Game.Colony.People;
+using Vadu.Game.Core.Clock;
 using Vadu.Game.Core.Wallet;
 using Vadu.Game.Exploration.Lander;
 using Vadu.Game.Shop.Offers.Trade;
@@ -178,6 +179,52 @@ public sealed class TradeOffersTests
     }
 
     [Theory]
+    [InlineData("energy food oxygen water", "cash entertainment")]
+    [InlineData("cash energy food oxygen water", "entertainment")]
+    [InlineData("cash energy food oxygen water entertainment", "")]
+    [InlineData("cash food oxygen water entertainment", "energy")]
+    public void WhileStoresStayFullEveryPresentThatFitsComesButNoneAgainWithinARound(string full, string fitting)
+    {
+        // Two presents of each resource, and a player who takes every one at once, keeps the full stores full and uses
+        // up the rest.
+        EResourceType[] kinds = [.. Stored.Prepend(EResourceType.cash).Append(EResourceType.entertainment)];
+        using var game = Start(table:
+        [
+            .. kinds.SelectMany(kind => new[] { kind, kind }).Select((kind, index) => new TradeOfferConfig
+            {
+                id = index + 1, resourceType1 = kind, chancePerMinute = 1, missingResourceChance = 100,
+            }),
+        ]);
+        var fullStores = full.Split(' ').Select(Enum.Parse<EResourceType>).ToList();
+        var shown = game.Listen<ShowTradeOfferEvent>(game.Get<TradeOffersService>().GetOfferEventDispatcher());
+        const int round = 12 * 20;
+        var clock = game.Get<ITimeService>();
+        var came = new List<(int Row, long At)>();
+        for (var end = clock.TimestampSeconds + 3 * round; clock.TimestampSeconds < end;)
+        {
+            foreach (var store in kinds)
+                game.SetAmount(store, fullStores.Contains(store) ? game.Wallet.GetCap(store) : 0);
+            game.Run(1, secondsEach: 1);
+            foreach (var offer in Offers(game).ToList())
+            {
+                game.Events.Raise(new OpenTradeOfferEvent(offer.characterId, offer.offerId));
+                if (!offer.IsOpened)
+                    continue;
+                came.Add((offer.configId, clock.TimestampSeconds));
+                Claim(game, offer);
+            }
+        }
+
+        var table = game.Table<TradeOffersConfig>();
+        var expected = table.tradeOffers.Where(row => fitting.Contains($"{row.resourceType1}")).Select(row => row.id);
+        Assert.Equal(expected.Order(), came.Select(gift => gift.Row).Distinct().Order());
+        Assert.All(came.Index(), gift => Assert.DoesNotContain(came.Take(gift.Index),
+            earlier => earlier.Row == gift.Item.Row && gift.Item.At - earlier.At < round));
+        if (fitting.Length == 0)
+            Assert.Empty(shown);
+    }
+
+    [Theory]
     [InlineData(new[] { 1, 1, 1, 1, 2 }, false)]
     [InlineData(new[] { 1, 1, 1, 1, 2 }, true)]
     [InlineData(new[] { 1, 2, 2, 3, 3, 3 }, false)]
@@ -259,12 +306,18 @@ public sealed class TradeOffersTests
             game.SetAmount(resource, game.Wallet.GetCap(resource));
     }
 
+    /// <summary>Waits for the next visitor, as a player does, and taps it until it has something to give.</summary>
     private static TradeOfferProgression OpenOne(GameDriver game)
     {
-        game.Get<TradeOffersController>().ShowNewOffer();
-        var offer = Offers(game).Single();
-        game.Events.Raise(new OpenTradeOfferEvent(offer.characterId, offer.offerId));
-        return offer;
+        TradeOfferProgression? opened = null;
+        game.RunUntil(() => (opened = Offers(game).SingleOrDefault(TryOpen)) is not null, 600, secondsEach: 1);
+        return opened!;
+
+        bool TryOpen(TradeOfferProgression offer)
+        {
+            game.Events.Raise(new OpenTradeOfferEvent(offer.characterId, offer.offerId));
+            return offer.IsOpened;
+        }
     }
 
     private static GameDriver Start(TradeOfferConfig? extra = null, List<TradeOfferConfig>? table = null)

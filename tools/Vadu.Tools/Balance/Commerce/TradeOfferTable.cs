@@ -33,6 +33,10 @@ internal static class TradeOfferTable
             Present(food, "Mushroom Surprise", "They grew in the shower. I've washed them. Twice."),
             Present(oxygen, "Moss Jar", "It breathes out more than I do. Have it."),
             Present(water, "Rain Barrel", "We had a fog this morning, and I had a barrel."),
+
+            // Fun that does not wait for room in the four stores, so that full stores still leave gifts to vary.
+            Present(entertainment, "Knock-Knock Jokes", "I have been saving the good ones since the launch."),
+            Present(entertainment, "Moon Dance", "In this gravity everyone dances well. Come and try!"),
         ];
         foreach (var (index, offer) in offers.Index())
             (offer.id, offer.lastLander) = (index + 1, data.GetConfig<LanderMissionInfo>().landerMissions.Count);

@@ -37,9 +37,13 @@ public sealed class TradeOffersController(
     /// <summary>Where the presents are kept that have come since the colony last met all of its stage's.</summary>
     public const string RoundKey = "TradeOffersPresentsThisRound";
 
+    /// <summary>Where the time is kept at which each present last came: its row's id, a colon and the time.</summary>
+    public const string CameAtKey = "TradeOffersPresentTimes";
+
     private readonly Queue<int> _lastTraders = Recall(LastTradersKey);
     private readonly Queue<int> _lastRows = Recall(LastRowsKey);
     private readonly HashSet<int> _rowsThisRound = [.. Recall(RoundKey)];
+    private readonly Dictionary<int, long> _cameAt = RecallTimes();
 
     private readonly Subscriptions _subscriptions = new();
     private readonly TradeOffersConfig _table = config.GetConfig<TradeOffersConfig>();
@@ -58,11 +62,11 @@ public sealed class TradeOffersController(
     }
 
     /// <summary>
-    /// Whether a colonist may come with an offer now: there is room under the lander's limit, and a present of the
-    /// colony's stage that the colony can hold. A visitor with nothing to bring would be wasted.
+    /// Whether a colonist may come with an offer now: there is room under the lander's limit, and a present that may
+    /// come (see <see cref="Presents"/>). A visitor with nothing to bring, or with the same again, would be wasted.
     /// </summary>
     public bool CanShowNewOffer() =>
-        _record.tradeOffers.Count < lander.GetCurrentOfferMaxCap() && Candidates.Exists(HasRoomFor);
+        _record.tradeOffers.Count < lander.GetCurrentOfferMaxCap() && Presents().Count > 0;
 
     public void ShowNewOffer()
     {
@@ -94,6 +98,9 @@ public sealed class TradeOffersController(
 
         (offer.configId, offer.endTimestamp) = (row.id, clock.TimestampSeconds + row.timer);
         Remember(_lastRows, LastRowsKey, row.id);
+        _cameAt[row.id] = clock.TimestampSeconds;
+        Preferences.SetString(CameAtKey, string.Join(',', _cameAt.Select(came =>
+            string.Create(CultureInfo.InvariantCulture, $"{came.Key}:{came.Value}"))));
         _rowsThisRound.Add(row.id);
         if (Candidates.TrueForAll(candidate => _rowsThisRound.Contains(candidate.id)))
             _rowsThisRound.Clear();
@@ -150,19 +157,36 @@ public sealed class TradeOffersController(
     }
 
     /// <summary>
-    /// Draws among the rows whose presents the colony can hold, none when there are none. The presents come in rounds:
-    /// one that has come does not come again until every other present of the stage has come too, or cannot be held.
+    /// The presents that may come now, of those of the colony's stage that it can hold. They come in rounds: one that
+    /// has come does not come again until every other present of the stage has come too. While those left in the round
+    /// cannot be held, the round waits for them, and one that has come may come again, but only once a whole round's
+    /// time has passed since it last came: as long as the stage's presents take to come one after the other. When
+    /// only a few presents fit, so few come, rather than the same ones over and over; when none may come, none does.
     /// </summary>
+    private List<TradeOfferConfig> Presents()
+    {
+        var candidates = Candidates;
+        var fitting = candidates.FindAll(HasRoomFor);
+        var fresh = candidates.TrueForAll(row => _rowsThisRound.Contains(row.id))
+            ? fitting
+            : fitting.FindAll(row => !_rowsThisRound.Contains(row.id));
+        if (fresh.Count > 0)
+            return fresh;
+
+        var round = (long)candidates.Count * lander.GetCurrentSecondsToOffer();
+        return fitting.FindAll(row =>
+            !_cameAt.TryGetValue(row.id, out var came) || clock.TimestampSeconds - came >= round);
+    }
+
+    /// <summary>Draws among the <see cref="Presents"/>, none when there are none.</summary>
     private TradeOfferConfig? DrawRow()
     {
-        var fitting = Candidates.FindAll(HasRoomFor);
-        if (fitting.Count == 0)
+        var presents = Presents();
+        if (presents.Count == 0)
             return null;
 
-        // Those that have not come this round may not fit now; then the round waits for them, and one of the rest
-        // comes. Either way the ones brought last are passed over, so that a round does not begin with them either.
-        var fresh = fitting.FindAll(row => !_rowsThisRound.Contains(row.id));
-        var candidates = LeastRecent(fresh.Count > 0 ? fresh : fitting, _lastRows, row => row.id);
+        // The ones brought last are passed over, so that a round does not begin with them either.
+        var candidates = LeastRecent(presents, _lastRows, row => row.id);
 
         var scarcest = ScarcestResource();
         var helpful = candidates.FindAll(row => row.resourceType1 == scarcest);
@@ -199,6 +223,22 @@ public sealed class TradeOffersController(
         .Select(id => int.TryParse(id, CultureInfo.InvariantCulture, out var value) ? value : (int?)null)
         .OfType<int>()
         .TakeLast(Remembered));
+
+    private static Dictionary<int, long> RecallTimes()
+    {
+        var times = new Dictionary<int, long>();
+        foreach (var entry in Preferences.GetString(CameAtKey).Split(',', StringSplitOptions.RemoveEmptyEntries))
+        {
+            if (entry.Split(':') is [var id, var at]
+                && int.TryParse(id, CultureInfo.InvariantCulture, out var row)
+                && long.TryParse(at, CultureInfo.InvariantCulture, out var time))
+            {
+                times[row] = time;
+            }
+        }
+
+        return times;
+    }
 
     private static void Remember(Queue<int> last, string key, int id)
     {
