@@ -98,7 +98,7 @@ internal static class TutorialTable
     private static void Drone(Script script, int price) => script
         .Say(Sprig(Sad, "I've counted every rock in this sector. Twice. What's behind the *clouds*?"))
         .Give(EResourceType.cash, price)
-        .Ask(Mara(Happy, "A *drone* will tell us. Its pad is paid for, so let's build it."), Tile("hud_build"))
+        .Ask(Mara(Happy, "A *drone* will tell us. Here is the cash for its pad: build it!"), Tile("hud_build"))
         .Point(Tab("VEHICLE"))
         .Point(Price("Drone1Hangar"))
         .Point(Button("confirm_building"))
