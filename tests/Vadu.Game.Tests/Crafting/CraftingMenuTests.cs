@@ -6,6 +6,7 @@ using Vadu.Game.ColonyScreens.EditMode;
 using Vadu.Game.ColonyScreens.Hud;
 using Vadu.Game.ColonyScreens.Placing;
 using Vadu.Game.ColonyScreens.Shortfall;
+using Vadu.Game.ColonyScreens.Widgets;
 using Vadu.Game.Core.Clock;
 using Vadu.Game.Core.Wallet;
 using Vadu.Game.Crafting.Book;
@@ -81,6 +82,36 @@ public class CraftingMenuTests
         game.Click(Slot(game, 3).UnlockButton);
         game.Find<MissingResourceView>();
         Assert.Equal((3, 119), (queue.UsableSlots, game.Gems));
+    }
+
+    // The book closes from over the queue, and a slot for sale may come back where Craft was pressed: a click
+    // "again" was meant for Craft, and a click once it has settled buys it.
+    [Fact]
+    public void ASlotForSaleThatComesBackUnderTheCraftJustPressedTakesOnlyAnAimedClick()
+    {
+        using var game = OpenFoundry(out var queue);
+        var locked = Enumerable.Range(queue.UsableSlots, 4 - queue.UsableSlots).Select(i => Slot(game, i)).ToList();
+        game.Click(Slot(game, 0).EmptyButton);
+        game.Run(0.7);
+        var (craft, unlock) = game.FindAll<RecipeBookSlotView>(row => row.CraftButton.IsVisible)
+            .SelectMany(row => locked.Select(slot => (row.CraftButton, slot.UnlockButton)))
+            .First(pair => pair.CraftButton.ScreenRect.Overlaps(pair.UnlockButton.ScreenRect));
+        var (a, b) = (craft.ScreenRect, unlock.ScreenRect);
+        var point = (Vector2.Max(a.Min, b.Min) + Vector2.Min(a.Max, b.Max)) / 2;
+        game.Click(point);
+        Assert.Single(queue.Crafts);
+
+        var slots = queue.UsableSlots;
+        game.Run(0.6);
+        game.Click(point + new Vector2(3, -2));
+        Assert.Equal((slots, Gems), (queue.UsableSlots, game.Gems));
+        Assert.True(unlock.IsVisible && unlock.ScreenRect.Contains(point) && unlock.Readiness < 1);
+
+        game.Run(AimedPress.SettleSeconds + 0.1);
+        game.Click(point);
+        Assert.Equal(slots + 1, queue.UsableSlots);
+        Assert.True(game.Gems < Gems);
+        Assert.Empty(game.Errors);
     }
 
     [Fact]

@@ -34,6 +34,9 @@ public sealed class CraftingSlotView : Widget
             buildingBus.Raise<OpenRecipesBookEvent>).Tagged($"CraftingEmptySlot_{index}");
 
         UnlockButton = PriceButton.Gems(UnlockCraftingSlot).Tall(CraftingActiveSlotView.ButtonHeight);
+
+        // The book closes from over the queue, so the slot for sale may come back where its Craft was pressed.
+        UnlockButton.Attach(new AimedPress(() => UnlockButton.Price.Value > 0));
         var offer = Ui.Lines(Ui.Icon("lock", 112), Ui.Caption("CRAFTING_LOCKED_SLOT").Centered()).Centered();
         _locked = Ui.Well(offer.Grow(), UnlockButton).Pad(24);
         ActiveSlot = new CraftingActiveSlotView(index, queue, SpeedUpCrafting, CollectCrafting, CancelCrafting);
