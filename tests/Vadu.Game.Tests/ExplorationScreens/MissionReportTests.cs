@@ -6,6 +6,7 @@ using Vadu.Game.Colony.Buildings;
 using Vadu.Game.ColonyScreens.BuildingMenu;
 using Vadu.Game.ColonyScreens.Buildings;
 using Vadu.Game.ColonyScreens.Construction;
+using Vadu.Game.ColonyScreens.Hud;
 using Vadu.Game.ColonyScreens.Placing;
 using Vadu.Game.Core.Startup;
 using Vadu.Game.Core.Wallet;
@@ -26,6 +27,7 @@ using Vadu.Game.Shop;
 using Vadu.Services.Foundation;
 using Vadu.Services.Foundation.UI;
 using Vadu.Services.Foundation.UI.Kit;
+using Vadu.Services.Tutorials.Targets;
 
 namespace Vadu.Game.Tests.ExplorationScreens;
 
@@ -379,6 +381,45 @@ public class MissionReportTests
 
         foreach (var probe in probes)
             Assert.NotEqual(probe, UiSystem.HitTest(probe.ScreenRect.Center));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_pointer_to_a_returned_rovers_garage_stands_clear_of_the_hud_and_of_a_docked_menu(bool withMenu)
+    {
+        using var game = WithRoverBack();
+        var garage = game.Get<BuildingViewsListSO>().GetBuildingById(game.Rovers[0].HangarId)!.Center.WorldPosition;
+        var camera = Camera.Main!;
+        if (withMenu)
+        {
+            // The menu's close-up leaves the garage out of sight, below the left of the bottom bar.
+            game.Open<BuildingMenuView>(BuildingFittings.MenuOf(game.ViewOf("Greenhouse"), null));
+        }
+        else
+        {
+            // Out of sight, straight below the Lander button, where the pointer kept to its edge would stand on it.
+            var lander = game.Find<ButtonView>(button => button.Get<TutorialTag>()?.GetTagId() == "hud_lander");
+            var below = lander.ScreenRect.Center with { Y = -Screen.Size.Y / 2 };
+            game.LookAt(garage + Ground(Screen.Size / 2) - Ground(below));
+        }
+
+        game.Run(0.5);
+        var pointer = game.Find<MissionCompletePointer>().Marker;
+        Assert.True(pointer.Active);
+        var hud = game.Find<MapHudView>();
+        List<Widget> covers = [.. game.FindAll<ButtonView>(button => button.IsVisible && button.IsWithin(hud))];
+        if (withMenu)
+            covers.Add(game.Find<Panel>().Frame);
+        var disc = ((Widget)pointer.Children[0]).ScreenRect;
+        var arrow = ((Widget)pointer.Children[1].Children[0]).ScreenRect;
+        foreach (var cover in covers)
+        {
+            Assert.False(cover.ScreenRect.Overlaps(disc), $"{cover} over the disc");
+            Assert.False(cover.ScreenRect.Overlaps(arrow), $"{cover} over the arrow");
+        }
+
+        Vector3 Ground(Vector2 point) => camera.ScreenToRay(point).OnGround()!.Value;
     }
 
     private static GameDriver WithRoverBack()

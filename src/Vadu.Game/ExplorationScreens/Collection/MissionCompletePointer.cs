@@ -7,27 +7,88 @@ using Vadu.Services.Foundation.UI.Kit;
 
 namespace Vadu.Game.ExplorationScreens.Collection;
 
-/// <summary>Points from the screen's edge to the garage of a returned rover, while that is out of sight.</summary>
+/// <summary>
+/// Points from the screen's edge to the garage of a returned rover, while that is out of sight. It stands clear of
+/// the rest of the HUD and of any open panel, or not at all.
+/// </summary>
 public sealed class MissionCompletePointer : Widget
 {
+    private const float IconSize = 88;
+    private const float DiscPadding = 20;
+    private const float ArrowSize = 64;
+    private const float ArrowOffset = 32;
+
+    // The arrow turns about the disc's centre, so the pointer keeps clear a square that holds the arrow at any angle.
+    private const float HalfReach = IconSize / 2 + DiscPadding + ArrowOffset + ArrowSize / 2;
+
     private static readonly Vector2 Nearest = new(0.1f, 0.15f);
     private static readonly Vector2 Farthest = new(0.9f, 0.85f);
 
     private readonly ExplorationManager _vehicles = ServiceLocator.Require<ExplorationManager>();
     private readonly BuildingViewsListSO _buildings = ServiceLocator.Require<BuildingViewsListSO>();
-    private readonly Widget _rotator = new Widget(Ui.Icon("next", 64).PinCenter(Anchor.Right, x: 32)).Float();
+    private readonly Widget _rotator =
+        new Widget(Ui.Icon("next", ArrowSize).PinCenter(Anchor.Right, x: ArrowOffset)).Float();
+
+    private readonly List<Rect> _covers = [];
 
     public MissionCompletePointer()
     {
-        var disc = new Box(Theme.Green, Corners.Pill, Ui.Icon("rover", 88)) { Border = (Color.White, 6) };
+        var disc = new Box(Theme.Green, Corners.Pill, Ui.Icon("rover", IconSize)) { Border = (Color.White, 6) };
         // It lets the pointer through to the colony, yet the markers over the buildings make way for the disc and its
         // arrow, as for the rest of the HUD.
-        var pointer = Ui.Stack(disc.Pad(20), _rotator).PinCenter(Anchor.BottomLeft).PassThrough();
+        var pointer = Ui.Stack(disc.Pad(DiscPadding), _rotator).PinCenter(Anchor.BottomLeft).PassThrough();
         pointer.HoldsPlace = true;
         Marker = Add(pointer.Hidden());
     }
 
     public Widget Marker { get; }
+
+    /// <summary>
+    /// The place nearest the wanted one where a square of the given half size lies within the bounds and meets none
+    /// of the covers; null where there is none within a few moves.
+    /// </summary>
+    internal static Vector2? ClearPlace(Vector2 wanted, float half, IReadOnlyList<Rect> covers, Rect bounds)
+    {
+        const int MostMoves = 3;
+        var (low, high) = (bounds.Min + new Vector2(half), bounds.Max - new Vector2(half));
+        if (low.X > high.X || low.Y > high.Y)
+            return null;
+
+        Vector2? best = null;
+        var bestDistance = float.PositiveInfinity;
+        Try(Vector2.Clamp(wanted, low, high), 0);
+        return best;
+
+        void Try(Vector2 place, int moves)
+        {
+            var distance = Vector2.Distance(place, wanted);
+            if (distance >= bestDistance)
+                return;
+
+            var area = new Rect(place - new Vector2(half), new Vector2(2 * half));
+            if (covers.FirstOrDefault(area.Overlaps) is not { Width: > 0 } cover)
+            {
+                (best, bestDistance) = (place, distance);
+                return;
+            }
+
+            if (moves == MostMoves)
+                return;
+
+            // Just clear of the cover that it meets, on each of its four sides, and from there on.
+            var gap = UiSystem.MarkerSpacing;
+            Vector2[] beside =
+            [
+                place with { X = cover.X - half - gap }, place with { X = cover.Right + half + gap },
+                place with { Y = cover.Y - half - gap }, place with { Y = cover.Top + half + gap },
+            ];
+            foreach (var next in beside)
+            {
+                if (next.X >= low.X && next.X <= high.X && next.Y >= low.Y && next.Y <= high.Y)
+                    Try(next, moves + 1);
+            }
+        }
+    }
 
     protected override void OnLateUpdate()
     {
@@ -40,10 +101,24 @@ public sealed class MissionCompletePointer : Widget
         }
 
         var (target, screen) = (camera.WorldToScreen(garage.Center.WorldPosition), Screen.Bounds.Size);
-        var place = Vector2.Clamp(target, Nearest * screen, Farthest * screen);
-        Marker.Active = target.X <= 0 || target.Y <= 0 || target.X >= screen.X || target.Y >= screen.Y;
-        Marker.Position = new Vector3(place, 0);
-        var heading = MathF.Atan2(target.Y - place.Y, target.X - place.X);
+        var isOutOfSight = target.X <= 0 || target.Y <= 0 || target.X >= screen.X || target.Y >= screen.Y;
+        var place = isOutOfSight ? FindPlace(Vector2.Clamp(target, Nearest * screen, Farthest * screen)) : null;
+        Marker.Active = place is not null;
+        if (place is not { } shown)
+            return;
+
+        Marker.Position = new Vector3(shown, 0);
+        var heading = MathF.Atan2(target.Y - shown.Y, target.X - shown.X);
         _rotator.Angles = new Vector3(0, 0, float.RadiansToDegrees(heading));
+    }
+
+    // What it makes way for is the screen UI as laid out in the last frame, leaving out its own place.
+    private Vector2? FindPlace(Vector2 wanted)
+    {
+        _covers.Clear();
+        Marker.HoldsPlace = false;
+        UiSystem.CollectCovers(WorldCanvas.GivesWayBelowLayer, _covers);
+        Marker.HoldsPlace = true;
+        return ClearPlace(wanted, HalfReach, _covers, Screen.Bounds);
     }
 }
