@@ -13,6 +13,7 @@ using Vadu.Game.ColonyScreens.Widgets;
 using Vadu.Game.Core.Wallet;
 using Vadu.Game.Crafting.Storage;
 using Vadu.Game.Crafting.Terraforming.Views;
+using Vadu.Game.DevTools.Commands;
 using Vadu.Game.Shop.Views;
 using Vadu.Services.Foundation.UI.Kit;
 
@@ -252,6 +253,43 @@ public class BuildingMenuTests
         // The unit letters are the player's language's, read from the running game's texts.
         using var app = new EngineDriver();
         Assert.Equal((whole, countdown), (UpgradeDurations.Whole(seconds), UpgradeDurations.Countdown(seconds)));
+    }
+
+    [Theory]
+    [InlineData(Texts.English)]
+    [InlineData(Languages.Spanish)]
+    [InlineData(Languages.French)]
+    public void A_hangars_tracks_are_named_as_the_stats_that_they_raise(string language)
+    {
+        using var game = new GameDriver(Stage.Mid);
+        var hangars = game.BuildingViews
+            .Where(view => view.BuildingConfig is { IsRoverHangar: true } or { IsDroneHangar: true })
+            .DistinctBy(view => view.BuildingConfig.buildingNameId).ToList();
+        Assert.Contains(hangars, view => view.BuildingConfig.IsRoverHangar);
+        Assert.Contains(hangars, view => view.BuildingConfig.IsDroneHangar);
+        Texts.Language = language;
+        try
+        {
+            foreach (var hangar in hangars)
+            {
+                var slots = OpenSlots(game, hangar.BuildingConfig.buildingNameId);
+                Assert.NotEmpty(slots);
+                foreach (var slot in slots)
+                {
+                    var stat = slot.Track.Info.upgradelevels[0].statsUpgrades[0].StatToImprove;
+                    var name = game.Find<UpgradeImprovement>(tile => tile.statToImprove == stat)
+                        .GetAllBelow<StatTile>()[0].Caption.Text;
+                    Assert.True(Says(slot, name), $"{hangar.BuildingConfig.buildingNameId}: no {name} in {language}");
+                }
+
+                game.ClosePanel();
+                game.Run(0.5);
+            }
+        }
+        finally
+        {
+            Texts.Language = Texts.English;
+        }
     }
 
     private static GameDriver RichColony()
