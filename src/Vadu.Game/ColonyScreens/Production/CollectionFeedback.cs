@@ -1,5 +1,6 @@
 using Vadu.Engine.Localisation;
 using Vadu.Game.Colony.Buildings;
+using Vadu.Game.ColonyScreens.Shortfall;
 using Vadu.Game.ColonyScreens.Toasts;
 using Vadu.Game.ColonyScreens.Widgets;
 using Vadu.Game.Core.Wallet;
@@ -30,8 +31,12 @@ internal static class CollectionFeedback
         var gain = wallet.GetAmount(resource) - before;
         if (gain <= 0 && wallet.GetAmount(resource) >= wallet.GetCap(resource))
         {
+            // It says what is full, and leads to what would make room, not to whatever building it stands over.
             flight?.Destroy();
-            Toast.Show(Texts.Get("PRODUCTION_NO_ROOM"), from + AboveBubble);
+            var text = resource == EResourceType.cash
+                ? Texts.Get("PRODUCTION_CASH_LIMIT")
+                : Texts.Get("PRODUCTION_NO_ROOM", ("RESOURCE", resource.DisplayName().ToLowerInvariant()));
+            Toast.Show(text, from + AboveBubble, () => Shortcuts.MakeRoomFor(resource));
             return;
         }
 

@@ -11,6 +11,7 @@ using Vadu.Game.Shop;
 using Vadu.Game.Shop.Views;
 using Vadu.Services.Foundation;
 using Vadu.Services.Foundation.Events;
+using Vadu.Services.Foundation.Registry;
 using Vadu.Services.Foundation.UI;
 
 namespace Vadu.Game.ColonyScreens.Shortfall;
@@ -18,6 +19,24 @@ namespace Vadu.Game.ColonyScreens.Shortfall;
 /// <summary>Leads from a shortfall to the screen or the building that can mend it.</summary>
 internal sealed class Shortcuts(UIService screens, EventDispatcher events, MissingResourceView.Config shortfall)
 {
+    /// <summary>
+    /// To what lets the colony hold more of a resource that is at its limit: the lander for cash; for the others a
+    /// storage to upgrade or build, or the terraformer where there is neither.
+    /// </summary>
+    public static void MakeRoomFor(EResourceType resource)
+    {
+        var more = new MissingResourceInf(resource, ServiceLocator.Require<CurrencyManager>().GetCap(resource) + 1);
+        var advice = Advice.For([more]);
+        if (advice.Remedy == ERemedy.Terraform &&
+            ServiceLocator.Require<BuildingsManager>().GetStorageWithCheapestUpgrades(more, out _) >= 0)
+        {
+            advice = advice with { Remedy = ERemedy.MoreStorage };
+        }
+
+        var (screens, events) = (ServicesManager.Require<UIService>(), ServiceLocator.Require<EventDispatcher>());
+        new Shortcuts(screens, events, new MissingResourceView.Config([more], "storage_full")).Follow(advice);
+    }
+
     public void Follow(Advice advice)
     {
         if (advice.Remedy == ERemedy.BuyGems)

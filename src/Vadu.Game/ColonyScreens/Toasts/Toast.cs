@@ -8,9 +8,10 @@ namespace Vadu.Game.ColonyScreens.Toasts;
 /// <summary>The short way to show a toast.</summary>
 public static class Toast
 {
-    public static void Show(string text, Vector2 screenPosition) =>
+    /// <param name="onClick">Where a click on it leads, if it takes one.</param>
+    public static void Show(string text, Vector2 screenPosition, Action? onClick = null) =>
         ServiceLocator.Require<EventDispatcher>()
-            .Raise(new ShowToasterEvent(text, screenPosition, Color.White, isSentence: true));
+            .Raise(new ShowToasterEvent(text, screenPosition, Color.White, isSentence: true, onClick: onClick));
 
     /// <summary>Just clear of the widget, which stays in sight.</summary>
     public static void ShowAbove(Widget widget, string text) =>

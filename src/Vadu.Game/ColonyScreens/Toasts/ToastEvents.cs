@@ -3,10 +3,17 @@ namespace Vadu.Game.ColonyScreens.Toasts;
 /// <summary>
 /// Shows a short text that rises from a screen position, its foot, and fades. A sentence comes on a capsule and stays
 /// until it has been read. Given the screen area of what it speaks of, it rises from just above that area, or from
-/// below it where the window has no room.
+/// below it where the window has no room. Given an action, a sentence takes a click, and leads where the player can
+/// act on what it says.
 /// </summary>
 public sealed record ShowToasterEvent(
-    string text, Vector2 position, Color color, float fontSize = 44, bool isSentence = false, Rect? keepsClear = null);
+    string text,
+    Vector2 position,
+    Color color,
+    float fontSize = 44,
+    bool isSentence = false,
+    Rect? keepsClear = null,
+    Action? onClick = null);
 
 /// <summary>Shows, at a screen position, the director whose bonus was just applied.</summary>
 public sealed record ShowDirectorFeedbackEvent(string directorId, Vector2 position);

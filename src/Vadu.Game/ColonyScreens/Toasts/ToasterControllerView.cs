@@ -10,7 +10,8 @@ namespace Vadu.Game.ColonyScreens.Toasts;
 /// Shows toasts and director badges over the popups. The eleventh toast takes over the first, and a sentence that is
 /// still on screen is said again in its own place rather than by a second copy. A sentence said where another still
 /// stands takes its place, so that no two are drawn over each other. A popup that opens goes in front of the toasts
-/// already shown, which end there, and only what is said from then on shows over it.
+/// already shown, which end there, and only what is said from then on shows over it. Only a toast that leads somewhere
+/// takes the pointer; the rest let it through.
 /// </summary>
 public sealed class ToasterControllerView : Widget
 {
@@ -21,10 +22,10 @@ public sealed class ToasterControllerView : Widget
 
     public ToasterControllerView()
     {
-        (SortOrder, HitTestable) = (UiLayers.Effects, false);
+        SortOrder = UiLayers.Effects;
         for (var i = 0; i < PoolSize; i++)
             _toasters.Add(Add(new ToasterView()));
-        var director = Add(new DirectorFeedbackView());
+        var director = Add(new DirectorFeedbackView().PassThrough());
 
         var events = ServiceLocator.Require<EventDispatcher>();
         this.Listen<ShowToasterEvent>(events, ShowToaster);
@@ -50,7 +51,7 @@ public sealed class ToasterControllerView : Widget
         var toaster = e.isSentence ? _toasters.Find(shown => shown.Says(e.text)) ?? _toasters[0] : _toasters[0];
         _toasters.Remove(toaster);
         _toasters.Add(toaster);
-        toaster.Show(e.text, e.position, e.color, e.fontSize, e.isSentence, e.keepsClear);
+        toaster.Show(e.text, e.position, e.color, e.fontSize, e.isSentence, e.keepsClear, e.onClick);
         if (!e.isSentence)
             return;
 

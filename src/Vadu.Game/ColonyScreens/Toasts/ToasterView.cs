@@ -3,8 +3,11 @@ using Vadu.Services.Foundation.UI.Kit;
 
 namespace Vadu.Game.ColonyScreens.Toasts;
 
-/// <summary>One toast. A sentence sits on a dark capsule, so that it reads over any part of the world.</summary>
-public sealed class ToasterView : RisingView
+/// <summary>
+/// One toast. A sentence sits on a dark capsule, so that it reads over any part of the world. One that leads somewhere
+/// takes a click, which goes there and ends it; the others let the pointer through to what lies under them.
+/// </summary>
+public sealed class ToasterView : RisingView, IClickHandler
 {
     private const float GainSeconds = 0.8f;
     private const float SentenceRise = 40;
@@ -18,8 +21,13 @@ public sealed class ToasterView : RisingView
 
     private readonly Label _text = new Label(Theme.Outlined).Centered();
     private readonly Box _capsule = new(Theme.Smoke, Corners.Pill) { Shadow = (Theme.Shadow, 6) };
+    private Action? _onClick;
 
-    public ToasterView() => AddRange(_capsule.Float(), _text.Pad(Theme.WideGap, Theme.Gap));
+    public ToasterView()
+    {
+        AddRange(_capsule.Float(), _text.Pad(Theme.WideGap, Theme.Gap));
+        HitTestable = false;
+    }
 
     /// <summary>A sentence that is on screen now.</summary>
     public bool Says(string text) => SaysASentence && _text.Text == text;
@@ -30,9 +38,18 @@ public sealed class ToasterView : RisingView
     public long ShownAt { get; private set; }
 
     /// <param name="position">The foot of the toast.</param>
+    /// <param name="onClick">Where a click on a sentence leads; with none, it takes no click.</param>
     public void Show(
-        string text, Vector2 position, Color color, float fontSize, bool isSentence = false, Rect? keepsClear = null)
+        string text,
+        Vector2 position,
+        Color color,
+        float fontSize,
+        bool isSentence = false,
+        Rect? keepsClear = null,
+        Action? onClick = null)
     {
+        _onClick = isSentence ? onClick : null;
+        HitTestable = _onClick is not null;
         _text.Style = isSentence
             ? Theme.OnButton with { Size = fontSize, Color = color }
             : Theme.Outlined with { Size = fontSize, Color = color };
@@ -49,5 +66,25 @@ public sealed class ToasterView : RisingView
         var reading = GlanceSeconds + _text.CharacterCount / CharactersPerSecond;
         var seconds = Math.Clamp(reading, ShortestSentenceSeconds, LongestSentenceSeconds);
         Rise(position, SentenceRise, seconds, SentenceRiseSeconds, keepsClear);
+    }
+
+    protected override void OnUpdate()
+    {
+        // As it starts to fade it takes no more clicks, and one meant for it falls on nothing rather than on the world.
+        if (_onClick is null || Opacity >= 1)
+            return;
+
+        UiSystem.GoesByItself(this);
+        (_onClick, HitTestable) = (null, false);
+    }
+
+    void IClickHandler.OnClick()
+    {
+        if (_onClick is not { } lead)
+            return;
+
+        (_onClick, HitTestable) = (null, false);
+        Hide();
+        lead();
     }
 }

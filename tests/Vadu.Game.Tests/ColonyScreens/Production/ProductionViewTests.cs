@@ -1,8 +1,11 @@
+using Vadu.Game.Colony.Definitions;
+using Vadu.Game.ColonyScreens.BuildingMenu;
 using Vadu.Game.ColonyScreens.Hud;
 using Vadu.Game.ColonyScreens.Production;
 using Vadu.Game.ColonyScreens.Toasts;
 using Vadu.Game.ColonyScreens.Widgets;
 using Vadu.Game.Core.Wallet;
+using Vadu.Game.Shop.Views;
 
 namespace Vadu.Game.Tests.ColonyScreens.Production;
 
@@ -41,7 +44,7 @@ public sealed class ProductionViewTests
 
     [Theory]
     [InlineData(970, "+30")]
-    [InlineData(1000, "Storage full")]
+    [InlineData(1000, "No room for more energy. Click here to store more.")]
     public void The_toast_tells_what_really_fitted(int held, string text)
     {
         using var game = WithFullSolar();
@@ -53,6 +56,39 @@ public sealed class ProductionViewTests
 
         Assert.Equal(text, Assert.Single(toasts).text);
         Assert.False(game.Find<ResourcesMenu>().IsAnyLocked);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_full_stores_toast_leads_to_more_room_rather_than_to_the_building_under_it(bool withBattery)
+    {
+        var fixture = SmallGame.Create();
+        fixture.Place(SmallGame.Solar, tileId: 1);
+        if (withBattery)
+            fixture.Place(SmallGame.Battery, tileId: 2);
+        using var game = new GameDriver(fixture);
+        game.Run(1);
+        game.SetAmount(Energy, game.Wallet.GetCap(Energy));
+
+        game.Click(game.Find<ProductionView>().CollectButton);
+        game.Run(0.5);
+        game.Click(game.Find<ToasterView>(toast => toast.SaysASentence));
+        game.Run(1);
+
+        // The cheapest room: a level of the battery that stands, or else a battery from the shop.
+        var opened = Assert.Single(game.Screens.Popups).baseConfig;
+        if (withBattery)
+        {
+            var battery = game.ViewOf(SmallGame.Battery).controller.Instance.buildingId;
+            Assert.Equal(battery, Assert.IsType<BuildingMenuView.Config>(opened).BuildingUid);
+        }
+        else
+        {
+            Assert.Equal(EShopSubSection.STORAGE, Assert.IsType<ShopView.Config>(opened).ShopSubSectionToFocus);
+        }
+
+        Assert.DoesNotContain(game.FindAll<ToasterView>(), toast => toast.SaysASentence);
     }
 
     [Fact]
