@@ -9,6 +9,7 @@ using Vadu.Game.Crafting.Terraforming.Views;
 using Vadu.Game.Exploration.Lander.Views;
 using Vadu.Game.Shop;
 using Vadu.Game.Shop.Views;
+using Vadu.Game.Tutorials;
 using Vadu.Services.Foundation;
 using Vadu.Services.Foundation.Events;
 using Vadu.Services.Foundation.Registry;
@@ -25,16 +26,19 @@ internal sealed class Shortcuts(UIService screens, EventDispatcher events, Missi
     /// </summary>
     public static void MakeRoomFor(EResourceType resource)
     {
+        // What it asks for is one more than the limit, though the wallet may hold more than that already.
         var more = new MissingResourceInf(resource, ServiceLocator.Require<CurrencyManager>().GetCap(resource) + 1);
-        var advice = Advice.For([more]);
-        if (advice.Remedy == ERemedy.Terraform &&
-            ServiceLocator.Require<BuildingsManager>().GetStorageWithCheapestUpgrades(more, out _) >= 0)
-        {
-            advice = advice with { Remedy = ERemedy.MoreStorage };
-        }
+        var buildings = ServiceLocator.Require<BuildingsManager>();
+        var hasStorage = buildings.GetAvailableStorageBuildings(more, out _).Count > 0 ||
+            buildings.GetStorageWithCheapestUpgrades(more, out _) >= 0;
+        var remedy = resource == EResourceType.cash ? ERemedy.HigherCashCap
+            : hasStorage || !ServiceLocator.Require<GameTutorialService>().IsRoverTutorialCompleted()
+                ? ERemedy.MoreStorage
+                : ERemedy.Terraform;
 
         var (screens, events) = (ServicesManager.Require<UIService>(), ServiceLocator.Require<EventDispatcher>());
-        new Shortcuts(screens, events, new MissingResourceView.Config([more], "storage_full")).Follow(advice);
+        new Shortcuts(screens, events, new MissingResourceView.Config([more], "storage_full"))
+            .Follow(new Advice(remedy, [more]));
     }
 
     public void Follow(Advice advice)

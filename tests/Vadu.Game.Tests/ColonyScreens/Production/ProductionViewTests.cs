@@ -58,10 +58,12 @@ public sealed class ProductionViewTests
         Assert.False(game.Find<ResourcesMenu>().IsAnyLocked);
     }
 
+    // A store may hold more than its limit, as at the start of a colony.
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void A_full_stores_toast_leads_to_more_room_rather_than_to_the_building_under_it(bool withBattery)
+    [InlineData(true, 0)]
+    [InlineData(false, 0)]
+    [InlineData(false, 200)]
+    public void A_full_stores_toast_leads_to_more_room_rather_than_to_the_building_under_it(bool withBattery, int over)
     {
         var fixture = SmallGame.Create();
         fixture.Place(SmallGame.Solar, tileId: 1);
@@ -69,7 +71,7 @@ public sealed class ProductionViewTests
             fixture.Place(SmallGame.Battery, tileId: 2);
         using var game = new GameDriver(fixture);
         game.Run(1);
-        game.SetAmount(Energy, game.Wallet.GetCap(Energy));
+        game.SetAmount(Energy, game.Wallet.GetCap(Energy) + over);
 
         game.Click(game.Find<ProductionView>().CollectButton);
         game.Run(0.5);
