@@ -320,6 +320,39 @@ public class MissionSetupTests
         Assert.True(game.Drones[0].IsOnMission);
     }
 
+    // A scan of hours or days writes the longest times, which leave the least room for the words beside them.
+    [Theory]
+    [InlineData(Texts.English)]
+    [InlineData("es")]
+    [InlineData("fr")]
+    public void A_drone_cards_mission_time_reads_in_full_however_long_the_scan(string language)
+    {
+        using var game = new GameDriver(ExpeditionGame.Create());
+        game.Grant(ExpeditionGame.DroneHangar);
+        var sector = game.Table<SectorsConfig>().GetById(ExpeditionGame.NearSector)!;
+        var proofreader = new Proofreader();
+        Texts.Language = language;
+        try
+        {
+            foreach (var seconds in new[] { 3_000, 6 * 3_600 + 1_799, 26 * 3_600 })
+            {
+                sector.searchSeconds = seconds;
+                game.Open<ExplorationScanSectorMenuView>(new ExplorationScanSectorMenuView.Config(sector.id));
+                game.Run(0.5);
+                Assert.True(game.Shows(MissionDurations.Padded(game.Drones[0].GetMissionSeconds())));
+                proofreader.Read(game);
+                game.ClosePanel();
+                game.Run(0.5);
+            }
+        }
+        finally
+        {
+            Texts.Language = Texts.English;
+        }
+
+        Assert.Empty(proofreader.Findings);
+    }
+
     [Theory]
     [InlineData(ExpeditionGame.NearSector, 0, false, "SECTOR_NOTE", "")]
     [InlineData(ExpeditionGame.FarSector, 5, false, ReachHint.Upgrade, "Sparrow")]

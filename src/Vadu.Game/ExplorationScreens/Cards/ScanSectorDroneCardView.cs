@@ -20,7 +20,8 @@ public sealed class ScanSectorDroneCardView : AExplorationVehicleCardView<Explor
         : base(width: 456, pictureHeight: 248)
     {
         _menu = menu;
-        _mission = Ui.Row(Ui.Caption("MISSION_TIME").Grow(), _estimatedTime).Spaced(8);
+        // In the word of the rover's card: a scan of hours writes a clock that leaves no room for longer words.
+        _mission = Ui.Row(Ui.Caption("MISSION_TIME_SHORT"), _estimatedTime).Centered().Spaced(8);
         Details.AddRange(_figures.Pad(Theme.Gap, 0), _mission.Pad(Theme.Gap, 0));
     }
 
