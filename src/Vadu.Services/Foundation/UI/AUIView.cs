@@ -40,6 +40,7 @@ public abstract class AUIView<TConfig> : AUIView
 
     private readonly Subscriptions _whileShown = new();
     private int _openings;
+    private bool _waitsToGo;
 
     protected AUIView()
     {
@@ -51,8 +52,13 @@ public abstract class AUIView<TConfig> : AUIView
 
     public override void Show()
     {
+        // One that is done and only waits to go, opened anew meanwhile, is shown for the new opening and answers again.
         if (isShown)
+        {
+            if (_waitsToGo)
+                Activate();
             return;
+        }
 
         isShown = true;
         Activate();
@@ -117,7 +123,7 @@ public abstract class AUIView<TConfig> : AUIView
     /// </summary>
     protected void LetPointerThrough()
     {
-        Interactable = false;
+        (Interactable, _waitsToGo) = (false, true);
         if (!UiSystem.WasInputWithin(DoubleClickSeconds))
         {
             HitTestable = false;
@@ -138,7 +144,7 @@ public abstract class AUIView<TConfig> : AUIView
 
     protected virtual void Activate()
     {
-        _openings++;
+        (_openings, _waitsToGo) = (_openings + 1, false);
         (Opacity, HitTestable, Interactable) = (1, true, true);
     }
 

@@ -33,6 +33,30 @@ public sealed class TradeOfferViewTests
         Assert.Empty(game.Errors);
     }
 
+    // The menu of the first waits a moment to go, letting the pointer through; opened again by the second colonist
+    // meanwhile, it is theirs and answers again.
+    [Fact]
+    public void APresentOpenedWhileTheLastOneIsStillGoingTakesItsOwnClicks()
+    {
+        using var game = new GameDriver(Stage.Early);
+        var first = game.BringTrade(row => !row.adRequired);
+        var second = game.BringTrade(row => !row.adRequired && row.id != first.offerProgression.configId);
+        game.Click(first.Emote);
+        game.Click(game.Find<ButtonView>(button => button.Text == "Thank you!"));
+        game.Run(0.5);
+        Assert.True(game.Find<TradeOfferMenuView>().isShown);
+
+        game.Click(second.Emote);
+        game.Run(2.5);
+        var thanks = game.Find<ButtonView>(button => button.Text == "Thank you!");
+        Assert.True(game.CanClick(thanks));
+        game.Click(thanks);
+        game.Run(3);
+
+        Assert.Equal((0, true), (game.Screens.PopupCount, second.IsDestroyed));
+        Assert.True(second.offerProgression.IsClaimed);
+    }
+
     [Fact]
     public void AnOpenedOfferCanBeLeftAndOpenedAgainUntilItRunsOut()
     {
