@@ -383,25 +383,28 @@ public class MissionReportTests
             Assert.NotEqual(probe, UiSystem.HitTest(probe.ScreenRect.Center));
     }
 
+    // Out of sight straight below the Lander button, or off to the upper right beyond Rearrange, the pointer kept to
+    // its edge would stand on that button; a docked menu's close-up leaves the garage below the bottom bar's left.
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void The_pointer_to_a_returned_rovers_garage_stands_clear_of_the_hud_and_of_a_docked_menu(bool withMenu)
+    [InlineData("hud_lander")]
+    [InlineData("hud_edit")]
+    [InlineData(null)]
+    public void The_pointer_to_a_returned_rovers_garage_stands_clear_of_the_hud_and_of_a_docked_menu(string? beyond)
     {
         using var game = WithRoverBack();
         var garage = game.Get<BuildingViewsListSO>().GetBuildingById(game.Rovers[0].HangarId)!.Center.WorldPosition;
         var camera = Camera.Main!;
+        var withMenu = beyond is null;
         if (withMenu)
-        {
-            // The menu's close-up leaves the garage out of sight, below the left of the bottom bar.
             game.Open<BuildingMenuView>(BuildingFittings.MenuOf(game.ViewOf("Greenhouse"), null));
-        }
         else
         {
-            // Out of sight, straight below the Lander button, where the pointer kept to its edge would stand on it.
-            var lander = game.Find<ButtonView>(button => button.Get<TutorialTag>()?.GetTagId() == "hud_lander");
-            var below = lander.ScreenRect.Center with { Y = -Screen.Size.Y / 2 };
-            game.LookAt(garage + Ground(Screen.Size / 2) - Ground(below));
+            var button = game.Find<ButtonView>(button => button.Get<TutorialTag>()?.GetTagId() == beyond).ScreenRect;
+            var middle = Screen.Size / 2;
+            var place = beyond == "hud_lander"
+                ? button.Center with { Y = -Screen.Size.Y / 2 }
+                : middle + ((button.Center - middle) * 3);
+            game.LookAt(garage + Ground(middle) - Ground(place));
         }
 
         game.Run(0.5);
@@ -413,6 +416,7 @@ public class MissionReportTests
             covers.Add(game.Find<Panel>().Frame);
         var disc = ((Widget)pointer.Children[0]).ScreenRect;
         var arrow = ((Widget)pointer.Children[1].Children[0]).ScreenRect;
+        Assert.True(Screen.Bounds.Union(disc).Union(arrow) == Screen.Bounds, $"{disc} {arrow} leave the window");
         foreach (var cover in covers)
         {
             Assert.False(cover.ScreenRect.Overlaps(disc), $"{cover} over the disc");
