@@ -64,6 +64,7 @@ internal sealed class MissionsPage : IGalleryPage
             }
 
             game.ClickSector(sector.id);
+            studio.Shoot(game, "sector-reached");
         }
 
         game.Click("Choose");
