@@ -3,6 +3,7 @@ using Vadu.Engine.Scenes;
 using Vadu.Engine.UI;
 using Vadu.Game.Colony.Income;
 using Vadu.Game.ColonyScreens.Hud;
+using Vadu.Game.ColonyScreens.Hud.Income;
 using Vadu.Game.ColonyScreens.Loading;
 using Vadu.Game.ColonyScreens.Shortfall;
 using Vadu.Game.ColonyScreens.Widgets;
@@ -14,6 +15,7 @@ using Vadu.Game.Crafting.Terraforming;
 using Vadu.Game.Crafting.Terraforming.Views;
 using Vadu.Game.ExplorationScreens.Map;
 using Vadu.Game.ExplorationScreens.Map.Search;
+using Vadu.Game.Meta.AdRewards;
 using Vadu.Game.Meta.ColonyRoad.Views;
 using Vadu.Game.Tutorials.Cinematics;
 using Vadu.Services.Foundation.UI;
@@ -113,6 +115,48 @@ public sealed class TerraformerScreensTests
         Assert.Contains($"{Numbers.Pretty(game.Wallet.GetCurrentCashProduction())} every {seconds}s", texts);
         Assert.Contains(Numbers.Pretty(game.Wallet.GetCap(EResourceType.cash)), texts);
         Assert.DoesNotContain("Disconnected", texts);
+    }
+
+    // With the ads' boost running, the HUD's chip read "+980 x2" while these screens still said "490 every 7s".
+    [Theory]
+    [InlineData("colony dialog")]
+    [InlineData("terraformer")]
+    [InlineData("new phase")]
+    public void AnIncomeFigureCountsTheAdsBoostWithItsMarkOnlyWhileTheBoostRuns(string screen)
+    {
+        using var game = new GameDriver(Stage.Mid);
+        var production = game.Wallet.GetCurrentCashProduction();
+        var boost = game.Record<CumulativeAdsProgression>();
+        boost.multiplierTimestamp = game.Get<ITimeService>().TimestampSeconds + 30;
+        Widget view = screen switch
+        {
+            "colony dialog" => Opened<ColonyHappinessView>(game, () => game.Click(game.Find<NewIncomeView>())),
+            "terraformer" => Opened<TerraformerAnalysisMenuView>(game, () => game.Click("Terraform")),
+            _ => game.Open<TerraformSuccessPopupView>(new TerraformSuccessPopupView.Config()),
+        };
+        (string, bool) Shown()
+        {
+            var labels = view.GetAllBelow<Label>().FindAll(label => label.IsVisible);
+            var figure = labels.Find(label => label.Text.Contains(" every ", StringComparison.Ordinal));
+            return (figure?.Text ?? "", labels.Exists(label => label.Text == "x2"));
+        }
+
+        string Income(long perCycle) =>
+            $"{Numbers.Pretty(perCycle)} every {game.Get<CashGenerationService>().ComputeCashProductionCycle()}s";
+
+        Assert.Equal((Income(production * 2), true), Shown());
+
+        // The boost ends while the screen is open.
+        game.Skip(31);
+        Assert.Equal((Income(production), false), Shown());
+        Assert.Empty(game.Errors);
+    }
+
+    private static T Opened<T>(GameDriver game, Action open)
+        where T : Widget
+    {
+        open();
+        return game.Find<T>();
     }
 
     [Fact]

@@ -15,7 +15,13 @@ public sealed class PhaseInfoView : Widget
     private readonly StatTile _cashCycle = new("cash", "HAPPINESS_INCOME");
     private readonly StatTile _cashCap = new("storage", "HAPPINESS_CASH_CAP");
 
-    public PhaseInfoView() => Add(Ui.Row(_cashCycle, _cashCap, _percentage));
+    private readonly IncomeNow _income;
+
+    public PhaseInfoView()
+    {
+        _income = IncomeNow.In(_cashCycle.CaptionLine, _cashCycle.Value);
+        Add(Ui.Row(_cashCycle, _cashCap, _percentage));
+    }
 
     /// <summary>A phase that does not exist hides the view.</summary>
     public void SetInfo(int phase)
@@ -25,7 +31,7 @@ public sealed class PhaseInfoView : Widget
         Active = tables.GetConfig<TerraformerLevelsConfig>().GetByPhase(phase) is not null;
         _percentage.Value.Text =
             Numbers.Percent(tables.GetConfig<AnalysisConfig>().GetTerraformerPercentageWithPhase(phase));
-        _cashCycle.Value.Text = Numbers.Income(wallet.GetCurrentCashProduction());
+        _income.Show();
         _cashCap.Value.SetNumber(wallet.GetCap(EResourceType.cash), Numbers.Pretty);
     }
 }

@@ -1,5 +1,6 @@
 using Vadu.Engine.Tweens;
 using Vadu.Engine.UI;
+using Vadu.Game.ColonyScreens.Hud.Income;
 using Vadu.Game.ColonyScreens.Widgets;
 using Vadu.Game.Core.Configuration;
 using Vadu.Game.Core.Saving;
@@ -24,12 +25,14 @@ public sealed class PlanetProgress : NightSky
     private readonly Amount _cashPerCycle = new("cash", Theme.OnButton);
     private readonly Label _incomeName = Ui.Text(Theme.Caption with { Wraps = true });
     private readonly Amount _cashCap = new("upgrade_cash", Theme.OnButton) { Format = Numbers.Pretty };
+    private readonly IncomeNow _income;
     private int _stars;
     private int _needed;
 
     public PlanetProgress()
     {
         (_bar.Label.Style, ClearFoot) = (Theme.Outlined, 400);
+        _income = IncomeNow.In(_cashPerCycle, _cashPerCycle.Label);
         var bars = Ui.Stack(_leadingBar.Tall(BarHeight), _bar.Tall(BarHeight)).Inset(left: 72);
         this.Pad(Theme.WideGap).Add(Ui.Column(
             Ui.Lines(_percentage, Ui.Heading("TERRAFORMER_TERRAFORMED").Tinted(Theme.Sky).Centered()),
@@ -51,7 +54,7 @@ public sealed class PlanetProgress : NightSky
         _percentage.SetNumber(percent, Numbers.Percent);
         _goal.SetTerm(percent < 100 ? "TERRAFORMER_GOAL" : "TERRAFORMER_GOAL_REACHED");
         // Written anew each time: the cycle follows happiness, which a figure kept by its amount would miss.
-        _cashPerCycle.Text = Numbers.Income(wallet.GetCurrentCashProduction());
+        _income.Show();
         _cashCap.Value = wallet.GetCap(EResourceType.cash);
         _incomeName.NameIncome();
 

@@ -1,6 +1,7 @@
 using Vadu.Engine.UI;
 using Vadu.Game.ColonyScreens;
 using Vadu.Game.ColonyScreens.Hud;
+using Vadu.Game.ColonyScreens.Hud.Income;
 using Vadu.Game.ColonyScreens.Widgets;
 using Vadu.Game.Core.Configuration;
 using Vadu.Game.Core.Wallet;
@@ -17,13 +18,18 @@ public sealed class TerraformSuccessPopupView : GamePopupView<TerraformSuccessPo
     private readonly Phase _current = new("LANDER_NOW");
     private readonly StatTile _perCycle = new("cash", "TERRAFORMER_CASH_PER_CYCLE");
     private readonly StatTile _cap = new("upgrade_cash", "LANDER_CASH_CAP");
+    private readonly IncomeNow _income;
 
     // The wallet keeps no figures of past phases, so the cash is shown as it is now, under both.
     public TerraformSuccessPopupView()
-        : base("terraform_levelup_info_menu") => Add(Ui.Dialog("TERRAFORM_SUCCESS_TITLE", onClose: Hide,
+        : base("terraform_levelup_info_menu")
+    {
+        _income = IncomeNow.In(_perCycle.CaptionLine, _perCycle.Value);
+        Add(Ui.Dialog("TERRAFORM_SUCCESS_TITLE", onClose: Hide,
             Ui.Row(_previous.Grow(), _current.Grow()).Spaced(Theme.WideGap),
             Ui.Row(_perCycle, _cap).Spaced(Theme.WideGap),
             Ui.Button("LANDER_SUCCESS_OK", Hide)).WithIcon("terraform").WithWidth(1200));
+    }
 
     protected override void Initialize()
     {
@@ -33,7 +39,7 @@ public sealed class TerraformSuccessPopupView : GamePopupView<TerraformSuccessPo
         float phases = ServiceLocator.Require<GameConfigService>().GetConfig<AnalysisConfig>().LastPhase;
         _previous.Show(Math.Max(0, phase - 2) / phases);
         _current.Show((phase - 1) / phases);
-        _perCycle.Value.Text = Numbers.Income(wallet.GetCurrentCashProduction());
+        _income.Show();
         _perCycle.Caption.NameIncome();
         _cap.Value.Text = Numbers.Pretty(wallet.GetCap(EResourceType.cash));
     }

@@ -9,7 +9,8 @@ public sealed class StatTile : Box
         : base(Theme.Well, Theme.CardRadius)
     {
         (Icon, Caption) = (Ui.Icon(icon), Ui.Caption(term));
-        this.Pad(24).Grow().Add(Ui.Row(Icon, Ui.Lines(Caption, Value).Grow()));
+        CaptionLine = Ui.Row(Caption);
+        this.Pad(24).Grow().Add(Ui.Row(Icon, Ui.Lines(CaptionLine, Value).Grow()));
     }
 
     public Image Icon { get; }
@@ -17,4 +18,7 @@ public sealed class StatTile : Box
     public Label Caption { get; }
 
     public Label Value { get; } = Ui.Heading();
+
+    /// <summary>The row that holds <see cref="Caption"/>, for a mark beside it where the figure has no room.</summary>
+    public Row CaptionLine { get; }
 }
