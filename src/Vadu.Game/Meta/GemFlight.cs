@@ -14,7 +14,7 @@ public static class GemFlight
         var wallet = ServiceLocator.Require<CurrencyManager>();
         var before = wallet.GetAmount(EResourceType.hardcurrency);
         var gems = new RewardConfig(ERewardType.HardCurrency, "", 0);
-        var effect = new PurchaseEffect([gems]);
+        var effect = new PurchaseEffect([gems], ofAPurchase: false);
         claim();
         gems.amount = wallet.GetAmount(EResourceType.hardcurrency) - before;
         if (gems.amount > 0)

@@ -66,7 +66,10 @@ public sealed class MaterialCapReachedView : GamePopupView<MaterialCapReachedVie
         bar?.SetLockedValueToReach(EResourceType.cash);
         Events.AddListener<PurchaseFXFinishedEvent>(ReleaseCounter);
         uiService.PushPopup(new ShopBuyFxView.Config(
-            ScreenPosition, PriceButton.CashIcon, EResourceType.cash, Excess.CashAmount, bar));
+            ScreenPosition, PriceButton.CashIcon, EResourceType.cash, Excess.CashAmount, bar)
+        {
+            ShowsADeal = true,
+        });
         config.onTransofrm?.Invoke();
         Hide();
 

@@ -108,7 +108,7 @@ public abstract class AShopItemView : Widget
 
     private void ExecutePurchase()
     {
-        var effect = new PurchaseEffect(shopItemInfo.rewards);
+        var effect = new PurchaseEffect(shopItemInfo.rewards, ofAPurchase: true);
         ShopService.PerformTransaction(_processor, completed =>
         {
             finishedFX = !completed;

@@ -18,10 +18,13 @@ public sealed class PurchaseEffect
     private readonly UIService _screens = ServicesManager.Require<UIService>();
     private readonly ResourcesMenu? _bar = ActiveHud.Bar;
     private readonly Queue<RewardConfig[]> _acts;
+    private readonly bool _ofAPurchase;
 
     /// <summary>Freezes the counters, so make it before the rewards are granted.</summary>
-    public PurchaseEffect(IReadOnlyList<RewardConfig> rewards)
+    /// <param name="ofAPurchase">Whether the player bought the rewards, rather than claimed them.</param>
+    public PurchaseEffect(IReadOnlyList<RewardConfig> rewards, bool ofAPurchase)
     {
+        _ofAPurchase = ofAPurchase;
         _acts = new(rewards.GroupBy(ActOf).OrderBy(act => act.Key).Select(act => act.ToArray()));
         foreach (var reward in rewards)
             _bar?.SetLockedValueToReach(reward.WalletResource);
@@ -39,12 +42,18 @@ public sealed class PurchaseEffect
 
         AAssetConfig act = rewards[0].WalletResource == EResourceType.None
             ? new ShopRewardDisplay.Config(rewards, _events.Raise<PurchaseFXFinishedEvent>)
+            {
+                ShowsADeal = _ofAPurchase,
+            }
             : new ShopBuyFxView.Config(
                 from,
                 rewards.Select(reward => reward.PictureAddress()),
                 rewards.Select(reward => reward.WalletResource),
                 rewards.Select(reward => reward.amount),
-                _bar);
+                _bar)
+            {
+                ShowsADeal = _ofAPurchase,
+            };
         act.OnHideEnded = () => Play(from, onFinished);
         _screens.PushPopup(act);
     }

@@ -27,6 +27,9 @@ public sealed partial class ShopBuyFxView
 
         public Vector2 startingPosition { get; } = startingPosition;
 
+        /// <summary>Whether it shows what a sale or a purchase brought, rather than a reward claimed.</summary>
+        public bool ShowsADeal { get; init; }
+
         public IReadOnlyList<string> iconPath { get; } = [.. iconPath];
 
         public IReadOnlyList<EResourceType> resourceType { get; } = [.. resourceType];

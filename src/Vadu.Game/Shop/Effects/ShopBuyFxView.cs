@@ -11,7 +11,9 @@ using Vadu.Services.Foundation.UI.Kit;
 
 namespace Vadu.Game.Shop.Effects;
 
-/// <summary>Flies rewards to the HUD and steps their frozen counters up as they land. A click skips it.</summary>
+/// <summary>
+/// Flies rewards to the HUD and steps their frozen counters up as they land. A click skips it.
+/// </summary>
 public sealed partial class ShopBuyFxView : GamePopupView<ShopBuyFxView.Config>, IClickHandler
 {
     public const int MAX_AMOUNT_DISPLAY_RESOURCES = 20;
@@ -29,6 +31,7 @@ public sealed partial class ShopBuyFxView : GamePopupView<ShopBuyFxView.Config>,
     private readonly Widget _origin = new Widget { SortOrder = UiLayers.Effects }.Sized(0).Pin(Anchor.BottomLeft);
     private readonly Rays _rays = new Rays(Theme.Gold, 900).PinCenter(Anchor.BottomLeft);
     private readonly ShopBuyFxText _text = new();
+    private readonly RewardStage _stage;
 
     // The bar is lifted over the stage to be seen, not to open the shop in mid-flight.
     private readonly Box _barCover = new(Color.Clear) { SortOrder = UiLayers.Effects };
@@ -38,8 +41,9 @@ public sealed partial class ShopBuyFxView : GamePopupView<ShopBuyFxView.Config>,
     public ShopBuyFxView()
     {
         (OnAppearSound, OnHideSound) = (default, default);
+        _stage = new RewardStage(_rays);
         AddRange(
-            new RewardStage(_rays),
+            _stage,
             _barCover.Tall(BarHeight).AlignY(1),
             _origin.PassThrough(),
             Ui.Acknowledgement("SHOP_OK", Skip).Wide(Theme.ButtonWidth).Pin(Anchor.Bottom, 0, 2 * Theme.Pad));
@@ -52,6 +56,7 @@ public sealed partial class ShopBuyFxView : GamePopupView<ShopBuyFxView.Config>,
     protected override void Initialize()
     {
         _skippableFrom = Time.RealElapsed + UnskippableSeconds;
+        _stage.EndsOnPress(OnFXFinished, config.ShowsADeal);
         _bar = config.resourceMenu ?? ActiveHud.Bar;
         Events.Raise(new ResourceCanvasPriorityEvent(ResourcesMenu.LiftedPriority));
 

@@ -19,12 +19,14 @@ public sealed class ShopRewardDisplay : GamePopupView<ShopRewardDisplay.Config>
     private const float PictureSize = 520;
 
     private readonly Row _row = Ui.Row().Centered().Spaced(2 * Theme.Pad);
+    private readonly RewardStage _stage;
 
-    public ShopRewardDisplay() => Add(new RewardStage(_row));
+    public ShopRewardDisplay() => _stage = Add(new RewardStage(_row));
 
     protected override void Initialize()
     {
         After(Wait.RealSeconds(ANIMATION_DURATION), Hide);
+        _stage.EndsOnPress(Hide, config.ShowsADeal);
         foreach (var reward in config.rewards)
         {
             if (string.IsNullOrEmpty(reward.productId))
@@ -72,5 +74,8 @@ public sealed class ShopRewardDisplay : GamePopupView<ShopRewardDisplay.Config>
         public IReadOnlyList<RewardConfig> rewards { get; } = rewards;
 
         public Action? OnHidden { get; } = onHidden;
+
+        /// <summary>Whether it shows what a purchase brought, rather than a reward claimed.</summary>
+        public bool ShowsADeal { get; init; }
     }
 }

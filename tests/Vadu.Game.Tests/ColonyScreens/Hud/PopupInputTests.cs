@@ -14,6 +14,7 @@ using Vadu.Game.Exploration.Lander.Views;
 using Vadu.Game.ExplorationScreens.Collection;
 using Vadu.Game.ExplorationScreens.Report;
 using Vadu.Game.Meta.ColonyRoad.Views;
+using Vadu.Game.Shop;
 using Vadu.Game.Shop.Effects;
 using Vadu.Game.Shop.Offers.Trade.Views;
 using Vadu.Game.Shop.Views;
@@ -278,6 +279,55 @@ public sealed class PopupInputTests
         game.Click(build);
 
         game.Find<ShopView>(withinSeconds: 1);
+        Assert.Empty(game.Errors);
+    }
+
+    // "Sell 30" for three steel held the sale up over the whole window for a second or so, and took the presses on
+    // Lander. A press on a stage that goes by itself ends it, but for a double click's echo, and where the stage only
+    // shows off a deal the player made, it goes on to the HUD.
+    [Theory]
+    [InlineData("sale", 0.5, true, true)]
+    [InlineData("sale", 1.1, true, true)]
+    [InlineData("sale", 0.2, false, false)]
+    [InlineData("sale over a building's menu", 0.5, true, true)]
+    [InlineData("bought goods", 0.5, true, true)]
+    [InlineData("trade", 0.5, true, true)]
+    [InlineData("claimed gems", 0.5, true, false)]
+    public void A_press_on_a_reward_stage_that_goes_by_itself_ends_it_and_may_reach_the_hud(
+        string stage, double after, bool ends, bool reaches)
+    {
+        using var game = new GameDriver(Stage.Mid);
+        var lander = game.Find<Label>(label => label.Text == "Lander").ScreenRect.Center;
+        var finished = game.Listen<PurchaseFXFinishedEvent>();
+        if (stage.EndsWith("menu", StringComparison.Ordinal))
+        {
+            game.ClickBuilding("CraftingBuilding1");
+            game.Find<Panel>(panel => panel.Kind == PanelKind.Dock);
+        }
+
+        AAssetConfig config = stage switch
+        {
+            "sale" or "sale over a building's menu" => new ShopBuyFxView.Config(
+                Screen.Size / 2, "cash", EResourceType.cash, 30, ActiveHud.Bar)
+            {
+                ShowsADeal = true,
+            },
+            "bought goods" => new ShopRewardDisplay.Config(
+                [new RewardConfig(ERewardType.Material, "quartz", 2)], () => finished.Add(new()))
+            {
+                ShowsADeal = true,
+            },
+            "trade" => new ResourceAdReceivedView.Config(
+                new Dictionary<EResourceType, int> { [EResourceType.water] = 5 }),
+            _ => new ShopBuyFxView.Config(Screen.Size / 2, "gems", EResourceType.hardcurrency, 30, ActiveHud.Bar),
+        };
+        var view = game.Await(game.Screens.PushPopupAsync<AUIView>(config))!;
+        game.Run(after);
+
+        game.Click(lander);
+        game.Run(0.1);
+        Assert.Equal((!ends, reaches), (view.isShown, game.Shows("Missions flown")));
+        Assert.Equal(ends && stage != "trade" ? 1 : 0, finished.Count);
         Assert.Empty(game.Errors);
     }
 

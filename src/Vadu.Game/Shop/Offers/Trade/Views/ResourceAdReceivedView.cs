@@ -16,29 +16,25 @@ public sealed class ResourceAdReceivedView : GamePopupView<ResourceAdReceivedVie
     private const float ChipSize = 440;
 
     private readonly Row _chips = Ui.Row().Centered().Spaced(4 * Theme.Pad);
+    private readonly RewardStage _stage;
 
     public ResourceAdReceivedView()
     {
         var cheer = Ui.Text(Theme.Cheer, "TRADE_RECEIVED").Centered();
-        Add(new RewardStage(Ui.Column(cheer, _chips).Centered().Spaced(3 * Theme.Pad)));
+        _stage = Add(new RewardStage(Ui.Column(cheer, _chips).Centered().Spaced(3 * Theme.Pad)));
     }
 
     protected override void Initialize()
     {
         After(Wait.RealSeconds(Seconds), Hide);
+        // The player took the trade, and knows what it brings.
+        _stage.EndsOnPress(Hide, passesOn: true);
         Add(new Sparks(Sparks.Festive, count: 48, reach: 720, seconds: 1.4f));
         foreach (var (resource, amount) in config.resourceList)
         {
             _chips.Add(new TradeOfferResourceView(amount, resource, ChipSize))
                 .ScaleTo(1, 0.4f, Ease.OutBack).From(Vector3.Zero).RealTime();
         }
-    }
-
-    // It has nothing to press, and goes by itself: a click meanwhile is meant for the colony behind it.
-    protected override void Activate()
-    {
-        base.Activate();
-        LetPointerThrough();
     }
 
     public sealed class Config(IReadOnlyDictionary<EResourceType, int> resourceList)
