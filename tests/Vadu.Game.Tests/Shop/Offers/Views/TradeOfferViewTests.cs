@@ -46,6 +46,11 @@ public sealed class TradeOfferViewTests
         game.Run(0.5);
         Assert.True(game.Find<TradeOfferMenuView>().isShown);
 
+        // A press over the menu ends the reward's stage that hides the colony; the menu still waits to close.
+        var menu = game.Find<TradeOfferMenuView>();
+        game.Click(menu.ScreenRect.Center);
+        game.Run(0.3);
+        Assert.True(menu.isShown);
         game.Click(second.Emote);
         game.Run(2.5);
         var thanks = game.Find<ButtonView>(button => button.Text == "Thank you!");
