@@ -26,6 +26,9 @@ public static class Pointer
 
     public static bool IsDown => Local.Value.IsDown;
 
+    /// <summary>The <see cref="Time.RealElapsed"/> of the latest frame in which it moved with its button up.</summary>
+    public static double MovedAt => Local.Value.MovedAt;
+
     public static bool WentDown => Local.Value.WentDown;
 
     public static bool WentUp => Local.Value.WentUp;
@@ -64,6 +67,8 @@ public static class Pointer
         if (state.WentDown)
             before = state.PressPosition = state.Position;
         state.Delta = state.Position - before;
+        if (state.Delta != Vector2.Zero && !state.IsDown && !state.WentUp)
+            state.MovedAt = Time.RealElapsed;
     }
 
     private sealed class State
@@ -72,6 +77,7 @@ public static class Pointer
         public Vector2 Position = new(-1);
         public Vector2 Delta;
         public Vector2 PressPosition;
+        public double MovedAt = double.NegativeInfinity;
         public bool IsDown;
         public bool WentDown;
         public bool WentUp;

@@ -44,18 +44,28 @@ public class BuildingMenuTests
     }
 
     // The speed-up takes the place of the price just paid, so a click that comes "again" was meant for that price,
-    // however the pointer wobbles on the button, and so is every one that follows it as closely.
+    // however the pointer wobbles on the button, and so is every one that follows it as closely; also where the
+    // player has only just moved onto the price to buy it.
     [Theory]
-    [InlineData(0.15)]
-    [InlineData(0.3)]
-    [InlineData(0.6)]
-    [InlineData(1.0)]
-    public void A_click_again_after_buying_a_level_spends_no_gems(double after)
+    [InlineData(0.15, false)]
+    [InlineData(0.3, false)]
+    [InlineData(0.6, false)]
+    [InlineData(1.0, false)]
+    [InlineData(0.15, true)]
+    [InlineData(0.3, true)]
+    public void A_click_again_after_buying_a_level_spends_no_gems(double after, bool movedOnto)
     {
         using var game = RichColony();
         var slot = OpenSlots(game, "Greenhouse")[1];
         var (point, gems) = (slot.LevelUpButton.ScreenRect.Center, game.Gems);
-        game.Click(slot.LevelUpButton);
+        if (movedOnto)
+        {
+            game.MovePointer(point + new Vector2(-200, 120));
+            game.MovePointer(point);
+            game.Run(0.1);
+        }
+
+        game.Click(point);
 
         for (var click = 1; click <= 3; click++)
         {

@@ -10,6 +10,7 @@ using Vadu.Game.Exploration;
 using Vadu.Game.Exploration.Rovers;
 using Vadu.Game.Exploration.Sectors;
 using Vadu.Game.Exploration.Sites;
+using Vadu.Game.Exploration.Vehicles;
 using Vadu.Game.ExplorationScreens.Collection;
 using Vadu.Game.ExplorationScreens.Map.Vehicles;
 using Vadu.Game.ExplorationScreens.Report;
@@ -17,6 +18,7 @@ using Vadu.Game.ExplorationScreens.Tasks;
 using Vadu.Game.ExplorationScreens.Underway;
 using Vadu.Services.Foundation.UI;
 using Vadu.Services.Foundation.UI.Kit;
+using Vadu.Services.Tutorials.Targets;
 using Vadu.Testing.Fuzzing;
 
 namespace Vadu.Game.Tests.ExplorationScreens;
@@ -281,6 +283,65 @@ public class MissionUnderwayTests
         game.Click(under.Button);
         game.Run(1);
         Assert.True(game.Gems < gems, "The speed-up stayed deaf once the player aimed at it.");
+    }
+
+    // The player who opens the list from the map and goes straight for a speed-up may be there before its row has
+    // dropped into place: the row that comes under the pointer they have just moved there, in the frame it shows or
+    // as it drops, is the one they aimed at, and their click spends its gems. Where the pointer has rested a while
+    // and the list opens by itself, the speed-up that comes under it does not take the click.
+    [Theory]
+    [InlineData("before the rows show", 0f, true)]
+    [InlineData("as its row shows", 0f, true)]
+    [InlineData("as its row shows", 45f, true)]
+    [InlineData("as its row drops onto it", -55f, true)]
+    [InlineData("a second before the list opens by itself", 0f, false)]
+    public void A_speed_up_the_player_moves_to_while_the_list_opens_takes_their_click(
+        string movedThere, float up, bool spends)
+    {
+        using var game = new GameDriver(Stage.Mid);
+        Screen.Resize(1280, 720);
+        game.GoToMap();
+        var tasks = game.Find<ButtonView>(button => button.Get<TutorialTag>()?.GetTagId() == "hud_tasks");
+        game.Click(tasks);
+        game.Run(1.5);
+        var aimed = game.FindAll<MissionSpeedUpButton>()[0].Vehicle!;
+        var point = SpeedUpOf(aimed)!.ScreenRect.Center + new Vector2(0, up);
+        game.ClosePanel();
+        game.Run(1);
+        var gems = game.Gems;
+        var price = aimed.GetSpeedUpCost();
+
+        if (movedThere.EndsWith("by itself", StringComparison.Ordinal))
+        {
+            game.MovePointer(point);
+            game.Run(1);
+            game.Screens.PushPopup(new ExplorationTasksPopupView.Config());
+        }
+        else
+        {
+            game.Click(tasks);
+        }
+
+        if (movedThere == "before the rows show")
+            game.MovePointer(point);
+        game.RunUntil(() => SpeedUpOf(aimed) is not null);
+        if (movedThere != "before the rows show")
+            game.MovePointer(point);
+        if (movedThere.EndsWith("drops onto it", StringComparison.Ordinal))
+            Assert.False(SpeedUpOf(aimed)!.ScreenRect.Contains(point));
+
+        game.Run(0.15);
+        var speedUp = SpeedUpOf(aimed)!;
+        Assert.True(speedUp.ScreenRect.Contains(point) && speedUp.GetAbove<ATaskView>()!.Position != Vector3.Zero,
+            "The click should come while the row is still dropping into place.");
+        game.Click(point);
+        game.Run(0.5);
+        Assert.Equal(spends ? gems - price : gems, game.Gems);
+        Assert.Equal(!spends, aimed.IsOnMission);
+        Assert.Empty(game.Errors);
+
+        SpeedUpButton? SpeedUpOf(AExplorationController vehicle) => game.FindAll<MissionSpeedUpButton>()
+            .FirstOrDefault(button => button.Vehicle == vehicle)?.Button;
     }
 
     [Fact]

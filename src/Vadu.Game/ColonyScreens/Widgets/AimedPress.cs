@@ -12,7 +12,8 @@ namespace Vadu.Game.ColonyScreens.Widgets;
 /// player's own scrolling), takes no press until the pointer has left it or it has stood there for
 /// <see cref="SettleSeconds"/> with no press on it. A press meanwhile was meant for what stood there before, and so
 /// may the next one be: it starts the wait again. The button shows grey meanwhile, its own colour filling it from the
-/// left, and gives a little pop once it is ready.
+/// left, and gives a little pop once it is ready. Where the player has just moved the pointer themselves, away from
+/// their last press, what comes under it is theirs at once (<see cref="IsAimedAt"/>).
 /// </summary>
 /// <remarks>It owns the button's <see cref="Widget.Interactable"/>.</remarks>
 public sealed class AimedPress(Func<bool> isPaid) : Behaviour
@@ -26,12 +27,23 @@ public sealed class AimedPress(Func<bool> isPaid) : Behaviour
     // Farther than a click's wobble.
     private const float DragTravel = 24;
 
+    // A panel's rows drop into place for a while after it opens, and the player may be there before them.
+    private const double AimSeconds = 0.6;
+
     private int _framesInSight;
     private bool _wasUnder;
     private Vector2 _placeWas;
     private double _waitFrom;
     private double _scrolledAt = double.NegativeInfinity;
     private bool _untilLeft;
+
+    /// <summary>
+    /// Whether the player has just brought the pointer where it rests, away from where they last pressed: a button
+    /// that comes under it now, as a row of a panel that is still opening does, is the one they are aiming at, not
+    /// one that took the place of what they pressed. A press that is on its way is judged by the move before it,
+    /// as on a slow frame it may come with the button's first frames in sight.
+    /// </summary>
+    public bool IsAimedAt { get; private set; }
 
     public bool IsHeld { get; private set; }
 
@@ -55,6 +67,12 @@ public sealed class AimedPress(Func<bool> isPaid) : Behaviour
         _framesInSight = button.IsVisible ? _framesInSight + 1 : 0;
         var isUnder = _framesInSight > 1 && button.ScreenRect.Contains(Pointer.Position);
         var place = button.ScreenRect.Center;
+        if (!Pointer.IsDown)
+        {
+            IsAimedAt = now - Pointer.MovedAt < AimSeconds &&
+                Vector2.Distance(Pointer.Position, Pointer.PressPosition) > DragTravel;
+        }
+
         if (IsHeld && !isUnder)
             Release(pop: false);
         else if (IsHeld && Pointer.WentDown)
@@ -71,15 +89,15 @@ public sealed class AimedPress(Func<bool> isPaid) : Behaviour
 
     protected override void OnDisable()
     {
-        (_framesInSight, _wasUnder) = (0, false);
+        (_framesInSight, _wasUnder, IsAimedAt) = (0, false, false);
         if (IsHeld)
             Release(pop: false);
     }
 
     private bool CameUnderThePointer(Vector2 place, double now) =>
-        _framesInSight == 2 ||
-        (Vector2.Distance(place, _placeWas) > 1 && Pointer.Delta == Vector2.Zero && !Pointer.IsDown &&
-            now - _scrolledAt > ScrollGlideSeconds);
+        !IsAimedAt && (_framesInSight == 2 ||
+            (Vector2.Distance(place, _placeWas) > 1 && Pointer.Delta == Vector2.Zero && !Pointer.IsDown &&
+                now - _scrolledAt > ScrollGlideSeconds));
 
     private void Hold()
     {

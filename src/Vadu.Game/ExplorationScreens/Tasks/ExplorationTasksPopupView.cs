@@ -82,7 +82,8 @@ public sealed class ExplorationTasksPopupView : MissionPopupView<ExplorationTask
 
     // Gems are spent only by a press that was aimed: a paid speed-up that a claim, a row that leaves or the list's
     // opening brings under a resting pointer takes no click until the pointer has left it. What the player scrolls
-    // under the pointer themselves stays theirs to press.
+    // under the pointer themselves stays theirs to press, and so does a row of the opening list that drops under the
+    // pointer that they have just moved there.
     private void GuardSpeedUps()
     {
         var pointer = Pointer.Position;
@@ -91,7 +92,7 @@ public sealed class ExplorationTasksPopupView : MissionPopupView<ExplorationTask
                 .FirstOrDefault(button => button.IsVisible && button.ScreenRect.Contains(pointer))
             : null;
         var isSettling = Time.RealElapsed - _movedAt < SettleSeconds;
-        if (under is not null && under != _speedUpWas && pointer == _pointerWas && isSettling)
+        if (under is not null && under != _speedUpWas && pointer == _pointerWas && isSettling && !under.Aim.IsAimedAt)
             under.Aim.HoldUntilLeft();
 
         (_speedUpWas, _pointerWas) = (under, pointer);
