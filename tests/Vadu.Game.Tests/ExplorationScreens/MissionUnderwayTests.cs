@@ -291,6 +291,7 @@ public class MissionUnderwayTests
     // and the list opens by itself, the speed-up that comes under it does not take the click.
     [Theory]
     [InlineData("before the rows show", 0f, true)]
+    [InlineData("before the rows show, and pressed as they show", 0f, true)]
     [InlineData("as its row shows", 0f, true)]
     [InlineData("as its row shows", 45f, true)]
     [InlineData("as its row drops onto it", -55f, true)]
@@ -322,15 +323,20 @@ public class MissionUnderwayTests
             game.Click(tasks);
         }
 
-        if (movedThere == "before the rows show")
+        var early = movedThere.StartsWith("before", StringComparison.Ordinal);
+        if (early)
             game.MovePointer(point);
         game.RunUntil(() => SpeedUpOf(aimed) is not null);
-        if (movedThere != "before the rows show")
+        if (movedThere.EndsWith("as they show", StringComparison.Ordinal))
+            game.Step(1, 0.3);
+        if (!early)
             game.MovePointer(point);
         if (movedThere.EndsWith("drops onto it", StringComparison.Ordinal))
             Assert.False(SpeedUpOf(aimed)!.ScreenRect.Contains(point));
 
-        game.Run(0.15);
+        // On a slow frame the press that the player sent may come as the row first shows.
+        if (!movedThere.EndsWith("as they show", StringComparison.Ordinal))
+            game.Run(0.15);
         var speedUp = SpeedUpOf(aimed)!;
         Assert.True(speedUp.ScreenRect.Contains(point) && speedUp.GetAbove<ATaskView>()!.Position != Vector3.Zero,
             "The click should come while the row is still dropping into place.");
