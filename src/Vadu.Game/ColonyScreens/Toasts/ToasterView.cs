@@ -1,11 +1,15 @@
+using Vadu.Engine.Input;
 using Vadu.Engine.UI;
+using Vadu.Game.ColonyScreens.Widgets;
 using Vadu.Services.Foundation.UI.Kit;
 
 namespace Vadu.Game.ColonyScreens.Toasts;
 
 /// <summary>
 /// One toast. A sentence sits on a dark capsule, so that it reads over any part of the world. One that leads somewhere
-/// takes a click, which goes there and ends it; the others let the pointer through to what lies under them.
+/// takes a click, which goes there and ends it; the others let the pointer through to what lies under them. It rises
+/// where the player is clicking, often over the next bubble to collect, so it lets every press through until it has
+/// stood for a moment with no press anywhere: a press meanwhile was meant for what lies under it.
 /// </summary>
 public sealed class ToasterView : RisingView, IClickHandler
 {
@@ -22,6 +26,7 @@ public sealed class ToasterView : RisingView, IClickHandler
     private readonly Label _text = new Label(Theme.Outlined).Centered();
     private readonly Box _capsule = new(Theme.Smoke, Corners.Pill) { Shadow = (Theme.Shadow, 6) };
     private Action? _onClick;
+    private double _takesClicksFrom;
 
     public ToasterView()
     {
@@ -49,7 +54,7 @@ public sealed class ToasterView : RisingView, IClickHandler
         Action? onClick = null)
     {
         _onClick = isSentence ? onClick : null;
-        HitTestable = _onClick is not null;
+        (HitTestable, _takesClicksFrom) = (false, Time.RealElapsed + AimedPress.SettleSeconds);
         _text.Style = isSentence
             ? Theme.OnButton with { Size = fontSize, Color = color }
             : Theme.Outlined with { Size = fontSize, Color = color };
@@ -71,11 +76,20 @@ public sealed class ToasterView : RisingView, IClickHandler
     protected override void OnUpdate()
     {
         // As it starts to fade it takes no more clicks, and one meant for it falls on nothing rather than on the world.
-        if (_onClick is null || Opacity >= 1)
+        if (_onClick is null)
             return;
 
-        UiSystem.GoesByItself(this);
-        (_onClick, HitTestable) = (null, false);
+        if (Opacity < 1)
+        {
+            UiSystem.GoesByItself(this);
+            (_onClick, HitTestable) = (null, false);
+            return;
+        }
+
+        // A press while it waits, routed in this frame, has already passed it by, and starts the wait again.
+        if (!HitTestable && Pointer.WentDown)
+            _takesClicksFrom = Time.RealElapsed + AimedPress.SettleSeconds;
+        HitTestable |= Time.RealElapsed >= _takesClicksFrom;
     }
 
     void IClickHandler.OnClick()

@@ -93,6 +93,36 @@ public sealed class ProductionViewTests
         Assert.DoesNotContain(game.FindAll<ToasterView>(), toast => toast.SaysASentence);
     }
 
+    // It rises where the player is collecting, so a press that comes before it has stood a moment with no press was
+    // meant for what lies under it, and starts the wait again.
+    [Theory]
+    [InlineData(new[] { 0.3 }, false)]
+    [InlineData(new[] { 0.8, 0.8 }, false)]
+    [InlineData(new[] { 1.5 }, true)]
+    [InlineData(new[] { 0.8, 1.5 }, true)]
+    public void A_full_stores_toast_takes_only_a_click_aimed_at_it(double[] waits, bool leads)
+    {
+        var fixture = SmallGame.Create();
+        fixture.Place(SmallGame.Solar, tileId: 1);
+        fixture.Place(SmallGame.Battery, tileId: 2);
+        using var game = new GameDriver(fixture);
+        game.Run(1);
+        game.SetAmount(Energy, game.Wallet.GetCap(Energy));
+        var battery = game.ViewOf(SmallGame.Battery).controller.Instance.buildingId;
+
+        game.Click(game.Find<ProductionView>().CollectButton);
+        var toast = game.Find<ToasterView>(shown => shown.SaysASentence);
+        foreach (var wait in waits)
+        {
+            game.Run(wait);
+            game.Click(toast.ScreenRect.Center);
+        }
+
+        game.Run(1);
+        var menus = game.Screens.Popups.Select(popup => popup.baseConfig).OfType<BuildingMenuView.Config>();
+        Assert.Equal(leads, menus.Any(menu => menu.BuildingUid == battery));
+    }
+
     [Fact]
     public void From_afar_only_a_bubble_with_something_in_it_is_seen()
     {
