@@ -9,7 +9,8 @@ namespace Vadu.Game.ColonyScreens.Toasts;
 /// One toast. A sentence sits on a dark capsule, so that it reads over any part of the world. One that leads somewhere
 /// takes a click, which goes there and ends it; the others let the pointer through to what lies under them. It rises
 /// where the player is clicking, often over the next bubble to collect, so it lets every press through until it has
-/// stood for a moment with no press anywhere: a press meanwhile was meant for what lies under it.
+/// stood for a moment with no press anywhere: a press meanwhile was meant for what lies under it. Even then a marker in
+/// the world under it, such as the next bubble, has a click on it.
 /// </summary>
 public sealed class ToasterView : RisingView, IClickHandler
 {
@@ -97,8 +98,31 @@ public sealed class ToasterView : RisingView, IClickHandler
         if (_onClick is not { } lead)
             return;
 
+        // It only lies over the markers around what it speaks of, so a bubble under it still has a click on it.
+        if (MarkerUnder(Pointer.Position) is not null)
+        {
+            UiSystem.PassClickUnder(this, Pointer.Position);
+            return;
+        }
+
         (_onClick, HitTestable) = (null, false);
         Hide();
         lead();
+    }
+
+    private Widget? MarkerUnder(Vector2 point)
+    {
+        HitTestable = false;
+        var under = UiSystem.HitTest(point);
+        HitTestable = true;
+        for (var at = under; at is not null; at = at.Parent as Widget)
+        {
+            if (at.Canvas is not { IsInWorld: true })
+                return null;
+            if (at is IClickHandler || at.Get<IClickHandler>() is not null)
+                return at;
+        }
+
+        return null;
     }
 }

@@ -123,6 +123,28 @@ public sealed class ProductionViewTests
         Assert.Equal(leads, menus.Any(menu => menu.BuildingUid == battery));
     }
 
+    // A note that rises over the bubbles around the one it speaks of leads only from where none lies under it.
+    [Fact]
+    public void A_bubble_under_a_toast_that_leads_still_takes_its_click()
+    {
+        using var game = WithFullSolar();
+        var bubble = game.Find<ProductionView>().CollectButton;
+        var led = 0;
+        var foot = bubble.ScreenRect.Center - new Vector2(0, 80);
+        game.Events.Raise(new ShowToasterEvent(
+            "No room for more energy. Click here to store more.", foot, Color.White, isSentence: true,
+            onClick: () => led++));
+        var toast = game.Find<ToasterView>(shown => shown.SaysASentence);
+        game.Run(2);
+        Assert.True(toast.ScreenRect.Contains(bubble.ScreenRect.Center));
+
+        game.Click(bubble.ScreenRect.Center);
+        Assert.Equal((600, 0), (game.Wallet.GetAmount(Energy), led));
+
+        game.Click(new Vector2(toast.ScreenRect.X + 20, toast.ScreenRect.Center.Y));
+        Assert.Equal(1, led);
+    }
+
     [Fact]
     public void From_afar_only_a_bubble_with_something_in_it_is_seen()
     {
