@@ -426,6 +426,23 @@ public class MissionReportTests
         Vector3 Ground(Vector2 point) => camera.ScreenToRay(point).OnGround()!.Value;
     }
 
+    // It searches in every frame that it shows, a quiet one too, which must allocate nothing.
+    [Fact]
+    public void The_pointers_search_for_a_clear_place_allocates_nothing()
+    {
+        List<Rect> covers = [new(new(0, 0), new(400, 300)), new(new(380, 0), new(300, 600))];
+        var bounds = new Rect(Vector2.Zero, new Vector2(1600, 900));
+        var (wanted, half) = (new Vector2(100, 100), 120f);
+        var place = MissionCompletePointer.ClearPlace(wanted, half, covers, bounds);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        MissionCompletePointer.ClearPlace(wanted, half, covers, bounds);
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+
+        var area = new Rect(place!.Value - new Vector2(half), new Vector2(2 * half));
+        Assert.DoesNotContain(covers, area.Overlaps);
+    }
+
     private static GameDriver WithRoverBack()
     {
         var game = new GameDriver(Stage.Mid);

@@ -66,7 +66,7 @@ public sealed class MissionCompletePointer : Widget
                 return;
 
             var area = new Rect(place - new Vector2(half), new Vector2(2 * half));
-            if (covers.FirstOrDefault(area.Overlaps) is not { Width: > 0 } cover)
+            if (FirstMet(area) is not { } cover)
             {
                 (best, bestDistance) = (place, distance);
                 return;
@@ -77,7 +77,7 @@ public sealed class MissionCompletePointer : Widget
 
             // Just clear of the cover that it meets, on each of its four sides, and from there on.
             var gap = UiSystem.MarkerSpacing;
-            Vector2[] beside =
+            ReadOnlySpan<Vector2> beside =
             [
                 place with { X = cover.X - half - gap }, place with { X = cover.Right + half + gap },
                 place with { Y = cover.Y - half - gap }, place with { Y = cover.Top + half + gap },
@@ -87,6 +87,18 @@ public sealed class MissionCompletePointer : Widget
                 if (next.X >= low.X && next.X <= high.X && next.Y >= low.Y && next.Y <= high.Y)
                     Try(next, moves + 1);
             }
+        }
+
+        // A loop rather than a query: it runs in every frame that the pointer shows, which allocates nothing.
+        Rect? FirstMet(Rect area)
+        {
+            for (var i = 0; i < covers.Count; i++)
+            {
+                if (covers[i].Width > 0 && area.Overlaps(covers[i]))
+                    return covers[i];
+            }
+
+            return null;
         }
     }
 
