@@ -1,6 +1,5 @@
 using Vadu.Engine.Input;
 using Vadu.Engine.UI;
-using Vadu.Game.ColonyScreens.Widgets;
 using Vadu.Services.Foundation.UI.Kit;
 
 namespace Vadu.Game.ColonyScreens.Toasts;
@@ -15,6 +14,10 @@ namespace Vadu.Game.ColonyScreens.Toasts;
 public sealed class ToasterView : RisingView, IClickHandler
 {
     private const float GainSeconds = 0.8f;
+
+    // Past the second press of a double click on what lies under it. A marker under it keeps its clicks anyway, so
+    // the player who collects bubble after bubble is not held up by it, and one who reads it can click it soon.
+    private const double SettleSeconds = 0.5;
     private const float SentenceRise = 40;
     private const float SentenceRiseSeconds = 0.35f;
 
@@ -55,7 +58,7 @@ public sealed class ToasterView : RisingView, IClickHandler
         Action? onClick = null)
     {
         _onClick = isSentence ? onClick : null;
-        (HitTestable, _takesClicksFrom) = (false, Time.RealElapsed + AimedPress.SettleSeconds);
+        (HitTestable, _takesClicksFrom) = (false, Time.RealElapsed + SettleSeconds);
         _text.Style = isSentence
             ? Theme.OnButton with { Size = fontSize, Color = color }
             : Theme.Outlined with { Size = fontSize, Color = color };
@@ -89,7 +92,7 @@ public sealed class ToasterView : RisingView, IClickHandler
 
         // A press while it waits, routed in this frame, has already passed it by, and starts the wait again.
         if (!HitTestable && Pointer.WentDown)
-            _takesClicksFrom = Time.RealElapsed + AimedPress.SettleSeconds;
+            _takesClicksFrom = Time.RealElapsed + SettleSeconds;
         HitTestable |= Time.RealElapsed >= _takesClicksFrom;
     }
 

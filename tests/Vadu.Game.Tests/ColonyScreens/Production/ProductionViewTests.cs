@@ -97,9 +97,9 @@ public sealed class ProductionViewTests
     // meant for what lies under it, and starts the wait again.
     [Theory]
     [InlineData(new[] { 0.3 }, false)]
-    [InlineData(new[] { 0.8, 0.8 }, false)]
-    [InlineData(new[] { 1.5 }, true)]
-    [InlineData(new[] { 0.8, 1.5 }, true)]
+    [InlineData(new[] { 0.3, 0.3 }, false)]
+    [InlineData(new[] { 0.8 }, true)]
+    [InlineData(new[] { 0.3, 0.8 }, true)]
     public void A_full_stores_toast_takes_only_a_click_aimed_at_it(double[] waits, bool leads)
     {
         var fixture = SmallGame.Create();
