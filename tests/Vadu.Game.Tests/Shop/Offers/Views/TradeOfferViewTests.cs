@@ -1,3 +1,4 @@
+using Vadu.Engine.Scenes;
 using Vadu.Engine.UI;
 using Vadu.Game.Colony.People;
 using Vadu.Game.ColonyScreens.Colonists;
@@ -33,24 +34,63 @@ public sealed class TradeOfferViewTests
         Assert.Empty(game.Errors);
     }
 
-    // The menu of the first waits a moment to go, letting the pointer through; opened again by the second colonist
-    // meanwhile, it is theirs and answers again.
+    // The reward's stage fills the window; whether it goes by its timer or by a press, and at any frame rate, what it
+    // uncovers is the colony, never the spent menu with its button grey, and all is gone about two seconds after the
+    // press.
+    [Theory]
+    [InlineData(60, 0.5, -1)]
+    [InlineData(8, 0.5, -1)]
+    [InlineData(60, 0.99, -1)]
+    [InlineData(8, 0.99, -1)]
+    [InlineData(60, 0.5, 0.6)]
+    [InlineData(8, 0.99, 0.6)]
+    public void AGiftsMenuGoesBehindItsRewardsStage(int framesASecond, double cashShare, double pressAt)
+    {
+        using var game = new GameDriver(Stage.Early);
+        bool IsCash(TradeOfferConfig row) => !row.adRequired && row.resourceType1 == EResourceType.cash;
+        var bubble = game.BringTrade(IsCash);
+        var row = game.Table<TradeOffersConfig>().tradeOffers.First(IsCash);
+        var gift = Assert.Single(game.Get<TradeOffersController>().GetRewards(row)).Amount;
+        var cap = game.Wallet.GetCap(EResourceType.cash);
+        game.SetAmount(EResourceType.cash, Math.Min((int)(cap * cashShare), cap - gift));
+        game.Click(bubble.Emote);
+        var menu = game.Find<TradeOfferMenuView>();
+        var before = game.Cash;
+
+        game.Click(game.Find<ButtonView>(button => button.Text == "Thank you!"));
+        var (stageCame, frame) = (false, 1.0 / framesASecond);
+        for (var seconds = 0.0; seconds < 2.1; seconds += frame)
+        {
+            if (pressAt >= 0 && seconds < pressAt && seconds + frame >= pressAt)
+                game.Click(game.Find<ResourceAdReceivedView>().ScreenRect.Center);
+            game.Step(1, frame);
+            var stage = SceneLoader.FindAll<ResourceAdReceivedView>().FirstOrDefault();
+            stageCame |= stage is { Opacity: >= 1 };
+            if (stageCame && stage is not { isShown: true, Opacity: >= 1 })
+                Assert.True(menu.Opacity == 0, $"The menu shows {seconds:0.00}s after the press, its stage gone.");
+        }
+
+        Assert.True(stageCame);
+        Assert.Equal((0, before + gift), (game.Screens.PopupCount, game.Cash));
+        Assert.Empty(game.Errors);
+    }
+
+    // The menu of the first gift goes behind its stage; opened by the second colonist as soon as a press has ended
+    // that stage, it is theirs and answers again.
     [Fact]
-    public void APresentOpenedWhileTheLastOneIsStillGoingTakesItsOwnClicks()
+    public void APresentOpenedJustAsTheLastOneGoesTakesItsOwnClicks()
     {
         using var game = new GameDriver(Stage.Early);
         var first = game.BringTrade(row => !row.adRequired);
         var second = game.BringTrade(row => !row.adRequired && row.id != first.offerProgression.configId);
         game.Click(first.Emote);
+        var menu = game.Find<TradeOfferMenuView>();
         game.Click(game.Find<ButtonView>(button => button.Text == "Thank you!"));
         game.Run(0.5);
-        Assert.True(game.Find<TradeOfferMenuView>().isShown);
 
-        // A press over the menu ends the reward's stage that hides the colony; the menu still waits to close.
-        var menu = game.Find<TradeOfferMenuView>();
-        game.Click(menu.ScreenRect.Center);
-        game.Run(0.3);
-        Assert.True(menu.isShown);
+        game.Click(game.Find<ResourceAdReceivedView>().ScreenRect.Center);
+        game.Step(2);
+        Assert.False(menu.isShown);
         game.Click(second.Emote);
         game.Run(2.5);
         var thanks = game.Find<ButtonView>(button => button.Text == "Thank you!");

@@ -103,7 +103,14 @@ public sealed class TradeOfferMenuView : GamePopupView<TradeOfferMenuView.Config
 
         var rewards = _trades.GetRewards(RowOf(offer));
         var totals = rewards.AggregateBy(reward => reward.Resource, 0, (sum, reward) => sum + reward.Amount);
-        uiService.PushPopup(new ResourceAdReceivedView.Config(totals.ToDictionary()));
+        uiService.PushPopup(new ResourceAdReceivedView.Config(totals.ToDictionary())
+        {
+            // The stage fills the window. The spent menu goes behind it, so that what the stage uncovers, by its
+            // timer or by a press, is the colony and never a menu with its button grey; a stage that has not come
+            // by then leaves the menu to go by itself.
+            OnShowEnded = () => HideAfterClaimOf(offer),
+            OnHideStarted = () => HideAfterClaimOf(offer),
+        });
         Events.Raise(new TradeOfferClaimResourcesEvent(offer, exceedLimit));
         if (rewards is [var first, ..])
             Audio.PlaySfx(first.Resource.CollectSound() ?? "GemIncome");
@@ -111,7 +118,14 @@ public sealed class TradeOfferMenuView : GamePopupView<TradeOfferMenuView.Config
         _adButton.Enabled = _claimButton.Enabled = false;
         _timeLeft.Stop();
         LetPointerThrough();
-        After(Wait.RealSeconds(CloseDelay), Hide);
+        After(Wait.RealSeconds(CloseDelay), () => HideAfterClaimOf(offer));
+    }
+
+    // The menu may have been opened anew for another colonist's offer meanwhile.
+    private void HideAfterClaimOf(TradeOfferProgression offer)
+    {
+        if (config.OfferProgression == offer)
+            Hide();
     }
 
     public sealed class Config(TradeOfferProgression offer) : ViewConfig<TradeOfferMenuView>
