@@ -45,15 +45,19 @@ public class BuildingMenuTests
 
     // The speed-up takes the place of the price just paid, so a click that comes "again" was meant for that price,
     // however the pointer wobbles on the button, and so is every one that follows it as closely; also where the
-    // player has only just moved onto the price to buy it.
+    // player has only just moved onto the price to buy it, and where the hand drifts along the button at once, in the
+    // frame the speed-up shows, farther than a click's wobble (a dozen pixels of a small window).
     [Theory]
-    [InlineData(0.15, false)]
-    [InlineData(0.3, false)]
-    [InlineData(0.6, false)]
-    [InlineData(1.0, false)]
-    [InlineData(0.15, true)]
-    [InlineData(0.3, true)]
-    public void A_click_again_after_buying_a_level_spends_no_gems(double after, bool movedOnto)
+    [InlineData(0.15, false, 0)]
+    [InlineData(0.3, false, 0)]
+    [InlineData(0.6, false, 0)]
+    [InlineData(1.0, false, 0)]
+    [InlineData(0.15, true, 0)]
+    [InlineData(0.3, true, 0)]
+    [InlineData(0.5, false, 32)]
+    [InlineData(0.5, true, 32)]
+    [InlineData(0.3, true, 60)]
+    public void A_click_again_after_buying_a_level_spends_no_gems(double after, bool movedOnto, float drift)
     {
         using var game = RichColony();
         var slot = OpenSlots(game, "Greenhouse")[1];
@@ -66,6 +70,11 @@ public class BuildingMenuTests
         }
 
         game.Click(point);
+        if (drift > 0)
+        {
+            point += new Vector2(drift, -drift / 8);
+            game.MovePointer(point);
+        }
 
         for (var click = 1; click <= 3; click++)
         {

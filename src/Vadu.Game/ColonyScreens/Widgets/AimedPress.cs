@@ -38,10 +38,10 @@ public sealed class AimedPress(Func<bool> isPaid) : Behaviour
     private bool _untilLeft;
 
     /// <summary>
-    /// Whether the player has just brought the pointer where it rests, away from where they last pressed: a button
-    /// that comes under it now, as a row of a panel that is still opening does, is the one they are aiming at, not
-    /// one that took the place of what they pressed. A press that is on its way is judged by the move before it,
-    /// as on a slow frame it may come with the button's first frames in sight.
+    /// Whether the player has just brought the pointer where it rests, from a press off the spot where this button
+    /// stands: a button that comes under it now, as a row of a panel that is still opening does, is the one they are
+    /// aiming at, not one that took the place of what they pressed. A press that is on its way is judged by the move
+    /// before it, as on a slow frame it may come with the button's first frames in sight.
     /// </summary>
     public bool IsAimedAt { get; private set; }
 
@@ -67,10 +67,12 @@ public sealed class AimedPress(Func<bool> isPaid) : Behaviour
         _framesInSight = button.IsVisible ? _framesInSight + 1 : 0;
         var isUnder = _framesInSight > 1 && button.ScreenRect.Contains(Pointer.Position);
         var place = button.ScreenRect.Center;
+        // A hand that drifts along the button it has just pressed, however far, is still on that button: only a
+        // press off the spot where this one stands can have been meant for something else.
         if (!Pointer.IsDown)
         {
             IsAimedAt = now - Pointer.MovedAt < AimSeconds &&
-                Vector2.Distance(Pointer.Position, Pointer.PressPosition) > DragTravel;
+                !button.ScreenRect.Inflate(DragTravel).Contains(Pointer.PressPosition);
         }
 
         if (IsHeld && !isUnder)
