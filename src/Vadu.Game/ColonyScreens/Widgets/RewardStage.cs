@@ -44,11 +44,15 @@ public class RewardStage : NightSky, IClickHandler
         if (!_passesOn)
             return;
 
-        // Past the whole of the screen it belongs to, whose flying icons and buttons lie over it, and for good: a
-        // panel under it that the press closes hands it on in turn, and it must not come back here.
+        // Past the whole of the screen it belongs to, whose flying icons and buttons lie over it: a panel under it
+        // that the press closes hands it on in turn, and it must not come back here. The second click of a double
+        // click that skips the stage still lands on the screen, and on nothing, so that it buys or opens nothing that
+        // stood under the stage, until the closing screen lets the pointer through.
         var screen = (Widget?)this.GetAbove<AUIView>() ?? this;
         screen.HitTestable = false;
         UiSystem.PassClickUnder(screen, Pointer.Position, WasInSight);
+        if (screen is AUIView { IsLive: true })
+            screen.HitTestable = true;
     }
 
     private static bool WasInSight(Widget hit) =>
