@@ -18,7 +18,7 @@ internal static class Curves
     /// How far the cap of the first phases stands above what things cost there, so that a colony whose player reads,
     /// looks around and collects does not sit at a full cap while its income goes to waste.
     /// </summary>
-    public static readonly Curve CashHeadroom = new((1, 2.2), (3, 1.6), (5, 1));
+    public static readonly Curve CashHeadroom = new((1, 2.6), (2, 2.1), (3, 1.6), (5, 1));
 
     /// <summary>
     /// The minutes that the colony's income takes to fill the cap without its headroom. Early on it is a wait of some

@@ -17,14 +17,15 @@ internal static class LanderTable
 
     public static void Fill(GameConfigService data)
     {
-        // The caps stay below the prices of the first garage, drone pad and foundry until the mission at which
-        // each of them is meant to open.
+        // The caps stay below the first garage's price until the mission that opens the map; the drone pad and the
+        // foundry wait for their phases too. The opening's last cap stands well over its launch, since the next one
+        // waits for the first phase, which a player who reads and looks around reaches in twenty minutes or more.
         List<LanderMissionInfoData> missions =
         [
             Opening(cashCap: 450, pay: 16, seconds: 30, price: 50, energy: 30, food: 20, water: 0, oxygen: 0),
             Opening(cashCap: 700, pay: 22, seconds: 45, price: 150, energy: 60, food: 50, water: 60, oxygen: 50),
             Opening(cashCap: 850, pay: 28, seconds: 75, price: 300, energy: 130, food: 90, water: 120, oxygen: 90),
-            Opening(cashCap: 1550, pay: 30, seconds: 120, price: 600, energy: 160, food: 150, water: 130, oxygen: 150),
+            Opening(cashCap: 1900, pay: 30, seconds: 120, price: 600, energy: 160, food: 150, water: 130, oxygen: 150),
         ];
 
         var earnedIn = 1;
