@@ -13,6 +13,7 @@ using Vadu.Game.Meta.VipFund;
 using Vadu.Game.Shop.Effects;
 using Vadu.Game.Shop.Offers.ForYou;
 using Vadu.Services.Foundation.UI;
+using Vadu.Services.Foundation.UI.Kit;
 
 namespace Vadu.Game.Tests.Meta;
 
@@ -81,6 +82,32 @@ public sealed class ColonyRoadScreenTests
         game.Open<CollectBuildingsPopup>(new CollectBuildingsPopup.Config(rewards));
 
         Assert.True(game.Shows(title));
+        Assert.Empty(game.Errors);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(5)]
+    [InlineData(8)]
+    public void EveryBuildingHandedOverShowsItsNameAtFullSizeInTheWindowAndClearOfTheOthers(int count)
+    {
+        using var game = new GameDriver(Stage.Start);
+        var table = game.Table<BuildingsConfig>();
+        string[] ids =
+            ["BatteryBank", "WaterTower", "FoodSilo", "OxygenTank", "Vault", "House", "ControlRoom", "Drone1Hangar"];
+        var rewards = ids.Take(count).Select(id => table.GetBuildingModelById(id)!).ToList();
+
+        game.Open<CollectBuildingsPopup>(new CollectBuildingsPopup.Config(rewards));
+        game.Run(2);
+
+        var window = new Rect(Vector2.Zero, Screen.Size).Inflate(1);
+        var labels = game.FindAll<Label>();
+        var names = rewards.ConvertAll(kind => labels.Single(label => label.Text == Texts.Get(kind.buildingName)));
+        Assert.All(names, name => Assert.True(
+            name.FittedSize >= name.Style.Size && window.Contains(name.ScreenRect.Min) &&
+            window.Contains(name.ScreenRect.Max), $"{name.Text} is squeezed or cut"));
+        Assert.All(names, name => Assert.DoesNotContain(names, other =>
+            other != name && other.ScreenRect.Inflate(Theme.Gap / 2).Overlaps(name.ScreenRect)));
         Assert.Empty(game.Errors);
     }
 

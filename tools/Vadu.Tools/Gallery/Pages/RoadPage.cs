@@ -1,4 +1,5 @@
 using Vadu.Engine.UI;
+using Vadu.Game.Colony.Definitions;
 using Vadu.Game.Meta.ColonyRoad.Views;
 using Vadu.Testing;
 
@@ -39,5 +40,14 @@ internal sealed class RoadPage : IGalleryPage
         game.NewProcess();
         game.OpenRoad();
         studio.Shoot(game, "end");
+
+        // The most that a phase hands over at once, as the stores' copies and a pad open together.
+        using var many = studio.Open(new GameDriver(Stage.Start));
+        var kinds = many.Table<BuildingsConfig>();
+        string[] eight =
+            ["BatteryBank", "WaterTower", "FoodSilo", "OxygenTank", "Vault", "House", "ControlRoom", "Drone1Hangar"];
+        many.Open<CollectBuildingsPopup>(new CollectBuildingsPopup.Config(
+            [.. eight.Select(id => kinds.GetBuildingModelById(id)!)]));
+        studio.Shoot(many, "collect-eight", after: 1.2);
     }
 }

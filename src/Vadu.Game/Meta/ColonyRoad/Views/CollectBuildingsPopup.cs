@@ -16,8 +16,13 @@ public sealed class CollectBuildingsPopup : GamePopupView<CollectBuildingsPopup.
 {
     private const float PictureSize = 680;
 
+    // More than a row holds with their names whole go in two rows of smaller pictures, each name as wide as it needs.
+    private const int MostInARow = 5;
+    private const float SmallPictureSize = 440;
+    private const float SmallPrizeWidth = 600;
+
     private readonly Label _title = Ui.Text(Theme.Cheer).Centered();
-    private readonly Row _rewards = Ui.Row().Centered().Spaced(Theme.Pad);
+    private readonly Column _rewards = Ui.Column().Centered().Spaced(Theme.WideGap);
 
     public CollectBuildingsPopup() => Add(new RewardStage(Ui.Column(
         _title,
@@ -33,18 +38,24 @@ public sealed class CollectBuildingsPopup : GamePopupView<CollectBuildingsPopup.
     protected override void Initialize()
     {
         _title.SetTerm(TitleOf(config.rewards));
+        var rows = Math.Max(1, (config.rewards.Count + MostInARow - 1) / MostInARow);
+        var inARow = (config.rewards.Count + rows - 1) / rows;
+        var (size, width) = rows > 1 ? (SmallPictureSize, SmallPrizeWidth) : (PictureSize, PictureSize);
+        Row? row = null;
         foreach (var (index, kind) in config.rewards.Index())
         {
-            var picture = new CollectBuildingRewardSlot().Tall(PictureSize).Bobbing();
+            if (index % inARow == 0)
+                row = _rewards.Add(Ui.Row().Centered().Spaced(Theme.Pad).AtMost(inARow * (width + 2 * Theme.Pad)));
+
+            var picture = new CollectBuildingRewardSlot().Tall(size).Bobbing();
             picture.SetImage(kind.buildingNameId);
-            var prize = _rewards.Add(Ui.Column(
-                Ui.Stack(new Rays(KindLook.TintOf(kind).Lighten(0.3f), 1.6f * PictureSize), picture),
-                Ui.Text(Theme.Outlined with { Size = 60 }, kind.buildingName).Centered()).Grow().AtMost(PictureSize));
+            var prize = row!.Add(Ui.Column(
+                Ui.Stack(new Rays(KindLook.TintOf(kind).Lighten(0.3f), 1.6f * size), picture),
+                Ui.Text(Theme.Outlined with { Size = 60 }, kind.buildingName).Centered()).Grow().AtMost(width));
             prize.Scale = Vector3.Zero;
             prize.ScaleTo(1, 0.4f, Ease.OutBack).WithDelay(0.12f * index).RealTime();
         }
 
-        _rewards.AtMost(config.rewards.Count * (PictureSize + 2 * Theme.Pad));
         _title.Add(new Sparks(Sparks.Festive, count: 48, reach: 720, seconds: 1.4f));
     }
 
