@@ -18,8 +18,9 @@ internal static class LanderTable
     public static void Fill(GameConfigService data)
     {
         // The caps stay below the first garage's price until the mission that opens the map; the drone pad and the
-        // foundry wait for their phases too. The opening's last cap stands well over its launch, since the next one
-        // waits for the first phase, which a player who reads and looks around reaches in twenty minutes or more.
+        // foundry wait for their phases too. The opening's last cap stands well over its launch: the next launch asks
+        // more than the first stores hold, and a player who reads and looks around, through the rover tutorial, takes
+        // twenty minutes or more to gather it.
         List<LanderMissionInfoData> missions =
         [
             Opening(cashCap: 450, pay: 16, seconds: 30, price: 50, energy: 30, food: 20, water: 0, oxygen: 0),
