@@ -24,6 +24,8 @@ internal sealed class Arguments
         }
     }
 
+    public IReadOnlyList<string> Values => _values;
+
     public string Value(int index, string name) =>
         index < _values.Count ? _values[index] : throw new UsageException($"{name} is missing.");
 

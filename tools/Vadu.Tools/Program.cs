@@ -19,6 +19,7 @@ ICommand[] commands =
     new ColonyCommand(),
     new IconsCommand(),
     new MacAppCommand(),
+    new CheckFolderCommand(),
 ];
 
 var command = commands.FirstOrDefault(candidate => candidate.Usage.Split(' ')[0] == args.FirstOrDefault());

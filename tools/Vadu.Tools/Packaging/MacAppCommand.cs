@@ -9,7 +9,8 @@ namespace Vadu.Tools.Packaging;
 
 /// <summary>
 /// Publishes the game as a macOS application for each kind of Mac, zips it, and checks what can be checked
-/// without a Mac: the property list, the libraries that every executable part needs, and the run bits in the zip.
+/// without a Mac: the property list, the libraries that every executable part needs, the notices of everything
+/// shipped, and the run bits in the zip.
 /// </summary>
 internal sealed class MacAppCommand : ICommand
 {
@@ -169,6 +170,9 @@ internal sealed class MacAppCommand : ICommand
             foreach (var library in image.Libraries.Where(library => !IsInside(library, programs)))
                 yield return $"{Path.GetFileName(file)} needs {library}, which is neither in the system nor inside";
         }
+
+        foreach (var problem in CheckFolderCommand.Problems(programs))
+            yield return problem;
 
         using var archive = ZipFile.OpenRead(zip);
         var zipped = archive.GetEntry($"Vadu.app/Contents/MacOS/{Executable}");
