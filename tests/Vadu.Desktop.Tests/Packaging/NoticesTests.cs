@@ -40,6 +40,14 @@ public sealed class NoticesTests : IDisposable
     }
 
     [Fact]
+    public void RefusesANoticeWhoseFilesAreNoLongerShipped()
+    {
+        var shipped = Shipped().Where(file => file.RelativePath != "libkit.so").ToList();
+
+        Assert.Contains("Kitten", Assert.Throws<NoticeException>(() => Write(shipped)).Message);
+    }
+
+    [Fact]
     public void RefusesALicenceIdWithoutItsText()
     {
         var odd = Package("Odd", "1.0.0", "<license type=\"expression\">MIT OR NONE-SUCH</license>");
@@ -67,13 +75,16 @@ public sealed class NoticesTests : IDisposable
     private List<Notices.Shipped> Shipped()
     {
         var kit = Package(
-            "Kit", "2.1.0", "<license type=\"expression\">MIT</license><copyright>Copyright 2024 Kit makers</copyright>");
-        System.IO.File.WriteAllText(Path.Combine(kit.Folder, "LICENSE.txt"), "Kit's own licence text");
-        System.IO.File.WriteAllText(Path.Combine(kit.Folder, "THIRD-PARTY-NOTICES.txt"), "Kit's notices of what it holds");
+            "Kit",
+            "2.1.0",
+            "<license type=\"expression\">MIT</license><copyright>Copyright 2024 Kit makers</copyright>");
+        File("packages/kit/2.1.0/LICENSE.txt", "Kit's own licence text"u8.ToArray());
+        File("packages/kit/2.1.0/THIRD-PARTY-NOTICES.txt", "Kit's notices of what it holds"u8.ToArray());
         var old = Package("Old", "0.9.0", "<license type=\"file\">docs/TERMS.md</license><copyright>Old</copyright>");
         Directory.CreateDirectory(Path.Combine(old.Folder, "docs"));
         System.IO.File.WriteAllText(Path.Combine(old.Folder, "docs", "TERMS.md"), "Old's terms");
-        var plain = Package("Plain", "3.0.0", "<license type=\"expression\">FIX</license><authors>Plain people</authors>");
+        var plain = Package(
+            "Plain", "3.0.0", "<license type=\"expression\">FIX</license><authors>Plain people</authors>");
 
         return
         [
@@ -104,7 +115,8 @@ public sealed class NoticesTests : IDisposable
 
     private Notices.Package Package(string id, string version, string metadata)
     {
-        var folder = Directory.CreateDirectory(Path.Combine(_root, "packages", id.ToLowerInvariant(), version)).FullName;
+        var folder = Path.Combine(_root, "packages", id.ToLowerInvariant(), version);
+        Directory.CreateDirectory(folder);
         System.IO.File.WriteAllText(
             Path.Combine(folder, $"{id.ToLowerInvariant()}.nuspec"),
             $"<?xml version=\"1.0\"?><package xmlns=\"http://schemas.microsoft.com/packaging/2013/05/nuspec.xsd\">"

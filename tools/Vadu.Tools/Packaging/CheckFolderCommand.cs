@@ -32,8 +32,8 @@ internal sealed class CheckFolderCommand : ICommand
             var program = Path.Combine(folder, WindowsProgram);
             if (File.Exists(program))
             {
-                var version = WindowsResources.Read(program).Version;
-                Console.WriteLine($"{WindowsProgram}: {string.Join(", ", version.Select(pair => $"{pair.Key} \"{pair.Value}\""))}");
+                var version = WindowsResources.Read(program).Version.Select(pair => $"{pair.Key} \"{pair.Value}\"");
+                Console.WriteLine($"{WindowsProgram}: {string.Join(", ", version)}");
             }
             problems += found.Count;
         }
@@ -77,8 +77,8 @@ internal sealed class CheckFolderCommand : ICommand
         ];
         foreach (var (key, value) in expected)
         {
-            if (version.GetValueOrDefault(key) != value)
-                yield return $"its version information gives {key} \"{version.GetValueOrDefault(key)}\", not \"{value}\"";
+            if (version.GetValueOrDefault(key) is var found && found != value)
+                yield return $"its version information gives {key} \"{found}\", not \"{value}\"";
         }
 
         if (version.GetValueOrDefault("FixedFileVersion")?.StartsWith(Platform.Version + ".", StringComparison.Ordinal)

@@ -1,3 +1,5 @@
+// The build compiles this file by itself, without the project's implicit usings and settings.
+#pragma warning disable IDE0005
 #nullable enable
 using System;
 using System.IO;

@@ -1,3 +1,5 @@
+// The build compiles this file by itself, without the project's implicit usings and settings.
+#pragma warning disable IDE0005
 #nullable enable
 using System;
 using System.Collections.Generic;
@@ -141,6 +143,13 @@ public static class Notices
         text.Append($"{own.Product} {own.Version}\n{own.Copyright}\n\n");
         text.Append($"{own.Product} is made with the libraries below. Each names the files of this folder that ");
         text.Append("come from it, its version, its copyright and its licence.\n");
+
+        // A notice that names none of the files has lost them, to a new name or a new package.
+        var lost = extras.Where(extra => !extra.Files.Any(name => files.Any(file => file.RelativePath == name)))
+            .Select(extra => extra.Library)
+            .ToList();
+        if (lost.Count > 0)
+            throw new NoticeException($"These notices name no file that is shipped: {string.Join(", ", lost)}");
 
         var written = new Dictionary<string, string>(StringComparer.Ordinal);
         var ours = files.Where(file => file.Package is null && IsWithin(file.Source, own.Output)).ToList();

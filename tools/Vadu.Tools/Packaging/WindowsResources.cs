@@ -3,7 +3,7 @@ using System.Text;
 
 namespace Vadu.Tools.Packaging;
 
-/// <summary>What a Windows program says about itself: the resources of its image, its version text and manifest.</summary>
+/// <summary>What a Windows program says about itself: its resources, its version and its manifest.</summary>
 internal sealed class WindowsResources
 {
     public const int Icon = 3, IconGroup = 14, VersionInfo = 16, Manifest = 24;
@@ -59,8 +59,8 @@ internal sealed class WindowsResources
         }).ToList();
         int OffsetOf(uint rva)
         {
-            var (start, size, offset) = sections.Single(section => rva >= section.Rva && rva < section.Rva + section.Size);
-            return (int)(offset + rva - start);
+            var section = sections.Single(section => rva >= section.Rva && rva < section.Rva + section.Size);
+            return (int)(section.Offset + rva - section.Rva);
         }
 
         var resources = new List<(int, int, byte[])>();
