@@ -1,14 +1,14 @@
 using Vadu.Engine.UI;
 using Vadu.Game.ColonyScreens.Toasts;
 using Vadu.Game.ColonyScreens.Widgets;
-using Vadu.Game.Core.Configuration;
+using Vadu.Game.Core.Upkeep;
 using Vadu.Game.Core.Wallet;
 using Vadu.Services.Foundation;
 using Vadu.Services.Foundation.UI.Kit;
 
 namespace Vadu.Game.ColonyScreens.Hud;
 
-/// <summary>Under a counter: what the resource is for, how much can be stored, and how fast it is used.</summary>
+/// <summary>Under a counter: what the resource is for, how much can be stored, and how fast the colony uses it up.</summary>
 public sealed class ResourceTooltip : BaseTooltip
 {
     private readonly EResourceType _type;
@@ -27,9 +27,8 @@ public sealed class ResourceTooltip : BaseTooltip
     protected override void Fill()
     {
         var cap = ServiceLocator.Require<CurrencyManager>().GetCap(_type);
-        var resources = ServiceLocator.Require<GameConfigService>().GetConfig<ResourcesConfig>();
-        var use = resources.GetResource(_type)?.consumptionPerMinute ?? 0;
+        var use = ServiceLocator.Require<ResourcesDepletionService>().UsedPerMinute(_type);
         (_storage.Active, _storage.Value.Text) = (cap > 0, Numbers.Pretty(cap));
-        (_use.Active, _use.Value.Text) = (use > 0, $"{use:0.##}");
+        (_use.Active, _use.Value.Text) = (use > 0, Numbers.Rate(use));
     }
 }

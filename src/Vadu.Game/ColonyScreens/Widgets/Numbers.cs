@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vadu.Engine.Localisation;
 using Vadu.Engine.UI;
 using Vadu.Game.Colony.Income;
@@ -19,6 +20,11 @@ public static class Numbers
 
     /// <summary>x9500, x12.34k: how many of a thing a reward gives.</summary>
     public static readonly Func<long, string> Times = amount => "x" + Pretty(amount);
+
+    /// <summary>6.9, 9500, 12.34k: a rate, to a tenth while it is small enough to be written whole.</summary>
+    public static string Rate(float perMinute) => perMinute <= 10_000
+        ? MathF.Round(perMinute, 1).ToString("0.#", CultureInfo.CurrentCulture)
+        : UsefulTools.FormatPrettyNumber(perMinute);
 
     public static readonly Func<long, string> Percent = share => $"{share}%";
 

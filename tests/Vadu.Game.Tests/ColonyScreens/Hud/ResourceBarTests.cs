@@ -1,5 +1,6 @@
 using Vadu.Engine.Localisation;
 using Vadu.Engine.UI;
+using Vadu.Game.Colony.People;
 using Vadu.Game.ColonyScreens.Hud;
 using Vadu.Game.ColonyScreens.Hud.Income;
 using Vadu.Game.ColonyScreens.SettingsMenu;
@@ -110,6 +111,12 @@ public sealed class ResourceBarTests
 
         var shown = tooltip.GetAllBelow<Label>().Where(label => label.IsVisible).Select(label => label.Text).ToList();
         Assert.Contains(Numbers.Pretty(game.Wallet.GetCap(EResourceType.energy)), shown);
+
+        // It once said what one colonist uses, under a heading that reads as the colony's use.
+        var perColonist = game.Table<ResourcesConfig>().GetResource(EResourceType.energy)!.consumptionPerMinute;
+        var colony = perColonist * game.Get<PeopleManager>().GetActivePeopleAmount();
+        Assert.True(colony > 2 * perColonist);
+        Assert.Contains(Numbers.Rate(colony), shown);
         Assert.DoesNotContain(shown, text => text.Contains("placeholder", StringComparison.OrdinalIgnoreCase));
     }
 
