@@ -44,9 +44,10 @@ public class MaterialRarityView : Box
     /// <summary>Fills the shelf from what the player holds now.</summary>
     public MaterialRarityView Initialize()
     {
-        var materials = _catalogue.OfRarity(_itemRarity.id);
+        // The count is of the tiles that the shelf shows, so that it reads as so many of these.
+        var materials = _catalogue.OfRarity(_itemRarity.id).Where(Lists).ToList();
         Slots.DestroyChildren();
-        foreach (var material in materials.Where(Lists))
+        foreach (var material in materials)
             Slots.Add(_makeSlot()).Initialize(material);
 
         var (found, total) = _catalogue.Discovered(materials);

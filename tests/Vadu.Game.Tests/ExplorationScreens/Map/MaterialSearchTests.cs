@@ -3,6 +3,7 @@ using Vadu.Game.Analytics;
 using Vadu.Game.Core.Scenes;
 using Vadu.Game.Crafting.Cards;
 using Vadu.Game.Crafting.Materials;
+using Vadu.Game.Crafting.Storage;
 using Vadu.Game.Crafting.Tiles;
 using Vadu.Game.Exploration;
 using Vadu.Game.Exploration.Drops;
@@ -34,6 +35,27 @@ public sealed class MaterialSearchTests
 
         Assert.Equal(["ice", "scrap", "basalt", "copper"], SearchMaterialsListSO.Shared.materials);
         Assert.Equal(4, reported.Count);
+    }
+
+    // The search's shelves once counted the crafted materials that they leave out: "Common 9/12" over 8 tiles.
+    [Fact]
+    public void Each_shelf_counts_the_tiles_that_it_shows_as_storage_does()
+    {
+        using var game = new GameDriver(Stage.Mid);
+        game.GoToMap();
+        game.Click("Search");
+        game.Run(1);
+
+        var catalogue = new MaterialCatalogue();
+        var shelves = game.FindAll<MaterialSearchRarityView>();
+        Assert.Equal(catalogue.Rarities.Count, shelves.Count);
+        foreach (var shelf in shelves)
+        {
+            var tiles = shelf.Slots.GetAllBelow<SearchMaterialSlotView>().Select(tile => tile.explorationItemConfig!);
+            var found = tiles.Count(material => catalogue.WasOwned(material.id));
+            Assert.Contains($"{found}/{tiles.Count()}", shelf.GetAllBelow<Label>().Select(label => label.Text));
+            Assert.True(tiles.Count() < catalogue.OfRarity(tiles.First().rarity).Count);
+        }
     }
 
     [Fact]
