@@ -96,6 +96,19 @@ public sealed class ExplorationRules
         return newcomer is null ? null : new ReachHint(ReachHint.NewDrone, newcomer);
     }
 
+    /// <summary>
+    /// What would bring a sector within one drone's reach, said where that drone is named: its own Antenna, or else a
+    /// drone that the colony may build. Null when it reaches the sector, or when only another drone of the colony does.
+    /// </summary>
+    public ReachHint? HowToReach(SectorConfig sector, ExplorationDroneController drone)
+    {
+        if (drone.CanReach(sector))
+            return null;
+        if (FullReach(drone.droneConfig) >= sector.distance)
+            return new ReachHint(ReachHint.Upgrade, drone.droneConfig);
+        return HowToReach(sector) is { Term: ReachHint.NewDrone } newcomer ? newcomer : null;
+    }
+
     /// <summary>A drone's reach once every level of its pad's upgrades is claimed.</summary>
     public float FullReach(DroneConfig drone) => drone.reach
         + (_config.GetConfig<BuildingsConfig>().GetBuildingModelById(drone.buildingId)?.buildingUpgrades ?? [])

@@ -143,6 +143,27 @@ public class MissionUnderwayTests
         Assert.Equal(!inReach, game.Shows("Too far for your drones."));
     }
 
+    // The Sparrow's row once told the player to upgrade the Kestrel's Reach.
+    [Fact]
+    public void An_idle_drone_out_of_reach_is_told_what_would_extend_its_own_reach()
+    {
+        using var game = new GameDriver(Stage.Mid);
+        var names = game.Drones.Select(drone => Texts.Get(drone.droneConfig.name)).ToList();
+        Assert.True(names.Count > 1);
+        game.Open<ExplorationTasksPopupView>(new ExplorationTasksPopupView.Config());
+        game.Run(1);
+
+        var lines = game.FindAll<AvailableTaskView>().Select(row => row.GetAllBelow<Label>().Select(l => l.Text).ToList())
+            .Where(texts => texts.Exists(text => text.StartsWith("Too far", StringComparison.Ordinal))).ToList();
+        Assert.NotEmpty(lines);
+        foreach (var texts in lines)
+        {
+            var own = names.Single(texts.Contains);
+            var line = texts.Single(text => text.StartsWith("Too far", StringComparison.Ordinal));
+            Assert.All(names.Where(name => name != own && line.Contains(name)), name => Assert.Fail($"{own}: {line}"));
+        }
+    }
+
     [Fact]
     public void The_help_of_an_idle_vehicle_brings_its_row_into_view_and_lights_it_with_its_line_at_full_size()
     {

@@ -40,7 +40,7 @@ public sealed class AvailableTaskView : ATaskView
         Top.Add(Ui.IconButton("help", OnButtonPressed, Theme.Blue, 104));
     }
 
-    // Sent to a cloudy sector: unless none is left within its reach, when the line says what would extend it.
+    // Sent to a cloudy sector: unless none is left within its reach, when the line says what would extend this one's.
     private void SayWhereToSend(ExplorationDroneController drone)
     {
         var rules = new ExplorationRules();
@@ -49,7 +49,7 @@ public sealed class AvailableTaskView : ATaskView
             Description.SetTerm("TASKS_DRONE_ALL_SCANNED");
         else if (drone.CanReach(nearest))
             Description.SetTerm("TASKS_SEND_DRONE");
-        else if (rules.HowToReach(nearest) is { } hint)
+        else if (rules.HowToReach(nearest, drone) is { } hint)
             Description.SetTerm(
                 hint.Term, ("DRONE", Texts.Get(hint.Drone.name)), ("KM", Distances.Sector(nearest.distance)));
         else
