@@ -30,6 +30,12 @@ public sealed class LanderRules
 
     public bool HasBedsForArrivals => FreeBeds >= _lander.MissionAstronauts();
 
+    /// <summary>How many more beds the next crew needs before it may land; 0 when each of them has one.</summary>
+    public int BedsShort => Math.Max(0, _lander.MissionAstronauts() - FreeBeds);
+
+    /// <summary>The crew is back in orbit, waiting for the player, or for beds, to land.</summary>
+    public bool IsCrewInOrbit => IsInState(MissionState.MissionCompleted);
+
     /// <summary>The crew is back in orbit and the colony has the beds to take it in.</summary>
     public bool IsCrewWaiting => IsInState(MissionState.MissionCompleted) && HasBedsForArrivals;
 

@@ -314,6 +314,29 @@ public sealed class LanderScreensTests
         Assert.Empty(game.Errors);
     }
 
+    // The beds stood in red while Launch stayed green, and nothing said what the red meant.
+    [Fact]
+    public void ABedCountInRedSaysThatOnlyTheLandingWaitsForBeds()
+    {
+        using var game = new GameDriver(Stage.Early);
+        game.ReadyLander();
+        var rules = new LanderRules();
+        game.Get<PeopleManager>().AddAstronauts(rules.FreeBeds);
+        Assert.True(rules.BedsShort > 0);
+        game.Click("Lander");
+        game.Find<MissionFigures>();
+        Assert.True(game.Shows(Texts.Get("LANDER_BEDS_SHORT", ("NUM", rules.BedsShort))));
+        Assert.True(game.CanClick(game.Find<Label>(label => label.Text == "Launch!")));
+        game.ClosePanel();
+
+        // With the crew in orbit, its own panel says why it waits.
+        game.Record<LanderMissionsProgression>().missionStartTimestamp = 1;
+        game.Click("Lander");
+        game.Find<MissionFigures>();
+        Assert.True(game.Shows(Texts.Get("LANDER_NO_BEDS_TEXT")));
+        Assert.Empty(game.FindAll<Label>(label => label.IsVisible && label.Text.StartsWith("Beds missing")));
+    }
+
     [Fact]
     public void TheHudsButtonsStayAwayWhenTheRoadClosesOverTheMenu()
     {

@@ -14,6 +14,7 @@ public sealed class MissionFigures : Column
     private readonly StatTile _population = new("colonist", "LANDER_COLONISTS");
     private readonly StatTile _housing = new("capacity", "LANDER_BEDS");
     private readonly StatTile _terraforming = new("terraform", "LANDER_TERRAFORMING");
+    private readonly Label _bedsShort = Ui.Note().Tinted(Theme.Bad);
     private readonly Label _newcomers = Ui.Title().Tinted(Theme.Good);
     private readonly Label _currentCashCap = Ui.Heading().Tinted(Theme.Muted);
     private readonly Label _nextCashCap = Ui.Title().Tinted(Theme.Good);
@@ -24,6 +25,7 @@ public sealed class MissionFigures : Column
         var cashCap = Ui.Row(_currentCashCap, Ui.Icon("next", 40).With(arrow => arrow.Tint = Theme.Grey), _nextCashCap);
         AddRange(
             Ui.Row(_population, _housing.Grow(1.5f), _terraforming),
+            _bedsShort,
             Ui.Card(Ui.Row(
                 Reward("Colonist1", "LANDER_BRINGS", _newcomers).Grow(2),
                 Reward("upgrade_cash", "LANDER_CASH_CAP", cashCap).Grow(3))));
@@ -36,6 +38,9 @@ public sealed class MissionFigures : Column
         _population.Value.Text = Numbers.Pretty(people);
         // Beds first, then what the colony will need once the crew is down: the caption names both in that order.
         ShowNeed(_housing, $"{people + rules.FreeBeds}/{people + mission.numAstronauts}", rules.HasBedsForArrivals);
+        // A red bed count holds nothing back until the crew is in orbit, where its own panel says why it waits.
+        _bedsShort.Active = rules.BedsShort > 0 && !rules.IsCrewInOrbit;
+        _bedsShort.SetTerm("LANDER_BEDS_SHORT", ("NUM", rules.BedsShort));
         ShowNeed(_terraforming, LanderTexts.TerraformedShare(mission) + "%", rules.IsPhaseReached);
         _terraforming.Active = mission.terraformPhaseNeeded > 0;
         _newcomers.Text = Numbers.Gain(mission.numAstronauts);
