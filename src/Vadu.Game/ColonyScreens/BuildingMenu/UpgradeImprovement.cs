@@ -2,6 +2,7 @@ using Vadu.Engine.Localisation;
 using Vadu.Engine.UI;
 using Vadu.Game.Colony.Definitions;
 using Vadu.Game.Core.Clock;
+using Vadu.Game.Core.Utilities;
 using Vadu.Services.Foundation.UI.Kit;
 
 namespace Vadu.Game.ColonyScreens.BuildingMenu;
@@ -35,11 +36,13 @@ public sealed class UpgradeImprovement : Widget
         _tile.Color = Theme.Green.Lighten(0.78f);
     }
 
+    // A count is written as the value beside it is, so that "12.5k" is not followed by "+15000".
     private string WritePlainChange(float amount)
     {
         var sign = amount > 0 ? "+" : "";
-        var isTime = statToImprove is EStatUpgradeType.ProductionTime or EStatUpgradeType.CraftingTime;
-        return $"{sign}{amount}{(isTime ? Durations.SecondUnit : "")}";
+        return statToImprove is EStatUpgradeType.ProductionTime or EStatUpgradeType.CraftingTime
+            ? $"{sign}{amount}{Durations.SecondUnit}"
+            : (amount < 0 ? "-" : sign) + UsefulTools.FormatPrettyNumber(MathF.Abs(amount));
     }
 
     public void RemoveExtraAmount() =>

@@ -1,4 +1,5 @@
 using Vadu.Engine.UI;
+using Vadu.Game.ColonyScreens.Widgets;
 using Vadu.Game.Crafting.Materials;
 using Vadu.Game.Crafting.Recipes;
 
@@ -24,7 +25,7 @@ public sealed class RecipeResultView : Widget
         var material = _catalogue.Find(recipe?.result ?? "");
         NameTerm = material?.name ?? "UNKNOWN";
         _frame.ShowMaterial(material, isSilhouette: isLocked);
-        (_amount.Active, _amount.Label.Text) = (recipe is not null && !isLocked, $"×{recipe?.resultAmount}");
+        (_amount.Active, _amount.Label.Text) = (recipe is not null && !isLocked, Numbers.Times(recipe?.resultAmount ?? 0));
         return this;
     }
 }

@@ -1,5 +1,6 @@
 using Vadu.Engine.UI;
 using Vadu.Game.Colony.Definitions;
+using Vadu.Game.ColonyScreens.Widgets;
 using Vadu.Game.Core.Configuration;
 using Vadu.Services.Foundation;
 using Vadu.Services.Foundation.UI.Kit;
@@ -17,7 +18,7 @@ public sealed class BuildingBlurb : Box, IClickHandler
 
         var houses = ServiceLocator.Require<GameConfigService>().GetConfig<BuildingsHousesTypeConfig>();
         if (kind.buildingType == EBuildingType.house && houses.GetBuildingByNameId(kind.buildingNameId) is { } house)
-            lines.Add(new Amount("colonist", Theme.OnButton) { Text = $"+{house.populationSpaceAdded}" });
+            lines.Add(new Amount("colonist", Theme.OnButton) { Text = Numbers.Gain(house.populationSpaceAdded) });
     }
 
     void IClickHandler.OnClick() => Active = false;

@@ -1,5 +1,6 @@
 using Vadu.Engine.Tweens;
 using Vadu.Engine.UI;
+using Vadu.Game.ColonyScreens.Widgets;
 using Vadu.Game.Core.Wallet;
 using Vadu.Services.Foundation.UI.Kit;
 
@@ -23,7 +24,7 @@ public sealed class ShopBuyFxText() : Label(Theme.Banner with { Size = 112 })
 
     public void Init(EResourceType resource, int amount)
     {
-        (Text, Color) = ($"+{amount}", GetResourceColor(resource));
+        (Text, Color) = (Numbers.Gain(amount), GetResourceColor(resource));
         this.PinCenter(Anchor.Center);
         this.Sequence()
             .Append(this.ScaleTo(1, 0.3f, Ease.OutBack).From(Vector3.Zero))
