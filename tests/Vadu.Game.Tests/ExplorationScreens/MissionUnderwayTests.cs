@@ -153,7 +153,8 @@ public class MissionUnderwayTests
         game.Open<ExplorationTasksPopupView>(new ExplorationTasksPopupView.Config());
         game.Run(1);
 
-        var lines = game.FindAll<AvailableTaskView>().Select(row => row.GetAllBelow<Label>().Select(l => l.Text).ToList())
+        var lines = game.FindAll<AvailableTaskView>()
+            .Select(row => row.GetAllBelow<Label>().Select(label => label.Text).ToList())
             .Where(texts => texts.Exists(text => text.StartsWith("Too far", StringComparison.Ordinal))).ToList();
         Assert.NotEmpty(lines);
         foreach (var texts in lines)

@@ -8,7 +8,7 @@ using Vadu.Services.Foundation.UI.Kit;
 
 namespace Vadu.Game.ColonyScreens.Hud;
 
-/// <summary>Under a counter: what the resource is for, how much can be stored, and how fast the colony uses it up.</summary>
+/// <summary>Under a counter: what the resource is for, how much can be stored, and what the colony uses.</summary>
 public sealed class ResourceTooltip : BaseTooltip
 {
     private readonly EResourceType _type;

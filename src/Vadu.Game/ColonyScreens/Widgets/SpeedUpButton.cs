@@ -6,7 +6,8 @@ namespace Vadu.Game.ColonyScreens.Widgets;
 /// <summary>The gem price of ending a wait now, or the word for free.</summary>
 public sealed class SpeedUpButton : PriceButton
 {
-    private static readonly Func<long, string> PriceOrFree = gems => gems > 0 ? Numbers.Pretty(gems) : Texts.Get("PRICE_FREE");
+    private static readonly Func<long, string> PriceOrFree =
+        gems => gems > 0 ? Numbers.Pretty(gems) : Texts.Get("PRICE_FREE");
 
     public SpeedUpButton(Action onClick, string term = "")
         : base(Theme.Violet, GemIcon, onClick, term) => Aim = Attach(new AimedPress(() => Price.Icon.Active));

@@ -25,7 +25,8 @@ public sealed class RecipeResultView : Widget
         var material = _catalogue.Find(recipe?.result ?? "");
         NameTerm = material?.name ?? "UNKNOWN";
         _frame.ShowMaterial(material, isSilhouette: isLocked);
-        (_amount.Active, _amount.Label.Text) = (recipe is not null && !isLocked, Numbers.Times(recipe?.resultAmount ?? 0));
+        var amount = Numbers.Times(recipe?.resultAmount ?? 0);
+        (_amount.Active, _amount.Label.Text) = (recipe is not null && !isLocked, amount);
         return this;
     }
 }
