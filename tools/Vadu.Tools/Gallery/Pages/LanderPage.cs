@@ -60,6 +60,10 @@ internal sealed class LanderPage : IGalleryPage
         studio.Shoot(game, "info");
         game.ClosePanel();
 
+        game.SetAmount(EResourceType.water, game.Wallet.GetCap(EResourceType.water));
+        game.Get<PeopleManager>().AddAstronauts(new LanderRules().FreeBeds);
+        ShootMenu("short-of-beds");
+
         record.nextMissionId += 10;
         ShootMenu("locked");
 
