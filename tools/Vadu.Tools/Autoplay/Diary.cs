@@ -57,6 +57,12 @@ internal sealed class Diary(GameDriver game)
     /// </summary>
     public TimeSpan FirstHourFillFromEmpty { get; private set; } = TimeSpan.MaxValue;
 
+    /// <summary>
+    /// For each phase that the first day reached, the shortest time in it that a full happiness store took to fall to
+    /// half, with nobody collecting hearts: its cap over twice what the colonists use a minute.
+    /// </summary>
+    public SortedDictionary<int, HalfLife> FirstDayHappinessHalfLife { get; } = [];
+
     public TimeSpan Now => game.Clock.GetUtcNow() - _start;
 
     public TimeSpan SinceLastPhase => Now - _phase.Began;
@@ -113,6 +119,8 @@ internal sealed class Diary(GameDriver game)
             FirstHourAtCashCap += (now < Pacing.FirstHour ? now : Pacing.FirstHour) - _cash.At;
         if (now < Pacing.FirstHour)
             FirstHourLanderMissions = game.Record<LanderMissionsProgression>().nextMissionId;
+        if (now < Pacing.FirstDay)
+            WatchHappiness(wallet);
         var cap = wallet.GetCap(EResourceType.cash);
         _cash = (now, cap > 0 && wallet.GetAmount(EResourceType.cash) >= cap);
         var income = ServiceLocator.GetService<CashGenerationService>();
@@ -123,6 +131,23 @@ internal sealed class Diary(GameDriver game)
             if (fill < FirstHourFillFromEmpty)
                 FirstHourFillFromEmpty = fill;
         }
+    }
+
+    private void WatchHappiness(CurrencyManager wallet)
+    {
+        var perColonist = game.Table<ResourcesConfig>().GetResourceConsumptionPerMinute(EResourceType.entertainment);
+        if (ServiceLocator.GetService<PeopleManager>() is not { } people)
+            return;
+
+        var used = perColonist * people.GetActivePeopleAmount();
+        if (used <= 0)
+            return;
+
+        var phase = game.Record<TerraformingProgression>().phase;
+        var cap = wallet.GetCap(EResourceType.entertainment);
+        var halfLife = TimeSpan.FromMinutes(cap / 2.0 / used);
+        if (!FirstDayHappinessHalfLife.TryGetValue(phase, out var shortest) || halfLife < shortest.Length)
+            FirstDayHappinessHalfLife[phase] = new HalfLife(halfLife, people.GetActivePeopleAmount(), cap);
     }
 
     private void NoteWait(int seconds)
@@ -163,6 +188,9 @@ internal sealed class Diary(GameDriver game)
 
 /// <summary>A present taken, and the type of colonist who brought it.</summary>
 internal readonly record struct Gift(TimeSpan At, string Title, int Look);
+
+/// <summary>How long a full happiness store kept a colony of so many colonists above half.</summary>
+internal readonly record struct HalfLife(TimeSpan Length, int Colonists, int Cap);
 
 /// <summary>A stretch of a visit with nothing useful to do.</summary>
 internal readonly record struct Lull(TimeSpan Length, TimeSpan Began, string WaitingFor);

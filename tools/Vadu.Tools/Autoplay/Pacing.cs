@@ -13,6 +13,11 @@ internal static class Pacing
 
     public static readonly TimeSpan FirstHour = TimeSpan.FromHours(1);
 
+    public static readonly TimeSpan FirstDay = TimeSpan.FromDays(1);
+
+    /// <summary>The least time that a full happiness store keeps a colony of the first day above half.</summary>
+    public static readonly TimeSpan ShortestHappinessHalfLife = TimeSpan.FromMinutes(15);
+
     /// <summary>The share of the first hour that a player who collects as they go may find the cash capped.</summary>
     public const double MostOfFirstHourAtCashCap = .25;
 

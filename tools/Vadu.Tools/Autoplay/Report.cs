@@ -31,6 +31,10 @@ internal static class Report
             Format(diary.FirstHourFillFromEmpty));
         Console.WriteLine($"Presents in the first {Format(Pacing.FirstHour)}: " +
             $"{Describe(collector.FirstHourGifts)} for a collector, {Describe(diary.FirstHourGifts)} for this player");
+        Console.WriteLine($"Time that a full happiness store keeps above half in the first {Format(Pacing.FirstDay)}, " +
+            "at its shortest in each phase: " + string.Join(", ", diary.FirstDayHappinessHalfLife
+                .Select(phase => $"{phase.Key}: {Format(phase.Value.Length)} ({phase.Value.Colonists} colonists, " +
+                    $"room for {phase.Value.Cap})")));
         Console.WriteLine("Share of the time played that was spent waiting for:");
         foreach (var (obstacle, seconds) in diary.Waits.OrderByDescending(wait => wait.Value).Take(WaitsShown))
             Console.WriteLine($"{100 * seconds / diary.SecondsPlayed,8} %  {obstacle}");
@@ -41,6 +45,9 @@ internal static class Report
         var (game, diary) = (run.Game, run.Diary);
         if (!run.IsPlanetGreen)
             yield return $"Stuck in phase {run.Phase}, waiting for {string.Join(", ", Obstacles.Of(game))}.";
+        foreach (var (phase, halfLife) in diary.FirstDayHappinessHalfLife
+            .Where(phase => phase.Value.Length < Pacing.ShortestHappinessHalfLife))
+            yield return $"Happiness falls from full to half in {Format(halfLife.Length)} in phase {phase}.";
         if (diary.LongestOpeningLull.Length > Pacing.LongestOpeningLull)
             yield return "The opening has too long a wait.";
 

@@ -39,7 +39,9 @@ internal static class BasicsTable
             Resource(EResourceType.water, start: 40, cap: 100, usedPerMinute: .3f),
             Resource(EResourceType.capacity, start: 0, cap: 3, usedPerMinute: 0),
             Resource(EResourceType.hardcurrency, start: 50, cap: 0, usedPerMinute: 0),
-            Resource(EResourceType.entertainment, start: 70, cap: 100, usedPerMinute: .6f),
+            // Until the first Plaza stands, a full store of happiness must keep a colony of 23 above half for a
+            // quarter of an hour.
+            Resource(EResourceType.entertainment, start: 70, cap: 100, usedPerMinute: .12f),
         ];
 
         data.GetConfig<PersonsConfig>().Persons =
