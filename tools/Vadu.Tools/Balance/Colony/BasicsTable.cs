@@ -8,7 +8,7 @@ namespace Vadu.Tools.Balance.Colony;
 internal static class BasicsTable
 {
     /// <summary>The cash cycle of a colony that is fairly happy.</summary>
-    public const double UsualCycleSeconds = 7.5;
+    public const double UsualCycleSeconds = 6.5;
 
     private const int ColonistTypes = 7;
 
