@@ -176,9 +176,9 @@ public sealed class MapHudTests
         var line = Assert.Single(game.FindAll<Label>(label => label.Text.Contains("hearts of happiness a minute")));
         var perMinute = float.Parse(line.Text.Split(' ')[5], CultureInfo.InvariantCulture);
 
-        // Each colonist uses up 0.6 hearts a minute.
+        var each = game.Table<ResourcesConfig>().GetResourceConsumptionPerMinute(EResourceType.entertainment);
         Assert.Equal($"Your {people} colonists use up {perMinute} hearts of happiness a minute.", line.Text);
-        Assert.Equal(0.6f * people, perMinute, 0.05f);
+        Assert.Equal(each * people, perMinute, 0.05f);
 
         // The upkeep takes its share every few seconds, so two minutes may be one share short or over.
         var before = game.Wallet.GetAmount(EResourceType.entertainment);
