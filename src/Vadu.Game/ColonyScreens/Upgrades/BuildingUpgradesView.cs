@@ -30,7 +30,6 @@ public sealed class BuildingUpgradesView : Behaviour
     private PartPointer? _pointer;
     private string? _previewed;
     private bool _isMenuOpen;
-    private bool _isMarkerEnabled = true;
 
     public BuildingUpgradesView(BuildingView building)
     {
@@ -40,7 +39,6 @@ public sealed class BuildingUpgradesView : Behaviour
         this.Listen<ToggleUpgradePreviewEvent>(bus, OnTogglePreview);
         this.Listen<ResetUpgradePreviewEvent>(bus, _ => Preview(null));
         this.Listen<UpgradesMenuOpenedEvent>(bus, e => OnMenuToggled(e.isOpen));
-        this.Listen<EnableUpgradeCanvasEvent>(bus, e => EnableMarker(e.enableCanvas));
         UpdateBuildingUpgradesStatus();
     }
 
@@ -101,7 +99,7 @@ public sealed class BuildingUpgradesView : Behaviour
             _drone ??= _building.Center.Add(new DroneView(Palette.Energy, flyingHeight: 26, flyingRadius: 22));
         }
 
-        _marker?.ShowBuildingStatus(_isMarkerEnabled ? best : EUpgradeStatus.NOT_STARTED);
+        _marker?.ShowBuildingStatus(best);
         _drone?.SetTargets(beingBuilt);
     }
 
@@ -166,12 +164,6 @@ public sealed class BuildingUpgradesView : Behaviour
     {
         _pointer?.Destroy();
         (_previewed, _pointer) = (upgradeId, null);
-        UpdateBuildingUpgradesStatus();
-    }
-
-    private void EnableMarker(bool isEnabled)
-    {
-        _isMarkerEnabled = isEnabled;
         UpdateBuildingUpgradesStatus();
     }
 

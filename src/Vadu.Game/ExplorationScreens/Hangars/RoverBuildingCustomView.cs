@@ -1,6 +1,5 @@
 using Vadu.Engine.UI;
 using Vadu.Game.ColonyScreens.Buildings;
-using Vadu.Game.ColonyScreens.Upgrades;
 using Vadu.Game.ColonyScreens.Widgets;
 using Vadu.Game.Exploration.Rovers;
 using Vadu.Game.Exploration.Vehicles;
@@ -13,7 +12,10 @@ using Vadu.Services.Tutorials.Targets;
 
 namespace Vadu.Game.ExplorationScreens.Hangars;
 
-/// <summary>Keeps a garage in step with its rover. While a claim waits, a click opens the report.</summary>
+/// <summary>
+/// Keeps a garage in step with its rover. While a claim waits, a click on the garage opens the report; a finished
+/// level of the garage still shows its own marker.
+/// </summary>
 public sealed class RoverBuildingCustomView : AHangarCustomView
 {
     private ExplorationRoverController? _rover;
@@ -45,9 +47,9 @@ public sealed class RoverBuildingCustomView : AHangarCustomView
         if (isClaimable == CollectButton.Active)
             return;
 
+        // A finished level keeps its own marker beside the gift, so that the rover is not sent out without it.
         CollectButton.Active = isClaimable;
         Hangar.BlockClick(OpenCollectMissionRewards, block: isClaimable);
-        Hangar.buildingEventDispatcher.Raise(new EnableUpgradeCanvasEvent(enableCanvas: !isClaimable));
     }
 
     private void OpenCollectMissionRewards()

@@ -4,6 +4,7 @@ using Vadu.Game.ColonyScreens.Buildings;
 using Vadu.Game.ColonyScreens.Construction;
 using Vadu.Game.ColonyScreens.Upgrades;
 using Vadu.Game.Core.Wallet;
+using Vadu.Game.ExplorationScreens.Hangars;
 using Vadu.Game.Meta.Directors;
 
 namespace Vadu.Game.Tests.ColonyScreens.Upgrades;
@@ -55,6 +56,29 @@ public sealed class BuildingUpgradesViewTests
 
         building.buildingEventDispatcher.Raise<ResetUpgradePreviewEvent>();
         Assert.Equal((track.upgradeLevel, 0), (parts.Level, GreenParts(building)));
+    }
+
+    [Fact]
+    public void A_garage_shows_its_finished_level_beside_the_rover_that_waits_to_be_claimed()
+    {
+        using var game = new GameDriver(Stage.Mid);
+        game.RecallVehicles();
+        var rover = game.Rovers[0];
+        var garage = game.BuildingViews.First(view =>
+            view.controller.Instance.buildingId == rover.RoverProgression.buildingId);
+        var track = garage.controller.Instance.upgradesInfo[^1];
+        track.upgradeLevel = 2;
+        game.SetAmount(EResourceType.cash, 1_000_000);
+        Assert.True(new UpgradeRules(garage.controller).Start(track.upgradeId).IsDone);
+        game.ReturnRover(rover, []);
+        game.Skip(garage.controller.GetUpgradeStatus(track.upgradeId).remainingSeconds + 1);
+
+        var gift = garage.Get<RoverBuildingCustomView>()!.CollectButton;
+        var ready = garage.GetAllBelow<UpgradeStatusView>()[0].ReadyButton;
+        game.RunUntil(() => game.CanClick(ready) && game.CanClick(gift), 5, description: "both markers to show");
+        game.Click(ready);
+        Assert.False(track.IsUnderWay);
+        Assert.True(rover.IsReadyToClaim && game.CanClick(gift));
     }
 
     private static int GreenParts(BuildingView building) =>
