@@ -8,8 +8,11 @@ namespace Vadu.Engine.UI;
 /// <summary>Lays out, draws and hit-tests every live canvas and lifted widget, layer by layer.</summary>
 public static class UiSystem
 {
-    /// <summary>The room left between two markers in the world where one rises clear of the other.</summary>
-    public const float MarkerSpacing = 16;
+    /// <summary>
+    /// The room left between two markers in the world where one rises clear of the other. It holds what a marker
+    /// does in place, past the rectangle it is laid out in: a bubble that bobs, hops or swells to beckon.
+    /// </summary>
+    public const float MarkerSpacing = 32;
 
     private static readonly ProcessLocal<State> Local = new(() => new State());
 
@@ -188,8 +191,10 @@ public static class UiSystem
             if (layers[i] is not Canvas { IsInWorld: true, IsOnScreen: true } canvas)
                 continue;
 
-            var takesRoom = canvas is { Opacity: > 0, Size: { X: > 0, Y: > 0 } };
-            markers.Add(new Marker(canvas, canvas.ShownArea, takesRoom));
+            // What is pinned to an empty marker shows all the same, as the ring of a level under way does.
+            var area = canvas.ShownArea;
+            var takesRoom = canvas.Opacity > 0 && area is { Width: > 0, Height: > 0 };
+            markers.Add(new Marker(canvas, area, takesRoom));
         }
 
         var span = CollectionsMarshal.AsSpan(markers);
@@ -237,9 +242,14 @@ public static class UiSystem
         var steps = 0;
         for (var i = 0; i < nearer.Length; i++)
         {
-            // The room that a nearer one takes reaches a little past it, so that a caption never touches it.
+            // The room that a nearer one takes reaches a little past it, above or below and to either side, so that
+            // neither touches the other as it moves in place.
             var near = nearer[i].Area;
-            var taken = near with { Y = rises ? near.Y : near.Y - MarkerSpacing, Height = near.Height + MarkerSpacing };
+            var taken = new Rect(
+                near.X - MarkerSpacing / 2,
+                rises ? near.Y : near.Y - MarkerSpacing,
+                near.Width + MarkerSpacing,
+                near.Height + MarkerSpacing);
             if (!nearer[i].Spreads || !taken.Overlaps(area))
                 continue;
 

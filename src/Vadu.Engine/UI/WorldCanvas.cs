@@ -43,9 +43,8 @@ public class WorldCanvas : Node
     /// Where the content stood on the screen in the last frame, with what is pinned over its edges; null while it was
     /// off the screen or showed nothing.
     /// </summary>
-    public Rect? ShownArea => Root is { IsOnScreen: true, IsVisible: true, Size: { X: > 0, Y: > 0 } } root
-        ? root.ShownArea
-        : null;
+    public Rect? ShownArea =>
+        Root is { IsOnScreen: true, IsVisible: true, ShownArea: { Width: > 0, Height: > 0 } shown } ? shown : null;
 
     /// <summary>
     /// Whether a marker standing at an area would be shown: all of it in the window and none of it under the screen UI
@@ -94,14 +93,15 @@ public class WorldCanvas : Node
         {
             get
             {
-                var area = ScreenRect;
+                // Empty, it stands at a point, which would stretch what is pinned to it.
+                var area = Size is { X: > 0, Y: > 0 } ? ScreenRect : (Rect?)null;
                 foreach (var pinned in _pinned)
                 {
                     if (pinned is { IsVisible: true, Size: { X: > 0, Y: > 0 } })
-                        area = area.Union(pinned.ScreenRect);
+                        area = area?.Union(pinned.ScreenRect) ?? pinned.ScreenRect;
                 }
 
-                return area;
+                return area ?? default;
             }
         }
 

@@ -309,6 +309,54 @@ public class PointerTests
     }
 
     [Theory]
+    [InlineData("hops", 0, 8)]
+    [InlineData("swells", 0, 8)]
+    [InlineData("swells", 108, -40)]
+    public void A_marker_keeps_clear_of_what_a_nearer_one_does_in_place(string motion, float across, float above)
+    {
+        using var app = new EngineDriver();
+        var camera = app.Add(new Camera());
+
+        // The farther one stands just clear of the nearer one's rectangle, above it or beside it.
+        var (near, far) = (new Target().Sized(100), new Target().Sized(100));
+        var places = new[] { new Vector2(800, 900), new Vector2(800 + across, 1000 + above) };
+        foreach (var (target, place) in new[] { near, far }.Zip(places))
+            app.Add(new WorldCanvas(target) { Position = camera.ScreenToWorld(place), ZoomInfluence = 0 });
+        app.Step();
+
+        // A bubble hops or swells to beckon past the rectangle that it is laid out in, as its marker stays put.
+        near.Pivot = Anchor.Bottom;
+        if (motion == "hops")
+            near.Position = new Vector3(0, 24, 0);
+        else
+            near.Scale = new Vector3(1.2f);
+        app.Step(2);
+
+        Assert.False(near.ScreenRect.Overlaps(far.ScreenRect), $"{near.ScreenRect} meets {far.ScreenRect}");
+        app.Click(far);
+        Assert.Equal(1, far.Clicks);
+    }
+
+    [Fact]
+    public void A_marker_that_only_shows_what_is_pinned_to_it_makes_way_and_takes_room()
+    {
+        using var app = new EngineDriver();
+        var camera = app.Add(new Camera());
+
+        // A ring hangs from the point of a marker that shows nothing else, over a nearer marker and under a farther.
+        var ring = new Box(Color.White).Sized(60).PinCenter(Anchor.Bottom, y: -40);
+        var (near, far) = (new Target().Sized(100), new Target().Sized(100));
+        var places = new[] { new Vector2(810, 820), new Vector2(800, 900), new Vector2(790, 930) };
+        app.Add(new WorldCanvas(near) { Position = camera.ScreenToWorld(places[0]), ZoomInfluence = 0 });
+        app.Add(new WorldCanvas(ring) { Position = camera.ScreenToWorld(places[1]), ZoomInfluence = 0 });
+        app.Add(new WorldCanvas(far) { Position = camera.ScreenToWorld(places[2]), ZoomInfluence = 0 });
+        app.Step(2);
+
+        Assert.Equal(near.ScreenRect.Top + UiSystem.MarkerSpacing, ring.ScreenRect.Y, 0.5f);
+        Assert.Equal(ring.ScreenRect.Top + UiSystem.MarkerSpacing, far.ScreenRect.Y, 0.5f);
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void A_marker_that_would_rise_under_the_screen_ui_or_out_of_the_window_sinks_below_the_nearer_one(

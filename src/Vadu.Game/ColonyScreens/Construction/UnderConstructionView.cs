@@ -53,8 +53,6 @@ public sealed class UnderConstructionView : BuildingOverlay
         ClaimButton = Ui.Button("CONSTRUCTION_CLAIM", OnClaimPressed, icon: "check").Tagged("construction_claim");
         Root.AddRange(_timer.Hidden(), ClaimButton.Align(Anchor.Bottom).Hidden().Bobbing(seconds: 0.6f));
 
-        // Over the neighbours' bubbles, which would cover its buttons.
-        Root.SortOrder++;
         _ground.Position = -Position;
         Add(_ground).Add(_works);
         this.Listen<BuildingStartedEvent>(building.buildingEventDispatcher, _ => _hasJustStarted = true);

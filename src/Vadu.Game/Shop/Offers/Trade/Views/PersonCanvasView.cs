@@ -33,8 +33,6 @@ public sealed class PersonCanvasView : WorldCanvas
         _table = ServiceLocator.Require<GameConfigService>().GetConfig<TradeOffersConfig>();
         (NaturalZoom, ZoomInfluence, Position) = (170, 0.5f, Vector3.UnitY * (ColonistModel.Height + 5));
 
-        // Over the buildings' bubbles, of which there are many more.
-        Root.SortOrder++;
         var gift = Ui.Icon("gift", 104).Align(Anchor.Center).Beckoning();
         _timer = new Ring(Theme.Red, 12, gift) { Fill = 0, TrackColor = Color.White }.Sized(168);
         var bubble = new Bubble(Theme.Gold, _timer, Bubble.Caption("TRADE_BUBBLE", Theme.Gold));
