@@ -31,10 +31,10 @@ internal static class Report
             Format(diary.FirstHourFillFromEmpty));
         Console.WriteLine($"Presents in the first {Format(Pacing.FirstHour)}: " +
             $"{Describe(collector.FirstHourGifts)} for a collector, {Describe(diary.FirstHourGifts)} for this player");
-        Console.WriteLine($"Time that a full happiness store keeps above half in the first {Format(Pacing.FirstDay)}, " +
-            "at its shortest in each phase: " + string.Join(", ", diary.FirstDayHappinessHalfLife
-                .Select(phase => $"{phase.Key}: {Format(phase.Value.Length)} ({phase.Value.Colonists} colonists, " +
-                    $"room for {phase.Value.Cap})")));
+        var halfLives = diary.FirstDayHappinessHalfLife.Select(phase => $"{phase.Key}: " +
+            $"{Format(phase.Value.Length)} ({phase.Value.Colonists} colonists, room for {phase.Value.Cap})");
+        Console.WriteLine("Time that a full happiness store keeps above half in the first " +
+            $"{Format(Pacing.FirstDay)}, at its shortest in each phase: {string.Join(", ", halfLives)}");
         Console.WriteLine("Share of the time played that was spent waiting for:");
         foreach (var (obstacle, seconds) in diary.Waits.OrderByDescending(wait => wait.Value).Take(WaitsShown))
             Console.WriteLine($"{100 * seconds / diary.SecondsPlayed,8} %  {obstacle}");
