@@ -17,7 +17,7 @@ public sealed class NoticesTests : IDisposable
         var text = Write(Shipped());
 
         Assert.Equal(
-            ["Kit.dll", "Old.dll", "Plain.dll", "game.dll", "libkit.so"],
+            ["Kit.dll", "Old.dll", "Plain.dll", "game", "game.dll", "libkit.so"],
             Notices.NamedFiles(text.Split('\n')).Distinct().Order(StringComparer.Ordinal));
         Assert.Contains("Kit 2.1.0\nFiles:\n  Kit.dll\n  libkit.so\nCopyright: Copyright 2024 Kit makers\n", text);
         Assert.Contains("Kit's own licence text", text);
@@ -25,6 +25,11 @@ public sealed class NoticesTests : IDisposable
         Assert.Contains("The whole licence text of FIX", text);
         Assert.Contains("Copyright: not stated by the package; its authors are Plain people", text);
         Assert.Contains("Kitten, inside Kit 2.1.0\nFiles:\n  libkit.so\n\nKitten's licence", text);
+        Assert.Contains("Game 1.0.0\nFiles:\n  game\n  game.dll\n", text);
+        Assert.Contains(
+            "The host that starts Game, from Kit 2.1.0\nFiles:\n  game\nCopyright: Copyright 2024 Kit makers\n"
+            + "Licence: MIT\n\nThe same text as under Kit 2.1.0, above.\n",
+            text);
         Assert.DoesNotContain("notes.txt", text);
     }
 
@@ -88,6 +93,7 @@ public sealed class NoticesTests : IDisposable
 
         return
         [
+            new("game", File("own/bin/game", Native), null),
             new("game.dll", File("own/bin/game.dll", Managed), null),
             new("content/data.json", File("own/content/data.json", "{}"u8.ToArray()), null),
             new("Kit.dll", File("kit/lib/Kit.dll", Managed), kit),
@@ -106,8 +112,10 @@ public sealed class NoticesTests : IDisposable
         var kitten = Path.Combine(_root, "kitten.txt");
         System.IO.File.WriteAllText(kitten, "Kitten's licence");
 
+        var kit = new Notices.Package("Kit", "2.1.0", Path.Combine(_root, "packages", "kit", "2.1.0"));
+        var host = new Notices.Shipped("game", Path.Combine(_root, "own", "bin", "game"), kit);
         return Notices.Write(
-            new Notices.Own("Game", "1.0.0", "Copyright Us", Path.Combine(_root, "own")),
+            new Notices.Own("Game", "1.0.0", "Copyright Us", Path.Combine(_root, "own"), host),
             files,
             [new Notices.Extra("Kitten", kitten, ["libkit.so"])],
             standard);

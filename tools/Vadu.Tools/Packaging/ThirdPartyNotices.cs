@@ -26,6 +26,9 @@ public sealed class ThirdPartyNotices : Microsoft.Build.Utilities.Task
     /// <summary>The runtime packs, with the folder of each.</summary>
     public ITaskItem[] RuntimePacks { get; set; } = [];
 
+    /// <summary>The program that starts the game, made from the runtime's host.</summary>
+    public string AppHost { get; set; } = "";
+
     /// <summary>Texts that cover files of the folder no package speaks for: the item is the file.</summary>
     public ITaskItem[] ShippedNotices { get; set; } = [];
 
@@ -65,8 +68,15 @@ public sealed class ThirdPartyNotices : Microsoft.Build.Utilities.Task
             var extra = ShippedNotices.Select(item => new Notices.Extra(
                 item.GetMetadata("Library"), item.GetMetadata("FullPath"),
                 item.GetMetadata("Files").Split([';'], StringSplitOptions.RemoveEmptyEntries))).ToList();
+            var host = files.FirstOrDefault(file => AppHost.Length > 0 && file.Source == Path.GetFullPath(AppHost));
+            var runtime = RuntimePacks.FirstOrDefault(
+                pack => pack.GetMetadata("FrameworkName") == "Microsoft.NETCore.App");
+            var ownHost = host is null || runtime is null
+                ? null
+                : new Notices.Shipped(host.RelativePath, host.Source, new Notices.Package(
+                    runtime.ItemSpec, runtime.GetMetadata("NuGetPackageVersion"), packs[runtime.ItemSpec]));
             var text = Notices.Write(
-                new Notices.Own(Product, Version, Copyright, OwnOutput), files, extra, LicenceTexts);
+                new Notices.Own(Product, Version, Copyright, OwnOutput, ownHost), files, extra, LicenceTexts);
             Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(Output))!);
             File.WriteAllText(Output, text, new UTF8Encoding(false));
             return true;
@@ -107,12 +117,18 @@ public static class Notices
     private static readonly string[] NoticeFiles = ["THIRD-PARTY-NOTICES.txt", "THIRD-PARTY-NOTICES.TXT"];
 
     // Plain classes, not records: the build compiles this file against the standard library's oldest surface.
-    public sealed class Own(string product, string version, string copyright, string output)
+    public sealed class Own(string product, string version, string copyright, string output, Shipped? host)
     {
         public string Product { get; } = product;
         public string Version { get; } = version;
         public string Copyright { get; } = copyright;
         public string Output { get; } = output;
+
+        /// <summary>
+        /// The program that starts the game: the runtime's host, to which the build gives only a name, an icon and
+        /// version information, so it is the runtime's as much as ours.
+        /// </summary>
+        public Shipped? Host { get; } = host;
     }
 
     public sealed class Package(string id, string version, string folder)
@@ -175,6 +191,11 @@ public static class Notices
             var shipped = package.Select(file => file.RelativePath).ToList();
             var (copyright, licence, texts) = Describe(first, licenceTexts);
             Entry(text, $"{first.Id} {first.Version}", shipped, copyright, licence, texts, written);
+            if (own.Host?.Package?.Id == first.Id)
+            {
+                Entry(text, $"The host that starts {own.Product}, from {first.Id} {first.Version}",
+                    [own.Host.RelativePath], copyright, licence, texts, written);
+            }
 
             foreach (var extra in extras.Where(extra => extra.Files.Any(shipped.Contains)))
             {
