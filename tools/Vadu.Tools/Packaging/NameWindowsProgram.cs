@@ -43,16 +43,18 @@ public sealed class NameWindowsProgram : Microsoft.Build.Utilities.Task
         var renamed = 0;
         foreach (var key in Keys)
             renamed += Rename(image, key, LibraryName, name);
-        if (renamed == 0 && Rename(image, Keys[0], name, name) > 0)
-            return true;
-        if (renamed == 0)
+        if (renamed > 0)
         {
-            Log.LogError($"{Program} names {LibraryName} nowhere in its version information.");
-            return false;
+            File.WriteAllBytes(Program, image);
+            return true;
         }
 
-        File.WriteAllBytes(Program, image);
-        return true;
+        // The build made no new program since an earlier one renamed it, so it gives its own name already.
+        if (Rename(image, Keys[0], name, name) > 0)
+            return true;
+
+        Log.LogError($"{Program} names {LibraryName} nowhere in its version information.");
+        return false;
     }
 
     /// <summary>Replaces the value of every entry with this key, where the value is the old name.</summary>

@@ -6,7 +6,7 @@ namespace Vadu.Tools.Packaging;
 /// <summary>What a Windows program says about itself: its resources, its version and its manifest.</summary>
 internal sealed class WindowsResources
 {
-    public const int Icon = 3, IconGroup = 14, VersionInfo = 16, Manifest = 24;
+    public const int IconGroup = 14, VersionInfo = 16, Manifest = 24;
 
     private const uint FixedInfoSignature = 0xFEEF04BD;
 
