@@ -2,11 +2,14 @@ namespace Vadu.Engine;
 
 /// <summary>
 /// The window's drawing area. Every screen position in the game is in canvas units: the origin is at the bottom left,
-/// the height is always <see cref="Height"/>, and the width follows the window's shape.
+/// and the canvas is <see cref="LeastHeight"/> tall and as wide as the window's shape makes it. A window narrower than
+/// <see cref="LeastWidth"/> to that height, which the layout needs, has the whole canvas scaled down to its width and
+/// taller instead, so that nothing is cut off at its sides.
 /// </summary>
 public static class Screen
 {
-    public const float Height = 1920;
+    public const float LeastHeight = 1920;
+    public const float LeastWidth = LeastHeight * 4 / 3;
 
     /// <summary>The pixels to an inch of a desktop display at a scale of 1.</summary>
     public const float StandardDpi = 96;
@@ -18,9 +21,11 @@ public static class Screen
 
     public static int PixelHeight => Pixels.Value.Height;
 
-    public static float PixelsPerUnit => PixelHeight / Height;
+    public static float PixelsPerUnit => Math.Min(PixelHeight / LeastHeight, PixelWidth / LeastWidth);
 
     public static float Width => PixelWidth / PixelsPerUnit;
+
+    public static float Height => PixelHeight / PixelsPerUnit;
 
     public static Vector2 Size => new(Width, Height);
 
