@@ -3,13 +3,13 @@ using Vadu.Desktop.Windowing;
 namespace Vadu.Desktop;
 
 /// <summary>What the command line asks for.</summary>
-internal sealed record LaunchOptions(string DataFolder, WindowSize Size)
+internal sealed record LaunchOptions(string DataFolder, WindowSize? Size)
 {
     public const string Help = """
         Usage: vadu [--data-dir DIR] [--size WxH] [--version] [--help]
 
           --data-dir DIR  where the colony, the log and settings.json are kept
-          --size WxH      the window's size at the start; 1280x720 unless given
+          --size WxH      the window's size at the start; else as it was last, or to fit the screen
           --version       print the version
           --help          print this text
         """;
@@ -26,7 +26,7 @@ internal sealed record LaunchOptions(string DataFolder, WindowSize Size)
     /// <exception cref="StartupException">An option is unknown, or its value is missing or wrong.</exception>
     public static LaunchOptions Parse(string[] args)
     {
-        var options = new LaunchOptions(DefaultDataFolder, WindowSize.Default);
+        var options = new LaunchOptions(DefaultDataFolder, Size: null);
         var words = new Queue<string>(args);
         while (words.TryDequeue(out var word))
         {

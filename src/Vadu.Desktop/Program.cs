@@ -46,10 +46,11 @@ static void Play(LaunchOptions options)
     ProfileOptimization.StartProfile("launch.profile");
     VaduGame.Prepare();
 
-    using var window = new GameWindow(options.Size);
+    using var window = new GameWindow(options.Size, keptIn: options.DataFolder);
     using var renderer = OpenRenderer();
     using var speakers = new Speakers(app);
     window.MeasureScreen();
+    Log.Info($"[Desktop] {window.Description}, drawn by {renderer.Driver}");
     ModelPictures.Renderer = renderer;
 
     VaduGame.Start();

@@ -24,8 +24,8 @@ public sealed class Renderer : IModelRenderer, IDisposable
 
     public Renderer()
     {
-        var driver = _gl.GetStringS(StringName.Renderer);
-        MayStretch = SoftwareDrivers.Any(driver.Contains);
+        Driver = _gl.GetStringS(StringName.Renderer);
+        MayStretch = SoftwareDrivers.Any(Driver.Contains);
         _patches = new ScreenPatches(_gl);
         _drawer = new MeshDrawer(_gl);
         _pass = new WorldPass(_gl, _drawer);
@@ -37,6 +37,9 @@ public sealed class Renderer : IModelRenderer, IDisposable
             new SmoothTarget(_gl),
             new TexturedTarget(_gl, new GpuTexture(_gl, GLEnum.Rgba8))));
     }
+
+    /// <summary>What OpenGL calls the renderer that draws: a GPU, or the software that stands in for one.</summary>
+    public string Driver { get; }
 
     /// <summary>Whether a zooming camera may blur the picture to stay fluid. On where there is no GPU.</summary>
     public bool MayStretch { get; init; }

@@ -59,6 +59,14 @@ public sealed unsafe class GameLoop(App app, GameWindow window, Renderer rendere
                     break;
                 case SDL_EVENT_WINDOW_MINIMIZED or SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_MAXIMIZED:
                     presence.SetMinimised(e.Type == SDL_EVENT_WINDOW_MINIMIZED);
+                    window.NoticeMove();
+                    break;
+                case SDL_EVENT_WINDOW_MOVED or SDL_EVENT_WINDOW_RESIZED:
+                    window.NoticeMove();
+                    break;
+                case SDL_EVENT_KEY_DOWN when SwitchesFullScreen(e.key):
+                    if (!e.key.repeat)
+                        window.SwitchFullScreen();
                     break;
                 default:
                     _input.Forward(e);
@@ -66,6 +74,10 @@ public sealed unsafe class GameLoop(App app, GameWindow window, Renderer rendere
             }
         }
     }
+
+    // F11 as in a browser, and Alt+Enter as in many games.
+    private static bool SwitchesFullScreen(in SDL_KeyboardEvent key) =>
+        (uint)key.key == SDLK_F11 || ((uint)key.key == SDLK_RETURN && (key.mod & SDL_Keymod.SDL_KMOD_ALT) != 0);
 
     // Waiting for the display's refresh is not enough: it may be faster than the target, or not exist.
     private void KeepPace(ulong started) =>

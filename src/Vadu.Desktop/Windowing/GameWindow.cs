@@ -1,3 +1,4 @@
+using System.Drawing;
 using SDL;
 using Vadu.Desktop.Rendering;
 
@@ -12,12 +13,22 @@ public sealed unsafe class GameWindow : IDisposable
         | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
         | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
 
+    private const SDL_WindowFlags NotFloating = SDL_WindowFlags.SDL_WINDOW_MAXIMIZED
+        | SDL_WindowFlags.SDL_WINDOW_FULLSCREEN
+        | SDL_WindowFlags.SDL_WINDOW_MINIMIZED;
+
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _context;
+    private readonly string? _keptIn;
 
+    /// <summary>The window's place and size when it last stood as a plain window.</summary>
+    private readonly WindowPlace _floating;
+
+    /// <param name="size">Null to open as the window was last, or to fit the screen.</param>
+    /// <param name="keptIn">The folder that keeps the window's place from one start to the next; null for none.</param>
     /// <param name="offscreen">Draws the same frames without any display.</param>
     /// <exception cref="StartupException">There is no display, or no OpenGL 3.3.</exception>
-    public GameWindow(WindowSize size, bool offscreen = false, bool waitsForRefresh = true)
+    public GameWindow(WindowSize? size, string? keptIn = null, bool offscreen = false, bool waitsForRefresh = true)
     {
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1"u8);
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
@@ -40,12 +51,15 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, UiPass.StencilBits);
-        _window = SDL_CreateWindow(Platform.ProductName, size.Width, size.Height, Flags);
+        _keptIn = keptIn;
+        _floating = WindowPlace.Plan(keptIn is null ? null : WindowPlace.Read(keptIn), size, Displays());
+        _window = Open(_floating);
         _context = _window is null ? null : SDL_GL_CreateContext(_window);
         if (_context is null)
             throw Failure("Vadu needs OpenGL 3.3", "Install or update your graphics driver.");
 
-        SDL_SetWindowMinimumSize(_window, WindowSize.Smallest.Width, WindowSize.Smallest.Height);
+        // No least size: a system may keep its own idea of the window at that size while the player drags it smaller,
+        // and show a corner of the game; the layout shrinks to any size instead.
         SDL_SetWindowAspectRatio(_window, WindowSize.Narrowest, WindowSize.Widest);
         SDL_GL_SetSwapInterval(waitsForRefresh ? 1 : 0);
         SDL_StartTextInput(_window);
@@ -53,6 +67,22 @@ public sealed unsafe class GameWindow : IDisposable
 
     /// <summary>Pixels to each of the units in which the system reports the pointer.</summary>
     internal float PixelDensity => SDL_GetWindowPixelDensity(_window);
+
+    /// <summary>The video driver, the window's size in the system's units and in pixels, and its display's scale.</summary>
+    public string Description
+    {
+        get
+        {
+            int width, height, pixelWidth, pixelHeight;
+            SDL_GetWindowSize(_window, &width, &height);
+            SDL_GetWindowSizeInPixels(_window, &pixelWidth, &pixelHeight);
+            return $"{SDL_GetCurrentVideoDriver()} video, a window of {width}x{height} points and "
+                + $"{pixelWidth}x{pixelHeight} pixels, a pixel density of {PixelDensity:0.##} "
+                + $"and a display scale of {SDL_GetWindowDisplayScale(_window):0.##}";
+        }
+    }
+
+    private bool IsFullScreen => (SDL_GetWindowFlags(_window) & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) != 0;
 
     /// <summary>Gives the <see cref="Screen"/> the window's present size and its display's scale.</summary>
     /// <remarks>
@@ -82,13 +112,89 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Present() => SDL_GL_SwapWindow(_window);
 
+    /// <summary>Fills the screen, as the game filled a phone's, or goes back to a plain window.</summary>
+    public void SwitchFullScreen() => SDL_SetWindowFullscreen(_window, !IsFullScreen);
+
+    /// <summary>Takes the window's new size or place as the one to come back to, if it stands as a plain window.</summary>
+    public void NoticeMove()
+    {
+        if ((SDL_GetWindowFlags(_window) & NotFloating) != 0)
+            return;
+
+        int x, y, width, height;
+        if (SDL_GetWindowPosition(_window, &x, &y) && SDL_GetWindowSize(_window, &width, &height))
+            (_floating.X, _floating.Y, _floating.Width, _floating.Height) = (x, y, width, height);
+    }
+
     public void Dispose()
     {
         if (_context is not null)
+        {
+            KeepPlace();
             SDL_GL_DestroyContext(_context);
+        }
+
         if (_window is not null)
             SDL_DestroyWindow(_window);
         SDL_Quit();
+    }
+
+    /// <summary>The displays there are, the primary one first.</summary>
+    private static List<Display> Displays()
+    {
+        var primary = SDL_GetPrimaryDisplay();
+        var displays = new List<Display>();
+        int count;
+        var ids = SDL_GetDisplays(&count);
+        for (var i = 0; i < count; i++)
+        {
+            SDL_Rect bounds, room;
+            if (!SDL_GetDisplayBounds(ids[i], &bounds) || !SDL_GetDisplayUsableBounds(ids[i], &room))
+                continue;
+            var scale = SDL_GetDisplayContentScale(ids[i]);
+            var display = new Display(ToRectangle(bounds), ToRectangle(room), scale > 0 ? scale : 1);
+            displays.Insert(ids[i] == primary ? 0 : displays.Count, display);
+        }
+
+        SDL_free(ids);
+        if (displays.Count == 0)
+        {
+            var anywhere = new Rectangle(0, 0, WindowSize.Default.Width, WindowSize.Default.Height);
+            displays.Add(new Display(anywhere, anywhere, 1));
+        }
+
+        return displays;
+
+        static Rectangle ToRectangle(SDL_Rect rect) => new(rect.x, rect.y, rect.w, rect.h);
+    }
+
+    private static SDL_Window* Open(WindowPlace place)
+    {
+        var flags = Flags
+            | (place.IsMaximised ? SDL_WindowFlags.SDL_WINDOW_MAXIMIZED : 0)
+            | (place.IsFullScreen ? SDL_WindowFlags.SDL_WINDOW_FULLSCREEN : 0);
+        var properties = SDL_CreateProperties();
+        SDL_SetStringProperty(properties, SDL_PROP_WINDOW_CREATE_TITLE_STRING, Platform.ProductName);
+        SDL_SetNumberProperty(properties, SDL_PROP_WINDOW_CREATE_X_NUMBER, place.X);
+        SDL_SetNumberProperty(properties, SDL_PROP_WINDOW_CREATE_Y_NUMBER, place.Y);
+        SDL_SetNumberProperty(properties, SDL_PROP_WINDOW_CREATE_WIDTH_NUMBER, place.Width);
+        SDL_SetNumberProperty(properties, SDL_PROP_WINDOW_CREATE_HEIGHT_NUMBER, place.Height);
+        SDL_SetNumberProperty(properties, SDL_PROP_WINDOW_CREATE_FLAGS_NUMBER, (long)flags);
+        var window = SDL_CreateWindowWithProperties(properties);
+        SDL_DestroyProperties(properties);
+        return window;
+    }
+
+    private void KeepPlace()
+    {
+        if (_keptIn is null)
+            return;
+
+        var flags = SDL_GetWindowFlags(_window);
+        _floating.Scale = SDL_GetDisplayContentScale(SDL_GetDisplayForWindow(_window)) is > 0 and var scale ? scale : 1;
+        _floating.IsMaximised = (flags & SDL_WindowFlags.SDL_WINDOW_MAXIMIZED) != 0;
+        _floating.IsFullScreen = (flags & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) != 0;
+        _floating.Write(_keptIn);
     }
 
     private StartupException Failure(string problem, string advice)
