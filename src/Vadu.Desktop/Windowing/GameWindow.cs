@@ -68,7 +68,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Pixels to each of the units in which the system reports the pointer.</summary>
     internal float PixelDensity => SDL_GetWindowPixelDensity(_window);
 
-    /// <summary>The video driver, the window's size in the system's units and in pixels, and its display's scale.</summary>
+    /// <summary>The video driver, the window's size in the system's units and in pixels, and its scale.</summary>
     public string Description
     {
         get
@@ -115,7 +115,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Fills the screen, as the game filled a phone's, or goes back to a plain window.</summary>
     public void SwitchFullScreen() => SDL_SetWindowFullscreen(_window, !IsFullScreen);
 
-    /// <summary>Takes the window's new size or place as the one to come back to, if it stands as a plain window.</summary>
+    /// <summary>Takes the window's size and place as the ones to come back to, if it stands as a plain window.</summary>
     public void NoticeMove()
     {
         if ((SDL_GetWindowFlags(_window) & NotFloating) != 0)

@@ -52,7 +52,8 @@ public sealed class WindowPlace
     {
         try
         {
-            PrivateFile.Replace(Path.Combine(folder, FileName), Encoding.UTF8.GetBytes(Json.Write(this, indented: true)));
+            var content = Encoding.UTF8.GetBytes(Json.Write(this, indented: true));
+            PrivateFile.Replace(Path.Combine(folder, FileName), content);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
