@@ -115,7 +115,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Fills the screen, as the game filled a phone's, or goes back to a plain window.</summary>
     public void SwitchFullScreen() => SDL_SetWindowFullscreen(_window, !IsFullScreen);
 
-    /// <summary>Takes the window's size and place as the ones to come back to, if it stands as a plain window.</summary>
+    /// <summary>Takes the size and place as the ones to come back to, while it stands as a plain window.</summary>
     public void NoticeMove()
     {
         if ((SDL_GetWindowFlags(_window) & NotFloating) != 0)
