@@ -24,6 +24,8 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>The window's place and size when it last stood as a plain window.</summary>
     private readonly WindowPlace _floating;
 
+    private bool _wasMaximised;
+
     /// <param name="size">Null to open as the window was last, or to fit the screen.</param>
     /// <param name="keptIn">The folder that keeps the window's place from one start to the next; null for none.</param>
     /// <param name="offscreen">Draws the same frames without any display.</param>
@@ -54,6 +56,7 @@ public sealed unsafe class GameWindow : IDisposable
         _keptIn = keptIn;
         _floating = WindowPlace.Plan(keptIn is null ? null : WindowPlace.Read(keptIn), size, Displays());
         _window = Open(_floating);
+        _wasMaximised = _floating.IsMaximised;
         _context = _window is null ? null : SDL_GL_CreateContext(_window);
         if (_context is null)
             throw Failure("Vadu needs OpenGL 3.3", "Install or update your graphics driver.");
@@ -112,8 +115,20 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Present() => SDL_GL_SwapWindow(_window);
 
-    /// <summary>Fills the screen, as the game filled a phone's, or goes back to a plain window.</summary>
-    public void SwitchFullScreen() => SDL_SetWindowFullscreen(_window, !IsFullScreen);
+    /// <summary>Fills the screen, as the game filled a phone's, or goes back to the window as it was.</summary>
+    public void SwitchFullScreen()
+    {
+        if (!IsFullScreen)
+        {
+            _wasMaximised = (SDL_GetWindowFlags(_window) & SDL_WindowFlags.SDL_WINDOW_MAXIMIZED) != 0;
+            SDL_SetWindowFullscreen(_window, true);
+        }
+        else if (SDL_SetWindowFullscreen(_window, false) && _wasMaximised)
+        {
+            // Some systems forget it on the way.
+            SDL_MaximizeWindow(_window);
+        }
+    }
 
     /// <summary>Takes the size and place as the ones to come back to, while it stands as a plain window.</summary>
     public void NoticeMove()
