@@ -46,7 +46,7 @@ public sealed unsafe class GameWindow : IDisposable
             SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "offscreen"u8, SDL_HintPriority.SDL_HINT_OVERRIDE);
         SDL_SetAppMetadata(Platform.ProductName, Platform.Version, Platform.PackageId);
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
-            throw Failure("Vadu found no display", "Start it from a desktop session.");
+            throw Failure("Vadu found no display", "Start Vadu from a desktop session.");
 
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
@@ -59,7 +59,7 @@ public sealed unsafe class GameWindow : IDisposable
         _wasMaximised = _floating.IsMaximised;
         _context = _window is null ? null : SDL_GL_CreateContext(_window);
         if (_context is null)
-            throw Failure("Vadu needs OpenGL 3.3", "Install or update your graphics driver.");
+            throw Failure("Vadu needs OpenGL 3.3", "Install or update the driver of your graphics card.");
 
         // No least size: a system may keep its own idea of the window at that size while the player drags it smaller,
         // and show a corner of the game; the layout shrinks to any size instead.
@@ -214,7 +214,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     private StartupException Failure(string problem, string advice)
     {
-        var failure = new StartupException($"{problem} ({SDL_GetError()}). {advice}");
+        var failure = new StartupException(advice, $"{problem} ({SDL_GetError()}).");
         Dispose();
         return failure;
     }

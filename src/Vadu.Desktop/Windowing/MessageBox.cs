@@ -1,17 +1,67 @@
+using System.Text;
 using SDL;
 
 namespace Vadu.Desktop.Windowing;
 
 /// <summary>A box of the system's own, which needs no window of the game's.</summary>
+/// <remarks>
+/// Some systems' boxes are as wide as their longest line, however wide the screen is, so the text comes wrapped to a
+/// width that the smallest screen holds.
+/// </remarks>
 internal static unsafe class MessageBox
 {
+    /// <summary>The most characters on a line of the box.</summary>
+    public const int LineLength = 64;
+
     /// <summary>Shows the message and waits for the player to close the box.</summary>
-    public static void ShowError(string message) => Show(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, message);
+    /// <param name="detail">Said after the message, apart from it.</param>
+    public static void ShowError(string message, string detail = "") =>
+        Show(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, message, detail);
 
     /// <inheritdoc cref="ShowError"/>
     public static void ShowInformation(string message) =>
-        Show(SDL_MessageBoxFlags.SDL_MESSAGEBOX_INFORMATION, message);
+        Show(SDL_MessageBoxFlags.SDL_MESSAGEBOX_INFORMATION, message, "");
 
-    private static void Show(SDL_MessageBoxFlags kind, string message) =>
-        SDL_ShowSimpleMessageBox(kind, Platform.ProductName, message, null);
+    /// <summary>The text with its lines broken between words, or within a word that is longer than a line.</summary>
+    public static string Wrap(string text, int lineLength = LineLength)
+    {
+        var wrapped = new StringBuilder();
+        foreach (var paragraph in text.ReplaceLineEndings("\n").Split('\n'))
+        {
+            var line = 0;
+            foreach (var word in paragraph.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+            {
+                for (var rest = word.AsSpan(); !rest.IsEmpty;)
+                {
+                    var room = lineLength - line - (line > 0 ? 1 : 0);
+                    if (rest.Length > room && line > 0)
+                    {
+                        wrapped.Append('\n');
+                        line = 0;
+                        continue;
+                    }
+
+                    var part = rest[..Math.Min(rest.Length, lineLength)];
+                    wrapped.Append(line > 0 ? " " : "").Append(part);
+                    line += part.Length + (line > 0 ? 1 : 0);
+                    rest = rest[part.Length..];
+                    if (!rest.IsEmpty)
+                    {
+                        wrapped.Append('\n');
+                        line = 0;
+                    }
+                }
+            }
+
+            wrapped.Append('\n');
+        }
+
+        return wrapped.ToString(0, wrapped.Length - 1);
+    }
+
+    private static void Show(SDL_MessageBoxFlags kind, string message, string detail)
+    {
+        var text = detail == "" ? Wrap(message) : $"{Wrap(message)}\n\n{Wrap(detail)}";
+        SDL_ShowSimpleMessageBox(kind, Platform.ProductName, text, null);
+    }
 }

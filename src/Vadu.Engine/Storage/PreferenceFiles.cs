@@ -26,7 +26,10 @@ internal sealed class PreferenceFiles(string folder)
         }
         catch (SqliteException e) when (e.SqliteErrorCode == SqliteBusy)
         {
-            throw new StartupException($"Another program is using {_current}. Close it and start Vadu again.", e);
+            throw new StartupException(
+                "Another program is using your saved colony. Close it, then start Vadu again.",
+                $"{_current} is locked.",
+                e);
         }
         catch (Exception e) when (e is SqliteException or IOException or UnauthorizedAccessException)
         {
@@ -106,6 +109,8 @@ internal sealed class PreferenceFiles(string folder)
         PrivateFile.Replace(_current, content);
     }
 
-    private StartupException Unusable(Exception? cause) =>
-        new($"Vadu cannot use {_current}. Check that you may write to it and that the disk has free space.", cause);
+    private StartupException Unusable(Exception? cause) => new(
+        "Vadu cannot open your saved colony. Check that the disk has free space and that you may write to it.",
+        $"{_current} cannot be used.",
+        cause);
 }
