@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using Vadu.Engine.Serialization;
@@ -7,11 +8,14 @@ namespace Vadu.Engine.Storage;
 /// <summary>Settings assets by resource path.</summary>
 /// <remarks>
 /// The defaults are in <c>content/settings/PATH.json</c>. The data folder's <c>settings.json</c>, an object keyed by
-/// resource path, overrides them member by member.
+/// resource path, overrides them member by member. A member must be of the kind that its default is of.
 /// </remarks>
 public static class Settings
 {
     public const string FileName = "settings.json";
+
+    /// <summary>The most that the overrides may hold; a handful of addresses takes a few hundred.</summary>
+    public const int MaxFileBytes = 1 << 20;
 
     private static readonly ProcessLocal<JsonObject> Overrides = new(() => []);
     private static readonly ProcessLocal<Dictionary<(string, Type), object?>> Loaded = new(() => []);
@@ -33,6 +37,8 @@ public static class Settings
     public static void Reload()
     {
         var file = Path.Combine(App.Current.Options.DataFolder, FileName);
+        if (Directory.Exists(file))
+            throw Refusal(file, "is a folder, not a file");
         Overrides.Value = File.Exists(file) ? ReadOverrides(file) : [];
         Loaded.Value.Clear();
     }
@@ -54,12 +60,14 @@ public static class Settings
     {
         try
         {
-            if (Json.Parse(File.ReadAllText(file)) is not JsonObject overrides)
+            if (Json.Parse(ReadText(file)) is not JsonObject overrides)
                 throw Refusal(file, "must hold one JSON object");
             foreach (var (path, members) in overrides)
             {
-                if (members is not JsonObject)
+                if (members is not JsonObject settings)
                     throw Refusal(file, $"must hold an object of settings under {Json.Write(path)}");
+                if (Defaults(path) is { } defaults)
+                    CheckKinds(file, path, settings, defaults);
             }
 
             return overrides;
@@ -74,6 +82,64 @@ public static class Settings
         }
     }
 
-    private static StartupException Refusal(string file, string fault) =>
-        new($"{file} {fault}. Correct or remove the file and start Vadu again.");
+    /// <summary>The text of a plain file of sensible size.</summary>
+    /// <remarks>
+    /// What a link leads to is measured: a device or a pipe has no length, and reading it would never end or never
+    /// begin. The reading stops at the limit, should the file grow meanwhile.
+    /// </remarks>
+    private static string ReadText(string file)
+    {
+        var target = File.ResolveLinkTarget(file, returnFinalTarget: true)?.FullName ?? file;
+        var length = new FileInfo(target).Length;
+        if (length == 0)
+            throw Refusal(file, "is empty, or not a plain file");
+        if (length > MaxFileBytes)
+            throw Refusal(file, $"is larger than {MaxFileBytes >> 20} MB");
+
+        using var stream = File.OpenRead(target);
+        var bytes = new byte[MaxFileBytes + 1];
+        var read = stream.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false);
+        if (read > MaxFileBytes)
+            throw Refusal(file, $"is larger than {MaxFileBytes >> 20} MB");
+        return Encoding.UTF8.GetString(bytes, 0, read);
+    }
+
+    private static JsonObject? Defaults(string path)
+    {
+        var file = Path.Combine(App.Current.Options.ContentFolder, "settings", path + ".json");
+        return File.Exists(file) ? Json.Parse(File.ReadAllText(file)) as JsonObject : null;
+    }
+
+    /// <summary>Refuses a member that a default of another kind would take without a word, as best it could.</summary>
+    private static void CheckKinds(string file, string path, JsonObject overrides, JsonObject defaults)
+    {
+        foreach (var (name, value) in overrides)
+        {
+            if (value is null || defaults[name] is not { } fallback)
+                continue;
+            var (kind, wanted) = (KindOf(value), KindOf(fallback));
+            if (kind != wanted)
+            {
+                var where = $"{Json.Write(name)} under {Json.Write(path)}";
+                throw Refusal(file, $"gives {where} {kind}, where it takes {wanted}");
+            }
+
+            if (value is JsonObject members)
+                CheckKinds(file, path, members, fallback.AsObject());
+        }
+    }
+
+    private static string KindOf(JsonNode node) => node.GetValueKind() switch
+    {
+        JsonValueKind.String => "a text",
+        JsonValueKind.Number => "a number",
+        JsonValueKind.True or JsonValueKind.False => "true or false",
+        JsonValueKind.Array => "a list",
+        JsonValueKind.Object => "an object",
+        _ => "null",
+    };
+
+    private static StartupException Refusal(string file, string fault) => new(
+        $"Vadu cannot read its settings. Correct or remove the file {FileName}, then start Vadu again.",
+        $"{file} {fault}.");
 }
