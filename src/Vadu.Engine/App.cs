@@ -19,6 +19,7 @@ public sealed class App : IDisposable
     private DataFolderClaim? _dataFolder;
     private IPreferenceStore? _store;
     private bool _isCopyDue;
+    private bool _hasPlayed;
 
     private App(AppOptions options) => Options = options;
 
@@ -86,6 +87,7 @@ public sealed class App : IDisposable
 
     public void RunFrame()
     {
+        _hasPlayed = true;
         SynchronizationContext.SetSynchronizationContext(_context);
         Time.BeginFrame();
         Pointer.BeginFrame();
@@ -141,7 +143,7 @@ public sealed class App : IDisposable
         if (HasQuit)
             return;
 
-        HasQuit = true;
+        HasQuit = _hasPlayed = true;
         SetFocus(false);
         SetPaused(true);
         Lifecycle.Run(Hooks.Quit);
@@ -155,7 +157,7 @@ public sealed class App : IDisposable
         if (_current != this)
             return;
 
-        _dataFolder?.Dispose();
+        _dataFolder?.Release(_hasPlayed);
         SynchronizationContext.SetSynchronizationContext(_outerContext);
         _current = null;
         _run++;

@@ -3,6 +3,9 @@ namespace Vadu.Engine;
 /// <summary>The one log. Safe from any thread.</summary>
 public static class Log
 {
+    /// <summary>The file in the data folder that the log of the present run is written to.</summary>
+    public const string FileName = "vadu.log";
+
     private static readonly ProcessLocal<Listeners> Local = new(() => new Listeners());
 
     /// <summary>Raised for every record, on the thread that wrote it.</summary>

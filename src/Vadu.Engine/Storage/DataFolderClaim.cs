@@ -20,25 +20,51 @@ internal sealed class DataFolderClaim : IDisposable
         }
         catch (Exception e)
         {
-            Dispose();
+            Release(hasPlayed: false);
             if (e is IOException or UnauthorizedAccessException or ArgumentException)
-                throw new StartupException(Explain(e, folder), e);
+                throw Explain(e, folder);
             throw;
         }
     }
 
     public SqlitePreferenceStore Preferences { get; }
 
-    public void Dispose()
+    public void Dispose() => Release(hasPlayed: true);
+
+    /// <summary>Lets go of the folder; a run that was refused before it played leaves the log as it found it.</summary>
+    public void Release(bool hasPlayed)
     {
         Preferences?.Dispose();
-        _log?.Dispose();
+        if (hasPlayed)
+            _log?.Dispose();
+        else
+            _log?.Withdraw();
         _lock?.Dispose();
     }
 
-    private static string Explain(Exception failure, string folder) => IsHeldByAnother(failure)
-        ? $"Vadu is already running with the data folder {folder}. Close it, or choose another with --data-dir."
-        : $"Vadu cannot write to the data folder {folder}. Make it writable, or choose another with --data-dir.";
+    private static StartupException Explain(Exception failure, string folder)
+    {
+        if (IsHeldByAnother(failure))
+        {
+            return new StartupException(
+                "Vadu is already open. Switch to its window, or close it first.",
+                $"The data folder {folder} is in use; another can be given with --data-dir.",
+                failure);
+        }
+
+        if (File.Exists(folder))
+        {
+            return new StartupException(
+                "Vadu was given a file to keep the colony in. Start it with the name of a folder.",
+                $"The data folder {folder} is a file; give a folder with --data-dir.",
+                failure);
+        }
+
+        return new StartupException(
+            "Vadu cannot save your colony. Check that the disk has free space and that you may write to its folder.",
+            $"Vadu cannot write to the data folder {folder}; another can be given with --data-dir.",
+            failure);
+    }
 
     private static bool IsHeldByAnother(Exception failure)
     {

@@ -3,7 +3,10 @@ using System.Text;
 namespace Vadu.Engine.Storage;
 
 /// <summary>Writes the log to <c>vadu.log</c>, but for its debug records, keeping the one before it.</summary>
-/// <remarks>Never fails its caller.</remarks>
+/// <remarks>
+/// Never fails its caller. A start that is refused keeps the log of the run before it as the one before: a player who
+/// tries again and again must not lose the log of the run that went wrong.
+/// </remarks>
 internal sealed class LogFile : IDisposable
 {
     private const long MaxBytes = 8 << 20;
@@ -12,6 +15,7 @@ internal sealed class LogFile : IDisposable
     private readonly string _folder;
     private readonly TimeProvider _clock;
     private FileStream? _file;
+    private bool _hasRolled;
 
     public LogFile(string folder, TimeProvider clock)
     {
@@ -48,6 +52,10 @@ internal sealed class LogFile : IDisposable
         }
     }
 
+    private string Current => Path.Combine(_folder, Log.FileName);
+
+    private string Previous => Path.Combine(_folder, "vadu.previous.log");
+
     public void Dispose()
     {
         lock (_gate)
@@ -57,11 +65,35 @@ internal sealed class LogFile : IDisposable
         }
     }
 
+    /// <summary>Closes the log of a start that was refused, and puts the one before back after its own lines.</summary>
+    public void Withdraw()
+    {
+        Dispose();
+        if (!_hasRolled)
+            return;
+
+        try
+        {
+            var refused = File.ReadAllBytes(Current);
+            File.Move(Previous, Current, overwrite: true);
+            using var file = new FileStream(Current, FileMode.Append, FileAccess.Write, FileShare.Read);
+            file.Write(refused);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // The disk may be the very reason for the refusal; the run before is then still the one before.
+            Console.Error.WriteLine($"The log of the last run stays {Previous}: {e.Message}");
+        }
+    }
+
     private FileStream StartFile()
     {
-        var path = Path.Combine(_folder, "vadu.log");
-        if (File.Exists(path))
-            File.Move(path, Path.Combine(_folder, "vadu.previous.log"), overwrite: true);
-        return PrivateFile.Open(path, FileMode.Create, FileShare.Read | FileShare.Delete);
+        if (File.Exists(Current))
+        {
+            File.Move(Current, Previous, overwrite: true);
+            _hasRolled = true;
+        }
+
+        return PrivateFile.Open(Current, FileMode.Create, FileShare.Read | FileShare.Delete);
     }
 }

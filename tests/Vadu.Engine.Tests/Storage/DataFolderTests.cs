@@ -88,7 +88,7 @@ public class DataFolderTests
         Preferences.SetInt("run", 1);
         app.NewProcess();
 
-        Assert.Contains("already running", refusal.Message);
+        Assert.Contains("already open", refusal.Message);
         Assert.Equal(1, Preferences.GetInt("run"));
         Assert.Contains("first game", File.ReadAllText(Path.Combine(app.DataFolder, "vadu.previous.log")));
     }
@@ -112,6 +112,38 @@ public class DataFolderTests
         var options = new AppOptions { DataFolder = Path.Combine(Database(app), "below-a-file") };
 
         Assert.Contains("cannot write", Assert.Throws<StartupException>(() => App.Start(options)).Message);
+    }
+
+    [Fact]
+    public void A_data_folder_that_is_a_file_is_called_one()
+    {
+        using var app = OnDisk();
+        var options = new AppOptions { DataFolder = Database(app) };
+
+        Assert.Contains("is a file", Assert.Throws<StartupException>(() => App.Start(options)).Message);
+    }
+
+    [Fact]
+    public void Refused_starts_keep_the_log_of_the_last_run_that_played()
+    {
+        using var app = OnDisk();
+        Preferences.SetInt("run", 1);
+        Log.Info("the run that played");
+        app.Step();
+        app.App.Dispose();
+        using (Connect(app, "PRAGMA locking_mode = EXCLUSIVE; BEGIN EXCLUSIVE"))
+        {
+            for (var refused = 0; refused < 2; refused++)
+            {
+                Assert.Throws<StartupException>(() => app.NewProcess());
+            }
+        }
+
+        app.NewProcess();
+
+        var previous = File.ReadAllText(Path.Combine(app.DataFolder, "vadu.previous.log"));
+        Assert.Contains("the run that played", previous);
+        Assert.DoesNotContain("the run that played", File.ReadAllText(Path.Combine(app.DataFolder, Log.FileName)));
     }
 
     [Fact]
