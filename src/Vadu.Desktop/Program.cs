@@ -15,7 +15,7 @@ try
     else if (options.ShowVersion)
         Say($"{Platform.ProductName} {Platform.Version}");
     else
-        Play(options);
+        return Ended(Play(options));
     return 0;
 }
 catch (StartupException refusal)
@@ -24,8 +24,16 @@ catch (StartupException refusal)
 
     // A player who starts the game from the desktop's menu or a file manager never sees standard error, on any system;
     // where there is no display to show the box on, it stays unseen and the terminal has the message.
-    MessageBox.ShowError(refusal.Message);
+    MessageBox.ShowError(refusal.Advice, refusal.Detail);
     return 1;
+}
+
+// A thread that faulted waits for the process to end, and returning from here would wait for it in turn.
+static int Ended(int exitCode)
+{
+    if (exitCode != 0)
+        Environment.Exit(exitCode);
+    return exitCode;
 }
 
 // Like a refusal, the help and the version would otherwise go to a console that a windowed program lacks.
@@ -36,10 +44,26 @@ static void Say(string text)
         MessageBox.ShowInformation(text);
 }
 
-static void Play(LaunchOptions options)
+static int Play(LaunchOptions options)
 {
     var presence = new Presence(TimeProvider.System);
     using var app = App.Start(new() { DataFolder = options.DataFolder, Clock = presence, Host = new DesktopHost() });
+    using var crash = new Crash(app, message => MessageBox.ShowError(message));
+    try
+    {
+        Run(options, app, presence);
+    }
+    catch (Exception fault) when (fault is not StartupException)
+    {
+        // The window has gone by now, and the log, the saving and the texts are still there.
+        return crash.Report(fault);
+    }
+
+    return crash.Elsewhere is { } elsewhere ? crash.Report(elsewhere) : 0;
+}
+
+static void Run(LaunchOptions options, App app, Presence presence)
+{
 
     // The runtime notes which methods a launch needs, and next time compiles them on an idle core.
     ProfileOptimization.SetProfileRoot(options.DataFolder);
@@ -74,6 +98,7 @@ static Renderer OpenRenderer()
     catch (InvalidOperationException fault)
     {
         var reason = fault.Message.ReplaceLineEndings(" ").TrimEnd(' ', '.');
-        throw new StartupException($"Vadu cannot draw ({reason}). Install or update your graphics driver.", fault);
+        throw new StartupException(
+            "Install or update the driver of your graphics card.", $"Vadu cannot draw ({reason}).", fault);
     }
 }

@@ -7,5 +7,13 @@ public sealed class DetachedHost : IPlatformHost
 
     public List<Uri> OpenedLinks { get; } = [];
 
-    public void OpenLink(Uri link) => OpenedLinks.Add(link);
+    /// <summary>Stands for a computer with no browser.</summary>
+    public bool RefusesLinks { get; set; }
+
+    public bool OpenLink(Uri link)
+    {
+        if (!RefusesLinks)
+            OpenedLinks.Add(link);
+        return !RefusesLinks;
+    }
 }

@@ -5,5 +5,7 @@ public interface IPlatformHost
 {
     string Clipboard { get; set; }
 
-    void OpenLink(Uri link);
+    /// <summary>Hands the link to the system's browser, or to whatever opens that kind of page.</summary>
+    /// <returns>Whether the system took it.</returns>
+    bool OpenLink(Uri link);
 }

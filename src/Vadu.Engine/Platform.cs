@@ -15,6 +15,14 @@ public static class Platform
 
     private static readonly ProcessLocal<string> LocalBuildId = new(HashGameData);
     private static readonly ProcessLocal<string> LocalDeviceId = new(ReadOrMakeDeviceId);
+    private static readonly ProcessLocal<Action<string>?> LocalLinkRefused = new(() => null);
+
+    /// <summary>Raised with the address of a link, or the path of a page, that the system did not open.</summary>
+    public static event Action<string>? LinkRefused
+    {
+        add => LocalLinkRefused.Value += value;
+        remove => LocalLinkRefused.Value -= value;
+    }
 
     public static string Version { get; } = typeof(Platform).Assembly.GetName().Version?.ToString(3) ?? "0.0.0";
 
@@ -48,6 +56,7 @@ public static class Platform
     /// Opens an http, https or market link, or a page that ships with the game, named by its path below the content
     /// folder. Anything else could run a program, and is refused.
     /// </summary>
+    /// <returns>Whether the system took the link; <see cref="LinkRefused"/> tells when it did not.</returns>
     public static bool OpenLink(string? link)
     {
         var uri = ShippedPage(link);
@@ -55,11 +64,17 @@ public static class Platform
             || uri.Scheme is not ("http" or "https" or "market")))
         {
             Log.Warning($"[Platform] Not a link that can be opened: \"{link}\"");
-            return false;
+            return Refused(link ?? "");
         }
 
-        App.Current.Options.Host.OpenLink(uri);
-        return true;
+        return App.Current.Options.Host.OpenLink(uri) || Refused(uri.IsFile ? uri.LocalPath : uri.AbsoluteUri);
+    }
+
+    private static bool Refused(string address)
+    {
+        if (address != "")
+            Log.Guard(LocalLinkRefused.Value, address);
+        return false;
     }
 
     private static Uri? ShippedPage(string? link)

@@ -27,6 +27,7 @@ using Vadu.Services.Foundation;
 using Vadu.Services.Foundation.Audio;
 using Vadu.Services.Foundation.Clocks;
 using Vadu.Services.Foundation.Registry;
+using Vadu.Services.Foundation.UI;
 
 namespace Vadu.Game;
 
@@ -54,6 +55,7 @@ public static class VaduGame
         AnalyticsCenter.OnGameRuntimeLoaded();
         TarvexerChecker.OnGameStartStatic();
         SceneLoader.Persistent.Add(new ServicesManager(ServicesManagerSettings.Load()));
+        Platform.LinkRefused += LinkRefusedDialog.Show;
         SceneLoader.Load(SceneNames.Bootstrap).HandleBackgroundException();
     }
 

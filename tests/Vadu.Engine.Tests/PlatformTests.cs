@@ -33,6 +33,30 @@ public class PlatformTests
             Assert.Single(app.Host.OpenedLinks.DefaultIfEmpty())?.AbsoluteUri);
     }
 
+    [Theory]
+    [InlineData("https://example.org/privacy", true, "https://example.org/privacy")]
+    [InlineData("legal/privacy.html", true, "CONTENT/legal/privacy.html")]
+    [InlineData("file:///bin/sh", false, "file:///bin/sh")]
+    [InlineData("https://example.org/privacy", false, null)]
+    [InlineData("", true, null)]
+    public void A_link_that_is_not_opened_is_told_with_its_address_or_path(
+        string link, bool hasNoBrowser, string? told)
+    {
+        using var app = new EngineDriver(options => options with { ContentFolder = options.DataFolder });
+        var content = app.App.Options.ContentFolder;
+        Directory.CreateDirectory(Path.Combine(content, "legal"));
+        File.WriteAllText(Path.Combine(content, "legal", "privacy.html"), "<p>ours</p>");
+        app.Host.RefusesLinks = hasNoBrowser;
+        List<string> refused = [];
+        Platform.LinkRefused += refused.Add;
+
+        Assert.Equal(told is null && link != "", Platform.OpenLink(link));
+
+        Assert.Equal(
+            told?.Replace("CONTENT", Path.TrimEndingDirectorySeparator(content)),
+            Assert.Single(refused.DefaultIfEmpty()));
+    }
+
     [Fact]
     public void The_device_id_stays_while_the_build_id_follows_the_game_data()
     {

@@ -9,11 +9,12 @@ internal sealed class DesktopHost : IPlatformHost
         set => WarnUnless(SDL_SetClipboardText(value), "Cannot copy to the clipboard");
     }
 
-    public void OpenLink(Uri link) => WarnUnless(SDL_OpenURL(link.AbsoluteUri), "Cannot open a link");
+    public bool OpenLink(Uri link) => WarnUnless(SDL_OpenURL(link.AbsoluteUri), "Cannot open a link");
 
-    private static void WarnUnless(bool succeeded, string problem)
+    private static bool WarnUnless(bool succeeded, string problem)
     {
         if (!succeeded)
             Log.Warning($"[Desktop] {problem}: {SDL_GetError()}");
+        return succeeded;
     }
 }
