@@ -6,7 +6,8 @@ namespace Vadu.Desktop.Windowing;
 /// <summary>A box of the system's own, which needs no window of the game's.</summary>
 /// <remarks>
 /// Some systems' boxes are as wide as their longest line, however wide the screen is, so the text comes wrapped to a
-/// width that the smallest screen holds.
+/// width that the smallest screen holds. A box stands above a window of the game that opens after it, as another
+/// copy's does, because it belongs to a window that stays above all others: a dot in the screen's middle.
 /// </remarks>
 internal static unsafe class MessageBox
 {
@@ -62,6 +63,16 @@ internal static unsafe class MessageBox
     private static void Show(SDL_MessageBoxFlags kind, string message, string detail)
     {
         var text = detail == "" ? Wrap(message) : $"{Wrap(message)}\n\n{Wrap(detail)}";
-        SDL_ShowSimpleMessageBox(kind, Platform.ProductName, text, null);
+        var hasVideo = SDL_WasInit(SDL_InitFlags.SDL_INIT_VIDEO) != 0 || SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO);
+        var owner = hasVideo ? SDL_CreateWindow("", 1, 1, OwnerFlags) : null;
+        if (owner is not null)
+            SDL_SetWindowPosition(owner, (int)SDL_WINDOWPOS_CENTERED, (int)SDL_WINDOWPOS_CENTERED);
+        SDL_ShowSimpleMessageBox(kind, Platform.ProductName, text, owner);
+        if (owner is not null)
+            SDL_DestroyWindow(owner);
     }
+
+    private const SDL_WindowFlags OwnerFlags = SDL_WindowFlags.SDL_WINDOW_ALWAYS_ON_TOP
+        | SDL_WindowFlags.SDL_WINDOW_BORDERLESS
+        | SDL_WindowFlags.SDL_WINDOW_UTILITY;
 }
