@@ -1,5 +1,5 @@
 using SDL;
-using Vadu.Engine.Localisation;
+using Vadu.Game.Core.Startup;
 
 namespace Vadu.Desktop;
 
@@ -56,8 +56,7 @@ internal sealed unsafe class Crash : IDisposable
         var log = Path.Combine(_app.Options.DataFolder, Log.FileName);
         try
         {
-            var term = _app.SavingFault is null ? "CRASH_SAVED" : "CRASH_NOT_SAVED";
-            return Texts.Get(term, ("LOG", log));
+            return FaultNotice.Message(log, isSaved: _app.SavingFault is null);
         }
         catch (Exception fault)
         {

@@ -111,11 +111,14 @@ public static class Settings
     }
 
     /// <summary>Refuses a member that a default of another kind would take without a word, as best it could.</summary>
+    /// <remarks>A text may stand for a default object or list: it can carry one as its JSON.</remarks>
     private static void CheckKinds(string file, string path, JsonObject overrides, JsonObject defaults)
     {
         foreach (var (name, value) in overrides)
         {
             if (value is null || defaults[name] is not { } fallback)
+                continue;
+            if (fallback is JsonObject or JsonArray && value.GetValueKind() == JsonValueKind.String)
                 continue;
             var (kind, wanted) = (KindOf(value), KindOf(fallback));
             if (kind != wanted)

@@ -79,6 +79,7 @@ public class SettingsTests
     [InlineData("""{"retries": "yes"}""", "\"retries\" under \"Net/Server\" a text, where it takes a number")]
     [InlineData("""{"secure": "yes"}""", "\"secure\" under \"Net/Server\" a text, where it takes true or false")]
     [InlineData("""{"proxy": {"port": true}}""", "\"port\" under \"Net/Server\" true or false")]
+    [InlineData("""{"proxy": 80}""", "\"proxy\" under \"Net/Server\" a number, where it takes an object")]
     public void A_value_of_another_kind_than_its_default_refuses_the_start(string members, string hint)
     {
         using var app = new EngineDriver(options => options with { ContentFolder = options.DataFolder });
