@@ -4,8 +4,8 @@ namespace Vadu.Engine.Storage;
 
 /// <summary>Writes the log to <c>vadu.log</c>, but for its debug records, keeping the one before it.</summary>
 /// <remarks>
-/// Never fails its caller. A start that is refused keeps the log of the run before it as the one before: a player who
-/// tries again and again must not lose the log of the run that went wrong.
+/// Never fails its caller. A start that is refused, and a run that could write nothing, keep the log of the run before
+/// them as the one before: a player who tries again and again must not lose the log of the run that went wrong.
 /// </remarks>
 internal sealed class LogFile : IDisposable
 {
@@ -88,7 +88,8 @@ internal sealed class LogFile : IDisposable
 
     private FileStream StartFile()
     {
-        if (File.Exists(Current))
+        // A run on a full disk leaves an empty log, which must not push out the one that says what went wrong.
+        if (File.Exists(Current) && new FileInfo(Current).Length > 0)
         {
             File.Move(Current, Previous, overwrite: true);
             _hasRolled = true;

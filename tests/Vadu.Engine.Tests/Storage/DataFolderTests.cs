@@ -147,6 +147,19 @@ public class DataFolderTests
     }
 
     [Fact]
+    public void A_run_that_could_write_no_log_keeps_the_log_before_it()
+    {
+        using var app = OnDisk();
+        Log.Info("the run that played");
+        app.NewProcess();
+        File.WriteAllText(Path.Combine(app.DataFolder, Log.FileName), "");
+
+        app.NewProcess();
+
+        Assert.Contains("the run that played", File.ReadAllText(Path.Combine(app.DataFolder, "vadu.previous.log")));
+    }
+
+    [Fact]
     public void A_refused_write_is_logged_once_and_retried_with_what_came_after_it()
     {
         using var app = OnDisk();
