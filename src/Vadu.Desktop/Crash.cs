@@ -16,7 +16,8 @@ internal sealed unsafe class Crash : IDisposable
     /// <summary>The exit code of a run that ended on a fault; a refused start ends with 1.</summary>
     public const int ExitCode = 70;
 
-    private static readonly TimeSpan MainThreadPatience = TimeSpan.FromSeconds(10);
+    // The main thread ends its frame and quits first, and a disk that refuses the save is tried for a few seconds.
+    private static readonly TimeSpan MainThreadPatience = TimeSpan.FromSeconds(30);
 
     private readonly App _app;
     private readonly Action<string> _show;

@@ -64,7 +64,6 @@ static int Play(LaunchOptions options)
 
 static void Run(LaunchOptions options, App app, Presence presence)
 {
-
     // The runtime notes which methods a launch needs, and next time compiles them on an idle core.
     ProfileOptimization.SetProfileRoot(options.DataFolder);
     ProfileOptimization.StartProfile("launch.profile");

@@ -63,8 +63,9 @@ internal static unsafe class MessageBox
     private static void Show(SDL_MessageBoxFlags kind, string message, string detail)
     {
         var text = detail == "" ? Wrap(message) : $"{Wrap(message)}\n\n{Wrap(detail)}";
+        // A Mac hangs a box with an owner to that window as a sheet, and raises a new program's box by itself.
         var hasVideo = SDL_WasInit(SDL_InitFlags.SDL_INIT_VIDEO) != 0 || SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO);
-        var owner = hasVideo ? SDL_CreateWindow("", 1, 1, OwnerFlags) : null;
+        var owner = hasVideo && !OperatingSystem.IsMacOS() ? SDL_CreateWindow("", 1, 1, OwnerFlags) : null;
         if (owner is not null)
             SDL_SetWindowPosition(owner, (int)SDL_WINDOWPOS_CENTERED, (int)SDL_WINDOWPOS_CENTERED);
         SDL_ShowSimpleMessageBox(kind, Platform.ProductName, text, owner);
