@@ -3,7 +3,7 @@ using Vadu.Game.Colony.Definitions;
 namespace Vadu.Game.Colony.Buildings;
 
 /// <summary>How a kind of building stands in the shop right now.</summary>
-/// <param name="Owned">The paid copies on the grid; granted ones do not use up the allowance.</param>
+/// <param name="Owned">Every copy on the grid, granted ones too: each uses up the allowance.</param>
 /// <param name="Allowed">The copies that the colony road allows so far.</param>
 /// <param name="Unplaced">The granted copies that wait to be placed.</param>
 /// <param name="Price">The cash that placing the next copy takes; nothing for a granted one.</param>

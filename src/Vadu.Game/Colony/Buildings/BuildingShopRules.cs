@@ -14,15 +14,15 @@ public sealed class BuildingShopRules
 
     public BuildingListing Describe(BuildingConfig kind)
     {
-        var owned = _buildings.GetBuildingCountById(kind.buildingNameId);
         var unplaced = _buildings.GetNumSameTypeNotPlacedBuildings(kind.buildingNameId);
+        var paid = _buildings.GetBuildingCountById(kind.buildingNameId);
         return new BuildingListing(
             kind,
-            owned,
+            _buildings.GetBuildingCountById(kind.buildingNameId, includePurchased: true),
             _buildings.GetMaxDuplicates(kind),
             unplaced,
             unplaced > 0 ? 0 : _buildings.GetNextCopyPrice(kind),
-            _buildings.GetConstructionTime(kind, copy: owned + 1));
+            _buildings.GetConstructionTime(kind, copy: paid + 1));
     }
 
     /// <summary>Whether the placement may begin. Nothing is paid until it is confirmed.</summary>

@@ -48,6 +48,10 @@ public sealed partial class BuildingsManager
 
     public bool IsBuildingUnlocked(string buildingNameId) => GetMaxDuplicates(RequireKind(buildingNameId)) > 0;
 
+    /// <summary>Whether the road allows one more copy than there are, placed or not, bought or granted.</summary>
+    public bool HasRoomForAnother(BuildingConfig kind) =>
+        GetNumSameTypeBuildings(kind.buildingNameId) < GetMaxDuplicates(kind);
+
     /// <summary>The tier that allows a further copy, or the kind's first tier when all have been reached.</summary>
     public int RequiredTerraformerLevelToUnlock(string buildingConfigId)
     {
@@ -59,7 +63,7 @@ public sealed partial class BuildingsManager
         _kinds.buildings.FindAll(kind => kind.UnlocksDuplicateAt(tierId));
 
     public List<BuildingConfig> GetAvailableBuildingsToPurchase() =>
-        _kinds.buildings.FindAll(kind => !kind.isPremium && IsBelowLimit(kind));
+        _kinds.buildings.FindAll(kind => !kind.isPremium && HasRoomForAnother(kind));
 
     public int GetNumUnlockedBuildingsToPurchase() => _kinds.buildings.Count(CanBuyOrPlace);
 
@@ -73,8 +77,6 @@ public sealed partial class BuildingsManager
     private IEnumerable<BuildingProgression> CopiesOf(string buildingNameId) =>
         Instances.Where(building => building.buildingNameId == buildingNameId);
 
-    private bool IsBelowLimit(BuildingConfig kind) =>
-        GetNumSameTypeBuildings(kind.buildingNameId) < GetMaxDuplicates(kind);
-
-    private bool CanBuyOrPlace(BuildingConfig kind) => IsBelowLimit(kind) || UnplacedBuilding(kind.buildingNameId);
+    private bool CanBuyOrPlace(BuildingConfig kind) =>
+        HasRoomForAnother(kind) || UnplacedBuilding(kind.buildingNameId);
 }

@@ -1,3 +1,4 @@
+using Vadu.Game.Colony.Buildings;
 using Vadu.Game.Colony.Definitions;
 using Vadu.Game.Core.Clock;
 using Vadu.Game.Core.Configuration;
@@ -121,6 +122,31 @@ public sealed class SpecialOffersTests
 
         Assert.Empty(Open().GetItems());
         Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void NoOfferHoldsABuildingPastItsLimitAndTheCountHasEveryCopyThatStands()
+    {
+        var fixture = Fixture(Kind("building", SmallGame.Solar));
+        fixture.Kind(SmallGame.Solar).tierToDuplicate = [0, 0];
+        fixture.Place(SmallGame.Solar, tileId: 1).shopPurchased = true;
+        using var game = new GameDriver(fixture);
+        game.SetAmount(EResourceType.cash, 1000);
+        var solar = fixture.Kind(SmallGame.Solar);
+        Assert.Equal((1, 2), Count());
+        Assert.Equal(SmallGame.Solar, Open().GetItems().Single().rewards.Single().productId);
+
+        Assert.True(new BuildingShopRules().Buy(SmallGame.Solar).IsDone);
+
+        Assert.Equal((2, 2), Count());
+        Assert.Empty(Open().GetItems());
+        Assert.Empty(Offers(game));
+
+        (int Owned, int Allowed) Count()
+        {
+            var listing = new BuildingShopRules().Describe(solar);
+            return (listing.Owned, listing.Allowed);
+        }
     }
 
     internal static SpecialOffersRewardsInfo Kind(string type, string subType = "") => new()

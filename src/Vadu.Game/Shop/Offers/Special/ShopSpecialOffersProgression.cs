@@ -47,6 +47,13 @@ public sealed class ShopSpecialOffersProgression : APlayerProgression
         Save();
     }
 
+    /// <summary>Takes offers off sale for good, before their time.</summary>
+    public void WithdrawOffers(Predicate<SpecialOfferProgression> match)
+    {
+        if (activeOffers.RemoveAll(match) > 0)
+            Save();
+    }
+
     /// <summary>Holds the buildings and directors among the rewards back from later offers.</summary>
     public void AddOfferRewardsToPool(List<RewardConfig> rewards, long stamp)
     {

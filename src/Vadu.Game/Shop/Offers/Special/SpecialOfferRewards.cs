@@ -68,6 +68,11 @@ internal sealed class SpecialOfferRewards(
         return null;
     }
 
+    /// <summary>Whether the colony may still take every building of an offer, as the road allows so far.</summary>
+    public bool FitInTheColony(IEnumerable<RewardConfig> rewards) => rewards.All(reward =>
+        reward.RewardType != ERewardType.Building
+        || (_definitions.GetBuildingModelById(reward.productId) is { } kind && _colony.HasRoomForAnother(kind)));
+
     private bool IsNewTo(List<RewardConfig> offer, RewardConfig reward) =>
         !offer.Exists(held => held.productId == reward.productId) && _record.IsRewardAvailable(reward.productId);
 
@@ -90,7 +95,7 @@ internal sealed class SpecialOfferRewards(
                 { OfferSubType: EShopSubSection.NONE } named => _definitions.GetBuildingModelById(named.subType),
                 var block => DrawFromBlock(block.OfferSubType, size, smartChance),
             };
-            if (building is not null && _colony.IsBuildingUnlocked(building.buildingNameId))
+            if (building is not null && _colony.HasRoomForAnother(building))
                 return new(ERewardType.Building, building.buildingNameId, 1);
         }
 

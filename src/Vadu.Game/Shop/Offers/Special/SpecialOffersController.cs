@@ -53,6 +53,8 @@ public sealed class SpecialOffersController : IShopController
 
     public void UpdateSpecialOffers()
     {
+        // A building may have reached its limit since its offer was drawn: such an offer can no longer be sold.
+        _record.WithdrawOffers(offer => !offer.purchased && !_rewards.FitInTheColony(offer.rewards));
         if (_record.activePack is not null && GetCurrentPackRemainingDuration() <= 0)
             _record.FinalizePack();
         if (_record.activeOffers.Count == 0)
