@@ -5,8 +5,10 @@ namespace Vadu.Engine.Storage;
 /// <summary>Keeps preferences in a database, written by a thread of its own so that no frame waits for it.</summary>
 public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
 {
+    /// <summary>How long a write waits for further changes to take along, unless one of them is urgent.</summary>
+    public static readonly TimeSpan PauseBetweenWrites = TimeSpan.FromSeconds(0.25);
+
     private const int NoFault = -1;
-    private static readonly TimeSpan PauseBetweenWrites = TimeSpan.FromSeconds(0.25);
 
     // A player who frees room on the disk while the window closes still gets the latest progress kept.
     private static readonly TimeSpan PersistenceAtClose = TimeSpan.FromSeconds(3);

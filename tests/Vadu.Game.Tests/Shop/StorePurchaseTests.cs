@@ -1,5 +1,6 @@
 using Vadu.Engine.Localisation;
 using Vadu.Engine.Scenes;
+using Vadu.Engine.Storage;
 using Vadu.Engine.UI;
 using Vadu.Game.Core.Startup;
 using Vadu.Game.Crafting.Materials;
@@ -9,12 +10,14 @@ using Vadu.Game.Shop;
 using Vadu.Game.Shop.Catalogue;
 using Vadu.Game.Shop.Offers.ForYou;
 using Vadu.Game.Shop.Offers.Special;
+using Vadu.Game.Shop.Offers.Special.Views;
 using Vadu.Game.Shop.Store;
 using Vadu.Game.Tests.Shop.Offers;
 using Vadu.Services.Foundation.Registry;
 using Vadu.Services.Foundation.UI;
 using Vadu.Services.Foundation.UI.Kit;
 using Vadu.Services.Monetisation.Purchases;
+using Vadu.Services.Monetisation.Purchases.Store.Local;
 using Vadu.Services.Monetisation.Purchases.Validation;
 
 namespace Vadu.Game.Tests.Shop;
@@ -119,6 +122,66 @@ public sealed class StorePurchaseTests
 
         Assert.Equal(180, game.Gems);
         Assert.Equal("withdrawn", Pending.Single().Context["Id"]);
+    }
+
+    [Theory]
+    [InlineData(null, false)]
+    [InlineData(0.05, true)]
+    [InlineData(0.15, true)]
+    [InlineData(0.3, false)]
+    [InlineData(0.6, false)]
+    [InlineData(1.0, false)]
+    public void APurchaseKilledAfterItsConfirmationIsDeliveredOnceAfterTheRestart(double? killedAfter, bool isTold)
+    {
+        var disk = new LaggingPreferenceStore();
+        using var game = new GameDriver(Stage.Early, configure: options =>
+        {
+            disk.Clock = options.Clock;
+            return options with { PreferenceStore = disk };
+        });
+        game.Table<SpecialOffersConfig>().specialOffersSizeInfoConfigs.ForEach(size => size.iapPercentage = 100);
+        game.Click("Shop");
+        game.Run(0.5);
+        var card = game.FindAll<ShopSpecialOfferItemView>()[0];
+        var offer = card.shopItemInfo.offerId;
+
+        // Gems have no cap, so they show how many times the offer was delivered.
+        card.shopItemInfo.rewards.Add(new RewardConfig(ERewardType.HardCurrency, "", 70));
+        game.Record<ShopSpecialOffersProgression>().Save();
+        var isDelivered = killedAfter is not null;
+        var gems = game.Gems + (isDelivered ? 70 : 0);
+
+        game.DoubleClick(card.BuyButton);
+        game.Find<LocalStoreDialog>();
+
+        // The player reads the store's question, and the purchase in progress is written meanwhile.
+        game.Run(1);
+        if (killedAfter is { } seconds)
+        {
+            game.Click("Confirm");
+            game.Run(seconds);
+        }
+
+        disk.Kill();
+        game.NewProcess(killed: true);
+        game.Run(2);
+        Assert.Equal(isTold, game.Shows("“Supply Bundle” is confirmed"));
+        if (isTold)
+        {
+            game.Click("OK");
+            game.Run(8);
+        }
+
+        Assert.Equal((isDelivered, gems), (IsBought(), game.Gems));
+        Assert.Empty(Pending);
+        Assert.False(Preferences.HasKey(LocalStoreLedger.Key));
+
+        game.NewProcess();
+        game.Run(2);
+        Assert.Equal((isDelivered, gems, 0), (IsBought(), game.Gems, game.Screens.PopupCount));
+        Assert.Empty(game.Errors);
+
+        bool IsBought() => game.Record<ShopSpecialOffersProgression>().IsOfferPurchased(offer);
     }
 
     private static IReadOnlyList<IAPPurchaseData> Pending =>

@@ -23,14 +23,14 @@ internal sealed class PaidGoods
     private readonly DirectorsController _directors = ServiceLocator.Require<DirectorsController>();
     private readonly EventDispatcher _bus = ServiceLocator.Require<EventDispatcher>();
 
-    /// <summary>The action that grants a purchase; null when nothing on offer has its item id and its price.</summary>
-    public Action? FindGrant(IAPPurchaseData purchase)
+    /// <summary>What a purchase was for and how to grant it; null when nothing on offer has its id and price.</summary>
+    public Goods? Find(IAPPurchaseData purchase)
     {
         // The VIP fund's button is the only one that names no item.
         var itemId = purchase.Context.GetValueOrDefault(ItemIdKey) is { Length: > 0 } id ? id : ShopConfig.ElitePackId;
         return CatalogueItems().Concat(Directors()).Concat(ForYouOffers()).Concat(SpecialOffers())
             .FirstOrDefault(goods => goods.Item.productId == itemId && goods.Item.cost.costType == ECostType.Iap
-                && goods.Item.cost.unit == purchase.productId)?.Grant;
+                && goods.Item.cost.unit == purchase.productId);
     }
 
     private IEnumerable<Goods> CatalogueItems() =>
@@ -67,5 +67,6 @@ internal sealed class PaidGoods
     private Goods Sold(ShopItemInfo item, Action? then = null) =>
         new(item, () => _shop.PerformTransaction(_shop.GetTransactionProcessor(item), _ => then?.Invoke()));
 
-    private sealed record Goods(ShopItemInfo Item, Action Grant);
+    /// <summary>An item on sale, and the action that hands it to the player.</summary>
+    public sealed record Goods(ShopItemInfo Item, Action Grant);
 }

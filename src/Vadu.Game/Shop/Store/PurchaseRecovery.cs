@@ -1,4 +1,5 @@
 using Vadu.Game.Core.Saving;
+using Vadu.Game.Shop.Effects;
 using Vadu.Game.Tutorials;
 using Vadu.Services.Foundation;
 using Vadu.Services.Foundation.Registry;
@@ -6,7 +7,10 @@ using Vadu.Services.Monetisation.Purchases;
 
 namespace Vadu.Game.Shop.Store;
 
-/// <summary>Validates and grants the purchases that were paid in an earlier run but never validated.</summary>
+/// <summary>
+/// Settles the purchases that an earlier run left in progress: it validates and grants those that were paid, and
+/// forgets those that the store never charged.
+/// </summary>
 public sealed class PurchaseRecovery : IDisposable
 {
     // A restart may come while the server is being asked, and the next start must not take up the same purchase.
@@ -41,27 +45,39 @@ public sealed class PurchaseRecovery : IDisposable
         if (ServicesManager.Instance?.GetService<IAPManager>() is not { } store)
             return;
 
-        var paid = store.Queries.GetPendingPurchases().Where(purchase => purchase.status.IsPaid()).ToList();
-        if (paid.Count > 0)
-            RecoverAll(store, paid).HandleBackgroundException();
+        var left = store.Queries.GetPendingPurchases().Select(purchase => purchase.funnelId).ToHashSet();
+        if (left.Count > 0)
+            RecoverAll(store, left).HandleBackgroundException();
     }
 
     public void Dispose() => _isRunning = false;
 
-    private async Task RecoverAll(IAPManager store, List<IAPPurchaseData> purchases)
+    private async Task RecoverAll(IAPManager store, HashSet<string> left)
     {
         var storeIsUp = false;
         store.Events.OnProductsLoaded += () => storeIsUp = true;
-        foreach (var purchase in purchases)
+        await Delay.Until(() => !_isRunning || storeIsUp);
+        if (!_isRunning)
+            return;
+
+        // A store hands over what it charged as soon as it has started, so a purchase that is still without a
+        // receipt was never paid: the game was closed before the player confirmed it.
+        foreach (var unpaid in Stored(store, left).Where(purchase => !purchase.status.IsPaid()).ToList())
+            store.PersistantData.RemoveInProgress(unpaid.funnelId);
+
+        foreach (var purchase in Stored(store, left).ToList())
         {
-            await Delay.Until(() => !_isRunning || (storeIsUp && CanGrant));
+            await Delay.Until(() => !_isRunning || CanGrant);
 
             // Its button may have settled it meanwhile.
-            var isDue = _isRunning && store.Queries.GetPendingPurchases().Any(it => it.funnelId == purchase.funnelId);
-            if (isDue && new PaidGoods().FindGrant(purchase) is not null && InFlight.Value.Add(purchase.funnelId))
+            var isDue = _isRunning && Stored(store, left).Any(it => it.funnelId == purchase.funnelId);
+            if (isDue && new PaidGoods().Find(purchase) is not null && InFlight.Value.Add(purchase.funnelId))
                 await Recover(store, purchase);
         }
     }
+
+    private static IEnumerable<IAPPurchaseData> Stored(IAPManager store, HashSet<string> left) =>
+        store.Queries.GetPendingPurchases().Where(purchase => left.Contains(purchase.funnelId));
 
     private static async Task Recover(IAPManager store, IAPPurchaseData purchase)
     {
@@ -79,13 +95,15 @@ public sealed class PurchaseRecovery : IDisposable
             result.status = IAPStatus.SuccessPayment;
             store.PersistantData.SetInProgress(result);
             await Delay.Until(() => CanGrant);
-            if (new PaidGoods().FindGrant(result) is not { } grant)
+            if (new PaidGoods().Find(result) is not { } goods)
                 return;
 
-            grant();
+            var effect = new PurchaseEffect(goods.Item.rewards, ofAPurchase: true);
+            goods.Grant();
             ServiceLocator.Require<GameProgressionService>().SaveProgressions();
             store.PersistantData.RemoveInProgress(result.funnelId);
-            PurchaseNotice.Delivered();
+            var title = store.Queries.GetProductMetaData(result.productId)?.LocalizedTitle;
+            PurchaseNotice.Delivered(title, then: () => effect.Play(Screen.Bounds.Center));
         }
         finally
         {

@@ -105,6 +105,10 @@ public sealed class IAPStoreController(IAPManager manager, IStoreBilling store, 
         else if (WaitingFor(product) is { } live)
         {
             TakeReceipt(live.Purchase, product);
+
+            // The store lets go of the purchase once it hears that it is complete.
+            if (live.Purchase.status.IsPaid())
+                manager.PersistantData.SetInProgress(live.Purchase);
             live.Answered.SetResult();
         }
         else if (FindInterrupted(product) is { } interrupted)

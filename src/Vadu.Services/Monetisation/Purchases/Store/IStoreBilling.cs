@@ -11,6 +11,10 @@ public interface IStoreBilling
     /// <summary>Makes every later purchase a test purchase that charges nothing.</summary>
     void UseTestStore(FakeStoreUIMode mode);
 
+    /// <summary>
+    /// Starts the store. Once it has answered, it hands over at once every purchase that it charged and was never told
+    /// was complete, as a purchase cut short by the game's end.
+    /// </summary>
     void Initialize(IReadOnlyList<ProductDefinition> catalogue, IStoreListener listener);
 
     void InitiatePurchase(StoreProduct product);

@@ -4,13 +4,17 @@ using Vadu.Services.Foundation;
 
 namespace Vadu.Services.Monetisation.Purchases.Store.Local;
 
-/// <summary>The stand-in for a store: it asks the player to confirm and charges nothing.</summary>
+/// <summary>
+/// The stand-in for a store: it asks the player to confirm and charges nothing. Like a real store, it keeps each
+/// confirmed purchase until the game has said that it is complete, and hands it over again at the next start.
+/// </summary>
 public sealed class LocalStore : IStoreBilling
 {
     private const string StoreName = "Local";
 
     private IStoreListener? _listener;
     private LocalStoreListing _listing = new();
+    private LocalStoreLedger? _ledger;
     private FakeStoreUIMode _mode = FakeStoreUIMode.Ask;
 
     public StorePlatform Platform => StorePlatform.Other;
@@ -24,8 +28,16 @@ public sealed class LocalStore : IStoreBilling
     {
         _listener = listener;
         _listing = Settings.Load<LocalStoreListing>(LocalStoreListing.ResourcePath) ?? new LocalStoreListing();
-        listener.OnInitialized(
-            [.. catalogue.Select(item => new StoreProduct(item, item.Id, _listing.Describe(item.Id)))]);
+        _ledger = new LocalStoreLedger();
+        List<StoreProduct> products =
+            [.. catalogue.Select(item => new StoreProduct(item, item.Id, _listing.Describe(item.Id)))];
+        listener.OnInitialized(products);
+
+        foreach (var charge in _ledger.Unfinished.ToList())
+        {
+            if (products.Find(product => product.Id == charge.productId) is { } product)
+                HandOver(product, charge);
+        }
     }
 
     public void InitiatePurchase(StoreProduct product) => Sell(product).HandleBackgroundException();
@@ -48,11 +60,21 @@ public sealed class LocalStore : IStoreBilling
             return;
         }
 
-        product.TransactionId = Guid.NewGuid().ToString();
-        product.Receipt = StoreReceipt.Write(StoreName, product.TransactionId, new JsonObject
+        var transactionId = Guid.NewGuid().ToString();
+        var charge = new LocalStoreLedger.Charge
         {
-            ["productId"] = product.Id,
-        });
-        _listener?.ProcessPurchase(product);
+            productId = product.Id,
+            transactionId = transactionId,
+            receipt = StoreReceipt.Write(StoreName, transactionId, new JsonObject { ["productId"] = product.Id }),
+        };
+        _ledger?.Add(charge);
+        HandOver(product, charge);
+    }
+
+    private void HandOver(StoreProduct product, LocalStoreLedger.Charge charge)
+    {
+        (product.TransactionId, product.Receipt) = (charge.transactionId, charge.receipt);
+        if (_listener?.ProcessPurchase(product) == PurchaseProcessingResult.Complete)
+            _ledger?.Settle(charge.transactionId);
     }
 }
