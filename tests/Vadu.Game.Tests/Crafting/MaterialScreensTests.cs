@@ -14,7 +14,9 @@ using Vadu.Game.Crafting.Storage;
 using Vadu.Game.Crafting.Terraforming;
 using Vadu.Game.Crafting.Tiles;
 using Vadu.Game.ExplorationScreens.Map.Search;
+using Vadu.Game.Shop.Effects;
 using Vadu.Game.Shop.Views;
+using Vadu.Services.Foundation.UI;
 
 namespace Vadu.Game.Tests.Crafting;
 
@@ -178,19 +180,32 @@ public class MaterialScreensTests
     [InlineData(0, "Your cash is at its limit, so the whole sale would be lost.")]
     [InlineData(1, "Your cash is near its limit, so part of the sale would be lost.")]
     [InlineData(2, null)]
-    public void TheSaleSaysHowMuchOfItTheCashCapWouldTake(int room, string? warning)
+    public void TheSaleSaysHowMuchOfItTheCashCapWouldTakeAndShowsOnlyWhatItPays(int room, string? warning)
     {
         using var game = new GameDriver(Stage.Start);
         List<ExplorationItemDTO> excess = [new("iron_ore", 5)];
         var price = new ExcessMaterials(excess).CashAmount;
         var cap = game.Wallet.GetCap(EResourceType.cash);
         game.SetAmount(EResourceType.cash, room switch { 0 => cap, 1 => cap - price + 1, _ => cap - price });
+        var before = game.Cash;
+        List<int> flown = [];
+        game.Events.AddListener<PurchaseFXFinishedEvent>(_ =>
+            flown.Add(game.Screens.Popups[^1].baseConfig is ShopBuyFxView.Config coins ? coins.amountGiven[0] : 0));
 
-        game.Open<MaterialCapReachedView>(new MaterialCapReachedView.Config { materialsExceedingCap = excess });
+        var popup = game.Open<MaterialCapReachedView>(new MaterialCapReachedView.Config
+        {
+            materialsExceedingCap = excess,
+            onTransofrm = () => game.Wallet.UpdateResource(EResourceType.cash, price, "", exceedLimit: false),
+        });
 
         var shown = game.FindAll<Label>(label => label.Text.StartsWith("Your cash", StringComparison.Ordinal))
             .Select(label => label.Text);
         Assert.Equal(warning is null ? [] : [warning], shown);
+
+        game.Click(popup.GetAllBelow<ButtonView>().Single(button => button.Text == "Sell"));
+        game.Run(5);
+        Assert.Equal(game.Cash > before ? [game.Cash - before] : [], flown);
+        Assert.Equal(0, game.Screens.PopupCount);
     }
 
     [Fact]

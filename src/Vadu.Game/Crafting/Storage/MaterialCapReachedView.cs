@@ -61,17 +61,24 @@ public sealed class MaterialCapReachedView : GamePopupView<MaterialCapReachedVie
 
     private void TransformMaterials()
     {
+        // Only what the cash cap lets in flies to the counter: a sale said to be lost is not celebrated.
+        if (Excess.CashThatFits is > 0 and var paid)
+            ShowCoins(paid);
+        config.onTransofrm?.Invoke();
+        Hide();
+    }
+
+    private void ShowCoins(int amount)
+    {
         // The counter waits for the coins that fly to it.
         var bar = ActiveHud.Bar;
         bar?.SetLockedValueToReach(EResourceType.cash);
         Events.AddListener<PurchaseFXFinishedEvent>(ReleaseCounter);
-        uiService.PushPopup(new ShopBuyFxView.Config(
-            ScreenPosition, PriceButton.CashIcon, EResourceType.cash, Excess.CashAmount, bar)
-        {
-            ShowsADeal = true,
-        });
-        config.onTransofrm?.Invoke();
-        Hide();
+        uiService.PushPopup(
+            new ShopBuyFxView.Config(ScreenPosition, PriceButton.CashIcon, EResourceType.cash, amount, bar)
+            {
+                ShowsADeal = true,
+            });
 
         void ReleaseCounter(PurchaseFXFinishedEvent e)
         {
