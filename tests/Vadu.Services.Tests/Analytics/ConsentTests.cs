@@ -90,6 +90,14 @@ public sealed class ConsentTests
         app.Click(app.Find<ButtonView>(button => button.Text == "Accept all").ScreenRect.Center);
         app.Run(2);
         Assert.False(starting.IsCompleted);
+
+        // The first answer must be given: nothing leaves the choices without one.
+        app.Press(Key.Escape);
+        app.Click("Fixing problems");
+        app.Press(Key.Escape);
+        app.Run(2);
+        Assert.False(starting.IsCompleted);
+        Assert.Null(CloseControls.Pressable());
     }
 
     [Fact]
@@ -124,13 +132,20 @@ public sealed class ConsentTests
                 app.Press(Key.Escape);
         }
 
-        // The choices have no close of their own: a way out that kept nothing would leave them half made.
+        // Looked at again, the choices may be left as they were, by Escape or by their close control.
+        app.Run(1);
         app.Press(Key.Escape);
-        Assert.False(showing.IsCompleted);
-        app.Click("Save my choices");
         app.Await(showing);
         Assert.Equal(["/terms", "/partner", "/partner"], app.Host.OpenedLinks.Select(link => link.AbsolutePath));
-        Assert.False(app.Sdks.SubmitsMetrics);
+        showing = manager.ShowPopUp("settings");
+        Assert.True(app.Find<Toggle>(toggle => toggle.IsOn).Active);
+        app.Click(app.Find<Toggle>(toggle => toggle.IsOn));
+        app.Click(Assert.IsType<ButtonView>(CloseControls.Pressable()));
+        app.Await(showing);
+        app.Run(1);
+        Assert.Equal(2, Storage.Answers["third_party_analytics"]);
+        Assert.True(app.Sdks.SubmitsMetrics);
+        Assert.False(app.Sdks.Logged.ContainsKey("close_gdpr_popup"));
     }
 
     [Theory]

@@ -73,7 +73,8 @@ public sealed class GDPRManager : IServiceAsync, IServiceTimeoutOverride
 
         var lat = IsLat;
         GdprAnalytics.DisplayPopup(location, firstOpen, lat);
-        var answers = await GdprPopupBehaviour.Ask(config, Storage, lat);
+        if (await GdprPopupBehaviour.Ask(config, Storage, lat) is not { } answers)
+            return;
 
         var language = config.GetLanguageLocalisation()?.isoCode ?? "N/A";
         if (firstOpen)

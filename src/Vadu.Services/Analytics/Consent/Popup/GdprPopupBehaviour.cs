@@ -9,27 +9,33 @@ namespace Vadu.Services.Analytics.Consent.Popup;
 /// <summary>The consent popup: it turns its three pages, and hands back the answers.</summary>
 public sealed class GdprPopupBehaviour : SystemDialog
 {
-    private readonly TaskCompletionSource<Dictionary<string, int>> _answers = new();
+    private readonly TaskCompletionSource<Dictionary<string, int>?> _answers = new();
     private readonly ConsentStorage _storage;
     private MainPage? _mainPage;
     private AbstractPage? _shown;
 
     private GdprPopupBehaviour(GdprConfig config, ConsentStorage storage, bool isLat) =>
-        (GdprConfig, _storage, IsLat) = (config, storage, isLat);
+        (GdprConfig, _storage, IsLat, MayLeave) = (config, storage, isLat, !storage.NeedsStartPopup());
 
     public GdprConfig GdprConfig { get; }
 
     /// <summary>The system limits tracking, so the optional purposes are off and cannot be switched.</summary>
     public bool IsLat { get; }
 
-    /// <summary>Ends a frame after the popup has gone.</summary>
-    internal static async Task<Dictionary<string, int>> Ask(GdprConfig config, ConsentStorage storage, bool isLat)
+    /// <summary>
+    /// Once the first answer is given, the player may look at the choices again and leave them as they were: the
+    /// pages then have a close control.
+    /// </summary>
+    public bool MayLeave { get; }
+
+    /// <summary>Ends a frame after the popup has gone, with no answers where the player left it unchanged.</summary>
+    internal static async Task<Dictionary<string, int>?> Ask(GdprConfig config, ConsentStorage storage, bool isLat)
     {
         var popup = new GdprPopupBehaviour(config, storage, isLat);
-        if (storage.NeedsStartPopup())
-            popup.SwitchPage(popup.Add(new FirstPage(popup)));
-        else
+        if (popup.MayLeave)
             popup.DisplayMainPage();
+        else
+            popup.SwitchPage(popup.Add(new FirstPage(popup)));
 
         var answers = await SceneLoader.Persistent.Add(popup)._answers.Task;
         await Delay.NextFrame();
@@ -41,7 +47,10 @@ public sealed class GdprPopupBehaviour : SystemDialog
 
     public void DisplayPartnersPage(PurposeConfig purpose) => SwitchPage(Add(new PartnersPage(this, purpose)));
 
-    public void ClosePopup(Dictionary<string, int> consents)
+    /// <summary>Closes with no answers, so nothing is stored or sent.</summary>
+    public void Leave() => ClosePopup(null);
+
+    public void ClosePopup(Dictionary<string, int>? consents)
     {
         Destroy();
         _answers.TrySetResult(consents);
