@@ -8,7 +8,7 @@ namespace Vadu.Game.ColonyScreens.Toasts;
 
 /// <summary>
 /// A speech bubble for the widget that it is added to: below it or, where there is no room, above. The next click
-/// anywhere closes it.
+/// anywhere closes it, and so does Escape.
 /// </summary>
 public class BaseTooltip : Box
 {
@@ -25,6 +25,7 @@ public class BaseTooltip : Box
     {
         (SortOrder, Shadow) = (UiLayers.Effects, (Theme.Shadow, 10));
         Content = this.PinCenter(Anchor.Center).Pad(Theme.WideGap).Hidden().Add(Ui.Column(content).Wide(640));
+        CloseControls.ClosesOnEscape(this, Close);
     }
 
     public Column Content { get; }

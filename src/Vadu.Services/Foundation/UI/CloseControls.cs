@@ -21,6 +21,7 @@ public static class CloseControls
     private static readonly ProcessLocal<List<ButtonView>> Known = new(() => []);
     private static readonly ProcessLocal<Dictionary<ButtonView, Kind>> Kinds = new(() => []);
     private static readonly ProcessLocal<double> HeldUntil = new(() => double.NegativeInfinity);
+    private static readonly ProcessLocal<List<(Widget Layer, Action Close)>> Passing = new(() => []);
 
     private enum Kind
     {
@@ -44,6 +45,16 @@ public static class CloseControls
     /// </summary>
     public static T AsAcknowledgement<T>(this T button)
         where T : ButtonView => Register(button, Kind.Acknowledgement);
+
+    /// <summary>
+    /// Makes a widget that has no close control, and that the next click anywhere closes, as a tooltip, a layer that
+    /// Escape closes too: before any control of the layers under it, and not while something covers it.
+    /// </summary>
+    public static void ClosesOnEscape(Widget layer, Action close)
+    {
+        Passing.Value.Add((layer, close));
+        layer.Destroyed += () => Passing.Value.RemoveAll(each => each.Layer == layer);
+    }
 
     /// <summary>The close control that Escape would press now, if any.</summary>
     public static ButtonView? Pressable()
@@ -82,8 +93,28 @@ public static class CloseControls
     {
         if (!Keyboard.WentDown(Key.Escape) || TextInput.Focused is not null || Time.RealElapsed < HeldUntil.Value)
             return;
-        if (Pressable() is { } button && Keyboard.Take(Key.Escape))
+        var button = Pressable();
+        if (TopmostPassing() is var (layer, close) && (button is null || UiLayers.Of(layer) >= UiLayers.Of(button)))
+        {
+            if (Keyboard.Take(Key.Escape))
+                close();
+        }
+        else if (button is not null && Keyboard.Take(Key.Escape))
+        {
             ((IClickHandler)button).OnClick();
+        }
+    }
+
+    private static (Widget Layer, Action Close)? TopmostPassing()
+    {
+        (Widget Layer, Action Close)? best = null;
+        foreach (var each in Passing.Value)
+        {
+            if (IsUncovered(each.Layer) && (best is null || UiLayers.Of(each.Layer) > UiLayers.Of(best.Value.Layer)))
+                best = each;
+        }
+
+        return best;
     }
 
     private static T Register<T>(T button, Kind kind)
@@ -115,12 +146,17 @@ public static class CloseControls
 
     private static bool CanBePressed(ButtonView button)
     {
-        if (button is not { IsVisible: true, Enabled: true, AcceptsPointer: true, Canvas: { IsInWorld: false } })
+        return button is { Enabled: true, AcceptsPointer: true } && IsUncovered(button);
+    }
+
+    private static bool IsUncovered(Widget widget)
+    {
+        if (widget is not { IsVisible: true, Canvas: { IsInWorld: false } })
             return false;
 
-        for (var hit = UiSystem.HitTest(button.ScreenRect.Center); hit is not null; hit = hit.Parent as Widget)
+        for (var hit = UiSystem.HitTest(widget.ScreenRect.Center); hit is not null; hit = hit.Parent as Widget)
         {
-            if (hit == button)
+            if (hit == widget)
                 return true;
         }
 

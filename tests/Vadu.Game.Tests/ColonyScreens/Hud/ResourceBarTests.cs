@@ -1,3 +1,4 @@
+using Vadu.Engine.Input;
 using Vadu.Engine.Localisation;
 using Vadu.Engine.UI;
 using Vadu.Game.Colony.People;
@@ -82,19 +83,22 @@ public sealed class ResourceBarTests
     }
 
     [Fact]
-    public void ATooltipOutlivesTheClickThatOpenedItAndNoOther()
+    public void ATooltipOutlivesTheClickThatOpenedItAndNoOtherNorEscape()
     {
         using var game = new GameDriver(Stage.Start);
         var counter = game.Find<ResourceItem>();
         var tooltip = counter.GetAllBelow<BaseTooltip>(includeInactive: true).Single();
 
-        foreach (var closingClick in new[] { counter.ScreenPosition, new Vector2(300, 600) })
+        foreach (var close in new Action[]
+        {
+            () => game.Click(counter), () => game.Click(new Vector2(300, 600)), () => game.Press(Key.Escape),
+        })
         {
             game.Click(counter);
             game.Run(0.3);
             Assert.True(tooltip.opened);
 
-            game.Click(closingClick);
+            close();
             Assert.False(tooltip.opened);
         }
     }
