@@ -62,6 +62,15 @@ public sealed class LanderFlight : Node
 
     public void Arrive() => Play("arrival");
 
+    /// <summary>Ends a flight at once: the rocket is gone, or stands on its pad with its hatch open.</summary>
+    public void Settle()
+    {
+        foreach (var plume in new[] { _exhaust, _billows, _vapour, _blast })
+            plume.Stop();
+        if (_animator.State is { Next: { } next })
+            _animator.Play(next);
+    }
+
     private static ParticleSystem Idle(ParticleEffect[] effects)
     {
         var system = new ParticleSystem(effects[0]) { PlaysOnEnable = false };

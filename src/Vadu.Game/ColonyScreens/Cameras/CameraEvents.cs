@@ -46,6 +46,7 @@ public sealed record ChangeToUpgradeCameraEvent(Node target);
 
 /// <summary>Look at a target for a while, and then return unless the camera is fixed.</summary>
 /// <param name="besideDock">Whether to leave room for a docked menu.</param>
+/// <param name="isCut">Once true, the while is over: the scene that the shot belongs to was cut short.</param>
 public sealed record CenterCameraEvent(
     Node target,
     float zoom,
@@ -53,7 +54,8 @@ public sealed record CenterCameraEvent(
     bool fixedCamera = false,
     Action? onStartCallback = null,
     Action? onFinishCallback = null,
-    bool besideDock = false);
+    bool besideDock = false,
+    Func<bool>? isCut = null);
 
 /// <summary>A docked menu is opening: slide the player's camera as far as it takes to keep this in view.</summary>
 public sealed record KeepInViewEvent(Vector3 position, float radius, float dockWidth = Theme.PanelWidth);

@@ -268,7 +268,10 @@ public sealed class CameraView : Node
         // If something else has already gone back to the earlier shot, that one would stay on air for ever.
         while (_lastUsed.IsOnAir && currentCamera == _center)
             yield return Wait.Frame;
-        yield return Wait.Seconds(e.waitSeconds);
+        var end = Time.Elapsed + e.waitSeconds;
+        yield return e.isCut is { } isCut
+            ? Wait.Until(() => isCut() || Time.Elapsed >= end)
+            : Wait.Seconds(e.waitSeconds);
 
         if (!e.fixedCamera)
             ChangeCamera(_lastUsed.IsDestroyed ? mainVirtualCamera : _lastUsed);

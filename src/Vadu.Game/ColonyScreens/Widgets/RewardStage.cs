@@ -8,8 +8,8 @@ namespace Vadu.Game.ColonyScreens.Widgets;
 /// <summary>The starry sky that fills the window while a reward is held up.</summary>
 public class RewardStage : NightSky, IClickHandler
 {
-    // The second click of a double click on what brought the stage up lands on it.
-    private const float EchoSeconds = 0.4f;
+    /// <summary>The second click of a double click on what brought the stage up lands on it so soon.</summary>
+    public const float EchoSeconds = 0.4f;
 
     private Action? _end;
     private bool _passesOn;

@@ -3,27 +3,33 @@ using Vadu.Engine.UI;
 using Vadu.Engine.World;
 using Vadu.Game.ColonyScreens;
 using Vadu.Game.ColonyScreens.Hud;
+using Vadu.Game.ColonyScreens.Widgets;
 using Vadu.Services.Foundation.UI;
 using Vadu.Services.Foundation.UI.Kit;
 
 namespace Vadu.Game.Tutorials.Cinematics;
 
-/// <summary>Letterboxes a scripted scene: no menus, bubbles or input until <see cref="HideCinematicHud"/>.</summary>
+/// <summary>
+/// Letterboxes a scripted scene: no menus, bubbles or input until <see cref="HideCinematicHud"/>. A scene that the
+/// player has seen before may be cut short by a press, as a reward's stage ends on one.
+/// </summary>
 public sealed class CinematicHud : GamePopupView<CinematicHud.Config>
 {
     private const float BarHeight = 200;
 
     private readonly Label _title = Ui.Text(Theme.Banner).Centered();
+    private readonly Cover _cover = new();
 
     public CinematicHud()
     {
         (OnAppearSound, OnHideSound) = (default, default);
         animationInfo.HideTweener = animationInfo.HideTweener with { Duration = 0.3f };
-        AddRange(new Box(Color.Clear), new Bar(edge: 1), new Bar(edge: 0, _title));
+        AddRange(_cover, new Bar(edge: 1), new Bar(edge: 0, _title));
     }
 
     protected override void Initialize()
     {
+        _cover.EndsOnPress(config.onPress);
         ListenWhileShown<HideCinematicHud>(Events, _ => Hide());
 
         // A menu that was opened at the last moment would outlast the scene and the HUD that it works with.
@@ -54,9 +60,32 @@ public sealed class CinematicHud : GamePopupView<CinematicHud.Config>
     }
 
     /// <param name="cinematicTextId">The term of its title, if it has one.</param>
-    public sealed class Config(string cinematicTextId = "") : ViewConfig<CinematicHud>(isReusable: false)
+    /// <param name="onPress">Cuts the scene short; none where the scene must play whole.</param>
+    public sealed class Config(string cinematicTextId = "", Action? onPress = null)
+        : ViewConfig<CinematicHud>(isReusable: false)
     {
         public string cinematicTextId { get; } = cinematicTextId;
+
+        public Action? onPress { get; } = onPress;
+    }
+
+    /// <summary>Takes every press. Only the second click of a double click on what started the scene is kept.</summary>
+    private sealed class Cover() : Box(Color.Clear), IClickHandler
+    {
+        private Action? _end;
+        private double _pressableFrom;
+
+        public void EndsOnPress(Action? end) =>
+            (_end, _pressableFrom) = (end, Time.RealElapsed + RewardStage.EchoSeconds);
+
+        void IClickHandler.OnClick()
+        {
+            if (_end is not { } end || Time.RealElapsed < _pressableFrom)
+                return;
+
+            _end = null;
+            end();
+        }
     }
 
     private sealed class Bar : Box, IViewTransition

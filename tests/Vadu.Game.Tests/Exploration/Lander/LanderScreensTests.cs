@@ -157,6 +157,56 @@ public sealed class LanderScreensTests
     }
 
     [Fact]
+    public void ACutSceneSeenBeforeEndsAtAPressAndWhatFollowsItComesAllTheSame()
+    {
+        using var game = new GameDriver(Stage.Start);
+        var camera = game.Rig.Camera;
+        var rocket = game.ViewOf("Lander").Model.Part(BuildingPart.Rocket);
+        var (home, zoom) = (camera.View.Focus, camera.OrthographicSize);
+
+        // As before the opening's own flight.
+        game.Record<LanderMissionsProgression>().nextMissionId = 0;
+        for (var flight = 0; flight < 2; flight++)
+        {
+            var mission = game.ReadyLander();
+            game.ClickBuilding("Lander");
+            game.DoubleClick(Button(game, "Launch!"));
+            PressDuringTheScene(isCut: flight > 0, isOnItsPad: false);
+
+            game.Skip(mission.missionSecondsDuration);
+            game.Run(2);
+            game.ClickBuilding("Lander");
+            game.DoubleClick(Button(game, "Clear to land"));
+            PressDuringTheScene(isCut: flight > 0, isOnItsPad: true);
+            game.RunUntil(() => game.FindAll<LanderSuccessPopUpView>().Count > 0, 3);
+            game.RunUntil(() => game.Get<PersonViewsListSO>().personViews.Count
+                == game.Get<PeopleManager>().GetPeopleAmount(), 3);
+            game.DoubleClick(Button(game, "Wonderful!"));
+            game.RunUntil(IsBack, 5);
+            Assert.True(Vector3.Distance(home, camera.View.Focus) < 0.01f, $"Flight {flight} left the view.");
+            Assert.Equal(zoom, camera.OrthographicSize, 0.01f);
+        }
+
+        Assert.Empty(game.Errors);
+
+        // A whole scene outlasts the press; a cut one is over within a moment, its shot handed back.
+        void PressDuringTheScene(bool isCut, bool isOnItsPad)
+        {
+            game.Run(1);
+            game.Click(Screen.Size / 2);
+            game.Run(0.5);
+            Assert.Equal(!isCut, game.FindAll<CinematicHud>().Count > 0);
+            Assert.Equal(isCut, game.Rig.currentCamera == game.Rig.mainVirtualCamera);
+            if (isCut)
+                Assert.Equal(isOnItsPad, rocket?.Active);
+            game.RunUntil(() => game.FindAll<CinematicHud>().Count == 0, 10);
+        }
+
+        bool IsBack() => game.Screens.Popups.Count == 0 && game.Rig.currentCamera == game.Rig.mainVirtualCamera
+            && !camera.IsBlending;
+    }
+
+    [Fact]
     public void ARefillRetriesTheLaunch()
     {
         using var game = new GameDriver(Stage.Mid);

@@ -31,6 +31,10 @@ public sealed class LanderBuildingCustomView : Behaviour, IBuildingInteractor
     private readonly LanderFlight _rocket;
     private readonly SpaceshipNotificationView _bubble;
     private readonly PathFindingNode _startingNode;
+    private readonly LanderMissionsProgression _missions =
+        ServiceLocator.Require<LanderMissionsController>().progression;
+
+    private bool _isCut;
 
     public LanderBuildingCustomView(BuildingView building, Node rocket)
     {
@@ -39,20 +43,34 @@ public sealed class LanderBuildingCustomView : Behaviour, IBuildingInteractor
         _rocket = building.Model.Structure.Add(new LanderFlight(rocket, isIn));
         _bubble = building.Center.Add(new SpaceshipNotificationView(building, ViewInteraction));
         _startingNode = building.Path.AddTrail(_rocket.Gangway, ServiceLocator.Require<Pathfinder>());
-        this.Listen<LanderMissionStartedEvent>(_events, _ => Play(Departure()));
-        this.Listen<LanderMissionFinishedEvent>(_events, _ => Play(Arrival()));
+        // The first flight out and the first flight home play whole; the later ones may be cut short.
+        this.Listen<LanderMissionStartedEvent>(_events, _ => Play(Departure(), _missions.nextMissionId > 0));
+        this.Listen<LanderMissionFinishedEvent>(_events, _ => Play(Arrival(), _missions.nextMissionId > 1));
     }
 
     public void ViewInteraction() => _screens.PushPopup(new SpaceshipMenuView.Config());
 
-    private void Play(IEnumerator<Wait> sequence)
+    private void Play(IEnumerator<Wait> sequence, bool isSeen)
     {
         StopAllRoutines();
-        _bubble.Active = false;
+        (_bubble.Active, _isCut) = (false, false);
 
         // At once: a click that left the colony now would end the sequence, and nothing would lift the letterbox.
-        _screens.PushPopup(new CinematicHud.Config());
+        _screens.PushPopup(new CinematicHud.Config(onPress: isSeen ? Cut : null));
         StartRoutine(sequence);
+    }
+
+    private void Cut()
+    {
+        _isCut = true;
+        _rocket.Settle();
+    }
+
+    /// <summary>A while of the scene itself, which a cut ends; what follows it happens as after a whole one.</summary>
+    private Wait Scene(double seconds)
+    {
+        var end = Time.Elapsed + seconds;
+        return Wait.Until(() => _isCut || Time.Elapsed >= end);
     }
 
     private IEnumerator<Wait> Departure()
@@ -63,13 +81,14 @@ public sealed class LanderBuildingCustomView : Behaviour, IBuildingInteractor
         yield return Wait.Frame;
 
         var back = false;
-        _events.Raise(new CenterCameraEvent(_rocket.Focus, Zoom, waitSeconds: 4, onFinishCallback: () => back = true));
-        yield return Wait.Seconds(0.3);
+        _events.Raise(new CenterCameraEvent(
+            _rocket.Focus, Zoom, waitSeconds: 4, onFinishCallback: () => back = true, isCut: () => _isCut));
+        yield return Scene(0.3);
 
         // The menu that has just closed may have brought the HUD back.
         _events.Raise(new ShowMainMenuButtonsEvent(false));
         _audio.PlaySfx("RocketDoorClose");
-        yield return Wait.Seconds(3);
+        yield return Scene(3);
 
         _events.Raise<HideCinematicHud>();
         var road = ServiceLocator.Require<GameProgressionService>().GetProgression<TiersProgression>();
@@ -85,16 +104,17 @@ public sealed class LanderBuildingCustomView : Behaviour, IBuildingInteractor
         _rocket.Arrive();
         _audio.PlaySfx("RocketLanding");
         var back = false;
-        _events.Raise(new CenterCameraEvent(_rocket.Focus, Zoom, waitSeconds: 7, onFinishCallback: () => back = true));
-        yield return Wait.Seconds(0.3);
+        _events.Raise(new CenterCameraEvent(
+            _rocket.Focus, Zoom, waitSeconds: 7, onFinishCallback: () => back = true, isCut: () => _isCut));
+        yield return Scene(0.3);
 
         _events.Raise(new ShowMainMenuButtonsEvent(false));
-        yield return Wait.Seconds(4);
+        yield return Scene(4);
 
         _audio.PlaySfx("RocketDoorOpen");
         ColonyEffects.Play(ColonyEffects.LanderConfetti, _building.Center.WorldPosition + Vector3.UnitY * 5, 5);
         StartRoutine(SpawnAstronauts());
-        yield return Wait.Seconds(2);
+        yield return Scene(2);
 
         _events.Raise<HideCinematicHud>();
         var welcomes = ServiceLocator.Require<GameTutorialService>().IsInitialTutorialCompleted();
