@@ -6,6 +6,10 @@ namespace Vadu.Engine.Input;
 /// </summary>
 public static class Pointer
 {
+    // A press becomes a drag once its squared distance in pixels, over the display's dots per inch, passes this: at
+    // 96 dots an inch, a move of ten pixels in a window of any size.
+    private const float DragThreshold = 1;
+
     private static readonly ProcessLocal<State> Local = new(() => new State());
 
     private enum Change
@@ -35,6 +39,13 @@ public static class Pointer
 
     /// <summary>Notches turned in this frame; away from the user is positive.</summary>
     public static float Wheel => Local.Value.Wheel;
+
+    /// <summary>
+    /// Whether a press that has come so far from where it began, in canvas units, is a drag. The world and the lists
+    /// share the rule, so a hand that would drag the one drags the other.
+    /// </summary>
+    public static bool IsDrag(Vector2 travel) =>
+        travel.LengthSquared() * Screen.PixelsPerUnit * Screen.PixelsPerUnit / Screen.Dpi > DragThreshold;
 
     public static void QueueMove(Vector2 position) => Local.Value.Queue.Enqueue((Change.Move, position));
 

@@ -5,8 +5,6 @@ namespace Vadu.Engine.UI;
 /// <summary>Turns the pointer's state into presses, clicks, drags and hovers on widgets.</summary>
 internal sealed class PointerRouter
 {
-    private const float DragThreshold = 24;
-
     // A widget may arrive under a resting pointer.
     private const int FramesBetweenIdleChecks = 6;
 
@@ -128,7 +126,7 @@ internal sealed class PointerRouter
         {
             _dragged.OnDrag(Pointer.Delta);
         }
-        else if (_dragOrigin is not null && Travel.Length() > DragThreshold)
+        else if (_dragOrigin is not null && Pointer.IsDrag(Travel))
         {
             _dragged = Offer<IDragHandler>(_dragOrigin, static handler => handler.BeginDrag(Travel));
 

@@ -92,6 +92,29 @@ public class PointerTests
     }
 
     [Theory]
+    [InlineData(720, 96, 9.5, false)]
+    [InlineData(1440, 96, 11, true)]
+    [InlineData(1440, 192, 11, false)]
+    [InlineData(1440, 192, 15, true)]
+    public void A_list_is_dragged_as_far_in_pixels_and_inches_as_the_world_is(
+        int windowHeight, float dpi, float pixels, bool isDrag)
+    {
+        using var app = new EngineDriver();
+        Screen.Resize(windowHeight * 16 / 9, windowHeight);
+        Screen.SetDpi(dpi);
+        var row = new Target().Tall(3000);
+        var list = new ScrollView(new Column(row)).Sized(600, 1000);
+        app.Add(new Canvas(0, list));
+        app.Step();
+
+        var travel = new Vector2(0, pixels / Screen.PixelsPerUnit);
+        app.Drag(Middle, Middle + travel);
+
+        Assert.Equal(isDrag, Pointer.IsDrag(travel));
+        Assert.Equal((isDrag, isDrag ? 0 : 1), (list.Distance > 0, row.Clicks));
+    }
+
+    [Theory]
     [InlineData(false, 900)]
     [InlineData(true, 1200)]
     public void A_widget_is_brought_to_the_middle_or_to_the_top(bool toStart, float distance)

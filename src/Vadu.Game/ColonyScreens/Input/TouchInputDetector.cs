@@ -14,10 +14,6 @@ public sealed class TouchInputDetector : Behaviour
     public const float HoldStartSeconds = 0.25f;
     public const float HoldSeconds = 1;
 
-    // A press becomes a drag once its squared distance in pixels, over the display's dots per inch, passes this: at
-    // 96 dots an inch, a move of ten pixels in a window of any size.
-    private const float DragThreshold = 1;
-
     // How near the window's edge, in canvas units, a carried building makes the view follow, and how fast at most.
     private const float EdgeBand = 120;
     private const float EdgeSpeed = 1200;
@@ -141,9 +137,7 @@ public sealed class TouchInputDetector : Behaviour
         DragTarget.WorldPosition = Boundaries.Clamp(DragTarget.WorldPosition + step);
     }
 
-    private bool HasLeftGrip() =>
-        Vector2.DistanceSquared(Pointer.Position, _grip) * Screen.PixelsPerUnit * Screen.PixelsPerUnit / Screen.Dpi
-        > DragThreshold;
+    private bool HasLeftGrip() => Pointer.IsDrag(Pointer.Position - _grip);
 
     private void Hold()
     {
