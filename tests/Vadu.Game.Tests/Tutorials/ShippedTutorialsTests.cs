@@ -1,3 +1,9 @@
+using Vadu.Game.ColonyScreens.Buildings;
+using Vadu.Game.Colony.Grid;
+using Vadu.Game.ColonyScreens.Input;
+using Vadu.Game.ColonyScreens.Placing;
+using Vadu.Engine.Localisation;
+using Vadu.Engine.World;
 using Vadu.Engine.Input;
 using Vadu.Engine.Loading;
 using Vadu.Engine.UI;
@@ -18,6 +24,49 @@ namespace Vadu.Game.Tests.Tutorials;
 
 public sealed class InitialTutorialTests() : ShippedTutorialsTests(InitialTutorial, "AlgaeFarm", minutes: 4)
 {
+    // The placing's bar says that the building in hand may be dragged or sent to a green tile, and so it may while
+    // the tutorial waits for its Build.
+    [Fact]
+    public void TheBuildingInHandGoesToAGreenTileClickedAndWhereverItIsDragged()
+    {
+        using var game = GameDriver.AtTutorial(InitialTutorial);
+        var placed = 0;
+        foreach (var point in new TutorialPlayer(game).Invitations())
+        {
+            if (placed == 0 && game.Shows(Texts.Get("PLACING_HINT")))
+            {
+                var drill = game.ViewOf("IceDrill");
+                var start = drill.WorldPosition;
+                var at = AnotherGreenTile(drill);
+                game.Click(at);
+                Assert.NotEqual(start, drill.WorldPosition);
+
+                var camera = game.Rig.Camera;
+                var grip = camera.WorldToScreen(drill.Center.WorldPosition);
+                game.Drag(grip, grip + camera.WorldToScreen(start) - camera.WorldToScreen(drill.WorldPosition));
+                Assert.Equal(start, drill.WorldPosition);
+                placed++;
+            }
+
+            game.Click(point);
+        }
+
+        Assert.Equal(1, placed);
+
+        Vector2 AnotherGreenTile(BuildingView drill)
+        {
+            var camera = game.Rig.Camera;
+            return game.FindAll<GridTileView>(tile => tile.tileState == TileState.Fillable)
+                .Select(tile => (tile, at: camera.WorldToScreen(tile.WorldPosition + new Vector3(25, 0, 25))))
+                .Where(each => Screen.Bounds.Inflate(-200).Contains(each.at)
+                    && GridView.GetWorldPosition(each.tile.tilePos) != drill.WorldPosition
+                    && Physics.Pick<IClickableObject>(camera.ScreenToRay(each.at)) == each.tile
+                    && UiSystem.HitTest(each.at) is { } hit
+                    && (hit is TargetPointer || hit.GetAbove<TargetPointer>() is not null))
+                .First().at;
+        }
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -9,9 +9,21 @@ internal static class MouseInputHandler
     /// <summary>A press may begin on a bubble in the world, so that one can drag from anywhere.</summary>
     public static bool WentDown => Pointer.WentDown && !UiSystem.IsWorldShielded && !IsScreenUi(UiSystem.UnderPress);
 
-    public static bool IsOverAnyUi => UiSystem.UnderPointer is not null;
+    public static bool IsOverAnyUi => UiSystem.UnderPointer is { } widget && !OpensTheWorld(widget);
 
     public static float Wheel => IsScreenUi(UiSystem.UnderPointer) ? 0 : Pointer.Wheel;
 
-    private static bool IsScreenUi(Widget? widget) => widget is not (null or { Canvas.IsInWorld: true });
+    private static bool IsScreenUi(Widget? widget) =>
+        widget is not (null or { Canvas.IsInWorld: true }) && !OpensTheWorld(widget);
+
+    private static bool OpensTheWorld(Widget widget)
+    {
+        for (Widget? at = widget; at is not null; at = at.Parent as Widget)
+        {
+            if (at is IOpensTheWorld { OpensTheWorld: true })
+                return true;
+        }
+
+        return false;
+    }
 }

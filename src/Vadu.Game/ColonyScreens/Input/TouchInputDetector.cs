@@ -50,6 +50,7 @@ public sealed class TouchInputDetector : Behaviour
 
     public bool IsTouchEnabled { get; private set; } = true;
 
+    /// <summary>The view stays where it is; the building in hand may still be carried within it.</summary>
     public bool isDragLocked { get; set; }
 
     public Node DragTarget { get; set; }
@@ -82,7 +83,7 @@ public sealed class TouchInputDetector : Behaviour
         ReleaseHold();
         (_gesture, _grip, _pressedAt) = (Gesture.Pressing, Pointer.Position, Time.RealElapsed);
         (_canHold, _hasHeld) = (true, false);
-        _isCarrying = !isDragLocked && Carrier?.TryGrab(_camera.ScreenToRay(Pointer.Position)) == true;
+        _isCarrying = Carrier?.TryGrab(_camera.ScreenToRay(Pointer.Position)) == true;
 
         // A long press on the building in hand would pick up the one that it stands over.
         _canHold = !_isCarrying;
@@ -126,6 +127,9 @@ public sealed class TouchInputDetector : Behaviour
     // Near the window's edge the view moves on under the building in hand, so that it can be carried out of sight.
     private void FollowToEdge()
     {
+        if (isDragLocked)
+            return;
+
         var (low, high) = (new Vector2(EdgeBand), Screen.Size - new Vector2(EdgeBand));
         var push = (Pointer.Position - Vector2.Clamp(Pointer.Position, low, high)) / EdgeBand;
         if (push == Vector2.Zero)
@@ -155,7 +159,7 @@ public sealed class TouchInputDetector : Behaviour
 
         // A building picked up by the hold is in hand at once, and the same press goes on to carry it.
         held.OnHeld();
-        _isCarrying = !isDragLocked && Carrier?.TryGrab(_camera.ScreenToRay(Pointer.Position)) == true;
+        _isCarrying = Carrier?.TryGrab(_camera.ScreenToRay(Pointer.Position)) == true;
     }
 
     private void ReleaseHold()

@@ -2,6 +2,12 @@ using Vadu.Engine.World;
 
 namespace Vadu.Game.ColonyScreens.Input;
 
+/// <summary>A cover on the screen that, while it says so, lets the presses on it reach the world under it.</summary>
+public interface IOpensTheWorld
+{
+    bool OpensTheWorld { get; }
+}
+
 /// <summary>Something in the world that answers a click. Its node needs a collider.</summary>
 public interface IClickableObject
 {

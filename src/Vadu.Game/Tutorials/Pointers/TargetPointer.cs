@@ -1,14 +1,20 @@
 using Vadu.Engine.UI;
 using Vadu.Engine.World;
+using Vadu.Game.Colony.Buildings;
 using Vadu.Game.ColonyScreens.Input;
 using Vadu.Game.Tutorials.Steps;
+using Vadu.Services.Foundation;
 using Vadu.Services.Foundation.UI.Kit;
 using Vadu.Services.Tutorials.Targets;
 
 namespace Vadu.Game.Tutorials.Pointers;
 
-/// <summary>Follows a tagged element with a spotlight and an arrow, and lets clicks reach nothing else.</summary>
-public sealed class TargetPointer : Widget, IClickHandler
+/// <summary>
+/// Follows a tagged element with a spotlight and an arrow, and lets clicks reach nothing else on the screen. While a
+/// new building is in hand, the world under it is the player's, who may drag the building or click a green tile for
+/// it, as the placing says.
+/// </summary>
+public sealed class TargetPointer : Widget, IClickHandler, IOpensTheWorld
 {
     private const float Halo = 14;
     private const float BounceHeight = 40;
@@ -62,6 +68,8 @@ public sealed class TargetPointer : Widget, IClickHandler
         && Target is { Node: not Widget or Widget { AcceptsPointer: true, HitTestable: true } };
 
     public Widget Arrow => _arrow;
+
+    public bool OpensTheWorld => ServiceLocator.GetService<BuildingsManager>() is { userPlacingBuilding: true };
 
     private static PointerStepSharedDataSO Registry => PointerStepSharedDataSO.Shared;
 
