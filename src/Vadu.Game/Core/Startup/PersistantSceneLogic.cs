@@ -110,6 +110,7 @@ public sealed class PersistantSceneLogic : Scene
         StaffTooling.Install(this);
         _report.EndStep("Initialize Cheat Commands");
 
+        await LoadStep(Progress, SaveNotices.TellOfALostColonyFirst());
         await StartSharedServices();
         Progress = 0.3f;
 

@@ -16,6 +16,17 @@ internal static class SaveNotices
     // The database is opened once per process, so a restart has no news about it.
     private static readonly ProcessLocal<bool> IsRecoveryTold = new(() => false);
 
+    /// <summary>
+    /// A damaged database with no good copy is told of before anything else, the consent and the opening among them:
+    /// the colony is gone, and a player who is asked again and greeted as new should know why first. One that its
+    /// copy restored is told of over the colony that it brings back.
+    /// </summary>
+    public static Task TellOfALostColonyFirst() =>
+        App.Current.Recovery is { RestoredFrom: null } && DamagedFile() is { } finding
+            ? SystemNotice.Show(
+                Texts.Get("SAVE_NOTICE_TITLE"), finding, Texts.Get("SAVE_NOTICE_OK"), "warning", "colony")
+            : Task.CompletedTask;
+
     public static void ShowIfAny()
     {
         if (Findings().ToList() is not [_, ..] findings)
@@ -31,16 +42,22 @@ internal static class SaveNotices
         });
     }
 
+    private static string? DamagedFile()
+    {
+        if (App.Current.Recovery is not { } recovery || IsRecoveryTold.Value)
+            return null;
+
+        IsRecoveryTold.Value = true;
+        var file = ("FILE", Path.GetFileName(recovery.DamagedFile));
+        return recovery.RestoredFrom is { } copyTime
+            ? Texts.Get("SAVE_NOTICE_RESTORED", file, ("DATE", LocalDate(copyTime)))
+            : Texts.Get("SAVE_NOTICE_NOT_RESTORED", file);
+    }
+
     private static IEnumerable<string> Findings()
     {
-        if (App.Current.Recovery is { } recovery && !IsRecoveryTold.Value)
-        {
-            IsRecoveryTold.Value = true;
-            var file = ("FILE", Path.GetFileName(recovery.DamagedFile));
-            yield return recovery.RestoredFrom is { } copyTime
-                ? Texts.Get("SAVE_NOTICE_RESTORED", file, ("DATE", LocalDate(copyTime)))
-                : Texts.Get("SAVE_NOTICE_NOT_RESTORED", file);
-        }
+        if (DamagedFile() is { } damagedFile)
+            yield return damagedFile;
 
         var store = ServiceLocator.Require<IDataPersistanceProvider>() as CachedPersistanceProvider;
         var progression = ServiceLocator.Require<GameProgressionService>();

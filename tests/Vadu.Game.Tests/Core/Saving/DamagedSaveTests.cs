@@ -7,6 +7,8 @@ using Vadu.Game.Core.Wallet;
 using Vadu.Game.Exploration;
 using Vadu.Game.Meta.ColonyRoad;
 using Vadu.Game.Tests.Colony;
+using Vadu.Services.Analytics.Consent.Popup;
+using Vadu.Services.Foundation.UI;
 
 namespace Vadu.Game.Tests.Core.Saving;
 
@@ -31,6 +33,31 @@ public class DamagedSaveTests
 
         Assert.Equal(7, game.Cash);
         Assert.True(game.Shows(Texts.Get("SAVE_NOTICE_TITLE")));
+    }
+
+    [Fact]
+    public void ADatabaseLostWithItsCopyIsToldOfBeforeTheConsentIsAskedAgainAndOnlyThen()
+    {
+        using var game = new GameDriver(
+            SmallGame.Create(), configure: options => options with { PreferenceStore = null })
+        { AsksConsent = true };
+        game.App.Dispose();
+        foreach (var name in new[] { "preferences.db", "preferences.good.db" })
+            File.WriteAllText(Path.Combine(game.DataFolder, name), "scrambled by a failing disk");
+        game.Close(killed: true);
+
+        game.Launch();
+        game.Find<SystemNotice>();
+        game.Run(5);
+        Assert.Empty(game.FindAll<GdprPopupBehaviour>());
+        Assert.True(game.Shows("there was no copy to restore, so a new colony begins"));
+
+        game.Click(Texts.Get("SAVE_NOTICE_OK"));
+        game.Find<FirstPage>();
+        game.Click("Accept all");
+        game.AwaitColony();
+        game.Run(3);
+        Assert.False(game.Shows(Texts.Get("SAVE_NOTICE_TITLE")));
     }
 
     [Fact]
