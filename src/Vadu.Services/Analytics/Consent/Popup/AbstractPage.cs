@@ -18,7 +18,8 @@ public abstract class AbstractPage : Widget
         var picture = new Box(Theme.Sky, Theme.CardRadius, Ui.Column(hero, Aside).Centered());
         var body = Ui.Row(picture.Wide(PictureWidth).Pad(Theme.Pad), Content.Grow());
         body.Stretches = true;
-        Panel = Add(Ui.Dialog("", popup.MayLeave ? popup.Leave : null, body.Spaced(Theme.Pad).Grow())).WithWidth(PageWidth);
+        var onClose = popup.MayLeave ? popup.Leave : (Action?)null;
+        Panel = Add(Ui.Dialog("", onClose, body.Spaced(Theme.Pad).Grow())).WithWidth(PageWidth);
         Panel.Title.Text = title;
 
         // Ink would sink into the night sky behind it.
