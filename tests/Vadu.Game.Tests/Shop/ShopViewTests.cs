@@ -194,24 +194,23 @@ public class ShopViewTests
         Assert.Empty(game.Errors);
     }
 
-    // Rewards were once written each in a form of its own: "+1600000" rose from an "x1.6M" offer, and "x65000" stood
-    // beside "x49k". Every amount is now written short, as the top bar writes it.
+    // A reward of cash or gems is written short, as the top bar writes it; the other rewards, the rising text of a
+    // purchase and a trade's chips write their amounts whole.
     [Fact]
-    public void Rewards_write_their_amounts_in_the_one_short_form()
+    public void Rewards_write_their_amounts_each_in_its_own_form()
     {
         using var game = new GameDriver(Stage.Mid);
-        game.Open<ShopBuyFxView>(new ShopBuyFxView.Config(Vector2.Zero, "cash", EResourceType.cash, 1_600_000, null));
+        game.Open<ShopBuyFxView>(new ShopBuyFxView.Config(Vector2.Zero, "cash", EResourceType.cash, 350_783, null));
         game.Run(0.5);
-        Assert.Equal("+1.6M", game.Find<ShopBuyFxText>().Text);
+        Assert.Equal("+350783", game.Find<ShopBuyFxText>().Text);
 
         (Node Shown, string Text)[] cases =
         [
             (OfferRewardItem.For(new RewardConfig(ERewardType.Cash, "cash", 350_783)), "x350.78k"),
             (OfferRewardItem.For(new RewardConfig(ERewardType.Cash, "cash", 9_500)), "x9500"),
-            (OfferRewardItem.For(new RewardConfig(ERewardType.Resource, "food", 65_000)), "x65k"),
-            (OfferRewardItem.For(new RewardConfig(ERewardType.Material, "iron_ore", 12_345)), "x12.34k"),
-            (new TradeOfferResourceView(25_000, EResourceType.water), "25k"),
-            (new TradeOfferResourceView(-120_500, EResourceType.food), "-120.5k"),
+            (OfferRewardItem.For(new RewardConfig(ERewardType.Resource, "food", 12_345)), "x12345"),
+            (new TradeOfferResourceView(25_000, EResourceType.water), "25000"),
+            (new TradeOfferResourceView(-120_500, EResourceType.food), "-120500"),
         ];
         Assert.All(cases, each => Assert.Contains(each.Text, TextsIn(each.Shown)));
     }

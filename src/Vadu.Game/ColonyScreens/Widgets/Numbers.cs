@@ -12,9 +12,8 @@ namespace Vadu.Game.ColonyScreens.Widgets;
 /// <summary>How amounts are written. They are delegates, so that per-frame code can pass them for free.</summary>
 public static class Numbers
 {
-    /// <summary>9500, 12.34k, -12.34k: every amount on every screen, so that none reads in a form of its own.</summary>
-    public static readonly Func<long, string> Pretty = amount =>
-        amount < 0 ? "-" + UsefulTools.FormatPrettyNumber(-amount) : UsefulTools.FormatPrettyNumber(amount);
+    /// <summary>9500, 12.34k</summary>
+    public static readonly Func<long, string> Pretty = amount => UsefulTools.FormatPrettyNumber(amount);
 
     /// <summary>+9500, +12.34k</summary>
     public static readonly Func<long, string> Gain = amount => "+" + Pretty(amount);

@@ -51,7 +51,7 @@ public sealed class PlanetDissolve : SpaceScene
 
     private void AnimateToNextPercent(float progress)
     {
-        CountUp(TerraformedPercent.AtPhase(_evolutionLevel - 1), TerraformedPercent.AtPhase(_evolutionLevel));
+        CountUp((_evolutionLevel - 2f) / _numPhases * 100, MathF.Min(MathF.Round(progress * 100 - 1), 100));
         _fadeImage.FadeTo(0, 0.3f);
 
         SetPercent(MathF.Max(0, progress - 0.1f));
@@ -61,17 +61,13 @@ public sealed class PlanetDissolve : SpaceScene
             .WithDelay(2).Then(DiveToMap);
     }
 
-    // From the share before this phase to the share after it, in whole numbers as the top bar writes them, so that
-    // the count stops on the figure that the colony shows from now on.
-    private void CountUp(int start, int end) => this
-        .Animate(start, end, 1, WriteShare, Ease.Linear)
+    private void CountUp(float start, float end) => this
+        .Animate(start, end, 1, share => _percentageText.Text = $"{MathF.Max(share, 0):F2}%", Ease.Linear)
         .Then(() =>
         {
-            _percentageText.SetNumber(end, Numbers.Percent);
+            _percentageText.Text = $"{end}%";
             _percentageText.PunchScale(0.25f, 0.5f);
         });
-
-    private void WriteShare(float share) => _percentageText.SetNumber((long)MathF.Round(share), Numbers.Percent);
 
     private void DiveToMap()
     {

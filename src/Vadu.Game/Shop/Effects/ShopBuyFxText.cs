@@ -1,6 +1,5 @@
 using Vadu.Engine.Tweens;
 using Vadu.Engine.UI;
-using Vadu.Game.ColonyScreens.Widgets;
 using Vadu.Game.Core.Wallet;
 using Vadu.Services.Foundation.UI.Kit;
 
@@ -24,7 +23,7 @@ public sealed class ShopBuyFxText() : Label(Theme.Banner with { Size = 112 })
 
     public void Init(EResourceType resource, int amount)
     {
-        (Text, Color) = (Numbers.Gain(amount), GetResourceColor(resource));
+        (Text, Color) = ($"+{amount}", GetResourceColor(resource));
         this.PinCenter(Anchor.Center);
         this.Sequence()
             .Append(this.ScaleTo(1, 0.3f, Ease.OutBack).From(Vector3.Zero))

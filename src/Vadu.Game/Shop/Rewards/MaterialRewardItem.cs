@@ -1,4 +1,3 @@
-using Vadu.Game.ColonyScreens.Widgets;
 using Vadu.Game.Crafting.Tiles;
 
 namespace Vadu.Game.Shop.Rewards;
@@ -7,7 +6,7 @@ namespace Vadu.Game.Shop.Rewards;
 public sealed class MaterialRewardItem : OfferRewardItem
 {
     public MaterialRewardItem(RewardConfig reward, float size)
-        : base(reward, size, Numbers.Times(reward.amount))
+        : base(reward, size, $"x{reward.amount}")
     {
         Picture.Active = false;
         Frame.Add(new MaterialFrame(size)).ShowMaterial(reward.Material());

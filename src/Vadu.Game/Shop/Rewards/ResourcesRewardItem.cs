@@ -1,7 +1,5 @@
-using Vadu.Game.ColonyScreens.Widgets;
-
 namespace Vadu.Game.Shop.Rewards;
 
 /// <summary>A reward of a colony resource.</summary>
 public sealed class ResourcesRewardItem(RewardConfig reward, float size)
-    : OfferRewardItem(reward, size, Numbers.Times(reward.amount));
+    : OfferRewardItem(reward, size, $"x{reward.amount}");

@@ -60,7 +60,7 @@ public sealed class ShortfallTests
     }
 
     [Fact]
-    public void TheRefillOffersWhatItAddsNotTheWholeCapAndItsEffectWritesItAsTheOfferDoes()
+    public void TheRefillOffersWhatItAddsNotTheWholeCapAndItsEffectWritesItInFull()
     {
         using var game = new GameDriver(Stage.Mid);
         var cap = game.Wallet.GetCap(EResourceType.energy);
@@ -72,7 +72,7 @@ public sealed class ShortfallTests
         game.DoubleClick(game.Find<PriceButton>());
         game.Run(1);
         Assert.True(cap - 30 > 10_000);
-        Assert.Equal(Numbers.Gain(cap - 30), game.Find<ShopBuyFxText>().Text);
+        Assert.Equal($"+{cap - 30}", game.Find<ShopBuyFxText>().Text);
         game.Run(4);
         Assert.Equal(cap, game.Wallet.GetAmount(EResourceType.energy));
     }
@@ -97,7 +97,7 @@ public sealed class ShortfallTests
 
         game.DoubleClick(game.Find<PriceButton>());
         game.Run(1);
-        Assert.Equal(Numbers.Gain(room), game.Find<ShopBuyFxText>().Text);
+        Assert.Equal($"+{room}", game.Find<ShopBuyFxText>().Text);
         Assert.Equal(cap, game.Wallet.GetAmount(EResourceType.cash));
     }
 

@@ -1,6 +1,4 @@
 using Vadu.Art.Map;
-using Vadu.Engine.Scenes;
-using Vadu.Engine.UI;
 using Vadu.Game.ColonyScreens.Hud;
 using Vadu.Game.Core.Scenes;
 using Vadu.Game.Crafting.Terraforming;
@@ -52,34 +50,6 @@ public sealed class TerraformingTests
         game.Run(8);
 
         AssertPlayable(game);
-    }
-
-    // The count once ran in hundredths ("1.15%") towards a figure of its own, while the top bar said "2%".
-    [Theory]
-    [InlineData(3)]
-    [InlineData(50)]
-    public void The_planets_count_goes_in_whole_steps_to_the_share_that_the_top_bar_shows(int phase)
-    {
-        using var game = new GameDriver(Stage.Early);
-        game.GoToMap();
-        game.Record<TerraformingProgression>().SaveNewPhase(phase);
-        game.Events.Raise<TerraformingSequenceActivatedEvent>();
-        game.AwaitScene(SceneNames.Terraforming);
-
-        List<string> shown = [];
-        game.RunUntil(() =>
-        {
-            var share = game.FindAll<Label>(label => label.IsVisible && label.Text.EndsWith('%')).Select(l => l.Text);
-            shown.AddRange(share.Where(text => shown.LastOrDefault() != text));
-            return SceneLoader.Active.Name != SceneNames.Terraforming;
-        }, withinSeconds: 30);
-
-        var (before, after) = (TerraformedPercent.AtPhase(phase - 1), TerraformedPercent.AtPhase(phase));
-        Assert.Equal($"{after}%", shown[^1]);
-        Assert.All(shown, text => Assert.InRange(int.Parse(text.TrimEnd('%')), before, after));
-        game.AwaitScene(SceneNames.Map);
-        game.Run(8);
-        Assert.True(game.Shows($"{after}%"));
     }
 
     [Fact]

@@ -13,7 +13,7 @@ public sealed class TradeOfferResourceView : Column
     {
         var isGain = resourceAmount >= 0;
         var glow = new Rays(resourceType.Tint(), 2 * size) { Active = isGain };
-        var amount = new Label(Theme.Banner with { Size = size * 0.36f }, Numbers.Pretty(resourceAmount));
+        var amount = new Label(Theme.Banner with { Size = size * 0.36f }, $"{resourceAmount}");
         AddRange(
             Ui.Stack(glow, Ui.Icon(AssetLoaderService.GetTradeOfferResourceIcon($"{resourceType}"), size)).Sized(size),
             amount.Centered().Tinted(isGain ? Color.White : Theme.Red));
