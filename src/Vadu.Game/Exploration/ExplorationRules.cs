@@ -99,13 +99,14 @@ public sealed class ExplorationRules
     /// <summary>
     /// What would bring a sector within one drone's reach, said where that drone is named: its own Antenna, or else a
     /// drone that the colony may build. Null when it reaches the sector, or when only another drone of the colony does.
+    /// The upgrade is said of this drone alone, as another of the colony may reach the sector already.
     /// </summary>
     public ReachHint? HowToReach(SectorConfig sector, ExplorationDroneController drone)
     {
         if (drone.CanReach(sector))
             return null;
         if (FullReach(drone.droneConfig) >= sector.distance)
-            return new ReachHint(ReachHint.Upgrade, drone.droneConfig);
+            return new ReachHint(ReachHint.OwnUpgrade, drone.droneConfig);
         return HowToReach(sector) is { Term: ReachHint.NewDrone } newcomer ? newcomer : null;
     }
 
@@ -132,4 +133,5 @@ public sealed record ReachHint(string Term, DroneConfig Drone)
 {
     public const string Upgrade = "SECTOR_REACH_UPGRADE";
     public const string NewDrone = "SECTOR_REACH_NEW_DRONE";
+    public const string OwnUpgrade = "TASKS_DRONE_REACH_UPGRADE";
 }

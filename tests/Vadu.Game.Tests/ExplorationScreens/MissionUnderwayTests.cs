@@ -140,7 +140,7 @@ public class MissionUnderwayTests
 
         Assert.NotEmpty(game.FindAll<AvailableTaskView>());
         Assert.Equal(inReach, game.Shows("Click a cloudy sector to send it."));
-        Assert.Equal(!inReach, game.Shows("Too far for your drones."));
+        Assert.Equal(!inReach, game.Shows("Too far for "));
     }
 
     // The Sparrow's row once told the player to upgrade the Kestrel's Reach.
@@ -165,6 +165,36 @@ public class MissionUnderwayTests
         }
     }
 
+    // A row said "Too far for your drones" of a sector that another drone of the colony reached already.
+    [Fact]
+    public void A_drones_row_says_its_own_reach_is_short_while_another_drone_reaches_the_sector()
+    {
+        using var game = new GameDriver(Stage.Mid);
+        var rules = new ExplorationRules();
+        var nearest = rules.SectorsToScan.MinBy(sector => sector.distance)!;
+        var upgradable = game.Drones
+            .First(drone => !drone.CanReach(nearest) && rules.FullReach(drone.droneConfig) >= nearest.distance);
+        var other = game.Drones.First(drone => drone != upgradable).droneConfig;
+        var (reach, name) = (other.reach, Texts.Get(upgradable.droneConfig.name));
+        List<string> texts;
+        try
+        {
+            other.reach += nearest.distance;
+            game.Open<ExplorationTasksPopupView>(new ExplorationTasksPopupView.Config());
+            game.Run(1);
+            texts = [.. game.FindAll<AvailableTaskView>()
+                .Select(row => row.GetAllBelow<Label>().Select(label => label.Text).ToList())
+                .Single(row => row.Contains(name))];
+        }
+        finally
+        {
+            other.reach = reach;
+        }
+
+        Assert.DoesNotContain(texts, text => text.Contains("your drones", StringComparison.Ordinal));
+        Assert.Contains(Texts.Get(ReachHint.OwnUpgrade, ("DRONE", name), ("KM", $"{(long)nearest.distance}KM")), texts);
+    }
+
     [Fact]
     public void The_help_of_an_idle_vehicle_brings_its_row_into_view_and_lights_it_with_its_line_at_full_size()
     {
@@ -177,7 +207,7 @@ public class MissionUnderwayTests
         list.Distance = 0;
         game.Run(0.1);
         Assert.False(IsInView(), "The last idle vehicle starts out of view.");
-        var line = row.GetAllBelow<Label>().Single(label => label.Text.StartsWith("Too far for your drones."));
+        var line = row.GetAllBelow<Label>().Single(label => label.Text.StartsWith("Too far for "));
         Assert.Equal(Theme.Caption.Size, line.FittedSize);
 
         game.Click(row.GetAllBelow<ButtonView>().Single());
