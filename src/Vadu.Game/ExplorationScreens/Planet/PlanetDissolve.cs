@@ -3,7 +3,6 @@ using Vadu.Engine.Scenes;
 using Vadu.Engine.Tweens;
 using Vadu.Engine.UI;
 using Vadu.Engine.World;
-using Vadu.Game.ColonyScreens.Widgets;
 using Vadu.Game.Core.Configuration;
 using Vadu.Game.Core.Saving;
 using Vadu.Game.Core.Scenes;
