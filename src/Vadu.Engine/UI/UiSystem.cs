@@ -9,8 +9,9 @@ namespace Vadu.Engine.UI;
 public static class UiSystem
 {
     /// <summary>
-    /// The room left between two markers in the world where one rises clear of the other. It holds what a marker
-    /// does in place, past the rectangle it is laid out in: a bubble that bobs, hops or swells to beckon.
+    /// The room left between two markers in the world where one rises clear of the other, at their natural size. It
+    /// holds what a marker does in place, past the rectangle it is laid out in: a bubble that bobs, hops or swells to
+    /// beckon. A marker magnified with the world does all that larger, so the room grows with it.
     /// </summary>
     public const float MarkerSpacing = 32;
 
@@ -216,10 +217,11 @@ public static class UiSystem
         {
             ref var marker = ref markers[m];
             var nearer = markers[..m];
-            var area = marker.Spreads ? ClearOf(nearer, marker.Area, rises: true).Area : marker.Area;
+            var magnification = marker.Canvas.Magnification;
+            var area = marker.Spreads ? ClearOf(nearer, marker.Area, magnification, rises: true).Area : marker.Area;
             marker.IsClear = WorldCanvas.IsClear(covers, area);
             if (!marker.IsClear && area.Y != marker.Area.Y &&
-                ClearOf(nearer, marker.Area, rises: false) is (var below, Steps: 1) &&
+                ClearOf(nearer, marker.Area, magnification, rises: false) is (var below, Steps: 1) &&
                 WorldCanvas.IsClear(covers, below))
             {
                 area = below;
@@ -237,19 +239,21 @@ public static class UiSystem
 
     // The nearest place straight above or below an area where it meets none of the nearer markers, and how many times
     // it moved to get there.
-    private static (Rect Area, int Steps) ClearOf(ReadOnlySpan<Marker> nearer, Rect area, bool rises)
+    private static (Rect Area, int Steps) ClearOf(
+        ReadOnlySpan<Marker> nearer, Rect area, float magnification, bool rises)
     {
         var steps = 0;
         for (var i = 0; i < nearer.Length; i++)
         {
             // The room that a nearer one takes reaches a little past it, above or below and to either side, so that
-            // neither touches the other as it moves in place.
+            // neither touches the other as it moves in place, at the size of the larger of the two.
             var near = nearer[i].Area;
+            var room = MarkerSpacing * Math.Max(magnification, nearer[i].Canvas.Magnification);
             var taken = new Rect(
-                near.X - MarkerSpacing / 2,
-                rises ? near.Y : near.Y - MarkerSpacing,
-                near.Width + MarkerSpacing,
-                near.Height + MarkerSpacing);
+                near.X - room / 2,
+                rises ? near.Y : near.Y - room,
+                near.Width + room,
+                near.Height + room);
             if (!nearer[i].Spreads || !taken.Overlaps(area))
                 continue;
 

@@ -332,20 +332,31 @@ public class PointerTests
     }
 
     [Theory]
-    [InlineData("hops", 0, 8)]
-    [InlineData("swells", 0, 8)]
-    [InlineData("swells", 108, -40)]
-    public void A_marker_keeps_clear_of_what_a_nearer_one_does_in_place(string motion, float across, float above)
+    [InlineData("hops", 0, 8, 1)]
+    [InlineData("swells", 0, 8, 1)]
+    [InlineData("swells", 108, -40, 1)]
+    [InlineData("hops", 0, 8, 2)]
+    [InlineData("swells", 108, -40, 2)]
+    public void A_marker_keeps_clear_of_what_a_nearer_one_does_in_place(
+        string motion, float across, float above, float magnification)
     {
         using var app = new EngineDriver();
         var camera = app.Add(new Camera());
 
-        // The farther one stands just clear of the nearer one's rectangle, above it or beside it.
+        // The farther one stands just clear of the nearer one's rectangle, above it or beside it, both magnified as
+        // markers are when the camera comes close.
         var (near, far) = (new Target().Sized(100), new Target().Sized(100));
-        var places = new[] { new Vector2(800, 900), new Vector2(800 + across, 1000 + above) };
+        var at = new Vector2(700, 700);
+        var places = new[] { at, at + new Vector2(across, 100 + above) * magnification };
+        var zoom = camera.OrthographicSize * magnification;
         foreach (var (target, place) in new[] { near, far }.Zip(places))
-            app.Add(new WorldCanvas(target) { Position = camera.ScreenToWorld(place), ZoomInfluence = 0 });
+        {
+            var position = camera.ScreenToWorld(place);
+            app.Add(new WorldCanvas(target) { Position = position, NaturalZoom = zoom, ZoomInfluence = 1 });
+        }
+
         app.Step();
+        Assert.Equal(100 * magnification, near.ScreenRect.Width, 0.5f);
 
         // A bubble hops or swells to beckon past the rectangle that it is laid out in, as its marker stays put.
         near.Pivot = Anchor.Bottom;
