@@ -1,7 +1,8 @@
 namespace Vadu.Engine.UI;
 
 /// <summary>
-/// Lines its children up from left to right. When they do not fit, those without a fixed width give way.
+/// Lines its children up from left to right. When they do not fit, those without a fixed width give way, unless they
+/// keep their width.
 /// </summary>
 public class Row(params ReadOnlySpan<Widget> children) : Widget(children)
 {
@@ -53,7 +54,7 @@ public class Row(params ReadOnlySpan<Widget> children) : Widget(children)
                 needs.Weight += child.Weight;
                 needs.WidthPerWeight = Math.Max(needs.WidthPerWeight, width / child.Weight);
             }
-            else if (child.Width is null)
+            else if (child.Width is null && !child.KeepsWidth)
             {
                 needs.Yielding += width;
             }
@@ -78,7 +79,7 @@ public class Row(params ReadOnlySpan<Widget> children) : Widget(children)
             if (child.Weight > 0)
                 return Math.Max(0, room - Rigid - Yielding) * child.Weight / Weight;
 
-            var squeeze = child.Width is null && Yielding > 0 ? Maths.Clamp01((room - Rigid) / Yielding) : 1;
+            var squeeze = child.Width is null && !child.KeepsWidth && Yielding > 0 ? Maths.Clamp01((room - Rigid) / Yielding) : 1;
             return child.Measure(Unlimited).X * squeeze;
         }
     }

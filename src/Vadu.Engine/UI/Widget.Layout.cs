@@ -26,6 +26,9 @@ public partial class Widget
 
     public Insets Margin { get; set => Relayout(ref field, value); }
 
+    /// <summary>In a row short of room, it keeps the width of its content while the others give way.</summary>
+    public bool KeepsWidth { get; set => Relayout(ref field, value); }
+
     /// <summary>Its share of the room that is left over in a row or a column.</summary>
     public float Weight { get; set => Relayout(ref field, value); }
 

@@ -20,6 +20,7 @@ using Vadu.Game.Meta.ColonyRoad.Views;
 using Vadu.Game.Tutorials.Cinematics;
 using Vadu.Services.Foundation.UI;
 using Vadu.Services.Foundation.UI.Kit;
+using Vadu.Testing.Fuzzing;
 
 namespace Vadu.Game.Tests.Crafting.Terraforming;
 
@@ -150,6 +151,35 @@ public sealed class TerraformerScreensTests
         game.Skip(31);
         Assert.Equal((Income(production), false), Shown());
         Assert.Empty(game.Errors);
+    }
+
+    [Theory]
+    [InlineData("colony dialog")]
+    [InlineData("terraformer")]
+    [InlineData("new phase")]
+    public void AnIncomeFigureAndItsBoostMarkStandWholeInEveryWindow(string screen)
+    {
+        using var game = new GameDriver(Stage.Mid);
+        game.Record<CumulativeAdsProgression>().multiplierTimestamp =
+            game.Get<ITimeService>().TimestampSeconds + 3600;
+        var proofreader = new Proofreader();
+        foreach (var (width, height) in new[] { (960, 600), (1024, 768), (1280, 720), (1920, 1080) })
+        {
+            Screen.Resize(width, height);
+            Widget view = screen switch
+            {
+                "colony dialog" => Opened<ColonyHappinessView>(game, () => game.Click(game.Find<NewIncomeView>())),
+                "terraformer" => Opened<TerraformerAnalysisMenuView>(game, () => game.Click("Terraform")),
+                _ => game.Open<TerraformSuccessPopupView>(new TerraformSuccessPopupView.Config()),
+            };
+            game.Run(1);
+            Assert.Contains(view.GetAllBelow<Label>(), label => label is { IsVisible: true, Text: "x2" });
+            proofreader.Read(game);
+            game.ClosePanel();
+            game.Run(1);
+        }
+
+        Assert.True(proofreader.Findings.Count == 0, string.Join('\n', proofreader.Findings));
     }
 
     private static T Opened<T>(GameDriver game, Action open)

@@ -1,6 +1,8 @@
 using Vadu.Engine.UI;
 using Vadu.Game.ColonyScreens.Hud;
+using Vadu.Game.Core.Clock;
 using Vadu.Game.Crafting.Terraforming.Views;
+using Vadu.Game.Meta.AdRewards;
 using Vadu.Game.Tutorials.Cinematics;
 using Vadu.Services.Foundation.UI;
 using Vadu.Testing;
@@ -13,7 +15,22 @@ internal sealed class TerraformerPage : IGalleryPage
     public void Shoot(Studio studio)
     {
         ShootMenus(studio);
+        ShootBoosted(studio);
         ShootNewPhase(studio);
+    }
+
+    /// <summary>The income figures with the mark of the ads' cash boost beside them.</summary>
+    private static void ShootBoosted(Studio studio)
+    {
+        using var game = studio.Open(new GameDriver(Stage.Mid));
+        game.Record<CumulativeAdsProgression>().multiplierTimestamp =
+            game.Get<ITimeService>().TimestampSeconds + 3600;
+        game.Open<TerraformerMenuView>(new TerraformerMenuView.Config());
+        studio.Shoot(game, "boosted", after: 1.2);
+        game.ClosePanel();
+        game.Open<AUIView>(new TerraformSuccessPopupView.Config());
+        studio.Shoot(game, "boosted-summary");
+        game.ClosePanel();
     }
 
     private static void ShootMenus(Studio studio)

@@ -23,7 +23,11 @@ public sealed class IncomeNow : Behaviour
     private IncomeNow(Row line, Label figure)
     {
         _figure = figure;
+        // The mark can be read only whole: in a line short of room, the words beside it take a second line instead.
+        foreach (var words in line.GetAllBelow<Label>())
+            words.Style = words.Style with { Wraps = true };
         _mark = line.Add(Ui.Pill(Theme.Violet, _times).AlignY(0.5f));
+        _mark.KeepsWidth = true;
         _mark.Active = false;
     }
 
