@@ -79,7 +79,8 @@ public class Row(params ReadOnlySpan<Widget> children) : Widget(children)
             if (child.Weight > 0)
                 return Math.Max(0, room - Rigid - Yielding) * child.Weight / Weight;
 
-            var squeeze = child.Width is null && !child.KeepsWidth && Yielding > 0 ? Maths.Clamp01((room - Rigid) / Yielding) : 1;
+            var yields = child.Width is null && !child.KeepsWidth && Yielding > 0;
+            var squeeze = yields ? Maths.Clamp01((room - Rigid) / Yielding) : 1;
             return child.Measure(Unlimited).X * squeeze;
         }
     }
