@@ -166,6 +166,8 @@ public sealed unsafe class GameWindow : IDisposable
             SDL_Rect bounds, room;
             if (!SDL_GetDisplayBounds(ids[i], &bounds) || !SDL_GetDisplayUsableBounds(ids[i], &room))
                 continue;
+            // Where windows are counted in points, a high-density screen's points are already as large as its
+            // scale asks, and the content scale leaves that density out: 1 on Wayland at a scale of 2.
             var scale = SDL_GetDisplayContentScale(ids[i]);
             var display = new Display(ToRectangle(bounds), ToRectangle(room), scale > 0 ? scale : 1);
             displays.Insert(ids[i] == primary ? 0 : displays.Count, display);
