@@ -111,24 +111,33 @@ public static class Settings
     }
 
     /// <summary>Refuses a member that a default of another kind would take without a word, as best it could.</summary>
-    /// <remarks>A text may stand for a default object or list: it can carry one as its JSON.</remarks>
+    /// <remarks>
+    /// A text may stand for a default object or list: it can carry one as its JSON. The items of a list are of the
+    /// kind of the default list's first item.
+    /// </remarks>
     private static void CheckKinds(string file, string path, JsonObject overrides, JsonObject defaults)
     {
         foreach (var (name, value) in overrides)
         {
-            if (value is null || defaults[name] is not { } fallback)
-                continue;
-            if (fallback is JsonObject or JsonArray && value.GetValueKind() == JsonValueKind.String)
-                continue;
-            var (kind, wanted) = (KindOf(value), KindOf(fallback));
-            if (kind != wanted)
-            {
-                var where = $"{Json.Write(name)} under {Json.Write(path)}";
-                throw Refusal(file, $"gives {where} {kind}, where it takes {wanted}");
-            }
+            if (defaults[name] is { } fallback)
+                CheckKind(file, path, $"{Json.Write(name)} under {Json.Write(path)}", value, fallback);
+        }
+    }
 
-            if (value is JsonObject members)
-                CheckKinds(file, path, members, fallback.AsObject());
+    private static void CheckKind(string file, string path, string where, JsonNode? value, JsonNode fallback)
+    {
+        if (value is null || fallback is JsonObject or JsonArray && value.GetValueKind() == JsonValueKind.String)
+            return;
+        var (kind, wanted) = (KindOf(value), KindOf(fallback));
+        if (kind != wanted)
+            throw Refusal(file, $"gives {where} {kind}, where it takes {wanted}");
+
+        if (value is JsonObject members)
+            CheckKinds(file, path, members, fallback.AsObject());
+        else if (value is JsonArray items && fallback is JsonArray { Count: > 0 } model)
+        {
+            foreach (var item in items)
+                CheckKind(file, path, $"an item of {where}", item, model[0]!);
         }
     }
 

@@ -80,13 +80,15 @@ public class SettingsTests
     [InlineData("""{"secure": "yes"}""", "\"secure\" under \"Net/Server\" a text, where it takes true or false")]
     [InlineData("""{"proxy": {"port": true}}""", "\"port\" under \"Net/Server\" true or false")]
     [InlineData("""{"proxy": 80}""", "\"proxy\" under \"Net/Server\" a number, where it takes an object")]
+    [InlineData("""{"hosts": [1]}""", "an item of \"hosts\" under \"Net/Server\" a number, where it takes an object")]
+    [InlineData("""{"hosts": [{"name": 5}]}""", "\"name\" under \"Net/Server\" a number, where it takes a text")]
     public void A_value_of_another_kind_than_its_default_refuses_the_start(string members, string hint)
     {
         using var app = new EngineDriver(options => options with { ContentFolder = options.DataFolder });
         var defaults = Directory.CreateDirectory(Path.Combine(app.DataFolder, "settings", "Net")).FullName;
         File.WriteAllText(
             Path.Combine(defaults, "Server.json"),
-            """{"url": "a", "retries": 3, "secure": false, "proxy": {"port": 80}}""");
+            """{"url": "a", "retries": 3, "secure": false, "proxy": {"port": 80}, "hosts": [{"name": "a"}]}""");
         File.WriteAllText(Path.Combine(app.DataFolder, Settings.FileName), $$"""{"Net/Server": {{members}}}""");
 
         var message = Assert.Throws<StartupException>(() => app.NewProcess()).Message;
