@@ -47,7 +47,13 @@ static void Say(string text)
 static int Play(LaunchOptions options)
 {
     var presence = new Presence(TimeProvider.System);
-    using var app = App.Start(new() { DataFolder = options.DataFolder, Clock = presence, Host = new DesktopHost() });
+    using var app = App.Start(new()
+    {
+        DataFolder = options.DataFolder,
+        Clock = presence,
+        Host = new DesktopHost(),
+        Cultures = SystemLanguages.Read(),
+    });
     using var crash = new Crash(app, message => MessageBox.ShowError(message));
     try
     {

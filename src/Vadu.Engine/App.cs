@@ -1,4 +1,5 @@
 using Vadu.Engine.Input;
+using Vadu.Engine.Localisation;
 using Vadu.Engine.Routines;
 using Vadu.Engine.Scenes;
 using Vadu.Engine.Storage;
@@ -71,10 +72,15 @@ public sealed class App : IDisposable
         SynchronizationContext.SetSynchronizationContext(app._context);
         Time.Start();
         UiSystem.Start();
+
+        // Chosen before anything can go wrong, so that whatever tells the player about it speaks their language.
+        Texts.Language = Texts.LanguageFor(options.Cultures);
         try
         {
             Settings.Reload();
             Preferences.Open(app._store = options.PreferenceStore ?? app.ClaimDataFolder());
+            Log.Info($"[Texts] The system's languages are [{string.Join(", ", options.Cultures)}]; "
+                + $"the game speaks \"{Texts.Language}\".");
         }
         catch (StartupException)
         {

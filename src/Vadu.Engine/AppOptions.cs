@@ -22,7 +22,11 @@ public sealed record AppOptions
 
     public Func<bool> IsNetworkReachable { get; init; } = Platform.AnyNetworkIsUp;
 
-    public string CultureName { get; init; } = Platform.SystemCultureName();
+    /// <summary>
+    /// The user's languages as the system names them, the one they prefer first: "fr-FR", "es", "en-GB". The game
+    /// speaks the first that it has texts for, else English; with none it speaks English.
+    /// </summary>
+    public IReadOnlyList<string> Cultures { get; init; } = [];
 
     public IPlatformHost Host { get; init; } = new DetachedHost();
 }

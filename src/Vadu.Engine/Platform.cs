@@ -38,8 +38,9 @@ public static class Platform
 
     public static string OperatingSystem => RuntimeInformation.OSDescription;
 
-    /// <summary>The user's language and region, such as "pt-BR". Numbers and dates never follow it.</summary>
-    public static string CultureName => App.Current.Options.CultureName;
+    /// <summary>The user's language and region, such as "pt-BR", or "" when the system names none. Numbers and dates
+    /// never follow it.</summary>
+    public static string CultureName => App.Current.Options.Cultures is [var first, ..] ? first : "";
 
     public static string DataFolder => App.Current.Options.DataFolder;
 
@@ -88,10 +89,6 @@ public static class Platform
             ? new Uri(file)
             : null;
     }
-
-    internal static string SystemCultureName() => new[] { "LC_ALL", "LC_MESSAGES", "LANG" }
-        .Select(Environment.GetEnvironmentVariable)
-        .FirstOrDefault(locale => !string.IsNullOrEmpty(locale))?.Split('.', '@')[0].Replace('_', '-') ?? "";
 
     internal static bool AnyNetworkIsUp()
     {

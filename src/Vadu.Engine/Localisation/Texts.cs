@@ -55,6 +55,21 @@ public static class Texts
         return text;
     }
 
+    /// <summary>The first of the user's languages that the game has texts for, else English.</summary>
+    /// <param name="cultures">Names such as "fr-FR", "fr" or "es-419", the one the user prefers first.</param>
+    public static string LanguageFor(IEnumerable<string> cultures)
+    {
+        foreach (var culture in cultures)
+        {
+            var language = culture.Split('-', '_')[0].ToLowerInvariant();
+            if (language == English || (language.Length > 0 && language.All(char.IsAsciiLetterLower)
+                && Directory.Exists(Path.Combine(App.Current.Options.ContentFolder, "texts", language))))
+                return language;
+        }
+
+        return English;
+    }
+
     public static void Reload()
     {
         Local.Value.Table = null;

@@ -53,7 +53,7 @@ public sealed class ConsentTests
     public void AnswersAreSentAndReported()
     {
         using var backend = new FakeBackend();
-        using var app = new AnalyticsDriver(options => options with { CultureName = "pt-BR" });
+        using var app = new AnalyticsDriver(options => options with { Cultures = ["pt-BR"] });
         backend.Serve(app);
         app.OverrideSettings(GdprConfig.ResourcePath, $$$"""
             {"consentServiceUrl": "{{{backend.Server.Url}}}", "LanguageLocalisations": [
