@@ -36,8 +36,9 @@ public partial class EngineDriver
         Click(widget.ScreenRect.Center);
     }
 
-    /// <summary>Clicks whatever bears exactly this text.</summary>
-    public void Click(string text) => Click(Find<Label>(label => label.Text == text && CanClick(label)));
+    /// <summary>Clicks whatever bears exactly this text, or in another language that of a term that has it.</summary>
+    public void Click(string text) =>
+        Click(Find<Label>(label => TextTables.Reads(label.Text, text) && CanClick(label)));
 
     public void Click(Vector2 point) => Hold(point, 0);
 
@@ -108,7 +109,7 @@ public partial class EngineDriver
         var list = Find<RecyclingList>(found => found.IsWithin(dropdown));
         list.ScrollToItem(dropdown.Options.ToList().IndexOf(option));
         Step();
-        Click(Find<Label>(label => label.Text == option && label.IsWithin(list)));
+        Click(Find<Label>(label => TextTables.Reads(label.Text, option) && label.IsWithin(list)));
     }
 
     private static bool IsOwnedBy(Widget widget, Widget hit) => !widget.BlocksPointer && widget.IsWithin(hit);

@@ -12,6 +12,8 @@ public partial class EngineDriver : IDisposable
 {
     public const double FrameSeconds = 1.0 / 60;
 
+    private static readonly AsyncLocal<string?> SpokenLanguage = new();
+
     private readonly Func<AppOptions, AppOptions>? _configure;
     private readonly ConcurrentQueue<LogEntry> _log = [];
 
@@ -22,6 +24,17 @@ public partial class EngineDriver : IDisposable
     }
 
     public App App { get; private set; }
+
+    /// <summary>
+    /// Every driver started until the end plays in the language, as on a computer whose system speaks it. Clicks on
+    /// English texts still find their translations.
+    /// </summary>
+    public static IDisposable Speaking(string language)
+    {
+        var before = SpokenLanguage.Value;
+        SpokenLanguage.Value = language;
+        return new Ending(() => SpokenLanguage.Value = before);
+    }
 
     public ManualClock Clock { get; } = new();
 
@@ -126,9 +139,15 @@ public partial class EngineDriver : IDisposable
             PreferenceStore = PreferenceStore,
             Host = Host,
             IsNetworkReachable = () => IsNetworkReachable,
+            Cultures = SpokenLanguage.Value is { } language ? [language] : [],
         };
         var app = App.Start(_configure?.Invoke(options) ?? options);
         Log.Written += _log.Enqueue;
         return app;
+    }
+
+    private sealed class Ending(Action end) : IDisposable
+    {
+        public void Dispose() => end();
     }
 }

@@ -1,3 +1,4 @@
+using Vadu.Engine.Localisation;
 using Vadu.Game.Crafting.Terraforming;
 using Vadu.Game.Meta.AdRewards;
 using Vadu.Game.Meta.ColonyRoad;
@@ -25,7 +26,8 @@ public partial class GameDriver
     /// <summary>Watches an ad of the open chest popup to its end.</summary>
     public void WatchChestAd()
     {
-        var button = Find<ButtonView>(it => it.Text.StartsWith("Watch an ad") && it.Enabled, withinSeconds: 30);
+        var words = Texts.Get("ADS_WATCH").Split('{')[0];
+        var button = Find<ButtonView>(it => it.Text.StartsWith(words) && it.Enabled, withinSeconds: 30);
         var watched = Listen<CumulativeAdWatchedEvent>();
         DoubleClick(button);
         RunUntil(() => watched.Count > 0, secondsEach: 0.1);

@@ -1,9 +1,13 @@
 using System.Text.RegularExpressions;
+using Vadu.Engine.Localisation;
 using Vadu.Engine.UI;
 
 namespace Vadu.Testing.Fuzzing;
 
-/// <summary>Collects the texts on screen that are not meant for a player's eyes, or that cannot be read.</summary>
+/// <summary>
+/// Collects the texts on screen that are not meant for a player's eyes, that cannot be read, or that are English on a
+/// screen in another language.
+/// </summary>
 public sealed partial class Proofreader
 {
     private const float SmallestSize = 26;
@@ -30,6 +34,9 @@ public sealed partial class Proofreader
     {
         if (Code().IsMatch(Tags().Replace(label.Text, "")))
             return "shows an id";
+        if (Texts.Language != Texts.English
+            && TextTables.EnglishWordsIn(label.Text, Texts.Language).FirstOrDefault() is { } word)
+            return $"is English (\"{word}\")";
 
         // A box without room is on its way in or out.
         if (label.Size.X <= 0 && label.Size.Y <= 0)

@@ -32,6 +32,8 @@ internal sealed class GalleryCommand : ICommand
             var studio = new Studio(renderer, size, folder, name, only) { Language = language };
             failures += studio.Run(page) ? 0 : 1;
             shots += studio.Shots;
+            foreach (var finding in studio.Proofreader.Findings)
+                Console.WriteLine($"{name}: {finding}");
         }
 
         Console.WriteLine($"{shots} pictures in {folder}" + (failures > 0 ? $"; {failures} pages failed" : ""));

@@ -2,6 +2,7 @@ using Vadu.Desktop.Rendering;
 using Vadu.Desktop.Windowing;
 using Vadu.Engine.Localisation;
 using Vadu.Testing;
+using Vadu.Testing.Fuzzing;
 
 namespace Vadu.Tools.Gallery;
 
@@ -10,11 +11,12 @@ internal sealed class Studio(Renderer renderer, WindowSize size, string folder, 
 {
     private readonly HashSet<string> _problems = [];
 
-    /// <summary>
-    /// The language of the pictures. Between them a page plays in English, as it clicks on texts, so words that a view
-    /// put together beforehand stay English.
-    /// </summary>
+    /// <summary>The language that the page plays in from the start, as on a computer whose system speaks it.</summary>
     public string Language { get; init; } = Texts.English;
+
+    /// <summary>What the shots show that overflows, shrinks too far, shows an id, or is English in another
+    /// language.</summary>
+    public Proofreader Proofreader { get; } = new();
 
     public int Shots { get; private set; }
 
@@ -30,7 +32,6 @@ internal sealed class Studio(Renderer renderer, WindowSize size, string folder, 
     /// <param name="after">Seconds to run first; with 0 it is a single frame.</param>
     public void Shoot(EngineDriver driver, string name, double after = 0.6)
     {
-        Texts.Language = Language;
         Open(driver).Run(after);
         var file = $"{pageName}-{name}";
         if (file.Contains(only))
@@ -39,9 +40,9 @@ internal sealed class Studio(Renderer renderer, WindowSize size, string folder, 
             File.WriteAllBytes(Path.Combine(folder, $"{file}.png"), renderer.ReadFrame().ToPng());
             Console.WriteLine($"{file}.png");
             Shots++;
+            Proofreader.Read(driver);
         }
 
-        Texts.Language = Texts.English;
         _problems.UnionWith(driver.Errors.Select(error => error.ToString()));
     }
 
@@ -50,7 +51,8 @@ internal sealed class Studio(Renderer renderer, WindowSize size, string folder, 
     {
         try
         {
-            page.Shoot(this);
+            using (EngineDriver.Speaking(Language))
+                page.Shoot(this);
         }
         catch (Exception failure)
         {

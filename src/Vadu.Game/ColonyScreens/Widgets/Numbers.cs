@@ -1,5 +1,4 @@
 using System.Globalization;
-using Vadu.Engine.Localisation;
 using Vadu.Engine.UI;
 using Vadu.Game.Colony.Income;
 using Vadu.Game.ColonyScreens.Hud.Income;
@@ -36,8 +35,11 @@ public static class Numbers
         "INCOME_AT_HAPPINESS",
         ("HAPPINESS", Percent(Mood.WholePercentIn(ServiceLocator.Require<CurrencyManager>()))));
 
-    /// <summary>The cash that a cycle pays, and how long the cycle is now: 35 every 12s.</summary>
-    public static string Income(long perCycle) => Texts.Get(
+    /// <summary>
+    /// Shows the cash that a cycle pays, and how long the cycle is now: 35 every 12s. Like a term, it follows a
+    /// change of language.
+    /// </summary>
+    public static Label ShowIncome(this Label figure, long perCycle) => figure.SetTerm(
         "CASH_EVERY",
         ("AMOUNT", Pretty(perCycle)),
         ("SECONDS", ServiceLocator.Require<CashGenerationService>().ComputeCashProductionCycle()));

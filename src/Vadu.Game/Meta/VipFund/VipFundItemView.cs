@@ -43,8 +43,9 @@ public sealed class VipFundItemView : Box
         _description = Ui.Row(
             new Showcase(Theme.ButtonRadius).Show(PictureOf(reward.gemsReward), Theme.Violet).Sized(176).Pad(8),
             _words = Ui.Lines(
-                new Label(Theme.Title, $"{Numbers.Gain(reward.gemsReward)} Gems"),
-                new Label(Theme.Note, $"Reach {TerraformedPercent.AtTier(reward.tier)}% Terraformed")))
+                new Label(Theme.Title).SetTerm("VIP_FUND_TOTAL", ("AMOUNT", Numbers.Gain(reward.gemsReward))),
+                new Label(Theme.Note).SetTerm(
+                    "VIP_FUND_REWARD_AT", ("PERCENT", TerraformedPercent.AtTier(reward.tier)))))
             .Spaced(Theme.WideGap);
         _description.Add(Ui.Spacer());
 

@@ -12,7 +12,7 @@ public sealed class ShopItemViewHardcurrency : AShopItemView
         var gems = item.rewards[0];
         Content.Add(ShopCard.Frame(
             ShopCard.Top(gems.graphicsId, Theme.Violet, ShopCard.Amount(Numbers.Gain(gems.amount))),
-            ShopCard.Title(item.title),
+            ShopCard.Title("").SetTerm(item.title),
             CreateBuyButton()));
     }
 

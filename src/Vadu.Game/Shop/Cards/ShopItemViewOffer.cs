@@ -19,7 +19,7 @@ public sealed class ShopItemViewOffer : AShopItemView
         button.Add(_badge);
         var crown = Ui.Stack(new Rays(Theme.Gold, 400), Ui.Icon("crown", 200).Bobbing(8)).Sized(320, 240);
         var pitch = Ui.Lines(
-            new Label(Theme.Banner with { Size = 72, Color = Theme.Gold }, item.title),
+            new Label(Theme.Banner with { Size = 72, Color = Theme.Gold }).SetTerm(item.title),
             Ui.Body("SHOP_VIP_PITCH").Tinted(Color.White));
         Content.Add(new Box(Theme.Ink, Theme.CardRadius, Ui.Row(crown, pitch.Grow(), Ui.Icon("gems_4", 240), button)
             .Spaced(Theme.WideGap))

@@ -9,11 +9,8 @@ namespace Vadu.Tools.Balance.Commerce;
 /// <summary>The shop's own tab: its sections, the gem packs, the refills, and the store's price steps.</summary>
 internal static class ShopTable
 {
-    private static readonly (string Title, int Gems)[] GemPacks =
-    [
-        ("Pinch of Gems", 100), ("Pouch of Gems", 550), ("Jar of Gems", 1200),
-        ("Crate of Gems", 2600), ("Cart of Gems", 7000), ("Rocket of Gems", 15_000),
-    ];
+    /// <summary>The gems in each pack; the pack's name is the term <c>SHOP_GEMS_N</c>, from 1.</summary>
+    private static readonly int[] GemPacks = [100, 550, 1200, 2600, 7000, 15_000];
 
     /// <summary>The gem value from which an offer is sold at each of the store's bundle prices.</summary>
     private static readonly int[] Bundles = [100, 200, 320, 550, 1200, 2600];
@@ -24,11 +21,11 @@ internal static class ShopTable
 
     public static void Fill(GameConfigService data)
     {
-        var gemPacks = GemPacks.Select((pack, i) => GemPack($"gems_{i + 1}", pack.Title, pack.Gems)).ToArray();
+        var gemPacks = GemPacks.Select((gems, i) => GemPack($"gems_{i + 1}", $"SHOP_GEMS_{i + 1}", gems)).ToArray();
         var vipFund = new ShopItemConfig
         {
             id = ShopConfig.ElitePackId,
-            title = "VIP Fund",
+            title = "SHOP_VIP_FUND",
             maxPurchasesCount = 1,
             costModel = ShopCostModel.Store(ShopConfig.ElitePackId),
             type = EItemType.ElitePack,

@@ -39,7 +39,13 @@ internal static class TradeOfferTable
             Present(entertainment, "Moon Dance", "In this gravity everyone dances well. Come and try!"),
         ];
         foreach (var (index, offer) in offers.Index())
+        {
             (offer.id, offer.lastLander) = (index + 1, data.GetConfig<LanderMissionInfo>().landerMissions.Count);
+
+            // The English words above are what the texts hold; the game shows the terms' words.
+            (offer.title, offer.text) = ($"TRADE_{offer.id}_TITLE", $"TRADE_{offer.id}_TEXT");
+        }
+
         data.GetConfig<TradeOffersConfig>().tradeOffers = offers;
     }
 

@@ -40,7 +40,7 @@ public sealed class IncomeNow : Behaviour
         _multiplier = ads.GetCurrentCashMultiplier();
         (_mark.Active, _times.Text) = (_multiplier > 1, $"x{_multiplier}");
         var production = ServiceLocator.Require<CurrencyManager>().GetCurrentCashProduction();
-        _figure.Text = Numbers.Income((long)production * _multiplier);
+        _figure.ShowIncome((long)production * _multiplier);
     }
 
     protected override void OnUpdate()

@@ -65,7 +65,8 @@ public sealed class TradeOfferMenuView : GamePopupView<TradeOfferMenuView.Config
         var offer = config.OfferProgression;
         var row = RowOf(offer);
         StopAllRoutines();
-        (_dialog.Title.Text, _description.Text) = (row.title, row.text);
+        _dialog.Title.SetTerm(row.title);
+        _description.SetTerm(row.text);
         (_adButton.Active, _claimButton.Active) = (row.adRequired, !row.adRequired);
         _adButton.Enabled = _claimButton.Enabled = true;
         _overflow.Active = row.adRequired && !_trades.HasRoomFor(row);

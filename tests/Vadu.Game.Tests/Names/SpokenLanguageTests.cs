@@ -1,0 +1,68 @@
+using Vadu.Engine.Localisation;
+using Vadu.Game.Colony.Definitions;
+using Vadu.Game.ColonyScreens.SettingsMenu;
+using Vadu.Game.Core.Wallet;
+using Vadu.Game.Crafting.Terraforming.Views;
+using Vadu.Game.DevTools.Commands;
+using Vadu.Game.Shop;
+using Vadu.Game.Shop.Effects;
+using Vadu.Game.Shop.Views;
+using Vadu.Testing.Fuzzing;
+
+namespace Vadu.Game.Tests.Names;
+
+/// <summary>A player whose system speaks French or Spanish reads it on every screen, with no English but names.
+/// </summary>
+public sealed class SpokenLanguageTests
+{
+    [Theory]
+    [InlineData("fr-FR", Languages.French)]
+    [InlineData("es-ES", Languages.Spanish)]
+    public void The_colonys_screens_speak_the_systems_language_from_the_start(string culture, string language)
+    {
+        using var game = new GameDriver(Stage.Mid, configure: options => options with { Cultures = [culture] });
+        var proofreader = new Proofreader();
+        Assert.Equal(language, Texts.Language);
+        game.SetAmount(EResourceType.hardcurrency, 2000);
+        proofreader.Read(game);
+
+        game.Open<ShopView>(new ShopView.Config(EBuildingShopSection.PRODUCTION));
+        proofreader.Read(game);
+        foreach (var tab in (string[])["Community", "Vehicles"])
+        {
+            game.Click(tab);
+            game.Run(0.5);
+            proofreader.Read(game);
+        }
+
+        EShopSubSection[] blocks = [EShopSubSection.COLONY_ROAD, EShopSubSection.HC_PACKS, EShopSubSection.REFILLS];
+        foreach (var block in blocks)
+        {
+            game.Events.Raise(new FocusShopSectionEvent(block));
+            game.Run(1.5);
+            proofreader.Read(game);
+        }
+
+        game.ClosePanel();
+        game.Open<TerraformerMenuView>(new TerraformerMenuView.Config());
+        game.Run(1);
+        proofreader.Read(game);
+        game.ClosePanel();
+        game.Open<SettingsMenuView>(new SettingsMenuView.Config());
+        proofreader.Read(game);
+        game.ClosePanel();
+
+        var present = game.BringTrade(row => row is { adRequired: false });
+        game.Click(present.Emote);
+        game.Run(0.5);
+        proofreader.Read(game);
+        game.ClosePanel();
+
+        game.Open<ShopRewardDisplay>(new ShopRewardDisplay.Config(
+            [new(ERewardType.Material, "quartz", 12), new(ERewardType.Building, "ZenPark", 1)]));
+        game.Run(0.4);
+        proofreader.Read(game);
+
+        Assert.Empty(proofreader.Findings);
+    }
+}
