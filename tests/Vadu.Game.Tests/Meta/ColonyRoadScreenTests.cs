@@ -19,6 +19,22 @@ namespace Vadu.Game.Tests.Meta;
 
 public sealed class ColonyRoadScreenTests
 {
+    [Theory]
+    [InlineData("en")]
+    [InlineData("fr")]
+    [InlineData("es")]
+    public void The_road_buttons_words_keep_clear_of_its_badge_in_every_language(string language)
+    {
+        using var game = new GameDriver(Stage.Start, configure: options => options with { Cultures = [language] });
+        var button = game.Find<ColonyRoadButtonView>();
+        var badge = game.Find<BadgeView>(badge => badge.IsWithin(button));
+        game.Run(1);
+
+        Assert.All(
+            game.FindAll<Label>(label => label.IsWithin(button) && !label.IsWithin(badge) && label.Text.Length > 0),
+            label => Assert.False(label.ScreenRect.Overlaps(badge.ScreenRect), $"\"{label.Text}\" runs under it"));
+    }
+
     [Fact]
     public void FreeGemsArePaidOnceAndTheCounterAndTheBadgeFollow()
     {

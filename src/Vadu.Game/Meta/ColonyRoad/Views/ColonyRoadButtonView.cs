@@ -12,6 +12,9 @@ namespace Vadu.Game.Meta.ColonyRoad.Views;
 /// <summary>The HUD's way to the road: the player's rank, and a count of the free gems that wait there.</summary>
 public sealed class ColonyRoadButtonView : Widget
 {
+    // The badge stands over the top right corner, reaching 46 units in; the words keep clear of it in every language.
+    private const float BadgeRoom = 56;
+
     private readonly GameConfigService _tables = ServiceLocator.Require<GameConfigService>();
     private readonly Image _tierImage = Ui.Icon(size: 160).Pin(Anchor.Left, -72);
     private readonly Label _rank = Ui.Text(Theme.OnButton with { Size = 42 });
@@ -20,7 +23,7 @@ public sealed class ColonyRoadButtonView : Widget
     public ColonyRoadButtonView(Action onClick)
     {
         var face = Ui.Lines(Ui.Text(Theme.Tag, "ROAD_TITLE").Tinted(Theme.Sky).Tall(42), _rank.Tall(54)).Centered();
-        var button = Ui.Button(face.Pad(new Insets(96, Theme.WideGap)), onClick, Theme.Blue);
+        var button = Ui.Button(face.Pad(new Insets(96, BadgeRoom)), onClick, Theme.Blue);
         _tierImage.BlocksPointer = true;
         button.Tall(132).Inset(left: 60).Tagged("hud_colony_road").AddRange(_tierImage, _badgeView);
         this.Wide(464).Add(button);
