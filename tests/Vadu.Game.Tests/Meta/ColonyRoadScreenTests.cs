@@ -14,6 +14,7 @@ using Vadu.Game.Shop.Effects;
 using Vadu.Game.Shop.Offers.ForYou;
 using Vadu.Services.Foundation.UI;
 using Vadu.Services.Foundation.UI.Kit;
+using Vadu.Testing.Fuzzing;
 
 namespace Vadu.Game.Tests.Meta;
 
@@ -33,6 +34,9 @@ public sealed class ColonyRoadScreenTests
         Assert.All(
             game.FindAll<Label>(label => label.IsWithin(button) && !label.IsWithin(badge) && label.Text.Length > 0),
             label => Assert.False(label.ScreenRect.Overlaps(badge.ScreenRect), $"\"{label.Text}\" runs under it"));
+        var proofreader = new Proofreader();
+        proofreader.Read(game);
+        Assert.DoesNotContain(proofreader.Findings, finding => finding.Contains(nameof(ColonyRoadButtonView)));
     }
 
     [Fact]
