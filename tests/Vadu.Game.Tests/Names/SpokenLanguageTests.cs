@@ -5,8 +5,10 @@ using Vadu.Game.Core.Wallet;
 using Vadu.Game.Crafting.Terraforming.Views;
 using Vadu.Game.DevTools.Commands;
 using Vadu.Game.Shop;
+using Vadu.Game.Shop.Cards;
 using Vadu.Game.Shop.Effects;
 using Vadu.Game.Shop.Views;
+using Vadu.Services.Foundation.UI;
 using Vadu.Testing.Fuzzing;
 
 namespace Vadu.Game.Tests.Names;
@@ -43,6 +45,12 @@ public sealed class SpokenLanguageTests
             proofreader.Read(game);
         }
 
+        // The stand-in for the system's store, which speaks the player's language as a real one does.
+        game.Click(game.FindAll<ShopItemViewHardcurrency>()[0].GetAllBelow<ButtonView>()[^1]);
+        game.Run(0.5);
+        proofreader.Read(game);
+        game.Click("Cancel");
+        game.Run(0.5);
         game.ClosePanel();
         game.Open<TerraformerMenuView>(new TerraformerMenuView.Config());
         game.Run(1);

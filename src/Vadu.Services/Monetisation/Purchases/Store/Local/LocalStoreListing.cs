@@ -1,8 +1,12 @@
 using System.Globalization;
+using Vadu.Engine.Localisation;
 
 namespace Vadu.Services.Monetisation.Purchases.Store.Local;
 
-/// <summary>The titles and pretend prices of the local store, which a real store keeps on its own servers.</summary>
+/// <summary>
+/// The titles and pretend prices of the local store, which a real store keeps on its own servers. Its titles and
+/// descriptions are terms, so that the store speaks the player's language as a real one does.
+/// </summary>
 public sealed class LocalStoreListing
 {
     public const string ResourcePath = "IAP/LocalStore";
@@ -22,7 +26,7 @@ public sealed class LocalStoreListing
 
         var price = decimal.Round((decimal)entry.price, 2);
         var priceText = symbol + price.ToString("F2", CultureInfo.InvariantCulture);
-        return new ProductMetadata(priceText, entry.title, entry.description, currency, price);
+        return new ProductMetadata(priceText, Texts.Get(entry.title), Texts.Get(entry.description), currency, price);
     }
 
     /// <summary>One product on sale.</summary>
