@@ -51,7 +51,8 @@ public static partial class TextTables
         .Matches(Markup().Replace(text, " "))
         .Select(match => match.Value.ToLowerInvariant());
 
-    [GeneratedRegex(@"\p{L}+")]
+    // Letters among digits are no word: an id such as 3ad4f, or a figure's unit such as 7s.
+    [GeneratedRegex(@"(?<![\p{L}\p{N}])\p{L}+(?![\p{L}\p{N}])")]
     private static partial Regex Word();
 
     [GeneratedRegex(@"<[^>]*>|\{[^}]*\}")]
