@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using Vadu.Desktop.Windowing;
 using Vadu.Game.Core.Startup;
 using Vadu.Testing;
 using Vadu.Tools.Autoplay;
@@ -108,7 +109,9 @@ internal sealed class ProcessBench(BenchPlan plan, string gameFile)
         var logFile = Path.Combine(folder, "vadu.log");
         File.Delete(logFile);
         var clock = Stopwatch.StartNew();
-        using var process = Start(gameFile, "--data-dir", folder);
+        // At the empty window's size, as a first window would otherwise take a share of whatever screen this is.
+        var (width, height) = WindowSize.Default;
+        using var process = Start(gameFile, "--data-dir", folder, "--size", $"{width}x{height}");
         while (!IsPlayable(logFile))
         {
             if (clock.Elapsed > Patience)
