@@ -1,3 +1,4 @@
+using Vadu.Engine.Localisation;
 using Vadu.Engine.Routines;
 using Vadu.Services.Analytics.Rating;
 using Vadu.Services.Foundation;
@@ -24,8 +25,17 @@ public sealed class AppRatingService(IRoutineRunner routines) : IDisposable
     public void Display(string context, int missionId)
     {
         if (ValidMissionIds.Contains(missionId))
-            RatingPopUp.ShowRatePopUp($"Enjoying {Platform.ProductName}?").HandleBackgroundException();
+            RatingPopUp.ShowRatePopUp($"Enjoying {Platform.ProductName}?", InPlayersLanguage()).HandleBackgroundException();
     }
+
+    private static AndroidPopUpOptions InPlayersLanguage() => new()
+    {
+        title = Texts.Get("RATING_TITLE"),
+        message = Texts.Get("RATING_MESSAGE"),
+        rate = Texts.Get("RATING_RATE"),
+        remind = Texts.Get("RATING_REMIND"),
+        declined = Texts.Get("RATING_DECLINE"),
+    };
 
     public void Dispose() => routines.StopAllRoutines(this);
 }

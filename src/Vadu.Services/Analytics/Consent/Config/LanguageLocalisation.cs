@@ -12,6 +12,4 @@ public sealed class LanguageLocalisation
     public void AddTranslation(string key, string text) => localisationMap.TryAdd(key, text);
 
     public string? GetTranslation(string key) => localisationMap.GetValueOrDefault(key);
-
-    internal bool Suits(string cultureName) => isoCode == cultureName || isoCode == cultureName.Split('-')[0];
 }
