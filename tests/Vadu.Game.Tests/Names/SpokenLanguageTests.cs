@@ -1,4 +1,6 @@
 using Vadu.Engine.Localisation;
+using Vadu.Engine.Storage;
+using Vadu.Engine.UI;
 using Vadu.Game.Colony.Definitions;
 using Vadu.Game.ColonyScreens.SettingsMenu;
 using Vadu.Game.Core.Wallet;
@@ -7,7 +9,11 @@ using Vadu.Game.DevTools.Commands;
 using Vadu.Game.Shop;
 using Vadu.Game.Shop.Cards;
 using Vadu.Game.Shop.Effects;
+using Vadu.Game.Meta.Prompts;
 using Vadu.Game.Shop.Views;
+using Vadu.Services.Analytics.Consent.Config;
+using Vadu.Services.Analytics.Consent.Popup;
+using Vadu.Services.Analytics.Rating;
 using Vadu.Services.Foundation.UI;
 using Vadu.Testing.Fuzzing;
 
@@ -69,6 +75,62 @@ public sealed class SpokenLanguageTests
         game.Open<ShopRewardDisplay>(new ShopRewardDisplay.Config(
             [new(ERewardType.Material, "quartz", 12), new(ERewardType.Building, "ZenPark", 1)]));
         game.Run(0.4);
+        proofreader.Read(game);
+
+        Assert.Empty(proofreader.Findings);
+    }
+
+    [Theory]
+    [InlineData("fr-FR", Languages.French)]
+    [InlineData("fr", Languages.French)]
+    [InlineData("es-ES", Languages.Spanish)]
+    [InlineData("es-MX", Languages.Spanish)]
+    public void The_privacy_choices_and_the_rating_question_speak_it_too(string culture, string language)
+    {
+        using var game = new GameDriver(start: false, configure: options => options with { Cultures = ["de", culture] })
+        {
+            AsksConsent = true,
+        };
+        // The shipped partners have no pages yet; one is given a page here, so that their list opens.
+        game.OverrideSettings(
+            StaticConfig.ResourcePath, """{"partners": [{"Name": "Adjust", "Url": "https://vadu.example/adjust"}]}""");
+        var proofreader = new Proofreader();
+        game.Launch();
+        game.Find<FirstPage>();
+        Assert.Equal(language, Texts.Language);
+        proofreader.Read(game);
+
+        var texts = Settings.Load<GdprConfig>(GdprConfig.ResourcePath)!;
+        Assert.Equal(language, texts.GetLanguageLocalisation()?.isoCode);
+        game.Click(texts.GetTranslation("FIRST_PAGE_CUSTOMIZE")!);
+        game.Run(0.5);
+        proofreader.Read(game);
+        var partners = texts.GetTranslation("MAIN_PAGE_PARTNERS_LIST")!;
+        PurposeBehaviour? withPartners = null;
+        foreach (var purpose in game.FindAll<PurposeBehaviour>())
+        {
+            purpose.ClickOnArrow();
+            game.Run(0.5);
+            proofreader.Read(game);
+            if (withPartners is null && game.Shows(partners))
+                withPartners = purpose;
+            purpose.ClickOnArrow();
+        }
+
+        withPartners!.ClickOnArrow();
+        game.Run(0.5);
+        game.Click(partners);
+        game.Run(0.5);
+        game.Find<PartnersPage>();
+        proofreader.Read(game);
+        game.Click(texts.GetTranslation("DETAIL_PAGE_BACK")!);
+        game.Run(0.5);
+        game.Click(texts.GetTranslation("ACCEPT_ALL")!);
+        game.AwaitColony();
+
+        game.Get<AppRatingService>().Display("LanderDeparture", 3);
+        game.Run(0.5);
+        game.Find<RatingDialogView>();
         proofreader.Read(game);
 
         Assert.Empty(proofreader.Findings);
