@@ -1,15 +1,14 @@
 using Vadu.Engine.Localisation;
 using Vadu.Engine.Storage;
-using Vadu.Engine.UI;
 using Vadu.Game.Colony.Definitions;
 using Vadu.Game.ColonyScreens.SettingsMenu;
 using Vadu.Game.Core.Wallet;
 using Vadu.Game.Crafting.Terraforming.Views;
 using Vadu.Game.DevTools.Commands;
+using Vadu.Game.Meta.Prompts;
 using Vadu.Game.Shop;
 using Vadu.Game.Shop.Cards;
 using Vadu.Game.Shop.Effects;
-using Vadu.Game.Meta.Prompts;
 using Vadu.Game.Shop.Views;
 using Vadu.Services.Analytics.Consent.Config;
 using Vadu.Services.Analytics.Consent.Popup;

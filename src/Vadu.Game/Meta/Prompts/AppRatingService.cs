@@ -25,7 +25,10 @@ public sealed class AppRatingService(IRoutineRunner routines) : IDisposable
     public void Display(string context, int missionId)
     {
         if (ValidMissionIds.Contains(missionId))
-            RatingPopUp.ShowRatePopUp($"Enjoying {Platform.ProductName}?", InPlayersLanguage()).HandleBackgroundException();
+        {
+            RatingPopUp.ShowRatePopUp($"Enjoying {Platform.ProductName}?", InPlayersLanguage())
+                .HandleBackgroundException();
+        }
     }
 
     private static AndroidPopUpOptions InPlayersLanguage() => new()
