@@ -27,7 +27,7 @@ internal sealed class ConsentPage : IGalleryPage
         game.Launch();
         game.Find<FirstPage>();
         studio.Shoot(game, "welcome");
-        game.Click("Let me choose");
+        game.Click(Text("FIRST_PAGE_CUSTOMIZE"));
         studio.Shoot(game, "choices");
     }
 
@@ -40,11 +40,15 @@ internal sealed class ConsentPage : IGalleryPage
         game.Launch();
         game.Find<FirstPage>();
         studio.Shoot(game, "welcome-links");
-        game.Click("Let me choose");
-        game.Click("Personalised ads");
+        game.Click(Text("FIRST_PAGE_CUSTOMIZE"));
+        game.Click(Text("PURPOSE_4_TITLE"));
         game.Click(game.FindAll<Toggle>()[1]);
         studio.Shoot(game, "choices-unfolded");
-        game.Click("See the partners");
+        game.Click(Text("MAIN_PAGE_PARTNERS_LIST"));
         studio.Shoot(game, "partners");
     }
+
+    // The popup speaks the language of the gallery, in texts of its own.
+    private static string Text(string key) =>
+        Settings.Load<GdprConfig>(GdprConfig.ResourcePath)?.GetTranslation(key) ?? throw new KeyNotFoundException(key);
 }
