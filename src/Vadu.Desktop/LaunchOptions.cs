@@ -1,4 +1,5 @@
 using Vadu.Desktop.Windowing;
+using Vadu.Engine.Localisation;
 
 namespace Vadu.Desktop;
 
@@ -13,6 +14,8 @@ internal sealed record LaunchOptions(string DataFolder, WindowSize? Size)
           --version       print the version
           --help          print this text
         """;
+
+    private const string HelpOption = "vadu --help";
 
     public bool ShowVersion { get; init; }
 
@@ -35,7 +38,10 @@ internal sealed record LaunchOptions(string DataFolder, WindowSize? Size)
                 "--data-dir" => options with { DataFolder = Path.GetFullPath(ValueOf(word)) },
                 "--size" => options with
                 {
-                    Size = WindowSize.Parse(ValueOf(word)) ?? throw Refusal($"--size takes {WindowSize.Rule}."),
+                    Size = WindowSize.Parse(ValueOf(word)) ?? throw Refusal(new(
+                        "REFUSAL_SIZE",
+                        "--size takes WIDTHxHEIGHT, from 960x600 to 8192 wide and between 4:3 and 64:27. See {HELP}.",
+                        ("HELP", HelpOption))),
                 },
                 "--version" => options with { ShowVersion = true },
                 "--help" => options with { ShowHelp = true },
@@ -43,7 +49,11 @@ internal sealed record LaunchOptions(string DataFolder, WindowSize? Size)
                 // The Finder gives a Mac app its process serial number on some launches, such as the first after a
                 // download; refusing it would keep the game from opening at all.
                 _ when word.StartsWith("-psn_", StringComparison.Ordinal) => options,
-                _ => throw Refusal($"Unknown option \"{word}\"."),
+                _ => throw Refusal(new(
+                    "REFUSAL_UNKNOWN_OPTION",
+                    "Unknown option \"{OPTION}\". See {HELP}.",
+                    ("OPTION", word),
+                    ("HELP", HelpOption))),
             };
         }
 
@@ -51,8 +61,12 @@ internal sealed record LaunchOptions(string DataFolder, WindowSize? Size)
 
         string ValueOf(string option) => words.TryDequeue(out var value) && value is not ("" or ['-', '-', ..])
             ? value
-            : throw Refusal($"{option} needs a value.");
+            : throw Refusal(new(
+                "REFUSAL_NEEDS_VALUE",
+                "{OPTION} needs a value. See {HELP}.",
+                ("OPTION", option),
+                ("HELP", HelpOption)));
     }
 
-    private static StartupException Refusal(string problem) => new($"{problem} See vadu --help.");
+    private static StartupException Refusal(Phrase problem) => new(problem);
 }

@@ -20,11 +20,13 @@ try
 }
 catch (StartupException refusal)
 {
-    Console.Error.WriteLine(refusal.Message);
+    // Said in the player's language, as the other programs of their system say their complaints.
+    var (advice, detail) = refusal.Explain(AppOptions.ShippedContentFolder, SystemLanguages.Read());
+    Console.Error.WriteLine(detail == "" ? advice : $"{advice} {detail}");
 
     // A player who starts the game from the desktop's menu or a file manager never sees standard error, on any system;
     // where there is no display to show the box on, it stays unseen and the terminal has the message.
-    MessageBox.ShowError(refusal.Advice, refusal.Detail);
+    MessageBox.ShowError(advice, detail);
     return 1;
 }
 
@@ -104,6 +106,8 @@ static Renderer OpenRenderer()
     {
         var reason = fault.Message.ReplaceLineEndings(" ").TrimEnd(' ', '.');
         throw new StartupException(
-            "Install or update the driver of your graphics card.", $"Vadu cannot draw ({reason}).", fault);
+            GameWindow.GraphicsAdvice,
+            new("REFUSAL_CANNOT_DRAW", "Vadu cannot draw ({REASON}).", ("REASON", reason)),
+            fault);
     }
 }

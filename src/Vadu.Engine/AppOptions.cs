@@ -8,7 +8,10 @@ public sealed record AppOptions
     /// <summary>The one folder that everything is written to.</summary>
     public required string DataFolder { get; init; }
 
-    public string ContentFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "content");
+    /// <summary>The content that comes with the game, beside its program.</summary>
+    public static string ShippedContentFolder => Path.Combine(AppContext.BaseDirectory, "content");
+
+    public string ContentFolder { get; init; } = ShippedContentFolder;
 
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 

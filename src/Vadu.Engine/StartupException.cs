@@ -1,19 +1,32 @@
+using Vadu.Engine.Localisation;
+
 namespace Vadu.Engine;
 
 /// <summary>The game cannot start. The message is one plain line: what to do about it, then what is wrong.</summary>
 /// <remarks>
 /// The advice is for a player who started the game from the desktop and knows nothing of its files and options; the
-/// detail after it is for whoever helps them.
+/// detail after it is for whoever helps them. The message is in English, for the log; <see cref="Explain"/> says it in
+/// the player's language.
 /// </remarks>
-public sealed class StartupException : Exception
+public sealed class StartupException(Phrase advice, Phrase? detail = null, Exception? cause = null)
+    : Exception(detail is null ? advice.ToString() : $"{advice} {detail}", cause)
 {
-    public StartupException(string message, Exception? cause = null)
-        : base(message, cause) => Advice = message;
+    /// <summary>The file of the tables that holds every refusal's terms.</summary>
+    public const string TextsFile = "refusals.json";
 
-    public StartupException(string advice, string detail, Exception? cause = null)
-        : base($"{advice} {detail}", cause) => (Advice, Detail) = (advice, detail);
+    public Phrase Advice => advice;
 
-    public string Advice { get; }
+    public Phrase? Detail => detail;
 
-    public string Detail { get; } = "";
+    /// <summary>The advice and the detail in the first of the user's languages that the game has.</summary>
+    /// <remarks>
+    /// A start can be refused before the game has read its texts, or because of what it read, so this reads only the
+    /// refusals' file; should even that fail, the English of the code is said.
+    /// </remarks>
+    /// <param name="cultures">As in <see cref="AppOptions.Cultures"/>.</param>
+    public (string Advice, string Detail) Explain(string contentFolder, IEnumerable<string> cultures)
+    {
+        var table = Texts.ReadFile(contentFolder, Texts.LanguageFor(cultures, contentFolder), TextsFile);
+        return (advice.Say(table), detail?.Say(table) ?? "");
+    }
 }

@@ -1,6 +1,7 @@
 using System.Drawing;
 using SDL;
 using Vadu.Desktop.Rendering;
+using Vadu.Engine.Localisation;
 
 namespace Vadu.Desktop.Windowing;
 
@@ -46,7 +47,13 @@ public sealed unsafe class GameWindow : IDisposable
             SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "offscreen"u8, SDL_HintPriority.SDL_HINT_OVERRIDE);
         SDL_SetAppMetadata(Platform.ProductName, Platform.Version, Platform.PackageId);
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
-            throw Failure("Vadu found no display", "Start Vadu from a desktop session.");
+        {
+            throw Failure(
+                new("REFUSAL_START_FROM_DESKTOP", "Start Vadu from a desktop session."),
+                "REFUSAL_NO_DISPLAY",
+                "Vadu found no display ({ERROR}).");
+        }
+
 
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
@@ -59,7 +66,7 @@ public sealed unsafe class GameWindow : IDisposable
         _wasMaximised = _floating.IsMaximised;
         _context = _window is null ? null : SDL_GL_CreateContext(_window);
         if (_context is null)
-            throw Failure("Vadu needs OpenGL 3.3", "Install or update the driver of your graphics card.");
+            throw Failure(GraphicsAdvice, "REFUSAL_NO_OPENGL", "Vadu needs OpenGL 3.3 ({ERROR}).");
 
         // No least size: a system may keep its own idea of the window at that size while the player drags it smaller,
         // and show a corner of the game; the layout shrinks to any size instead.
@@ -214,9 +221,13 @@ public sealed unsafe class GameWindow : IDisposable
         _floating.Write(_keptIn);
     }
 
-    private StartupException Failure(string problem, string advice)
+    /// <summary>What a player can do when the graphics card does not draw the game.</summary>
+    public static Phrase GraphicsAdvice =>
+        new("REFUSAL_UPDATE_DRIVER", "Install or update the driver of your graphics card.");
+
+    private StartupException Failure(Phrase advice, string term, string problem)
     {
-        var failure = new StartupException(advice, $"{problem} ({SDL_GetError()}).");
+        var failure = new StartupException(advice, new(term, problem, ("ERROR", SDL_GetError() ?? "")));
         Dispose();
         return failure;
     }

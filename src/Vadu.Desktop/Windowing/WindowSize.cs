@@ -8,6 +8,8 @@ public readonly record struct WindowSize(int Width, int Height)
 {
     public const float Narrowest = 4f / 3;
     public const float Widest = 64f / 27;
+
+    /// <summary>What <see cref="Parse"/> takes, for the tools; a player reads it in their language.</summary>
     public const string Rule = "WIDTHxHEIGHT, from 960x600 to 8192 wide and between 4:3 and 64:27";
 
     /// <summary>How much of the room that a screen leaves to windows the first window takes, either way.</summary>

@@ -57,13 +57,17 @@ public static class Texts
 
     /// <summary>The first of the user's languages that the game has texts for, else English.</summary>
     /// <param name="cultures">Names such as "fr-FR", "fr" or "es-419", the one the user prefers first.</param>
-    public static string LanguageFor(IEnumerable<string> cultures)
+    public static string LanguageFor(IEnumerable<string> cultures) =>
+        LanguageFor(cultures, App.Current.Options.ContentFolder);
+
+    /// <inheritdoc cref="LanguageFor(IEnumerable{string})"/>
+    public static string LanguageFor(IEnumerable<string> cultures, string contentFolder)
     {
         foreach (var culture in cultures)
         {
             var language = culture.Split('-', '_')[0].ToLowerInvariant();
             if (language == English || (language.Length > 0 && language.All(char.IsAsciiLetterLower)
-                && Directory.Exists(Path.Combine(App.Current.Options.ContentFolder, "texts", language))))
+                && Directory.Exists(Path.Combine(contentFolder, "texts", language))))
                 return language;
         }
 
@@ -76,6 +80,34 @@ public static class Texts
         Log.Guard(Local.Value.Changed);
     }
 
+    /// <summary>One file of the tables in the language, over its English; without what cannot be read.</summary>
+    /// <param name="name">Such as "faults.json".</param>
+    public static Dictionary<string, string> ReadFile(string contentFolder, string language, string name)
+    {
+        Dictionary<string, string> table = [];
+        foreach (var each in new[] { English, language }.Distinct())
+        {
+            try
+            {
+                Add(table, Path.Combine(contentFolder, "texts", each, name));
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException
+                or InvalidOperationException)
+            {
+                // Whatever asks for this file can say its English without it.
+            }
+        }
+
+        return table;
+    }
+
+    private static void Add(Dictionary<string, string> table, string file)
+    {
+        using var document = JsonDocument.Parse(File.ReadAllText(file));
+        foreach (var entry in document.RootElement.EnumerateObject())
+            table[entry.Name] = entry.Value.ToString();
+    }
+
     private static Dictionary<string, string> ReadTables()
     {
         Dictionary<string, string> table = [];
@@ -84,11 +116,7 @@ public static class Texts
             .Where(Directory.Exists)
             .SelectMany(folder => Directory.EnumerateFiles(folder, "*.json").Order());
         foreach (var file in files)
-        {
-            using var document = JsonDocument.Parse(File.ReadAllText(file));
-            foreach (var entry in document.RootElement.EnumerateObject())
-                table[entry.Name] = entry.Value.ToString();
-        }
+            Add(table, file);
 
         return table;
     }

@@ -47,22 +47,36 @@ internal sealed class DataFolderClaim : IDisposable
         if (IsHeldByAnother(failure))
         {
             return new StartupException(
-                "Vadu is already open. Switch to its window, or close it first.",
-                $"The data folder {folder} is in use; another can be given with --data-dir.",
+                new("REFUSAL_ALREADY_OPEN", "Vadu is already open. Switch to its window, or close it first."),
+                new(
+                    "REFUSAL_FOLDER_IN_USE",
+                    "The data folder {FOLDER} is in use; another can be given with --data-dir.",
+                    ("FOLDER", folder)),
                 failure);
         }
 
         if (File.Exists(folder))
         {
             return new StartupException(
-                "Vadu was given a file to keep the colony in. Start it with the name of a folder.",
-                $"The data folder {folder} is a file; give a folder with --data-dir.",
+                new(
+                    "REFUSAL_GIVEN_A_FILE",
+                    "Vadu was given a file to keep the colony in. Start it with the name of a folder."),
+                new(
+                    "REFUSAL_FOLDER_IS_A_FILE",
+                    "The data folder {FOLDER} is a file; give a folder with --data-dir.",
+                    ("FOLDER", folder)),
                 failure);
         }
 
         return new StartupException(
-            "Vadu cannot save your colony. Check that the disk has free space and that you may write to its folder.",
-            $"Vadu cannot write to the data folder {folder}; another can be given with --data-dir.",
+            new(
+                "REFUSAL_CANNOT_SAVE",
+                "Vadu cannot save your colony. Check that the disk has free space and that you may write to its "
+                    + "folder."),
+            new(
+                "REFUSAL_FOLDER_NOT_WRITABLE",
+                "Vadu cannot write to the data folder {FOLDER}; another can be given with --data-dir.",
+                ("FOLDER", folder)),
             failure);
     }
 

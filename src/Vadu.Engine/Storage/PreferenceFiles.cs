@@ -27,8 +27,10 @@ internal sealed class PreferenceFiles(string folder)
         catch (SqliteException e) when (e.SqliteErrorCode == SqliteBusy)
         {
             throw new StartupException(
-                "Another program is using your saved colony. Close it, then start Vadu again.",
-                $"{_current} is locked.",
+                new(
+                    "REFUSAL_COLONY_IN_USE",
+                    "Another program is using your saved colony. Close it, then start Vadu again."),
+                new("REFUSAL_DATABASE_LOCKED", "{FILE} is locked.", ("FILE", _current)),
                 e);
         }
         catch (Exception e) when (e is SqliteException or IOException or UnauthorizedAccessException)
@@ -110,7 +112,9 @@ internal sealed class PreferenceFiles(string folder)
     }
 
     private StartupException Unusable(Exception? cause) => new(
-        "Vadu cannot open your saved colony. Check that the disk has free space and that you may write to it.",
-        $"{_current} cannot be used.",
+        new(
+            "REFUSAL_CANNOT_OPEN_COLONY",
+            "Vadu cannot open your saved colony. Check that the disk has free space and that you may write to it."),
+        new("REFUSAL_DATABASE_UNUSABLE", "{FILE} cannot be used.", ("FILE", _current)),
         cause);
 }

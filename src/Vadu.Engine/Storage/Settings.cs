@@ -1,6 +1,7 @@
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using Vadu.Engine.Localisation;
 using Vadu.Engine.Serialization;
 
 namespace Vadu.Engine.Storage;
@@ -38,7 +39,7 @@ public static class Settings
     {
         var file = Path.Combine(App.Current.Options.DataFolder, FileName);
         if (Directory.Exists(file))
-            throw Refusal(file, "is a folder, not a file");
+            throw Refusal(new("REFUSAL_SETTINGS_FOLDER", "{FILE} is a folder, not a file.", ("FILE", file)));
         Overrides.Value = File.Exists(file) ? ReadOverrides(file) : [];
         Loaded.Value.Clear();
     }
@@ -61,11 +62,18 @@ public static class Settings
         try
         {
             if (Json.Parse(ReadText(file)) is not JsonObject overrides)
-                throw Refusal(file, "must hold one JSON object");
+                throw Refusal(new("REFUSAL_SETTINGS_NOT_OBJECT", "{FILE} must hold one JSON object.", ("FILE", file)));
             foreach (var (path, members) in overrides)
             {
                 if (members is not JsonObject settings)
-                    throw Refusal(file, $"must hold an object of settings under {Json.Write(path)}");
+                {
+                    throw Refusal(new(
+                        "REFUSAL_SETTINGS_NOT_SETTINGS",
+                        "{FILE} must hold an object of settings under {PATH}.",
+                        ("FILE", file),
+                        ("PATH", Json.Write(path))));
+                }
+
                 if (Defaults(path) is { } defaults)
                     CheckKinds(file, path, settings, defaults);
             }
@@ -74,11 +82,15 @@ public static class Settings
         }
         catch (JsonException e)
         {
-            throw Refusal(file, $"is not valid JSON (line {(e.LineNumber ?? 0) + 1})");
+            throw Refusal(new(
+                "REFUSAL_SETTINGS_NOT_JSON",
+                "{FILE} is not valid JSON (line {LINE}).",
+                ("FILE", file),
+                ("LINE", (e.LineNumber ?? 0) + 1)));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            throw Refusal(file, "cannot be read");
+            throw Refusal(new("REFUSAL_SETTINGS_UNREADABLE", "{FILE} cannot be read.", ("FILE", file)));
         }
     }
 
@@ -92,15 +104,15 @@ public static class Settings
         var target = File.ResolveLinkTarget(file, returnFinalTarget: true)?.FullName ?? file;
         var length = new FileInfo(target).Length;
         if (length == 0)
-            throw Refusal(file, "is empty, or not a plain file");
+            throw Refusal(new("REFUSAL_SETTINGS_NOT_PLAIN", "{FILE} is empty, or not a plain file.", ("FILE", file)));
         if (length > MaxFileBytes)
-            throw Refusal(file, $"is larger than {MaxFileBytes >> 20} MB");
+            throw TooLarge(file);
 
         using var stream = File.OpenRead(target);
         var bytes = new byte[MaxFileBytes + 1];
         var read = stream.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false);
         if (read > MaxFileBytes)
-            throw Refusal(file, $"is larger than {MaxFileBytes >> 20} MB");
+            throw TooLarge(file);
         return Encoding.UTF8.GetString(bytes, 0, read);
     }
 
@@ -120,38 +132,64 @@ public static class Settings
         foreach (var (name, value) in overrides)
         {
             if (defaults[name] is { } fallback)
-                CheckKind(file, path, $"{Json.Write(name)} under {Json.Write(path)}", value, fallback);
+            {
+                var where = new Phrase(
+                    "REFUSAL_SETTINGS_MEMBER",
+                    "{NAME} under {PATH}",
+                    ("NAME", Json.Write(name)),
+                    ("PATH", Json.Write(path)));
+                CheckKind(file, path, where, value, fallback);
+            }
+
         }
     }
 
-    private static void CheckKind(string file, string path, string where, JsonNode? value, JsonNode fallback)
+    private static void CheckKind(string file, string path, Phrase where, JsonNode? value, JsonNode fallback)
     {
         if (value is null || fallback is JsonObject or JsonArray && value.GetValueKind() == JsonValueKind.String)
             return;
         var (kind, wanted) = (KindOf(value), KindOf(fallback));
-        if (kind != wanted)
-            throw Refusal(file, $"gives {where} {kind}, where it takes {wanted}");
+        if (kind.Term != wanted.Term)
+        {
+            throw Refusal(new(
+                "REFUSAL_SETTINGS_KIND",
+                "{FILE} gives {WHERE} {KIND}, where it takes {WANTED}.",
+                ("FILE", file),
+                ("WHERE", where),
+                ("KIND", kind),
+                ("WANTED", wanted)));
+        }
 
         if (value is JsonObject members)
             CheckKinds(file, path, members, fallback.AsObject());
         else if (value is JsonArray items && fallback is JsonArray { Count: > 0 } model)
         {
+            var each = new Phrase("REFUSAL_SETTINGS_ITEM", "an item of {WHERE}", ("WHERE", where));
             foreach (var item in items)
-                CheckKind(file, path, $"an item of {where}", item, model[0]!);
+                CheckKind(file, path, each, item, model[0]!);
         }
     }
 
-    private static string KindOf(JsonNode node) => node.GetValueKind() switch
+    private static Phrase KindOf(JsonNode node) => node.GetValueKind() switch
     {
-        JsonValueKind.String => "a text",
-        JsonValueKind.Number => "a number",
-        JsonValueKind.True or JsonValueKind.False => "true or false",
-        JsonValueKind.Array => "a list",
-        JsonValueKind.Object => "an object",
-        _ => "null",
+        JsonValueKind.String => new("REFUSAL_KIND_TEXT", "a text"),
+        JsonValueKind.Number => new("REFUSAL_KIND_NUMBER", "a number"),
+        JsonValueKind.True or JsonValueKind.False => new("REFUSAL_KIND_BOOLEAN", "true or false"),
+        JsonValueKind.Array => new("REFUSAL_KIND_LIST", "a list"),
+        JsonValueKind.Object => new("REFUSAL_KIND_OBJECT", "an object"),
+        _ => new("REFUSAL_KIND_NULL", "null"),
     };
 
-    private static StartupException Refusal(string file, string fault) => new(
-        $"Vadu cannot read its settings. Correct or remove the file {FileName}, then start Vadu again.",
-        $"{file} {fault}.");
+    private static StartupException TooLarge(string file) => Refusal(new(
+        "REFUSAL_SETTINGS_TOO_LARGE",
+        "{FILE} is larger than {SIZE} MB.",
+        ("FILE", file),
+        ("SIZE", MaxFileBytes >> 20)));
+
+    private static StartupException Refusal(Phrase detail) => new(
+        new(
+            "REFUSAL_SETTINGS",
+            "Vadu cannot read its settings. Correct or remove the file {FILE}, then start Vadu again.",
+            ("FILE", FileName)),
+        detail);
 }

@@ -25,14 +25,20 @@ public sealed class NameTests
     private const string Unused = "Unused, or joined from parts and missing from ComposedNames";
 
     private static readonly LiteralFlow Code = new(
-        typeof(Sprite).Assembly, typeof(UIService).Assembly, typeof(IconAliases).Assembly, typeof(VaduGame).Assembly);
+        typeof(Sprite).Assembly,
+        typeof(UIService).Assembly,
+        typeof(IconAliases).Assembly,
+        typeof(VaduGame).Assembly,
+        typeof(Desktop.Windowing.WindowSize).Assembly);
 
     [Fact]
     public void EveryTermHasAText()
     {
         using var game = new GameDriver();
 
-        AllExist(Code.Reaching(typeof(Texts), nameof(Texts.Get)), ComposedNames.Terms(game), Texts.Has);
+        var terms = Code.Reaching(typeof(Texts), nameof(Texts.Get))
+            .Concat(Code.Reaching(typeof(Phrase), ConstructorInfo.ConstructorName));
+        AllExist(terms, ComposedNames.Terms(game), Texts.Has);
     }
 
     [Fact]

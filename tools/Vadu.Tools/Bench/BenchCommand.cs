@@ -28,7 +28,7 @@ internal sealed class BenchCommand : ICommand
             new ScreenBench(plan, meter).Run();
             return 0;
         }
-        catch (StartupException refusal)
+        catch (Exception refusal) when (refusal is StartupException or BenchFailure)
         {
             Console.Error.WriteLine(refusal.Message);
             return 1;

@@ -47,7 +47,7 @@ internal sealed class ProcessBench(BenchPlan plan, string gameFile)
 
         // A launcher looks for the runtime only in the usual places.
         start.Environment["DOTNET_ROOT"] = Path.GetFullPath("../../..", RuntimeEnvironment.GetRuntimeDirectory());
-        return Process.Start(start) ?? throw new StartupException($"{file} did not start.");
+        return Process.Start(start) ?? throw new BenchFailure($"{file} did not start.");
     }
 
     private static Launch LaunchEmptyWindow()
@@ -55,7 +55,7 @@ internal sealed class ProcessBench(BenchPlan plan, string gameFile)
         var clock = Stopwatch.StartNew();
         using var process = Start(Path.Combine(AppContext.BaseDirectory, "Vadu.Tools"), new EmptyWindowCommand().Usage);
         if (process.StandardOutput.ReadLine() is null)
-            throw new StartupException("The empty window did not open.");
+            throw new BenchFailure("The empty window did not open.");
 
         return Finish(process, clock.Elapsed);
     }
@@ -117,7 +117,7 @@ internal sealed class ProcessBench(BenchPlan plan, string gameFile)
             if (clock.Elapsed > Patience)
                 process.Kill();
             if (process.WaitForExit(milliseconds: 10))
-                throw new StartupException("The game did not reach the colony.");
+                throw new BenchFailure("The game did not reach the colony.");
         }
 
         var elapsed = clock.Elapsed;
