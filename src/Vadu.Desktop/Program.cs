@@ -3,6 +3,7 @@ using Vadu.Desktop;
 using Vadu.Desktop.Rendering;
 using Vadu.Desktop.Windowing;
 using Vadu.Engine.Loading;
+using Vadu.Engine.Localisation;
 using Vadu.Engine.World;
 using Vadu.Game;
 using Vadu.Services.Foundation;
@@ -21,12 +22,12 @@ try
 catch (StartupException refusal)
 {
     // Said in the player's language, as the other programs of their system say their complaints.
-    var (advice, detail) = refusal.Explain(AppOptions.ShippedContentFolder, SystemLanguages.Read());
+    var (advice, detail, close) = refusal.Explain(AppOptions.ShippedContentFolder, SystemLanguages.Read());
     Console.Error.WriteLine(detail == "" ? advice : $"{advice} {detail}");
 
     // A player who starts the game from the desktop's menu or a file manager never sees standard error, on any system;
     // where there is no display to show the box on, it stays unseen and the terminal has the message.
-    MessageBox.ShowError(advice, detail);
+    MessageBox.ShowError(advice, detail, close);
     return 1;
 }
 
@@ -56,7 +57,7 @@ static int Play(LaunchOptions options)
         Host = new DesktopHost(),
         Cultures = SystemLanguages.Read(),
     });
-    using var crash = new Crash(app, message => MessageBox.ShowError(message));
+    using var crash = new Crash(app, ShowFault);
     try
     {
         Run(options, app, presence);
@@ -69,6 +70,9 @@ static int Play(LaunchOptions options)
 
     return crash.Elsewhere is { } elsewhere ? crash.Report(elsewhere) : 0;
 }
+
+// The game has read its texts by the time that anything faults.
+static void ShowFault(string message) => MessageBox.ShowError(message, close: Texts.Get(StartupException.Close.Term));
 
 static void Run(LaunchOptions options, App app, Presence presence)
 {

@@ -24,9 +24,13 @@ public sealed class StartupException(Phrase advice, Phrase? detail = null, Excep
     /// refusals' file; should even that fail, the English of the code is said.
     /// </remarks>
     /// <param name="cultures">As in <see cref="AppOptions.Cultures"/>.</param>
-    public (string Advice, string Detail) Explain(string contentFolder, IEnumerable<string> cultures)
+    /// <returns>Also the label of the button that closes the box that says it.</returns>
+    public (string Advice, string Detail, string Close) Explain(string contentFolder, IEnumerable<string> cultures)
     {
         var table = Texts.ReadFile(contentFolder, Texts.LanguageFor(cultures, contentFolder), TextsFile);
-        return (advice.Say(table), detail?.Say(table) ?? "");
+        return (advice.Say(table), detail?.Say(table) ?? "", Close.Say(table));
     }
+
+    /// <summary>The label of the button that closes a box.</summary>
+    public static Phrase Close => new("BOX_OK", "OK");
 }
