@@ -33,16 +33,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <exception cref="StartupException">There is no display, or no OpenGL 3.3.</exception>
     public GameWindow(WindowSize? size, string? keptIn = null, bool offscreen = false, bool waitsForRefresh = true)
     {
-        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1"u8);
-        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
-        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1"u8);
-
-        // With XInput2, a quick click arrives twice under a window manager that grabs the button and replays it.
-        SDL_SetHint("SDL_VIDEO_X11_XINPUT2"u8, "0"u8);
-
-        // Wayland cannot work without this variable, and its library complains aloud when it is tried.
-        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR") is null)
-            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11"u8);
+        SetHints();
         if (offscreen)
             SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "offscreen"u8, SDL_HintPriority.SDL_HINT_OVERRIDE);
         SDL_SetAppMetadata(Platform.ProductName, Platform.Version, Platform.PackageId);
@@ -219,6 +210,21 @@ public sealed unsafe class GameWindow : IDisposable
         _floating.IsMaximised = (flags & SDL_WindowFlags.SDL_WINDOW_MAXIMIZED) != 0;
         _floating.IsFullScreen = (flags & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) != 0;
         _floating.Write(_keptIn);
+    }
+
+    /// <summary>How the game wants SDL's video, before it starts: for its window and for a box without one.</summary>
+    public static void SetHints()
+    {
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1"u8);
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1"u8);
+
+        // With XInput2, a quick click arrives twice under a window manager that grabs the button and replays it.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2"u8, "0"u8);
+
+        // Wayland cannot work without this variable, and its library complains aloud when it is tried.
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR") is null)
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11"u8);
     }
 
     /// <summary>What a player can do when the graphics card does not draw the game.</summary>

@@ -64,6 +64,8 @@ internal static unsafe class MessageBox
 
     private static void Show(SDL_MessageBoxFlags kind, string message, string detail, string close)
     {
+        if (SDL_WasInit(SDL_InitFlags.SDL_INIT_VIDEO) == 0)
+            GameWindow.SetHints();
         var hasVideo = SDL_WasInit(SDL_InitFlags.SDL_INIT_VIDEO) != 0 || SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO);
         var text = detail == "" ? message : $"{message}\n\n{detail}";
         if (hasVideo && OperatingSystem.IsLinux() && DrawnBox.TryShow(Platform.ProductName, text, close))
