@@ -190,7 +190,7 @@ internal static unsafe class DrawnBox
 
         public float LineHeight { get; }
 
-        /// <summary>How wide a character is drawn that no font has: an empty box, so that it is seen to be there.</summary>
+        /// <summary>How wide a character that no font has is drawn: as an empty box, so that it is seen.</summary>
         private float Missing => _main.Size * 0.6f;
 
         public float Measure(string text)
