@@ -163,7 +163,7 @@ internal static unsafe class DrawnBox
     }
 
     /// <summary>Text in the game's typeface, and in the system's fonts where that lacks a character.</summary>
-    private sealed class Writing : IDisposable
+    internal sealed class Writing : IDisposable
     {
         private readonly SKFont _main;
         private readonly Dictionary<int, SKFont?> _fallbacks = [];
