@@ -39,7 +39,8 @@ internal static unsafe class DrawnBox
 
         using var writing = new Writing(scale);
         var lines = writing.Wrap(text, Math.Min(560 * scale, roomWidth * ScreenShare - 2 * Margin * scale));
-        var textWidth = Math.Max(lines.Max(writing.Measure), ButtonWidth * scale);
+        var buttonWidth = Math.Max(ButtonWidth * scale, writing.Measure(close) + (2 * Margin * scale));
+        var textWidth = Math.Max(lines.Max(writing.Measure), buttonWidth);
         var width = (int)MathF.Ceiling(textWidth + 2 * Margin * scale);
         var height = (int)MathF.Ceiling(
             (lines.Count * writing.LineHeight) + ((2 * Margin + ButtonHeight + (Margin * 0.75f)) * scale));
@@ -62,9 +63,9 @@ internal static unsafe class DrawnBox
             SDL_ShowWindow(window);
             SDL_RaiseWindow(window);
             var button = SKRect.Create(
-                width - ((Margin + ButtonWidth) * scale),
+                width - (Margin * scale) - buttonWidth,
                 height - ((Margin + ButtonHeight) * scale),
-                ButtonWidth * scale,
+                buttonWidth,
                 ButtonHeight * scale);
             Wait(window, canvas, button, state => Draw(canvas, writing, lines, button, close, state));
             return true;
