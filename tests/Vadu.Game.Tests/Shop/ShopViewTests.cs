@@ -215,6 +215,29 @@ public class ShopViewTests
         Assert.All(cases, each => Assert.Contains(each.Text, TextsIn(each.Shown)));
     }
 
+    // The road's ten gems read "+10" alone: their icons fly off to the counter at once, and leave the amount with
+    // nothing that says what it counts.
+    [Theory]
+    [InlineData(EResourceType.hardcurrency, "hardcurrencyIcon", 10)]
+    [InlineData(EResourceType.cash, "cashIcon", 1)]
+    [InlineData(EResourceType.water, "waterIcon", 20)]
+    public void The_rising_amount_shows_what_it_counts_until_it_goes(EResourceType resource, string icon, int amount)
+    {
+        using var game = new GameDriver(Stage.Start);
+        game.Open<ShopBuyFxView>(new ShopBuyFxView.Config(Screen.Bounds.Center, icon, resource, amount, null));
+        var text = game.Find<ShopBuyFxText>();
+        game.Run(0.6);
+
+        Assert.Equal($"+{amount}", text.Text);
+        Assert.True(text.Picture.IsVisible);
+        Assert.Same(Sprite.At(icon), text.Picture.Sprite);
+        var (picture, words) = (text.Picture.ScreenRect, text.ScreenRect);
+        Assert.True(picture.Max.X <= words.Min.X, "the picture stands left of the amount, clear of it");
+        Assert.InRange(words.Center.Y - picture.Center.Y, -1, 1);
+        Assert.InRange((picture.Min.X + words.Max.X) / 2, Screen.Bounds.Center.X - 1, Screen.Bounds.Center.X + 1);
+        Assert.Empty(game.Errors);
+    }
+
     private static List<string> TextsIn(Node node)
     {
         var texts = node is Label label ? [label.Text] : new List<string>();

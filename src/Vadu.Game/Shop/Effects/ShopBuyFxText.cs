@@ -5,10 +5,21 @@ using Vadu.Services.Foundation.UI.Kit;
 
 namespace Vadu.Game.Shop.Effects;
 
-/// <summary>The gain that pops up where a purchase was made.</summary>
-public sealed class ShopBuyFxText() : Label(Theme.Banner with { Size = 112 })
+/// <summary>
+/// The gain that pops up where a purchase was made, with the picture of what it brought beside it: the icons that fly
+/// to the counter are gone long before it.
+/// </summary>
+public sealed class ShopBuyFxText : Label
 {
     private const float RestSeconds = 2.3f;
+    private const float TextSize = 112;
+    private const float Gap = 16;
+
+    public ShopBuyFxText()
+        : base(Theme.Banner with { Size = TextSize }) =>
+        Picture = Add(Ui.Icon(size: TextSize).Pin(Anchor.Left, -Gap).With(icon => icon.Hinge = Anchor.Right));
+
+    public Image Picture { get; }
 
     public static Color GetResourceColor(EResourceType resource) => Color.Hex(resource switch
     {
@@ -21,10 +32,13 @@ public sealed class ShopBuyFxText() : Label(Theme.Banner with { Size = 112 })
         _ => 0xFFFFFF,
     });
 
-    public void Init(EResourceType resource, int amount)
+    public void Init(EResourceType resource, int amount, string pictureAddress)
     {
         (Text, Color) = ($"+{amount}", GetResourceColor(resource));
-        this.PinCenter(Anchor.Center);
+        Picture.Show(pictureAddress);
+
+        // The picture and the amount stand together over the point where the purchase was made.
+        this.PinCenter(Anchor.Center, (TextSize + Gap) / 2);
         this.Sequence()
             .Append(this.ScaleTo(1, 0.3f, Ease.OutBack).From(Vector3.Zero))
             .Join(this.MoveBy(Vector3.UnitY * 25, 0.4f))

@@ -74,7 +74,7 @@ public sealed partial class ShopBuyFxView : GamePopupView<ShopBuyFxView.Config>,
         }
 
         if (config.resourceType.Count > 0)
-            _origin.Add(_text).Init(config.resourceType[^1], config.amountGiven[^1]);
+            _origin.Add(_text).Init(config.resourceType[^1], config.amountGiven[^1], config.iconPath[^1]);
         After(Wait.RealSeconds(seconds), OnFXFinished);
     }
 
