@@ -29,7 +29,7 @@ public abstract class ResourceCounter : Widget, IResourceBarLocker
     protected ResourceCounter(EResourceType type, float width)
     {
         resourceType = type;
-        IconTransform = Ui.Icon(type.IconAddress()).Pin(Anchor.Left, -4);
+        IconTransform = new LeadingIcon(type.IconAddress()).Pin(Anchor.Left, -4);
         Bar = new ProgressBar(type.Tint()) { TrackColor = Theme.Slate.Lighten(0.12f) }.Tall(20).AtLeast(48);
         var tooltip = new ResourceTooltip(type);
         _content = Ui.Row(Ui.Lines(AmountText, Bar).Centered().Grow()).Spaced(12);
@@ -41,7 +41,7 @@ public abstract class ResourceCounter : Widget, IResourceBarLocker
 
     public EResourceType resourceType { get; }
 
-    public Widget IconTransform { get; }
+    public LeadingIcon IconTransform { get; }
 
     public Label AmountText { get; } = Ui.Text(Theme.Heading with { Color = Color.White });
 
@@ -103,8 +103,7 @@ public abstract class ResourceCounter : Widget, IResourceBarLocker
 
     protected virtual void ShowGain()
     {
-        IconTransform.KillTweens(complete: true);
-        IconTransform.PunchScale(0.35f, 0.5f, swings: 2).RealTime();
+        IconTransform.Swell(0.35f, 0.5f, swings: 2, realTime: true);
     }
 
     protected virtual void Show(int amount)

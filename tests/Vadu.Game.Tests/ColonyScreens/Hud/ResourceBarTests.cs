@@ -60,6 +60,40 @@ public sealed class ResourceBarTests
         }
     }
 
+    // The coin swelled for each cycle's pay over the first digit of the cash beside it.
+    [Theory]
+    [InlineData(EResourceType.cash)]
+    [InlineData(EResourceType.hardcurrency)]
+    [InlineData(EResourceType.water)]
+    [InlineData(EResourceType.entertainment)]
+    public void AnIconSwellsForAGainAwayFromItsFigure(EResourceType resource)
+    {
+        using var game = new GameDriver(Stage.Start);
+        var (icon, figure) = resource == EResourceType.entertainment
+            ? (game.Find<NewIncomeView>().Face, game.Find<Label>(label => label.Text.EndsWith('%')
+                && label.IsWithin(game.Find<NewIncomeView>())))
+            : game.Find<ResourceCounter>(counter => counter.resourceType == resource) is var counter
+                ? (counter.IconTransform, counter.AmountText)
+                : default;
+        game.SetAmount(resource, game.Wallet.GetAmount(resource) / 2);
+        game.Run(1);
+        var (rest, center) = (icon.Picture.ScreenRect, icon.ScreenPosition);
+        Assert.True(rest.Max.X <= figure.ScreenRect.Min.X, "at rest the icon is clear of its figure");
+
+        game.SetAmount(resource, game.Wallet.GetAmount(resource) + 10);
+        var widest = 0f;
+        for (var frame = 0; frame < 40; frame++)
+        {
+            game.Step();
+            var now = icon.Picture.ScreenRect;
+            widest = Math.Max(widest, now.Width);
+            Assert.True(now.Max.X <= rest.Max.X + 0.5f, $"it reached {now.Max.X - rest.Max.X:0.#} into its figure");
+        }
+
+        Assert.True(widest > rest.Width * 1.1f, $"it swelled to {widest / rest.Width:0.##} times its width");
+        Assert.Equal(center, icon.ScreenPosition);
+    }
+
     [Fact]
     public void AnEmptyResourceSaysSoInTheLanguageOfTheMoment()
     {

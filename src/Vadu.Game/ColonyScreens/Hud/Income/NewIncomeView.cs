@@ -42,7 +42,7 @@ public sealed class NewIncomeView : Widget
         UpdateHappinessUI();
     }
 
-    public Image Face { get; } = Ui.Icon(size: 128).Pin(Anchor.Left, -4);
+    public LeadingIcon Face { get; } = new LeadingIcon().Sized(128).Pin(Anchor.Left, -4);
 
     protected override void OnUpdate() =>
         _cycle.Fill = _cash.ServiceStarted ? _cash.currentCycleElapsedSeconds / _cash.currentCycleSeconds : 0;
@@ -60,8 +60,7 @@ public sealed class NewIncomeView : Widget
         if (e is not { resource: EResourceType.entertainment, delta: > 0 })
             return;
 
-        Face.KillTweens(complete: true);
-        Face.PunchScale(0.3f, 0.5f, swings: 1);
+        Face.Swell(0.3f, 0.5f, swings: 1);
     }
 
     private void UpdateHappinessUI()
@@ -70,6 +69,6 @@ public sealed class NewIncomeView : Widget
         var mood = Mood.At(percentage);
         _happinessText.SetNumber(Mood.WholePercentIn(_wallet), Numbers.Percent);
         (_happiness.Color, _happiness.Fill) = (mood.Color, percentage / 100);
-        Face.Show(mood.Face);
+        Face.Picture.Show(mood.Face);
     }
 }
