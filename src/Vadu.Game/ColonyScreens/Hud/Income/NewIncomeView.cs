@@ -1,4 +1,3 @@
-using Vadu.Engine.Tweens;
 using Vadu.Engine.UI;
 using Vadu.Game.Colony.Income;
 using Vadu.Game.ColonyScreens.Widgets;
