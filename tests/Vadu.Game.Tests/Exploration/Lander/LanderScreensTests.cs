@@ -387,6 +387,34 @@ public sealed class LanderScreensTests
         Assert.Empty(game.FindAll<Label>(label => label.IsVisible && label.Text.StartsWith("Beds missing")));
     }
 
+    // A launch took the stores down to a handful with no word that it would: its heading says where the amounts under
+    // it come from, whole in every language and with the panel whole in the window, and the launch takes just those.
+    [Theory]
+    [InlineData("en")]
+    [InlineData("fr")]
+    [InlineData("es")]
+    public void TheLaunchTakesFromTheStoresWhatItsPanelSaysItTakes(string language)
+    {
+        using var game = new GameDriver(Stage.Early, configure: options => options with { Cultures = [language] });
+        game.ReadyLander();
+        game.Click("Lander");
+        var panel = game.Find<MissionToTheEarthView>();
+        var heading = game.Find<Label>(label => label.IsWithin(panel) && label.Text == Texts.Get("LANDER_SUPPLIES"));
+        var launch = Button(game, Texts.Get("LANDER_LAUNCH"));
+        game.Run(1);
+        Assert.True(heading.IsVisible && !heading.Overflows);
+        Assert.True(Screen.Bounds.Union(launch.ScreenRect) == Screen.Bounds, "the launch stands whole in the window");
+
+        var shown = panel.GetAllBelow<ResourceCost>().Where(chip => chip.Active)
+            .ToDictionary(chip => chip.resourceType, chip => chip.GetAllBelow<ResourceAmount>()[0].Value);
+        var before = shown.Keys.ToDictionary(resource => resource, game.Wallet.GetAmount);
+        Assert.Equal(5, shown.Count);
+        game.DoubleClick(launch);
+        game.Run(1);
+
+        Assert.All(shown, cost => Assert.Equal(before[cost.Key] - cost.Value, game.Wallet.GetAmount(cost.Key)));
+    }
+
     [Fact]
     public void TheHudsButtonsStayAwayWhenTheRoadClosesOverTheMenu()
     {
