@@ -6,6 +6,11 @@ using Vadu.Engine.Storage;
 
 namespace Vadu.Engine;
 
+/// <summary>A link that was not opened.</summary>
+/// <param name="Address">The link's address, or the path of a page that ships with the game.</param>
+/// <param name="IsAllowed">Whether it is a link that the game opens, which the system opened no browser for.</param>
+public readonly record struct RefusedLink(string Address, bool IsAllowed);
+
 /// <summary>Facts about this build and this computer, the clipboard, and the way out to the browser.</summary>
 public static class Platform
 {
@@ -15,10 +20,10 @@ public static class Platform
 
     private static readonly ProcessLocal<string> LocalBuildId = new(HashGameData);
     private static readonly ProcessLocal<string> LocalDeviceId = new(ReadOrMakeDeviceId);
-    private static readonly ProcessLocal<Action<string>?> LocalLinkRefused = new(() => null);
+    private static readonly ProcessLocal<Action<RefusedLink>?> LocalLinkRefused = new(() => null);
 
-    /// <summary>Raised with the address of a link, or the path of a page, that the system did not open.</summary>
-    public static event Action<string>? LinkRefused
+    /// <summary>Raised with the address of a link, or the path of a page, that was not opened.</summary>
+    public static event Action<RefusedLink>? LinkRefused
     {
         add => LocalLinkRefused.Value += value;
         remove => LocalLinkRefused.Value -= value;
@@ -65,16 +70,17 @@ public static class Platform
             || uri.Scheme is not ("http" or "https" or "market")))
         {
             Log.Warning($"[Platform] Not a link that can be opened: \"{link}\"");
-            return Refused(link ?? "");
+            return Refused(new RefusedLink(link ?? "", IsAllowed: false));
         }
 
-        return App.Current.Options.Host.OpenLink(uri) || Refused(uri.IsFile ? uri.LocalPath : uri.AbsoluteUri);
+        return App.Current.Options.Host.OpenLink(uri)
+            || Refused(new RefusedLink(uri.IsFile ? uri.LocalPath : uri.AbsoluteUri, IsAllowed: true));
     }
 
-    private static bool Refused(string address)
+    private static bool Refused(RefusedLink link)
     {
-        if (address != "")
-            Log.Guard(LocalLinkRefused.Value, address);
+        if (link.Address != "")
+            Log.Guard(LocalLinkRefused.Value, link);
         return false;
     }
 

@@ -34,27 +34,29 @@ public class PlatformTests
     }
 
     [Theory]
-    [InlineData("https://example.org/privacy", true, "https://example.org/privacy")]
-    [InlineData("legal/privacy.html", true, "CONTENT/legal/privacy.html")]
-    [InlineData("file:///bin/sh", false, "file:///bin/sh")]
-    [InlineData("https://example.org/privacy", false, null)]
-    [InlineData("", true, null)]
-    public void A_link_that_is_not_opened_is_told_with_its_address_or_path(
-        string link, bool hasNoBrowser, string? told)
+    [InlineData("https://example.org/privacy", true, "https://example.org/privacy", true)]
+    [InlineData("legal/privacy.html", true, "CONTENT/legal/privacy.html", true)]
+    [InlineData("file:///bin/sh", false, "file:///bin/sh", false)]
+    [InlineData("legal/missing.html", false, "legal/missing.html", false)]
+    [InlineData("https://example.org/privacy", false, null, false)]
+    [InlineData("", true, null, false)]
+    public void A_link_that_is_not_opened_is_told_with_its_address_or_path_and_whose_refusal_it_was(
+        string link, bool hasNoBrowser, string? told, bool isAllowed)
     {
         using var app = new EngineDriver(options => options with { ContentFolder = options.DataFolder });
         var content = app.App.Options.ContentFolder;
         Directory.CreateDirectory(Path.Combine(content, "legal"));
         File.WriteAllText(Path.Combine(content, "legal", "privacy.html"), "<p>ours</p>");
         app.Host.RefusesLinks = hasNoBrowser;
-        List<string> refused = [];
+        List<RefusedLink> refused = [];
         Platform.LinkRefused += refused.Add;
 
         Assert.Equal(told is null && link != "", Platform.OpenLink(link));
 
-        Assert.Equal(
-            told?.Replace("CONTENT", Path.TrimEndingDirectorySeparator(content)),
-            Assert.Single(refused.DefaultIfEmpty()));
+        var expected = told is null
+            ? (RefusedLink?)null
+            : new RefusedLink(told.Replace("CONTENT", Path.TrimEndingDirectorySeparator(content)), isAllowed);
+        Assert.Equal(expected, Assert.Single(refused.Select(one => (RefusedLink?)one).DefaultIfEmpty()));
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using Vadu.Engine.UI;
+using Vadu.Engine.UI.Text;
 
 namespace Vadu.Engine.Tests.UI;
 
@@ -67,6 +68,29 @@ public class LayoutTests
         Assert.Equal((40, 150), (free.FittedSize, free.Size.Y));
         Assert.InRange(boxed.FittedSize, 20, 30);
     }
+
+    [Theory]
+    [InlineData("See https://vadu.example.org/legal/privacy-and-cookies/players?section=analytics&lang=en", true)]
+    [InlineData("/home/player/.local/share/vadu/preferences.damaged-20300314-101500.db is kept", true)]
+    [InlineData("Vadu:ThisIsAWordWithoutAnyMarkAlongItThatNoLineOfThisColumnCanHoldWhole", false)]
+    public void A_word_longer_than_its_line_breaks_within_itself_rather_than_shrinking(string text, bool hasMarks)
+    {
+        using var app = new EngineDriver();
+        var label = new Label(Sentence, text);
+        app.Add(new Canvas(0, new Column(label).Wide(400))).LayOutNow();
+        var block = new TextBlock(RichText.Parse(text, isBold: false, readsTags: true), 40, 400);
+
+        Assert.Equal(40, label.FittedSize);
+        Assert.False(label.Overflows);
+        Assert.Equal(block.Size.Y, label.Size.Y);
+        Assert.True(block.Lines.Count > 2);
+        Assert.Equal(text, string.Concat(block.Lines));
+        Assert.All(block.Lines, line => Assert.InRange(Width(line), 0, 400.5f));
+        Assert.All(block.Lines.SkipLast(1), line =>
+            Assert.True(hasMarks ? line[^1] is '/' or '.' or '-' or '?' or '&' or ' ' : Width(line) > 360, line));
+    }
+
+    private static float Width(string line) => RichText.InkWidth(new Format(IsBold: false), line.TrimEnd()) * 40;
 
     [Theory]
     [InlineData("a <b>bold</b> <color=#FF0000>word</color>", true, 11)]

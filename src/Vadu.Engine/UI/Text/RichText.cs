@@ -48,6 +48,20 @@ internal sealed partial class RichText
         return parsed;
     }
 
+    /// <summary>The width of some of a token's characters, at a font of size 1.</summary>
+    public static float InkWidth(Format format, ReadOnlySpan<char> text) =>
+        Fonts.Get(format.IsBold, MeasuringSize).MeasureText(text) / MeasuringSize;
+
+    /// <summary>A word split after its first characters; the blanks after it go with the second part.</summary>
+    public static (Token Head, Token Tail) Cut(Token token, int length)
+    {
+        var (head, tail) = (token.Text[..length], token.Text[length..]);
+        var headWidth = InkWidth(token.Format, head);
+        var (tailWidth, tailInk) = (InkWidth(token.Format, tail), InkWidth(token.Format, tail.TrimEnd(' ')));
+        return (token with { Text = head, Width = headWidth, InkWidth = headWidth },
+            token with { Text = tail, Width = tailWidth, InkWidth = tailInk });
+    }
+
     private void Apply(string name, string value, bool closes)
     {
         if (closes)

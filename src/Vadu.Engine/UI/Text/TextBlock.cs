@@ -1,3 +1,5 @@
+using System.Buffers;
+using System.Globalization;
 using SkiaSharp;
 
 namespace Vadu.Engine.UI.Text;
@@ -10,6 +12,8 @@ internal sealed class TextBlock
     private const float Baseline = 0.98f;
     private const float Tolerance = 0.5f;
 
+    private static readonly SearchValues<char> BreaksAfter = SearchValues.Create("/.-?&");
+
     private readonly List<Run> _runs = [];
     private readonly List<float> _lineWidths = [0];
 
@@ -21,9 +25,25 @@ internal sealed class TextBlock
         {
             var token = text.Tokens[i];
             if (token.IsLineBreak || (startsWord && x > 0 && x + WordWidth(text, i) > room + Tolerance))
+                x = NewLine();
+
+            // A word that no line holds, as an address, breaks within itself rather than making all the text small.
+            while (token is { IsLineBreak: false, Sprite: null } && x + token.InkWidth * fontSize > room + Tolerance)
             {
-                _lineWidths.Add(0);
-                x = 0;
+                var cut = FittingCut(token, (room + Tolerance - x) / fontSize);
+                if (cut == 0 && x > 0)
+                {
+                    x = NewLine();
+                    continue;
+                }
+
+                cut = cut > 0 ? cut : StringInfo.GetNextTextElementLength(token.Text);
+                if (cut >= token.Text.TrimEnd(' ').Length)
+                    break;
+
+                var (head, tail) = RichText.Cut(token, cut);
+                Place(head, x, offset);
+                (x, offset, token) = (NewLine(), offset + head.Text.Length, tail);
             }
 
             if (!token.IsLineBreak)
@@ -37,6 +57,11 @@ internal sealed class TextBlock
     public float FontSize { get; }
 
     public Vector2 Size { get; }
+
+    /// <summary>The text of each line, blanks and all.</summary>
+    internal List<string> Lines =>
+        [.. Enumerable.Range(0, _lineWidths.Count).Select(line => string.Concat(_runs.Where(run => run.Line == line)
+            .Select(run => run.Text)))];
 
     /// <summary>The blank above the first line and below the last may stick out.</summary>
     public bool Fits(Vector2 box) => Size.X <= box.X + Tolerance && Size.Y - (LineHeight - 1) * FontSize <= box.Y;
@@ -88,6 +113,32 @@ internal sealed class TextBlock
         var left = area.X + (area.Width - _lineWidths[run.Line]) * anchor.X;
         var top = area.Top - (area.Height - Size.Y) * (1 - anchor.Y);
         return new Rect(left + run.X, top - (run.Line + 1) * line, run.Width, line);
+    }
+
+    /// <summary>How many characters of a word go on a line with this much room, at a font of size 1: up to the last
+    /// mark after which an address or a path reads on, or else as many as fit; 0 where not even one does.</summary>
+    private static int FittingCut(Token token, float room)
+    {
+        var (fitting, marked) = (0, 0);
+        var ink = token.Text.AsSpan().TrimEnd(' ');
+        for (var end = 0; end < ink.Length;)
+        {
+            end += StringInfo.GetNextTextElementLength(ink[end..]);
+            if (end == ink.Length || RichText.InkWidth(token.Format, ink[..end]) > room)
+                break;
+
+            fitting = end;
+            if (BreaksAfter.Contains(ink[end - 1]) && !BreaksAfter.Contains(ink[end]))
+                marked = end;
+        }
+
+        return marked > 0 ? marked : fitting;
+    }
+
+    private float NewLine()
+    {
+        _lineWidths.Add(0);
+        return 0;
     }
 
     private float WordWidth(RichText text, int first)

@@ -4,19 +4,18 @@ using Vadu.Services.Foundation.UI.Kit;
 
 namespace Vadu.Services.Foundation.UI;
 
-/// <summary>Tells the player that the system opened no browser for a link, and where it leads.</summary>
+/// <summary>Tells the player that a link did not open, why, and where it leads.</summary>
 public sealed class LinkRefusedDialog : SystemDialog
 {
-    private LinkRefusedDialog(string address)
+    private LinkRefusedDialog(RefusedLink link)
     {
         var panel = Add(Ui.Dialog("LINK_REFUSED_TITLE", onClose: Destroy,
-            Ui.Body("LINK_REFUSED_MESSAGE"),
-            Ui.Well(new Label(Theme.Note with { Color = Theme.Ink }, address)),
+            Ui.Body(link.IsAllowed ? "LINK_REFUSED_MESSAGE" : "LINK_NOT_ALLOWED_MESSAGE"),
+            Ui.Well(new Label(Theme.Note with { Color = Theme.Ink }, link.Address)),
             Ui.Button("LINK_REFUSED_OK", Destroy, Theme.Green)));
         panel.WithIcon("warning");
         Present(panel);
     }
 
-    /// <param name="address">The page's address, or the path of a page that ships with the game.</param>
-    public static void Show(string address) => SceneLoader.Persistent.Add(new LinkRefusedDialog(address));
+    public static void Show(RefusedLink link) => SceneLoader.Persistent.Add(new LinkRefusedDialog(link));
 }
