@@ -67,6 +67,7 @@ internal sealed class PreferenceFiles(string folder)
     private (PreferenceDatabase, Dictionary<string, object>) Recover()
     {
         var keptAs = KeepAside(_current, "preferences.damaged");
+        string? copyKeptAs = null;
         if (File.Exists(GoodCopy))
         {
             ReplaceCurrent(File.ReadAllBytes(GoodCopy));
@@ -77,13 +78,15 @@ internal sealed class PreferenceFiles(string folder)
                 return restored;
             }
 
-            KeepAside(GoodCopy, "preferences.good.damaged");
+            copyKeptAs = KeepAside(GoodCopy, "preferences.good.damaged");
             File.Delete(GoodCopy);
         }
 
         ReplaceCurrent([]);
-        Recovery = new DataRecovery(keptAs, RestoredFrom: null);
-        Log.Warning($"The saved data was damaged and is kept as {keptAs}. There is no good copy of it.");
+        Recovery = new DataRecovery(keptAs, RestoredFrom: null, copyKeptAs);
+        Log.Warning(copyKeptAs is null
+            ? $"The saved data was damaged and is kept as {keptAs}. There is no good copy of it."
+            : $"The saved data and its copy were damaged and are kept as {keptAs} and {copyKeptAs}.");
         return TryOpen(mayBeBlank: true) ?? throw Unusable(cause: null);
     }
 

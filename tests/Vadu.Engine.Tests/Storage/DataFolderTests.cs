@@ -44,6 +44,8 @@ public class DataFolderTests
         Assert.Empty(Preferences.Keys);
         Assert.True(app.App.Recovery is { RestoredFrom: null });
         Assert.Equal(2, Directory.GetFiles(app.DataFolder, "*damaged-20300314*.db").Length);
+        Assert.Equal("garbage", File.ReadAllText(app.App.Recovery.DamagedFile));
+        Assert.Equal("more garbage", File.ReadAllText(app.App.Recovery.DamagedCopy!));
     }
 
     [Fact]

@@ -49,9 +49,15 @@ internal static class SaveNotices
 
         IsRecoveryTold.Value = true;
         var file = ("FILE", Path.GetFileName(recovery.DamagedFile));
-        return recovery.RestoredFrom is { } copyTime
-            ? Texts.Get("SAVE_NOTICE_RESTORED", file, ("DATE", LocalDate(copyTime)))
-            : Texts.Get("SAVE_NOTICE_NOT_RESTORED", file);
+        var folder = ("FOLDER", Path.GetDirectoryName(recovery.DamagedFile) ?? "");
+        return recovery switch
+        {
+            { RestoredFrom: { } copyTime } =>
+                Texts.Get("SAVE_NOTICE_RESTORED", file, folder, ("DATE", LocalDate(copyTime))),
+            { DamagedCopy: { } copy } =>
+                Texts.Get("SAVE_NOTICE_BOTH_DAMAGED", file, folder, ("COPY", Path.GetFileName(copy))),
+            _ => Texts.Get("SAVE_NOTICE_NOT_RESTORED", file, folder),
+        };
     }
 
     private static IEnumerable<string> Findings()

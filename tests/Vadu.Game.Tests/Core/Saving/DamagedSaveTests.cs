@@ -50,7 +50,10 @@ public class DamagedSaveTests
         game.Find<SystemNotice>();
         game.Run(5);
         Assert.Empty(game.FindAll<GdprPopupBehaviour>());
-        Assert.True(game.Shows("there was no copy to restore, so a new colony begins"));
+        var recovery = game.App.Recovery!;
+        Assert.True(game.Shows(Texts.Get("SAVE_NOTICE_BOTH_DAMAGED",
+            ("FILE", Path.GetFileName(recovery.DamagedFile)), ("FOLDER", game.DataFolder),
+            ("COPY", Path.GetFileName(recovery.DamagedCopy!)))));
 
         game.Click(Texts.Get("SAVE_NOTICE_OK"));
         game.Find<FirstPage>();
