@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SDL;
 using Vadu.Game.Core.Startup;
 
@@ -8,8 +9,9 @@ namespace Vadu.Desktop;
 /// a box that tells the player so.
 /// </summary>
 /// <remarks>
-/// A fault on another thread is handed to the main thread, which alone may save and show a box, by closing the
-/// window. The runtime ends the process as soon as the faulting thread returns, so that thread waits for the end.
+/// A fault on another thread is handed to the main thread, which alone may save, by closing the window; before the
+/// window is there, that waits until it is. The runtime ends the process as soon as the faulting thread returns, so
+/// that thread waits for the end, or shows the box itself where the main thread does not take the fault in time.
 /// </remarks>
 internal sealed unsafe class Crash : IDisposable
 {
@@ -18,17 +20,21 @@ internal sealed unsafe class Crash : IDisposable
 
     // The main thread ends its frame and quits first, and a disk that refuses the save is tried for a few seconds.
     private static readonly TimeSpan MainThreadPatience = TimeSpan.FromSeconds(30);
+    private static readonly TimeSpan QueueCheck = TimeSpan.FromMilliseconds(50);
 
     private readonly App _app;
     private readonly Action<string> _show;
+    private readonly TimeSpan _patience;
     private readonly ManualResetEventSlim _taken = new();
     private readonly ManualResetEventSlim _never = new();
     private volatile Exception? _elsewhere;
+    private int _isTold;
 
     /// <param name="show">Shows the player the message and waits for them to close it.</param>
-    public Crash(App app, Action<string> show)
+    /// <param name="patience">How long a faulting thread waits for the main thread to take its fault.</param>
+    public Crash(App app, Action<string> show, TimeSpan? patience = null)
     {
-        (_app, _show) = (app, show);
+        (_app, _show, _patience) = (app, show, patience ?? MainThreadPatience);
         AppDomain.CurrentDomain.UnhandledException += OnElsewhere;
     }
 
@@ -45,8 +51,28 @@ internal sealed unsafe class Crash : IDisposable
 
         // The quit notices are what the game saves on; a fault among them is logged and the others go on.
         Log.Guard(_app.Quit);
+
+        // A thread whose fault came too late for this one is telling the player, and ends the process when it is done.
+        if (!TakeTheTelling())
+            _never.Wait();
         _show(Message());
         return ExitCode;
+    }
+
+    /// <summary>Hands a fault of another thread to the main thread, or tells the player itself when that fails.</summary>
+    /// <remarks>It returns only where the process may end: the player has been told, and the log has the trace.</remarks>
+    internal void HandOver(Exception fault)
+    {
+        _elsewhere = fault;
+        if (!IsTakenByTheMainThread() && TakeTheTelling())
+        {
+            Log.Error("[Desktop] Vadu stops on a fault that it did not expect, and the main thread does not answer.");
+            Log.Exception(fault);
+            _show(Message());
+            return;
+        }
+
+        _never.Wait();
     }
 
     /// <remarks>The events are left to the collector: a faulting thread may still wait on them.</remarks>
@@ -69,16 +95,24 @@ internal sealed unsafe class Crash : IDisposable
 
     private void OnElsewhere(object sender, UnhandledExceptionEventArgs e)
     {
-        if (_app.IsMainThread || e.ExceptionObject is not Exception fault)
-            return;
-
-        _elsewhere = fault;
-        var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
-        if (SDL_PushEvent(&quit) && _taken.Wait(MainThreadPatience))
-            _never.Wait();
-
-        // The main thread is stuck, or gone: the log can still have the trace.
-        Log.Error("[Desktop] Vadu stops on a fault that it did not expect, and the main thread does not answer.");
-        Log.Exception(fault);
+        if (!_app.IsMainThread && e.ExceptionObject is Exception fault)
+            HandOver(fault);
     }
+
+    // Events can be pushed only once the main thread has started SDL, which it may be about to.
+    private bool IsTakenByTheMainThread()
+    {
+        var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
+        var waited = Stopwatch.StartNew();
+        while (!SDL_PushEvent(&quit))
+        {
+            if (_taken.Wait(QueueCheck) || waited.Elapsed >= _patience)
+                return _taken.IsSet;
+        }
+
+        var left = _patience - waited.Elapsed;
+        return _taken.Wait(left > TimeSpan.Zero ? left : TimeSpan.Zero);
+    }
+
+    private bool TakeTheTelling() => Interlocked.Exchange(ref _isTold, 1) == 0;
 }

@@ -31,6 +31,24 @@ public class CrashTests
         Assert.Equal(3, Preferences.GetInt("built"));
     }
 
+    [Fact]
+    public void A_fault_on_another_thread_that_the_main_thread_cannot_take_still_shows_the_box_once_logged()
+    {
+        using var app = new EngineDriver(options => options with { PreferenceStore = null });
+        app.Step();
+        List<string> shown = [];
+        using var crash = new Crash(app.App, shown.Add, patience: TimeSpan.FromMilliseconds(300));
+
+        // No window is open, as before the game's own has come up.
+        var elsewhere = new Thread(() => crash.HandOver(Injected()));
+        elsewhere.Start();
+
+        Assert.True(elsewhere.Join(TimeSpan.FromSeconds(20)));
+        Assert.Contains(Path.Combine(app.DataFolder, Log.FileName), Assert.Single(shown));
+        Assert.Contains(app.Logged, entry => entry.Message.Contains("does not answer", StringComparison.Ordinal));
+        Assert.Contains(app.Logged, entry => entry.Message.Contains("A fault that nothing catches.", StringComparison.Ordinal));
+    }
+
     private static InvalidOperationException Injected()
     {
         try
