@@ -6,9 +6,12 @@ namespace Vadu.Game.Core.Startup;
 /// <summary>Times the steps of one start-up and reports each to the log and on the bus.</summary>
 internal sealed class LoadingReport
 {
-    private readonly double _loadStart = Time.RealElapsed;
-    private double _stepStart = Time.RealElapsed;
+    private double _loadStart;
+    private double _stepStart;
     private int _nextId;
+
+    /// <summary>Starts the clocks of the load and of its first step.</summary>
+    public void Start() => _loadStart = _stepStart = Time.RealElapsed;
 
     public void EndStep(string name)
     {

@@ -97,6 +97,7 @@ public sealed class PersistantSceneLogic : Scene
     private async Task LoadGame()
     {
         Log.Info("[LoadGame] Start");
+        _report.Start();
         App.Current.TargetFrameRate = 60;
         Progress = 0.1f;
 

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Vadu.Engine.Scenes;
 using Vadu.Game.Core.Clock;
 using Vadu.Game.Core.Scenes;
@@ -8,7 +9,7 @@ using Vadu.Services.Foundation.Registry;
 
 namespace Vadu.Game.Tests.Core.Startup;
 
-public class StartupTests
+public partial class StartupTests
 {
     private static readonly string[] Steps =
     [
@@ -64,6 +65,29 @@ public class StartupTests
         Assert.NotSame(firstWallet, game.Wallet);
         Assert.Equal([SceneNames.Persistent, SceneNames.Colony], SceneLoader.Loaded.Select(scene => scene.Name));
     }
+
+    [Fact]
+    public void TheLoadingTimeRunsFromTheStartOfTheLoadToTheColony()
+    {
+        using var game = new GameDriver(SmallGame.Create(), start: false);
+        game.Launch();
+        while (SceneLoader.FindLoaded(SceneNames.Persistent) is null)
+            game.Step();
+
+        // The frame that first draws the loading screen comes before the load, however long it takes.
+        game.Step(1, secondsEach: 5);
+        game.AwaitColony();
+
+        var times = game.Logged.Select(entry => LoadingStep().Match(entry.Message)).Where(match => match.Success)
+            .ToDictionary(match => match.Groups["name"].Value, match => double.Parse(match.Groups["ms"].Value));
+        Assert.Equal(Steps, times.Keys);
+        Assert.InRange(times["Total Loading Time"], 0, 4000);
+        Assert.Equal(times.Where(step => step.Key != "Total Loading Time").Sum(step => step.Value),
+            times["Total Loading Time"], tolerance: Steps.Length);
+    }
+
+    [GeneratedRegex(@"^\[LoadGame\] (?<name>[^|]+) \| Step Id = \d+ Step Time = (?<ms>\d+) ms$")]
+    private static partial Regex LoadingStep();
 
     [Fact]
     public void StartsOnTheShippedContent()
