@@ -59,8 +59,8 @@ internal sealed unsafe class Crash : IDisposable
         return ExitCode;
     }
 
-    /// <summary>Hands a fault of another thread to the main thread, or tells the player itself when that fails.</summary>
-    /// <remarks>It returns only where the process may end: the player has been told, and the log has the trace.</remarks>
+    /// <summary>Hands another thread's fault to the main thread, or tells the player itself where that fails.</summary>
+    /// <remarks>It returns only when the process may end: the player is told, and the log has the trace.</remarks>
     internal void HandOver(Exception fault)
     {
         _elsewhere = fault;

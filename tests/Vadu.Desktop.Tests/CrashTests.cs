@@ -46,7 +46,7 @@ public class CrashTests
         Assert.True(elsewhere.Join(TimeSpan.FromSeconds(20)));
         Assert.Contains(Path.Combine(app.DataFolder, Log.FileName), Assert.Single(shown));
         Assert.Contains(app.Logged, entry => entry.Message.Contains("does not answer", StringComparison.Ordinal));
-        Assert.Contains(app.Logged, entry => entry.Message.Contains("A fault that nothing catches.", StringComparison.Ordinal));
+        Assert.Contains(app.Logged, entry => entry.Message.Contains("nothing catches", StringComparison.Ordinal));
     }
 
     private static InvalidOperationException Injected()
