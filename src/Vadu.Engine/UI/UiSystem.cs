@@ -209,11 +209,11 @@ public static class UiSystem
     // Where two markers in the world meet, the farther one, higher on the screen, rises clear of the nearer, so that
     // neither hides the other's number or button, but no farther than its own height and the room between them: far
     // enough to stand on one of its size in its way, never to climb a pile or a taller one, which would take it above
-    // another building. Where it cannot rise clear within that reach, or rising would take it under the screen UI or
-    // past the window's edge, where it would not be shown, it sinks clear below the nearer one instead, if it can be
-    // shown there with no other in the way: sunk past two, it would stand by another's building and read as that
-    // one's. Else it is not shown until there is room, as when the camera comes closer; the nearer ones keep their
-    // places, so the same one always gives way. One that is not shown where it stands takes no room. It starts from
+    // another building. Where it cannot rise clear within that reach, it is not shown until there is room, as when the
+    // camera comes closer; the nearer ones keep their places, so the same one always gives way. Where rising would
+    // take it under the screen UI or past the window's edge, where it would not be shown, it sinks clear below the
+    // nearer one instead, if it can be shown there with no other in the way: sunk past two, it would stand by
+    // another's building and read as that one's. One that is not shown where it stands takes no room. It starts from
     // where each stands in every frame, so none drifts.
     private static void Spread(Span<Marker> markers, List<Rect> covers)
     {
@@ -231,7 +231,7 @@ public static class UiSystem
                 area = marker.Area with { Y = marker.Area.Y + reach };
 
             marker.IsClear = isInReach && WorldCanvas.IsClear(covers, area);
-            if (!marker.IsClear && area.Y != marker.Area.Y &&
+            if (!marker.IsClear && isInReach && area.Y != marker.Area.Y &&
                 ClearOf(nearer, marker.Area, magnification, rises: false) is (var below, Steps: 1, _) &&
                 WorldCanvas.IsClear(covers, below))
             {

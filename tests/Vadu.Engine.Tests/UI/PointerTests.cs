@@ -397,26 +397,23 @@ public class PointerTests
     }
 
     [Theory]
-    [InlineData("on one of its size", "above")]
-    [InlineData("on a taller one", "below")]
-    [InlineData("on a pile", "below")]
-    [InlineData("on a pile with another below", "hidden")]
-    public void A_marker_stands_on_one_of_its_size_in_its_way_but_never_climbs_higher(string way, string stands)
+    [InlineData("on one of its size", true)]
+    [InlineData("on a taller one", false)]
+    [InlineData("on a pile", false)]
+    public void A_marker_stands_on_one_of_its_size_in_its_way_but_never_climbs_higher(string way, bool isShown)
     {
         using var app = new EngineDriver();
         var camera = app.Add(new Camera());
 
         // Nearer markers stand in the way of a wide one, as bubbles do round a building site: one as tall as it or
         // taller, or a pile of two where the lower one meets its place and the upper one, pushed up by the lower, does
-        // not. Climbing a taller one or the pile would take it far above what it belongs to, so it sinks below the
-        // lower one, unless another stands there.
+        // not. Climbing a taller one or the pile would take it far above what it belongs to, so it gives way.
         var bottom = Middle.Y - 300;
         var ways = new Dictionary<string, (float Height, float Y)[]>
         {
             ["on one of its size"] = [(100, bottom)],
             ["on a taller one"] = [(300, bottom)],
             ["on a pile"] = [(100, bottom), (100, bottom + 10)],
-            ["on a pile with another below"] = [(100, bottom - 150), (100, bottom), (100, bottom + 10)],
         };
         var nearer = ways[way].Select(marker => new Target().Sized(100, marker.Height)).ToList();
         foreach (var (target, (_, y)) in nearer.Zip(ways[way]))
@@ -425,23 +422,17 @@ public class PointerTests
         var wide = new Target().Sized(460, 100);
         app.Add(new WorldCanvas(wide) { Position = camera.ScreenToWorld(place), ZoomInfluence = 0 });
 
-        var lower = nearer[^(way.EndsWith("pile") ? 2 : 1)];
         for (var frame = 0; frame < 3; frame++)
         {
             app.Run(0.25);
-            Assert.Equal(stands != "hidden", app.CanClick(wide));
+            Assert.Equal(isShown, app.CanClick(wide));
             Assert.All(nearer, target => Assert.True(app.CanClick(target)));
 
-            // Shown, it stands clear of all of them, with the room between; hidden, it stays within its own height and
-            // that room of its place.
+            // Shown, it stands on the one in its way, with the room between; hidden, it stays within its own height
+            // and that room of its place.
             var room = UiSystem.MarkerSpacing;
-            var clear = (Target near) => !near.ScreenRect.Inflate(room - 0.5f).Overlaps(wide.ScreenRect);
-            if (stands != "hidden")
-                Assert.All(nearer, near => Assert.True(clear(near)));
-            if (stands == "above")
-                Assert.Equal(lower.ScreenRect.Top + room, wide.ScreenRect.Y, 0.5f);
-            else if (stands == "below")
-                Assert.Equal(lower.ScreenRect.Y - room, wide.ScreenRect.Top, 0.5f);
+            if (isShown)
+                Assert.Equal(nearer[0].ScreenRect.Top + room, wide.ScreenRect.Y, 0.5f);
             else
                 Assert.InRange(wide.ScreenRect.Y - place.Y, 0, 100 + room + 0.5f);
         }
