@@ -45,6 +45,10 @@ internal static unsafe class DrawnBox
         var height = (int)MathF.Ceiling(
             (lines.Count * writing.LineHeight) + ((2 * Margin + ButtonHeight + (Margin * 0.75f)) * scale));
 
+        // Drawn into the window's own pixels: to hand them to OpenGL, SDL would close the shown window and open
+        // another, and a graphics driver that could not draw the game may not draw the box either.
+        SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0"u8);
+
         // Where the system counts windows in points, as Wayland and macOS do, the box asks for its pixels in full.
         var flags = SDL_WindowFlags.SDL_WINDOW_ALWAYS_ON_TOP | SDL_WindowFlags.SDL_WINDOW_HIDDEN
             | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
