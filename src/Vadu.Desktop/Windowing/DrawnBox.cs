@@ -37,7 +37,10 @@ internal static unsafe class DrawnBox
         SDL_Rect room;
         var roomWidth = SDL_GetDisplayUsableBounds(display, &room) ? room.w : 1024;
 
-        using var writing = new Writing(scale);
+        using var writing = Writing.Open(scale);
+        if (writing is null)
+            return false;
+
         var lines = writing.Wrap(text, Math.Min(560 * scale, roomWidth * ScreenShare - 2 * Margin * scale));
         var buttonWidth = Math.Max(ButtonWidth * scale, writing.Measure(close) + (2 * Margin * scale));
         var textWidth = Math.Max(lines.Max(writing.Measure), buttonWidth);
@@ -185,6 +188,20 @@ internal static unsafe class DrawnBox
             Ascent = -metrics.Ascent;
             Descent = metrics.Descent;
             LineHeight = (Ascent + Descent + metrics.Leading) * 1.15f;
+        }
+
+        /// <returns>Null where Skia's library does not load, as on a system too old for it.</returns>
+        public static Writing? Open(float scale)
+        {
+            try
+            {
+                return new Writing(scale);
+            }
+            catch (Exception e) when (e is TypeInitializationException or DllNotFoundException
+                or EntryPointNotFoundException or BadImageFormatException)
+            {
+                return null;
+            }
         }
 
         public float Scale { get; }
