@@ -140,7 +140,6 @@ public static class Settings
                     ("PATH", Json.Write(path)));
                 CheckKind(file, path, where, value, fallback);
             }
-
         }
     }
 
