@@ -36,9 +36,11 @@ public sealed class NameTests
     {
         using var game = new GameDriver();
 
-        var terms = Code.Reaching(typeof(Texts), nameof(Texts.Get))
-            .Concat(Code.Reaching(typeof(Phrase), ConstructorInfo.ConstructorName));
-        AllExist(terms, ComposedNames.Terms(game), Texts.Has);
+        AllExist(Code.Reaching(typeof(Texts), nameof(Texts.Get)), ComposedNames.Terms(game), Texts.Has);
+
+        // A refusal reads only its own file, as the other tables may be what it is about.
+        var refusals = Texts.ReadFile(App.Current.Options.ContentFolder, Texts.English, StartupException.TextsFile);
+        AllExist(Code.Reaching(typeof(Phrase), ConstructorInfo.ConstructorName), [], refusals.ContainsKey);
     }
 
     [Fact]
