@@ -387,8 +387,9 @@ public sealed class LanderScreensTests
         Assert.Empty(game.FindAll<Label>(label => label.IsVisible && label.Text.StartsWith("Beds missing")));
     }
 
-    // A launch took the stores down to a handful with no word that it would: its heading says where the amounts under
-    // it come from, whole in every language and with the panel whole in the window, and the launch takes just those.
+    // A launch took the stores down to a handful with no word that it would. The words of the heading are the mend, and
+    // no test can judge them; this holds what they promise: in every language the heading stands whole over the
+    // amounts, and the launch takes just those from the wallet.
     [Theory]
     [InlineData("en")]
     [InlineData("fr")]
@@ -409,6 +410,8 @@ public sealed class LanderScreensTests
             .ToDictionary(chip => chip.resourceType, chip => chip.GetAllBelow<ResourceAmount>()[0].Value);
         var before = shown.Keys.ToDictionary(resource => resource, game.Wallet.GetAmount);
         Assert.Equal(5, shown.Count);
+        Assert.All(panel.GetAllBelow<ResourceCost>().Where(chip => chip.Active), chip => Assert.True(
+            chip.ScreenRect.Max.Y <= heading.ScreenRect.Min.Y, $"{chip.resourceType} is not under its heading"));
         game.DoubleClick(launch);
         game.Run(1);
 
