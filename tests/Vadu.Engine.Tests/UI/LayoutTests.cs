@@ -90,6 +90,19 @@ public class LayoutTests
             Assert.True(hasMarks ? line[^1] is '/' or '.' or '-' or '?' or '&' or ' ' : Width(line) > 360, line));
     }
 
+    [Theory]
+    [InlineData("A sentence that is too long for one narrow line")]
+    [InlineData("Ganas 1.600.000 monedas de la colonia, y tu colonia crece en Vadu-3")]
+    [InlineData("Téléchargé à l’aéroport, éphémère, déjà-vu, où ça?")]
+    public void A_word_that_a_line_holds_moves_whole_to_the_next_line(string text)
+    {
+        using var app = new EngineDriver();
+        var block = new TextBlock(RichText.Parse(text, isBold: false, readsTags: true), 40, 400);
+
+        Assert.True(block.Lines.Count > 1);
+        Assert.All(block.Lines.SkipLast(1), line => Assert.EndsWith(" ", line));
+    }
+
     private static float Width(string line) => RichText.InkWidth(new Format(IsBold: false), line.TrimEnd()) * 40;
 
     [Theory]
