@@ -107,6 +107,38 @@ public class MissionSetupTests
         Assert.Empty(game.Errors);
     }
 
+    [Theory]
+    [InlineData(1, 0, "MISSION_SHORT_BATTERY")]
+    [InlineData(0, 1, "MISSION_SHORT_ARMOUR")]
+    [InlineData(1, 1, "MISSION_SHORT_BOTH")]
+    [InlineData(0, 0, null)]
+    public void A_stat_short_of_what_the_site_calls_for_says_what_it_costs(
+        int batteryShort, int armourShort, string? term)
+    {
+        using var game = new GameDriver(Stage.Early);
+        game.RecallVehicles();
+        var (site, rover) = (game.SiteRow("Crater1"), game.Rovers[0]);
+
+        // The site, and the form that it may have taken since.
+        foreach (var row in new[] { site, game.SiteRow(site.evolvesTo) })
+        {
+            row.recommended =
+            [
+                new() { stat = "battery", amount = (int)rover.BatteryStat + batteryShort },
+                new() { stat = "durability", amount = (int)rover.DurabilityStat + armourShort },
+            ];
+        }
+
+        game.Open<ExplorationRoverMissionMenuView>(new ExplorationRoverMissionMenuView.Config(site));
+        game.Click("Choose");
+        game.Run(0.5);
+
+        var shortfall = game.Find<RoverMissionStatsView>().Shortfall;
+        Assert.Equal(term is not null, shortfall.IsVisible);
+        if (term is not null)
+            Assert.True(game.Shows(Texts.Get(term)));
+    }
+
     [Fact]
     public void A_send_that_cannot_be_paid_is_marked_and_offers_a_refill()
     {
