@@ -1,6 +1,7 @@
 using Vadu.Engine.UI;
 using Vadu.Game.ColonyScreens.SettingsMenu;
 using Vadu.Services.Analytics.Consent;
+using Vadu.Services.Analytics.Consent.Popup;
 using Vadu.Services.Foundation.Audio;
 using Vadu.Services.Foundation.Registry;
 using Vadu.Services.Monetisation.Ads.Mediation;
@@ -66,6 +67,22 @@ public class SettingsMenuTests
         }
 
         Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void A_purpose_that_unfolds_below_the_lists_edge_comes_into_view()
+    {
+        using var game = new GameDriver();
+        game.Open<SettingsMenuView>(new SettingsMenuView.Config());
+        game.Click("Privacy choices");
+        var last = game.FindAll<PurposeBehaviour>()[^1];
+        var list = last.GetAbove<ScrollView>()!;
+
+        last.ClickOnArrow();
+        game.Run(1);
+
+        Assert.True(list.ScreenRect.Contains(last.ScreenRect.Min) && list.ScreenRect.Contains(last.ScreenRect.Max));
+        Assert.True(list.Distance > 0);
     }
 
     [Fact]

@@ -9,6 +9,7 @@ namespace Vadu.Services.Analytics.Consent.Popup;
 public sealed class PurposeBehaviour : Box
 {
     private const float HeadHeight = 156;
+    private const float UnfoldSeconds = 0.25f;
 
     private readonly PurposeConfig _purpose;
     private readonly bool _isLat;
@@ -50,5 +51,9 @@ public sealed class PurposeBehaviour : Box
         _details.Active = !_details.Active;
         _arrow.KillTweens();
         _arrow.RotateTo(new Vector3(0, 0, _details.Active ? -90 : 0), 0.15f).RealTime();
+
+        // What unfolds past the list's edge comes into view, the heading first where it cannot all show.
+        if (_details.Active)
+            GetAbove<ScrollView>()?.ScrollToShow(this, this, UnfoldSeconds);
     }
 }
