@@ -37,7 +37,11 @@ public static class ColonyEffects
         Add(LanderConfetti, () => Mix(
             Confetti(110) with { Radius = (24, 40), Speed = (170, 330), Rate = 40, Duration = 1.2f, Lifetime = (2, 3) },
             Sparkles(24, 44, Golds) with { Rate = 16, Duration = 2 }));
-        Add(LevelUp, () => Mix(Sparkles(18, 14, Golds), Wave(70, Lamplight), Flash(60, Cash.WithAlpha(0.6f))));
+        // Reaches past the building, which the new level's part alone may not: a garage's spares are small.
+        Add(LevelUp, () => Mix(
+            Sparkles(30, 30, Golds) with { Lifetime = (1, 1.8f), Speed = (50, 120) },
+            Wave(150, Lamplight) with { Lifetime = 0.9f },
+            Flash(100, Cash.WithAlpha(0.6f)) with { Lifetime = 0.6f }));
         Add(Smoke, () => Mix(Puffs(10, 6, Color.White) with { Angle = (30, 90), Size = (5, 9), Speed = (25, 55) }));
         Add(SiteGlow, () => Mix(Motes(Food.Lighten(0.5f)), Ripples(Food.Lighten(0.3f), 1.6f)));
         Add(Levitation, () => Mix(Motes(Glass) with { Rate = 16 }, Ripples(Glass, 0.7f)));

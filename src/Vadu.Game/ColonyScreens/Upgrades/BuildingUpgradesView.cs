@@ -119,13 +119,15 @@ public sealed class BuildingUpgradesView : Behaviour
     private void OnLevelChanged(UpgradeProgression track)
     {
         Preview(null);
-        if (ShowParts(track) is not { } part)
-            return;
 
-        ColonyEffects.Play(ColonyEffects.LevelUp, part.WorldBounds.Center);
-        ColonyEffects.Play(ColonyEffects.Smoke, part.WorldPosition);
-        Punch(_building.Model.Structure, 0.05f, 0.3f);
-        Punch(part, 0.25f, 0.5f);
+        // The whole building celebrates, and the part that the level adds, if any, with it.
+        var part = ShowParts(track);
+        var body = _building.Model.Structure;
+        ColonyEffects.Play(ColonyEffects.LevelUp, (part ?? body).WorldBounds.Center);
+        ColonyEffects.Play(ColonyEffects.Smoke, (part ?? body).WorldPosition);
+        Punch(body, 0.1f, 0.45f);
+        if (part is not null)
+            Punch(part, 0.25f, 0.5f);
     }
 
     private void OnTogglePreview(ToggleUpgradePreviewEvent e)
