@@ -340,6 +340,26 @@ public sealed class TerraformerScreensTests
         Assert.DoesNotContain(game.Errors, error => !$"{error}".Contains("UserCancelled"));
     }
 
+    [Fact]
+    public void LongMaterialNamesTakeASecondLineRatherThanMeetTheirNeighbours()
+    {
+        using var game = new GameDriver(Stage.Mid, configure: options => options with { Cultures = ["es-ES"] });
+        game.Open<TerraformerMenuView>(new TerraformerMenuView.Config());
+        game.Run(1.2);
+
+        var tiles = game.FindAll<RequiredMaterialAnalysisView>();
+        Assert.NotEmpty(tiles);
+        foreach (var tile in tiles)
+        {
+            var name = tile.GetAllBelow<Label>()[^1];
+            Assert.Equal(Theme.Caption.Size, name.FittedSize);
+            Assert.False(name.Overflows);
+        }
+
+        foreach (var (left, right) in tiles.Zip(tiles.Skip(1)).Where(pair => pair.First.Parent == pair.Second.Parent))
+            Assert.True(right.ScreenRect.X - left.ScreenRect.Right > 0, $"{left.ScreenRect} meets {right.ScreenRect}");
+    }
+
     private static AnalysisSlotView OpenCard(GameDriver game, int slot)
     {
         game.Click("Terraform");

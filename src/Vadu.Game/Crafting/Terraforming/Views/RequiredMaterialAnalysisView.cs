@@ -17,7 +17,9 @@ public sealed class RequiredMaterialAnalysisView : Widget
         var owned = catalogue.CountOf(need.type);
         var isEnough = owned >= need.amount;
         var isKnown = material is not null && catalogue.IsIdentified(material);
-        var name = Ui.Caption(isKnown ? material?.name ?? "" : "ANALYSIS_UNKNOWN_MATERIAL").Centered();
+        // A long name takes a second line rather than running into the next tile's.
+        var term = isKnown ? material?.name ?? "" : "ANALYSIS_UNKNOWN_MATERIAL";
+        var name = Ui.Text(Theme.Caption with { Wraps = true }, term).Centered();
 
         var frame = new MaterialFrame(size).Inset(bottom: CountPill.Overhang);
         frame.ShowMaterial(material, isSilhouette: !isKnown);
