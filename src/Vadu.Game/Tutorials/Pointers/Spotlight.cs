@@ -10,6 +10,7 @@ public sealed class Spotlight : Widget
     private const float DimAlpha = 0.46f;
     private const float OpeningMargin = 700;
     private const float PulseSeconds = 1.5f;
+    private const float RingWidth = 8;
 
     private Rect _patch;
     private float _strength;
@@ -43,9 +44,11 @@ public sealed class Spotlight : Widget
         var radius = IsRound ? patch.Height / 2 : Theme.PanelRadius;
         var pulse = (float)(Time.RealElapsed / PulseSeconds % 1);
 
+        // The ring stays within the patch, which reaches only a little past its subject, so that it never hides
+        // what lies beside it; the pulse that leaves it fades as it goes.
         Band(from: 0, width: Size.X + Size.Y, Theme.Dim.WithAlpha(DimAlpha * _strength));
-        Band(from: 0, width: 10, Color.White.WithAlpha(_strength));
-        Band(from: 10 + 48 * pulse, width: 14, Theme.Gold.WithAlpha((1 - pulse) * _strength));
+        Band(from: -RingWidth, width: RingWidth, Color.White.WithAlpha(_strength));
+        Band(from: 48 * pulse, width: 14, Theme.Gold.WithAlpha((1 - pulse) * (1 - pulse) * _strength));
 
         void Band(float from, float width, Color color) =>
             painter.Outline(patch.Inflate(from + width), radius + from + width, color, width);
