@@ -41,11 +41,12 @@ public sealed class RoverMissionStatsView : Column
             _shortfall.SetTerm(term);
     }
 
-    private static string? ShortfallTerm(bool isBatteryShort, bool isArmourShort) => (isBatteryShort, isArmourShort) switch
-    {
-        (true, true) => "MISSION_SHORT_BOTH",
-        (true, false) => "MISSION_SHORT_BATTERY",
-        (false, true) => "MISSION_SHORT_ARMOUR",
-        _ => null,
-    };
+    private static string? ShortfallTerm(bool isBatteryShort, bool isArmourShort) =>
+        (isBatteryShort, isArmourShort) switch
+        {
+            (true, true) => "MISSION_SHORT_BOTH",
+            (true, false) => "MISSION_SHORT_BATTERY",
+            (false, true) => "MISSION_SHORT_ARMOUR",
+            _ => null,
+        };
 }
