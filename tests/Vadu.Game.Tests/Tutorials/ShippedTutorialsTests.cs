@@ -1,8 +1,10 @@
+using System.Text.RegularExpressions;
 using Vadu.Engine.Input;
 using Vadu.Engine.Loading;
 using Vadu.Engine.Localisation;
 using Vadu.Engine.UI;
 using Vadu.Engine.World;
+using Vadu.Game.Colony.Definitions;
 using Vadu.Game.Colony.Grid;
 using Vadu.Game.ColonyScreens.Buildings;
 using Vadu.Game.ColonyScreens.Hud;
@@ -352,7 +354,7 @@ public sealed class CraftingTutorialTests() : ShippedTutorialsTests(CraftingTuto
 }
 
 /// <summary>What every tutorial must withstand. Each has a class of its own, so that they run side by side.</summary>
-public abstract class ShippedTutorialsTests(EGameTutorials tutorial, string building, int minutes)
+public abstract partial class ShippedTutorialsTests(EGameTutorials tutorial, string building, int minutes)
 {
     [Theory]
     [InlineData(960, 600)]
@@ -394,6 +396,31 @@ public abstract class ShippedTutorialsTests(EGameTutorials tutorial, string buil
 
         Assert.InRange(Time.RealElapsed, 20, minutes * 60);
         AssertCompleted(game);
+    }
+
+    // A line that sends the player to click something over a building is said while one of that kind stands.
+    [Fact]
+    public void WhatALineAsksToClickOverStandsWhenItIsSaid()
+    {
+        using var game = GameDriver.AtTutorial(tutorial);
+        var kinds = game.Table<BuildingsConfig>().buildings
+            .Select(kind => (kind.buildingNameId, Name: Texts.Get(kind.buildingName))).ToList();
+
+        var lines = 0;
+        foreach (var point in new TutorialPlayer(game).Invitations())
+        {
+            foreach (var said in game.FindAll<SpeechBox>().Where(speech => speech.IsVisible))
+            {
+                var words = Markup().Replace(said.Line.Text, "");
+                foreach (var (id, name) in kinds.Where(kind => Regex.IsMatch(words, $@"\bover an? {kind.Name}\b")))
+                    Assert.True(game.Buildings.GetBuildingCountById(id) > 0, $"No {name} stands for \"{words}\"");
+                lines++;
+            }
+
+            game.Click(point);
+        }
+
+        Assert.True(lines > 3, $"Only {lines} lines were read.");
     }
 
     [Fact]
@@ -485,6 +512,9 @@ public abstract class ShippedTutorialsTests(EGameTutorials tutorial, string buil
         new TutorialPlayer(game).Play();
         AssertCompleted(game);
     }
+
+    [GeneratedRegex("<[^>]+>")]
+    private static partial Regex Markup();
 
     private bool IsCompleted(GameDriver game) => game.Get<TutorialManager>().IsTutorialCompleted($"{tutorial}");
 

@@ -68,7 +68,7 @@ internal static class TutorialTable
         .Give(EResourceType.cash, 150)
         .Say(Mara(Happy, "It's yours now, Chief. *Sleep Pods* house more crew, and a *Cantina* keeps them happy."))
         .Say(Sprig(Happy,
-            "Everyone uses up a little *happiness* each minute. Click the *hearts* over a Cantina to collect more!"));
+            "Everyone uses up a little *happiness* each minute. Build a *Cantina*, then click the *hearts* over it!"));
 
     private static void Rover(Script script, int price) => script
         .Say(Sprig(Surprised, "Chief! Something is *glittering* out in the craters. Can we go and look? Please?"))
