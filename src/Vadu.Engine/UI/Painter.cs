@@ -114,6 +114,15 @@ public sealed class Painter
         _canvas.ClipRoundRect(Shape(rect, corners), antialias: true);
     }
 
+    /// <summary>Leaves the rectangles out of what is drawn until the clip is popped.</summary>
+    public void PushClipOut(IReadOnlyList<Rect> rects)
+    {
+        _clipDepth++;
+        _canvas.Save();
+        for (var i = 0; i < rects.Count; i++)
+            _canvas.ClipRect(Flip(rects[i]), SKClipOperation.Difference, antialias: true);
+    }
+
     public void PopClip()
     {
         _clipDepth--;

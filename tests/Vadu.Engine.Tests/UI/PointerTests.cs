@@ -49,6 +49,31 @@ public class PointerTests
         Assert.Equal((1, left), (cover.Clicks, slider.Value));
     }
 
+    // A screen that opens under a press takes nothing of it: the click goes to what the press began on, and the
+    // next press is the new screen's.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_screen_that_opens_during_a_press_does_not_take_it(bool opensAButton)
+    {
+        using var app = new EngineDriver();
+        var target = new Target();
+        app.Add(new Canvas(0, target));
+        app.Step();
+        Pointer.QueuePress(Middle);
+        app.Step();
+
+        var cover = new Target();
+        app.Add(new Canvas(1, opensAButton ? cover : new Box(Color.Clear)));
+        app.Step();
+        Pointer.QueueRelease(Middle);
+        app.Step();
+        Assert.Equal((1, 0), (target.Clicks, cover.Clicks));
+
+        app.Click(Middle);
+        Assert.Equal((1, opensAButton ? 1 : 0), (target.Clicks, cover.Clicks));
+    }
+
     [Fact]
     public void A_sort_order_lifts_one_widget_over_a_blocker_and_groups_still_count()
     {

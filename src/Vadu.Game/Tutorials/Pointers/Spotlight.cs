@@ -12,6 +12,7 @@ public sealed class Spotlight : Widget
     private const float PulseSeconds = 1.5f;
     private const float RingWidth = 8;
 
+    private readonly List<Rect> _spared = [];
     private Rect _patch;
     private float _strength;
 
@@ -19,6 +20,9 @@ public sealed class Spotlight : Widget
     public Rect? Subject { get; set; }
 
     public bool IsRound { get; set; }
+
+    /// <summary>What the ring leaves uncovered around the patch, on the screen: the words beside the subject.</summary>
+    public List<Rect> Spared { get; } = [];
 
     protected override void OnDisable() => (Subject, _strength) = (null, 0);
 
@@ -47,8 +51,13 @@ public sealed class Spotlight : Widget
         // The ring stays within the patch, which reaches only a little past its subject, so that it never hides
         // what lies beside it; the pulse that leaves it fades as it goes.
         Band(from: 0, width: Size.X + Size.Y, Theme.Dim.WithAlpha(DimAlpha * _strength));
+        _spared.Clear();
+        foreach (var rect in Spared)
+            _spared.Add(new Rect(FromScreen(rect.Min), rect.Size));
+        painter.PushClipOut(_spared);
         Band(from: -RingWidth, width: RingWidth, Color.White.WithAlpha(_strength));
         Band(from: 48 * pulse, width: 14, Theme.Gold.WithAlpha((1 - pulse) * (1 - pulse) * _strength));
+        painter.PopClip();
 
         void Band(float from, float width, Color color) =>
             painter.Outline(patch.Inflate(from + width), radius + from + width, color, width);

@@ -28,6 +28,7 @@ public sealed class TargetPointer : Widget, IClickHandler, IOpensTheWorld
 
     private readonly List<Rect> _covers = [];
     private readonly List<Rect> _own = [];
+    private readonly List<Rect> _words = [];
 
     private readonly Spotlight _spotlight = new();
     private readonly Image _arrow = Ui.Icon("tutorial_arrow", 208).PivotAt(Anchor.Bottom).Pin(Anchor.Center).Hidden();
@@ -92,6 +93,8 @@ public sealed class TargetPointer : Widget, IClickHandler, IOpensTheWorld
         if (_step is not null)
             Registry.RemoveOnTagPressedListener(_onTagPressed);
         (_step, _spotlight.Subject, _arrow.Active, ArrowArea) = (null, null, false, null);
+        _words.Clear();
+        _spotlight.Spared.Clear();
         Lift(null);
     }
 
@@ -111,6 +114,8 @@ public sealed class TargetPointer : Widget, IClickHandler, IOpensTheWorld
         var target = Target;
         Lift(IsArmed ? target : null);
         (_spotlight.Subject, ArrowArea) = (null, null);
+        _words.Clear();
+        _spotlight.Spared.Clear();
         if (_step is not null && target is not null)
             Follow(target, _step);
         _arrow.Active = IsArmed && Area is not null;
@@ -132,7 +137,7 @@ public sealed class TargetPointer : Widget, IClickHandler, IOpensTheWorld
         if (target.Node is Widget widget)
         {
             ScrollIntoView(widget);
-            area = widget.ScreenRect.Inflate(Halo);
+            area = Extent(widget).Inflate(Halo);
         }
         else if (Camera.Main is { } camera)
         {
@@ -146,6 +151,10 @@ public sealed class TargetPointer : Widget, IClickHandler, IOpensTheWorld
         var offset = new Vector2(step.offsetX, step.offsetY) / OffsetReference * Screen.Size;
         _spotlight.Subject = area = new Rect(area.Min + offset, area.Size);
         _spotlight.IsRound = target.Node is not Widget { Canvas.IsInWorld: false };
+
+        if (target.Node is Widget shown)
+            CollectWords(shown, area.Inflate(ArrowSize + BounceHeight + step.distance));
+        _spotlight.Spared.AddRange(_words);
 
         var angle = Side(target, area, step);
         var (sin, cos) = float.SinCos(float.DegreesToRadians(angle));
@@ -175,26 +184,95 @@ public sealed class TargetPointer : Widget, IClickHandler, IOpensTheWorld
     private static float Reach(Rect area, float sin, float cos, PointerStepData step) =>
         Math.Max(step.distance, (Math.Abs(sin) * area.Size.X + Math.Abs(cos) * area.Size.Y) / 2);
 
+    // The target with what is pinned over its edges, which reads as a part of it: a bubble's caption, the count on a
+    // button's corner.
+    private static Rect Extent(Widget widget)
+    {
+        var area = widget.ScreenRect;
+        AddPinned(widget, ref area);
+        return area;
+    }
+
+    private static void AddPinned(Widget widget, ref Rect area)
+    {
+        foreach (var child in widget.Children)
+        {
+            if (child is not Widget { Active: true, SortOrder: null, Opacity: > 0 } shown)
+                continue;
+
+            if (shown is { Floats: true, Size: { X: > 0, Y: > 0 } })
+                area = area.Union(shown.ScreenRect);
+            AddPinned(shown, ref area);
+        }
+    }
+
+    // The words that stand near the target on its own screen, which the player may need to read just then: the time
+    // that a building takes over its price, the count on the next button, the button beside.
+    private void CollectWords(Widget target, Rect near)
+    {
+        for (var node = target.Parent as Widget; node is not null; node = node.Parent as Widget)
+        {
+            if (node.SortOrder is not null || node.Parent is not Widget)
+            {
+                CollectWords(node, target, near, clip: null);
+                return;
+            }
+        }
+    }
+
+    private void CollectWords(Widget widget, Widget target, Rect near, Rect? clip)
+    {
+        if (widget == target)
+            return;
+
+        var rect = widget.ScreenRect;
+        if (widget.Clips)
+            clip = clip is { } outer ? rect.Within(outer) : rect;
+        if (widget is Label { Text.Length: > 0 } && rect.Overlaps(near) &&
+            (clip is { } window ? rect.Within(window) : rect) is { Width: > 0, Height: > 0 } shown)
+        {
+            _words.Add(shown);
+        }
+
+        foreach (var child in widget.Children)
+        {
+            if (child is Widget { Active: true, SortOrder: null, Opacity: > 0 } below)
+                CollectWords(below, target, near, clip);
+        }
+    }
+
     // An arrow that lies over another button reads as pointing at that one too: where the step's side would put it
-    // over what stands on the screen beneath the target's own, such as the HUD's buttons below a docked panel, or off
-    // the screen, it comes from the first other side that is clear, and stays on the step's side if none is.
+    // over what stands on the screen beneath the target's own, such as the HUD's buttons below a docked panel, over
+    // the words beside the target or off the screen, it comes from the first other side that is clear, and stays on
+    // the step's side if none is.
     private float Side(TutorialTag target, Rect area, PointerStepData step)
     {
         var size = ArrowSize;
-        if (target.Node is not Widget widget || LayerBeneath(widget) is not { } layer || size <= 0)
+        if (target.Node is not Widget widget || size <= 0)
             return step.angle;
 
         // What lies beneath the target's layer is hidden where its own screen stands over it.
         _covers.Clear();
         _own.Clear();
-        UiSystem.CollectCovers(layer, _covers);
-        UiSystem.CollectCovers(layer + 1, _own);
-        _own.RemoveAll(_covers.Contains);
+        if (LayerBeneath(widget) is { } layer)
+        {
+            UiSystem.CollectCovers(layer, _covers);
+            UiSystem.CollectCovers(layer + 1, _own);
+            _own.RemoveAll(_covers.Contains);
+        }
+
+        return ClearSide(area, step, size, heedsWords: true) ?? ClearSide(area, step, size, heedsWords: false)
+            ?? step.angle;
+    }
+
+    private float? ClearSide(Rect area, PointerStepData step, float size, bool heedsWords)
+    {
         foreach (var turn in Turns)
         {
             var angle = step.angle + turn;
             var arrow = Sweep(area, angle, step, size);
             if (Screen.Bounds.Contains(arrow.Min) && Screen.Bounds.Contains(arrow.Max) &&
+                !(heedsWords && LiesOverWords(arrow)) &&
                 (_own.Exists(cover => cover.Contains(arrow.Min) && cover.Contains(arrow.Max)) ||
                     !_covers.Exists(cover => cover.Inflate(-CoverTolerance).Overlaps(arrow))))
             {
@@ -202,7 +280,18 @@ public sealed class TargetPointer : Widget, IClickHandler, IOpensTheWorld
             }
         }
 
-        return step.angle;
+        return null;
+    }
+
+    private bool LiesOverWords(Rect arrow)
+    {
+        foreach (var words in _words)
+        {
+            if (words.Inflate(-CoverTolerance).Overlaps(arrow))
+                return true;
+        }
+
+        return false;
     }
 
     // The order of the layer that holds the target, as it was before the target was lifted to the front.
