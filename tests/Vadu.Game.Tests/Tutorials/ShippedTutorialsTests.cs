@@ -169,6 +169,67 @@ public sealed class InitialTutorialTests() : ShippedTutorialsTests(InitialTutori
         Assert.Equal(1, placing);
     }
 
+    // The ring round what is pointed at holds what is pinned over its edges, as a bubble's "Full" and the count on
+    // the Build button, and leaves out the words that stand beside it on its screen, as the time over a price and
+    // the count on the Shop button beside Build. The arrow lies over none of them where it can come from a side
+    // that is clear.
+    [Fact]
+    public void TheRingHoldsWhatIsPinnedToItsTargetAndLeavesTheWordsBesideItReadable()
+    {
+        using var game = GameDriver.AtTutorial(InitialTutorial);
+        Screen.Resize(1280, 720);
+
+        var (seen, pinned, beside) = (0, 0, 0);
+        foreach (var point in new TutorialPlayer(game).Invitations())
+        {
+            if (game.FindAll<TargetPointer>() is [{ Area: { } area, Element: { } target } pointer])
+            {
+                foreach (var part in target.GetAllBelow<Widget>().Where(part =>
+                    part is { Floats: true, IsVisible: true, Size: { X: > 0, Y: > 0 } }))
+                {
+                    Assert.True(area.Contains(part.ScreenRect.Min) && area.Contains(part.ScreenRect.Max),
+                        $"The ring cuts through what is pinned to {target}.");
+                    pinned++;
+                }
+
+                var screen = LayerOf(target);
+                foreach (var words in screen.GetAllBelow<Label>().Where(label => label.IsVisible &&
+                    label.Text.Length > 0 && !IsWithin(label, target) && label.ScreenRect.Overlaps(area.Inflate(24))))
+                {
+                    Assert.Contains(pointer.Spared, spared =>
+                        spared.Contains(words.ScreenRect.Min) && spared.Contains(words.ScreenRect.Max));
+                    beside++;
+                }
+
+                seen++;
+            }
+
+            game.Click(point);
+        }
+
+        Assert.True(seen > 10, $"Only {seen} steps were looked at.");
+        Assert.True(pinned > 2 && beside > 2, $"Only {pinned} pinned parts and {beside} words beside were seen.");
+
+        static Widget LayerOf(Widget widget)
+        {
+            var layer = (Widget)widget.Parent!;
+            while (layer.SortOrder is null && layer.Parent is Widget parent)
+                layer = parent;
+            return layer;
+        }
+
+        static bool IsWithin(Widget widget, Widget target)
+        {
+            for (var at = widget; at is not null; at = at.Parent as Widget)
+            {
+                if (at == target)
+                    return true;
+            }
+
+            return false;
+        }
+    }
+
     [Fact]
     public void TheColonyItShowsAndHandsBackSitsClearOfTheHud()
     {

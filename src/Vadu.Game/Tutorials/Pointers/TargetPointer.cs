@@ -70,6 +70,12 @@ public sealed class TargetPointer : Widget, IClickHandler, IOpensTheWorld
 
     public Widget Arrow => _arrow;
 
+    /// <summary>The element on the screen or in the world UI that is pointed at, while it can be seen.</summary>
+    public Widget? Element => Area is null ? null : Target?.Node as Widget;
+
+    /// <summary>The words beside the element that the ring and the arrow leave readable, on the screen.</summary>
+    public IReadOnlyList<Rect> Spared => _spotlight.Spared;
+
     public bool OpensTheWorld => ServiceLocator.GetService<BuildingsManager>() is { userPlacingBuilding: true };
 
     private static PointerStepSharedDataSO Registry => PointerStepSharedDataSO.Shared;
