@@ -49,7 +49,7 @@ public sealed class Spotlight : Widget
         var pulse = (float)(Time.RealElapsed / PulseSeconds % 1);
 
         // The ring stays within the patch, which reaches only a little past its subject, so that it never hides
-        // what lies beside it; the pulse that leaves it fades as it goes.
+        // what lies beside it; the pulse that leaves it fades as it goes, and neither is drawn over the words spared.
         Band(from: 0, width: Size.X + Size.Y, Theme.Dim.WithAlpha(DimAlpha * _strength));
         _spared.Clear();
         foreach (var rect in Spared)
