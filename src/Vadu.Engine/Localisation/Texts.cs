@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 
 namespace Vadu.Engine.Localisation;
@@ -29,6 +30,13 @@ public static class Texts
         }
     }
 
+    /// <summary>
+    /// How the language writes the numbers that a player reads, such as "12,34k" in French; pass it to every
+    /// <c>ToString</c> of a figure on screen. What is stored, sent or logged is written invariantly instead, so that
+    /// it reads back the same in every language.
+    /// </summary>
+    public static NumberFormatInfo NumberFormat => Local.Value.NumberFormat ??= ReadNumberFormat();
+
     /// <summary>The terms that were asked for and not found.</summary>
     public static IReadOnlySet<string> Missing => Local.Value.Missing;
 
@@ -51,7 +59,9 @@ public static class Texts
     {
         var text = Get(term);
         foreach (var (name, value) in parameters)
-            text = text.Replace($"{{{name}}}", value.ToString());
+            text = text.Replace($"{{{name}}}", value is IFormattable figure
+                ? figure.ToString(null, NumberFormat)
+                : value.ToString());
         return text;
     }
 
@@ -76,7 +86,7 @@ public static class Texts
 
     public static void Reload()
     {
-        Local.Value.Table = null;
+        (Local.Value.Table, Local.Value.NumberFormat) = (null, null);
         Log.Guard(Local.Value.Changed);
     }
 
@@ -121,11 +131,28 @@ public static class Texts
         return table;
     }
 
+    // A table without the term writes numbers as English does.
+    private static NumberFormatInfo ReadNumberFormat()
+    {
+        var format = (NumberFormatInfo)NumberFormatInfo.InvariantInfo.Clone();
+        if (Table.TryGetValue("DECIMAL_SEPARATOR", out var point) && point.Length > 0)
+        {
+            format.NumberDecimalSeparator = format.PercentDecimalSeparator = format.CurrencyDecimalSeparator = point;
+
+            // Where a comma marks the decimals, a space groups the thousands.
+            if (point == format.NumberGroupSeparator)
+                format.NumberGroupSeparator = format.PercentGroupSeparator = format.CurrencyGroupSeparator = "\u00a0";
+        }
+
+        return NumberFormatInfo.ReadOnly(format);
+    }
+
     private sealed class State
     {
         public readonly HashSet<string> Missing = [];
         public string Language = English;
         public Dictionary<string, string>? Table;
+        public NumberFormatInfo? NumberFormat;
         public Action? Changed;
     }
 }

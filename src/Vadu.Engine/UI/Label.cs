@@ -14,7 +14,8 @@ public class Label(TextStyle style, string text = "") : Widget
     private TextStyle _style = style;
     private string _text = text;
     private (string Term, (string, object)[] Parameters)? _source;
-    private long? _number;
+    private (long Value, Func<long, string>? Format)? _number;
+    private Func<string>? _composition;
     private RichText? _parsed;
     private TextBlock? _block;
     private Vector2 _blockBox;
@@ -24,7 +25,7 @@ public class Label(TextStyle style, string text = "") : Widget
         get => _text;
         set
         {
-            (_source, _number) = (null, null);
+            (_source, _number, _composition) = (null, null, null);
             Reshape(ref _text, value);
         }
     }
@@ -75,14 +76,24 @@ public class Label(TextStyle style, string text = "") : Widget
         return this;
     }
 
-    /// <summary>Shows a number, formatting it only when it has changed. Safe to call every frame.</summary>
+    /// <summary>
+    /// Shows a number, formatting it only when it has changed, and again when the language changes. Safe to call
+    /// every frame.
+    /// </summary>
     public void SetNumber(long number, Func<long, string>? format = null)
     {
-        if (_number == number)
+        if (_number?.Value == number)
             return;
 
-        Text = format?.Invoke(number) ?? number.ToString();
-        _number = number;
+        Text = format?.Invoke(number) ?? number.ToString(Texts.NumberFormat);
+        _number = (number, format);
+    }
+
+    /// <summary>Shows a text made of figures and terms, and makes it again when the language changes.</summary>
+    public void Compose(Func<string> text)
+    {
+        Text = text();
+        _composition = text;
     }
 
     public Label Centered() => Anchored(Anchor.Center);
@@ -110,6 +121,13 @@ public class Label(TextStyle style, string text = "") : Widget
     {
         if (_source is var (term, parameters))
             SetTerm(term, parameters);
+        else if (_number is var (number, format))
+        {
+            _number = null;
+            SetNumber(number, format);
+        }
+        else if (_composition is { } composition)
+            Compose(composition);
     }
 
     private TextBlock Fit(Vector2 box)

@@ -1,4 +1,6 @@
+using System.Globalization;
 using Vadu.Engine.Localisation;
+using Vadu.Engine.UI;
 
 namespace Vadu.Engine.Tests.Localisation;
 
@@ -15,12 +17,10 @@ public class TextsTests
     public void The_game_starts_in_the_first_of_the_users_languages_that_it_has(
         string cultures, string language, string greeting)
     {
-        var content = Directory.CreateTempSubdirectory("vadu-content-").FullName;
-        foreach (var (code, text) in new[] { ("en", "Hello"), ("fr", "Bonjour"), ("es", "Hola") })
-        {
-            Directory.CreateDirectory(Path.Combine(content, "texts", code));
-            File.WriteAllText(Path.Combine(content, "texts", code, "greetings.json"), $$"""{ "HELLO": "{{text}}" }""");
-        }
+        var content = Tables(
+            ("en", """{ "HELLO": "Hello" }"""),
+            ("fr", """{ "HELLO": "Bonjour" }"""),
+            ("es", """{ "HELLO": "Hola" }"""));
 
         using var app = new EngineDriver(options => options with
         {
@@ -29,5 +29,41 @@ public class TextsTests
         });
 
         Assert.Equal((language, greeting), (Texts.Language, Texts.Get("HELLO")));
+    }
+
+    [Fact]
+    public void Figures_on_screen_follow_the_languages_decimal_separator_and_nothing_else_does()
+    {
+        var content = Tables(
+            ("en", """{ "DECIMAL_SEPARATOR": ".", "PRICE": "${AMOUNT}" }"""),
+            ("fr", """{ "DECIMAL_SEPARATOR": ",", "PRICE": "{AMOUNT} $" }"""),
+            ("es", """{ "PRICE": "{AMOUNT} US$" }"""));
+        using var app = new EngineDriver(options => options with { ContentFolder = content });
+        var price = new Label(new TextStyle(40, Color.Black)).SetTerm("PRICE", ("AMOUNT", 0.99));
+        var share = new Label(new TextStyle(40, Color.Black));
+        share.SetNumber(125, tenths => (tenths / 10f).ToString(Texts.NumberFormat) + "%");
+        app.Add(new Canvas(0, new Column(price, share)));
+        app.Step();
+        Assert.Equal(("$0.99", "12.5%"), (price.Text, share.Text));
+
+        Texts.Language = "fr";
+        Assert.Equal(("0,99 $", "12,5%"), (price.Text, share.Text));
+        Assert.Equal(("0.5", "0.5"), (0.5.ToString(), 0.5.ToString(CultureInfo.CurrentCulture)));
+
+        // A language that does not say how it writes numbers writes them as English does.
+        Texts.Language = "es";
+        Assert.Equal(("0.99 US$", "12.5%"), (price.Text, share.Text));
+    }
+
+    private static string Tables(params (string Language, string Json)[] files)
+    {
+        var content = Directory.CreateTempSubdirectory("vadu-content-").FullName;
+        foreach (var (language, json) in files)
+        {
+            Directory.CreateDirectory(Path.Combine(content, "texts", language));
+            File.WriteAllText(Path.Combine(content, "texts", language, "texts.json"), json);
+        }
+
+        return content;
     }
 }

@@ -6,7 +6,7 @@ namespace Vadu.Testing.Fuzzing;
 
 /// <summary>
 /// Collects the texts on screen that are not meant for a player's eyes, that cannot be read, or that are English on a
-/// screen in another language.
+/// screen in another language, its figures included.
 /// </summary>
 public sealed partial class Proofreader
 {
@@ -37,6 +37,9 @@ public sealed partial class Proofreader
         if (Texts.Language != Texts.English
             && TextTables.EnglishWordsIn(label.Text, Texts.Language).FirstOrDefault() is { } word)
             return $"is English (\"{word}\")";
+        if (Texts.NumberFormat.NumberDecimalSeparator != "."
+            && PointedFigure().Match(Tags().Replace(label.Text, "")) is { Success: true } figure)
+            return $"writes a decimal point (\"{figure.Value}\")";
 
         // A box without room is on its way in or out.
         if (label.Size.X <= 0 && label.Size.Y <= 0)
@@ -45,6 +48,10 @@ public sealed partial class Proofreader
             return "overflows";
         return label.FittedSize < Math.Min(SmallestSize, label.Style.Size) ? "is too small" : null;
     }
+
+    // A version has more than one point.
+    [GeneratedRegex(@"(?<![\d.])\d+\.\d+(?![\d.])")]
+    private static partial Regex PointedFigure();
 
     [GeneratedRegex("<[^>]+>")]
     private static partial Regex Tags();

@@ -1,3 +1,4 @@
+using Vadu.Engine.Localisation;
 using Vadu.Game.Colony.Buildings;
 using Vadu.Game.Colony.Definitions;
 using Vadu.Game.Colony.Upgrades;
@@ -66,5 +67,6 @@ internal sealed class BuildingStats(BuildingController building)
     }
 
     // The tab gives a cycle to a tenth of a second, so that an upgrade's small gain shows in it.
-    private static string Seconds(float seconds) => $"{seconds:F1}{Durations.SecondUnit}";
+    private static string Seconds(float seconds) =>
+        string.Create(Texts.NumberFormat, $"{seconds:F1}{Durations.SecondUnit}");
 }

@@ -41,7 +41,7 @@ public sealed class UpgradeImprovement : Widget
     {
         var sign = amount > 0 ? "+" : "";
         return statToImprove is EStatUpgradeType.ProductionTime or EStatUpgradeType.CraftingTime
-            ? $"{sign}{amount}{Durations.SecondUnit}"
+            ? string.Create(Texts.NumberFormat, $"{sign}{amount}{Durations.SecondUnit}")
             : (amount < 0 ? "-" : sign) + UsefulTools.FormatPrettyNumber(MathF.Abs(amount));
     }
 

@@ -136,5 +136,10 @@ public abstract class ResourceCounter : Widget, IResourceBarLocker
         _capsule.Inset(left: icon / 4).Pad(new Insets(icon * 0.75f - 2, _endButton is null ? end : 12, 0, 8));
     }
 
-    private void Write(int amount) => AmountText.Text = Describe(_written = amount, _cap);
+    private void Write(int amount)
+    {
+        var cap = _cap;
+        _written = amount;
+        AmountText.Compose(() => Describe(amount, cap));
+    }
 }

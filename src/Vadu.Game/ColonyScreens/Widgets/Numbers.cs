@@ -1,4 +1,4 @@
-using System.Globalization;
+using Vadu.Engine.Localisation;
 using Vadu.Engine.UI;
 using Vadu.Game.Colony.Income;
 using Vadu.Game.ColonyScreens.Hud.Income;
@@ -22,7 +22,7 @@ public static class Numbers
 
     /// <summary>6.9, 9500, 12.34k: a rate, to a tenth while it is small enough to be written whole.</summary>
     public static string Rate(float perMinute) => perMinute <= 10_000
-        ? MathF.Round(perMinute, 1).ToString("0.#", CultureInfo.CurrentCulture)
+        ? MathF.Round(perMinute, 1).ToString("0.#", Texts.NumberFormat)
         : UsefulTools.FormatPrettyNumber(perMinute);
 
     public static readonly Func<long, string> Percent = share => $"{share}%";

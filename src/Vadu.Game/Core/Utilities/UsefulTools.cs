@@ -1,4 +1,4 @@
-using System.Globalization;
+using Vadu.Engine.Localisation;
 
 namespace Vadu.Game.Core.Utilities;
 
@@ -7,11 +7,15 @@ public static class UsefulTools
 {
     private static readonly string[] Suffixes = ["", "k", "M", "b"];
 
-    /// <summary>Whole numbers up to 10,000; above that at most two decimals, cut, and a suffix: 12.34k.</summary>
+    /// <summary>
+    /// Whole numbers up to 10,000; above that at most two decimals, cut, and a suffix: 12.34k, or 12,34k in a
+    /// language that writes a decimal comma.
+    /// </summary>
     public static string FormatPrettyNumber(float num)
     {
+        var format = Texts.NumberFormat;
         if (num <= 10_000)
-            return ((long)MathF.Floor(num)).ToString(CultureInfo.CurrentCulture);
+            return ((long)MathF.Floor(num)).ToString(format);
 
         var (suffix, unit) = num switch
         {
@@ -19,8 +23,8 @@ public static class UsefulTools
             < 1e9f => (2, 1e6f),
             _ => (3, 1e9f),
         };
-        var text = (num / unit).ToString("G7", CultureInfo.CurrentCulture);
-        var point = text.IndexOf(NumberFormatInfo.CurrentInfo.NumberDecimalSeparator[0]);
+        var text = (num / unit).ToString("G7", format);
+        var point = text.IndexOf(format.NumberDecimalSeparator[0]);
         var length = point < 0 ? text.Length : Math.Min(text.Length, point + 3);
         return string.Concat(text.AsSpan(0, length), Suffixes[suffix]);
     }

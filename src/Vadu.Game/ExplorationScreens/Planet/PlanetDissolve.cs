@@ -1,4 +1,5 @@
 using Vadu.Art.Map;
+using Vadu.Engine.Localisation;
 using Vadu.Engine.Scenes;
 using Vadu.Engine.Tweens;
 using Vadu.Engine.UI;
@@ -61,10 +62,15 @@ public sealed class PlanetDissolve : SpaceScene
     }
 
     private void CountUp(float start, float end) => this
-        .Animate(start, end, 1, share => _percentageText.Text = $"{MathF.Max(share, 0):F2}%", Ease.Linear)
+        .Animate(
+            start,
+            end,
+            1,
+            share => _percentageText.Text = string.Create(Texts.NumberFormat, $"{MathF.Max(share, 0):F2}%"),
+            Ease.Linear)
         .Then(() =>
         {
-            _percentageText.Text = $"{end}%";
+            _percentageText.Text = string.Create(Texts.NumberFormat, $"{end}%");
             _percentageText.PunchScale(0.25f, 0.5f);
         });
 

@@ -1,4 +1,4 @@
-using System.Globalization;
+using Vadu.Engine.Localisation;
 using Vadu.Game.Colony.Definitions;
 using Vadu.Game.Core.Utilities;
 
@@ -48,8 +48,8 @@ public sealed record VehicleStat(EStatUpgradeType Type, string Icon, string Term
     {
         EStatUpgradeType.Reach => Distances.Sector(amount),
         EStatUpgradeType.Accuracy => Percent(amount),
-        _ => amount.ToString(CultureInfo.CurrentCulture),
+        _ => amount.ToString(Texts.NumberFormat),
     };
 
-    private static string Percent(float accuracy) => $"{(accuracy / 10).ToString(CultureInfo.CurrentCulture)}%";
+    private static string Percent(float accuracy) => string.Create(Texts.NumberFormat, $"{accuracy / 10}%");
 }

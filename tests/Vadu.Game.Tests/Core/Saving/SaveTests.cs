@@ -1,16 +1,54 @@
+using System.Text.Json;
+using System.Text.RegularExpressions;
 using Vadu.Engine.Localisation;
 using Vadu.Engine.Storage;
 using Vadu.Game.Colony.Buildings;
+using Vadu.Game.Colony.Definitions;
 using Vadu.Game.Core.Saving;
 using Vadu.Game.Core.Wallet;
+using Vadu.Game.DevTools.Commands;
+using Vadu.Game.Shop.Views;
 using Vadu.Game.Tests.Colony;
 using Vadu.Services.Foundation;
 using Vadu.Services.Foundation.UI;
 
 namespace Vadu.Game.Tests.Core.Saving;
 
-public class SaveTests
+public partial class SaveTests
 {
+    // Figures on screen are written as the player's language writes them; what is stored or sent never is.
+    [Fact]
+    public void A_colony_played_in_French_or_Spanish_stores_and_sends_what_one_played_in_English_does()
+    {
+        var kept = new[] { Texts.English, Languages.French, Languages.Spanish }.Select(language =>
+        {
+            using var game = new GameDriver(
+                Stage.Mid, start: false, configure: options => options with { Cultures = [language] });
+            AnalyticsRecorder.Install(game);
+            game.Start();
+            game.Skip(600);
+            game.Open<ShopView>(new ShopView.Config(EBuildingShopSection.PRODUCTION));
+            game.Run(1);
+            game.ClosePanel();
+            game.ClickBuilding("Greenhouse");
+            game.Run(2);
+            var stored = game.PreferenceStore.Load().Select(entry => $"{entry.Key}: {Json(entry.Value)}");
+            var sent = AnalyticsRecorder.Current.Items.Select(
+                item => $"{item.Key} {Json(item.Parameters)} {Json(item.PropertyValue)}");
+            return Id().Replace(string.Join('\n', stored.Order().Concat(sent)), "ID");
+        }).ToList();
+
+        Assert.Matches(@"\d\.\d", kept[0]);
+        Assert.Equal(kept[0], kept[1]);
+        Assert.Equal(kept[0], kept[2]);
+    }
+
+    private static string Json(object? value) => JsonSerializer.Serialize(value);
+
+    // Each run draws its own ids.
+    [GeneratedRegex(@"(\d+_)?[0-9a-f]{32}")]
+    private static partial Regex Id();
+
     [Fact]
     public void TheAutosaveSurvivesAKillAndQuittingSavesEvenWithoutFocus()
     {

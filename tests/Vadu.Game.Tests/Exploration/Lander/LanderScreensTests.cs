@@ -519,10 +519,15 @@ public sealed class LanderScreensTests
     }
 
     [Theory]
-    [InlineData(9999, "9999")]
-    [InlineData(10_000, "10.0K")]
-    [InlineData(15_999, "15.0K")]
-    public void CashIsCutToWholeThousands(int cash, string text) => Assert.Equal(text, LanderTexts.ParseCash(cash));
+    [InlineData(Texts.English, 9999, "9999")]
+    [InlineData(Texts.English, 10_000, "10.0K")]
+    [InlineData(Texts.English, 15_999, "15.0K")]
+    [InlineData("fr", 15_999, "15,0K")]
+    public void CashIsCutToWholeThousands(string language, int cash, string text)
+    {
+        using var app = new EngineDriver(options => options with { Cultures = [language] });
+        Assert.Equal(text, LanderTexts.ParseCash(cash));
+    }
 
     private static ButtonView Button(GameDriver game, string text) =>
         game.Find<ButtonView>(button => button.Text == text && game.CanClick(button));

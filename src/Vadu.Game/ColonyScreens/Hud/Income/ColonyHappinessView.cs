@@ -1,4 +1,3 @@
-using System.Globalization;
 using Vadu.Engine.UI;
 using Vadu.Game.Colony.People;
 using Vadu.Game.ColonyScreens.Widgets;
@@ -70,7 +69,7 @@ public sealed class ColonyHappinessView : GamePopupView<ColonyHappinessView.Conf
         _use.SetTerm(
             "HAPPINESS_LOWER",
             ("PEOPLE", people),
-            ("AMOUNT", perMinute.ToString("0.#", CultureInfo.CurrentCulture)));
+            ("AMOUNT", MathF.Round(perMinute, 1)));
     }
 
     private void ShowExtraInfo()

@@ -1,3 +1,4 @@
+using Vadu.Engine.Localisation;
 using Vadu.Engine.UI;
 using Vadu.Game.ColonyScreens;
 using Vadu.Game.ColonyScreens.Hud;
@@ -57,6 +58,7 @@ public sealed class TerraformSuccessPopupView : GamePopupView<TerraformSuccessPo
             Add(new NightSky(Ui.Lines(name, _globe, _percentage)).Pad(Theme.WideGap));
         }
 
-        public void Show(float share) => (_globe.Terraformed, _percentage.Text) = (share, $"{share * 100:F2}%");
+        public void Show(float share) =>
+            (_globe.Terraformed, _percentage.Text) = (share, string.Create(Texts.NumberFormat, $"{share * 100:F2}%"));
     }
 }

@@ -1,3 +1,4 @@
+using Vadu.Engine.Localisation;
 using Vadu.Game.Core.Configuration;
 using Vadu.Game.Crafting.Terraforming;
 using Vadu.Services.Foundation;
@@ -9,7 +10,8 @@ namespace Vadu.Game.Exploration.Lander.Views;
 public static class LanderTexts
 {
     /// <summary>9999, 12.0K: whole thousands only.</summary>
-    public static string ParseCash(long cash) => cash < 10_000 ? $"{cash}" : $"{cash / 1000:F1}K";
+    public static string ParseCash(long cash) =>
+        cash < 10_000 ? $"{cash}" : string.Create(Texts.NumberFormat, $"{cash / 1000:F1}K");
 
     /// <summary>The length of a flight. From an hour on, a last unit of zero is left out.</summary>
     public static string FormatTime(long seconds) => TimeSpan.FromSeconds(seconds) switch

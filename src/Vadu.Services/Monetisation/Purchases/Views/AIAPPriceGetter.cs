@@ -1,3 +1,5 @@
+using Vadu.Engine.Localisation;
+
 namespace Vadu.Services.Monetisation.Purchases.Views;
 
 /// <summary>Shows one product's price with two decimals and its currency code.</summary>
@@ -19,7 +21,7 @@ public abstract class AIAPPriceGetter(string productId, string loadingText) : AP
         else
         {
             Price = (float)metadata.LocalizedPrice;
-            Text = $"{Price:F2} {metadata.IsoCurrencyCode}";
+            Text = string.Create(Texts.NumberFormat, $"{Price:F2} {metadata.IsoCurrencyCode}");
         }
     }
 }

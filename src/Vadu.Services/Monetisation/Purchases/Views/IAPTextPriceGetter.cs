@@ -1,3 +1,4 @@
+using Vadu.Engine.Localisation;
 using Vadu.Engine.UI;
 
 namespace Vadu.Services.Monetisation.Purchases.Views;
@@ -21,6 +22,6 @@ public sealed class IAPTextPriceGetter(Label label, string loadingText, string e
     private string Total(IAPQueries queries)
     {
         var total = iapNames.Sum(id => queries.GetProductMetaDataById(id)?.LocalizedPrice ?? 0);
-        return total == 0 ? errorText : FormattableString.Invariant($"{total:G29}");
+        return total == 0 ? errorText : total.ToString("G29", Texts.NumberFormat);
     }
 }

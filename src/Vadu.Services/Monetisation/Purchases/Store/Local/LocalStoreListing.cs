@@ -1,18 +1,19 @@
-using System.Globalization;
 using Vadu.Engine.Localisation;
 
 namespace Vadu.Services.Monetisation.Purchases.Store.Local;
 
 /// <summary>
 /// The titles and pretend prices of the local store, which a real store keeps on its own servers. Its titles and
-/// descriptions are terms, so that the store speaks the player's language as a real one does.
+/// descriptions are terms, and it writes its prices as the player's language does ("$0.99", "0,99 $"), so that the
+/// store speaks that language as a real one does.
 /// </summary>
 public sealed class LocalStoreListing
 {
     public const string ResourcePath = "IAP/LocalStore";
 
+    /// <summary>The currency of every price; the term STORE_PRICE writes an amount of it.</summary>
     public string currency = "USD";
-    public string symbol = "$";
+
     public List<Entry> products = [];
 
     /// <summary>The picture of what is bought: a parcel unless the listing names one.</summary>
@@ -25,7 +26,7 @@ public sealed class LocalStoreListing
             return null;
 
         var price = decimal.Round((decimal)entry.price, 2);
-        var priceText = symbol + price.ToString("F2", CultureInfo.InvariantCulture);
+        var priceText = Texts.Get("STORE_PRICE", ("AMOUNT", price.ToString("F2", Texts.NumberFormat)));
         return new ProductMetadata(priceText, Texts.Get(entry.title), Texts.Get(entry.description), currency, price);
     }
 
