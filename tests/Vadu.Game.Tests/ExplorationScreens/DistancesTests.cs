@@ -1,3 +1,4 @@
+using Vadu.Engine.Localisation;
 using Vadu.Game.ExplorationScreens.Widgets;
 
 namespace Vadu.Game.Tests.ExplorationScreens;
@@ -17,10 +18,14 @@ public sealed class DistancesTests
 
     // A set-up wrote "Accuracy 8.5%" beside the garage's "Accuracy 85" and its "+15" for the next drill.
     [Theory]
-    [InlineData(85, "8.5%", "+8.5%")]
-    [InlineData(50, "5%", "+5%")]
-    [InlineData(950, "95%", "+95%")]
-    public void AccuracyIsWrittenAsAShareOfTheFinestDrill(float accuracy, string value, string change) =>
+    [InlineData(Texts.English, 85, "8.5%", "+8.5%")]
+    [InlineData(Texts.English, 50, "5%", "+5%")]
+    [InlineData(Texts.English, 950, "95%", "+95%")]
+    [InlineData("fr", 85, "8,5%", "+8,5%")]
+    public void AccuracyIsWrittenAsAShareOfTheFinestDrill(string language, float accuracy, string value, string change)
+    {
+        using var app = new EngineDriver(options => options with { Cultures = [language] });
         Assert.Equal(
             (value, change), (VehicleStat.Accuracy.Write(accuracy), VehicleStat.Accuracy.WriteChange(accuracy)));
+    }
 }
