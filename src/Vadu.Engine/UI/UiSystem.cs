@@ -9,9 +9,9 @@ namespace Vadu.Engine.UI;
 public static class UiSystem
 {
     /// <summary>
-    /// The room left between two markers in the world that make way for each other, above, below or beside, at their
-    /// natural size. It holds what a marker does in place, past the rectangle it is laid out in: a bubble that bobs,
-    /// hops or swells to beckon. A marker magnified with the world does all that larger, so the room grows with it.
+    /// The room left between two markers in the world where one rises clear of the other, at their natural size. It
+    /// holds what a marker does in place, past the rectangle it is laid out in: a bubble that bobs, hops or swells to
+    /// beckon. A marker magnified with the world does all that larger, so the room grows with it.
     /// </summary>
     public const float MarkerSpacing = 32;
 
@@ -225,14 +225,10 @@ public static class UiSystem
     }
 
     // Where two markers in the world meet, the farther one, higher on the screen, rises clear of the nearer, so that
-    // neither hides the other's number or button, but no farther than its own height and the room between them: far
-    // enough to stand on one of its size in its way, never to climb a pile or a taller one, which would take it above
-    // another building. Where it cannot rise clear within that reach, it is not shown until there is room, as when the
-    // camera comes closer; the nearer ones keep their places, so the same one always gives way. Where rising would
-    // take it under the screen UI or past the window's edge, where it would not be shown, it sinks clear below the
-    // nearer one instead, if it can be shown there with no other in the way: sunk past two, it would stand by
-    // another's building and read as that one's. One that is not shown where it stands takes no room. It starts from
-    // where each stands in every frame, so none drifts.
+    // neither hides the other's number or button. Where rising would take it under the screen UI or past the window's
+    // edge, where it would not be shown, it sinks clear below the nearer one instead, if it can be shown there with no
+    // other in the way: sunk past two, it would stand by another's building and read as that one's. One that is not
+    // shown where it stands takes no room. It starts from where each stands in every frame, so none drifts.
     private static void Spread(Span<Marker> markers, List<Rect> covers)
     {
         for (var m = 0; m < markers.Length; m++)
@@ -240,17 +236,10 @@ public static class UiSystem
             ref var marker = ref markers[m];
             var nearer = markers[..m];
             var magnification = marker.Canvas.Magnification;
-            var (area, _, room) = marker.Spreads
-                ? ClearOf(nearer, marker.Area, magnification, rises: true)
-                : (marker.Area, 0, 0);
-            var reach = marker.Area.Height + room;
-            var isInReach = area.Y - marker.Area.Y <= reach;
-            if (!isInReach)
-                area = marker.Area with { Y = marker.Area.Y + reach };
-
-            marker.IsClear = isInReach && WorldCanvas.IsClear(covers, area);
-            if (!marker.IsClear && isInReach && area.Y != marker.Area.Y &&
-                ClearOf(nearer, marker.Area, magnification, rises: false) is (var below, Steps: 1, _) &&
+            var area = marker.Spreads ? ClearOf(nearer, marker.Area, magnification, rises: true).Area : marker.Area;
+            marker.IsClear = WorldCanvas.IsClear(covers, area);
+            if (!marker.IsClear && area.Y != marker.Area.Y &&
+                ClearOf(nearer, marker.Area, magnification, rises: false) is (var below, Steps: 1) &&
                 WorldCanvas.IsClear(covers, below))
             {
                 area = below;
@@ -266,23 +255,22 @@ public static class UiSystem
         }
     }
 
-    // The nearest place straight above or below an area where it meets none of the nearer markers, how many times it
-    // moved to get there, and the largest room around those that it moved for.
-    private static (Rect Area, int Steps, float Room) ClearOf(
+    // The nearest place straight above or below an area where it meets none of the nearer markers, and how many times
+    // it moved to get there.
+    private static (Rect Area, int Steps) ClearOf(
         ReadOnlySpan<Marker> nearer, Rect area, float magnification, bool rises)
     {
-        var (steps, largest) = (0, 0f);
+        var steps = 0;
         for (var i = 0; i < nearer.Length; i++)
         {
-            // The room that a nearer one takes reaches past it, above or below and to either side, as far as what
-            // either of two markers does in place at the size of the larger: a bubble that hops, or swells beside one
-            // that swells too.
+            // The room that a nearer one takes reaches a little past it, above or below and to either side, so that
+            // neither touches the other as it moves in place, at the size of the larger of the two.
             var near = nearer[i].Area;
             var room = MarkerSpacing * Math.Max(magnification, nearer[i].Canvas.Magnification);
             var taken = new Rect(
-                near.X - room,
+                near.X - room / 2,
                 rises ? near.Y : near.Y - room,
-                near.Width + 2 * room,
+                near.Width + room,
                 near.Height + room);
             if (!nearer[i].Spreads || !taken.Overlaps(area))
                 continue;
@@ -293,11 +281,11 @@ public static class UiSystem
                 continue;
 
             area = area with { Y = y };
-            (steps, largest) = (steps + 1, Math.Max(largest, room));
+            steps++;
             i = -1;
         }
 
-        return (area, steps, largest);
+        return (area, steps);
     }
 
     // What draws and stops the pointer covers the world; a clear backdrop that only catches clicks does not. A place

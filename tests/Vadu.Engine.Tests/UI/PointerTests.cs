@@ -357,21 +357,19 @@ public class PointerTests
     }
 
     [Theory]
-    [InlineData("hops", 0, 8, 1, false)]
-    [InlineData("swells", 0, 8, 1, false)]
-    [InlineData("swells", 108, -40, 1, false)]
-    [InlineData("hops", 0, 8, 2, false)]
-    [InlineData("swells", 108, -40, 2, false)]
-    [InlineData("swells", 120, -100, 1, true)]
-    [InlineData("swells", 120, -90, 2, true)]
+    [InlineData("hops", 0, 8, 1)]
+    [InlineData("swells", 0, 8, 1)]
+    [InlineData("swells", 108, -40, 1)]
+    [InlineData("hops", 0, 8, 2)]
+    [InlineData("swells", 108, -40, 2)]
     public void A_marker_keeps_clear_of_what_a_nearer_one_does_in_place(
-        string motion, float across, float above, float magnification, bool bothMove)
+        string motion, float across, float above, float magnification)
     {
         using var app = new EngineDriver();
         var camera = app.Add(new Camera());
 
         // The farther one stands just clear of the nearer one's rectangle, above it or beside it, both magnified as
-        // markers are when the camera comes close. Side by side, both may swell at once.
+        // markers are when the camera comes close.
         var (near, far) = (new Target().Sized(100), new Target().Sized(100));
         var at = new Vector2(700, 700);
         var places = new[] { at, at + new Vector2(across, 100 + above) * magnification };
@@ -386,15 +384,11 @@ public class PointerTests
         Assert.Equal(100 * magnification, near.ScreenRect.Width, 0.5f);
 
         // A bubble hops or swells to beckon past the rectangle that it is laid out in, as its marker stays put.
-        foreach (var moving in bothMove ? [near, far] : new[] { near })
-        {
-            moving.Pivot = Anchor.Bottom;
-            if (motion == "hops")
-                moving.Position = new Vector3(0, 24, 0);
-            else
-                moving.Scale = new Vector3(1.2f);
-        }
-
+        near.Pivot = Anchor.Bottom;
+        if (motion == "hops")
+            near.Position = new Vector3(0, 24, 0);
+        else
+            near.Scale = new Vector3(1.2f);
         app.Step(2);
 
         Assert.False(near.ScreenRect.Overlaps(far.ScreenRect), $"{near.ScreenRect} meets {far.ScreenRect}");
@@ -411,7 +405,7 @@ public class PointerTests
         // A ring hangs from the point of a marker that shows nothing else, over a nearer marker and under a farther.
         var ring = new Box(Color.White).Sized(60).PinCenter(Anchor.Bottom, y: -40);
         var (near, far) = (new Target().Sized(100), new Target().Sized(100));
-        var places = new[] { new Vector2(810, 780), new Vector2(800, 900), new Vector2(790, 930) };
+        var places = new[] { new Vector2(810, 820), new Vector2(800, 900), new Vector2(790, 930) };
         app.Add(new WorldCanvas(near) { Position = camera.ScreenToWorld(places[0]), ZoomInfluence = 0 });
         app.Add(new WorldCanvas(ring) { Position = camera.ScreenToWorld(places[1]), ZoomInfluence = 0 });
         app.Add(new WorldCanvas(far) { Position = camera.ScreenToWorld(places[2]), ZoomInfluence = 0 });
@@ -419,48 +413,6 @@ public class PointerTests
 
         Assert.Equal(near.ScreenRect.Top + UiSystem.MarkerSpacing, ring.ScreenRect.Y, 0.5f);
         Assert.Equal(ring.ScreenRect.Top + UiSystem.MarkerSpacing, far.ScreenRect.Y, 0.5f);
-    }
-
-    [Theory]
-    [InlineData("on one of its size", true)]
-    [InlineData("on a taller one", false)]
-    [InlineData("on a pile", false)]
-    public void A_marker_stands_on_one_of_its_size_in_its_way_but_never_climbs_higher(string way, bool isShown)
-    {
-        using var app = new EngineDriver();
-        var camera = app.Add(new Camera());
-
-        // Nearer markers stand in the way of a wide one, as bubbles do round a building site: one as tall as it or
-        // taller, or a pile of two where the lower one meets its place and the upper one, pushed up by the lower, does
-        // not. Climbing a taller one or the pile would take it far above what it belongs to, so it gives way.
-        var bottom = Middle.Y - 300;
-        var ways = new Dictionary<string, (float Height, float Y)[]>
-        {
-            ["on one of its size"] = [(100, bottom)],
-            ["on a taller one"] = [(300, bottom)],
-            ["on a pile"] = [(100, bottom), (100, bottom + 10)],
-        };
-        var nearer = ways[way].Select(marker => new Target().Sized(100, marker.Height)).ToList();
-        foreach (var (target, (_, y)) in nearer.Zip(ways[way]))
-            app.Add(new WorldCanvas(target) { Position = camera.ScreenToWorld(new(Middle.X, y)), ZoomInfluence = 0 });
-        var place = new Vector2(Middle.X + 100, bottom + 20);
-        var wide = new Target().Sized(460, 100);
-        app.Add(new WorldCanvas(wide) { Position = camera.ScreenToWorld(place), ZoomInfluence = 0 });
-
-        for (var frame = 0; frame < 3; frame++)
-        {
-            app.Run(0.25);
-            Assert.Equal(isShown, app.CanClick(wide));
-            Assert.All(nearer, target => Assert.True(app.CanClick(target)));
-
-            // Shown, it stands on the one in its way, with the room between; hidden, it stays within its own height
-            // and that room of its place.
-            var room = UiSystem.MarkerSpacing;
-            if (isShown)
-                Assert.Equal(nearer[0].ScreenRect.Top + room, wide.ScreenRect.Y, 0.5f);
-            else
-                Assert.InRange(wide.ScreenRect.Y - place.Y, 0, 100 + room + 0.5f);
-        }
     }
 
     [Theory]
