@@ -20,11 +20,6 @@ internal sealed class PointerRouter
     private Widget? _dragOrigin;
     private IDragHandler? _dragged;
 
-    // A press belongs to the screens that stood when it began: one that opens under it meanwhile takes nothing of it.
-    private readonly List<Widget> _layersAtPress = [];
-    private bool _isPressing;
-    private bool _isHitStale;
-
     public Widget? Hit { get; private set; }
 
     public Widget? HitAtPress { get; private set; }
@@ -47,12 +42,9 @@ internal sealed class PointerRouter
     public void Route()
     {
         var isIdle = Pointer.Delta == Vector2.Zero && !Pointer.WentDown && !Pointer.WentUp && Pointer.Wheel == 0;
-        if (!isIdle || _isHitStale || Time.Frame % FramesBetweenIdleChecks == 0)
+        if (!isIdle || Time.Frame % FramesBetweenIdleChecks == 0)
         {
-            _isHitStale = Pointer.WentUp && _isPressing;
-            Hit = Pointer.WentUp && _isPressing
-                ? UiSystem.HitTest(Pointer.Position, _layersAtPress)
-                : UiSystem.HitTest(Pointer.Position);
+            Hit = UiSystem.HitTest(Pointer.Position);
             Hover(_dragged is null ? Nearest<IHoverHandler>(Hit) : null);
         }
 
@@ -117,8 +109,6 @@ internal sealed class PointerRouter
     private void Press()
     {
         _lastInputAt = Time.RealElapsed;
-        UiSystem.CollectPointerLayers(_layersAtPress);
-        _isPressing = true;
         if (Hit is null or { Canvas.IsInWorld: true } && Time.RealElapsed < WorldShieldedUntil)
         {
             HitAtPress = _dragOrigin = _clickable = _pressed = null;
@@ -151,7 +141,6 @@ internal sealed class PointerRouter
     private void Release()
     {
         _lastInputAt = Time.RealElapsed;
-        _isPressing = false;
         var (clickable, dragged) = (_clickable, _dragged);
         (_dragged, _dragOrigin) = (null, null);
         LetGo();

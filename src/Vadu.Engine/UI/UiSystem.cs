@@ -68,12 +68,12 @@ public static class UiSystem
             PointerRouter.Click(hit);
     }
 
-    private static Widget? HitTest(Vector2 screenPoint, int topLayer, List<Widget>? among = null)
+    private static Widget? HitTest(Vector2 screenPoint, int topLayer)
     {
         var layers = Local.Value.Layers;
         for (var i = topLayer; i >= 0; i--)
         {
-            if (layers[i] is { } layer && TakesPointer(layer) && among?.Contains(layer) != false &&
+            if (layers[i] is { Canvas: { IsOnScreen: true, Visibility: >= 0.5f }, IsHitTestableInTree: true } layer &&
                 layer.HitTest(screenPoint) is { } hit)
             {
                 return hit;
@@ -82,24 +82,6 @@ public static class UiSystem
 
         return null;
     }
-
-    /// <summary>The topmost widget that blocks a point in one of the layers given, as they stand now.</summary>
-    internal static Widget? HitTest(Vector2 screenPoint, List<Widget> among) =>
-        HitTest(screenPoint, Local.Value.Layers.Count - 1, among);
-
-    /// <summary>Lists the layers that could take the pointer just now.</summary>
-    internal static void CollectPointerLayers(List<Widget> layers)
-    {
-        layers.Clear();
-        foreach (var layer in Local.Value.Layers)
-        {
-            if (TakesPointer(layer))
-                layers.Add(layer);
-        }
-    }
-
-    private static bool TakesPointer(Widget layer) =>
-        layer is { Canvas: { IsOnScreen: true, Visibility: >= 0.5f }, IsHitTestableInTree: true };
 
     /// <summary>Draws onto a canvas of <see cref="Screen"/>'s size in pixels.</summary>
     public static void Draw(SKCanvas canvas)

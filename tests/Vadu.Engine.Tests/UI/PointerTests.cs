@@ -49,12 +49,12 @@ public class PointerTests
         Assert.Equal((1, left), (cover.Clicks, slider.Value));
     }
 
-    // A screen that opens under a press takes nothing of it: the click goes to what the press began on, and the
-    // next press is the new screen's.
+    // A screen that opens over a press takes nothing of it, and what it now hides is not clicked through it: the
+    // player pressed on something they can no longer see. The next press is the new screen's.
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_screen_that_opens_during_a_press_does_not_take_it(bool opensAButton)
+    public void A_screen_that_opens_during_a_press_does_not_take_it_nor_pass_it_under(bool opensAButton)
     {
         using var app = new EngineDriver();
         var target = new Target();
@@ -68,10 +68,10 @@ public class PointerTests
         app.Step();
         Pointer.QueueRelease(Middle);
         app.Step();
-        Assert.Equal((1, 0), (target.Clicks, cover.Clicks));
+        Assert.Equal((0, 0), (target.Clicks, cover.Clicks));
 
         app.Click(Middle);
-        Assert.Equal((1, opensAButton ? 1 : 0), (target.Clicks, cover.Clicks));
+        Assert.Equal((0, opensAButton ? 1 : 0), (target.Clicks, cover.Clicks));
     }
 
     [Fact]
