@@ -264,7 +264,11 @@ public sealed class TargetPointer : Widget, IClickHandler, IOpensTheWorld
         {
             UiSystem.CollectCovers(layer, _covers);
             UiSystem.CollectCovers(layer + 1, _own);
-            _own.RemoveAll(_covers.Contains);
+            for (var i = _own.Count - 1; i >= 0; i--)
+            {
+                if (_covers.Contains(_own[i]))
+                    _own.RemoveAt(i);
+            }
         }
 
         return ClearSide(area, step, size, heedsWords: true) ?? ClearSide(area, step, size, heedsWords: false)
@@ -279,8 +283,7 @@ public sealed class TargetPointer : Widget, IClickHandler, IOpensTheWorld
             var arrow = Sweep(area, angle, step, size);
             if (Screen.Bounds.Contains(arrow.Min) && Screen.Bounds.Contains(arrow.Max) &&
                 !(heedsWords && LiesOverWords(arrow)) &&
-                (_own.Exists(cover => cover.Contains(arrow.Min) && cover.Contains(arrow.Max)) ||
-                    !_covers.Exists(cover => cover.Inflate(-CoverTolerance).Overlaps(arrow))))
+                (Holds(_own, arrow) || !Overlaps(_covers, arrow)))
             {
                 return angle;
             }
@@ -289,11 +292,25 @@ public sealed class TargetPointer : Widget, IClickHandler, IOpensTheWorld
         return null;
     }
 
-    private bool LiesOverWords(Rect arrow)
+    private bool LiesOverWords(Rect arrow) => Overlaps(_words, arrow);
+
+    // Loops rather than predicates, which would allocate in every frame that a step points.
+    private static bool Holds(List<Rect> covers, Rect arrow)
     {
-        foreach (var words in _words)
+        foreach (var cover in covers)
         {
-            if (words.Inflate(-CoverTolerance).Overlaps(arrow))
+            if (cover.Contains(arrow.Min) && cover.Contains(arrow.Max))
+                return true;
+        }
+
+        return false;
+    }
+
+    private static bool Overlaps(List<Rect> covers, Rect arrow)
+    {
+        foreach (var cover in covers)
+        {
+            if (cover.Inflate(-CoverTolerance).Overlaps(arrow))
                 return true;
         }
 
