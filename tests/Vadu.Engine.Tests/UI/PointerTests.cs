@@ -74,6 +74,28 @@ public class PointerTests
         Assert.Equal((0, opensAButton ? 1 : 0), (target.Clicks, cover.Clicks));
     }
 
+    // A screen that goes while pressed takes its click with it: nothing is sent to its destroyed button, and what lay
+    // under it is not clicked by a press that began on that button.
+    [Fact]
+    public void A_screen_that_goes_during_a_press_clicks_nothing()
+    {
+        using var app = new EngineDriver();
+        var under = new Target();
+        app.Add(new Canvas(0, under));
+        var pressed = new Target();
+        var popup = app.Add(new Canvas(1, pressed));
+        app.Step();
+        Pointer.QueuePress(Middle);
+        app.Step();
+
+        popup.Destroy();
+        app.Step();
+        Pointer.QueueRelease(Middle);
+        app.Step();
+        Assert.Equal((0, 0), (under.Clicks, pressed.Clicks));
+        Assert.Empty(app.Errors);
+    }
+
     [Fact]
     public void A_sort_order_lifts_one_widget_over_a_blocker_and_groups_still_count()
     {
