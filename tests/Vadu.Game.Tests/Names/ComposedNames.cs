@@ -33,6 +33,7 @@ internal static class ComposedNames
             .. Each(Resources, "RESOURCE_{0}"),
             .. Each(counters, "HUD_ABOUT_{0}"),
             .. Each([0, 1, 2, 3], "HAPPINESS_MOOD_{0}"),
+            .. Each(Enumerable.Range(1, 12), "MONTH_{0}"),
             .. Each(lessons, "HOW_TO_PLAY_{0}", "HOW_TO_PLAY_{0}_TEXT"),
             .. Each(tabs, "SHOP_TAB_{0}", "SHOP_TITLE_{0}"),
             .. Each(shelves, "SUB_STORE_SECTION_{0}"),

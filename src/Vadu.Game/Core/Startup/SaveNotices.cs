@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vadu.Engine.Localisation;
 using Vadu.Engine.Storage;
 using Vadu.Game.Colony.Buildings;
@@ -87,5 +88,13 @@ internal static class SaveNotices
     }
 
     private static string LocalDate(DateTimeOffset time) =>
-        $"{TimeZoneInfo.ConvertTime(time, Time.Clock.LocalTimeZone):d MMMM yyyy, HH:mm}";
+        Date(TimeZoneInfo.ConvertTime(time, Time.Clock.LocalTimeZone).DateTime);
+
+    // The month is a term, so that the date reads in the player's language: "14 mars 2030 à 09:05".
+    internal static string Date(DateTime time) => Texts.Get(
+        "SAVE_NOTICE_DATE",
+        ("DAY", time.Day),
+        ("MONTH", Texts.Get($"MONTH_{time.Month}")),
+        ("YEAR", time.Year),
+        ("TIME", time.ToString("HH:mm", CultureInfo.InvariantCulture)));
 }
