@@ -36,6 +36,13 @@ public partial class GameDriver
         return game;
     }
 
+    /// <summary>The tutorials as shipped, which a game that leaves them out does not have.</summary>
+    public static TutorialConfig ShippedTutorials() =>
+        Json.Read<TutorialConfig>(Json.Read<JsonObject>(File.ReadAllText(PackagedDataPath))[TutorialConfig.TableName]!);
+
+    private static string PackagedDataPath =>
+        Path.Combine(App.Current.Options.ContentFolder, $"{PackagedTexts.GameData}.json");
+
     private static void LeaveOutTutorials()
     {
         Preferences.SetInt(GameTutorialService.IntroDoneKey, 1);
@@ -44,8 +51,7 @@ public partial class GameDriver
 
     private static string ReadDataWithoutTutorials()
     {
-        var path = Path.Combine(App.Current.Options.ContentFolder, $"{PackagedTexts.GameData}.json");
-        var data = Json.Read<JsonObject>(File.ReadAllText(path));
+        var data = Json.Read<JsonObject>(File.ReadAllText(PackagedDataPath));
         data[TutorialConfig.TableName] = new JsonObject();
         return Json.Write(data);
     }

@@ -8,8 +8,10 @@ using Vadu.Game.Exploration.Sectors;
 using Vadu.Game.Exploration.Sites;
 using Vadu.Game.Meta.Directors;
 using Vadu.Game.Shop.Catalogue;
+using Vadu.Game.Tutorials;
 using Vadu.Game.Tutorials.Dialogs;
 using Vadu.Game.Tutorials.Steps;
+using Vadu.Game.Tutorials.Storage;
 
 namespace Vadu.Game.Tests.Names;
 
@@ -28,6 +30,7 @@ internal static class ComposedNames
         string[] lessons = ["BUILD", "COLLECT", "GROW", "EXPLORE", "CRAFT", "TERRAFORM"];
         string[] topics = ["NEEDS", "GROWTH", "TERRAFORMING", "CRAFTING"];
         var pictures = Fill(topics, "{0}_1", "{0}_2", "{0}_3");
+        var dialogs = GameDriver.ShippedTutorials().dialogSteps;
         return
         [
             .. Each(Resources, "RESOURCE_{0}"),
@@ -39,6 +42,7 @@ internal static class ComposedNames
             .. Each(shelves, "SUB_STORE_SECTION_{0}"),
             .. Each(["FLAT", "BROKEN"], "REPORT_{0}_ADVICE"),
             .. Each(pictures, "INFOGRAPHIC_{0}", "INFOGRAPHIC_{0}_TEXT"),
+            .. dialogs.Select(dialog => TutorialLines.TermOf(dialog.dialogId)),
         ];
 
         static IEnumerable<string> Each<T>(IEnumerable<T> parts, params string[] patterns) =>

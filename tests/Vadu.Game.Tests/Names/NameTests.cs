@@ -98,7 +98,7 @@ public sealed class NameTests
     public void EveryTagThatATutorialAimsAtIsSet()
     {
         using var game = new GameDriver();
-        var table = game.Table<TutorialConfig>();
+        var table = GameDriver.ShippedTutorials();
         var set = Code.Reaching(typeof(TutorialTag), nameof(TutorialTag.SetTag))
             .Concat(Code.Reaching(typeof(TutorialTag), ConstructorInfo.ConstructorName))
             .Select(literal => literal.Text)

@@ -1,9 +1,15 @@
 using System.Text.Json;
+using Vadu.Engine.Localisation;
 using Vadu.Engine.Serialization;
+using Vadu.Game.Tutorials;
+using Vadu.Game.Tutorials.Storage;
 
 namespace Vadu.Game.Core.Configuration;
 
-/// <summary>The game's reader: parses the game-data file once and hands out its members.</summary>
+/// <summary>
+/// The game's reader: parses the game-data file once and hands out its members, the tutorials' lines in the language
+/// spoken as it was read, which they keep until the next start.
+/// </summary>
 public sealed class ConfigSplitPersistanceProvider : IReadOnlyDataPersistanceProvier
 {
     private Dictionary<string, string> _tables = [];
@@ -66,6 +72,8 @@ public sealed class ConfigSplitPersistanceProvider : IReadOnlyDataPersistancePro
                 throw new JsonException($"The table {name} is not an object.");
         }
 
+        if (tables.TryGetValue(TutorialConfig.TableName, out var tutorials))
+            tables[TutorialConfig.TableName] = TutorialLines.Translate(tutorials, Texts.Language);
         return tables;
     }
 }
