@@ -8,7 +8,6 @@ using Vadu.Game.Exploration.Sectors;
 using Vadu.Game.Exploration.Sites;
 using Vadu.Game.Meta.Directors;
 using Vadu.Game.Shop.Catalogue;
-using Vadu.Game.Tutorials;
 using Vadu.Game.Tutorials.Dialogs;
 using Vadu.Game.Tutorials.Steps;
 using Vadu.Game.Tutorials.Storage;

@@ -7,7 +7,6 @@ using Vadu.Engine.Localisation;
 using Vadu.Game.Colony.Definitions;
 using Vadu.Game.ColonyScreens.Cameras;
 using Vadu.Game.Tests.DataCheck;
-using Vadu.Game.Tutorials;
 using Vadu.Game.Tutorials.Steps;
 using Vadu.Services.Foundation.Audio;
 using Vadu.Services.Foundation.UI;
