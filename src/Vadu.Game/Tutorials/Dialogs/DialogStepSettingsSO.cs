@@ -6,9 +6,9 @@ namespace Vadu.Game.Tutorials.Dialogs;
 /// <summary>The cast of the tutorials.</summary>
 public static class DialogStepSettingsSO
 {
-    public static CharacterInfo Captain { get; } = new("mara", "Captain Mara", Theme.Orange);
+    public static CharacterInfo Captain { get; } = new("mara", "TUTORIAL_SPEAKER_MARA", Theme.Orange);
 
-    public static CharacterInfo Robot { get; } = new("sprig", "Sprig", Theme.Green);
+    public static CharacterInfo Robot { get; } = new("sprig", "TUTORIAL_SPEAKER_SPRIG", Theme.Green);
 
     public static IReadOnlyList<CharacterInfo> tutorialCharacters { get; } = [Captain, Robot];
 
@@ -16,7 +16,7 @@ public static class DialogStepSettingsSO
         tutorialCharacters.FirstOrDefault(character => character.speakerId == speakerId);
 }
 
-/// <summary>A speaker, with a portrait for each expression.</summary>
+/// <summary>A speaker, with the term of the name on the speech's plate and a portrait for each expression.</summary>
 public sealed record CharacterInfo(string speakerId, string speakerName, Color Color)
 {
     public Sprite? Portrait(EExpression expression) =>

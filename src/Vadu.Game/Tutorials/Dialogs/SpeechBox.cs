@@ -69,7 +69,8 @@ public sealed class SpeechBox : Box
         _portrait.Sprite = speaker.Portrait(dialog.GetSpeakerExpression());
         _portrait.Pin(new Vector2(side, 0), inwards * Theme.Gap, Rim).KillTweens(complete: true);
         _portrait.PunchScale(0.08f, 0.45f).RealTime();
-        (_name.Text, _namePlate.Color, _namePlate.Active) = (speaker.speakerName, speaker.Color, true);
+        _name.SetTerm(speaker.speakerName);
+        (_namePlate.Color, _namePlate.Active) = (speaker.Color, true);
         _namePlate.Pin(new Vector2(side, 1), inwards * room, 44);
         Line.Inset(isRight ? Theme.Pad : room, isRight ? room : Theme.Pad, top: Theme.Pad, bottom: Theme.WideGap);
         Say(dialog.dialog, delay);
