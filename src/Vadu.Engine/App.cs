@@ -63,7 +63,9 @@ public sealed class App : IDisposable
     internal static int Run => _run;
 
     /// <summary>Starts the engine with the calling thread as its main thread.</summary>
-    /// <exception cref="StartupException">The data folder or the settings in it cannot be used.</exception>
+    /// <exception cref="StartupException">
+    /// The data folder or the settings in it cannot be used, or the texts cannot be read.
+    /// </exception>
     public static App Start(AppOptions options)
     {
         _current?.Dispose();
@@ -79,6 +81,9 @@ public sealed class App : IDisposable
         {
             Settings.Reload();
             Preferences.Open(app._store = options.PreferenceStore ?? app.ClaimDataFolder());
+
+            // Read now, where a damaged table can still refuse the start, and into the log that the claim opened.
+            Texts.Load();
             Log.Info($"[Texts] The system's languages are [{string.Join(", ", options.Cultures)}]; "
                 + $"the game speaks \"{Texts.Language}\".");
         }

@@ -118,18 +118,67 @@ public static class Texts
             table[entry.Name] = entry.Value.ToString();
     }
 
+    /// <summary>Reads the tables of the language now, where a damaged one can still refuse the start.</summary>
+    /// <remarks>
+    /// A table of another language that cannot be read is logged, and the game speaks English: that is better than a
+    /// screen in two languages.
+    /// </remarks>
+    /// <exception cref="StartupException">An English table cannot be read.</exception>
+    public static void Load() => _ = Table;
+
     private static Dictionary<string, string> ReadTables()
     {
-        Dictionary<string, string> table = [];
-        var files = new[] { English, Language }.Distinct()
-            .Select(language => Path.Combine(App.Current.Options.ContentFolder, "texts", language))
-            .Where(Directory.Exists)
-            .SelectMany(folder => Directory.EnumerateFiles(folder, "*.json").Order());
-        foreach (var file in files)
-            Add(table, file);
+        Dictionary<string, string> english = [];
+        foreach (var file in Files(English))
+        {
+            if (TryAdd(english, file) is { } fault)
+                throw Damaged(file, fault);
+        }
 
-        return table;
+        if (Local.Value.Language == English)
+            return english;
+
+        Dictionary<string, string> translated = new(english);
+        foreach (var file in Files(Local.Value.Language))
+        {
+            if (TryAdd(translated, file) is { } fault)
+            {
+                Log.Warning($"[Texts] {file} cannot be read ({fault.Message}); the game speaks English.");
+                Local.Value.Language = English;
+                return english;
+            }
+        }
+
+        return translated;
     }
+
+    private static IEnumerable<string> Files(string language)
+    {
+        var folder = Path.Combine(App.Current.Options.ContentFolder, "texts", language);
+        return Directory.Exists(folder) ? Directory.EnumerateFiles(folder, "*.json").Order() : [];
+    }
+
+    private static Exception? TryAdd(Dictionary<string, string> table, string file)
+    {
+        try
+        {
+            Add(table, file);
+            return null;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException
+            or InvalidOperationException)
+        {
+            return e;
+        }
+    }
+
+    private static StartupException Damaged(string file, Exception fault) => new(
+        new("REFUSAL_FILES_DAMAGED", "Some of Vadu's files are damaged. Install Vadu again."),
+        fault is JsonException { LineNumber: var line }
+            ? new("REFUSAL_FILE_NOT_JSON", "{FILE} is not valid JSON (line {LINE}).", ("FILE", file),
+                ("LINE", (line ?? 0) + 1))
+            : new("REFUSAL_FILE_UNREADABLE", "{FILE} cannot be read.", ("FILE", file)),
+        fault);
 
     // A table without the term writes numbers as English does.
     private static NumberFormatInfo ReadNumberFormat()

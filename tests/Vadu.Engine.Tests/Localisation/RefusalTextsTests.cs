@@ -17,6 +17,8 @@ public class RefusalTextsTests
     [InlineData("kind", "en", "Correct or remove the file settings.json", "gives \"customTermsUrl\" under")]
     [InlineData("item", "fr", "relancez Vadu.", "un élément de \"LanguageLocalisations\" sous \"GdprConfig\", qui")]
     [InlineData("item", "es", "vuelve a abrir Vadu.", "un elemento de \"LanguageLocalisations\" bajo \"GdprConfig\"")]
+    [InlineData("texts", "fr", "Réinstallez Vadu.", "hud.json n'est pas du JSON valide (ligne 1).")]
+    [InlineData("texts", "es", "Vuelve a instalar Vadu.", "hud.json no es JSON válido (línea 1).")]
     public void A_refusal_is_said_in_the_first_of_the_users_languages(
         string refusal, string cultures, string advice, string detail)
     {
@@ -34,6 +36,7 @@ public class RefusalTextsTests
     [InlineData("file")]
     [InlineData("kind")]
     [InlineData("item")]
+    [InlineData("texts")]
     public void The_english_table_says_what_the_code_says(string refusal)
     {
         using var app = new EngineDriver(options => options with { PreferenceStore = null });
@@ -72,9 +75,19 @@ public class RefusalTextsTests
         {
             "open" => Assert.Throws<StartupException>(() => new DataFolderClaim(app.DataFolder, app.Clock)),
             "file" => Assert.Throws<StartupException>(() => App.Start(new AppOptions { DataFolder = file })),
+            "texts" => Assert.Throws<StartupException>(
+                () => App.Start(app.App.Options with { ContentFolder = Damaged() })),
             "kind" => Settle(app, settings, """{ "GdprConfig": { "customTermsUrl": 42 } }"""),
             _ => Settle(app, settings, """{ "GdprConfig": { "LanguageLocalisations": [5] } }"""),
         };
+    }
+
+    private static string Damaged()
+    {
+        var content = Directory.CreateTempSubdirectory("vadu-content-").FullName;
+        var folder = Directory.CreateDirectory(Path.Combine(content, "texts", "en")).FullName;
+        File.WriteAllText(Path.Combine(folder, "hud.json"), "{ ");
+        return content;
     }
 
     private static StartupException Settle(EngineDriver app, string settings, string text)

@@ -55,6 +55,33 @@ public class TextsTests
         Assert.Equal(("0.99 US$", "12.5%"), (price.Text, share.Text));
     }
 
+    [Theory]
+    [InlineData("en", "{ \"HELLO\": ", "REFUSAL_FILE_NOT_JSON", null)]
+    [InlineData("en", "[]", "REFUSAL_FILE_UNREADABLE", null)]
+    [InlineData("fr", "{ \"HELLO\": \"Bonj", null, "Hello")]
+    [InlineData("fr", "", null, "Hello")]
+    public void A_damaged_table_refuses_the_start_when_english_and_gives_english_when_not(
+        string damaged, string json, string? refusal, string? greeting)
+    {
+        var content = Tables(("en", """{ "HELLO": "Hello" }"""), ("fr", """{ "HELLO": "Bonjour" }"""));
+        File.WriteAllText(Path.Combine(content, "texts", damaged, "hud.json"), json);
+        using var app = new EngineDriver(options => options with { PreferenceStore = null });
+
+        var start = () => App.Start(app.App.Options with { ContentFolder = content, Cultures = ["fr-FR"] });
+
+        if (refusal is null)
+        {
+            using var started = start();
+            Assert.Equal(("en", greeting), (Texts.Language, Texts.Get("HELLO")));
+        }
+        else
+        {
+            var refused = Assert.Throws<StartupException>(start);
+            Assert.Equal(("REFUSAL_FILES_DAMAGED", refusal), (refused.Advice.Term, refused.Detail?.Term));
+            Assert.Contains(Path.Combine("texts", "en", "hud.json"), refused.Message);
+        }
+    }
+
     private static string Tables(params (string Language, string Json)[] files)
     {
         var content = Directory.CreateTempSubdirectory("vadu-content-").FullName;
