@@ -1,5 +1,6 @@
 using Vadu.Engine.Localisation;
 using Vadu.Game.Colony.Buildings;
+using Vadu.Game.ColonyScreens.Hud;
 using Vadu.Game.ColonyScreens.Shortfall;
 using Vadu.Game.ColonyScreens.Toasts;
 using Vadu.Game.ColonyScreens.Widgets;
@@ -31,12 +32,19 @@ internal static class CollectionFeedback
         var gain = wallet.GetAmount(resource) - before;
         if (gain <= 0 && wallet.GetAmount(resource) >= wallet.GetCap(resource))
         {
-            // It says what is full, and leads to what would make room, not to whatever building it stands over.
+            // It says what is full, and leads to what would make room, not to whatever building it stands over. It
+            // stands by the store's counter, which it speaks of, and not over the bubbles that the player collects.
             flight?.Destroy();
             var text = resource == EResourceType.cash
                 ? Texts.Get("PRODUCTION_CASH_LIMIT")
                 : Texts.Get("PRODUCTION_NO_ROOM", ("RESOURCE", resource.DisplayName().ToLowerInvariant()));
-            Toast.Show(text, from + AboveBubble, () => Shortcuts.MakeRoomFor(resource));
+            events.Raise(new ShowToasterEvent(
+                text,
+                from + AboveBubble,
+                Color.White,
+                isSentence: true,
+                keepsClear: ActiveHud.TargetOf(resource)?.ScreenRect,
+                onClick: () => Shortcuts.MakeRoomFor(resource)));
             return;
         }
 

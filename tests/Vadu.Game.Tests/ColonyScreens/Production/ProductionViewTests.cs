@@ -93,6 +93,23 @@ public sealed class ProductionViewTests
         Assert.DoesNotContain(game.FindAll<ToasterView>(), toast => toast.SaysASentence);
     }
 
+    // It speaks of the store, and the player goes on collecting the bubbles around the one that found no room.
+    [Fact]
+    public void A_full_stores_toast_stands_by_its_counter_and_covers_no_bubble()
+    {
+        using var game = WithFullSolar();
+        game.SetAmount(Energy, game.Wallet.GetCap(Energy));
+        var bubble = game.Find<ProductionView>().CollectButton;
+
+        game.Click(bubble);
+        var toast = game.Find<ToasterView>(shown => shown.SaysASentence);
+        game.Run(1);
+
+        var counter = ActiveHud.TargetOf(Energy)!.ScreenRect;
+        Assert.InRange(counter.Y - toast.Course.Top, 0, 100);
+        Assert.False(toast.Course.Overlaps(bubble.ScreenRect));
+    }
+
     // It rises where the player is collecting, so a press that comes before it has stood a moment with no press was
     // meant for what lies under it, and starts the wait again.
     [Theory]
