@@ -3,6 +3,7 @@ using Vadu.Engine.UI;
 using Vadu.Engine.World;
 using Vadu.Game.Analytics;
 using Vadu.Game.Colony.Buildings;
+using Vadu.Game.Colony.Definitions;
 using Vadu.Game.ColonyScreens.BuildingMenu;
 using Vadu.Game.ColonyScreens.Buildings;
 using Vadu.Game.ColonyScreens.Construction;
@@ -299,6 +300,36 @@ public class MissionReportTests
         Assert.True(rover.IsOnMission);
         game.Skip(3);
         Assert.True(rover.IsReadyToClaim);
+    }
+
+    // What the garage fits while the rover is out is for its next mission; the report tells of the one it went on.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_report_shows_the_levels_and_figures_that_the_mission_was_sent_with(bool restart)
+    {
+        using var game = new GameDriver(Stage.Mid);
+        game.RecallVehicles();
+        SetGarageLevels(game, game.Rovers[0], last: false);
+        game.Rovers[0].OnVehicleSelected(game.SiteRow("Crater1"));
+        game.Open<NewMissionPopupView>(new NewMissionPopupView.Config(game.SiteRow("Crater1"), game.Rovers[0], false));
+        var sent = Tiles(game.Find<NewMissionPopupView>());
+        game.ClosePanel();
+        game.SendRover(game.Rovers[0], "Crater1");
+        var seconds = game.Rovers[0].TotalSeconds;
+
+        SetGarageLevels(game, game.Rovers[0], last: true);
+        if (restart)
+            game.NewProcess();
+        game.Skip(seconds + 1);
+
+        var rover = game.Rovers[0];
+        Assert.True(rover.IsReadyToClaim);
+        Assert.True(rover.GetUpgradeLevel(EStatUpgradeType.Battery) > 0);
+        Assert.Equal(sent, Tiles(OpenReport(game)));
+
+        static List<string> Tiles(Widget view) =>
+            [.. view.GetAllBelow<MissionStatTile>().SelectMany(tile => tile.GetAllBelow<Label>()).Select(l => l.Text)];
     }
 
     [Fact]

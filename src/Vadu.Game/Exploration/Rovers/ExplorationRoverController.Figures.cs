@@ -10,6 +10,11 @@ namespace Vadu.Game.Exploration.Rovers;
 // The rover's stats, and the times and chances that the screens show for them.
 public sealed partial class ExplorationRoverController
 {
+    private static readonly EStatUpgradeType[] SentStats =
+    [
+        EStatUpgradeType.TravelSpeed, EStatUpgradeType.Battery, EStatUpgradeType.Durability, EStatUpgradeType.Accuracy,
+    ];
+
     private readonly DirectorsController _directors = ServiceLocator.Require<DirectorsController>();
 
     public float TravelSpeedStat { get; private set; }
@@ -86,13 +91,28 @@ public sealed partial class ExplorationRoverController
         return Math.Clamp(margin * 100 / (2 * site.secondsToDropVariation), 0, 100);
     }
 
+    /// <summary>The level of the stat that the mission that is out or back was sent with; else the garage's.</summary>
+    public override int GetMissionLevel(EStatUpgradeType stat) => Sent(stat)?.level ?? GetUpgradeLevel(stat);
+
+    // A mission that has left goes on, and is reported, with the stats that it was sent with, whatever the garage
+    // fits in the meantime.
     private void ReadStats()
     {
-        TravelSpeedStat = GetStat(EStatUpgradeType.TravelSpeed);
-        BatteryStat = GetStat(EStatUpgradeType.Battery);
-        DurabilityStat = GetStat(EStatUpgradeType.Durability);
-        AccuracyStat = GetStat(EStatUpgradeType.Accuracy);
+        TravelSpeedStat = Sent(EStatUpgradeType.TravelSpeed)?.value ?? GetStat(EStatUpgradeType.TravelSpeed);
+        BatteryStat = Sent(EStatUpgradeType.Battery)?.value ?? GetStat(EStatUpgradeType.Battery);
+        DurabilityStat = Sent(EStatUpgradeType.Durability)?.value ?? GetStat(EStatUpgradeType.Durability);
+        AccuracyStat = Sent(EStatUpgradeType.Accuracy)?.value ?? GetStat(EStatUpgradeType.Accuracy);
     }
+
+    private void KeepSentStats() => record.sentStats = [.. SentStats.Select(stat => new SentStat
+    {
+        stat = stat,
+        level = GetUpgradeLevel(stat),
+        value = GetStat(stat),
+    })];
+
+    private SentStat? Sent(EStatUpgradeType stat) =>
+        IsReadyToSend ? null : record.sentStats.Find(sent => sent.stat == stat);
 
     private protected override float? BaseStat(EStatUpgradeType stat) => VehicleStats.BaseValue(stat, config, null);
 

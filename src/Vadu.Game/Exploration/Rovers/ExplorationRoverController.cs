@@ -107,6 +107,7 @@ public sealed partial class ExplorationRoverController(
         record.missionUid = RegisterMission();
         record.interestPointId = interestPointId;
         record.lastTravelingSeconds = TravelingSeconds;
+        KeepSentStats();
         record.SetTimestamp(Now, PlayTime.TotalSeconds);
         SetState(EMissionState.Going);
         UpdateVehicleState();
@@ -193,6 +194,7 @@ public sealed partial class ExplorationRoverController(
     private void ReturnToHangar()
     {
         SetState(EMissionState.ReadyToSend);
+        ReadStats();
         UpdateVehicleState();
     }
 

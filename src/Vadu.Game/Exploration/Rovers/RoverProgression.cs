@@ -25,6 +25,9 @@ public sealed class RoverProgression
     /// <summary>One way, as the mission was sent; 0 in saves from before it was kept.</summary>
     public int lastTravelingSeconds;
 
+    /// <summary>The stats and their levels as the mission was sent; empty in saves from before they were kept.</summary>
+    public List<SentStat> sentStats = [];
+
     [Stored] private string _missionState = nameof(EMissionState.ReadyToSend);
 
     /// <summary>Where a rover's mission stands. The names are stored.</summary>

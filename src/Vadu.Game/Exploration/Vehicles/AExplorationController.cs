@@ -78,6 +78,9 @@ public abstract class AExplorationController(BuildingsManager buildings) : IDisp
 
     public int GetUpgradeLevel(EStatUpgradeType stat) => buildings.GetBuildingUpgradeLevel(HangarId, stat);
 
+    /// <summary>The level that a mission's screens show beside its figures.</summary>
+    public virtual int GetMissionLevel(EStatUpgradeType stat) => GetUpgradeLevel(stat);
+
     /// <summary>The stat as the hangar's upgrades stand now; 0 for one that this vehicle does not have.</summary>
     public float GetStat(EStatUpgradeType stat) => BaseStat(stat) is { } value ? value + UpgradeValue(stat) : 0;
 

@@ -24,7 +24,7 @@ public sealed class MissionStatTile : Box
 
     public void Show(AExplorationController vehicle, string result, EColorCode? rating = null)
     {
-        _level.SetNumber(vehicle.GetUpgradeLevel(_stat.Type));
+        _level.SetNumber(vehicle.GetMissionLevel(_stat.Type));
         _levelPlate.Color = rating is { } code ? RecommendedStatsColorsSO.GetColor(code) : Theme.Slate;
         (_result.Text, _result.Color) = (result, rating == EColorCode.Bad ? Theme.Bad : Theme.Ink);
     }
