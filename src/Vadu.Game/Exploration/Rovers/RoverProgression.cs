@@ -25,7 +25,7 @@ public sealed class RoverProgression
     /// <summary>One way, as the mission was sent; 0 in saves from before it was kept.</summary>
     public int lastTravelingSeconds;
 
-    /// <summary>The stats and their levels as the mission was sent; empty in saves from before they were kept.</summary>
+    /// <summary>The stats and their levels as the mission was sent; empty in older saves.</summary>
     public List<SentStat> sentStats = [];
 
     [Stored] private string _missionState = nameof(EMissionState.ReadyToSend);
