@@ -9,9 +9,10 @@ namespace Vadu.Engine.UI;
 public static class UiSystem
 {
     /// <summary>
-    /// The room left between two markers in the world where one rises clear of the other, at their natural size. It
-    /// holds what a marker does in place, past the rectangle it is laid out in: a bubble that bobs, hops or swells to
-    /// beckon. A marker magnified with the world does all that larger, so the room grows with it.
+    /// The room left between two markers in the world where one makes way for the other, above, below or beside, at
+    /// their natural size. It holds what a marker does in place, past the rectangle it is laid out in: a bubble that
+    /// bobs, hops or swells to beckon. A marker magnified with the world does all that larger, so the room grows with
+    /// it.
     /// </summary>
     public const float MarkerSpacing = 32;
 
@@ -207,10 +208,12 @@ public static class UiSystem
     }
 
     // Where two markers in the world meet, the farther one, higher on the screen, rises clear of the nearer, so that
-    // neither hides the other's number or button. Where rising would take it under the screen UI or past the window's
-    // edge, where it would not be shown, it sinks clear below the nearer one instead, if it can be shown there with no
-    // other in the way: sunk past two, it would stand by another's building and read as that one's. One that is not
-    // shown where it stands takes no room. It starts from where each stands in every frame, so none drifts.
+    // neither hides the other's number or button. Where it would climb a pile of them, far above what it belongs to,
+    // or rise under the screen UI or past the window's edge, where it would not be shown, it takes the shortest way
+    // to a place where it is shown clear of them: up, down, left or right, in that order where ways are as short, so
+    // that markers crowded together always stand in one order. It never sinks past two, to stand by another's
+    // building and read as that one's. One that is not shown where it stands takes no room. It starts from where each
+    // stands in every frame, so none drifts.
     private static void Spread(Span<Marker> markers, List<Rect> covers)
     {
         for (var m = 0; m < markers.Length; m++)
@@ -218,51 +221,80 @@ public static class UiSystem
             ref var marker = ref markers[m];
             var nearer = markers[..m];
             var magnification = marker.Canvas.Magnification;
-            var area = marker.Spreads ? ClearOf(nearer, marker.Area, magnification, rises: true).Area : marker.Area;
-            marker.IsClear = WorldCanvas.IsClear(covers, area);
-            if (!marker.IsClear && area.Y != marker.Area.Y &&
-                ClearOf(nearer, marker.Area, magnification, rises: false) is (var below, Steps: 1) &&
-                WorldCanvas.IsClear(covers, below))
+            var place = marker.Area;
+            var area = place;
+            marker.IsClear = WorldCanvas.IsClear(covers, place);
+            if (marker.Spreads && ClearOf(nearer, place, magnification, Way.Up) is (var above, var steps and > 0))
             {
-                area = below;
-                marker.IsClear = true;
+                var risen = (Area: above, IsClear: WorldCanvas.IsClear(covers, above));
+                (area, marker.IsClear) = risen.IsClear && steps == 1
+                    ? risen
+                    : ShortestWay(nearer, place, magnification, covers, risen);
             }
 
             marker.Spreads &= marker.IsClear;
-            if (area.Y == marker.Area.Y)
+            if (area == place)
                 continue;
 
-            marker.Canvas.Position += new Vector3(0, area.Y - marker.Area.Y, 0);
+            marker.Canvas.Position += new Vector3(area.X - place.X, area.Y - place.Y, 0);
             marker.Area = area;
         }
     }
 
-    // The nearest place straight above or below an area where it meets none of the nearer markers, and how many times
-    // it moved to get there.
-    private static (Rect Area, int Steps) ClearOf(
-        ReadOnlySpan<Marker> nearer, Rect area, float magnification, bool rises)
+    // Of the places clear of the nearer markers straight down, left or right, and the one that it rose to, the nearest
+    // where it is shown. Sunk past two, it would stand by another's building.
+    private static (Rect Area, bool IsClear) ShortestWay(
+        ReadOnlySpan<Marker> nearer,
+        Rect place,
+        float magnification,
+        List<Rect> covers,
+        (Rect Area, bool IsClear) risen)
+    {
+        var (area, isClear) = risen;
+        var shortest = isClear ? area.Y - place.Y : float.PositiveInfinity;
+        for (var way = Way.Down; way <= Way.Right; way++)
+        {
+            var (clear, steps) = ClearOf(nearer, place, magnification, way);
+            var distance = Math.Abs(clear.X - place.X) + Math.Abs(clear.Y - place.Y);
+            if ((way != Way.Down || steps == 1) && distance < shortest && WorldCanvas.IsClear(covers, clear))
+                (area, shortest, isClear) = (clear, distance, true);
+        }
+
+        return (area, isClear);
+    }
+
+    // The nearest place straight one way from an area where it meets none of the nearer markers, and how many times it
+    // moved to get there.
+    private static (Rect Area, int Steps) ClearOf(ReadOnlySpan<Marker> nearer, Rect area, float magnification, Way way)
     {
         var steps = 0;
         for (var i = 0; i < nearer.Length; i++)
         {
-            // The room that a nearer one takes reaches a little past it, above or below and to either side, so that
-            // neither touches the other as it moves in place, at the size of the larger of the two.
+            // The room that a nearer one takes reaches past it to either side, and above it, or below it for one that
+            // sinks, as far as what either of two markers does in place at the size of the larger: a bubble that
+            // hops, or swells beside one that swells too.
             var near = nearer[i].Area;
             var room = MarkerSpacing * Math.Max(magnification, nearer[i].Canvas.Magnification);
             var taken = new Rect(
-                near.X - room / 2,
-                rises ? near.Y : near.Y - room,
-                near.Width + room,
+                near.X - room,
+                way == Way.Down ? near.Y - room : near.Y,
+                near.Width + 2 * room,
                 near.Height + room);
             if (!nearer[i].Spreads || !taken.Overlaps(area))
                 continue;
 
             // It only ever moves one way, so that rounding cannot hold it between two places.
-            var y = rises ? taken.Top : taken.Y - area.Height;
-            if (rises ? y <= area.Y : y >= area.Y)
+            var moved = way switch
+            {
+                Way.Up => area with { Y = Math.Max(area.Y, taken.Top) },
+                Way.Down => area with { Y = Math.Min(area.Y, taken.Y - area.Height) },
+                Way.Left => area with { X = Math.Min(area.X, taken.X - area.Width) },
+                _ => area with { X = Math.Max(area.X, taken.Right) },
+            };
+            if (moved == area)
                 continue;
 
-            area = area with { Y = y };
+            area = moved;
             steps++;
             i = -1;
         }
@@ -335,6 +367,14 @@ public static class UiSystem
         // joins the end of its layer, and would otherwise trade places with the others, under the player's pointer.
         public readonly bool IsNearerThan(in Marker other) =>
             Depth != other.Depth ? Depth < other.Depth : Canvas.Serial < other.Canvas.Serial;
+    }
+
+    private enum Way
+    {
+        Up,
+        Down,
+        Left,
+        Right,
     }
 
     private sealed class State

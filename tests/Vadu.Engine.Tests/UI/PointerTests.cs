@@ -379,19 +379,21 @@ public class PointerTests
     }
 
     [Theory]
-    [InlineData("hops", 0, 8, 1)]
-    [InlineData("swells", 0, 8, 1)]
-    [InlineData("swells", 108, -40, 1)]
-    [InlineData("hops", 0, 8, 2)]
-    [InlineData("swells", 108, -40, 2)]
+    [InlineData("hops", 0, 8, 1, false)]
+    [InlineData("swells", 0, 8, 1, false)]
+    [InlineData("swells", 108, -40, 1, false)]
+    [InlineData("hops", 0, 8, 2, false)]
+    [InlineData("swells", 108, -40, 2, false)]
+    [InlineData("swells", 120, -100, 1, true)]
+    [InlineData("swells", 120, -90, 2, true)]
     public void A_marker_keeps_clear_of_what_a_nearer_one_does_in_place(
-        string motion, float across, float above, float magnification)
+        string motion, float across, float above, float magnification, bool bothMove)
     {
         using var app = new EngineDriver();
         var camera = app.Add(new Camera());
 
         // The farther one stands just clear of the nearer one's rectangle, above it or beside it, both magnified as
-        // markers are when the camera comes close.
+        // markers are when the camera comes close. Side by side, both may swell at once, as a claim and a gift do.
         var (near, far) = (new Target().Sized(100), new Target().Sized(100));
         var at = new Vector2(700, 700);
         var places = new[] { at, at + new Vector2(across, 100 + above) * magnification };
@@ -406,11 +408,15 @@ public class PointerTests
         Assert.Equal(100 * magnification, near.ScreenRect.Width, 0.5f);
 
         // A bubble hops or swells to beckon past the rectangle that it is laid out in, as its marker stays put.
-        near.Pivot = Anchor.Bottom;
-        if (motion == "hops")
-            near.Position = new Vector3(0, 24, 0);
-        else
-            near.Scale = new Vector3(1.2f);
+        foreach (var moving in bothMove ? [near, far] : new[] { near })
+        {
+            moving.Pivot = Anchor.Bottom;
+            if (motion == "hops")
+                moving.Position = new Vector3(0, 24, 0);
+            else
+                moving.Scale = new Vector3(1.2f);
+        }
+
         app.Step(2);
 
         Assert.False(near.ScreenRect.Overlaps(far.ScreenRect), $"{near.ScreenRect} meets {far.ScreenRect}");
@@ -427,7 +433,7 @@ public class PointerTests
         // A ring hangs from the point of a marker that shows nothing else, over a nearer marker and under a farther.
         var ring = new Box(Color.White).Sized(60).PinCenter(Anchor.Bottom, y: -40);
         var (near, far) = (new Target().Sized(100), new Target().Sized(100));
-        var places = new[] { new Vector2(810, 820), new Vector2(800, 900), new Vector2(790, 930) };
+        var places = new[] { new Vector2(810, 820), new Vector2(800, 900), new Vector2(790, 960) };
         app.Add(new WorldCanvas(near) { Position = camera.ScreenToWorld(places[0]), ZoomInfluence = 0 });
         app.Add(new WorldCanvas(ring) { Position = camera.ScreenToWorld(places[1]), ZoomInfluence = 0 });
         app.Add(new WorldCanvas(far) { Position = camera.ScreenToWorld(places[2]), ZoomInfluence = 0 });
@@ -438,19 +444,20 @@ public class PointerTests
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void A_marker_that_would_rise_under_the_screen_ui_or_out_of_the_window_sinks_below_the_nearer_one(
-        bool underBar)
+    [InlineData(true, false)]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    [InlineData(false, true)]
+    public void A_marker_that_would_rise_under_the_screen_ui_or_out_of_the_window_steps_aside_or_sinks(
+        bool underBar, bool hemmedIn)
     {
         using var app = new EngineDriver();
         var camera = app.Add(new Camera());
 
         // Rising clear of the nearer one would take the farther one under a bar along the top, or past the window's
-        // top edge where there is none.
-        var bar = new Box(Color.White).Sized(400, 100);
-        app.Add(new Canvas(0, new Widget(bar) { Active = underBar }.Align(Anchor.Top)));
+        // top edge where there is none. Panels may stand on either side of the two, where it would step aside.
         var top = Screen.Size.Y - (underBar ? 100 : 0);
+        app.Add(new Canvas(0, HemmedIn(top, underBar, hemmedIn)));
         var (near, far) = (new Target().Sized(100), new Target().Sized(100));
         var places = new[] { new Vector2(Middle.X, top - 200), new Vector2(Middle.X + 30, top - 160) };
         foreach (var (target, place) in new[] { near, far }.Zip(places))
@@ -460,7 +467,17 @@ public class PointerTests
         {
             app.Run(0.25);
             Assert.Equal(places[0].Y, near.ScreenRect.Y, 0.5f);
-            Assert.Equal(near.ScreenRect.Y - UiSystem.MarkerSpacing, far.ScreenRect.Top, 0.5f);
+            if (hemmedIn)
+            {
+                Assert.Equal(near.ScreenRect.Y - UiSystem.MarkerSpacing, far.ScreenRect.Top, 0.5f);
+            }
+            else
+            {
+                // The nearer side, at its own height.
+                Assert.Equal(near.ScreenRect.Right + UiSystem.MarkerSpacing, far.ScreenRect.X, 0.5f);
+                Assert.Equal(places[1].Y, far.ScreenRect.Y, 0.5f);
+            }
+
             Assert.True(app.CanClick(near) && app.CanClick(far));
         }
 
@@ -476,9 +493,8 @@ public class PointerTests
     {
         using var app = new EngineDriver();
         var camera = app.Add(new Camera());
-        var bar = new Box(Color.White).Sized(400, 100);
-        app.Add(new Canvas(0, bar.Align(Anchor.Top)));
         var top = Screen.Size.Y - 100;
+        app.Add(new Canvas(0, HemmedIn(top, bar: true, sides: true)));
 
         // Below the nearer one stands another, just where the farther one would sink to: farther down still it would
         // sit by a third building, so it stays where it rose, hidden under the bar as the nearer ones hide it.
@@ -493,7 +509,57 @@ public class PointerTests
         app.Run(0.5);
         Assert.True(far.ScreenRect.Y > near.ScreenRect.Top, "The farther one sank past the nearer ones.");
         Assert.False(app.CanClick(far));
-        Assert.True(app.CanClick(near) && app.CanClick(nearest));
+        Assert.True(app.CanClick(nearest) && app.CanClick(near));
+    }
+
+    // Markers crowd round a building: piled up over it, or one below another at the window's top edge, where it can
+    // neither rise nor sink. One that meets them takes the shortest way clear and stays by its own place, neither
+    // flung far nor hidden.
+    [Theory]
+    [InlineData("a pile")]
+    [InlineData("at the edge")]
+    public void A_marker_that_meets_a_crowd_stands_clear_of_it_by_its_own_place(string crowd)
+    {
+        using var app = new EngineDriver();
+        var camera = app.Add(new Camera());
+        var edge = Screen.Size.Y - 200;
+        Vector2[] nearer = crowd == "a pile"
+            ? [new(Middle.X, Middle.Y - 60), new(Middle.X, Middle.Y - 30)]
+            : [new(Middle.X, edge - 10), new(Middle.X, edge - 150)];
+        var place = crowd == "a pile" ? Middle + new Vector2(70, 0) : new Vector2(Middle.X + 110, edge);
+        var crowded = nearer.Select(at =>
+        {
+            var target = new Target().Sized(100);
+            app.Add(new WorldCanvas(target) { Position = camera.ScreenToWorld(at), ZoomInfluence = 0 });
+            return target;
+        }).ToList();
+        var wide = new Target().Sized(140, 100);
+        app.Add(new WorldCanvas(wide) { Position = camera.ScreenToWorld(place), ZoomInfluence = 0 });
+
+        for (var frame = 0; frame < 3; frame++)
+        {
+            app.Run(0.25);
+            Assert.All(crowded, target => Assert.False(target.ScreenRect.Overlaps(wide.ScreenRect)));
+            Assert.All(crowded, target => Assert.True(app.CanClick(target)));
+            Assert.True(app.CanClick(wide));
+
+            // It stands within its own width and the room of its place.
+            var shift = wide.ScreenRect.Center - (place + new Vector2(0, 50));
+            Assert.InRange(shift.Length(), 0, 140 + UiSystem.MarkerSpacing);
+        }
+    }
+
+    // A bar along the top of the window, and panels beside the place where markers stand below it.
+    private static Widget HemmedIn(float top, bool bar, bool sides)
+    {
+        var below = Screen.Size.Y - top;
+        var panels = new Widget(
+            new Box(Color.White).Sized(400, 100).PinCenter(Anchor.Top, y: -50),
+            new Box(Color.White).Sized(100, 300).PinCenter(Anchor.Top, x: -140, y: -below - 150),
+            new Box(Color.White).Sized(100, 300).PinCenter(Anchor.Top, x: 140, y: -below - 150));
+        panels.Children[0].Active = bar;
+        panels.Children[1].Active = panels.Children[2].Active = sides;
+        return panels;
     }
 
     [Fact]
