@@ -254,8 +254,8 @@ public static class UiSystem
         var shortest = isClear ? area.Y - place.Y : float.PositiveInfinity;
         for (var way = Way.Down; way <= Way.Right; way++)
         {
-            var (clear, steps) = ClearOf(nearer, place, magnification, way);
-            var distance = Math.Abs(clear.X - place.X) + Math.Abs(clear.Y - place.Y);
+            var (clear, steps) = ClearOf(nearer, place, magnification, way, shortest);
+            var distance = Distance(clear, place);
             if ((way != Way.Down || steps == 1) && distance < shortest && WorldCanvas.IsClear(covers, clear))
                 (area, shortest, isClear) = (clear, distance, true);
         }
@@ -264,10 +264,11 @@ public static class UiSystem
     }
 
     // The nearest place straight one way from an area where it meets none of the nearer markers, and how many times it
-    // moved to get there.
-    private static (Rect Area, int Steps) ClearOf(ReadOnlySpan<Marker> nearer, Rect area, float magnification, Way way)
+    // moved to get there; or, where that lies farther than a limit, a place past it.
+    private static (Rect Area, int Steps) ClearOf(
+        ReadOnlySpan<Marker> nearer, Rect area, float magnification, Way way, float limit = float.PositiveInfinity)
     {
-        var steps = 0;
+        var (start, steps) = (area, 0);
         for (var i = 0; i < nearer.Length; i++)
         {
             // The room that a nearer one takes reaches past it to either side, and above it, or below it for one that
@@ -296,11 +297,16 @@ public static class UiSystem
 
             area = moved;
             steps++;
+            if (Distance(area, start) >= limit)
+                break;
+
             i = -1;
         }
 
         return (area, steps);
     }
+
+    private static float Distance(Rect a, Rect b) => Math.Abs(a.X - b.X) + Math.Abs(a.Y - b.Y);
 
     // What draws and stops the pointer covers the world; a clear backdrop that only catches clicks does not. A place
     // held for what shows there now and then covers it all the time, even where what shows lets the pointer through.
