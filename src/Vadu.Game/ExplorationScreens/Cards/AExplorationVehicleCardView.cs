@@ -27,10 +27,10 @@ public abstract class AExplorationVehicleCardView<TVehicle> : Widget
 
     protected AExplorationVehicleCardView(float width, float pictureHeight)
     {
-        _statusPlate = new Box(Theme.Green, Theme.ButtonRadius - 8, Ui.Row(_statusIcon, _status).Centered().Spaced(4));
+        _statusPlate = new Box(Theme.Green, Theme.ButtonRadius - 8, Ui.Row(_statusIcon, _status).Centered().Spaced(8));
         var face = Ui.Lines(
             _picture.Tall(pictureHeight).Pad(8),
-            Ui.Column(_name, Details.Grow(), _statusPlate.Tall(80).Pad(4, 0)).Spaced(8).Pad(Theme.Gap, 12).Grow());
+            Ui.Column(_name, Details.Grow(), _statusPlate.Tall(80).Pad(16, 0)).Spaced(8).Pad(Theme.Gap, 12).Grow());
         CardButton = Ui.Clickable(new Box(Theme.Card, Theme.CardRadius, face) { Shadow = (Theme.Track, 8) }, Select);
         _locked = Ui.Well(Ui.Spacer(), Ui.Icon("lock", Theme.LargeIcon), _requirement, Ui.Spacer());
         this.Wide(width).AddRange(CardButton.Hidden(), _locked);
