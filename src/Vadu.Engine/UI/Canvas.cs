@@ -18,6 +18,12 @@ public class Canvas : Widget
 
     internal virtual bool IsOnScreen => true;
 
+    /// <summary>
+    /// For a canvas in the world, how high on the screen the ground under its point lies, as of its latest layout:
+    /// what stands lower there is nearer.
+    /// </summary>
+    internal virtual float GroundDepth => Position.Y;
+
     /// <summary>From 0 to 1: how much of it is drawn, and at above a half it takes the pointer.</summary>
     internal virtual float Visibility => 1;
 

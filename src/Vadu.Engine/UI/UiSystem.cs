@@ -16,6 +16,9 @@ public static class UiSystem
     /// </summary>
     public const float MarkerSpacing = 32;
 
+    // How near on the screen the ground under two markers lies for them to stand over one row of it.
+    private const float SameRow = 1;
+
     private static readonly ProcessLocal<State> Local = new(() => new State());
 
     /// <summary>The widget under the pointer in this frame, on the screen or in the world.</summary>
@@ -358,21 +361,29 @@ public static class UiSystem
 
     // In the world, what is lower on the screen is nearer.
     private static bool LiesAbove(Widget a, Widget b) => a.SortOrder == b.SortOrder &&
-        a is Canvas { IsInWorld: true } && b is Canvas { IsInWorld: true } && a.Position.Y < b.Position.Y;
+        a is Canvas { IsInWorld: true } near && b is Canvas { IsInWorld: true } far && Nearness(near, far) < 0;
+
+    // Of two markers, the one whose point stands nearer on the ground is nearer: a tall building's marker, high on the
+    // screen, is still nearer than that of a low one behind it. Of two over one row of the ground, the lower on the
+    // screen is nearer, so that the higher one rises on. Less than zero where the first is nearer, zero for a tie.
+    private static int Nearness(Canvas a, Canvas b) =>
+        MathF.Abs(a.GroundDepth - b.GroundDepth) > SameRow
+            ? a.GroundDepth.CompareTo(b.GroundDepth)
+            : a.Position.Y.CompareTo(b.Position.Y);
 
     /// <param name="Area">Where it stands on the screen, once it has made way for the nearer markers.</param>
     /// <param name="Spreads">Whether it is shown and takes room, so that others make way for it.</param>
     private record struct Marker(Canvas Canvas, Rect Area, bool Spreads)
     {
-        public readonly float Depth = Canvas.Position.Y;
-
         /// <summary>Whether all of it lies in the window, clear of the screen UI, where it stands.</summary>
         public bool IsClear;
 
         // Markers at one point keep one order, whatever the order of the layers: one that is hidden and shown again
         // joins the end of its layer, and would otherwise trade places with the others, under the player's pointer.
         public readonly bool IsNearerThan(in Marker other) =>
-            Depth != other.Depth ? Depth < other.Depth : Canvas.Serial < other.Canvas.Serial;
+            Nearness(Canvas, other.Canvas) is var nearness && nearness != 0
+                ? nearness < 0
+                : Canvas.Serial < other.Canvas.Serial;
     }
 
     private enum Way

@@ -78,6 +78,7 @@ public class WorldCanvas : Node
         private readonly List<Widget> _pinned = [];
 
         private bool _isOnScreen;
+        private float _groundDepth;
         private float _visibility = 1;
 
         // The frame in which it was last on the screen, to tell a marker that has just come into sight.
@@ -88,6 +89,8 @@ public class WorldCanvas : Node
         internal override float Magnification => Scale.X;
 
         internal override bool IsOnScreen => _isOnScreen;
+
+        internal override float GroundDepth => _groundDepth;
 
         internal override Rect ShownArea
         {
@@ -115,6 +118,7 @@ public class WorldCanvas : Node
 
             var point = camera.WorldToScreen(owner.WorldPosition);
             Position = new Vector3(point, 0);
+            _groundDepth = camera.WorldToScreen(owner.WorldPosition with { Y = 0 }).Y;
             Scale = owner.Scale * MathF.Pow(owner.NaturalZoom / camera.OrthographicSize, owner.ZoomInfluence);
             Pivot = owner.Hinge;
             _isOnScreen = camera.CullingMask != Layers.None && Screen.Bounds.Inflate(OffScreenMargin).Contains(point);

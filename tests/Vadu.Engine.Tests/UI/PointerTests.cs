@@ -425,6 +425,37 @@ public class PointerTests
     }
 
     [Fact]
+    public void A_tall_buildings_marker_keeps_its_place_and_a_low_one_behind_it_rises_clear()
+    {
+        using var app = new EngineDriver();
+        var camera = app.Add(new Camera());
+
+        // The tall one stands nearer on the ground, its marker high up; the low one's, behind it, comes out just
+        // below it on the screen. The one behind gives way, so that neither marker stands on the other's building.
+        var (tall, low) = (new Target().Sized(100), new Target().Sized(100));
+        var tallPoint = Above(camera, ground: new Vector2(800, 300), screenY: 600);
+        var lowPoint = Above(camera, ground: new Vector2(810, 500), screenY: 560);
+        app.Add(new WorldCanvas(tall) { Position = tallPoint, ZoomInfluence = 0 });
+        app.Add(new WorldCanvas(low) { Position = lowPoint, ZoomInfluence = 0 });
+        app.Step(2);
+
+        Assert.Equal(600, tall.ScreenRect.Y, 0.5f);
+        Assert.True(low.ScreenRect.Y >= tall.ScreenRect.Top, $"{low.ScreenRect} is not above {tall.ScreenRect}");
+        app.Click(tall);
+        app.Click(low);
+        Assert.Equal((1, 1), (tall.Clicks, low.Clicks));
+    }
+
+    // The point over the ground under a screen position that comes out at a height on the screen.
+    private static Vector3 Above(Camera camera, Vector2 ground, float screenY)
+    {
+        var (focus, forward) = (camera.ScreenToWorld(ground), camera.View.Forward);
+        var onGround = focus - forward * (focus.Y / forward.Y);
+        var rise = camera.WorldToScreen(onGround + Vector3.UnitY).Y - camera.WorldToScreen(onGround).Y;
+        return onGround + Vector3.UnitY * ((screenY - camera.WorldToScreen(onGround).Y) / rise);
+    }
+
+    [Fact]
     public void A_marker_that_only_shows_what_is_pinned_to_it_makes_way_and_takes_room()
     {
         using var app = new EngineDriver();
