@@ -39,10 +39,11 @@ public sealed partial class TutorialLinesTests
     }
 
     [Theory]
-    [InlineData("fr-FR", "Bienvenue sur ")]
-    [InlineData("es-ES", "¡Te damos la bienvenida a ")]
-    [InlineData("en-GB", "Welcome to ")]
-    public void The_tutorials_say_their_lines_in_the_language_of_the_start(string culture, string firstWords)
+    [InlineData("fr-FR", "Bienvenue sur ", "Capitaine Mara")]
+    [InlineData("es-ES", "¡Te damos la bienvenida a ", "Capitana Mara")]
+    [InlineData("en-GB", "Welcome to ", "Captain Mara")]
+    public void The_tutorials_say_their_lines_in_the_language_of_the_start(
+        string culture, string firstWords, string speaker)
     {
         using var game = new GameDriver(start: false, configure: options => options with { Cultures = [culture] })
         {
@@ -53,6 +54,7 @@ public sealed partial class TutorialLinesTests
         var lines = Texts.ReadFile(App.Current.Options.ContentFolder, Texts.Language, TutorialLines.File);
 
         Assert.True(game.Shows(firstWords));
+        Assert.True(game.Shows(speaker));
         Assert.All(game.Table<TutorialConfig>().dialogSteps,
             dialog => Assert.Equal(lines[TutorialLines.TermOf(dialog.dialogId)], dialog.dialog));
 
