@@ -21,9 +21,9 @@ public partial class GameDriver
     public bool PlaysTutorials { get; init; }
 
     /// <summary>Opens the game where a tutorial begins. For the later ones the player's wallet is empty.</summary>
-    public static GameDriver AtTutorial(EGameTutorials tutorial)
+    public static GameDriver AtTutorial(EGameTutorials tutorial, Func<AppOptions, AppOptions>? configure = null)
     {
-        var game = new GameDriver(start: false) { PlaysTutorials = true };
+        var game = new GameDriver(start: false, configure: configure) { PlaysTutorials = true };
         if (tutorial != EGameTutorials.InitialTutorial)
         {
             SavedColony.Install(Stage.Start);

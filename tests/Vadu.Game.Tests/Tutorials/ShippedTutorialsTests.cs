@@ -20,6 +20,7 @@ using Vadu.Game.Tutorials.Intro;
 using Vadu.Game.Tutorials.Pointers;
 using Vadu.Services.Foundation.UI;
 using Vadu.Services.Tutorials;
+using Vadu.Testing.Fuzzing;
 using static Vadu.Game.Tutorials.EGameTutorials;
 
 namespace Vadu.Game.Tests.Tutorials;
@@ -457,6 +458,28 @@ public abstract partial class ShippedTutorialsTests(EGameTutorials tutorial, str
 
         Assert.InRange(Time.RealElapsed, 20, minutes * 60);
         AssertCompleted(game);
+    }
+
+    // Each line, said in the language of the start, fits its box at the smallest window, as do the words around it.
+    [Theory]
+    [InlineData("fr-FR")]
+    [InlineData("es-ES")]
+    public void EveryLineIsSaidInTheLanguageOfTheStartAndFits(string culture)
+    {
+        using var game = GameDriver.AtTutorial(tutorial, options => options with { Cultures = [culture] });
+        Screen.Resize(960, 600);
+        var proofreader = new Proofreader();
+
+        var lines = 0;
+        foreach (var point in new TutorialPlayer(game).Invitations())
+        {
+            proofreader.Read(game);
+            lines += game.FindAll<SpeechBox>().Count(speech => speech.IsVisible);
+            game.Click(point);
+        }
+
+        Assert.True(lines > 3, $"Only {lines} lines were read.");
+        Assert.Empty(proofreader.Findings);
     }
 
     // A line that sends the player to click something over a building is said while one of that kind stands.
