@@ -96,8 +96,9 @@ public class WorldCanvas : Node
         {
             get
             {
-                // Empty, it stands at a point, which would stretch what is pinned to it.
-                var area = Size is { X: > 0, Y: > 0 } ? ScreenRect : (Rect?)null;
+                // Empty, it stands at a point, which would stretch what is pinned to it. What is wholly clear, as a
+                // bubble faded out in a view of the whole colony, shows nothing either.
+                var area = Size is { X: > 0, Y: > 0 } && Shows(this) ? ScreenRect : (Rect?)null;
                 foreach (var pinned in _pinned)
                 {
                     if (pinned is { IsVisible: true, Size: { X: > 0, Y: > 0 } })
@@ -131,6 +132,23 @@ public class WorldCanvas : Node
                 _pinned.Clear();
                 FindPinned(this);
             }
+        }
+
+        // Whether anything below a widget is drawn: a widget with nothing under it that is not wholly clear.
+        private static bool Shows(Widget widget)
+        {
+            var isLeaf = true;
+            foreach (var child in widget.Children)
+            {
+                if (child is not Widget { Active: true, SortOrder: null, Floats: false } shown)
+                    continue;
+
+                if (shown.Opacity > 0 && Shows(shown))
+                    return true;
+                isLeaf = false;
+            }
+
+            return isLeaf;
         }
 
         private void FindPinned(Widget widget)

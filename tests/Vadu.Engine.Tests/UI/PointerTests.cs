@@ -580,6 +580,25 @@ public class PointerTests
         }
     }
 
+    // A bubble faded out in a view of the whole colony shows nothing, and the marker behind it keeps its place.
+    [Fact]
+    public void A_marker_makes_no_way_for_one_that_is_wholly_clear()
+    {
+        using var app = new EngineDriver();
+        var camera = app.Add(new Camera());
+        var (faded, far) = (new Widget(new Target().Sized(100)) { Opacity = 0 }, new Target().Sized(100));
+        var places = new[] { new Vector2(800, 900), new Vector2(830, 960) };
+        app.Add(new WorldCanvas(faded) { Position = camera.ScreenToWorld(places[0]), ZoomInfluence = 0 });
+        app.Add(new WorldCanvas(far) { Position = camera.ScreenToWorld(places[1]), ZoomInfluence = 0 });
+
+        app.Step(2);
+        Assert.Equal(places[1].Y, far.ScreenRect.Y, 0.5f);
+
+        faded.Opacity = 1;
+        app.Step(2);
+        Assert.True(far.ScreenRect.Y > faded.ScreenRect.Top, "It made no way for one shown again.");
+    }
+
     // A bar along the top of the window, and panels beside the place where markers stand below it.
     private static Widget HemmedIn(float top, bool bar, bool sides)
     {
