@@ -214,9 +214,9 @@ public static class UiSystem
     // neither hides the other's number or button. Where it would climb a pile of them, far above what it belongs to,
     // or rise under the screen UI or past the window's edge, where it would not be shown, it takes the shortest way
     // to a place where it is shown clear of them: up, down, left or right, in that order where ways are as short, so
-    // that markers crowded together always stand in one order. It never sinks past two, to stand by another's
-    // building and read as that one's. One that is not shown where it stands takes no room. It starts from where each
-    // stands in every frame, so none drifts.
+    // that markers crowded together always stand in one order. It never sinks past two, nor steps so far aside that
+    // its own point lies past the room beside it, to stand by another's building and read as that one's. One that is
+    // not shown where it stands takes no room. It starts from where each stands in every frame, so none drifts.
     private static void Spread(Span<Marker> markers, List<Rect> covers)
     {
         for (var m = 0; m < markers.Length; m++)
@@ -233,6 +233,11 @@ public static class UiSystem
                 (area, marker.IsClear) = risen.IsClear && steps == 1
                     ? risen
                     : ShortestWay(nearer, place, magnification, covers, risen);
+
+                // With no way clear, it keeps to its place where it only stands in the room of another, as it would
+                // without the room, rather than hide.
+                if (!marker.IsClear && WorldCanvas.IsClear(covers, place) && !Meets(nearer, place))
+                    (area, marker.IsClear) = (place, true);
             }
 
             marker.Spreads &= marker.IsClear;
@@ -245,7 +250,8 @@ public static class UiSystem
     }
 
     // Of the places clear of the nearer markers straight down, left or right, and the one that it rose to, the nearest
-    // where it is shown. Sunk past two, it would stand by another's building.
+    // where it is shown. Sunk past two, it would stand by another's building, and so would one that stepped aside so
+    // far that its own point lay past the room beside it.
     private static (Rect Area, bool IsClear) ShortestWay(
         ReadOnlySpan<Marker> nearer,
         Rect place,
@@ -255,12 +261,17 @@ public static class UiSystem
     {
         var (area, isClear) = risen;
         var shortest = isClear ? area.Y - place.Y : float.PositiveInfinity;
+        var aside = place.Width / 2 + MarkerSpacing * magnification;
         for (var way = Way.Down; way <= Way.Right; way++)
         {
-            var (clear, steps) = ClearOf(nearer, place, magnification, way, shortest);
+            var limit = way == Way.Down ? shortest : Math.Min(shortest, aside);
+            var (clear, steps) = ClearOf(nearer, place, magnification, way, limit);
             var distance = Distance(clear, place);
-            if ((way != Way.Down || steps == 1) && distance < shortest && WorldCanvas.IsClear(covers, clear))
+            if ((way == Way.Down ? steps == 1 : distance <= aside) && distance < shortest &&
+                WorldCanvas.IsClear(covers, clear))
+            {
                 (area, shortest, isClear) = (clear, distance, true);
+            }
         }
 
         return (area, isClear);
@@ -274,16 +285,7 @@ public static class UiSystem
         var (start, steps) = (area, 0);
         for (var i = 0; i < nearer.Length; i++)
         {
-            // The room that a nearer one takes reaches past it to either side, and above it, or below it for one that
-            // sinks, as far as what either of two markers does in place at the size of the larger: a bubble that
-            // hops, or swells beside one that swells too.
-            var near = nearer[i].Area;
-            var room = MarkerSpacing * Math.Max(magnification, nearer[i].Canvas.Magnification);
-            var taken = new Rect(
-                near.X - room,
-                way == Way.Down ? near.Y - room : near.Y,
-                near.Width + 2 * room,
-                near.Height + room);
+            var taken = Taken(nearer[i], magnification);
             if (!nearer[i].Spreads || !taken.Overlaps(area))
                 continue;
 
@@ -300,13 +302,30 @@ public static class UiSystem
 
             area = moved;
             steps++;
-            if (Distance(area, start) >= limit)
+            if (Distance(area, start) > limit)
                 break;
 
             i = -1;
         }
 
         return (area, steps);
+    }
+
+    // The room that a nearer marker takes reaches past it on every side as far as what either of two markers does in
+    // place, at the size of the larger: a bubble that hops, or swells beside one that swells too.
+    private static Rect Taken(in Marker near, float magnification) =>
+        near.Area.Inflate(MarkerSpacing * Math.Max(magnification, near.Canvas.Magnification));
+
+    // Whether an area lies over any of the nearer markers themselves, leaving the room round them aside.
+    private static bool Meets(ReadOnlySpan<Marker> nearer, Rect area)
+    {
+        foreach (var near in nearer)
+        {
+            if (near.Spreads && near.Area.Overlaps(area))
+                return true;
+        }
+
+        return false;
     }
 
     private static float Distance(Rect a, Rect b) => Math.Abs(a.X - b.X) + Math.Abs(a.Y - b.Y);

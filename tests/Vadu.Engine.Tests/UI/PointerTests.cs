@@ -490,7 +490,9 @@ public class PointerTests
         var top = Screen.Size.Y - (underBar ? 100 : 0);
         app.Add(new Canvas(0, HemmedIn(top, underBar, hemmedIn)));
         var (near, far) = (new Target().Sized(100), new Target().Sized(100));
-        var places = new[] { new Vector2(Middle.X, top - 200), new Vector2(Middle.X + 30, top - 160) };
+        // Where it may step aside, it stands far enough to the side to keep its own point within reach as it does.
+        var across = hemmedIn ? 30 : 60;
+        var places = new[] { new Vector2(Middle.X, top - 200), new Vector2(Middle.X + across, top - 160) };
         foreach (var (target, place) in new[] { near, far }.Zip(places))
             app.Add(new WorldCanvas(target) { Position = camera.ScreenToWorld(place), ZoomInfluence = 0 });
 
@@ -580,6 +582,76 @@ public class PointerTests
         }
     }
 
+    // A row of sites side by side, at the window's top edge where none can rise, or close together where rising
+    // would climb a pile. Each keeps clear of the others and stays by its own point, none stepping aside so far that
+    // it stands over the next one's site.
+    [Theory]
+    [InlineData(80, 110)]
+    [InlineData(60, 600)]
+    public void Markers_in_a_row_stand_clear_of_each_other_each_by_its_own_point(float apart, float belowTop)
+    {
+        using var app = new EngineDriver();
+        var camera = app.Add(new Camera());
+        var points = Enumerable.Range(0, 6)
+            .Select(i => new Vector2(Middle.X - 200 + i * apart, Screen.Size.Y - belowTop)).ToList();
+        var row = points.Select(point =>
+        {
+            var target = new Target().Sized(100);
+            app.Add(new WorldCanvas(target) { Position = camera.ScreenToWorld(point), ZoomInfluence = 0 });
+            return target;
+        }).ToList();
+
+        app.Run(0.5);
+        AssertClearOfEachOther(app, row);
+        foreach (var (target, point) in row.Zip(points))
+        {
+            Assert.True(app.CanClick(target));
+            var rect = target.ScreenRect;
+            Assert.InRange(point.X, rect.X - UiSystem.MarkerSpacing, rect.Right + UiSystem.MarkerSpacing);
+        }
+    }
+
+    // One sinks below the nearer one, over another lower still: it keeps the room from that one too, or hides.
+    [Fact]
+    public void A_marker_that_sinks_keeps_room_from_the_one_below()
+    {
+        using var app = new EngineDriver();
+        var camera = app.Add(new Camera());
+        var top = Screen.Size.Y - 100;
+        app.Add(new Canvas(0, HemmedIn(top, bar: true, sides: true)));
+        var markers = new[] { new Target().Sized(100), new Target().Sized(100), new Target().Sized(100) };
+        var places = new[]
+        {
+            new Vector2(Middle.X, top - 450), new Vector2(Middle.X, top - 200), new Vector2(Middle.X + 30, top - 160),
+        };
+        foreach (var (target, place) in markers.Zip(places))
+            app.Add(new WorldCanvas(target) { Position = camera.ScreenToWorld(place), ZoomInfluence = 0 });
+
+        app.Run(0.5);
+        AssertClearOfEachOther(app, markers);
+        Assert.True(app.CanClick(markers[0]) && app.CanClick(markers[1]));
+    }
+
+    // Beside a nearer one, within its room but clear of it, in the window's corner over a panel: it can neither rise,
+    // sink nor step aside, and stays shown where it stands, as it would with no room round markers.
+    [Fact]
+    public void A_marker_in_the_room_of_another_with_no_way_clear_stays_shown_at_its_place()
+    {
+        using var app = new EngineDriver();
+        var camera = app.Add(new Camera());
+        var (width, top) = (Screen.Size.X, Screen.Size.Y);
+        app.Add(new Canvas(0, new Box(Color.White).Sized(400, 200).PinCenter(Anchor.TopRight, x: -200, y: -214)));
+        var (near, far) = (new Target().Sized(100), new Target().Sized(100));
+        var places = new[] { new Vector2(width - 175, top - 112), new Vector2(width - 55, top - 110) };
+        foreach (var (target, place) in new[] { near, far }.Zip(places))
+            app.Add(new WorldCanvas(target) { Position = camera.ScreenToWorld(place), ZoomInfluence = 0 });
+
+        app.Run(0.5);
+        Assert.True(app.CanClick(near) && app.CanClick(far));
+        Assert.Equal(places[1].X - 50, far.ScreenRect.X, 0.5f);
+        Assert.Equal(places[1].Y, far.ScreenRect.Y, 0.5f);
+    }
+
     // A bubble faded out in a view of the whole colony shows nothing, and the marker behind it keeps its place.
     [Fact]
     public void A_marker_makes_no_way_for_one_that_is_wholly_clear()
@@ -597,6 +669,20 @@ public class PointerTests
         faded.Opacity = 1;
         app.Step(2);
         Assert.True(far.ScreenRect.Y > faded.ScreenRect.Top, "It made no way for one shown again.");
+    }
+
+    // No two markers that take clicks stand within the room round either.
+    private static void AssertClearOfEachOther(EngineDriver app, IReadOnlyList<Widget> markers)
+    {
+        var shown = markers.Where(app.CanClick).Select(marker => marker.ScreenRect).ToList();
+        for (var i = 0; i < shown.Count; i++)
+        {
+            for (var j = i + 1; j < shown.Count; j++)
+            {
+                Assert.False(
+                    shown[i].Inflate(UiSystem.MarkerSpacing - 0.5f).Overlaps(shown[j]), $"{shown[i]} by {shown[j]}");
+            }
+        }
     }
 
     // A bar along the top of the window, and panels beside the place where markers stand below it.
