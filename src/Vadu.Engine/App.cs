@@ -1,3 +1,4 @@
+using System.Runtime.ExceptionServices;
 using Vadu.Engine.Input;
 using Vadu.Engine.Localisation;
 using Vadu.Engine.Routines;
@@ -21,6 +22,7 @@ public sealed class App : IDisposable
     private IPreferenceStore? _store;
     private bool _isCopyDue;
     private bool _hasPlayed;
+    private ExceptionDispatchInfo? _fault;
 
     private App(AppOptions options) => Options = options;
 
@@ -120,7 +122,16 @@ public sealed class App : IDisposable
         UiSystem.LayOut();
         Log.Guard(FrameEnded);
         EndStoredFrame();
+        Interlocked.Exchange(ref _fault, null)?.Throw();
     }
+
+    /// <summary>
+    /// Ends the run on a fault that it cannot go on after, which the loop would otherwise log and leave behind: the
+    /// frame that is running, or else the next, ends and then throws it to the host, as if nothing had caught it. Safe
+    /// from any thread; the first fault is the one thrown.
+    /// </summary>
+    public void Fail(Exception fault) =>
+        Interlocked.CompareExchange(ref _fault, ExceptionDispatchInfo.Capture(fault), null);
 
     /// <summary>Runs an action on the main thread during the next update. Safe from any thread.</summary>
     public void Post(Action action) => _context.Post(static state => ((Action)state!)(), action);

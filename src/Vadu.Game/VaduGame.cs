@@ -56,7 +56,7 @@ public static class VaduGame
         TarvexerChecker.OnGameStartStatic();
         SceneLoader.Persistent.Add(new ServicesManager(ServicesManagerSettings.Load()));
         Platform.LinkRefused += LinkRefusedDialog.Show;
-        SceneLoader.Load(SceneNames.Bootstrap).HandleBackgroundException();
+        SceneLoader.Load(SceneNames.Bootstrap).EndRunOnFailure();
     }
 
     /// <summary>Texts, views, models and icons. None is made before its first use.</summary>

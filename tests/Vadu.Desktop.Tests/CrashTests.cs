@@ -1,5 +1,9 @@
+using Vadu.Engine.Loading;
 using Vadu.Engine.Localisation;
+using Vadu.Engine.Scenes;
 using Vadu.Engine.Storage;
+using Vadu.Game.Core.Configuration;
+using Vadu.Game.Core.Scenes;
 
 namespace Vadu.Desktop.Tests;
 
@@ -48,6 +52,51 @@ public class CrashTests
         Assert.Contains(app.Logged, entry => entry.Message.Contains("does not answer", StringComparison.Ordinal));
         Assert.Contains(app.Logged, entry => entry.Message.Contains("nothing catches", StringComparison.Ordinal));
     }
+
+    [Theory]
+    [InlineData(SceneNames.Persistent)]
+    [InlineData(SceneNames.Colony)]
+    [InlineData(SceneNames.Map)]
+    [InlineData(PackagedTexts.GameData)]
+    public void A_fault_while_a_scene_loads_ends_the_run_as_one_that_nothing_caught(string broken)
+    {
+        using var game = new GameDriver(SmallGame.Create(), start: false, options => options with
+        {
+            PreferenceStore = null,
+        });
+        game.Launch();
+        if (broken == PackagedTexts.GameData)
+            Assets.Register(PackagedTexts.GameData, () => "{\"BasicInfo\":{\"version\":");
+        else if (broken != SceneNames.Map)
+            SceneLoader.Register(broken, Unbuildable);
+        else
+        {
+            game.AwaitColony();
+            SceneLoader.Register(broken, Unbuildable);
+            game.Get<SceneManagementService>().TransitionToScene(broken);
+        }
+
+        Preferences.SetInt("built", 3);
+        List<string> shown = [];
+        using var crash = new Crash(game.App, shown.Add);
+
+        // The host's frame throws it, as it throws any fault that nothing caught, and the host reports it.
+        var last = broken == SceneNames.Map ? SceneNames.Map : SceneNames.Colony;
+        var fault = Assert.ThrowsAny<Exception>(
+            () => game.RunUntil(() => SceneLoader.FindLoaded(last) is not null, leastRealSeconds: 20));
+        Assert.IsNotType<TimeoutException>(fault);
+        var exitCode = crash.Report(fault);
+        game.Close(killed: true);
+
+        Assert.Equal(Crash.ExitCode, exitCode);
+        Assert.Contains(Path.Combine(game.DataFolder, Log.FileName), Assert.Single(shown));
+        var log = File.ReadAllText(Path.Combine(game.DataFolder, "vadu.previous.log"));
+        Assert.Contains($"{fault.GetType().Name}: {fault.Message}", log);
+        Assert.Contains(fault.StackTrace!.Split('\n')[0].Trim(), log);
+        Assert.Equal(3, Preferences.GetInt("built"));
+    }
+
+    private static Scene Unbuildable() => throw new InvalidOperationException("A scene that cannot be built.");
 
     private static InvalidOperationException Injected()
     {

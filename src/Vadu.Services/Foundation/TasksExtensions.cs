@@ -24,8 +24,21 @@ public static class TasksExtensions
             TaskScheduler.Default);
     }
 
+    /// <summary>
+    /// Lets a task run unawaited that the game cannot go on without, as the load of a scene: its failure ends the run
+    /// as a fault that nothing caught does, rather than leave the player before a screen that never changes. A
+    /// cancellation is not a failure.
+    /// </summary>
+    public static void EndRunOnFailure(this Task task) => task.HandleBackgroundException(EndRun);
+
     public static void LogTaskException(Task? task) =>
         Log.Exception(task?.Exception ?? new Exception("Unknown background exception"));
+
+    private static void EndRun(Task failed)
+    {
+        var fault = failed.Exception!;
+        App.Current.Fail(fault.InnerExceptions is [var only] ? only : fault);
+    }
 
     /// <summary>Waits for the task, but no longer than this. The task is left running when time is up.</summary>
     public static async Task<bool> EndsWithin(this Task task, int milliseconds)

@@ -54,7 +54,7 @@ public sealed class SceneManagementService(IRoutineRunner routines, EventDispatc
     {
         ServiceLocator.UnregisterAll();
         ServicesManager.Instance?.ResetAllServices();
-        SceneLoader.Load(SceneNames.Bootstrap).HandleBackgroundException();
+        SceneLoader.Load(SceneNames.Bootstrap).EndRunOnFailure();
     }
 
     public void Dispose()
@@ -80,7 +80,7 @@ public sealed class SceneManagementService(IRoutineRunner routines, EventDispatc
         var previous = ActiveScene;
         var residents = previous.Children.ToArray();
         var loading = SceneLoader.Load(address, mode, makeActive);
-        loading.HandleBackgroundException();
+        loading.EndRunOnFailure();
         yield return Wait.For(loading);
         if (SceneLoader.FindLoaded(address) is not { } scene)
             yield break;

@@ -31,5 +31,5 @@ public sealed class BootstrapSceneLogic : Scene
             LoadOn();
     }
 
-    private static void LoadOn() => SceneLoader.Load(SceneNames.Persistent).HandleBackgroundException();
+    private static void LoadOn() => SceneLoader.Load(SceneNames.Persistent).EndRunOnFailure();
 }

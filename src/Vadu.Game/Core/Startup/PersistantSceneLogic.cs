@@ -68,7 +68,7 @@ public sealed class PersistantSceneLogic : Scene
         Log.Info("Persistant Scene Start");
 
         // The frame's wait lets the loading screen be drawn before the work begins.
-        After(Wait.Frame, () => LoadGame().HandleBackgroundException());
+        After(Wait.Frame, () => LoadGame().EndRunOnFailure());
     }
 
     protected override void OnUpdate() => SavingNotices.Update();
