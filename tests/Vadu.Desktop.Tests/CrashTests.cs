@@ -2,6 +2,7 @@ using Vadu.Engine.Loading;
 using Vadu.Engine.Localisation;
 using Vadu.Engine.Scenes;
 using Vadu.Engine.Storage;
+using Vadu.Game.ColonyScreens.Hud;
 using Vadu.Game.Core.Configuration;
 using Vadu.Game.Core.Scenes;
 
@@ -57,6 +58,7 @@ public class CrashTests
     [InlineData(SceneNames.Persistent)]
     [InlineData(SceneNames.Colony)]
     [InlineData(SceneNames.Map)]
+    [InlineData(nameof(MapHudView))]
     [InlineData(PackagedTexts.GameData)]
     public void A_fault_while_a_scene_loads_ends_the_run_as_one_that_nothing_caught(string broken)
     {
@@ -67,6 +69,8 @@ public class CrashTests
         game.Launch();
         if (broken == PackagedTexts.GameData)
             Assets.Register(PackagedTexts.GameData, () => "{\"BasicInfo\":{\"version\":");
+        else if (broken == nameof(MapHudView))
+            Assets.RegisterTemplate(broken, () => Unbuildable());
         else if (broken != SceneNames.Map)
             SceneLoader.Register(broken, Unbuildable);
         else
@@ -81,9 +85,10 @@ public class CrashTests
         using var crash = new Crash(game.App, shown.Add);
 
         // The host's frame throws it, as it throws any fault that nothing caught, and the host reports it.
-        var last = broken == SceneNames.Map ? SceneNames.Map : SceneNames.Colony;
-        var fault = Assert.ThrowsAny<Exception>(
-            () => game.RunUntil(() => SceneLoader.FindLoaded(last) is not null, leastRealSeconds: 20));
+        Action playOn = broken == SceneNames.Map
+            ? () => game.RunUntil(() => SceneLoader.FindLoaded(SceneNames.Map) is not null, leastRealSeconds: 20)
+            : game.AwaitColony;
+        var fault = Assert.ThrowsAny<Exception>(playOn);
         Assert.IsNotType<TimeoutException>(fault);
         var exitCode = crash.Report(fault);
         game.Close(killed: true);

@@ -82,8 +82,14 @@ public sealed class MainSceneLoginInitializer : Scene
         InstantiateViews();
     }
 
-    private void InstantiateViews() =>
-        ServicesManager.Require<UIService>().SetHud<MapHudView>(new MapHudView.Config(), OnHudLoaded);
+    // The loading screen waits for the HUD and the world, and would wait for ever after a fault on the way.
+    private void InstantiateViews() => ShowViews().EndRunOnFailure();
+
+    private async Task ShowViews()
+    {
+        if (await ServicesManager.Require<UIService>().SetHudAsync<MapHudView>(new MapHudView.Config()) is { } hud)
+            OnHudLoaded(hud);
+    }
 
     private void OnHudLoaded(MapHudView hud)
     {
