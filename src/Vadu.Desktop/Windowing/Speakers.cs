@@ -10,12 +10,14 @@ internal sealed unsafe class Speakers : IDisposable
 {
     private const int SamplesPerPull = 512 * AudioMixer.Channels;
 
+    private readonly App _app;
     private readonly SDL_AudioStream* _stream;
     private GCHandle<AudioMixer> _mixer = new(AudioMixer.Main);
 
     /// <summary>Without a device the game runs silently.</summary>
     public Speakers(App app)
     {
+        _app = app;
         var format = new SDL_AudioSpec
         {
             format = SDL_AUDIO_F32,
@@ -39,8 +41,10 @@ internal sealed unsafe class Speakers : IDisposable
         SetPaused(false);
     }
 
+    /// <remarks>The app may still pause afterwards, as the report of a fault that ended the loop makes it.</remarks>
     public void Dispose()
     {
+        _app.PauseChanged -= SetPaused;
         if (_stream is not null)
             SDL_DestroyAudioStream(_stream);
         _mixer.Target.HasDevice = false;
