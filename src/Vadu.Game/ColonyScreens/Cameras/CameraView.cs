@@ -157,8 +157,13 @@ public sealed class CameraView : Node
 
     private void ReturnToMain(ReturnToMainCameraEvent e)
     {
-        currentCamera.KillTweens(complete: true);
-        mainVirtualCamera.KillTweens();
+        // A view gliding back to where the player left it goes on there rather than leaping; the framing waits for it.
+        if (currentCamera != mainVirtualCamera || _goingBack is not { IsActive: true })
+        {
+            currentCamera.KillTweens(complete: true);
+            mainVirtualCamera.KillTweens();
+        }
+
         ChangeCamera(mainVirtualCamera);
         _framing?.Stop();
         if (e.keepsView)
