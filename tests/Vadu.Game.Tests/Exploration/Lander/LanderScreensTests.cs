@@ -1,6 +1,7 @@
 using Vadu.Art.Buildings;
 using Vadu.Engine.Localisation;
 using Vadu.Engine.UI;
+using Vadu.Engine.World;
 using Vadu.Game.Colony.People;
 using Vadu.Game.ColonyScreens.BuildingMenu;
 using Vadu.Game.ColonyScreens.Colonists;
@@ -182,7 +183,17 @@ public sealed class LanderScreensTests
             game.RunUntil(() => game.Get<PersonViewsListSO>().personViews.Count
                 == game.Get<PeopleManager>().GetPeopleAmount(), 3);
             game.DoubleClick(Button(game, "Wonderful!"));
-            game.RunUntil(IsBack, 5);
+
+            // The view glides back home, and slides to show the lander if it must: never a leap.
+            var (last, leap) = (camera.View.Focus, 0f);
+            for (var frame = 0; frame < 90; frame++)
+            {
+                game.Step();
+                (leap, last) = (MathF.Max(leap, Vector3.Distance(last, camera.View.Focus)), camera.View.Focus);
+            }
+
+            Assert.True(IsBack(), $"Flight {flight} is not over.");
+            Assert.True(leap < 5, $"Flight {flight}'s view leapt {leap} in a frame.");
             Assert.True(Vector3.Distance(home, camera.View.Focus) < 0.01f, $"Flight {flight} left the view.");
             Assert.Equal(zoom, camera.OrthographicSize, 0.01f);
         }
@@ -194,6 +205,15 @@ public sealed class LanderScreensTests
         {
             game.Run(1);
             game.Click(Screen.Size / 2);
+
+            // A cut landing's welcome is up by the time the colony's bubbles show again, as the whole scene's comes
+            // while its shot still holds the lander: none of them may look ready for a click that the welcome takes.
+            if (isCut && isOnItsPad)
+            {
+                game.RunUntil(() => Camera.Main is { ShowsWorldCanvases: true }, 1);
+                Assert.NotEmpty(game.FindAll<LanderSuccessPopUpView>());
+            }
+
             game.Run(0.5);
             Assert.Equal(!isCut, game.FindAll<CinematicHud>().Count > 0);
             Assert.Equal(isCut, game.Rig.currentCamera == game.Rig.mainVirtualCamera);

@@ -116,19 +116,33 @@ public sealed class LanderBuildingCustomView : Behaviour, IBuildingInteractor
         StartRoutine(SpawnAstronauts());
         yield return Scene(2);
 
-        _events.Raise<HideCinematicHud>();
         var welcomes = ServiceLocator.Require<GameTutorialService>().IsInitialTutorialCompleted();
         AUIView? welcome = null;
-        if (welcomes)
+
+        // After a cut the welcome comes at once, and is up before the letterbox lifts: else the colony would stand
+        // there a moment looking ready for clicks, and the welcome would come up over the bubble the player went for.
+        if (welcomes && _isCut)
+            yield return Welcome();
+        _events.Raise<HideCinematicHud>();
+        if (welcomes && !_isCut)
         {
             yield return Wait.Seconds(1.5);
-            _screens.PushPopup<AUIView>(new LanderSuccessPopUpView.Config(), view => welcome = view);
+            yield return Welcome();
         }
 
         _bubble.Active = true;
-        if (welcomes)
-            yield return Wait.Until(() => welcome is not null && !_screens.Popups.Contains(welcome));
+        if (welcome is { } shown)
+            yield return Wait.Until(() => !_screens.Popups.Contains(shown));
         yield return Wait.For(FrameOnceBack(() => back));
+
+        Wait Welcome()
+        {
+            var opening = Open();
+            opening.HandleBackgroundException();
+            return Wait.For(opening);
+
+            async Task Open() => welcome = await _screens.PushPopupAsync<AUIView>(new LanderSuccessPopUpView.Config());
+        }
     }
 
     // The shot comes back to where the player had the view before the menu that started the scene slid it, which
