@@ -2,6 +2,7 @@ using Vadu.Engine.Localisation;
 using Vadu.Engine.UI;
 using Vadu.Game.ColonyScreens.Hud;
 using Vadu.Game.ColonyScreens.Widgets;
+using Vadu.Game.Core.Upkeep;
 using Vadu.Game.Core.Wallet;
 using Vadu.Services.Foundation;
 using Vadu.Services.Foundation.UI;
@@ -121,6 +122,7 @@ public sealed partial class MissingResourceView : GamePopupView<MissingResourceV
         }
 
         _bought = _advice.Refills(config.source);
+        ServiceLocator.Require<ResourcesDepletionService>().Hold();
         ActiveHud.Bar?.LockResourcesUpdate(_bought.Select(refill => refill.missingResourceType));
         Hide();
         _bought.ForEach(refill => refill.PerformTransaction());

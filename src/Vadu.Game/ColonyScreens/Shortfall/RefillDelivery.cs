@@ -1,12 +1,17 @@
 using Vadu.Game.ColonyScreens.Hud;
 using Vadu.Game.ColonyScreens.Widgets;
+using Vadu.Game.Core.Upkeep;
 using Vadu.Game.Shop.Effects;
+using Vadu.Services.Foundation;
 using Vadu.Services.Foundation.Registry;
 using Vadu.Services.Foundation.UI;
 
 namespace Vadu.Game.ColonyScreens.Shortfall;
 
-/// <summary>Flies a paid refill to the frozen counters, releases them, and only then retries the action.</summary>
+/// <summary>
+/// Flies a paid refill to the frozen counters, releases them, and only then retries the action. The colony's use,
+/// held since the payment, resumes after the retry, so that the action finds the refill whole.
+/// </summary>
 internal static class RefillDelivery
 {
     public static void Start(List<MissingResourcesTransactionProcessor> refills, Vector2 from, Action? retry)
@@ -23,7 +28,11 @@ internal static class RefillDelivery
             bar)
         {
             OnHideStarted = () => bar?.UnlockAllResources(),
-            OnAccept = retry,
+            OnAccept = () =>
+            {
+                retry?.Invoke();
+                ServiceLocator.Require<ResourcesDepletionService>().Resume();
+            },
         };
         ServicesManager.Require<UIService>().PushPopup(effect);
     }

@@ -10,6 +10,9 @@ namespace Vadu.Game.Core.Upkeep;
 /// <summary>Takes what the colonists use up from the wallet, in whole units; fractions are carried over.</summary>
 public sealed class ResourcesDepletionService : IDisposable
 {
+    // A hold that nothing releases, for a flight cut short, ends by itself.
+    private const long LongestHoldSeconds = 60;
+
     private readonly Dictionary<EResourceType, float> _owed = [];
     private readonly BasicInfo _basicInfo;
     private readonly ResourcesConfig _resources;
@@ -18,6 +21,7 @@ public sealed class ResourcesDepletionService : IDisposable
     private readonly IRoutineRunner _routines;
     private readonly ITimeService _clock;
     private Routine? _loop;
+    private long _heldUntil;
 
     public ResourcesDepletionService(
         GameConfigService config,
@@ -43,8 +47,16 @@ public sealed class ResourcesDepletionService : IDisposable
     public void Stop()
     {
         _routines.StopAllRoutines(this);
-        _loop = null;
+        (_loop, _heldUntil) = (null, 0);
     }
+
+    /// <summary>
+    /// Keeps the colony from using anything until <see cref="Resume"/>, so that a refill bought for an action is whole
+    /// when the action runs after the refill has flown to the bar. What was used meanwhile is taken afterwards.
+    /// </summary>
+    public void Hold() => _heldUntil = _clock.TimestampSeconds + LongestHoldSeconds;
+
+    public void Resume() => _heldUntil = 0;
 
     public void DepleteResources(float elapsedSeconds)
     {
@@ -90,7 +102,7 @@ public sealed class ResourcesDepletionService : IDisposable
         yield return Wait.Seconds(1);
         while (true)
         {
-            if (_wallet.LastResourcesDepletedTimestamp is > 0 and var last)
+            if (_clock.TimestampSeconds >= _heldUntil && _wallet.LastResourcesDepletedTimestamp is > 0 and var last)
                 DepleteResources(_clock.TimestampSeconds - last);
             yield return Wait.Seconds(_basicInfo.secondsToDeplete);
         }

@@ -2,6 +2,7 @@ using Vadu.Game.Colony.Definitions;
 using Vadu.Game.ColonyScreens.Hud;
 using Vadu.Game.ColonyScreens.Shortfall;
 using Vadu.Game.ColonyScreens.Widgets;
+using Vadu.Game.Core.Upkeep;
 using Vadu.Game.Core.Wallet;
 using Vadu.Game.Crafting.Materials;
 using Vadu.Game.Crafting.Terraforming.Views;
@@ -57,6 +58,30 @@ public sealed class ShortfallTests
         Assert.Equal(gemsLeft, game.Gems);
         Assert.False(game.Find<ResourcesMenu>().IsAnyLocked);
         Assert.Empty(game.Errors);
+    }
+
+    // The colony goes on living while the refill flies to the bar: what it uses meanwhile is taken after the action,
+    // not from the refill that the action was bought for, which would ask the player to pay again.
+    [Fact]
+    public void WhatTheColonyUsesWhileTheRefillFliesIsNotAskedForAgain()
+    {
+        using var game = new GameDriver(Stage.Start);
+        game.Table<ResourcesConfig>().GetResource(EResourceType.energy)!.consumptionPerMinute = 60;
+        game.Get<ResourcesDepletionService>().Start();
+        var cap = game.Wallet.GetCap(EResourceType.energy);
+        game.SetAmount(EResourceType.energy, 10);
+        var gemsLeft = game.Gems - game.Wallet.GetGemsCostForResource(EResourceType.energy, cap);
+        List<int> heldAtPayment = [];
+        Payment.Try("test", () => Attempt.With(
+            game.Wallet, EResourceType.energy, cap, () => heldAtPayment.Add(game.Wallet.GetAmount(EResourceType.energy))));
+        game.Run(0.4);
+
+        game.DoubleClick(game.Find<PriceButton>());
+        game.Run(12);
+
+        Assert.Equal([cap], heldAtPayment);
+        Assert.Equal(gemsLeft, game.Gems);
+        Assert.Empty(game.FindAll<MissingResourceView>());
     }
 
     [Fact]
