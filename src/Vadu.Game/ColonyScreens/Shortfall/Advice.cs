@@ -42,9 +42,9 @@ public sealed record Advice(ERemedy Remedy, IReadOnlyList<MissingResourceInf> Ne
 
         var beyondStorage = overCap.FindAll(need => buildings.GetAvailableStorageBuildings(need, out _).Count == 0);
         if (beyondStorage.Count > 0 && ServiceLocator.Require<GameTutorialService>().IsRoverTutorialCompleted())
-            return new Advice(ERemedy.Terraform, [beyondStorage[0]]);
+            return new Advice(ERemedy.Terraform, beyondStorage);
         if (overCap.Count > 0)
-            return new Advice(ERemedy.MoreStorage, [overCap[0]]);
+            return new Advice(ERemedy.MoreStorage, overCap);
 
         var unproduced = missing.FindAll(need => buildings.GetProductionBuildingsCountPerType(need.resourceType) == 0);
         return unproduced.Count > 0

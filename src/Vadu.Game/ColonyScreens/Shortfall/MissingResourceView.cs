@@ -103,9 +103,14 @@ public sealed partial class MissingResourceView : GamePopupView<MissingResourceV
             ("REQUIRED", FirstRover.RequiredTier));
     }
 
-    private static string NameOf(IReadOnlyList<MissingResourceInf> needs) => (needs.Count > 1
-        ? Texts.Get("MISSINGRESOURCES_SEVERAL")
-        : needs[0].resourceType.DisplayName()).ToLowerInvariant();
+    /// <summary>Every need by its name, as "food, water and oxygen".</summary>
+    private static string NameOf(IReadOnlyList<MissingResourceInf> needs)
+    {
+        var names = needs.Select(need => need.resourceType.DisplayName().ToLowerInvariant()).ToList();
+        return names.Count == 1
+            ? names[0]
+            : Texts.Get("MISSINGRESOURCES_LIST", ("FIRST", string.Join(", ", names[..^1])), ("LAST", names[^1]));
+    }
 
     private void BuyMissingResources()
     {

@@ -31,6 +31,19 @@ public sealed class ShortfallTests
     }
 
     [Fact]
+    public void EveryStoreThatIsTooSmallIsNamed()
+    {
+        using var game = new GameDriver(Stage.Start);
+        var needs = new[] { EResourceType.oxygen, EResourceType.food, EResourceType.water }
+            .Select(resource => new MissingResourceInf(resource, game.Wallet.GetCap(resource) + 1));
+        game.Open<MissingResourceView>(new MissingResourceView.Config(needs, "test"));
+
+        Assert.Equal(ERemedy.MoreStorage, game.Find<MissingResourceView>().Remedy);
+        Assert.Equal(3, game.FindAll<MissingResourceItemView>().Count);
+        Assert.True(game.Shows("cannot hold that much oxygen, food and water."));
+    }
+
+    [Fact]
     public void AKindWithoutALimitIsNeverTooMuchForItsStorage()
     {
         using var game = new GameDriver(Stage.Start);
