@@ -18,6 +18,9 @@ public interface IResourceHud
     Widget GetMaterialHudButton();
 
     Widget GetBuildingMenuHudButton();
+
+    /// <summary>The screen areas of what is shown down the sides under the top bar, which notes keep clear of.</summary>
+    List<Rect> SideLabels();
 }
 
 /// <summary>A HUD that shows the colony's happiness.</summary>

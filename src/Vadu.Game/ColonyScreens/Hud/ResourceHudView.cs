@@ -62,6 +62,22 @@ public abstract class ResourceHudView<TConfig> : DefaultAnimatedHudView<TConfig>
 
     public Widget GetBuildingMenuHudButton() => GetBottomButtonById(BottomBarReferences.EBottomBarButtons.BUILDING);
 
+    public List<Rect> SideLabels()
+    {
+        List<Rect> labels = [];
+        foreach (var side in (ReadOnlySpan<Column>)[LeftSide, RightSide])
+        {
+            foreach (var child in side.Children)
+            {
+                if (child is Widget { IsVisible: true, ScreenRect: { Width: > 0, Height: > 0 } area })
+                    labels.Add(area);
+            }
+        }
+
+        labels.Sort((a, b) => b.Top.CompareTo(a.Top));
+        return labels;
+    }
+
     public void ShowMenus(bool show)
     {
         ShowTopMenuHud(show);

@@ -19,7 +19,17 @@ public abstract class RisingView : Widget
     /// <param name="from">Where its foot starts, so that it covers nothing below that point.</param>
     /// <param name="riseSeconds">How long it rises; it then stands still until it fades at the end.</param>
     /// <param name="keepsClear">The screen area of what it speaks of, which it starts beside in place of from.</param>
-    protected void Rise(Vector2 from, float height, float seconds, float riseSeconds, Rect? keepsClear = null)
+    /// <param name="labels">
+    /// Other screen areas, from the top down, that it must not cover when it stands beside what it speaks of: it
+    /// starts under each that its course would meet.
+    /// </param>
+    protected void Rise(
+        Vector2 from,
+        float height,
+        float seconds,
+        float riseSeconds,
+        Rect? keepsClear = null,
+        IReadOnlyList<Rect>? labels = null)
     {
         this.KillTweens();
         (Active, Opacity) = (true, 1);
@@ -30,11 +40,23 @@ public abstract class RisingView : Widget
         var margin = half + new Vector2(Theme.WideGap);
         var centre = keepsClear is { } area ? Beside(area, margin.Y, height) : from + new Vector2(0, half.Y);
         var start = Vector2.Clamp(centre, margin, Screen.Size - margin - new Vector2(0, height));
+        if (keepsClear is { } subject)
+        {
+            foreach (var label in labels ?? [])
+            {
+                if (!label.Overlaps(subject) && CourseFrom(start, half, height).Overlaps(label))
+                    start.Y = Math.Max(margin.Y, label.Y - Theme.Gap - half.Y - height);
+            }
+        }
+
         ScreenPosition = start;
-        Course = Rect.Between(start - half, start + half + new Vector2(0, height));
+        Course = CourseFrom(start, half, height);
         this.MoveBy(new Vector3(0, height, 0), riseSeconds).RealTime();
         this.FadeTo(0, FadeSeconds).WithDelay(seconds - FadeSeconds).RealTime().Then(Hide);
     }
+
+    private static Rect CourseFrom(Vector2 start, Vector2 half, float height) =>
+        Rect.Between(start - half, start + half + new Vector2(0, height));
 
     // Above the area where the whole rise fits in the window; below it, rising short of it, where it does not.
     private static Vector2 Beside(Rect area, float halfHeight, float height)

@@ -3,7 +3,8 @@ namespace Vadu.Game.ColonyScreens.Toasts;
 /// <summary>
 /// Shows a short text that rises from a screen position, its foot, and fades. A sentence comes on a capsule and stays
 /// until it has been read. Given the screen area of what it speaks of, it rises from just above that area, or from
-/// below it where the window has no room. Given an action, a sentence takes a click, and leads where the player can
+/// below it where the window has no room, and then under any label down the HUD's sides that it would cover. Given
+/// an action, a sentence takes a click, and leads where the player can
 /// act on what it says.
 /// </summary>
 public sealed record ShowToasterEvent(

@@ -1,4 +1,5 @@
 using Vadu.Engine.UI;
+using Vadu.Game.ColonyScreens.Hud;
 using Vadu.Services.Foundation;
 using Vadu.Services.Foundation.Events;
 using Vadu.Services.Foundation.Registry;
@@ -51,7 +52,8 @@ public sealed class ToasterControllerView : Widget
         var toaster = e.isSentence ? _toasters.Find(shown => shown.Says(e.text)) ?? _toasters[0] : _toasters[0];
         _toasters.Remove(toaster);
         _toasters.Add(toaster);
-        toaster.Show(e.text, e.position, e.color, e.fontSize, e.isSentence, e.keepsClear, e.onClick);
+        var labels = e.keepsClear is null ? null : GetAbove<IResourceHud>()?.SideLabels();
+        toaster.Show(e.text, e.position, e.color, e.fontSize, e.isSentence, e.keepsClear, e.onClick, labels);
         if (!e.isSentence)
             return;
 

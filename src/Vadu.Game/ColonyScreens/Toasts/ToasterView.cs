@@ -48,6 +48,7 @@ public sealed class ToasterView : RisingView, IClickHandler
 
     /// <param name="position">The foot of the toast.</param>
     /// <param name="onClick">Where a click on a sentence leads; with none, it takes no click.</param>
+    /// <param name="labels">What it must not cover, from the top down, when it stands beside what it speaks of.</param>
     public void Show(
         string text,
         Vector2 position,
@@ -55,7 +56,8 @@ public sealed class ToasterView : RisingView, IClickHandler
         float fontSize,
         bool isSentence = false,
         Rect? keepsClear = null,
-        Action? onClick = null)
+        Action? onClick = null,
+        IReadOnlyList<Rect>? labels = null)
     {
         _onClick = isSentence ? onClick : null;
         (HitTestable, _takesClicksFrom) = (false, Time.RealElapsed + SettleSeconds);
@@ -68,13 +70,13 @@ public sealed class ToasterView : RisingView, IClickHandler
 
         if (!isSentence)
         {
-            Rise(position, 65, GainSeconds, GainSeconds, keepsClear);
+            Rise(position, 65, GainSeconds, GainSeconds, keepsClear, labels);
             return;
         }
 
         var reading = GlanceSeconds + _text.CharacterCount / CharactersPerSecond;
         var seconds = Math.Clamp(reading, ShortestSentenceSeconds, LongestSentenceSeconds);
-        Rise(position, SentenceRise, seconds, SentenceRiseSeconds, keepsClear);
+        Rise(position, SentenceRise, seconds, SentenceRiseSeconds, keepsClear, labels);
     }
 
     protected override void OnUpdate()

@@ -93,9 +93,10 @@ public sealed class ProductionViewTests
         Assert.DoesNotContain(game.FindAll<ToasterView>(), toast => toast.SaysASentence);
     }
 
-    // It speaks of the store, and the player goes on collecting the bubbles around the one that found no room.
+    // It speaks of the store, and the player goes on collecting the bubbles around the one that found no room. It
+    // stands under its own counter, and under the meters and chips down the sides of the HUD, which it would hide.
     [Fact]
-    public void A_full_stores_toast_stands_by_its_counter_and_covers_no_bubble()
+    public void A_full_stores_toast_stands_by_its_counter_and_covers_no_bubble_nor_label()
     {
         using var game = WithFullSolar();
         game.SetAmount(Energy, game.Wallet.GetCap(Energy));
@@ -106,8 +107,12 @@ public sealed class ProductionViewTests
         game.Run(1);
 
         var counter = ActiveHud.TargetOf(Energy)!.ScreenRect;
-        Assert.InRange(counter.Y - toast.Course.Top, 0, 100);
+        var labels = ActiveHud.Current!.SideLabels();
+        Assert.NotEmpty(labels);
+        Assert.InRange(counter.Y - toast.Course.Top, 0, counter.Y - labels.Min(label => label.Y) + 100);
+        Assert.InRange(toast.Course.Center.X, counter.X - toast.Course.Width / 2, counter.Right + toast.Course.Width / 2);
         Assert.False(toast.Course.Overlaps(bubble.ScreenRect));
+        Assert.DoesNotContain(labels, toast.Course.Overlaps);
     }
 
     // It rises where the player is collecting, so a press that comes before it has stood a moment with no press was
