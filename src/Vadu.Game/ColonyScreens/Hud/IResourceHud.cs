@@ -19,7 +19,9 @@ public interface IResourceHud
 
     Widget GetBuildingMenuHudButton();
 
-    /// <summary>The screen areas of what is shown down the sides under the top bar, which notes keep clear of.</summary>
+    /// <summary>
+    /// The screen areas of what is shown down the sides under the top bar, from the top down. Notes keep clear of them.
+    /// </summary>
     List<Rect> SideLabels();
 }
 

@@ -110,7 +110,8 @@ public sealed class ProductionViewTests
         var labels = ActiveHud.Current!.SideLabels();
         Assert.NotEmpty(labels);
         Assert.InRange(counter.Y - toast.Course.Top, 0, counter.Y - labels.Min(label => label.Y) + 100);
-        Assert.InRange(toast.Course.Center.X, counter.X - toast.Course.Width / 2, counter.Right + toast.Course.Width / 2);
+        var halfWidth = toast.Course.Width / 2;
+        Assert.InRange(toast.Course.Center.X, counter.X - halfWidth, counter.Right + halfWidth);
         Assert.False(toast.Course.Overlaps(bubble.ScreenRect));
         Assert.DoesNotContain(labels, toast.Course.Overlaps);
     }
