@@ -88,6 +88,24 @@ public sealed class ColonyRoadScreenTests
         Assert.Empty(game.Errors);
     }
 
+    // The shop's button stands over the road while the buildings fly to it, and the way back stays in sight.
+    [Fact]
+    public void TheWayBackIsClearOfTheShopThatTheBuildingsFlyTo()
+    {
+        using var game = Early(phase: 10);
+        game.OpenRoad();
+        game.DoubleClick(game.Find<Label>(label => label.Text == "Collect" && game.CanClick(label)));
+        game.Run(0.3);
+        game.Find<ScrollView>().Progress = 0.5f;
+        game.Run(0.2);
+
+        var back = game.Find<Label>(label => label.Text == "My place", withinSeconds: 1);
+        var shop = ActiveHud.Current!.GetBottomButtonById(BottomBarReferences.EBottomBarButtons.SHOP);
+        Assert.True(shop.IsVisible);
+        Assert.Single(game.FindAll<ColonyRoadTierFXView>());
+        Assert.False(back.GetAbove<ButtonView>()!.ScreenRect.Overlaps(shop.ScreenRect));
+    }
+
     [Theory]
     [InlineData("Room", "One more to build!")]
     [InlineData("Room,Greenhouse", "More to build!")]

@@ -37,8 +37,10 @@ public sealed partial class ColonyRoadPopupView : FullScreenPopupView<ColonyRoad
         _header = new RoadHeader(OnCloseClicked);
         _scroll = new ScrollView(_track) { BarColor = Color.White.WithAlpha(0.6f) };
         _scroll.Scrolled += OnScrollMoved;
+        // In the corner that no flight to the HUD uses: a building that the road hands over flies to the shop's
+        // button, which then stands over the road at the bottom right.
         _backButton = Ui.Button("ROAD_BACK", GoBackToFocusScroll, Theme.Blue, "down")
-            .Pin(Anchor.BottomRight, -Theme.Pad, Theme.Pad);
+            .Pin(Anchor.BottomLeft, Theme.Pad, Theme.Pad);
         _content = Add(Ui.Stack(_backgrounds, Ui.Lines(_header, _scroll), _backButton, _stopInteractionPanel).Hidden());
     }
 
