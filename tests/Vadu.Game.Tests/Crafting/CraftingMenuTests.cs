@@ -1,4 +1,5 @@
 using Vadu.Engine.Input;
+using Vadu.Engine.Localisation;
 using Vadu.Engine.UI;
 using Vadu.Game.Colony.Definitions;
 using Vadu.Game.ColonyScreens.BuildingMenu;
@@ -169,6 +170,30 @@ public class CraftingMenuTests
 
         // The tab writes its times to a tenth of a second, the book in minutes and seconds.
         Assert.Contains(FormattableString.Invariant($"{seconds:F1}s"), times);
+    }
+
+    [Theory]
+    [InlineData("fr")]
+    [InlineData("es")]
+    public void TheBooksCraftButtonSaysItsWordAtFullSize(string language)
+    {
+        using var game = OpenFoundry(out _);
+        Texts.Language = language;
+        try
+        {
+            DoubleClick(game, Slot(game, 0).EmptyButton);
+            var captions = game.FindAll<RecipeBookSlotView>()
+                .Where(slot => slot.CraftButton.IsVisible)
+                .Select(slot => slot.CraftButton.GetAllBelow<Label>()[0])
+                .ToList();
+
+            Assert.NotEmpty(captions);
+            Assert.All(captions, caption => Assert.Equal(caption.Style.Size, caption.FittedSize));
+        }
+        finally
+        {
+            Texts.Language = Texts.English;
+        }
     }
 
     [Theory]

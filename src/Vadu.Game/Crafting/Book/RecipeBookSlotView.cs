@@ -19,7 +19,9 @@ namespace Vadu.Game.Crafting.Book;
 /// <summary>One recipe of the book: what it makes and needs, and the button that starts it.</summary>
 public sealed class RecipeBookSlotView : Box
 {
-    private const float ButtonWidth = 224;
+    // Room for the longest word for craft at its full size, with a narrow margin on each side.
+    private const float ButtonWidth = 256;
+    private const float CaptionMargin = 14;
 
     private readonly CraftingQueueRules _queue;
     private readonly Ingredients _ingredients;
@@ -31,7 +33,8 @@ public sealed class RecipeBookSlotView : Box
     {
         (Recipe, _queue, _ingredients) = (recipe, queue, Ingredients.Of(recipe));
         _chips = [.. CraftingRequirementSlotView.Of(_ingredients, size: 88)];
-        CraftButton = Ui.Button("RECIPE_CRAFT", () => addRecipe(0)).Tagged($"RecipeSlot_{index}");
+        var caption = Ui.Text(Theme.OnButton, "RECIPE_CRAFT").Centered().Pad(CaptionMargin, 0);
+        CraftButton = Ui.Button(caption, () => addRecipe(0)).Tall(Theme.ButtonHeight).Tagged($"RecipeSlot_{index}");
         BuyMissingButton = PriceButton.Gems(() => OfferWhatIsMissing(addRecipe));
 
         var isUnlocked = queue.IsUnlocked(recipe);
