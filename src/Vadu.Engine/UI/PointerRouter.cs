@@ -24,14 +24,28 @@ internal sealed class PointerRouter
 
     public Widget? HitAtPress { get; private set; }
 
-    public double WorldShieldedUntil { get; private set; } = double.NegativeInfinity;
-
     private double _lastInputAt = double.NegativeInfinity;
+    private double _shieldedUntil = double.NegativeInfinity;
+    private Rect _shielded;
 
+    /// <summary>Whether a press where the pointer is now falls on nothing: see <see cref="GoesByItself"/>.</summary>
+    public bool IsShielded => Time.RealElapsed < _shieldedUntil && _shielded.Contains(Pointer.Position);
+
+    /// <summary>
+    /// A button or a note that the pointer rests on, going by itself, leaves its place shielded for a moment, so that
+    /// a click aimed at it falls on nothing rather than on what lay under it, on the screen or in the world. What
+    /// covers the whole window, as a reward's stage or a dialog's dim, is no target: the player who sees it go clicks
+    /// what it uncovers.
+    /// </summary>
     public void GoesByItself(Widget screen)
     {
-        if (!WasUsedWithin(InputEchoSeconds) && IsWithin(Nearest<IClickHandler>(Hit), screen))
-            WorldShieldedUntil = Time.RealElapsed + ShieldSeconds;
+        var target = Nearest<IClickHandler>(Hit);
+        if (WasUsedWithin(InputEchoSeconds) || target is null || !IsWithin(target, screen))
+            return;
+
+        var place = target.ScreenRect;
+        if (!place.Contains(Screen.Bounds.Min) || !place.Contains(Screen.Bounds.Max))
+            (_shielded, _shieldedUntil) = (place, Time.RealElapsed + ShieldSeconds);
     }
 
     /// <summary>Whether the pointer or the keyboard is in use now, or the pointer went down or up lately.</summary>
@@ -109,7 +123,7 @@ internal sealed class PointerRouter
     private void Press()
     {
         _lastInputAt = Time.RealElapsed;
-        if (Hit is null or { Canvas.IsInWorld: true } && Time.RealElapsed < WorldShieldedUntil)
+        if (IsShielded)
         {
             HitAtPress = _dragOrigin = _clickable = _pressed = null;
             return;

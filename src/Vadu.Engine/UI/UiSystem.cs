@@ -28,14 +28,15 @@ public static class UiSystem
     public static Widget? UnderPress => Local.Value.Router.HitAtPress;
 
     /// <summary>
-    /// Whether a press now falls on nothing rather than on the world: a screen that the player was about to click has
-    /// just gone by itself, so the click meant for it must not act on what lay behind it.
+    /// Whether a press where the pointer is now falls on nothing: a button or a note that the player was about to
+    /// click has just gone by itself from there, so the click meant for it must not act on what lay behind it.
     /// </summary>
-    public static bool IsWorldShielded => Time.RealElapsed < Local.Value.Router.WorldShieldedUntil;
+    public static bool IsShielded => Local.Value.Router.IsShielded;
 
     /// <summary>
     /// Tells the pointer that a screen goes by itself: if what the pointer rests on is a part of it that answers
-    /// clicks, and the player was not just then pressing, a press on the world in the next moment falls on nothing.
+    /// clicks, short of the whole window, and the player was not just then pressing, a press there in the next moment
+    /// falls on nothing.
     /// </summary>
     public static void GoesByItself(Widget screen) => Local.Value.Router.GoesByItself(screen);
 

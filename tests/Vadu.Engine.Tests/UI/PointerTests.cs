@@ -96,6 +96,32 @@ public class PointerTests
         Assert.Empty(app.Errors);
     }
 
+    // A button that goes by itself from under the resting pointer takes the click aimed at it with it, for a moment,
+    // wherever it lay: over the screen or the world. What filled the window, as a reward's stage, was no target: the
+    // player who saw it go clicks what it uncovered.
+    [Theory]
+    [InlineData(200, 0.2, 0)]
+    [InlineData(200, 2, 1)]
+    [InlineData(0, 0.2, 1)]
+    public void A_button_that_goes_from_under_the_resting_pointer_passes_no_click_under_it(
+        float side, double after, int clicks)
+    {
+        using var app = new EngineDriver();
+        var under = new Target();
+        app.Add(new Canvas(0, under));
+        var going = new Target();
+        var screen = app.Add(new Canvas(1, side > 0 ? going.Sized(side).PinCenter(Anchor.Center) : going));
+        app.MovePointer(Middle);
+        app.Run(1);
+
+        UiSystem.GoesByItself(screen);
+        screen.HitTestable = false;
+        app.Run(after);
+        app.Click(Middle);
+
+        Assert.Equal((clicks, 0), (under.Clicks, going.Clicks));
+    }
+
     [Fact]
     public void A_sort_order_lifts_one_widget_over_a_blocker_and_groups_still_count()
     {

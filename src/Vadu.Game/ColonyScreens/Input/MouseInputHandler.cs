@@ -7,7 +7,7 @@ namespace Vadu.Game.ColonyScreens.Input;
 internal static class MouseInputHandler
 {
     /// <summary>A press may begin on a bubble in the world, so that one can drag from anywhere.</summary>
-    public static bool WentDown => Pointer.WentDown && !UiSystem.IsWorldShielded && !IsScreenUi(UiSystem.UnderPress);
+    public static bool WentDown => Pointer.WentDown && !UiSystem.IsShielded && !IsScreenUi(UiSystem.UnderPress);
 
     public static bool IsOverAnyUi => UiSystem.UnderPointer is { } widget && !OpensTheWorld(widget);
 

@@ -71,7 +71,7 @@ public sealed class TouchInputDetector : Behaviour
         else if (_gesture == Gesture.None)
             return;
         else if (!Pointer.IsDown)
-            End();
+            Finish();
         else if (_gesture == Gesture.Dragging || HasLeftGrip())
             Drag();
         else if (_canHold)
@@ -87,6 +87,14 @@ public sealed class TouchInputDetector : Behaviour
 
         // A long press on the building in hand would pick up the one that it stands over.
         _canHold = !_isCarrying;
+    }
+
+    // A hand that moves and lets go within one frame, as a quick flick or a script does, has dragged all the same.
+    private void Finish()
+    {
+        if (_gesture == Gesture.Pressing && HasLeftGrip())
+            Drag();
+        End();
     }
 
     private void End()

@@ -34,17 +34,19 @@ internal static class CollectionFeedback
         {
             // It says what is full, and leads to what would make room, not to whatever building it stands over. It
             // stands by the store's counter, which it speaks of, and not over the bubbles that the player collects.
+            // Where nothing can raise the limit any more, it says so and leads nowhere.
             flight?.Destroy();
-            var text = resource == EResourceType.cash
-                ? Texts.Get("PRODUCTION_CASH_LIMIT")
-                : Texts.Get("PRODUCTION_NO_ROOM", ("RESOURCE", resource.DisplayName().ToLowerInvariant()));
+            var leads = Shortcuts.CanMakeRoomFor(resource);
+            var text = resource != EResourceType.cash
+                ? Texts.Get("PRODUCTION_NO_ROOM", ("RESOURCE", resource.DisplayName().ToLowerInvariant()))
+                : Texts.Get(leads ? "PRODUCTION_CASH_LIMIT" : "PRODUCTION_CASH_LIMIT_REACHED");
             events.Raise(new ShowToasterEvent(
                 text,
                 from + AboveBubble,
                 Color.White,
                 isSentence: true,
                 keepsClear: ActiveHud.TargetOf(resource)?.ScreenRect,
-                onClick: () => Shortcuts.MakeRoomFor(resource)));
+                onClick: leads ? () => Shortcuts.MakeRoomFor(resource) : null));
             return;
         }
 

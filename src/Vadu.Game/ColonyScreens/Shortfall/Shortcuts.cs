@@ -6,6 +6,7 @@ using Vadu.Game.ColonyScreens.Hud;
 using Vadu.Game.ColonyScreens.Loading;
 using Vadu.Game.Core.Wallet;
 using Vadu.Game.Crafting.Terraforming.Views;
+using Vadu.Game.Exploration.Lander;
 using Vadu.Game.Exploration.Lander.Views;
 using Vadu.Game.Shop;
 using Vadu.Game.Shop.Views;
@@ -21,25 +22,50 @@ namespace Vadu.Game.ColonyScreens.Shortfall;
 internal sealed class Shortcuts(UIService screens, EventDispatcher events, MissingResourceView.Config shortfall)
 {
     /// <summary>
-    /// To what lets the colony hold more of a resource that is at its limit: the lander for cash; for the others a
-    /// storage to upgrade or build, or the terraformer where there is neither.
+    /// Whether anything lets the colony hold more of a resource that is at its limit. Cash is raised by the lander's
+    /// missions still to fly and by vaults to build or upgrade, so it can come to a limit for good; the other stores
+    /// can always grow, by storage or by terraforming.
+    /// </summary>
+    public static bool CanMakeRoomFor(EResourceType resource) => RemedyFor(resource) != ERemedy.None;
+
+    /// <summary>
+    /// To what lets the colony hold more of a resource that is at its limit: the lander for cash while it has
+    /// missions to fly, and then a vault; for the others a storage to upgrade or build, or the terraformer where
+    /// there is neither. Where nothing can, it goes nowhere.
     /// </summary>
     public static void MakeRoomFor(EResourceType resource)
     {
-        // What it asks for is one more than the limit, though the wallet may hold more than that already.
-        var more = new MissingResourceInf(resource, ServiceLocator.Require<CurrencyManager>().GetCap(resource) + 1);
-        var buildings = ServiceLocator.Require<BuildingsManager>();
-        var hasStorage = buildings.GetAvailableStorageBuildings(more, out _).Count > 0 ||
-            buildings.GetStorageWithCheapestUpgrades(more, out _) >= 0;
-        var remedy = resource == EResourceType.cash ? ERemedy.HigherCashCap
-            : hasStorage || !ServiceLocator.Require<GameTutorialService>().IsRoverTutorialCompleted()
-                ? ERemedy.MoreStorage
-                : ERemedy.Terraform;
+        var remedy = RemedyFor(resource);
+        if (remedy == ERemedy.None)
+            return;
 
+        var more = OneMoreThanTheLimit(resource);
         var (screens, events) = (ServicesManager.Require<UIService>(), ServiceLocator.Require<EventDispatcher>());
         new Shortcuts(screens, events, new MissingResourceView.Config([more], "storage_full"))
             .Follow(new Advice(remedy, [more]));
     }
+
+    private static ERemedy RemedyFor(EResourceType resource)
+    {
+        var more = OneMoreThanTheLimit(resource);
+        var buildings = ServiceLocator.Require<BuildingsManager>();
+        var hasStorage = buildings.GetAvailableStorageBuildings(more, out _).Count > 0 ||
+            buildings.GetStorageWithCheapestUpgrades(more, out _) >= 0;
+        if (resource == EResourceType.cash)
+        {
+            return ServiceLocator.Require<LanderMissionsController>().config is not null ? ERemedy.HigherCashCap
+                : hasStorage ? ERemedy.MoreStorage
+                : ERemedy.None;
+        }
+
+        return hasStorage || !ServiceLocator.Require<GameTutorialService>().IsRoverTutorialCompleted()
+            ? ERemedy.MoreStorage
+            : ERemedy.Terraform;
+    }
+
+    // What it asks for is one more than the limit, though the wallet may hold more than that already.
+    private static MissingResourceInf OneMoreThanTheLimit(EResourceType resource) =>
+        new(resource, ServiceLocator.Require<CurrencyManager>().GetCap(resource) + 1);
 
     public void Follow(Advice advice)
     {

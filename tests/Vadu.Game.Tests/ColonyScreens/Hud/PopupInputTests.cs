@@ -282,6 +282,22 @@ public sealed class PopupInputTests
         Assert.Empty(game.Errors);
     }
 
+    // The stage that a gift brings up fills the window, and the pointer rests on it where "Thank you!" was; once it
+    // has gone by itself, the first click on the colony that it uncovered is the colony's.
+    [Fact]
+    public void The_first_click_on_the_colony_after_a_gifts_stage_went_by_itself_is_the_colonys()
+    {
+        using var game = new GameDriver(Stage.Early);
+        game.Click(game.BringTrade(row => !row.adRequired).Emote);
+        game.Click(game.Find<ButtonView>(button => button.Text == "Thank you!"));
+        game.Find<ResourceAdReceivedView>();
+        game.RunUntil(() => game.FindAll<ResourceAdReceivedView>().Count == 0, 5, description: "the stage to go");
+
+        game.ClickBuilding("Lander");
+
+        game.Find<SpaceshipMenuView>(withinSeconds: 1);
+    }
+
     // "Sell 30" for three steel held the sale up over the whole window for a second or so, and took the presses on
     // Lander. A press on a stage that goes by itself ends it, but for a double click's echo, and where the stage only
     // shows off a deal the player made, it goes on to the HUD.

@@ -1,3 +1,4 @@
+using Vadu.Engine.Input;
 using Vadu.Engine.Scenes;
 using Vadu.Engine.UI;
 using Vadu.Engine.World;
@@ -66,6 +67,24 @@ public sealed class TouchInputDetectorTests
         game.Drag(Middle, Middle + new Vector2(pixels / Screen.PixelsPerUnit, 0), frames: 3);
 
         Assert.Equal(expected, probe.Story);
+    }
+
+    [Fact]
+    public void A_drag_whose_moves_and_release_come_in_one_frame_moves_the_view_and_clicks_nothing()
+    {
+        using var game = new GameDriver(Stage.Start);
+        var probe = new Probe(game);
+        var ground = game.Rig.Camera.ScreenToRay(Middle).OnGround() ?? default;
+        var end = Middle + new Vector2(300, -200);
+
+        Pointer.QueuePress(Middle);
+        Pointer.QueueMove(Vector2.Lerp(Middle, end, 0.5f));
+        Pointer.QueueMove(end);
+        Pointer.QueueRelease(end);
+        game.Step(3);
+
+        Assert.Equal("", probe.Story);
+        Assert.InRange(Vector2.Distance(end, game.Rig.Camera.WorldToScreen(ground)), 0, 1);
     }
 
     [Fact]

@@ -1,11 +1,14 @@
 using Vadu.Game.Colony.Definitions;
 using Vadu.Game.ColonyScreens.Hud;
+using Vadu.Game.ColonyScreens.Production;
 using Vadu.Game.ColonyScreens.Shortfall;
+using Vadu.Game.ColonyScreens.Toasts;
 using Vadu.Game.ColonyScreens.Widgets;
 using Vadu.Game.Core.Upkeep;
 using Vadu.Game.Core.Wallet;
 using Vadu.Game.Crafting.Materials;
 using Vadu.Game.Crafting.Terraforming.Views;
+using Vadu.Game.Exploration.Lander;
 using Vadu.Game.Exploration.Lander.Views;
 using Vadu.Game.Shop.Effects;
 using Vadu.Game.Shop.Views;
@@ -28,6 +31,28 @@ public sealed class ShortfallTests
         using var game = stage == Stage.Full ? FullColony() : new GameDriver(stage);
 
         Assert.Equal(remedy, Advice.For([new MissingResourceInf(resource, needed)]).Remedy);
+    }
+
+    // Cash is raised by the lander's missions and by vaults; with all flown and built, the note says so and leads
+    // nowhere, rather than to a lander that can raise nothing.
+    [Theory]
+    [InlineData(1, "Your cash is at its limit. Click here to raise it.", true)]
+    [InlineData(0, "Your cash is at its limit, and nothing can raise it now.", false)]
+    public void AFullCashNoteLeadsOnlyToWhatCanRaiseTheLimit(int missionsLeft, string text, bool opensLander)
+    {
+        using var game = FullColony();
+        var missions = game.Table<LanderMissionInfo>().landerMissions;
+        game.Get<LanderMissionsController>().progression.nextMissionId = missions[^1].id + 1 - missionsLeft;
+        game.SetAmount(EResourceType.cash, game.Wallet.GetCap(EResourceType.cash));
+
+        CollectionFeedback.Collect(game.ViewOf("ControlRoom").controller, Screen.Size / 2);
+        var note = game.Find<ToasterView>(toast => toast.SaysASentence);
+        Assert.True(note.Says(text));
+        game.Run(1);
+        game.Click(note.ScreenRect.Center);
+        game.Run(2);
+
+        Assert.Equal(opensLander, game.Screens.Popups.Any(popup => popup.baseConfig is SpaceshipMenuView.Config));
     }
 
     [Fact]
