@@ -173,9 +173,11 @@ public class ShopViewTests
         Assert.Equal(ResourcesMenu.RestingPriority, ActiveHud.Bar?.SortingPriority);
     }
 
-    // A click aimed at OK just as the flight ends by itself must not open the building that lay behind the button.
+    // The stage of a flight fills the window, and is no target: once the flight has ended by itself under the
+    // resting pointer, the first click is for the colony that it uncovered. (A click aimed at its OK button, where
+    // it was, falls on nothing for a moment, as any button's that goes by itself.)
     [Fact]
-    public void A_click_just_after_a_flight_ends_by_itself_falls_on_nothing()
+    public void The_first_click_just_after_a_flight_ends_by_itself_is_for_what_it_uncovered()
     {
         using var game = new GameDriver(Stage.Early);
         var room = game.PointOn(game.ViewOf("Room"));
@@ -185,12 +187,8 @@ public class ShopViewTests
 
         game.Run(0.8);
         game.Click(room);
-        game.Run(0.5);
-        Assert.Empty(game.FindAll<BuildingMenuView>());
 
-        game.Run(1);
-        game.Click(room);
-        game.Find<BuildingMenuView>();
+        game.Find<BuildingMenuView>(withinSeconds: 1);
         Assert.Empty(game.Errors);
     }
 
