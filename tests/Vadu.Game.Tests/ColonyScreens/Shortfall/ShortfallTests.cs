@@ -111,7 +111,10 @@ public sealed class ShortfallTests
         var gemsLeft = game.Gems - game.Wallet.GetGemsCostForResource(EResourceType.energy, cap);
         List<int> heldAtPayment = [];
         Payment.Try("test", () => Attempt.With(
-            game.Wallet, EResourceType.energy, cap, () => heldAtPayment.Add(game.Wallet.GetAmount(EResourceType.energy))));
+            game.Wallet,
+            EResourceType.energy,
+            cap,
+            () => heldAtPayment.Add(game.Wallet.GetAmount(EResourceType.energy))));
         game.Run(0.4);
 
         game.DoubleClick(game.Find<PriceButton>());
