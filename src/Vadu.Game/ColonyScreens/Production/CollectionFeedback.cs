@@ -34,7 +34,8 @@ internal static class CollectionFeedback
         {
             // It says what is full, and leads to what would make room, not to whatever building it stands over. It
             // stands by the store's counter, which it speaks of, and not over the bubbles that the player collects.
-            // Where nothing can raise the limit any more, it says so and leads nowhere.
+            // Where nothing can raise the limit any more, it says so, and a click on it only puts it away rather
+            // than opening the building under it.
             flight?.Destroy();
             var leads = Shortcuts.CanMakeRoomFor(resource);
             var text = resource != EResourceType.cash
@@ -46,7 +47,7 @@ internal static class CollectionFeedback
                 Color.White,
                 isSentence: true,
                 keepsClear: ActiveHud.TargetOf(resource)?.ScreenRect,
-                onClick: leads ? () => Shortcuts.MakeRoomFor(resource) : null));
+                onClick: leads ? () => Shortcuts.MakeRoomFor(resource) : () => { }));
             return;
         }
 

@@ -49,10 +49,12 @@ public sealed class ShortfallTests
         var note = game.Find<ToasterView>(toast => toast.SaysASentence);
         Assert.True(note.Says(text));
         game.Run(1);
+        Assert.True(note.HitTestable, "a click on the note is the note's, not the building's under it");
         game.Click(note.ScreenRect.Center);
         game.Run(2);
 
         Assert.Equal(opensLander, game.Screens.Popups.Any(popup => popup.baseConfig is SpaceshipMenuView.Config));
+        Assert.False(note.SaysASentence);
     }
 
     [Fact]
