@@ -24,6 +24,12 @@ public class Canvas : Widget
     /// </summary>
     internal virtual float GroundDepth => Position.Y;
 
+    /// <summary>
+    /// For a canvas in the world, whether it moves with something that walks about, as a colonist does: it gives way
+    /// to those that stand still, which the player reads by what they stand on.
+    /// </summary>
+    internal virtual bool Moves => false;
+
     /// <summary>From 0 to 1: how much of it is drawn, and at above a half it takes the pointer.</summary>
     internal virtual float Visibility => 1;
 

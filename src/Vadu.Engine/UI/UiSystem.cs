@@ -211,13 +211,15 @@ public static class UiSystem
         }
     }
 
-    // Where two markers in the world meet, the farther one, higher on the screen, rises clear of the nearer, so that
-    // neither hides the other's number or button. Where it would climb a pile of them, far above what it belongs to,
-    // or rise under the screen UI or past the window's edge, where it would not be shown, it takes the shortest way
-    // to a place where it is shown clear of them: up, down, left or right, in that order where ways are as short, so
-    // that markers crowded together always stand in one order. It never sinks past two, nor steps so far aside that
-    // its own point lies past the room beside it, to stand by another's building and read as that one's. One that is
-    // not shown where it stands takes no room. It starts from where each stands in every frame, so none drifts.
+    // Where two markers in the world meet, the farther one rises clear of the nearer, so that neither hides the
+    // other's number or button, where it stands over it: with its middle above the nearer one's foot. Lower, rising
+    // would carry it over the other's whole height, to stand over the other's building and read as that one's; so
+    // there, where rising would climb a pile of markers, or where it would rise under the screen UI or past the
+    // window's edge, where it would not be shown, it takes the shortest way to a place where it is shown clear of
+    // them: up, down, left or right, in that order where ways are as short, so that markers crowded together always
+    // stand in one order. It never sinks past two, nor steps so far aside that its own point lies past the room beside
+    // it. One that is not shown where it stands takes no room. It starts from where each stands in every frame, so
+    // none drifts.
     private static void Spread(Span<Marker> markers, List<Rect> covers)
     {
         for (var m = 0; m < markers.Length; m++)
@@ -228,17 +230,24 @@ public static class UiSystem
             var place = marker.Area;
             var area = place;
             marker.IsClear = WorldCanvas.IsClear(covers, place);
-            if (marker.Spreads && ClearOf(nearer, place, magnification, Way.Up) is (var above, var steps and > 0))
+            if (marker.Spreads &&
+                ClearOf(nearer, place, magnification, Way.Up) is (var above, var steps and > 0, var foot))
             {
+                // Past its own height and the room above, it would stand over another's building.
+                var reach = place.Height + MarkerSpacing * magnification;
                 var risen = (Area: above, IsClear: WorldCanvas.IsClear(covers, above));
-                (area, marker.IsClear) = risen.IsClear && steps == 1
+                var withinReach = risen with { IsClear = risen.IsClear && above.Y - place.Y <= reach + SameRow };
+                (area, marker.IsClear) = risen.IsClear && steps == 1 && place.Center.Y >= foot
                     ? risen
-                    : ShortestWay(nearer, place, magnification, covers, risen);
+                    : ShortestWay(nearer, place, magnification, covers, withinReach);
 
-                // With no way clear, it keeps to its place where it only stands in the room of another, as it would
-                // without the room, rather than hide.
+                // With no way clear, it keeps to its place, or to the height it may rise to, where it only stands in
+                // the room of another, as it would without the room, rather than hide or fly.
+                var bound = place with { Y = place.Y + reach };
                 if (!marker.IsClear && WorldCanvas.IsClear(covers, place) && !Meets(nearer, place))
                     (area, marker.IsClear) = (place, true);
+                else if (!marker.IsClear && WorldCanvas.IsClear(covers, bound) && !Meets(nearer, bound))
+                    (area, marker.IsClear) = (bound, true);
             }
 
             marker.Spreads &= marker.IsClear;
@@ -266,7 +275,7 @@ public static class UiSystem
         for (var way = Way.Down; way <= Way.Right; way++)
         {
             var limit = way == Way.Down ? shortest : Math.Min(shortest, aside);
-            var (clear, steps) = ClearOf(nearer, place, magnification, way, limit);
+            var (clear, steps, _) = ClearOf(nearer, place, magnification, way, limit);
             var distance = Distance(clear, place);
             if ((way == Way.Down ? steps == 1 : distance <= aside) && distance < shortest &&
                 WorldCanvas.IsClear(covers, clear))
@@ -278,12 +287,13 @@ public static class UiSystem
         return (area, isClear);
     }
 
-    // The nearest place straight one way from an area where it meets none of the nearer markers, and how many times it
-    // moved to get there; or, where that lies farther than a limit, a place past it.
-    private static (Rect Area, int Steps) ClearOf(
+    // The nearest place straight one way from an area where it meets none of the nearer markers, how many times it
+    // moved to get there, and the foot of the first one that it moved past; or, where that lies farther than a limit,
+    // a place past it.
+    private static (Rect Area, int Steps, float Foot) ClearOf(
         ReadOnlySpan<Marker> nearer, Rect area, float magnification, Way way, float limit = float.PositiveInfinity)
     {
-        var (start, steps) = (area, 0);
+        var (start, steps, foot) = (area, 0, 0f);
         for (var i = 0; i < nearer.Length; i++)
         {
             var taken = Taken(nearer[i], magnification);
@@ -302,14 +312,15 @@ public static class UiSystem
                 continue;
 
             area = moved;
-            steps++;
+            if (steps++ == 0)
+                foot = nearer[i].Area.Y;
             if (Distance(area, start) > limit)
                 break;
 
             i = -1;
         }
 
-        return (area, steps);
+        return (area, steps, foot);
     }
 
     // The room that a nearer marker takes reaches past it on every side as far as what either of two markers does in
@@ -385,9 +396,12 @@ public static class UiSystem
 
     // Of two markers, the one whose point stands nearer on the ground is nearer: a tall building's marker, high on the
     // screen, is still nearer than that of a low one behind it. Of two over one row of the ground, the lower on the
-    // screen is nearer, so that the higher one rises on. Less than zero where the first is nearer, zero for a tie.
+    // screen is nearer, so that the higher one rises on. One that walks about with a colonist counts as farther than
+    // any that stands still, so that it is the one to make way. Less than zero where the first is nearer, zero for a
+    // tie.
     private static int Nearness(Canvas a, Canvas b) =>
-        MathF.Abs(a.GroundDepth - b.GroundDepth) > SameRow
+        a.Moves != b.Moves ? (a.Moves ? 1 : -1)
+        : MathF.Abs(a.GroundDepth - b.GroundDepth) > SameRow
             ? a.GroundDepth.CompareTo(b.GroundDepth)
             : a.Position.Y.CompareTo(b.Position.Y);
 

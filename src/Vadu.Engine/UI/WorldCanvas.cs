@@ -36,6 +36,12 @@ public class WorldCanvas : Node
     /// <summary>From 0, always the same size on the screen, to 1, growing and shrinking with the world.</summary>
     public float ZoomInfluence { get; set; } = 0.5f;
 
+    /// <summary>
+    /// Whether it moves with something that walks about, as a colonist does. Where it meets a marker that stands still
+    /// on a building, it is the one that makes way, nearer or not: the player reads that one by its building.
+    /// </summary>
+    public bool Moves { get; set; }
+
     /// <summary>The point of the content that lies on the world point.</summary>
     public Vector2 Hinge { get; set; } = Anchor.Bottom;
 
@@ -92,13 +98,15 @@ public class WorldCanvas : Node
 
         internal override float GroundDepth => _groundDepth;
 
+        internal override bool Moves => owner.Moves;
+
         internal override Rect ShownArea
         {
             get
             {
                 // Empty, it stands at a point, which would stretch what is pinned to it. What is wholly clear, as a
                 // bubble faded out in a view of the whole colony, shows nothing either.
-                var area = Size is { X: > 0, Y: > 0 } && Shows(this) ? ScreenRect : (Rect?)null;
+                var area = Size is { X: > 0, Y: > 0 } && Shows(this) ? Drawn() : (Rect?)null;
                 foreach (var pinned in _pinned)
                 {
                     if (pinned is { IsVisible: true, Size: { X: > 0, Y: > 0 } })
@@ -132,6 +140,27 @@ public class WorldCanvas : Node
                 _pinned.Clear();
                 FindPinned(this);
             }
+        }
+
+        // Its rectangle, or as much of it as is drawn while what it holds grows in or shrinks away: an arrow that
+        // springs up from nothing takes no room until it shows. What swells or hops to beckon keeps the room of its
+        // place, and what it does past it is what the room between markers is for.
+        private Rect? Drawn()
+        {
+            var (drawn, shrunk) = ((Rect?)null, false);
+            foreach (var child in Children)
+            {
+                if (child is not Widget { Active: true, SortOrder: null, Floats: false, Opacity: > 0 } shown)
+                    continue;
+
+                drawn = drawn?.Union(shown.ScreenRect) ?? shown.ScreenRect;
+                shrunk |= shown.Scale.X < 1 || shown.Scale.Y < 1;
+            }
+
+            if (!shrunk || drawn is not { } part)
+                return ScreenRect;
+
+            return part.Within(ScreenRect) is { Width: > 0, Height: > 0 } seen ? seen : null;
         }
 
         // Whether anything below a widget is drawn: a widget with nothing under it that is not wholly clear.

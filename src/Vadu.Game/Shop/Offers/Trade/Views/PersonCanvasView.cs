@@ -32,6 +32,7 @@ public sealed class PersonCanvasView : WorldCanvas
         (_person, offerProgression) = (person, offer);
         _table = ServiceLocator.Require<GameConfigService>().GetConfig<TradeOffersConfig>();
         (NaturalZoom, ZoomInfluence, Position) = (170, 0.5f, Vector3.UnitY * (ColonistModel.Height + 5));
+        Moves = true;
 
         var gift = Ui.Icon("gift", 104).Align(Anchor.Center).Beckoning();
         _timer = new Ring(Theme.Red, 12, gift) { Fill = 0, TrackColor = Color.White }.Sized(168);
