@@ -697,6 +697,73 @@ public class PointerTests
         Assert.True(far.ScreenRect.Y > faded.ScreenRect.Top, "It made no way for one shown again.");
     }
 
+    // Each stays by what it belongs to, where a marker's way clear of another would otherwise carry it over the
+    // other's whole height, over a pile, or clear of room that one growing in does not yet take.
+    [Theory]
+    [InlineData("just under the foot of a tall building's marker")]
+    [InlineData("a colonist's gift by a building's marker")]
+    [InlineData("a pile at the window's foot")]
+    [InlineData("an arrow that grows in from nothing")]
+    public void A_marker_that_makes_way_stays_by_its_own_place(string crowd)
+    {
+        using var app = new EngineDriver();
+        var camera = app.Add(new Camera());
+        var (near, far) = (new Target().Sized(100), new Target().Sized(100));
+        WorldCanvas Add(Target target, Vector3 position) =>
+            app.Add(new WorldCanvas(target) { Position = position, ZoomInfluence = 0 });
+        Vector3 At(float x, float y) => camera.ScreenToWorld(new Vector2(x, y));
+
+        switch (crowd)
+        {
+            case "just under the foot of a tall building's marker":
+                // The tall one's marker stands high, the one behind it only reaches into the room below its foot:
+                // a short step down clears it, where rising would take it up past the tall one's whole height.
+                Add(near, Above(camera, ground: new Vector2(800, 300), screenY: 900));
+                Add(far, Above(camera, ground: new Vector2(800, 500), screenY: 780));
+                app.Step(2);
+                Assert.Equal(near.ScreenRect.Y - UiSystem.MarkerSpacing, far.ScreenRect.Top, 0.5f);
+                break;
+            case "a colonist's gift by a building's marker":
+                // The gift walks in front of the building: it is the one to make way, and the building's keeps over it.
+                Add(far, At(800, 900));
+                app.Add(new WorldCanvas(near) { Position = At(810, 880), ZoomInfluence = 0, Moves = true });
+                app.Step(2);
+                Assert.Equal(900, far.ScreenRect.Y, 0.5f);
+                Assert.Equal(far.ScreenRect.Top + UiSystem.MarkerSpacing, near.ScreenRect.Y, 0.5f);
+                break;
+            case "a pile at the window's foot":
+                // It can neither sink nor step aside, and rising over both, the upper one a tall building's, would
+                // fling it past its own height: it stops as high as it may rise, in the upper one's room, clear of it.
+                var upper = new Target().Sized(100);
+                Add(near, At(800, 40));
+                Add(upper, Above(camera, ground: new Vector2(800, 10), screenY: 296));
+                Add(far, At(830, 60));
+                app.Step(2);
+                Assert.Equal(60 + 100 + UiSystem.MarkerSpacing, far.ScreenRect.Y, 0.5f);
+                Assert.True(app.CanClick(upper));
+                break;
+            default:
+                // What grows in from nothing takes room as it shows.
+                var arrow = new Box(Color.White).Sized(100);
+                arrow.Scale = Vector3.Zero;
+                app.Add(new WorldCanvas(arrow) { Position = At(800, 900), ZoomInfluence = 0 });
+                Add(far, At(800, 960));
+                app.Step(2);
+                Assert.Equal(960, far.ScreenRect.Y, 0.5f);
+                arrow.Scale = Vector3.One;
+                app.Step(2);
+                Assert.Equal(900 + 100 + UiSystem.MarkerSpacing, far.ScreenRect.Y, 0.5f);
+                app.Click(far);
+                Assert.Equal(1, far.Clicks);
+                return;
+        }
+
+        Assert.True(app.CanClick(near) && app.CanClick(far));
+        app.Click(near);
+        app.Click(far);
+        Assert.Equal((1, 1), (near.Clicks, far.Clicks));
+    }
+
     // No two markers that take clicks stand within the room round either.
     private static void AssertClearOfEachOther(EngineDriver app, IReadOnlyList<Widget> markers)
     {
