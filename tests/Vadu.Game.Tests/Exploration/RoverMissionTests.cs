@@ -1,6 +1,7 @@
 using Vadu.Game.Core.Clock;
 using Vadu.Game.Core.Wallet;
 using Vadu.Game.Exploration;
+using Vadu.Game.Exploration.Drops;
 using Vadu.Game.Exploration.Rovers;
 using Vadu.Game.Exploration.Vehicles;
 using Vadu.Game.Meta.Directors;
@@ -94,18 +95,23 @@ public sealed class RoverMissionTests
         Assert.Equal(Going, rover.RoverProgression.missionState);
     }
 
-    [Fact]
-    public void WhatDoesNotFitIsSoldOnce()
+    // Only what goes into storage flies to it; a full store sees nothing land.
+    [Theory]
+    [InlineData(95, 5)]
+    [InlineData(100, 0)]
+    public void WhatDoesNotFitIsSoldOnceAndOnlyWhatIsKeptFlies(int stored, int flying)
     {
         using var game = Start();
-        game.SetCount(Ore, 95);
+        var collected = game.Listen<OnDropsCollectedEvent>();
+        game.SetCount(Ore, stored);
         Send(game);
         Rover(game).SpeedUpMission();
 
         Rover(game).localEventDispatcher.Raise(new TransformMissionDropsEvent());
         Rover(game).localEventDispatcher.Raise(new TransformMissionDropsEvent());
 
-        Assert.Equal((100, 900 + 7 * 20), (game.CountOf(Ore), game.Cash));
+        Assert.Equal((100, 900 + (12 - flying) * 20), (game.CountOf(Ore), game.Cash));
+        Assert.Equal(flying, Assert.Single(collected).drops.Sum(drop => drop.amount));
     }
 
     [Fact]

@@ -73,15 +73,17 @@ public sealed class TerraformerService : IDisposable
             .Where(excess => excess.amount > 0),
     ];
 
-    public void UpdateMaterialAmount(string? materialId, int delta, string source, bool exceedCap)
+    /// <returns>How much of the amount went in: less than all of it where the cap holds the rest back.</returns>
+    public int UpdateMaterialAmount(string? materialId, int delta, string source, bool exceedCap)
     {
         if (string.IsNullOrEmpty(materialId))
-            return;
+            return 0;
 
         var isNew = delta >= 0 && !_inventory.HasToken(materialId);
         var excess = exceedCap ? 0 : Math.Max(0, GetMaterialsExceedingCapCount(materialId, delta));
         _inventory.AddToken(materialId, delta - excess);
         if (isNew)
             _discoveries.Add(materialId);
+        return delta - excess;
     }
 }

@@ -126,11 +126,17 @@ public sealed partial class ExplorationRoverController(
         if (!IsReadyToClaim)
             return;
 
-        var claim = Claim(collectExtra);
-        foreach (var drop in claim)
-            _terraformer.UpdateMaterialAmount(drop.itemId, drop.amount, "Exploration", exceedCap);
+        // Only what went into storage flies to it: the part that was sold is not shown as kept.
+        List<ExplorationDrop> kept = [];
+        foreach (var drop in Claim(collectExtra))
+        {
+            var stored = _terraformer.UpdateMaterialAmount(drop.itemId, drop.amount, "Exploration", exceedCap);
+            if (stored > 0)
+                kept.Add(new ExplorationDrop(drop.itemId, stored, drop.time));
+        }
+
         record.lastReadyToSendPlaytime = PlayTime.TotalSeconds;
-        Events.Raise(new OnDropsCollectedEvent(claim));
+        Events.Raise(new OnDropsCollectedEvent(kept));
         ReturnToHangar();
     }
 

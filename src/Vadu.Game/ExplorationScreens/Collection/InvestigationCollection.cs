@@ -44,6 +44,10 @@ public sealed class InvestigationCollection : Widget
 
     private void OnCollectMissionDropEvent(OnDropsCollectedEvent e)
     {
+        // Nothing went into storage, so nothing lands on its button.
+        if (!e.drops.Any(drop => drop.amount > 0 && _materials.Find(drop.itemId) is not null))
+            return;
+
         if (e.extra)
             _audio.PlaySfx("GemIncome");
 
