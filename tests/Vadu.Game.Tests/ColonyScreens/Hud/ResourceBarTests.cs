@@ -31,6 +31,26 @@ public sealed class ResourceBarTests
         Assert.Contains("42%", dialog.GetAllBelow<Label>().Select(label => label.Text));
     }
 
+    // A purchase can take happiness past what the colony holds: the HUD then read 140% beside hearts that said there
+    // was no room, with nothing that said what the figure was of.
+    [Theory]
+    [InlineData(0.5f, "42%", "{0} of the {1} hearts that the colony can hold.")]
+    [InlineData(1.4f, "140%", "{0} hearts, more than the {1} that the colony can hold")]
+    public void TheHappinessDialogSaysWhatItsPercentageIsOf(float share, string percent, string note)
+    {
+        using var game = new GameDriver(Stage.Mid);
+        var cap = game.Wallet.GetCap(EResourceType.entertainment);
+        var amount = share < 1 ? (int)(cap * 0.425f) : (int)(cap * share);
+        game.SetAmount(EResourceType.entertainment, amount);
+        game.Click(game.Find<NewIncomeView>());
+        game.Run(0.5);
+
+        var texts = game.Find<ColonyHappinessView>().GetAllBelow<Label>().Select(label => label.Text).ToList();
+        Assert.Contains(percent, texts);
+        Assert.Contains(texts, text => text.StartsWith(
+            string.Format(note, Numbers.Pretty(amount), Numbers.Pretty(cap)), StringComparison.Ordinal));
+    }
+
     [Fact]
     public void AFrozenCounterStepsUpToItsGoalAndThenFollowsTheWalletAgain()
     {

@@ -20,6 +20,7 @@ public sealed class ColonyHappinessView : GamePopupView<ColonyHappinessView.Conf
     private readonly Label _moodName = Ui.Title();
     private readonly ProgressBar _happiness = new(Theme.Gold, withText: true);
     private readonly Label _use = Ui.Note();
+    private readonly Label _share = Ui.Note();
     private readonly PhaseInfoView _phaseInfo = new();
     private readonly ButtonView _infoButton;
 
@@ -30,7 +31,7 @@ public sealed class ColonyHappinessView : GamePopupView<ColonyHappinessView.Conf
         Add(Ui.Dialog("HAPPINESS_TITLE", onClose: Hide,
             Ui.Card(Ui.Row(
                 Ui.Tile(_face.Bobbing(8), 256),
-                Ui.Column(_moodName, _happiness, _use, Ui.Note("HAPPINESS_RAISE"), Ui.Note("HAPPINESS_HINT"))
+                Ui.Column(_moodName, _happiness, _share, _use, Ui.Note("HAPPINESS_RAISE"), Ui.Note("HAPPINESS_HINT"))
                     .Centered().Grow()).Spaced(Theme.WideGap)),
             _phaseInfo,
             _infoButton.Wide(720)).WithIcon("colony").WithWidth(1360));
@@ -58,7 +59,21 @@ public sealed class ColonyHappinessView : GamePopupView<ColonyHappinessView.Conf
         _happiness.Color = mood.Color;
         _happiness.Label.SetNumber(Mood.WholePercentIn(wallet), Numbers.Percent);
         _happiness.FillTo(percentage / 100);
+        ShowShare(wallet);
         ShowUse();
+    }
+
+    /// <summary>
+    /// Says what the percentage is of: the hearts that the colony can hold. A purchase may take it past that, and
+    /// then the hearts over the buildings wait.
+    /// </summary>
+    private void ShowShare(CurrencyManager wallet)
+    {
+        var (amount, cap) = (wallet.GetAmount(EResourceType.entertainment), wallet.GetCap(EResourceType.entertainment));
+        _share.SetTerm(
+            amount > cap ? "HAPPINESS_OVER_LIMIT" : "HAPPINESS_SHARE",
+            ("AMOUNT", Numbers.Pretty(amount)),
+            ("CAP", Numbers.Pretty(cap)));
     }
 
     /// <summary>Says what the colonists use up, as the upkeep takes it: a share each every minute.</summary>
