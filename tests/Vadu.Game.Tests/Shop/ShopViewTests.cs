@@ -45,6 +45,23 @@ public class ShopViewTests
         Assert.Empty(game.Errors);
     }
 
+    // A building that came with an offer waited as "Free x1" at the end of a tab that Build did not open.
+    [Fact]
+    public void Build_opens_on_a_building_that_waits_for_its_tile()
+    {
+        using var game = new GameDriver(Stage.Mid);
+        game.Buildings.AddNewBuildingPurchased("SportZone");
+
+        game.Click("Build");
+        game.Run(1);
+
+        Assert.Equal(EBuildingShopSection.COMMUNITY, game.Find<ShopView>().baseConfig is ShopView.Config shop
+            ? shop.sectionToFocus
+            : default);
+        Assert.True(game.CanClick(Tile(game, "SportZone").GetAllBelow<PriceButton>()[0]));
+        Assert.Empty(game.Errors);
+    }
+
     [Fact]
     public void A_tile_bought_on_the_map_goes_home_first_and_is_placed_once()
     {

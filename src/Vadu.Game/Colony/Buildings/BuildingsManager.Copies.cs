@@ -33,6 +33,12 @@ public sealed partial class BuildingsManager
 
     public bool UnplacedBuilding(string buildingId) => GetNumSameTypeNotPlacedBuildings(buildingId) > 0;
 
+    /// <summary>The kind of the first copy that was granted or bought and still waits for a tile, if any.</summary>
+    public BuildingConfig? FirstKindWaitingForPlacement() =>
+        Instances.FirstOrDefault(building => !building.IsPlaced) is { } waiting
+            ? _kinds.GetBuildingModelById(waiting.buildingNameId)
+            : null;
+
     /// <summary>The copies of the first kind that produces the resource.</summary>
     public int GetProductionBuildingsCountPerType(EResourceType type) =>
         _kinds.GetBuildingsByType(EBuildingType.production).Find(kind => kind.ImprovedResource == type) is { } first

@@ -1,5 +1,6 @@
 using Vadu.Engine.Loading;
 using Vadu.Engine.UI;
+using Vadu.Game.Colony.Buildings;
 using Vadu.Game.Colony.Definitions;
 using Vadu.Game.ColonyScreens.EditMode;
 using Vadu.Game.ColonyScreens.Hud.Income;
@@ -130,7 +131,12 @@ public sealed class MapHudView : ResourceHudView<MapHudView.Config>, IEntertaime
         Events.Raise(new TerraformerOpenedEvent());
     }
 
-    private void OpenBuildMenu() => OpenOverBottomBar(new ShopView.Config(EBuildingShopSection.PRODUCTION));
+    // A building that came with an offer waits for its tile: the menu opens on it rather than on the first tab.
+    private void OpenBuildMenu() => OpenOverBottomBar(
+        !_tutorials.IsTutorialActive() && ServiceLocator.Require<BuildingsManager>().FirstKindWaitingForPlacement()
+            is { } waiting
+            ? new ShopView.Config(waiting.storeSection, itemId: waiting.buildingNameId)
+            : new ShopView.Config(EBuildingShopSection.PRODUCTION));
 
     // A tutorial only ever sends the player to the shop for a building.
     private void OpenShop() => OpenOverBottomBar(new ShopView.Config(
