@@ -99,7 +99,9 @@ public sealed class TouchInputDetector : Behaviour
 
     private void End()
     {
-        var isClick = _gesture == Gesture.Pressing && Pointer.WentUp && !_hasHeld && !MouseInputHandler.IsOverAnyUi;
+        // A press that took hold of the building in hand is the building's, not a click on the tile drawn behind it.
+        var isClick = _gesture == Gesture.Pressing && Pointer.WentUp && !_hasHeld && !_isCarrying &&
+            !MouseInputHandler.IsOverAnyUi;
         _gesture = Gesture.None;
         ReleaseHold();
         if (_isCarrying)

@@ -117,6 +117,22 @@ public sealed class TouchInputDetectorTests
     }
 
     [Fact]
+    public void A_click_on_the_building_in_hand_is_not_a_click_on_what_it_stands_over()
+    {
+        using var game = new GameDriver(Stage.Start);
+        var probe = new Probe(game);
+        var inHand = new InHand();
+        game.Rig.touchInputDetector.Carrier = inHand;
+
+        game.Click(Middle);
+        Assert.Equal(("", 1), (probe.Story, inHand.Releases));
+
+        game.Rig.touchInputDetector.Carrier = null;
+        game.Click(Middle);
+        Assert.Equal("click", probe.Story);
+    }
+
+    [Fact]
     public void The_world_is_deaf_from_a_landing_until_its_cinematic_ends()
     {
         using var game = new GameDriver(Stage.Start);
@@ -129,6 +145,20 @@ public sealed class TouchInputDetectorTests
         game.Events.Raise<HideCinematicHud>();
         game.Click(Middle);
         Assert.Equal("click", probe.Story);
+    }
+
+    /// <summary>A building in hand drawn over the whole view, so that every press takes hold of it.</summary>
+    private sealed class InHand : ICarriedByDrag
+    {
+        public int Releases { get; private set; }
+
+        public bool TryGrab(Ray pointer) => true;
+
+        public void DragTo(Vector3 ground)
+        {
+        }
+
+        public void Release(Ray pointer) => Releases++;
     }
 
     /// <summary>A box on open ground in the middle of the view, which notes what is done to it.</summary>
