@@ -69,13 +69,26 @@ public abstract class ResourceHudView<TConfig> : DefaultAnimatedHudView<TConfig>
         {
             foreach (var child in side.Children)
             {
-                if (child is Widget { IsVisible: true, ScreenRect: { Width: > 0, Height: > 0 } area })
-                    labels.Add(area);
+                if (child is Widget { IsVisible: true } shown)
+                    AddLabels(shown, labels, isSideChild: true);
             }
         }
 
         labels.Sort((a, b) => b.Top.CompareTo(a.Top));
         return labels;
+    }
+
+    // A place held for a chip that slides out now and then, beside the meter that it belongs to, is a label too,
+    // shown or not: a note that covered it would hide the chip the next time it comes.
+    private static void AddLabels(Widget widget, List<Rect> labels, bool isSideChild = false)
+    {
+        if ((isSideChild || widget.HoldsPlace) && widget.ScreenRect is { Width: > 0, Height: > 0 } area)
+            labels.Add(area);
+        foreach (var child in widget.Children)
+        {
+            if (child is Widget { Active: true } below)
+                AddLabels(below, labels);
+        }
     }
 
     public void ShowMenus(bool show)

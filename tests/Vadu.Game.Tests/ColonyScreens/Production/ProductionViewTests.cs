@@ -1,6 +1,10 @@
+using Vadu.Engine.Localisation;
+using Vadu.Engine.Scenes;
+using Vadu.Engine.UI;
 using Vadu.Game.Colony.Definitions;
 using Vadu.Game.ColonyScreens.BuildingMenu;
 using Vadu.Game.ColonyScreens.Hud;
+using Vadu.Game.ColonyScreens.Hud.Income;
 using Vadu.Game.ColonyScreens.Production;
 using Vadu.Game.ColonyScreens.Toasts;
 using Vadu.Game.ColonyScreens.Widgets;
@@ -114,6 +118,27 @@ public sealed class ProductionViewTests
         Assert.InRange(toast.Course.Center.X, counter.X - halfWidth, counter.Right + halfWidth);
         Assert.False(toast.Course.Overlaps(bubble.ScreenRect));
         Assert.DoesNotContain(labels, toast.Course.Overlaps);
+    }
+
+    // The income chip slides out now and then beside the happiness meter, with "Full!" while cash is at its limit: a
+    // note beside any store's counter keeps clear of its place too.
+    [Theory]
+    [InlineData(EResourceType.energy)]
+    [InlineData(EResourceType.food)]
+    [InlineData(EResourceType.oxygen)]
+    [InlineData(EResourceType.water)]
+    public void A_full_stores_note_keeps_clear_of_the_income_chips_place(EResourceType store)
+    {
+        using var game = WithFullSolar();
+        var counter = ActiveHud.TargetOf(store)!.ScreenRect;
+        var text = Texts.Get("PRODUCTION_NO_ROOM", ("RESOURCE", store.DisplayName().ToLowerInvariant()));
+        var bubble = game.Find<ProductionView>().CollectButton.ScreenRect.Center;
+        game.Events.Raise(new ShowToasterEvent(text, bubble, Color.White, isSentence: true, keepsClear: counter));
+        var toast = game.Find<ToasterView>(shown => shown.SaysASentence);
+        game.Run(1);
+
+        var chipsPlace = (Widget)SceneLoader.FindAll<IncomeChip>().Single().Parent!;
+        Assert.False(toast.Course.Overlaps(chipsPlace.ScreenRect));
     }
 
     // It rises where the player is collecting, so a press that comes before it has stood a moment with no press was
