@@ -32,13 +32,15 @@ public sealed class ShopBuyFxText : Label
         _ => 0xFFFFFF,
     });
 
-    public void Init(EResourceType resource, int amount, string pictureAddress)
+    /// <param name="line">Its place among the gains of one purchase, each on a line of its own.</param>
+    /// <param name="lines">How many gains the purchase brought.</param>
+    public void Init(EResourceType resource, int amount, string pictureAddress, int line = 0, int lines = 1)
     {
         (Text, Color) = ($"+{amount}", GetResourceColor(resource));
         Picture.Show(pictureAddress);
 
         // The picture and the amount stand together over the point where the purchase was made.
-        this.PinCenter(Anchor.Center, (TextSize + Gap) / 2);
+        this.PinCenter(Anchor.Center, (TextSize + Gap) / 2, (line - (lines - 1) / 2f) * (TextSize + Gap));
         this.Sequence()
             .Append(this.ScaleTo(1, 0.3f, Ease.OutBack).From(Vector3.Zero))
             .Join(this.MoveBy(Vector3.UnitY * 25, 0.4f))

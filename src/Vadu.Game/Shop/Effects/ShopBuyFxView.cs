@@ -30,7 +30,6 @@ public sealed partial class ShopBuyFxView : GamePopupView<ShopBuyFxView.Config>,
     private readonly CurrencyManager _wallet = ServiceLocator.Require<CurrencyManager>();
     private readonly Widget _origin = new Widget { SortOrder = UiLayers.Effects }.Sized(0).Pin(Anchor.BottomLeft);
     private readonly Rays _rays = new Rays(Theme.Gold, 900).PinCenter(Anchor.BottomLeft);
-    private readonly ShopBuyFxText _text = new();
     private readonly RewardStage _stage;
 
     // The bar is lifted over the stage to be seen, not to open the shop in mid-flight.
@@ -73,8 +72,10 @@ public sealed partial class ShopBuyFxView : GamePopupView<ShopBuyFxView.Config>,
             seconds = Math.Max(seconds, FlyingElementsAnimation(config.iconPath[i], resource, amount));
         }
 
-        if (config.resourceType.Count > 0)
-            _origin.Add(_text).Init(config.resourceType[^1], config.amountGiven[^1], config.iconPath[^1]);
+        // Each resource says what it received: a refill of three brings three amounts.
+        var lines = config.resourceType.Count;
+        for (var i = 0; i < lines; i++)
+            _origin.Add(new ShopBuyFxText()).Init(config.resourceType[i], config.amountGiven[i], config.iconPath[i], i, lines);
         After(Wait.RealSeconds(seconds), OnFXFinished);
     }
 

@@ -145,6 +145,28 @@ public sealed class ShortfallTests
         Assert.Equal(cap, game.Wallet.GetAmount(EResourceType.energy));
     }
 
+    [Fact]
+    public void ARefillOfSeveralResourcesWritesWhatEachReceived()
+    {
+        using var game = new GameDriver(Stage.Mid);
+        EResourceType[] resources = [EResourceType.energy, EResourceType.oxygen, EResourceType.water];
+        foreach (var (index, resource) in resources.Index())
+            game.SetAmount(resource, 10 + index);
+        var expected = resources.Select(resource => $"+{game.Wallet.GetCap(resource) - game.Wallet.GetAmount(resource)}")
+            .ToList();
+        Payment.Try("test", () =>
+        {
+            var missing = resources.Where(resource => game.Wallet.GetAmount(resource) < game.Wallet.GetCap(resource))
+                .Select(resource => new MissingResourceInf(resource, game.Wallet.GetCap(resource))).ToList();
+            return missing.Count > 0 ? Attempt.ShortOf(missing) : Attempt.Done;
+        });
+        game.Run(0.4);
+
+        game.DoubleClick(game.Find<PriceButton>());
+        game.Run(1);
+        Assert.Equal(expected, game.FindAll<ShopBuyFxText>().Select(text => text.Text));
+    }
+
     // The refill fills up to the cap, so income that comes while the popup is open leaves it less to add: the figure
     // follows, and the coins that fly bring what it said last.
     [Fact]
