@@ -1,3 +1,4 @@
+using Vadu.Engine.Input;
 using Vadu.Engine.Localisation;
 using Vadu.Engine.UI;
 using Vadu.Engine.World;
@@ -12,6 +13,7 @@ using Vadu.Game.Meta.ColonyRoad.Views.Slots;
 using Vadu.Game.Meta.VipFund;
 using Vadu.Game.Shop.Effects;
 using Vadu.Game.Shop.Offers.ForYou;
+using Vadu.Game.Tutorials;
 using Vadu.Services.Foundation.UI;
 using Vadu.Services.Foundation.UI.Kit;
 using Vadu.Testing.Fuzzing;
@@ -162,16 +164,29 @@ public sealed class ColonyRoadScreenTests
         Assert.True(game.CanClick(ClaimButton(game, level: 10)));
     }
 
-    [Fact]
-    public void ATutorialThatIsDueTakesOverAfterTheBuildingsAreCollected()
+    // The road stays, with the row's gems still to claim, until the player leaves it by its close control or Escape.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ATutorialThatIsDueTakesOverOnceThePlayerLeavesTheRoad(bool byEscape)
     {
         using var game = new GameDriver(Stage.Start);
         game.AdvanceRoadTo(2);
         var road = game.OpenRoad();
         game.Click("Collect");
+        game.Run(20);
 
-        game.Find<CloudTransitionView>();
+        Assert.True(road.isShown);
+        Assert.Empty(game.FindAll<CloudTransitionView>());
+        Assert.False(game.Get<GameTutorialService>().IsTutorialActive());
+
+        if (byEscape)
+            game.Press(Key.Escape);
+        else
+            Close(game);
+        game.Run(0.5);
         Assert.False(road.isShown);
+        game.Find<CloudTransitionView>();
     }
 
     [Fact]

@@ -5,14 +5,16 @@ using Vadu.Game.ColonyScreens.Loading;
 using Vadu.Game.Core.Scenes;
 using Vadu.Game.Tutorials;
 using Vadu.Services.Foundation;
-using Vadu.Services.Foundation.Events;
 using Vadu.Services.Foundation.Registry;
 using Vadu.Services.Foundation.Scheduling;
 using Vadu.Services.Foundation.UI;
 
 namespace Vadu.Game.Meta.ColonyRoad.Views;
 
-/// <summary>Flies collected buildings into the shop, one after another, and then lets a tutorial take over.</summary>
+/// <summary>
+/// Flies collected buildings into the shop, one after another, and then lets a tutorial take over once the player is
+/// off the road.
+/// </summary>
 public static class BuildingDelivery
 {
     private const BottomBarReferences.EBottomBarButtons Target = BottomBarReferences.EBottomBarButtons.SHOP;
@@ -36,7 +38,20 @@ public static class BuildingDelivery
         ActiveHud.Current?.ReestablishBottomButtons();
         if (!ServiceLocator.Require<GameTutorialService>().CheckIfTutorialHasToBeTriggered())
             yield break;
-        screens.PushPopup(new CloudTransitionView.Config(SceneNames.Colony));
-        ServiceLocator.Require<EventDispatcher>().Raise<ForceCloseColonyRoadEvent>();
+
+        // A screen that the player opened stays until they leave it; the colony and its tutorial come after.
+        if (screens.Popups.OfType<ColonyRoadPopupView>().FirstOrDefault(road => road.isShown) is { } road)
+            road.LeadToColonyOnLeaving();
+        else
+            GoToTutorial();
+    }
+
+    /// <summary>Reloads the colony, where a tutorial that is due starts, unless the player is already on the way.</summary>
+    public static void GoToTutorial()
+    {
+        var screens = ServicesManager.Require<UIService>();
+        if (ServiceLocator.Require<GameTutorialService>().CheckIfTutorialHasToBeTriggered()
+            && !screens.Popups.Any(popup => popup is CloudTransitionView))
+            screens.PushPopup(new CloudTransitionView.Config(SceneNames.Colony));
     }
 }

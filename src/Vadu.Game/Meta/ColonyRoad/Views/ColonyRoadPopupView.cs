@@ -31,6 +31,7 @@ public sealed partial class ColonyRoadPopupView : FullScreenPopupView<ColonyRoad
     private readonly Widget _content;
     private int _lastPhase = ServiceLocator.Require<TiersController>().GetTierAtStart();
     private bool _forcedClose;
+    private bool _leadsToColony;
 
     public ColonyRoadPopupView()
     {
@@ -56,6 +57,12 @@ public sealed partial class ColonyRoadPopupView : FullScreenPopupView<ColonyRoad
     private float FocusedFoot => CurrentStop.Height - Math.Max(FocusMargin, RoadLayout.RoomOf(CurrentStop) / 2);
 
     public void GoBackToFocusScroll() => SlideFrom(Foot, 0.6f, Ease.InOutCubic);
+
+    /// <summary>
+    /// Takes the player to the colony once they leave the road, for a tutorial that its buildings have made due. Until
+    /// then the road stays, with whatever is left to claim on it.
+    /// </summary>
+    public void LeadToColonyOnLeaving() => _leadsToColony = true;
 
     /// <summary>The row that a level opens, built if it was not yet near the window.</summary>
     public ColonyRoadTierView GetTierRectTransform(int level) => _track.RowAt(level);
@@ -87,7 +94,9 @@ public sealed partial class ColonyRoadPopupView : FullScreenPopupView<ColonyRoad
         if (!_forcedClose)
             Events.Raise(new ShowMainMenuButtonsEvent(true));
         Events.Raise<ColonyRoadPopupViewCloseEvent>();
-        _forcedClose = false;
+        if (_leadsToColony && !_forcedClose)
+            BuildingDelivery.GoToTutorial();
+        (_forcedClose, _leadsToColony) = (false, false);
         base.OnHideStarted();
     }
 
