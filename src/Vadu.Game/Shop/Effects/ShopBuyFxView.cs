@@ -75,7 +75,10 @@ public sealed partial class ShopBuyFxView : GamePopupView<ShopBuyFxView.Config>,
         // Each resource says what it received: a refill of three brings three amounts.
         var lines = config.resourceType.Count;
         for (var i = 0; i < lines; i++)
-            _origin.Add(new ShopBuyFxText()).Init(config.resourceType[i], config.amountGiven[i], config.iconPath[i], i, lines);
+        {
+            _origin.Add(new ShopBuyFxText())
+                .Init(config.resourceType[i], config.amountGiven[i], config.iconPath[i], i, lines);
+        }
         After(Wait.RealSeconds(seconds), OnFXFinished);
     }
 

@@ -152,8 +152,8 @@ public sealed class ShortfallTests
         EResourceType[] resources = [EResourceType.energy, EResourceType.oxygen, EResourceType.water];
         foreach (var (index, resource) in resources.Index())
             game.SetAmount(resource, 10 + index);
-        var expected = resources.Select(resource => $"+{game.Wallet.GetCap(resource) - game.Wallet.GetAmount(resource)}")
-            .ToList();
+        var expected = resources
+            .Select(resource => $"+{game.Wallet.GetCap(resource) - game.Wallet.GetAmount(resource)}").ToList();
         Payment.Try("test", () =>
         {
             var missing = resources.Where(resource => game.Wallet.GetAmount(resource) < game.Wallet.GetCap(resource))

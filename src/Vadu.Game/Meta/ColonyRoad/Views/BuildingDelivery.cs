@@ -46,7 +46,7 @@ public static class BuildingDelivery
             GoToTutorial();
     }
 
-    /// <summary>Reloads the colony, where a tutorial that is due starts, unless the player is already on the way.</summary>
+    /// <summary>Reloads the colony, where a due tutorial starts, unless the player is already on the way.</summary>
     public static void GoToTutorial()
     {
         var screens = ServicesManager.Require<UIService>();
