@@ -32,7 +32,7 @@ public sealed class ShopBuyFxText : Label
         _ => 0xFFFFFF,
     });
 
-    /// <param name="line">Its place among the gains of one purchase, each on a line of its own.</param>
+    /// <param name="line">Its place among the gains of one purchase, each on a line of its own, first on top.</param>
     /// <param name="lines">How many gains the purchase brought.</param>
     public void Init(EResourceType resource, int amount, string pictureAddress, int line = 0, int lines = 1)
     {
@@ -40,7 +40,7 @@ public sealed class ShopBuyFxText : Label
         Picture.Show(pictureAddress);
 
         // The picture and the amount stand together over the point where the purchase was made.
-        this.PinCenter(Anchor.Center, (TextSize + Gap) / 2, (line - (lines - 1) / 2f) * (TextSize + Gap));
+        this.PinCenter(Anchor.Center, (TextSize + Gap) / 2, ((lines - 1) / 2f - line) * (TextSize + Gap));
         this.Sequence()
             .Append(this.ScaleTo(1, 0.3f, Ease.OutBack).From(Vector3.Zero))
             .Join(this.MoveBy(Vector3.UnitY * 25, 0.4f))

@@ -113,7 +113,7 @@ public sealed class TerraformerScreensTests
         var texts = popup.GetAllBelow<Label>().ConvertAll(label => label.Text);
 
         var seconds = game.Get<CashGenerationService>().ComputeCashProductionCycle();
-        Assert.Contains($"{Numbers.Pretty(game.Wallet.GetCurrentCashProduction())} every {seconds}s", texts);
+        Assert.Contains($"{Numbers.Pretty(game.Wallet.GetCurrentCashProduction())} every\u00a0{seconds}s", texts);
         Assert.Contains(Numbers.Pretty(game.Wallet.GetCap(EResourceType.cash)), texts);
         Assert.DoesNotContain("Disconnected", texts);
     }
@@ -138,12 +138,12 @@ public sealed class TerraformerScreensTests
         (string, bool) Shown()
         {
             var labels = view.GetAllBelow<Label>().FindAll(label => label.IsVisible);
-            var figure = labels.Find(label => label.Text.Contains(" every ", StringComparison.Ordinal));
+            var figure = labels.Find(label => label.Text.Contains(" every\u00a0", StringComparison.Ordinal));
             return (figure?.Text ?? "", labels.Exists(label => label.Text == "x2"));
         }
 
         string Income(long perCycle) =>
-            $"{Numbers.Pretty(perCycle)} every {game.Get<CashGenerationService>().ComputeCashProductionCycle()}s";
+            $"{Numbers.Pretty(perCycle)} every\u00a0{game.Get<CashGenerationService>().ComputeCashProductionCycle()}s";
 
         Assert.Equal((Income(production * 2), true), Shown());
 
@@ -208,7 +208,7 @@ public sealed class TerraformerScreensTests
             var cap = game.Wallet.GetCap(EResourceType.entertainment);
             game.SetAmount(EResourceType.entertainment, cap * happiness / 100);
             cycles.Add(game.Get<CashGenerationService>().ComputeCashProductionCycle());
-            Assert.Equal($"Income at {happiness}% happiness | {perCycle} every {cycles[^1]}s", Shown());
+            Assert.Equal($"Income at {happiness}% happiness | {perCycle} every\u00a0{cycles[^1]}s", Shown());
         }
 
         Assert.NotEqual(cycles[0], cycles[1]);
