@@ -56,6 +56,7 @@ public sealed class InitialTutorialTests() : ShippedTutorialsTests(InitialTutori
 
         Assert.Equal(1, placed);
 
+        // One clear of the drill as drawn: a click on the building in hand is the building's.
         Vector2 AnotherGreenTile(BuildingView drill)
         {
             var camera = game.Rig.Camera;
@@ -63,6 +64,7 @@ public sealed class InitialTutorialTests() : ShippedTutorialsTests(InitialTutori
                 .Select(tile => (tile, at: camera.WorldToScreen(tile.WorldPosition + new Vector3(25, 0, 25))))
                 .Where(each => Screen.Bounds.Inflate(-200).Contains(each.at)
                     && GridView.GetWorldPosition(each.tile.tilePos) != drill.WorldPosition
+                    && !drill.AreaOnScreen(camera).Contains(each.at)
                     && Physics.Pick<IClickableObject>(camera.ScreenToRay(each.at)) == each.tile
                     && UiSystem.HitTest(each.at) is { } hit
                     && (hit is TargetPointer || hit.GetAbove<TargetPointer>() is not null))
