@@ -242,12 +242,16 @@ public static class UiSystem
                     : ShortestWay(nearer, place, magnification, covers, withinReach);
 
                 // With no way clear, it keeps to its place, or to the height it may rise to, where it only stands in
-                // the room of another, as it would without the room, rather than fly; and it flies rather than hide.
+                // the room of another, as it would without the room, rather than fly. One that walks with a colonist
+                // keeps to its place under the markers on buildings, where it still shows and takes the pointer
+                // round them, rather than fly over another building. Any other flies rather than hide.
                 var bound = place with { Y = place.Y + reach };
                 if (!marker.IsClear && WorldCanvas.IsClear(covers, place) && !Meets(nearer, place))
                     (area, marker.IsClear) = (place, true);
                 else if (!marker.IsClear && WorldCanvas.IsClear(covers, bound) && !Meets(nearer, bound))
                     (area, marker.IsClear) = (bound, true);
+                else if (!marker.IsClear && marker.Canvas.Moves && WorldCanvas.IsClear(covers, place))
+                    (area, marker.IsClear) = (place, true);
                 else if (!marker.IsClear && risen.IsClear)
                     (area, marker.IsClear) = risen;
             }

@@ -704,6 +704,7 @@ public class PointerTests
     [InlineData("a colonist's gift by a building's marker")]
     [InlineData("a pile at the window's foot")]
     [InlineData("an arrow that grows in from nothing")]
+    [InlineData("a colonist's gift hemmed in by buildings' markers")]
     public void A_marker_that_makes_way_stays_by_its_own_place(string crowd)
     {
         using var app = new EngineDriver();
@@ -742,6 +743,20 @@ public class PointerTests
                 Assert.Equal(60 + 100 + UiSystem.MarkerSpacing, far.ScreenRect.Y, 0.5f);
                 Assert.True(app.CanClick(upper));
                 break;
+            case "a colonist's gift hemmed in by buildings' markers":
+                // Over both, it would stand far over another building; below, past the window's foot; aside, by
+                // another: it keeps to its colonist under the buildings' markers, and takes clicks where it shows.
+                var behind = new Target().Sized(100);
+                Add(near, At(800, 40));
+                Add(behind, At(800, 160));
+                app.Add(new WorldCanvas(far) { Position = At(830, 80), ZoomInfluence = 0, Moves = true });
+                app.Step(2);
+                Assert.Equal(80, far.ScreenRect.Y, 0.5f);
+                Assert.True(app.CanClick(near) && app.CanClick(behind));
+                app.Click(new Vector2(far.ScreenRect.Right - 10, far.ScreenRect.Center.Y));
+                app.Click(near);
+                Assert.Equal((1, 1), (near.Clicks, far.Clicks));
+                return;
             default:
                 // What grows in from nothing takes room as it shows.
                 var arrow = new Box(Color.White).Sized(100);
