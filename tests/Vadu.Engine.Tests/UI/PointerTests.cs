@@ -97,14 +97,15 @@ public class PointerTests
     }
 
     // A button that goes by itself from under the resting pointer takes the click aimed at it with it, for a moment,
-    // wherever it lay: over the screen or the world. What filled the window, as a reward's stage, was no target: the
-    // player who saw it go clicks what it uncovered.
+    // wherever it lay: over the screen or the world. A press beside where it was is aimed at something else, and what
+    // filled the window, as a reward's stage, was no target: the player who saw it go clicks what it uncovered.
     [Theory]
-    [InlineData(200, 0.2, 0)]
-    [InlineData(200, 2, 1)]
-    [InlineData(0, 0.2, 1)]
+    [InlineData(200, 0.2, 0, 0)]
+    [InlineData(200, 2, 0, 1)]
+    [InlineData(200, 0.2, 150, 1)]
+    [InlineData(0, 0.2, 0, 1)]
     public void A_button_that_goes_from_under_the_resting_pointer_passes_no_click_under_it(
-        float side, double after, int clicks)
+        float side, double after, float beside, int clicks)
     {
         using var app = new EngineDriver();
         var under = new Target();
@@ -117,7 +118,7 @@ public class PointerTests
         UiSystem.GoesByItself(screen);
         screen.HitTestable = false;
         app.Run(after);
-        app.Click(Middle);
+        app.Click(Middle + new Vector2(beside, 0));
 
         Assert.Equal((clicks, 0), (under.Clicks, going.Clicks));
     }
