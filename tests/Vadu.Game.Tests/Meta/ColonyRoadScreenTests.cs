@@ -13,6 +13,7 @@ using Vadu.Game.Meta.ColonyRoad.Views.Slots;
 using Vadu.Game.Meta.VipFund;
 using Vadu.Game.Shop.Effects;
 using Vadu.Game.Shop.Offers.ForYou;
+using Vadu.Game.Shop.Views;
 using Vadu.Game.Tutorials;
 using Vadu.Services.Foundation.UI;
 using Vadu.Services.Foundation.UI.Kit;
@@ -186,6 +187,26 @@ public sealed class ColonyRoadScreenTests
             Close(game);
         game.Run(0.5);
         Assert.False(road.isShown);
+        game.Find<CloudTransitionView>();
+    }
+
+    // The VIP slot closes the road for the shop: the tutorial waits for the shop, not for the next launch.
+    [Fact]
+    public void ATutorialThatIsDueTakesOverOnceThePlayerLeavesTheShopThatTheVipSlotOpened()
+    {
+        using var game = new GameDriver(Stage.Start);
+        game.AdvanceRoadTo(2);
+        var road = game.OpenRoad();
+        game.Click("Collect");
+        game.Run(20);
+        game.DoubleClick(Row(game, 2).GetAllBelow<VIPGems_RewardSlotView>()[0].GetAllBelow<ButtonView>()[0]);
+        game.Run(1);
+        Assert.False(road.isShown);
+        Assert.Empty(game.FindAll<CloudTransitionView>());
+
+        game.Press(Key.Escape);
+        game.Run(0.3);
+        Assert.Empty(game.FindAll<ShopView>());
         game.Find<CloudTransitionView>();
     }
 

@@ -3,8 +3,10 @@ using Vadu.Game.Colony.Definitions;
 using Vadu.Game.ColonyScreens.Hud;
 using Vadu.Game.ColonyScreens.Loading;
 using Vadu.Game.Core.Scenes;
+using Vadu.Game.Shop;
 using Vadu.Game.Tutorials;
 using Vadu.Services.Foundation;
+using Vadu.Services.Foundation.Events;
 using Vadu.Services.Foundation.Registry;
 using Vadu.Services.Foundation.Scheduling;
 using Vadu.Services.Foundation.UI;
@@ -50,8 +52,22 @@ public static class BuildingDelivery
     public static void GoToTutorial()
     {
         var screens = ServicesManager.Require<UIService>();
-        if (ServiceLocator.Require<GameTutorialService>().CheckIfTutorialHasToBeTriggered()
+        var tutorials = ServiceLocator.Require<GameTutorialService>();
+        if (tutorials.CheckIfTutorialHasToBeTriggered() && !tutorials.IsTutorialActive()
             && !screens.Popups.Any(popup => popup is CloudTransitionView))
             screens.PushPopup(new CloudTransitionView.Config(SceneNames.Colony));
+    }
+
+    /// <summary>The road's VIP slot leads to the shop: the tutorial comes once the player leaves it.</summary>
+    public static void GoToTutorialOnceTheShopCloses()
+    {
+        var events = ServiceLocator.Require<EventDispatcher>();
+        events.AddListener<ShopClosedEvent>(OnShopClosed);
+
+        void OnShopClosed(ShopClosedEvent _)
+        {
+            events.RemoveListener<ShopClosedEvent>(OnShopClosed);
+            GoToTutorial();
+        }
     }
 }

@@ -94,7 +94,9 @@ public sealed partial class ColonyRoadPopupView : FullScreenPopupView<ColonyRoad
         if (!_forcedClose)
             Events.Raise(new ShowMainMenuButtonsEvent(true));
         Events.Raise<ColonyRoadPopupViewCloseEvent>();
-        if (_leadsToColony && !_forcedClose)
+        if (_leadsToColony && _forcedClose)
+            BuildingDelivery.GoToTutorialOnceTheShopCloses();
+        else if (_leadsToColony)
             BuildingDelivery.GoToTutorial();
         (_forcedClose, _leadsToColony) = (false, false);
         base.OnHideStarted();
