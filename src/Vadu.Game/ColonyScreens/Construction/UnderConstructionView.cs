@@ -49,7 +49,8 @@ public sealed class UnderConstructionView : BuildingOverlay
         SpeedUpButton = PriceButton.Gems(SpeedUpTimer).Tall(96).Tagged("construction_speed_up");
         SpeedUpButton.Attach(new AimedPress(() => SpeedUpButton.Price.Value > 0));
         _timer = new Bubble(Theme.Card, Ui.Row(_bar.Wide(220), SpeedUpButton).Pad(new Insets(16, 8, 8, 8)));
-        _timer.Corners = Theme.CardRadius + 8;
+        // The card is drawn over what stands behind the site: a click on its time is the card's, not that building's.
+        (_timer.Corners, _timer.BlocksPointer) = (Theme.CardRadius + 8, true);
         ClaimButton = Ui.Button("CONSTRUCTION_CLAIM", OnClaimPressed, icon: "check").Tagged("construction_claim");
         Root.AddRange(_timer.Hidden(), ClaimButton.Align(Anchor.Bottom).Hidden().Bobbing(seconds: 0.6f));
 

@@ -1,7 +1,9 @@
+using Vadu.Engine.UI;
 using Vadu.Game.ColonyScreens.Construction;
 using Vadu.Game.ColonyScreens.Placing;
 using Vadu.Game.ColonyScreens.Production;
 using Vadu.Game.Core.Wallet;
+using Vadu.Services.Foundation.UI.Kit;
 
 namespace Vadu.Game.Tests.ColonyScreens.Construction;
 
@@ -41,6 +43,17 @@ public sealed class UnderConstructionViewTests
         var site = game.Find<UnderConstructionView>();
         Assert.Equal((true, false), (site.ClaimButton.IsVisible, site.SpeedUpButton.IsVisible));
         Assert.Null(game.ViewOf("SolarPanel").Model.Structure.Material);
+    }
+
+    [Fact]
+    public void A_press_on_the_sites_time_is_the_cards_and_not_the_worlds_behind_it()
+    {
+        using var game = new GameDriver(Stage.Start);
+        var button = StartSite(game).SpeedUpButton.ScreenRect;
+        var time = new Vector2(button.X - button.Width / 2, button.Center.Y);
+
+        Assert.NotNull(UiSystem.HitTest(time));
+        Assert.Null(UiSystem.HitTest(time)?.GetAbove<PriceButton>());
     }
 
     private static UnderConstructionView StartSite(GameDriver game)
