@@ -1,6 +1,7 @@
 using Vadu.Engine.Input;
 using Vadu.Engine.Localisation;
 using Vadu.Engine.UI;
+using Vadu.Game.Colony.Income;
 using Vadu.Game.Colony.People;
 using Vadu.Game.ColonyScreens.Hud;
 using Vadu.Game.ColonyScreens.Hud.Income;
@@ -190,5 +191,25 @@ public sealed class ResourceBarTests
 
         game.Events.Raise(new ResourceCanvasPriorityEvent(ResourcesMenu.RestingPriority));
         Assert.False(game.CanClick(counter));
+    }
+
+    // "Full!" stayed out beside 1000 of 1900 cash just after the player had paid 900.
+    [Fact]
+    public void TheCashChipTakesBackFullOnceSpendingMakesRoom()
+    {
+        using var game = new GameDriver(Stage.Mid);
+        var chip = game.Find<IncomeChip>();
+        var cap = game.Wallet.GetCap(EResourceType.cash);
+        game.SetAmount(EResourceType.cash, cap);
+        game.Events.Raise(new NewIncomeGeneratedEvent(83));
+        game.Run(0.6);
+        Assert.True(chip.SaysFull);
+        Assert.Equal(1, chip.Opacity, 0.01f);
+
+        game.Wallet.UpdateResource(EResourceType.cash, -cap / 2, "test");
+        game.Run(0.5);
+
+        Assert.False(chip.SaysFull);
+        Assert.Equal(0, chip.Opacity, 0.01f);
     }
 }

@@ -24,8 +24,12 @@ public sealed class IncomeChip : Widget
         Add(Ui.Row(_income, _boost));
     }
 
+    /// <summary>Whether the chip is out and says that the cash is at its cap.</summary>
+    public bool SaysFull { get; private set; }
+
     public void Show(int income, bool isFull)
     {
+        SaysFull = isFull;
         var ads = ServiceLocator.Require<CumulativeAdsController>();
         _boost.Active = ads.GetSecondsUntilProductionTimerEnds() > 0;
         _multiplier.Text = $"x{ads.GetCashMultiplier()}";
@@ -36,7 +40,19 @@ public sealed class IncomeChip : Widget
             .Append(this.MoveTo(Vector3.Zero, 0.5f, Ease.OutBack))
             .Join(this.FadeTo(1, 0.3f))
             .Wait(3)
+            .Call(() => SaysFull = false)
             .Append(this.MoveTo(Tucked, 0.5f, Ease.InQuad))
             .Join(this.FadeTo(0, 0.4f));
+    }
+
+    /// <summary>Takes back a "full" that spending has made untrue, rather than let it stand beside room for cash.</summary>
+    public void TakeBackFull()
+    {
+        if (!SaysFull)
+            return;
+
+        SaysFull = false;
+        this.KillTweens();
+        this.Sequence().Append(this.MoveTo(Tucked, 0.3f, Ease.InQuad)).Join(this.FadeTo(0, 0.25f));
     }
 }

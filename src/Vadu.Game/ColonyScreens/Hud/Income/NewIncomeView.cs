@@ -56,6 +56,8 @@ public sealed class NewIncomeView : Widget
     {
         // Whatever the kind: a new building can change the cap, and with it the share.
         UpdateHappinessUI();
+        if (e.resource == EResourceType.cash && !_wallet.CheckIfResourceIsFull(EResourceType.cash))
+            _chip.TakeBackFull();
         if (e is not { resource: EResourceType.entertainment, delta: > 0 })
             return;
 
