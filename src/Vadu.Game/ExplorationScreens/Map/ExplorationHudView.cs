@@ -24,7 +24,7 @@ using Vadu.Services.Tutorials.Targets;
 namespace Vadu.Game.ExplorationScreens.Map;
 
 /// <summary>The map's HUD: the wallet, the search, the fleet, its tasks, and the way home.</summary>
-public sealed class ExplorationHudView : ResourceHudView<ExplorationHudView.Config>
+public sealed class ExplorationHudView : ResourceHudView<ExplorationHudView.Config>, IEntertaimentHud
 {
     private readonly AudioService _audio = ServiceLocator.Require<AudioService>();
     private readonly ExplorationManager _vehicles = ServiceLocator.Require<ExplorationManager>();
@@ -56,6 +56,12 @@ public sealed class ExplorationHudView : ResourceHudView<ExplorationHudView.Conf
         this.Listen<UpdateCashEvent>(Events, e => PlayIfSpent(e.delta, "CashSpend"));
         this.Listen<UpdateHardCurrencyEvent>(Events, e => PlayIfSpent(e.delta, "GemSpend"));
     }
+
+    /// <summary>
+    /// The map shows no happiness: what cheers the colonists flies home to them, to the colony's button, as buildings
+    /// do, rather than to the bar, where it would read as one of its supplies.
+    /// </summary>
+    public Widget GetEntertaimentTransform() => GetBuildingMenuHudButton();
 
     protected override void Initialize()
     {

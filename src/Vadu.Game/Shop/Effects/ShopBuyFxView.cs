@@ -147,7 +147,7 @@ public sealed partial class ShopBuyFxView : GamePopupView<ShopBuyFxView.Config>,
     {
         ERewardType.Building => ActiveHud.Current?.GetBuildingMenuHudButton(),
         ERewardType.Material => ActiveHud.Current?.GetMaterialHudButton(),
-        // The map's HUD does not show happiness, which then flies to the bar as a whole.
+        // A HUD that has no place for happiness leaves the bar as a whole as the last resort.
         _ => _bar?.GetResourceTransform(resource) ?? ActiveHud.TargetOf(resource) ?? _bar,
     };
 }

@@ -195,4 +195,19 @@ public sealed class MapHudTests
     [InlineData(67, 3)]
     public void HappinessFallsIntoFourTiers(float percentage, int tier) =>
         Assert.Equal(tier, Mood.GetHappinessTier(percentage));
+
+    // On the map, whose bar has no happiness, hearts flew to the middle of the bar and read as water.
+    [Fact]
+    public void HeartsFlyHomeToTheColonyButtonOnTheMap()
+    {
+        using var game = new GameDriver(Stage.Mid);
+        game.GoToMap();
+        var home = game.Find<HudButton>(button => button.Text == Texts.Get("MAP_COLONY"));
+
+        var target = ActiveHud.TargetOf(EResourceType.entertainment);
+
+        Assert.NotNull(target);
+        Assert.True(target == home || target.IsWithin(home), $"Hearts fly to {target.Name}.");
+        Assert.False(target.ScreenRect.Overlaps(game.Find<ResourcesMenu>().ScreenRect));
+    }
 }
