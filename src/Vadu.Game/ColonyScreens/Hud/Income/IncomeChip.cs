@@ -45,7 +45,7 @@ public sealed class IncomeChip : Widget
             .Join(this.FadeTo(0, 0.4f));
     }
 
-    /// <summary>Takes back a "full" that spending has made untrue, rather than let it stand beside room for cash.</summary>
+    /// <summary>Takes back a "full" that spending has made untrue, rather than let it stand beside room.</summary>
     public void TakeBackFull()
     {
         if (!SaysFull)
