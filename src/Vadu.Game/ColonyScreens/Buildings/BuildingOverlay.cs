@@ -12,13 +12,22 @@ namespace Vadu.Game.ColonyScreens.Buildings;
 /// </summary>
 public class BuildingOverlay : WorldCanvas
 {
+    /// <summary>
+    /// How high over a building's middle a marker stands at most: over a taller one it stands on the roof, where it
+    /// would otherwise stand over the building behind and read as that one's.
+    /// </summary>
+    public const float HighestRoof = 64;
+
     public BuildingOverlay(BuildingView building)
     {
-        // Kept low over a tall building, where it would seem to belong to the one behind.
-        Position = Vector3.UnitY * Math.Clamp(building.Model.Height * 0.9f, 28, 64);
+        RoofHeight = Math.Clamp(building.Model.Height * 0.9f, 28, HighestRoof);
+        Position = Vector3.UnitY * RoofHeight;
         (NaturalZoom, ZoomInfluence) = (170, 0.7f);
         this.Listen<ToggleWorldUIEvent>(ServiceLocator.Require<EditModeManager>().Events, e => Root.Active = e.show);
     }
+
+    /// <summary>How high over the building's middle it stands while nothing lifts it off.</summary>
+    protected float RoofHeight { get; }
 
     /// <summary>The opacity of a word that would only be clutter in a view of many buildings.</summary>
     protected static float CaptionOpacity => FadeBetween(140, 149);

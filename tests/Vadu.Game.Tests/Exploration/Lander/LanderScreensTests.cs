@@ -4,6 +4,7 @@ using Vadu.Engine.UI;
 using Vadu.Engine.World;
 using Vadu.Game.Colony.People;
 using Vadu.Game.ColonyScreens.BuildingMenu;
+using Vadu.Game.ColonyScreens.Buildings;
 using Vadu.Game.ColonyScreens.Colonists;
 using Vadu.Game.ColonyScreens.Hud;
 using Vadu.Game.ColonyScreens.Widgets;
@@ -306,6 +307,19 @@ public sealed class LanderScreensTests
 
         Assert.Equal(EStatus.AstronautsHere, game.Find<SpaceshipNotificationView>().Status);
         Assert.Single(game.FindAll<SpaceshipAlertView>());
+    }
+
+    [Fact]
+    public void OverTheRocketOnItsPadTheBubbleStandsOnItsNoseAsOverAnyTallBuilding()
+    {
+        using var game = new GameDriver(Stage.Early);
+        game.ReadyLander();
+        var bubble = game.Find<SpaceshipNotificationView>();
+        var pad = bubble.GetAbove<BuildingView>()!;
+
+        // Higher, it would stand over the building behind the pad, whose own marker would then sink under it.
+        Assert.Equal(EStatus.LauncherReady, bubble.Status);
+        Assert.InRange(bubble.WorldPosition.Y - pad.WorldPosition.Y, pad.Model.Height / 2, BuildingOverlay.HighestRoof);
     }
 
     [Fact]

@@ -62,8 +62,9 @@ public sealed class SpaceshipNotificationView : BuildingOverlay
             _ => EStatus.LauncherUnlocked,
         };
 
-        // Clear of the rocket's nose while it stands on the pad.
-        Position = Vector3.UnitY * (state == MissionState.NoStarted ? 80 : 16);
+        // On the rocket's nose while it stands on the pad, as on any tall building's roof: higher, it would stand
+        // over the building behind and read as that one's. Low over the empty pad.
+        Position = Vector3.UnitY * (state == MissionState.NoStarted ? RoofHeight : 16);
         _button.Active = _rules.HasMissionLeft;
         _icon.Show(Status == EStatus.AstronautsHere ? "colonist" : "rocket");
         _tick.ToggleBadge(Status is EStatus.LauncherReady or EStatus.AstronautsHere);
