@@ -251,7 +251,7 @@ public static class UiSystem
                 else if (!marker.IsClear && WorldCanvas.IsClear(covers, bound) && !Meets(nearer, bound))
                     (area, marker.IsClear) = (bound, true);
                 else if (!marker.IsClear && marker.Canvas.Moves && WorldCanvas.IsClear(covers, place))
-                    (area, marker.IsClear) = (place, true);
+                    (area, marker.IsClear) = AmongWalkers(nearer, place, magnification, covers, reach);
                 else if (!marker.IsClear && risen.IsClear)
                     (area, marker.IsClear) = risen;
             }
@@ -263,6 +263,27 @@ public static class UiSystem
             marker.Canvas.Position += new Vector3(area.X - place.X, area.Y - place.Y, 0);
             marker.Area = area;
         }
+    }
+
+    // A colonist's gift hemmed in by the markers on buildings stays under them, but still keeps clear of the gifts
+    // of the colonists nearer where a way within its reach is clear, as it would of the markers on buildings: the
+    // nearer ones that walk come after all of those. With none clear, it keeps to its place.
+    private static (Rect Area, bool IsClear) AmongWalkers(
+        ReadOnlySpan<Marker> nearer, Rect place, float magnification, List<Rect> covers, float reach)
+    {
+        var first = nearer.Length;
+        while (first > 0 && nearer[first - 1].Canvas.Moves)
+            first--;
+
+        var walkers = nearer[first..];
+        if (ClearOf(walkers, place, magnification, Way.Up) is not (var above, > 0, var foot))
+            return (place, true);
+
+        var risen = (Area: above, IsClear: WorldCanvas.IsClear(covers, above) && above.Y - place.Y <= reach + SameRow);
+        var (area, isClear) = risen.IsClear && place.Center.Y >= foot
+            ? risen
+            : ShortestWay(walkers, place, magnification, covers, risen);
+        return isClear ? (area, true) : (place, true);
     }
 
     // Of the places clear of the nearer markers straight down, left or right, and the one that it rose to, the nearest

@@ -706,6 +706,7 @@ public class PointerTests
     [InlineData("a pile at the window's foot")]
     [InlineData("an arrow that grows in from nothing")]
     [InlineData("a colonist's gift hemmed in by buildings' markers")]
+    [InlineData("two colonists' gifts hemmed in by buildings' markers")]
     public void A_marker_that_makes_way_stays_by_its_own_place(string crowd)
     {
         using var app = new EngineDriver();
@@ -757,6 +758,21 @@ public class PointerTests
                 app.Click(new Vector2(far.ScreenRect.Right - 10, far.ScreenRect.Center.Y));
                 app.Click(near);
                 Assert.Equal((1, 1), (near.Clicks, far.Clicks));
+                return;
+            case "two colonists' gifts hemmed in by buildings' markers":
+                // Both keep to their colonists under the buildings' markers, but the farther one still keeps clear of
+                // the nearer one, where rising within its reach clears it.
+                var (first, second) = (new Target().Sized(100), new Target().Sized(100));
+                Add(near, At(800, 40));
+                Add(new Target().Sized(100), At(800, 160));
+                app.Add(new WorldCanvas(first) { Position = At(830, 80), ZoomInfluence = 0, Moves = true });
+                app.Add(new WorldCanvas(second) { Position = At(860, 110), ZoomInfluence = 0, Moves = true });
+                app.Step(2);
+                Assert.Equal(80, first.ScreenRect.Y, 0.5f);
+                Assert.Equal(first.ScreenRect.Top + UiSystem.MarkerSpacing, second.ScreenRect.Y, 0.5f);
+                app.Click(new Vector2(first.ScreenRect.Right - 10, first.ScreenRect.Center.Y));
+                app.Click(new Vector2(second.ScreenRect.Right - 10, second.ScreenRect.Top - 10));
+                Assert.Equal((1, 1), (first.Clicks, second.Clicks));
                 return;
             default:
                 // What grows in from nothing takes room as it shows.
