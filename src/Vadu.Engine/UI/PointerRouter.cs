@@ -25,27 +25,48 @@ internal sealed class PointerRouter
     public Widget? HitAtPress { get; private set; }
 
     private double _lastInputAt = double.NegativeInfinity;
+    // Each place with the screen whose fading it lasts for, or none where the pointer rested on it.
+    private readonly List<(Rect Place, Widget? Screen)> _shielded = [];
     private double _shieldedUntil = double.NegativeInfinity;
-    private Rect _shielded;
 
     /// <summary>Whether a press where the pointer is now falls on nothing: see <see cref="GoesByItself"/>.</summary>
-    public bool IsShielded => Time.RealElapsed < _shieldedUntil && _shielded.Contains(Pointer.Position);
+    public bool IsShielded
+    {
+        get
+        {
+            if (Time.RealElapsed >= _shieldedUntil)
+                return false;
+
+            foreach (var (place, screen) in _shielded)
+            {
+                if (place.Contains(Pointer.Position) && (screen is null || IsFading(screen)))
+                    return true;
+            }
+
+            return false;
+        }
+    }
 
     /// <summary>
     /// A button or a note that the pointer rests on, going by itself, leaves its place shielded for a moment, so that
-    /// a click aimed at it falls on nothing rather than on what lay under it, on the screen or in the world. What
-    /// covers the whole window, as a reward's stage or a dialog's dim, is no target: the player who sees it go clicks
-    /// what it uncovers.
+    /// a click aimed at it falls on nothing rather than on what lay under it, on the screen or in the world. So do
+    /// the others of the screen that the player could click, for as long as it is seen fading: a hand already on its
+    /// way to one cannot stop. What covers the whole window, as a reward's stage or a dialog's dim, is no target: the
+    /// player who sees it go clicks what it uncovers.
     /// </summary>
     public void GoesByItself(Widget screen)
     {
-        var target = Nearest<IClickHandler>(Hit);
-        if (WasUsedWithin(InputEchoSeconds) || target is null || !IsWithin(target, screen))
+        if (WasUsedWithin(InputEchoSeconds))
             return;
 
-        var place = target.ScreenRect;
-        if (!place.Contains(Screen.Bounds.Min) || !place.Contains(Screen.Bounds.Max))
-            (_shielded, _shieldedUntil) = (place, Time.RealElapsed + ShieldSeconds);
+        if (Time.RealElapsed >= _shieldedUntil)
+            _shielded.Clear();
+        var target = Nearest<IClickHandler>(Hit);
+        if (target is not null && IsWithin(target, screen))
+            Shield(target, null);
+        ShieldButtonsOf(screen, screen);
+        if (_shielded.Count > 0)
+            _shieldedUntil = Time.RealElapsed + ShieldSeconds;
     }
 
     /// <summary>Whether the pointer or the keyboard is in use now, or the pointer went down or up lately.</summary>
@@ -168,6 +189,32 @@ internal sealed class PointerRouter
         Send<IPressHandler>(_pressed, static handler => handler.OnRelease());
         (_pressed, _clickable) = (null, null);
     }
+
+    // Only what the player could click now: in sight, taking presses, and on top where it stands.
+    private void ShieldButtonsOf(Widget widget, Widget screen)
+    {
+        if (!widget.IsVisible || !widget.AcceptsPointer)
+            return;
+
+        var isOnTop = Nearest<IClickHandler>(UiSystem.HitTest(widget.ScreenRect.Center)) == widget;
+        if (isOnTop && widget.Get<IClickHandler>() is not null)
+            Shield(widget, screen);
+        foreach (var child in widget.Children)
+        {
+            if (child is Widget part)
+                ShieldButtonsOf(part, screen);
+        }
+    }
+
+    private void Shield(Widget target, Widget? screen)
+    {
+        var place = target.ScreenRect;
+        if (!place.Contains(Screen.Bounds.Min) || !place.Contains(Screen.Bounds.Max))
+            _shielded.Add((place, screen));
+    }
+
+    // Still in sight, and not opened anew: one that is opened again takes presses again.
+    private static bool IsFading(Widget screen) => screen is { IsVisible: true, HitTestable: false };
 
     private static bool IsWithin(Widget? widget, Widget screen)
     {

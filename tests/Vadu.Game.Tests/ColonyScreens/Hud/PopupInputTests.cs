@@ -1,6 +1,7 @@
 using Vadu.Engine.Input;
 using Vadu.Engine.UI;
 using Vadu.Game.Colony.Definitions;
+using Vadu.Game.ColonyScreens.Buildings;
 using Vadu.Game.ColonyScreens.Hud;
 using Vadu.Game.ColonyScreens.Loading;
 using Vadu.Game.ColonyScreens.Production;
@@ -296,6 +297,42 @@ public sealed class PopupInputTests
         game.ClickBuilding("Lander");
 
         game.Find<SpaceshipMenuView>(withinSeconds: 1);
+    }
+
+    // Hearts bought fly for a few seconds under an OK that skips them. As they land the screen goes by itself, and a
+    // click on the OK that the player still sees fading, whether the hand rested there or was on its way, must not
+    // open the building that stands behind it; once the screen has gone, that building is the player's to click.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_click_on_the_ok_of_a_reward_that_goes_by_itself_opens_nothing_behind_it(bool rests)
+    {
+        using var game = new GameDriver(Stage.Early);
+        new PurchaseEffect([new RewardConfig(ERewardType.Resource, "entertainment", 840)], ofAPurchase: true)
+            .Play(Screen.Size / 2);
+        var flight = game.Find<ShopBuyFxView>();
+        var ok = game.Find<ButtonView>(button => button.IsWithin(flight)).ScreenRect.Center;
+        StandUnder(game, game.ViewOf("CraftingBuilding1"), ok);
+        game.MovePointer(rests ? ok : Screen.Size / 2);
+
+        game.RunUntil(() => !flight.isShown, 10, description: "the hearts to land");
+        game.Run(0.05);
+        game.Click(ok);
+        game.Run(0.5);
+        Assert.Empty(game.FindAll<CraftingMenuView>());
+
+        game.Run(1.5);
+        game.Click(ok);
+        game.Find<CraftingMenuView>(withinSeconds: 1);
+    }
+
+    private static void StandUnder(GameDriver game, BuildingView building, Vector2 point)
+    {
+        var camera = game.Rig.Camera;
+        var centre = building.BuildingCollider.WorldBounds.Center;
+        game.LookAt(centre);
+        var shift = camera.ScreenToRay(point).OnGround()!.Value - camera.ScreenToRay(Screen.Size / 2).OnGround()!.Value;
+        game.LookAt(centre - shift);
     }
 
     // "Sell 30" for three steel held the sale up over the whole window for a second or so, and took the presses on
