@@ -25,9 +25,11 @@ using Vadu.Game.ExplorationScreens.Tasks;
 using Vadu.Game.ExplorationScreens.Widgets;
 using Vadu.Game.Meta.Directors;
 using Vadu.Game.Shop;
+using Vadu.Game.Shop.Effects;
 using Vadu.Services.Foundation;
 using Vadu.Services.Foundation.UI;
 using Vadu.Services.Foundation.UI.Kit;
+using Vadu.Services.Monetisation.Ads.Mediation.Local;
 using Vadu.Services.Tutorials.Targets;
 
 namespace Vadu.Game.Tests.ExplorationScreens;
@@ -221,6 +223,30 @@ public class MissionReportTests
 
         Assert.Equal((cap + over, 2, adCount), (game.CountOf(Ore), game.CountOf(Ice), ads.Count));
         Assert.Equal(over > 0, game.Gems < 1000);
+    }
+
+    // A sale with the extras waits for the ad: closed early, it sells nothing, so no coins fly, and the finds wait.
+    [Fact]
+    public void Over_the_cap_a_sale_whose_ad_is_closed_early_sells_nothing_and_shows_no_coins()
+    {
+        using var game = WithRoverBack();
+        var cap = game.Get<TerraformerService>().GetMaterialCap(Ore);
+        game.SetCount(Ore, cap - 1);
+        var cash = game.Cash;
+        var claimAll = Button(OpenReport(game), "Claim all");
+        game.RunUntil(() => claimAll.Enabled);
+        game.Click(claimAll);
+        game.DoubleClick(Button(game.Find<MaterialCapReachedView>(), "Sell"));
+
+        var card = game.Find<LocalAdCard>();
+        game.Run(1);
+        game.Click(Assert.Single(card.GetAllBelow<ButtonView>()));
+        game.Run(1);
+
+        Assert.Empty(game.FindAll<ShopBuyFxView>());
+        Assert.Equal((cap - 1, 0, cash), (game.CountOf(Ore), game.CountOf(Ice), game.Cash));
+        var report = game.Find<MissionCompletedDetailsMenuView>();
+        Assert.True(game.Rovers[0].IsReadyToClaim && Button(report, "Claim").Active);
     }
 
     [Fact]

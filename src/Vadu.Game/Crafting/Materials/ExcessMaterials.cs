@@ -20,9 +20,6 @@ public sealed class ExcessMaterials(IReadOnlyList<ExplorationItemDTO> items)
     /// <summary>True when the cash is at its cap already, so that the whole sale would be lost.</summary>
     public bool LosesAllCash => CashRoom <= 0 && CashAmount > 0;
 
-    /// <summary>The part of the sale that the cash cap lets into the wallet.</summary>
-    public int CashThatFits => Math.Clamp(CashRoom, 0, CashAmount);
-
     private int CashRoom => _wallet.GetCap(EResourceType.cash) - _wallet.GetAmount(EResourceType.cash);
 
     /// <summary>Takes the gems, then lets the caller collect beyond the caps.</summary>

@@ -7,6 +7,7 @@ using Vadu.Game.Core.Wallet;
 using Vadu.Game.Crafting.Materials;
 using Vadu.Game.Crafting.Tiles;
 using Vadu.Game.Shop.Effects;
+using Vadu.Services.Foundation;
 using Vadu.Services.Foundation.UI;
 using Vadu.Services.Foundation.UI.Kit;
 
@@ -61,18 +62,23 @@ public sealed class MaterialCapReachedView : GamePopupView<MaterialCapReachedVie
 
     private void TransformMaterials()
     {
-        // Only what the cash cap lets in flies to the counter: a sale said to be lost is not celebrated.
-        if (Excess.CashThatFits is > 0 and var paid)
-            ShowCoins(paid);
+        // Only the cash that the sale brought flies to the counter, when it brings it: none where the cash cap lets
+        // nothing in, and none yet where the sale waits for an ad, which the player may close early and go without.
+        var wallet = ServiceLocator.Require<CurrencyManager>();
+        var before = wallet.GetAmount(EResourceType.cash);
+        var bar = ActiveHud.Bar;
+        bar?.SetLockedValueToReach(EResourceType.cash);
         config.onTransofrm?.Invoke();
+        if (wallet.GetAmount(EResourceType.cash) - before is > 0 and var paid)
+            ShowCoins(paid, bar);
+        else
+            bar?.UnlockResource(EResourceType.cash);
         Hide();
     }
 
-    private void ShowCoins(int amount)
+    // The counter waits for the coins that fly to it.
+    private void ShowCoins(int amount, ResourcesMenu? bar)
     {
-        // The counter waits for the coins that fly to it.
-        var bar = ActiveHud.Bar;
-        bar?.SetLockedValueToReach(EResourceType.cash);
         Events.AddListener<PurchaseFXFinishedEvent>(ReleaseCounter);
         uiService.PushPopup(
             new ShopBuyFxView.Config(ScreenPosition, PriceButton.CashIcon, EResourceType.cash, amount, bar)
