@@ -60,6 +60,36 @@ public class LocalAdTests
         Assert.Empty(app.FindAll<LoadingScreenScript>());
     }
 
+    // The card's close button stands over the HUD's gems button. A player whose click for it comes as the card ends by
+    // itself, the pointer resting there or on its way, must not open the shop behind; once it has gone, that button is
+    // the player's to press.
+    [Theory]
+    [InlineData(true, 0.05)]
+    [InlineData(false, 0.1)]
+    public void A_click_for_the_close_button_as_the_ad_ends_by_itself_presses_nothing_behind_it(
+        bool rests, double after)
+    {
+        using var app = new MonetisationDriver().Start();
+        var presses = 0;
+        var display = app.Ads.ShowRewarded("chest", () => { });
+        var card = app.Find<LocalAdCard>();
+        app.Step();
+        var close = Assert.Single(card.GetAllBelow<ButtonView>()).ScreenRect;
+        app.Add(new Canvas(UiLayers.Popups, Ui.Button("", () => presses++).Sized(Screen.Size.X, Screen.Size.Y)));
+        app.MovePointer(rests ? close.Center : Screen.Size / 2);
+
+        app.RunUntil(() => !card.HitTestable, 10);
+        app.Run(after);
+        app.Click(close.Center);
+        app.Run(0.5);
+        Assert.Equal(0, presses);
+
+        app.Await(display);
+        app.Run(1.5);
+        app.Click(close.Center);
+        Assert.Equal(1, presses);
+    }
+
     [Theory]
     [InlineData(0, false, "LDU")]
     [InlineData(1, true, "")]

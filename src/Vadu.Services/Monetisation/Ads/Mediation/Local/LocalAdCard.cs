@@ -70,10 +70,19 @@ public sealed class LocalAdCard : Canvas
         {
             Finish();
         }
-        else if (left <= -LingerSeconds)
+        else if (left <= -LingerSeconds && HitTestable)
         {
-            Close();
+            GoBy();
         }
+    }
+
+    // Done, it fades from under the player, as any screen that goes by itself: a hand already on its way to the close
+    // button, or resting on it, must not press what lies behind, as the gems' button of the HUD under its corner.
+    private void GoBy()
+    {
+        UiSystem.GoesByItself(this);
+        HitTestable = false;
+        this.FadeTo(0, FadeSeconds).RealTime().Then(Close);
     }
 
     private void Finish()
