@@ -25,21 +25,18 @@ internal sealed class PointerRouter
     public Widget? HitAtPress { get; private set; }
 
     private double _lastInputAt = double.NegativeInfinity;
-    // Each place with the screen whose fading it lasts for, or none where the pointer rested on it.
-    private readonly List<(Rect Place, Widget? Screen)> _shielded = [];
-    private double _shieldedUntil = double.NegativeInfinity;
+    // Each place till when it is shielded, with the screen whose fading it lasts for, or none where the pointer
+    // rested on it.
+    private readonly List<Shielded> _shielded = [];
 
     /// <summary>Whether a press where the pointer is now falls on nothing: see <see cref="GoesByItself"/>.</summary>
     public bool IsShielded
     {
         get
         {
-            if (Time.RealElapsed >= _shieldedUntil)
-                return false;
-
-            foreach (var (place, screen) in _shielded)
+            foreach (var shielded in _shielded)
             {
-                if (place.Contains(Pointer.Position) && (screen is null || IsFading(screen)))
+                if (shielded.Holds && shielded.Place.Contains(Pointer.Position))
                     return true;
             }
 
@@ -59,14 +56,12 @@ internal sealed class PointerRouter
         if (WasUsedWithin(InputEchoSeconds))
             return;
 
-        if (Time.RealElapsed >= _shieldedUntil)
-            _shielded.Clear();
+        // What no longer holds lets go of its screen, which may be gone for good.
+        _shielded.RemoveAll(static shielded => !shielded.Holds);
         var target = Nearest<IClickHandler>(Hit);
         if (target is not null && IsWithin(target, screen))
             Shield(target, null);
         ShieldButtonsOf(screen, screen);
-        if (_shielded.Count > 0)
-            _shieldedUntil = Time.RealElapsed + ShieldSeconds;
     }
 
     /// <summary>Whether the pointer or the keyboard is in use now, or the pointer went down or up lately.</summary>
@@ -210,7 +205,7 @@ internal sealed class PointerRouter
     {
         var place = target.ScreenRect;
         if (!place.Contains(Screen.Bounds.Min) || !place.Contains(Screen.Bounds.Max))
-            _shielded.Add((place, screen));
+            _shielded.Add(new Shielded(place, screen, Time.RealElapsed + ShieldSeconds));
     }
 
     // Still in sight, and not opened anew: one that is opened again takes presses again.
@@ -228,4 +223,9 @@ internal sealed class PointerRouter
     }
 
     private static Vector2 Travel => Pointer.Position - Pointer.PressPosition;
+
+    private readonly record struct Shielded(Rect Place, Widget? Screen, double Until)
+    {
+        public bool Holds => Time.RealElapsed < Until && (Screen is null || IsFading(Screen));
+    }
 }

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Vadu.Engine.Input;
 using Vadu.Engine.UI;
 using Vadu.Engine.World;
@@ -121,6 +122,35 @@ public class PointerTests
         app.Click(Middle + new Vector2(beside, 0));
 
         Assert.Equal((clicks, 0), (under.Clicks, going.Clicks));
+    }
+
+    // Screens that go by themselves one after another, as fast as a player opens and closes them, leave nothing of
+    // themselves held once they have gone.
+    [Fact]
+    public void A_screen_that_went_by_itself_is_let_go_once_another_goes()
+    {
+        using var app = new EngineDriver();
+        app.MovePointer(Middle);
+        var gone = GoByItself(app);
+        app.Step();
+        GoByItself(app);
+        app.Step();
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        Assert.False(gone.TryGetTarget(out _));
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference<Canvas> GoByItself(EngineDriver app)
+    {
+        var screen = app.Add(new Canvas(1, new Target().Sized(200).PinCenter(Anchor.Center)));
+        app.Run(0.5);
+        UiSystem.GoesByItself(screen);
+        screen.HitTestable = false;
+        app.Step();
+        screen.Destroy();
+        return new WeakReference<Canvas>(screen);
     }
 
     [Fact]
