@@ -73,13 +73,13 @@ public class LocalAdTests
         var presses = 0;
         var display = app.Ads.ShowRewarded("chest", () => { });
         var card = app.Find<LocalAdCard>();
+        var endsAt = Time.RealElapsed + LocalAdCard.Seconds + LocalAdCard.LingerSeconds;
         app.Step();
         var close = Assert.Single(card.GetAllBelow<ButtonView>()).ScreenRect;
         app.Add(new Canvas(UiLayers.Popups, Ui.Button("", () => presses++).Sized(Screen.Size.X, Screen.Size.Y)));
         app.MovePointer(rests ? close.Center : Screen.Size / 2);
 
-        app.RunUntil(() => !card.HitTestable, 10);
-        app.Run(after);
+        app.Run(endsAt + after - Time.RealElapsed);
         app.Click(close.Center);
         app.Run(0.5);
         Assert.Equal(0, presses);

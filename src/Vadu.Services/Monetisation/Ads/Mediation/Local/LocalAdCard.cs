@@ -11,7 +11,7 @@ public sealed class LocalAdCard : Canvas
     public const float Seconds = 5;
 
     /// <summary>Long enough to read that the reward has been earned.</summary>
-    private const float LingerSeconds = 0.8f;
+    public const float LingerSeconds = 0.8f;
     private const float FadeSeconds = 0.2f;
 
     private readonly double _shownAt = Time.RealElapsed;
