@@ -66,6 +66,7 @@ public class LocalAdTests
     [Theory]
     [InlineData(true, 0.05)]
     [InlineData(false, 0.1)]
+    [InlineData(false, 0.4)]
     public void A_click_for_the_close_button_as_the_ad_ends_by_itself_presses_nothing_behind_it(
         bool rests, double after)
     {

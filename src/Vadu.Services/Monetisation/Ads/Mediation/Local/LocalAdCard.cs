@@ -14,6 +14,9 @@ public sealed class LocalAdCard : Canvas
     public const float LingerSeconds = 0.8f;
     private const float FadeSeconds = 0.2f;
 
+    // Done, it leaves slowly enough that a click the player had already set off for its close button falls on it.
+    private const float LeaveSeconds = 0.5f;
+
     private readonly double _shownAt = Time.RealElapsed;
     private readonly bool _hasReward;
     private readonly Action<bool> _onClosed;
@@ -82,7 +85,7 @@ public sealed class LocalAdCard : Canvas
     {
         UiSystem.GoesByItself(this);
         HitTestable = false;
-        this.FadeTo(0, FadeSeconds).RealTime().Then(Close);
+        this.FadeTo(0, LeaveSeconds).RealTime().Then(Close);
     }
 
     private void Finish()
