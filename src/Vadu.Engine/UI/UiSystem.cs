@@ -212,7 +212,9 @@ public static class UiSystem
     }
 
     // Where two markers in the world meet, the farther one rises clear of the nearer, so that neither hides the
-    // other's number or button, where it stands over it: with its middle above the nearer one's foot. Lower, rising
+    // other's number or button, where it stands over it: with its middle above the nearer one's foot. Where it only
+    // stands over the nearer one's side, a step aside that is shorter keeps it by its own building, where rising would
+    // carry it over the other's whole height, however tall that one is. Lower, rising
     // would carry it over the other's whole height, to stand over the other's building and read as that one's; so
     // there, where rising would climb a pile of markers, or where it would rise under the screen UI or past the
     // window's edge, where it would not be shown, it takes the shortest way to a place where it is shown clear of
@@ -238,7 +240,7 @@ public static class UiSystem
                 var risen = (Area: above, IsClear: WorldCanvas.IsClear(covers, above));
                 var withinReach = risen with { IsClear = risen.IsClear && above.Y - place.Y <= reach + SameRow };
                 (area, marker.IsClear) = risen.IsClear && steps == 1 && place.Center.Y >= foot
-                    ? risen
+                    ? ShortestWay(nearer, place, magnification, covers, risen, Way.Left)
                     : ShortestWay(nearer, place, magnification, covers, withinReach);
 
                 // With no way clear, it keeps to its place, or to the height it may rise to, where it only stands in
@@ -286,20 +288,21 @@ public static class UiSystem
         return isClear ? (area, true) : (place, true);
     }
 
-    // Of the places clear of the nearer markers straight down, left or right, and the one that it rose to, the nearest
-    // where it is shown. Sunk past two, it would stand by another's building, and so would one that stepped aside so
-    // far that its own point lay past the room beside it.
+    // Of the places clear of the nearer markers straight down, left or right (from the first way given), and the one
+    // that it rose to, the nearest where it is shown. Sunk past two, it would stand by another's building, and so
+    // would one that stepped aside so far that its own point lay past the room beside it.
     private static (Rect Area, bool IsClear) ShortestWay(
         ReadOnlySpan<Marker> nearer,
         Rect place,
         float magnification,
         List<Rect> covers,
-        (Rect Area, bool IsClear) risen)
+        (Rect Area, bool IsClear) risen,
+        Way first = Way.Down)
     {
         var (area, isClear) = risen;
         var shortest = isClear ? area.Y - place.Y : float.PositiveInfinity;
         var aside = place.Width / 2 + MarkerSpacing * magnification;
-        for (var way = Way.Down; way <= Way.Right; way++)
+        for (var way = first; way <= Way.Right; way++)
         {
             var limit = way == Way.Down ? shortest : Math.Min(shortest, aside);
             var (clear, steps, _) = ClearOf(nearer, place, magnification, way, limit);

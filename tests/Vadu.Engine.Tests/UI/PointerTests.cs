@@ -732,6 +732,7 @@ public class PointerTests
     // other's whole height, over a pile, or clear of room that one growing in does not yet take.
     [Theory]
     [InlineData("just under the foot of a tall building's marker")]
+    [InlineData("over the side of a site's tall card")]
     [InlineData("a colonist's gift by a building's marker")]
     [InlineData("a pile at the window's foot")]
     [InlineData("an arrow that grows in from nothing")]
@@ -755,6 +756,17 @@ public class PointerTests
                 Add(far, Above(camera, ground: new Vector2(800, 500), screenY: 780));
                 app.Step(2);
                 Assert.Equal(near.ScreenRect.Y - UiSystem.MarkerSpacing, far.ScreenRect.Top, 0.5f);
+                break;
+            case "over the side of a site's tall card":
+                // It stands over the card's edge, its middle past it: a short step aside clears it, where rising would
+                // take it up past the card's whole height, over the building behind.
+                var card = new Target().Sized(300, 160);
+                near = card;
+                Add(card, At(800, 900));
+                Add(far, At(990, 960));
+                app.Step(2);
+                Assert.Equal(960, far.ScreenRect.Y, 0.5f);
+                Assert.Equal(card.ScreenRect.Right + UiSystem.MarkerSpacing, far.ScreenRect.X, 0.5f);
                 break;
             case "a colonist's gift by a building's marker":
                 // The gift walks in front of the building: it is the one to make way, and the building's keeps over it.
