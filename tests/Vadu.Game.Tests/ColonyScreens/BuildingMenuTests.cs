@@ -263,15 +263,30 @@ public class BuildingMenuTests
     }
 
     [Theory]
-    [InlineData(93_600, "1d 2h", "1d 2h")]
-    [InlineData(7500, "2h 5m", "2h5m")]
-    [InlineData(60, "1m 0s", "1m0s")]
-    [InlineData(59, "59s", "59s")]
-    public void Durations_are_spaced_and_countdowns_are_tight(int seconds, string whole, string countdown)
+    [InlineData(93_600, "1d 2h")]
+    [InlineData(7500, "2h5m")]
+    [InlineData(60, "1m0s")]
+    [InlineData(59, "59s")]
+    public void A_levels_time_is_written_tight_below_a_day(int seconds, string written)
     {
         // The unit letters are the player's language's, read from the running game's texts.
         using var app = new EngineDriver();
-        Assert.Equal((whole, countdown), (UpgradeDurations.Whole(seconds), UpgradeDurations.Countdown(seconds)));
+        Assert.Equal(written, UpgradeDurations.Countdown(seconds));
+    }
+
+    [Fact]
+    public void A_levels_length_beside_a_running_countdown_is_written_alike()
+    {
+        using var game = RichColony();
+        var slots = OpenSlots(game, "Greenhouse");
+        game.Click(slots[0].LevelUpButton);
+        game.Run(1);
+
+        var (running, waiting) = (slots[0].Track.Status, slots[1].Track.Status);
+        Assert.Equal((EUpgradeStatus.IN_PROGRESS, EUpgradeStatus.NOT_STARTED), (running.status, waiting.status));
+        Assert.True(waiting.secondsDuration >= 60, "a length under a minute reads alike in any form");
+        Assert.True(Says(slots[0], UpgradeDurations.Countdown(running.remainingSeconds)));
+        Assert.True(Says(slots[1], UpgradeDurations.Countdown(waiting.secondsDuration)));
     }
 
     [Theory]

@@ -87,7 +87,7 @@ public abstract class AUpgradeSlot : Box, IClickHandler
         _tile.Color = Track.IsMaxLevel ? Theme.Gold.Lighten(0.7f) : _new.Active ? Theme.Paper : Theme.Sky;
 
         LevelUpButton.Price.Text = Numbers.Pretty(Track.Rules.GetCost(Track.Id) ?? 0);
-        _time.Text = UpgradeDurations.Whole(_status.secondsDuration);
+        _time.Text = UpgradeDurations.Countdown(_status.secondsDuration);
         if (SpeedUpButton.Active)
             ShowCountdown();
     }
