@@ -173,7 +173,11 @@ public sealed class TerraformerScreensTests
                 _ => game.Open<TerraformSuccessPopupView>(new TerraformSuccessPopupView.Config()),
             };
             game.Run(1);
-            Assert.Contains(view.GetAllBelow<Label>(), label => label is { IsVisible: true, Text: "x2" });
+            var labels = view.GetAllBelow<Label>().FindAll(label => label.IsVisible);
+            Assert.Contains(labels, label => label.Text == "x2");
+            // Only the words of its name may take a second line beside the mark: the figure is read in one.
+            var figure = labels.Find(label => label.Text.Contains(" every\u00a0", StringComparison.Ordinal));
+            Assert.False(figure is null || figure.Style.Wraps, $"{screen}: \"{figure?.Text}\" may break");
             proofreader.Read(game);
             game.ClosePanel();
             game.Run(1);

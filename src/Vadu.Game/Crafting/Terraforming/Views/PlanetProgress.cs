@@ -32,14 +32,17 @@ public sealed class PlanetProgress : NightSky
     public PlanetProgress()
     {
         (_bar.Label.Style, ClearFoot) = (Theme.Outlined, 400);
-        _income = IncomeNow.In(_cashPerCycle, _cashPerCycle.Label);
+        // The boost's mark stands at the end of the figure's name, as in the HUD's phase panel: beside the figure,
+        // in a narrow box, it would break the figure in two.
+        var incomeName = Ui.Row(_incomeName.Tinted(Theme.Sky).Centered().Grow()).Spaced(Theme.Gap);
+        _income = IncomeNow.In(incomeName, _cashPerCycle.Label);
         var bars = Ui.Stack(_leadingBar.Tall(BarHeight), _bar.Tall(BarHeight)).Inset(left: 72);
         this.Pad(Theme.WideGap).Add(Ui.Column(
             Ui.Lines(_percentage, Ui.Heading("TERRAFORMER_TERRAFORMED").Tinted(Theme.Sky).Centered()),
             Ui.Stack(_globe.PinCenter(Anchor.Center).Bobbing(12, 2.6f)).Grow(),
             Ui.Stack(bars, _star.Pin(Anchor.Left)).Tall(136).Tagged("terraformer_stars"),
             _goal,
-            Ui.Row(Figure(_incomeName, _cashPerCycle), Figure(Ui.Caption("LANDER_CASH_CAP"), _cashCap))
+            Ui.Row(Figure(incomeName, _cashPerCycle), Figure(Ui.Caption("LANDER_CASH_CAP").Tinted(Theme.Sky).Centered(), _cashCap))
                 .Inset(top: Theme.Gap)));
     }
 
@@ -84,6 +87,6 @@ public sealed class PlanetProgress : NightSky
         _star.Add(new Sparks(Sparks.Golden, 10, 170, seconds: 0.5f));
     }
 
-    private static Box Figure(Label name, Amount amount) => new Box(Theme.Gloss, Theme.ButtonRadius,
-        Ui.Lines(name.Tinted(Theme.Sky).Centered(), amount.Centered())).Pad(Theme.Gap).Grow();
+    private static Box Figure(Widget name, Amount amount) => new Box(Theme.Gloss, Theme.ButtonRadius,
+        Ui.Lines(name, amount.Centered())).Pad(Theme.Gap).Grow();
 }
