@@ -103,6 +103,38 @@ public class MaterialScreensTests
         Assert.Empty(game.Errors);
     }
 
+    // A count at its room's limit is red; the shelf that shows one says what red means, on both screens of shelves.
+    [Theory]
+    [InlineData("storage")]
+    [InlineData("search")]
+    public void AShelfWithAFullCountSaysWhatItsRedMeans(string screen)
+    {
+        using var game = new GameDriver(Stage.Early);
+        var catalogue = new MaterialCatalogue();
+        var iron = catalogue.Find("iron_ore")!;
+        foreach (var (count, noted) in new[] { (catalogue.CapOf(iron.rarity), true), (1, false) })
+        {
+            game.SetCount(iron.id, count);
+            Widget view = screen == "storage"
+                ? game.Open<StorageMenuView>(new StorageMenuView.Config())
+                : game.Open<SearchMaterialPopupView>(new SearchMaterialPopupView.Config());
+            game.Run(0.5);
+            var notes = view.GetAllBelow<Label>().FindAll(label => label is { IsVisible: true, Text: "In red: full" });
+            var shelf = Assert.Single(view.GetAllBelow<MaterialRarityView>(), shelf =>
+                shelf.GetAllBelow<MaterialSlotView>().Exists(tile => tile.explorationItemConfig?.id == iron.id));
+            var othersFull = view.GetAllBelow<MaterialRarityView>().Where(other => other != shelf).Count(other =>
+                other.GetAllBelow<MaterialSlotView>().Exists(tile => tile.IsVisible && IsFull(tile)));
+            Assert.Equal((noted ? 1 : 0) + othersFull, notes.Count);
+            Assert.Equal(noted, notes.Exists(note => shelf.GetAllBelow<Label>().Contains(note)));
+            game.ClosePanel();
+            game.Run(0.5);
+        }
+
+        bool IsFull(MaterialSlotView tile) => tile.explorationItemConfig is { } material
+            && catalogue.IsRegistered(material.id)
+            && game.CountOf(material.id) >= catalogue.CapOf(material.rarity);
+    }
+
     [Fact]
     public void MoreRoomSaysWhenTheFirstWarehouseComesAndThenLeadsToTheShop()
     {

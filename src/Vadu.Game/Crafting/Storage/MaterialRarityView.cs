@@ -15,6 +15,7 @@ public class MaterialRarityView : Box
     private readonly Func<MaterialSlotView> _makeSlot;
     private readonly Label _discovered = new(Theme.OnButton);
     private readonly Label _cap = Ui.Heading();
+    private readonly Label _fullNote = Ui.Text(Theme.Caption with { Color = Theme.Bad }, "STORAGE_FULL_NOTE");
     private readonly ButtonView _more;
     private readonly Box _locked;
     private readonly Label _lockedUntil = Ui.Text(Theme.Heading with { Color = Theme.Muted });
@@ -32,7 +33,9 @@ public class MaterialRarityView : Box
             .Pad(20, 8);
         // On a narrow shelf the room's caption takes two lines rather than shrink beside the button or the lock.
         var roomCaption = Ui.Text(Theme.Caption with { Wraps = true }, "STORAGE_CAP");
-        var room = Ui.Row(Ui.Icon("storage"), Ui.Lines(roomCaption, _cap).Grow(), _more, _locked);
+        // A count at the room's limit is red: where one shows, the shelf says what red means beside the room.
+        var capLine = Ui.Row(_cap, _fullNote.AlignY(0.5f)).Spaced(12);
+        var room = Ui.Row(Ui.Icon("storage"), Ui.Lines(roomCaption, capLine).Grow(), _more, _locked);
         Add(Ui.Lines(
             new Box(_catalogue.ColorOf(itemRarity.id), Corners.Top(Theme.CardRadius), title).Pad(Theme.WideGap, 20),
             Slots.Pad(new Insets(Theme.Gap, Theme.Gap, 40, Theme.Gap)).Grow(),
@@ -52,7 +55,10 @@ public class MaterialRarityView : Box
 
         var (found, total) = _catalogue.Discovered(materials);
         _discovered.Text = $"{found}/{total}";
-        _cap.SetNumber(_catalogue.CapOf(_itemRarity.id), Numbers.Pretty);
+        var cap = _catalogue.CapOf(_itemRarity.id);
+        _cap.SetNumber(cap, Numbers.Pretty);
+        _fullNote.Active = materials.Exists(material =>
+            _catalogue.IsRegistered(material.id) && _catalogue.CountOf(material.id) >= cap);
 
         var lockedUntil = WarehouseShortcut.LockedUntil();
         (_more.Active, _locked.Active) = (lockedUntil is null, lockedUntil is not null);
