@@ -42,8 +42,7 @@ public sealed class PlanetProgress : NightSky
             Ui.Stack(_globe.PinCenter(Anchor.Center).Bobbing(12, 2.6f)).Grow(),
             Ui.Stack(bars, _star.Pin(Anchor.Left)).Tall(136).Tagged("terraformer_stars"),
             _goal,
-            Ui.Row(Figure(incomeName, _cashPerCycle), Figure(Ui.Caption("LANDER_CASH_CAP").Tinted(Theme.Sky).Centered(), _cashCap))
-                .Inset(top: Theme.Gap)));
+            Ui.Row(Figure(incomeName, _cashPerCycle), Figure(CashCapName(), _cashCap)).Inset(top: Theme.Gap)));
     }
 
     public Vector2 StarTarget => _star.ScreenRect.Center;
@@ -86,6 +85,8 @@ public sealed class PlanetProgress : NightSky
         _star.PunchScale(0.45f, 0.35f);
         _star.Add(new Sparks(Sparks.Golden, 10, 170, seconds: 0.5f));
     }
+
+    private static Label CashCapName() => Ui.Caption("LANDER_CASH_CAP").Tinted(Theme.Sky).Centered();
 
     private static Box Figure(Widget name, Amount amount) => new Box(Theme.Gloss, Theme.ButtonRadius,
         Ui.Lines(name, amount.Centered())).Pad(Theme.Gap).Grow();
