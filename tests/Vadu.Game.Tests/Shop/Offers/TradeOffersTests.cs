@@ -90,6 +90,41 @@ public sealed class TradeOffersTests
         Assert.Equal(EResourceType.energy, row?.resourceType1);
     }
 
+    // With one present that fits and room for two visitors, the second came for it too, and could only refuse.
+    [Fact]
+    public void AVisitorComesOnlyForAPresentThatNoWaitingVisitorIsToBring()
+    {
+        using var game = Start();
+        game.SetAmount(EResourceType.energy, game.Wallet.GetCap(EResourceType.energy));
+        game.Run(100, secondsEach: 1);
+
+        var offer = Assert.Single(Offers(game));
+        game.Events.Raise(new OpenTradeOfferEvent(offer.characterId, offer.offerId));
+        Assert.True(offer.IsOpened);
+    }
+
+    // The refusal named every store that any present of the stage overflowed, those of presents that had just come
+    // and would not come again for any room made.
+    [Fact]
+    public void ARefusalNamesOnlyTheStoresOfThePresentsThatMayCome()
+    {
+        using var game = Start();
+        var controller = game.Get<TradeOffersController>();
+        game.SetAmount(EResourceType.energy, game.Wallet.GetCap(EResourceType.energy));
+        var water = OpenOne(game);
+        Assert.Equal(1, water.configId);
+        Claim(game, water);
+
+        game.SetAmount(EResourceType.energy, 0);
+        game.RunUntil(() => Offers(game).Count > 0, 600, secondsEach: 1);
+        var offer = Offers(game).Single();
+        FillStores(game);
+        game.Events.Raise(new OpenTradeOfferEvent(offer.characterId, offer.offerId));
+
+        Assert.False(offer.IsOpened);
+        Assert.Equal([EResourceType.energy], controller.GetFullStores());
+    }
+
     [Fact]
     public void TheLastVisitorsAndPresentsAreNotMetAgainAfterARestart()
     {

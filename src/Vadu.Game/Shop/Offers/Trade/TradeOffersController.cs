@@ -63,10 +63,12 @@ public sealed class TradeOffersController(
 
     /// <summary>
     /// Whether a colonist may come with an offer now: there is room under the lander's limit, and a present that may
-    /// come (see <see cref="Presents"/>). A visitor with nothing to bring, or with the same again, would be wasted.
+    /// come (see <see cref="Presents"/>) for each visitor already waiting and one more. A visitor with nothing to
+    /// bring, or with the same again, would be wasted; one who came for a present that another then brought could
+    /// only refuse.
     /// </summary>
-    public bool CanShowNewOffer() =>
-        _record.tradeOffers.Count < lander.GetCurrentOfferMaxCap() && Presents().Count > 0;
+    public bool CanShowNewOffer() => _record.tradeOffers.Count < lander.GetCurrentOfferMaxCap()
+        && Presents().Count > _record.tradeOffers.Count(offer => !offer.IsOpened);
 
     public void ShowNewOffer()
     {
@@ -122,12 +124,13 @@ public sealed class TradeOffersController(
         .TrueForAll(gain => gain.Amount <= wallet.GetCap(gain.Resource) - wallet.GetAmount(gain.Resource));
 
     /// <summary>
-    /// The stores that keep the presents of the colony's stage from fitting, each once, in the wallet's order: what a
-    /// waiting colonist's refusal names.
+    /// The stores that keep the presents that may come now (those the rounds let come, see <see cref="Presents"/>)
+    /// from fitting, each once, in the wallet's order: what a waiting colonist's refusal names. A present that the
+    /// round holds back would not come for any room made, so its stores are not named for it.
     /// </summary>
     public List<EResourceType> GetFullStores() =>
     [
-        .. Candidates.SelectMany(GetRewards)
+        .. MayCome(Candidates).SelectMany(GetRewards)
             .Where(gain => gain.Amount > wallet.GetCap(gain.Resource) - wallet.GetAmount(gain.Resource))
             .Select(gain => gain.Resource)
             .Distinct()
@@ -166,16 +169,30 @@ public sealed class TradeOffersController(
     private List<TradeOfferConfig> Presents()
     {
         var candidates = Candidates;
+        var (inRound, lately) = (InRound(candidates), CameWithinARound(candidates));
         var fitting = candidates.FindAll(HasRoomFor);
-        var fresh = candidates.TrueForAll(row => _rowsThisRound.Contains(row.id))
-            ? fitting
-            : fitting.FindAll(row => !_rowsThisRound.Contains(row.id));
-        if (fresh.Count > 0)
-            return fresh;
+        var fresh = fitting.FindAll(row => !inRound(row));
+        return fresh.Count > 0 ? fresh : fitting.FindAll(row => !lately(row));
+    }
 
+    /// <summary>The presents that the rounds let come now, whether or not the stores could hold them.</summary>
+    private List<TradeOfferConfig> MayCome(List<TradeOfferConfig> candidates)
+    {
+        var (inRound, lately) = (InRound(candidates), CameWithinARound(candidates));
+        return candidates.FindAll(row => !inRound(row) || !lately(row));
+    }
+
+    /// <summary>Whether a present has come in this round, which is over once every present of the stage has.</summary>
+    private Predicate<TradeOfferConfig> InRound(List<TradeOfferConfig> candidates) =>
+        candidates.TrueForAll(row => _rowsThisRound.Contains(row.id))
+            ? static _ => false
+            : row => _rowsThisRound.Contains(row.id);
+
+    /// <summary>Whether a present came less than a round ago: the time that all of the stage's presents take.</summary>
+    private Predicate<TradeOfferConfig> CameWithinARound(List<TradeOfferConfig> candidates)
+    {
         var round = (long)candidates.Count * lander.GetCurrentSecondsToOffer();
-        return fitting.FindAll(row =>
-            !_cameAt.TryGetValue(row.id, out var came) || clock.TimestampSeconds - came >= round);
+        return row => _cameAt.TryGetValue(row.id, out var came) && clock.TimestampSeconds - came < round;
     }
 
     /// <summary>Draws among the <see cref="Presents"/>, none when there are none.</summary>
