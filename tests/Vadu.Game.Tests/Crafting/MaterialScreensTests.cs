@@ -130,9 +130,33 @@ public class MaterialScreensTests
             game.Run(0.5);
         }
 
+        // A material chosen in the search shows its count green.
         bool IsFull(MaterialSlotView tile) => tile.explorationItemConfig is { } material
             && catalogue.IsRegistered(material.id)
-            && game.CountOf(material.id) >= catalogue.CapOf(material.rarity);
+            && game.CountOf(material.id) >= catalogue.CapOf(material.rarity)
+            && !(screen == "search" && SearchMaterialsListSO.Shared.materials.Contains(material.id));
+    }
+
+    // Chosen in the search, a full material's count turns green: the note then goes with the shelf's last red count.
+    [Fact]
+    public void ASearchShelfSaysNothingOfRedOnceItsOnlyFullMaterialIsChosen()
+    {
+        using var game = new GameDriver(Stage.Early);
+        var catalogue = new MaterialCatalogue();
+        var iron = catalogue.Find("iron_ore")!;
+        foreach (var material in catalogue.OfRarity(iron.rarity))
+            game.SetCount(material.id, material.id == iron.id ? catalogue.CapOf(iron.rarity) : 0);
+        var view = game.Open<SearchMaterialPopupView>(new SearchMaterialPopupView.Config());
+        game.Run(0.5);
+        var shelf = view.GetAllBelow<MaterialRarityView>().Single(shelf =>
+            shelf.GetAllBelow<MaterialSlotView>().Exists(tile => tile.explorationItemConfig?.id == iron.id));
+        Assert.True(Noted());
+
+        game.Click(game.Find<SearchMaterialSlotView>(slot => slot.explorationItemConfig?.id == iron.id));
+        game.Run(0.5);
+        Assert.False(Noted());
+
+        bool Noted() => shelf.GetAllBelow<Label>().Exists(label => label is { IsVisible: true, Text: "In red: full" });
     }
 
     [Fact]

@@ -57,14 +57,22 @@ public class MaterialRarityView : Box
         _discovered.Text = $"{found}/{total}";
         var cap = _catalogue.CapOf(_itemRarity.id);
         _cap.SetNumber(cap, Numbers.Pretty);
-        _fullNote.Active = materials.Exists(material =>
-            _catalogue.IsRegistered(material.id) && _catalogue.CountOf(material.id) >= cap);
+        UpdateFullNote();
 
         var lockedUntil = WarehouseShortcut.LockedUntil();
         (_more.Active, _locked.Active) = (lockedUntil is null, lockedUntil is not null);
         if (lockedUntil is { } percent)
             _lockedUntil.SetTerm("SHOP_UNLOCKS_AT", ("level", percent));
         return this;
+    }
+
+    /// <summary>Shows what red means while any of the shelf's counts shows red (those taken away go at once).</summary>
+    public void UpdateFullNote()
+    {
+        var anyFull = false;
+        foreach (var child in Slots.Children)
+            anyFull |= child is MaterialSlotView { Active: true, ShowsFull: true };
+        _fullNote.Active = anyFull;
     }
 
     protected virtual bool Lists(ExplorationItemConfig material) => true;

@@ -38,6 +38,9 @@ public class MaterialSlotView : Widget
 
     protected CountPill AmountBadge { get; } = new();
 
+    /// <summary>Whether its count shows red, at the room's limit.</summary>
+    public bool ShowsFull => AmountBadge is { Active: true, Color: var color } && color == Theme.Bad;
+
     public virtual void Initialize(ExplorationItemConfig materialConfig)
     {
         explorationItemConfig = materialConfig;

@@ -80,6 +80,9 @@ public sealed class SearchMaterialPopupView : GamePopupView<SearchMaterialPopupV
         foreach (var id in _search.materials.Where(id => !_selection.Exists(place => place.MaterialId == id)))
             _selection.Find(place => place.MaterialId is null)?.Show(id);
         GetAllBelow<SearchMaterialSlotView>().ForEach(slot => slot.UpdateMaterialSelection());
+
+        // A chosen material's count turns green, so its shelf may have no red count left to explain.
+        GetAllBelow<MaterialRarityView>().ForEach(shelf => shelf.UpdateFullNote());
     }
 
     public sealed class Config : ViewConfig<SearchMaterialPopupView>;
