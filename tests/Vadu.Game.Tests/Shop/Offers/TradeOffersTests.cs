@@ -103,6 +103,22 @@ public sealed class TradeOffersTests
         Assert.True(offer.IsOpened);
     }
 
+    // The last present of a round closes it, and a new round begins with all that fit: the visitor after the one who
+    // brings it has a present too.
+    [Fact]
+    public void AVisitorStillComesWhereTheWaitingOneWouldCloseTheRound()
+    {
+        using var game = Start();
+        Claim(game, OpenOne(game));
+        game.Run(100, secondsEach: 1);
+
+        var offers = Offers(game);
+        Assert.Equal(2, offers.Count);
+        foreach (var offer in offers)
+            game.Events.Raise(new OpenTradeOfferEvent(offer.characterId, offer.offerId));
+        Assert.All(offers, offer => Assert.True(offer.IsOpened));
+    }
+
     // The refusal named every store that any present of the stage overflowed, those of presents that had just come
     // and would not come again for any room made.
     [Fact]

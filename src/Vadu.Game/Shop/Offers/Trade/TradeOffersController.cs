@@ -68,7 +68,7 @@ public sealed class TradeOffersController(
     /// only refuse.
     /// </summary>
     public bool CanShowNewOffer() => _record.tradeOffers.Count < lander.GetCurrentOfferMaxCap()
-        && Presents().Count > _record.tradeOffers.Count(offer => !offer.IsOpened);
+        && PresentsInARow() > _record.tradeOffers.Count(offer => !offer.IsOpened);
 
     public void ShowNewOffer()
     {
@@ -173,6 +173,18 @@ public sealed class TradeOffersController(
         var fitting = candidates.FindAll(HasRoomFor);
         var fresh = fitting.FindAll(row => !inRound(row));
         return fresh.Count > 0 ? fresh : fitting.FindAll(row => !lately(row));
+    }
+
+    /// <summary>
+    /// How many visitors in a row could each be given a present now: those of the round, and once they would close it,
+    /// where every present left in it fits, as many as come, since a new round then begins with all that fit.
+    /// </summary>
+    private int PresentsInARow()
+    {
+        var candidates = Candidates;
+        var inRound = InRound(candidates);
+        var left = candidates.FindAll(row => !inRound(row));
+        return left.Count > 0 && left.TrueForAll(HasRoomFor) ? int.MaxValue : Presents().Count;
     }
 
     /// <summary>The presents that the rounds let come now, whether or not the stores could hold them.</summary>
