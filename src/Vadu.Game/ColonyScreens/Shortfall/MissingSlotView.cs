@@ -32,12 +32,12 @@ public sealed class MissingSlotView : Column
         return slot;
     }
 
-    /// <summary>A material that was never found shows as a dark shape.</summary>
+    /// <summary>A material that was never found shows as a dark shape, and keeps its name to itself.</summary>
     public static MissingSlotView OfMaterial(Requirement missing)
     {
         var catalogue = new MaterialCatalogue();
         var material = catalogue.Find(missing.type);
-        var slot = new MissingSlotView(material is null ? "" : Texts.Get(material.name), missing.amount);
+        var slot = new MissingSlotView(Texts.Get(catalogue.NameTermOf(material)), missing.amount);
         slot._frame.ShowMaterial(material, isSilhouette: material is null || !catalogue.IsIdentified(material));
         return slot;
     }

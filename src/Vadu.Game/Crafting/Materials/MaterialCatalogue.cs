@@ -48,6 +48,10 @@ public sealed class MaterialCatalogue
     /// <summary>A crafted material is no secret: its recipe shows it.</summary>
     public bool IsIdentified(ExplorationItemConfig material) => material.IsCrafted || WasOwned(material.id);
 
+    /// <summary>The term to show for it: its name once identified, and no hint of it before.</summary>
+    public string NameTermOf(ExplorationItemConfig? material) =>
+        material is not null && IsIdentified(material) ? material.name : "ANALYSIS_UNKNOWN_MATERIAL";
+
     /// <summary>How many of these materials the player has ever held, out of how many.</summary>
     public (int Found, int Total) Discovered(IReadOnlyList<ExplorationItemConfig> materials) =>
         (materials.Count(material => WasOwned(material.id)), materials.Count);

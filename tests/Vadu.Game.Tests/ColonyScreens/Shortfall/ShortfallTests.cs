@@ -1,3 +1,5 @@
+using Vadu.Engine.Localisation;
+using Vadu.Engine.UI;
 using Vadu.Game.Colony.Definitions;
 using Vadu.Game.ColonyScreens.Hud;
 using Vadu.Game.ColonyScreens.Production;
@@ -279,6 +281,26 @@ public sealed class ShortfallTests
         game.DoubleClick(payButton);
 
         Assert.Equal([4], prices);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AMissingMaterialIsNamedOnlyOnceItWasFound(bool wasFound)
+    {
+        using var game = new GameDriver(Stage.Start);
+        var material = game.Table<MaterialsConfig>().explorationItems.First(item => !item.IsCrafted);
+        if (wasFound)
+            game.Record<TokenInventoryProgression>().AddToken(material.id, 1);
+        game.Open<MaterialBuyView>(new MaterialBuyView.Config([new(material.id, 5)], _ => { }));
+        game.Run(0.4);
+
+        var popup = game.Find<MaterialBuyView>();
+        bool Shows(string term) =>
+            game.FindAll<Label>(label => label.IsVisible && label.IsWithin(popup) && label.Text == Texts.Get(term))
+                .Count > 0;
+        Assert.Equal(wasFound, Shows(material.name));
+        Assert.Equal(!wasFound, Shows("ANALYSIS_UNKNOWN_MATERIAL"));
     }
 
     // The colony with every copy of every store standing and none left for sale, whatever copies the tables add

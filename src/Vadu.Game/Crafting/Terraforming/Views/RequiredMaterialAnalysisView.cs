@@ -18,8 +18,7 @@ public sealed class RequiredMaterialAnalysisView : Widget
         var isEnough = owned >= need.amount;
         var isKnown = material is not null && catalogue.IsIdentified(material);
         // A long name takes a second line rather than running into the next tile's.
-        var term = isKnown ? material?.name ?? "" : "ANALYSIS_UNKNOWN_MATERIAL";
-        var name = Ui.Text(Theme.Caption with { Wraps = true }, term).Centered();
+        var name = Ui.Text(Theme.Caption with { Wraps = true }, catalogue.NameTermOf(material)).Centered();
 
         var frame = new MaterialFrame(size).Inset(bottom: CountPill.Overhang);
         frame.ShowMaterial(material, isSilhouette: !isKnown);
