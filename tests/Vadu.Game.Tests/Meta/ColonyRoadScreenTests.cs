@@ -43,6 +43,18 @@ public sealed class ColonyRoadScreenTests
     }
 
     [Fact]
+    public void AnOpenRowsBuildingsCarryNoTickThatWouldReadAsBuilt()
+    {
+        using var game = new GameDriver(Stage.Start);
+        game.OpenRoad();
+        game.Run(1);
+
+        var open = game.FindAll<Building_RewardSlotView>(slot => slot.LooksOpen);
+        Assert.NotEmpty(open);
+        Assert.All(open, slot => Assert.DoesNotContain(slot.GetAllBelow<BadgeView>(), badge => badge.IsVisible));
+    }
+
+    [Fact]
     public void FreeGemsArePaidOnceAndTheCounterAndTheBadgeFollow()
     {
         using var game = new GameDriver(Stage.Start);

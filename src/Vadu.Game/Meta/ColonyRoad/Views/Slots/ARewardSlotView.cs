@@ -15,19 +15,25 @@ public abstract class ARewardSlotView : Box
     private const float RevealDelay = 1;
 
     private readonly Image _lock = Ui.Icon("lock", Theme.Icon).PinCenter(Anchor.TopRight, -36, -36);
-    private readonly BadgeView _claimedImage = new(BadgeView.EBadgeType.GREEN_TICK);
+    private readonly Widget _claimedImage;
     private readonly Color _tint;
     private Tween? _rattle;
 
     /// <param name="tierId">The id of the row that it tests.</param>
-    protected ARewardSlotView(int tierId, string? picture, Color tint)
+    /// <param name="isUnlock">
+    /// What it gives is only allowed, not yet had: an open padlock says so where a tick would read as done.
+    /// </param>
+    protected ARewardSlotView(int tierId, string? picture, Color tint, bool isUnlock = false)
         : base(Theme.Card, Theme.CardRadius)
     {
         (TierId, _tint, Shadow) = (tierId, tint, (Theme.Shadow, 10));
+        _claimedImage = isUnlock
+            ? Ui.Icon("unlock", Theme.Icon).PinCenter(Anchor.TopRight, -36, -36)
+            : new BadgeView(BadgeView.EBadgeType.GREEN_TICK).PinCenter(Anchor.TopRight, -32, -32);
         Stage.Picture.Inset(top: -8, bottom: -16).Show(picture);
         Footer.Tall(104).Pad(12).Add(Caption);
         this.Sized(SlotWidth, SlotHeight)
-            .AddRange(Ui.Lines(Stage.Grow(), Footer), _lock, _claimedImage.PinCenter(Anchor.TopRight, -32, -32));
+            .AddRange(Ui.Lines(Stage.Grow(), Footer), _lock, _claimedImage);
     }
 
     public bool LooksOpen => !_lock.Active;

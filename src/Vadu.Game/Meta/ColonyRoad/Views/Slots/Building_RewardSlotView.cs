@@ -9,7 +9,7 @@ namespace Vadu.Game.Meta.ColonyRoad.Views.Slots;
 public sealed class Building_RewardSlotView : ARewardSlotView
 {
     public Building_RewardSlotView(RoadStop stop, BuildingConfig kind)
-        : base(stop.Tier.id, kind.buildingNameId, KindLook.TintOf(kind))
+        : base(stop.Tier.id, kind.buildingNameId, KindLook.TintOf(kind), isUnlock: true)
     {
         Caption.SetTerm(kind.buildingName);
         if (kind.GetTierToDuplicate(0) < stop.PhasesDone)

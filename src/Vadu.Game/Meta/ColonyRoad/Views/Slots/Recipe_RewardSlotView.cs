@@ -18,7 +18,7 @@ public sealed class Recipe_RewardSlotView : ARewardSlotView
     }
 
     private Recipe_RewardSlotView(int tierId, ExplorationItemConfig? material)
-        : base(tierId, material?.asset, Theme.Green)
+        : base(tierId, material?.asset, Theme.Green, isUnlock: true)
     {
         Caption.SetTerm(material?.name ?? "");
         Stage.Picture.Inset(36);
