@@ -212,16 +212,15 @@ public static class UiSystem
     }
 
     // Where two markers in the world meet, the farther one rises clear of the nearer, so that neither hides the
-    // other's number or button, where it stands over it: with its middle above the nearer one's foot. Where it only
-    // stands over the nearer one's side, a step aside that is shorter keeps it by its own building, where rising would
-    // carry it over the other's whole height, however tall that one is. Lower, rising
+    // other's number or button, where it stands over it: with its middle above the nearer one's foot. Lower, rising
     // would carry it over the other's whole height, to stand over the other's building and read as that one's; so
     // there, where rising would climb a pile of markers, or where it would rise under the screen UI or past the
     // window's edge, where it would not be shown, it takes the shortest way to a place where it is shown clear of
     // them: up, down, left or right, in that order where ways are as short, so that markers crowded together always
-    // stand in one order. It never sinks past two, nor steps so far aside that its own point lies past the room beside
-    // it. One that is not shown where it stands takes no room. It starts from where each stands in every frame, so
-    // none drifts.
+    // stand in one order. Even over the nearer one, where it only stands over that one's side, a step aside that is
+    // shorter than the rise keeps it by its own building, however tall the other is. It never sinks past two, nor
+    // steps so far aside that its own point lies past the room beside it. One that is not shown where it stands takes
+    // no room. It starts from where each stands in every frame, so none drifts.
     private static void Spread(Span<Marker> markers, List<Rect> covers)
     {
         for (var m = 0; m < markers.Length; m++)
