@@ -252,7 +252,9 @@ public static class UiSystem
                 else if (!marker.IsClear && WorldCanvas.IsClear(covers, bound) && !Meets(nearer, bound))
                     (area, marker.IsClear) = (bound, true);
                 else if (!marker.IsClear && marker.Canvas.Moves && WorldCanvas.IsClear(covers, place))
-                    (area, marker.IsClear) = AmongWalkers(nearer, place, magnification, covers, reach);
+                    (area, marker.IsClear) = Beside(nearer, place, magnification, covers, reach) is (var by, true)
+                        ? (by, true)
+                        : AmongWalkers(nearer, place, magnification, covers, reach);
                 else if (!marker.IsClear && risen.IsClear)
                     (area, marker.IsClear) = risen;
             }
@@ -264,6 +266,20 @@ public static class UiSystem
             marker.Canvas.Position += new Vector3(area.X - place.X, area.Y - place.Y, 0);
             marker.Area = area;
         }
+    }
+
+    // A colonist's gift hemmed in by the room round the markers on buildings, where it stands over one of them, still
+    // keeps clear of the markers themselves where a way within its reach is clear of them: its words then read whole
+    // and a click on them is its own, though it stands nearer the others than the room between markers.
+    private static (Rect Area, bool IsClear) Beside(
+        ReadOnlySpan<Marker> nearer, Rect place, float magnification, List<Rect> covers, float reach)
+    {
+        if (!Meets(nearer, place))
+            return (place, false);
+
+        var (above, _, _) = ClearOf(nearer, place, magnification, Way.Up, keepsRoom: false);
+        var risen = (Area: above, IsClear: WorldCanvas.IsClear(covers, above) && above.Y - place.Y <= reach + SameRow);
+        return ShortestWay(nearer, place, magnification, covers, risen, keepsRoom: false);
     }
 
     // A colonist's gift hemmed in by the markers on buildings stays under them, but still keeps clear of the gifts
@@ -296,7 +312,8 @@ public static class UiSystem
         float magnification,
         List<Rect> covers,
         (Rect Area, bool IsClear) risen,
-        Way first = Way.Down)
+        Way first = Way.Down,
+        bool keepsRoom = true)
     {
         var (area, isClear) = risen;
         var shortest = isClear ? area.Y - place.Y : float.PositiveInfinity;
@@ -304,7 +321,7 @@ public static class UiSystem
         for (var way = first; way <= Way.Right; way++)
         {
             var limit = way == Way.Down ? shortest : Math.Min(shortest, aside);
-            var (clear, steps, _) = ClearOf(nearer, place, magnification, way, limit);
+            var (clear, steps, _) = ClearOf(nearer, place, magnification, way, limit, keepsRoom);
             var distance = Distance(clear, place);
             if ((way == Way.Down ? steps == 1 : distance <= aside) && distance < shortest &&
                 WorldCanvas.IsClear(covers, clear))
@@ -318,14 +335,19 @@ public static class UiSystem
 
     // The nearest place straight one way from an area where it meets none of the nearer markers, how many times it
     // moved to get there, and the foot of the first one that it moved past; or, where that lies farther than a limit,
-    // a place past it.
+    // a place past it. Unless it keeps the room round them, it only keeps clear of the markers themselves.
     private static (Rect Area, int Steps, float Foot) ClearOf(
-        ReadOnlySpan<Marker> nearer, Rect area, float magnification, Way way, float limit = float.PositiveInfinity)
+        ReadOnlySpan<Marker> nearer,
+        Rect area,
+        float magnification,
+        Way way,
+        float limit = float.PositiveInfinity,
+        bool keepsRoom = true)
     {
         var (start, steps, foot) = (area, 0, 0f);
         for (var i = 0; i < nearer.Length; i++)
         {
-            var taken = Taken(nearer[i], magnification);
+            var taken = keepsRoom ? Taken(nearer[i], magnification) : nearer[i].Area;
             if (!nearer[i].Spreads || !taken.Overlaps(area))
                 continue;
 

@@ -738,6 +738,7 @@ public class PointerTests
     [InlineData("an arrow that grows in from nothing")]
     [InlineData("a colonist's gift hemmed in by buildings' markers")]
     [InlineData("two colonists' gifts hemmed in by buildings' markers")]
+    [InlineData("a colonist's gift whose caption reaches over a building's marker")]
     public void A_marker_that_makes_way_stays_by_its_own_place(string crowd)
     {
         using var app = new EngineDriver();
@@ -815,6 +816,26 @@ public class PointerTests
                 app.Click(new Vector2(first.ScreenRect.Right - 10, first.ScreenRect.Center.Y));
                 app.Click(new Vector2(second.ScreenRect.Right - 10, second.ScreenRect.Top - 10));
                 Assert.Equal((1, 1), (first.Clicks, second.Clicks));
+                return;
+            case "a colonist's gift whose caption reaches over a building's marker":
+                // Its caption's top reaches over the foot of a building's marker, another stands just beside it and
+                // a third below: no way within its reach keeps the room round them all, but a short sink clears the
+                // markers themselves, so that its caption reads whole and a click on its first letter is its own.
+                var gift = new Target().Sized(100, 100);
+                var caption = new Target().Sized(100, 40).PinCenter(Anchor.Top);
+                Add(near, At(800, 900));
+                Add(new Target().Sized(100), At(940, 780));
+                Add(new Target().Sized(100), At(860, 560));
+                app.Add(new WorldCanvas(new Widget(gift, caption).Sized(100, 100))
+                {
+                    Position = At(810, 790), ZoomInfluence = 0, Moves = true,
+                });
+                app.Step(2);
+                Assert.Equal(near.ScreenRect.Y, caption.ScreenRect.Top, 0.5f);
+                Assert.InRange(gift.ScreenRect.Y, 770, 790);
+                app.Click(new Vector2(caption.ScreenRect.X + 10, caption.ScreenRect.Top - 5));
+                app.Click(near);
+                Assert.Equal((1, 1), (near.Clicks, caption.Clicks));
                 return;
             default:
                 // What grows in from nothing takes room as it shows.
