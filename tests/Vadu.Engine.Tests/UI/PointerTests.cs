@@ -828,7 +828,9 @@ public class PointerTests
                 Add(new Target().Sized(100), At(860, 560));
                 app.Add(new WorldCanvas(new Widget(gift, caption).Sized(100, 100))
                 {
-                    Position = At(810, 790), ZoomInfluence = 0, Moves = true,
+                    Position = At(810, 790),
+                    ZoomInfluence = 0,
+                    Moves = true,
                 });
                 app.Step(2);
                 Assert.Equal(near.ScreenRect.Y, caption.ScreenRect.Top, 0.5f);
