@@ -9,16 +9,16 @@ public sealed class AdChestScreenTests
 {
     [Theory]
     [InlineData("claim")]
-    [InlineData("close before the chest shows")]
     [InlineData("close over the chest")]
-    public void AnOpenedChestIsPaidOnceHoweverThePopupIsLeft(string ending)
+    [InlineData("close before the chest shows")]
+    public void AnOpenedChestIsShownAndPaidOnceHoweverThePopupIsLeft(string ending)
     {
         using var game = Open();
         var (closed, watched) = (game.Listen<CumulativeAdsClosedEvent>(), game.Listen<CumulativeAdWatchedEvent>());
         var ads = game.Table<CumulativeAdsConfig>().numAdsToOpenChest;
         for (var i = 0; i < ads; i++)
             game.WatchChestAd();
-        var expected = game.Gems + game.Get<AdChest>().UnclaimedGems;
+        var (before, expected) = (game.Gems, game.Gems + game.Get<AdChest>().UnclaimedGems);
         Assert.True(expected > game.Gems);
 
         if (ending != "close before the chest shows")
@@ -29,7 +29,17 @@ public sealed class AdChestScreenTests
             game.Events.Raise<HideAllMenusEvent>();
         game.Run(4);
 
-        Assert.Equal(expected, game.Gems);
+        if (ending == "close before the chest shows")
+        {
+            // Closed by something else as its last ad ended, the chest waits to be seen, not paid without a word.
+            Assert.Equal(before, game.Gems);
+            game.Click(game.Find<CumulativeAdsButtonView>());
+            Assert.True(game.Shows("The chest is yours!"));
+            game.DoubleClick(game.Find<ButtonView>(button => button.Text == "Claim"));
+            game.Run(4);
+        }
+
+        Assert.Equal((expected, 0), (game.Gems, game.Get<AdChest>().UnclaimedGems));
         Assert.Equal(ads, watched.Count);
         Assert.False(ActiveHud.Bar?.IsAnyLocked);
         Assert.Equal(2, game.Get<CumulativeAdsController>().GetCurrentCashMultiplier());

@@ -36,6 +36,7 @@ public sealed class CumulativeAdsPopupView : GamePopupView<CumulativeAdsPopupVie
     private Routine? _invitation;
     private bool _isWatching;
     private bool _wasRewarded;
+    private bool _isChestShown;
 
     public CumulativeAdsPopupView()
     {
@@ -49,7 +50,6 @@ public sealed class CumulativeAdsPopupView : GamePopupView<CumulativeAdsPopupVie
             _watchButton).WithIcon("ad").WithWidth(1840).Hidden());
         _rewardPanel = Add(new CumulativeAdsRewardPopupView(onClaim: ClaimReward));
 
-        // An ad outlasts the popup if something else closes the menus meanwhile.
         this.Listen<OpenCumulativeAdsChestEvent>(Events, _ => OnChestOpened());
     }
 
@@ -75,16 +75,21 @@ public sealed class CumulativeAdsPopupView : GamePopupView<CumulativeAdsPopupVie
         ListenWhileShown<CumulativeAdsProgressionUpdatedEvent>(Events, _ => UpdatePanel(animate: true));
         UpdatePanel(animate: false);
         if (_chest.UnclaimedGems > 0)
-            _rewardPanel.Open(_chest.UnclaimedGems);
+            ShowChest();
         _invitation = StartRoutine(InviteToWatch());
         StartRoutine(Gleam());
         StartRoutine(WatchForAds());
     }
 
+    // A chest that the player has seen opened pays as the popup goes; one that opened unseen, its popup closed by
+    // something else as the ad ended, waits for the next opening to be shown, not paid without a word.
     protected override void OnHideStarted()
     {
         StopAllRoutines();
-        ClaimReward();
+        if (_isChestShown)
+            ClaimReward();
+        else
+            _rewardPanel.Close();
         base.OnHideStarted();
         Events.Raise(new ShowMainMenuButtonsEvent(true));
     }
@@ -153,24 +158,29 @@ public sealed class CumulativeAdsPopupView : GamePopupView<CumulativeAdsPopupVie
         _chest.WatchAd(isRewarded => (_isWatching, _wasRewarded) = (false, _wasRewarded || isRewarded));
     }
 
+    // An ad can outlast its popup, closed meanwhile by something else: the chest then waits for the next opening.
     private void OnChestOpened()
     {
         if (!isShown)
-        {
-            ClaimReward();
             return;
-        }
 
         After(Wait.Seconds(ChestDelay), () =>
         {
             UiSounds.Play("GemIncome");
-            _rewardPanel.Open(_chest.UnclaimedGems);
+            ShowChest();
             UpdatePanel(animate: true);
         });
     }
 
+    private void ShowChest()
+    {
+        _isChestShown = true;
+        _rewardPanel.Open(_chest.UnclaimedGems);
+    }
+
     private void ClaimReward()
     {
+        _isChestShown = false;
         _rewardPanel.Close();
         if (_chest.UnclaimedGems > 0)
             GemFlight.Pay(Screen.Bounds.Center, () => _chest.Claim());
