@@ -225,6 +225,30 @@ public class MissionReportTests
         Assert.Equal(over > 0, game.Gems < 1000);
     }
 
+    // At the cash limit a sale brings nothing: the bonus banner shows only the extras that went into storage.
+    [Theory]
+    [InlineData(0, "")]
+    [InlineData(1, "ice 1")]
+    [InlineData(2, "ice 2")]
+    public void Over_the_cap_a_sale_shows_as_bonus_only_the_extras_that_were_kept(int iceRoom, string banner)
+    {
+        using var game = WithRoverBack();
+        var terraformer = game.Get<TerraformerService>();
+        game.SetCount(Ore, terraformer.GetMaterialCap(Ore) - 1);
+        game.SetCount(Ice, terraformer.GetMaterialCap(Ice) - iceRoom);
+        game.SetAmount(EResourceType.cash, game.Get<CurrencyManager>().GetCap(EResourceType.cash));
+        var shown = game.Listen<OnMissionDropsCollectedDelayEvent>();
+        var claimAll = Button(OpenReport(game), "Claim all");
+        game.RunUntil(() => claimAll.Enabled);
+        game.Click(claimAll);
+        game.DoubleClick(Button(game.Find<MaterialCapReachedView>(), "Sell"));
+        game.RunUntil(() => game.Shows("Go again"));
+
+        var banners = shown.ConvertAll(e => string.Join(", ", e.drops.Select(drop => $"{drop.itemId} {drop.amount}")));
+        Assert.Equal(banner, string.Join(" / ", banners));
+        Assert.Empty(game.FindAll<ShopBuyFxView>());
+    }
+
     // A sale with the extras waits for the ad: closed early, it sells nothing, so no coins fly, and the finds wait.
     [Fact]
     public void Over_the_cap_a_sale_whose_ad_is_closed_early_sells_nothing_and_shows_no_coins()

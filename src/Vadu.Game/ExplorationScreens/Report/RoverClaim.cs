@@ -1,6 +1,7 @@
 using Vadu.Game.Crafting.Materials;
 using Vadu.Game.Crafting.Storage;
 using Vadu.Game.Crafting.Terraforming;
+using Vadu.Game.Exploration.Drops;
 using Vadu.Game.Exploration.Rovers;
 using Vadu.Game.ExplorationScreens.Collection;
 using Vadu.Game.Shop;
@@ -56,21 +57,33 @@ public sealed class RoverClaim(ExplorationRoverController rover, string transfor
             reward();
     });
 
-    private void Collect(bool extra) => Claim(new CollectMissionDropsEvent(extra, exceedCap: true), extra, OnCollected);
+    private void Collect(bool extra) =>
+        Claim(new CollectMissionDropsEvent(extra, exceedCap: true), extra, sold: [], OnCollected);
 
-    private void Transform(bool extra) => Claim(new TransformMissionDropsEvent(extra), extra, OnTransformed);
+    private void Transform(bool extra) =>
+        Claim(new TransformMissionDropsEvent(extra), extra, rover.GetExcess(extra), OnTransformed);
 
-    private void Claim<TCommand>(TCommand command, bool extra, Action<bool>? then)
+    private void Claim<TCommand>(TCommand command, bool extra, List<ExplorationItemDTO> sold, Action<bool>? then)
         where TCommand : class
     {
         if (!rover.IsReadyToClaim)
             return;
 
-        var extraDrops = rover.RoverProgression.GetExtraDrops();
+        var kept = Kept(rover.RoverProgression.GetExtraDrops(), sold);
         rover.localEventDispatcher.Raise(command);
         ServiceLocator.Require<TerraformerService>().analysisController.analysisEventDispatcher.Raise(command);
-        if (extra)
-            ServiceLocator.Require<EventDispatcher>().Raise(new OnMissionDropsCollectedDelayEvent(extraDrops));
+        if (extra && kept.Count > 0)
+            ServiceLocator.Require<EventDispatcher>().Raise(new OnMissionDropsCollectedDelayEvent(kept));
         then?.Invoke(extra);
     }
+
+    // The bonus banner shows what the player got: the extras come on top of the finds, so the part of a material that
+    // was sold for want of room is taken from its extras first, and extras sold whole are not shown at all.
+    private static List<ExplorationDrop> Kept(List<ExplorationDrop> extras, List<ExplorationItemDTO> sold) =>
+    [
+        .. extras
+            .Select(drop => new ExplorationDrop(
+                drop.itemId, drop.amount - sold.Where(part => part.id == drop.itemId).Sum(part => part.amount)))
+            .Where(drop => drop.amount > 0),
+    ];
 }
