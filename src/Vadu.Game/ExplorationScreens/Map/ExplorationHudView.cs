@@ -42,6 +42,10 @@ public sealed class ExplorationHudView : ResourceHudView<ExplorationHudView.Conf
         var vehicles = Opener<ExplorationVehiclesUpgradeMenuView.Config>("MAP_VEHICLES", "rover");
         _tasksButton = Opener<ExplorationTasksPopupView.Config>("MAP_TASKS", "tasks");
         colony.Attach(new LanderWaitingBadge(colony.Badge));
+
+        // The map is a trip out of the colony: with no popup over it, Escape leads back home, as it leads back from a
+        // panel's page elsewhere.
+        colony.AsBackControl();
         terraformer.Add(new AnalysisNotificationView());
 
         BottomBar.AddLeft(colony.Tagged("hud_colony"), BottomBarReferences.EBottomBarButtons.BUILDING);

@@ -72,6 +72,25 @@ public sealed class MapSceneTests
         Assert.Empty(game.Errors);
     }
 
+    // Escape closes what stands over the map first, and then leads back to the colony.
+    [Fact]
+    public void Escape_on_the_map_closes_its_popup_and_then_leads_home()
+    {
+        using var game = new GameDriver(Stage.Early);
+        game.GoToMap();
+        game.Click(game.Find<HudButton>(button => button.Text == "Search"));
+        game.Run(1);
+        Assert.Equal(1, game.Screens.PopupCount);
+
+        game.Press(Key.Escape);
+        game.Run(1.5);
+        Assert.Equal((SceneNames.Map, 0), (SceneLoader.Active.Name, game.Screens.PopupCount));
+
+        game.Press(Key.Escape);
+        game.AwaitScene(SceneNames.Colony);
+        Assert.Empty(game.Errors);
+    }
+
     [Fact]
     public void No_two_sites_overlap_or_stand_in_the_colony()
     {
