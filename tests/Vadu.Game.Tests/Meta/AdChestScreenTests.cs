@@ -33,6 +33,7 @@ public sealed class AdChestScreenTests
         {
             // Closed by something else as its last ad ended, the chest waits to be seen, not paid without a word.
             Assert.Equal(before, game.Gems);
+            Assert.True(game.Find<CumulativeAdsButtonView>().Waiting.IsVisible);
             game.Click(game.Find<CumulativeAdsButtonView>());
             Assert.True(game.Shows("The chest is yours!"));
             game.DoubleClick(game.Find<ButtonView>(button => button.Text == "Claim"));
@@ -40,6 +41,7 @@ public sealed class AdChestScreenTests
         }
 
         Assert.Equal((expected, 0), (game.Gems, game.Get<AdChest>().UnclaimedGems));
+        Assert.False(game.Find<CumulativeAdsButtonView>().Waiting.IsVisible);
         Assert.Equal(ads, watched.Count);
         Assert.False(ActiveHud.Bar?.IsAnyLocked);
         Assert.Equal(2, game.Get<CumulativeAdsController>().GetCurrentCashMultiplier());
