@@ -11,6 +11,9 @@ internal sealed class PointerRouter
     // Long enough for a click aimed at a screen that went by itself, and for the player to see it gone.
     private const double ShieldSeconds = 1.5;
 
+    // A hand on its way to a button still lands for so long after its screen has gone from sight.
+    private const double ReactionSeconds = 0.5;
+
     // A screen that goes so soon after a press or a key went because of it.
     private const double InputEchoSeconds = 0.5;
 
@@ -26,7 +29,7 @@ internal sealed class PointerRouter
 
     private double _lastInputAt = double.NegativeInfinity;
     // Each place till when it is shielded, with the screen whose fading it lasts for, or none where the pointer
-    // rested on it.
+    // rested on it or the screen has gone, and what lay behind it there.
     private readonly List<Shielded> _shielded = [];
 
     /// <summary>Whether a press where the pointer is now falls on nothing: see <see cref="GoesByItself"/>.</summary>
@@ -34,9 +37,13 @@ internal sealed class PointerRouter
     {
         get
         {
+            if (_shielded.Count == 0)
+                return false;
+
+            var hit = UiSystem.HitTest(Pointer.Position);
             foreach (var shielded in _shielded)
             {
-                if (shielded.Holds && shielded.Place.Contains(Pointer.Position))
+                if (shielded.Holds && shielded.Place.Contains(Pointer.Position) && shielded.LiesBehind(hit))
                     return true;
             }
 
@@ -47,20 +54,19 @@ internal sealed class PointerRouter
     /// <summary>
     /// A button or a note that the pointer rests on, going by itself, leaves its place shielded for a moment, so that
     /// a click aimed at it falls on nothing rather than on what lay under it, on the screen or in the world. So do
-    /// the others of the screen that the player could click, for as long as it is seen fading: a hand already on its
-    /// way to one cannot stop. What covers the whole window, as a reward's stage or a dialog's dim, is no target: the
-    /// player who sees it go clicks what it uncovers.
+    /// the others of the screen that the player could click, for as long as it is seen fading and a moment after: a
+    /// hand already on its way to one cannot stop. A screen that has opened there since, or this one opened anew, takes
+    /// the press, as the next of cards that follow one another at one place. What covers the whole window, as a
+    /// reward's stage or a dialog's dim, is no target: the player who sees it go clicks what it uncovers.
     /// </summary>
     public void GoesByItself(Widget screen)
     {
         if (WasUsedWithin(InputEchoSeconds))
             return;
 
-        // What no longer holds lets go of its screen, which may be gone for good.
-        _shielded.RemoveAll(static shielded => !shielded.Holds);
         var target = Nearest<IClickHandler>(Hit);
         if (target is not null && IsWithin(target, screen))
-            Shield(target, null);
+            Shield(target, screen, whileFading: false);
         ShieldButtonsOf(screen, screen);
     }
 
@@ -71,6 +77,7 @@ internal sealed class PointerRouter
 
     public void Route()
     {
+        Follow();
         var isIdle = Pointer.Delta == Vector2.Zero && !Pointer.WentDown && !Pointer.WentUp && Pointer.Wheel == 0;
         if (!isIdle || Time.Frame % FramesBetweenIdleChecks == 0)
         {
@@ -193,7 +200,7 @@ internal sealed class PointerRouter
 
         var isOnTop = Nearest<IClickHandler>(UiSystem.HitTest(widget.ScreenRect.Center)) == widget;
         if (isOnTop && widget.Get<IClickHandler>() is not null)
-            Shield(widget, screen);
+            Shield(widget, screen, whileFading: true);
         foreach (var child in widget.Children)
         {
             if (child is Widget part)
@@ -201,15 +208,44 @@ internal sealed class PointerRouter
         }
     }
 
-    private void Shield(Widget target, Widget? screen)
+    private void Shield(Widget target, Widget screen, bool whileFading)
     {
         var place = target.ScreenRect;
-        if (!place.Contains(Screen.Bounds.Min) || !place.Contains(Screen.Bounds.Max))
-            _shielded.Add(new Shielded(place, screen, Time.RealElapsed + ShieldSeconds));
+        if (place.Contains(Screen.Bounds.Min) && place.Contains(Screen.Bounds.Max))
+            return;
+
+        // What the press would fall on once the screen lets it through.
+        var wasHitTestable = screen.HitTestable;
+        screen.HitTestable = false;
+        var behind = ScreenOf(UiSystem.HitTest(place.Center));
+        screen.HitTestable = wasHitTestable;
+        _shielded.Add(new Shielded(place, whileFading ? screen : null, behind, Time.RealElapsed + ShieldSeconds));
+    }
+
+    // A screen opened anew lets go of its places; one gone from sight holds them a moment more, and is let go itself.
+    private void Follow()
+    {
+        for (var i = _shielded.Count - 1; i >= 0; i--)
+        {
+            var shielded = _shielded[i];
+            if (Time.RealElapsed >= shielded.Until || shielded.Screen is { IsVisible: true, HitTestable: true })
+                _shielded.RemoveAt(i);
+            else if (shielded.Screen is { } screen && !IsFading(screen))
+                _shielded[i] = shielded with { Screen = null, Until = Time.RealElapsed + ReactionSeconds };
+        }
     }
 
     // Still in sight, and not opened anew: one that is opened again takes presses again.
     private static bool IsFading(Widget screen) => screen is { IsVisible: true, HitTestable: false };
+
+    // The widget just under the root of a layer that holds the widget: one screen among those that share the layer,
+    // as a popup among the popups, or the whole of the HUD.
+    private static Widget? ScreenOf(Widget? widget)
+    {
+        while (widget is { SortOrder: null, Parent: Widget { SortOrder: null } parent })
+            widget = parent;
+        return widget;
+    }
 
     private static bool IsWithin(Widget? widget, Widget screen)
     {
@@ -224,8 +260,12 @@ internal sealed class PointerRouter
 
     private static Vector2 Travel => Pointer.Position - Pointer.PressPosition;
 
-    private readonly record struct Shielded(Rect Place, Widget? Screen, double Until)
+    private readonly record struct Shielded(Rect Place, Widget? Screen, Widget? Behind, double Until)
     {
         public bool Holds => Time.RealElapsed < Until && (Screen is null || IsFading(Screen));
+
+        // The world lies behind every screen; a screen other than the one that lay behind opened there since.
+        public bool LiesBehind(Widget? hit) =>
+            hit is null or { Canvas.IsInWorld: true } || ScreenOf(hit) == Behind;
     }
 }

@@ -124,6 +124,51 @@ public class PointerTests
         Assert.Equal((clicks, 0), (under.Clicks, going.Clicks));
     }
 
+    // A hand on its way to a button of a screen that goes by itself lands a moment after the player saw the screen go:
+    // that press falls on nothing, rather than on what lay behind the button. Later, or on a screen that has opened
+    // there since, as the next of cards that follow one another or this one opened anew, it is a press as any other.
+    [Theory]
+    [InlineData("just after it has gone", 0.3, 0, 0)]
+    [InlineData("well after it has gone", 0.8, 1, 0)]
+    [InlineData("on the next card, opened as it went", 0.1, 0, 1)]
+    [InlineData("on the next card, opened while it fades", 0.1, 0, 1)]
+    [InlineData("on it, opened anew", 0.1, 0, 1)]
+    public void A_click_on_its_way_to_a_screen_that_goes_by_itself_falls_on_nothing_behind_it(
+        string when, double after, int underClicks, int nextClicks)
+    {
+        using var app = new EngineDriver();
+        var under = new Target();
+        app.Add(new Canvas(0, under));
+        var going = new Target();
+        var screen = app.Add(new Canvas(1, going.Sized(200).PinCenter(Anchor.Center)));
+        app.MovePointer(new Vector2(100, 100));
+        app.Run(1);
+
+        UiSystem.GoesByItself(screen);
+        screen.HitTestable = false;
+        var next = new Target();
+        app.Run(0.2);
+        switch (when)
+        {
+            case "on the next card, opened while it fades":
+                app.Add(new Canvas(2, next.Sized(200).PinCenter(Anchor.Center)));
+                break;
+            case "on it, opened anew":
+                (next, screen.HitTestable) = (going, true);
+                break;
+            default:
+                screen.Destroy();
+                if (when.StartsWith("on the next", StringComparison.Ordinal))
+                    app.Add(new Canvas(2, next.Sized(200).PinCenter(Anchor.Center)));
+                break;
+        }
+
+        app.Run(after);
+        app.Click(Middle + new Vector2(60, 0));
+
+        Assert.Equal((underClicks, nextClicks), (under.Clicks, next.Clicks));
+    }
+
     // Screens that go by themselves one after another, as fast as a player opens and closes them, leave nothing of
     // themselves held once they have gone.
     [Fact]

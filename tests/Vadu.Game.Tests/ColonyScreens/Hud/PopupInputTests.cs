@@ -217,26 +217,44 @@ public sealed class PopupInputTests
         Assert.Empty(game.Errors);
     }
 
-    [Fact]
-    public void A_click_on_the_hud_beside_a_rover_report_closes_the_report_and_presses_the_button()
+    // The dim of a dialog darkens the HUD under it, and what the player sees darkened is not to be pressed: a click
+    // there closes the dialog and presses nothing, as a click beside a dialog anywhere else does.
+    [Theory]
+    [InlineData("message over the colony")]
+    [InlineData("rover report on the map")]
+    public void A_click_on_the_hud_dimmed_by_a_dialog_closes_the_dialog_and_presses_nothing(string dialog)
     {
         using var game = new GameDriver(Stage.Mid);
-        game.RecallVehicles();
-        game.GoToMap();
-        game.ReturnRover(game.Rovers[0], [new ExplorationDrop("iron_ore", 2)]);
-        game.Click(game.Find<MissionsCompletedButton>().Button);
-        var report = game.Find<MissionCompletedDetailsMenuView>();
-        game.Click("Claim");
+        AUIView view;
+        Widget button;
+        if (dialog == "rover report on the map")
+        {
+            game.RecallVehicles();
+            game.GoToMap();
+            game.ReturnRover(game.Rovers[0], [new ExplorationDrop("iron_ore", 2)]);
+            game.Click(game.Find<MissionsCompletedButton>().Button);
+            view = game.Find<MissionCompletedDetailsMenuView>();
+            game.Click("Claim");
 
-        // Straight after the claim, "Done" still ignores what may be the second click of a double click on "Claim",
-        // and the player's next click lands beside the report, on the HUD.
-        game.Click(game.Find<Label>(label => label.Text == "Done").ScreenRect.Center);
-        Assert.True(report.isShown);
+            // Straight after the claim, "Done" still ignores what may be the second click of a double click on "Claim".
+            game.Click(game.Find<Label>(label => label.Text == "Done").ScreenRect.Center);
+            Assert.True(view.isShown);
+            button = game.Find<HudButton>(button => button.Text == "Terraform");
+        }
+        else
+        {
+            view = game.Open<GenericPopupView>(Message(closes: true));
+            button = game.Find<CurrencyItem>(item => item.resourceType == EResourceType.hardcurrency).AddButton;
+        }
+
         game.Run(1.5);
-        game.Click(game.Find<HudButton>(button => button.Text == "Terraform").ScreenRect.Center);
+        Assert.False(game.CanClick(button));
+        game.Click(button.ScreenRect.Center);
+        game.Run(1);
 
-        game.Find<TerraformerMenuView>(withinSeconds: 1);
-        Assert.False(report.isShown);
+        Assert.False(view.isShown);
+        Assert.Empty(game.FindAll<TerraformerMenuView>());
+        Assert.Empty(game.FindAll<ShopView>());
         Assert.Empty(game.Errors);
     }
 
@@ -300,12 +318,13 @@ public sealed class PopupInputTests
     }
 
     // Hearts bought fly for a few seconds under an OK that skips them. As they land the screen goes by itself, and a
-    // click on the OK that the player still sees fading, whether the hand rested there or was on its way, must not
-    // open the building that stands behind it; once the screen has gone, that building is the player's to click.
+    // click on the OK that the player still sees fading, or has just seen go, whether the hand rested there or was on
+    // its way, must not open the building that stands behind it; a moment later, that building is the player's.
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void A_click_on_the_ok_of_a_reward_that_goes_by_itself_opens_nothing_behind_it(bool rests)
+    [InlineData(true, false)]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    public void A_click_on_the_ok_of_a_reward_that_goes_by_itself_opens_nothing_behind_it(bool rests, bool hasGone)
     {
         using var game = new GameDriver(Stage.Early);
         new PurchaseEffect([new RewardConfig(ERewardType.Resource, "entertainment", 840)], ofAPurchase: true)
@@ -317,6 +336,12 @@ public sealed class PopupInputTests
 
         game.RunUntil(() => !flight.isShown, 10, description: "the hearts to land");
         game.Run(0.05);
+        if (hasGone)
+        {
+            game.RunUntil(() => !flight.IsVisible, 2, description: "the screen to fade out");
+            game.Run(0.3);
+        }
+
         game.Click(ok);
         game.Run(0.5);
         Assert.Empty(game.FindAll<CraftingMenuView>());

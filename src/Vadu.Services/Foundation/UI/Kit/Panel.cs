@@ -47,11 +47,11 @@ public sealed class Panel : Widget, IViewTransition
 
             onClose?.Invoke();
 
-            // The HUD stays in sight around a panel: a click on one of its buttons closes the panel and presses the
-            // button. A dock also lets the panels and the world's markers beside it have the click; the dim of a
-            // dialog keeps it from all that lies above the HUD: the panels under it, rewards in flight, a tutorial's
-            // veil, and from the world it dims.
-            UiSystem.PassClickUnder(this, Pointer.Position, kind == PanelKind.Dock ? null : IsOnTheHud);
+            // A dock's clear cover leaves what lies beside the dock in sight, the HUD, other panels and the world's
+            // markers: a click on one of them closes the dock and goes on to it. What the dim of a dialog or a sheet
+            // darkens, the HUD among it, is not for the player to press: the click only closes the panel.
+            if (kind == PanelKind.Dock)
+                UiSystem.PassClickUnder(this, Pointer.Position);
         }));
         Add(Place(Frame, kind));
     }
@@ -125,9 +125,6 @@ public sealed class Panel : Widget, IViewTransition
         Frame.KillTweens();
         Frame.MoveBy(_kind == PanelKind.Dock ? new Vector3(120, 0, 0) : new Vector3(0, -48, 0), seconds).RealTime();
     }
-
-    private static bool IsOnTheHud(Widget hit) =>
-        hit.Canvas is { IsInWorld: false } && UiLayers.Of(hit) < UiLayers.Popups && hit.GetAbove<Panel>() is null;
 
     private static Box Place(Box frame, PanelKind kind)
     {
