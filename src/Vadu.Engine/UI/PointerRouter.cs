@@ -214,12 +214,30 @@ internal sealed class PointerRouter
         if (place.Contains(Screen.Bounds.Min) && place.Contains(Screen.Bounds.Max))
             return;
 
-        // What the press would fall on once the screen lets it through.
         var wasHitTestable = screen.HitTestable;
         screen.HitTestable = false;
-        var behind = ScreenOf(UiSystem.HitTest(place.Center));
+        var behind = ScreensUnder(place.Center);
         screen.HitTestable = wasHitTestable;
         _shielded.Add(new Shielded(place, whileFading ? screen : null, behind, Time.RealElapsed + ShieldSeconds));
+    }
+
+    // Every screen that lies at the point, one under another, down to the world: what a press there may fall on as
+    // those over it go.
+    private static Widget[] ScreensUnder(Vector2 point)
+    {
+        List<Widget> screens = [];
+        for (var hit = UiSystem.HitTest(point); hit is { Canvas.IsInWorld: false }; hit = UiSystem.HitTest(point))
+        {
+            if (ScreenOf(hit) is not { HitTestable: true } screen)
+                break;
+
+            screens.Add(screen);
+            screen.HitTestable = false;
+        }
+
+        foreach (var screen in screens)
+            screen.HitTestable = true;
+        return [.. screens];
     }
 
     // A screen opened anew lets go of its places; one gone from sight holds them a moment more, and is let go itself.
@@ -260,12 +278,12 @@ internal sealed class PointerRouter
 
     private static Vector2 Travel => Pointer.Position - Pointer.PressPosition;
 
-    private readonly record struct Shielded(Rect Place, Widget? Screen, Widget? Behind, double Until)
+    private readonly record struct Shielded(Rect Place, Widget? Screen, Widget[] Behind, double Until)
     {
         public bool Holds => Time.RealElapsed < Until && (Screen is null || IsFading(Screen));
 
-        // The world lies behind every screen; a screen other than the one that lay behind opened there since.
+        // The world lies behind every screen; one that did not lie there has opened since.
         public bool LiesBehind(Widget? hit) =>
-            hit is null or { Canvas.IsInWorld: true } || ScreenOf(hit) == Behind;
+            hit is null or { Canvas.IsInWorld: true } || Array.IndexOf(Behind, ScreenOf(hit)) >= 0;
     }
 }

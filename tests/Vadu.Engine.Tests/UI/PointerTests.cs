@@ -129,6 +129,7 @@ public class PointerTests
     // there since, as the next of cards that follow one another or this one opened anew, it is a press as any other.
     [Theory]
     [InlineData("just after it has gone", 0.3, 0, 0)]
+    [InlineData("just after it and a veil under it have gone", 0.3, 0, 0)]
     [InlineData("well after it has gone", 0.8, 1, 0)]
     [InlineData("on the next card, opened as it went", 0.1, 0, 1)]
     [InlineData("on the next card, opened while it fades", 0.1, 0, 1)]
@@ -139,8 +140,10 @@ public class PointerTests
         using var app = new EngineDriver();
         var under = new Target();
         app.Add(new Canvas(0, under));
+        var veil = app.Add(new Canvas(1, new Box(Color.Clear)));
+        veil.Active = when.Contains("veil", StringComparison.Ordinal);
         var going = new Target();
-        var screen = app.Add(new Canvas(1, going.Sized(200).PinCenter(Anchor.Center)));
+        var screen = app.Add(new Canvas(2, going.Sized(200).PinCenter(Anchor.Center)));
         app.MovePointer(new Vector2(100, 100));
         app.Run(1);
 
@@ -151,15 +154,16 @@ public class PointerTests
         switch (when)
         {
             case "on the next card, opened while it fades":
-                app.Add(new Canvas(2, next.Sized(200).PinCenter(Anchor.Center)));
+                app.Add(new Canvas(3, next.Sized(200).PinCenter(Anchor.Center)));
                 break;
             case "on it, opened anew":
                 (next, screen.HitTestable) = (going, true);
                 break;
             default:
                 screen.Destroy();
+                veil.Destroy();
                 if (when.StartsWith("on the next", StringComparison.Ordinal))
-                    app.Add(new Canvas(2, next.Sized(200).PinCenter(Anchor.Center)));
+                    app.Add(new Canvas(3, next.Sized(200).PinCenter(Anchor.Center)));
                 break;
         }
 
