@@ -11,8 +11,9 @@ internal sealed class PointerRouter
     // Long enough for a click aimed at a screen that went by itself, and for the player to see it gone.
     private const double ShieldSeconds = 1.5;
 
-    // A hand on its way to a button still lands for so long after its screen has gone from sight.
-    private const double ReactionSeconds = 0.5;
+    // A hand on its way to a button still lands for so long after its screen has gone from sight: the time to see it
+    // gone and stop, where a click meant for what it uncovered takes longer to aim.
+    private const double ReactionSeconds = 0.75;
 
     // A screen that goes so soon after a press or a key went because of it.
     private const double InputEchoSeconds = 0.5;

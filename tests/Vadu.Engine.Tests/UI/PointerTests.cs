@@ -128,9 +128,9 @@ public class PointerTests
     // that press falls on nothing, rather than on what lay behind the button. Later, or on a screen that has opened
     // there since, as the next of cards that follow one another or this one opened anew, it is a press as any other.
     [Theory]
-    [InlineData("just after it has gone", 0.3, 0, 0)]
-    [InlineData("just after it and a veil under it have gone", 0.3, 0, 0)]
-    [InlineData("well after it has gone", 0.8, 1, 0)]
+    [InlineData("just after it has gone", 0.6, 0, 0)]
+    [InlineData("just after it and a veil under it have gone", 0.6, 0, 0)]
+    [InlineData("well after it has gone", 1, 1, 0)]
     [InlineData("on the next card, opened as it went", 0.1, 0, 1)]
     [InlineData("on the next card, opened while it fades", 0.1, 0, 1)]
     [InlineData("on it, opened anew", 0.1, 0, 1)]

@@ -339,7 +339,7 @@ public sealed class PopupInputTests
         if (hasGone)
         {
             game.RunUntil(() => !flight.IsVisible, 2, description: "the screen to fade out");
-            game.Run(0.3);
+            game.Run(0.6);
         }
 
         game.Click(ok);
