@@ -22,6 +22,17 @@ public sealed class TranslationTests
         Assert.All(translation, entry => Assert.Equal(Markup(english[entry.Key]), Markup(entry.Value)));
     }
 
+    [Theory]
+    [InlineData(Texts.English)]
+    [InlineData(Languages.Spanish)]
+    [InlineData(Languages.French)]
+    public void A_bracket_is_read_whole_and_never_broken_across_lines(string language)
+    {
+        using var app = new EngineDriver();
+
+        Assert.All(Read(language), entry => Assert.DoesNotMatch(@"\([^)]* [^)]*\)", entry.Value));
+    }
+
     // A lone X is a parameter too: the VIP fund's lock replaces it.
     private static string[] Markup(string text) =>
         [.. Regex.Matches(text, @"\{.*?\}|<.*?>|\bX\b").Select(match => match.Value).Order()];
