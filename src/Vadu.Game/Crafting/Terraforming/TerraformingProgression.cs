@@ -74,6 +74,14 @@ public sealed class TerraformingProgression(
     public int GetStarsInCurrentPhase() =>
         (int)MathF.Floor(starsPercentage * terraformerConfig.GetStarsNeededInPhase(phase) + StarRoundingSlack);
 
+    /// <summary>
+    /// The stars of the phase as every screen shows them: a planet that is wholly green has earned all of its last
+    /// phase's, whatever is left over in the record.
+    /// </summary>
+    public int GetStarsShownInCurrentPhase() => phase > analysisConfig.LastPhase
+        ? terraformerConfig.GetStarsNeededInPhase(phase)
+        : GetStarsInCurrentPhase();
+
     public int GetCurrentStars() => terraformerConfig.GetTotalStarsToReachPhase(phase) + GetStarsInCurrentPhase();
 
     public int GetCurrentPhaseMissingStars() =>

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Vadu.Engine.Localisation;
 using Vadu.Engine.Scenes;
 using Vadu.Engine.UI;
@@ -216,6 +217,22 @@ public sealed class TerraformerScreensTests
         }
 
         Assert.NotEqual(cycles[0], cycles[1]);
+    }
+
+    [Theory]
+    [InlineData(Stage.Mid)]
+    [InlineData(Stage.Full)]
+    public void TheInfoCountsThePhasesStarsAsTheTerraformerDoes(Stage stage)
+    {
+        using var game = new GameDriver(stage);
+        game.Click("Terraform");
+        var bar = game.Find<PlanetProgress>().GetAllBelow<Label>().Select(label => label.Text)
+            .Single(text => Regex.IsMatch(text, @"^\d+/\d+$"));
+        game.Open<TerraformInfoMenuView>(new TerraformInfoMenuView.Config());
+        game.Run(1);
+
+        var counter = game.Find<AnalisysStarCounter>().Text;
+        Assert.Equal(bar, Regex.Replace(counter, @"<.*?>|\s", ""));
     }
 
     [Fact]

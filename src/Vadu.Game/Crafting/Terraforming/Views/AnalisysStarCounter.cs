@@ -24,7 +24,7 @@ public sealed class AnalisysStarCounter : Label
 
         _phase = _record.phase;
         var levels = ServiceLocator.Require<GameConfigService>().GetConfig<TerraformerLevelsConfig>();
-        var (earned, needed) = (_record.GetStarsInCurrentPhase(), levels.GetStarsNeededInPhase(_phase));
+        var (earned, needed) = (_record.GetStarsShownInCurrentPhase(), levels.GetStarsNeededInPhase(_phase));
         Text = $"{earned} <color=#0CE0FE>/ {needed}</color>  <sprite=0>";
     }
 }

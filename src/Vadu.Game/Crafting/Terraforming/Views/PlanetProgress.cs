@@ -60,9 +60,7 @@ public sealed class PlanetProgress : NightSky
         _cashCap.Value = wallet.GetCap(EResourceType.cash);
         _incomeName.NameIncome();
 
-        (_stars, _needed) = (record.GetStarsInCurrentPhase(), levels.GetStarsNeededInPhase(record.phase));
-        if (percent >= 100)
-            _stars = _needed;
+        (_stars, _needed) = (record.GetStarsShownInCurrentPhase(), levels.GetStarsNeededInPhase(record.phase));
         _bar.KillTweens();
         _leadingBar.KillTweens();
         _bar.Fill = _leadingBar.Fill = (float)_stars / _needed;
