@@ -7,6 +7,8 @@ using Vadu.Game.ColonyScreens.BuildingMenu;
 using Vadu.Game.ColonyScreens.Hud;
 using Vadu.Game.ColonyScreens.Placing;
 using Vadu.Game.ColonyScreens.SettingsMenu;
+using Vadu.Game.ColonyScreens.Shortfall;
+using Vadu.Game.ColonyScreens.Widgets;
 using Vadu.Game.Core.Scenes;
 using Vadu.Game.Core.Wallet;
 using Vadu.Game.Meta.ColonyRoad;
@@ -97,6 +99,27 @@ public class ShopViewTests
 
         Assert.Contains("Free x1", Words(Tile(game, "SportZone")));
         Assert.True(game.CanClick(Tile(game, "SportZone").GetAllBelow<PriceButton>()[0]));
+    }
+
+    // The button still opens the way to the cash that is missing; only its figure says that it cannot be paid yet.
+    [Fact]
+    public void A_price_that_the_wallet_cannot_pay_is_marked_until_it_can()
+    {
+        using var game = new GameDriver(Stage.Mid);
+        game.Open<ShopView>(new ShopView.Config(EBuildingShopSection.PRODUCTION));
+        var button = game.Find<PriceButton>(price => price.IsVisible && price.Get<PriceShortfall>() is { Cost: > 0 });
+        var cost = (int)button.Get<PriceShortfall>()!.Cost;
+
+        bool IsShortWith(int cash)
+        {
+            game.SetAmount(EResourceType.cash, cash);
+            game.Run(0.1);
+            return button.IsShort;
+        }
+
+        Assert.Equal([true, false, true], [IsShortWith(cost - 1), IsShortWith(cost), IsShortWith(0)]);
+        game.Click(button);
+        game.Find<MissingResourceView>();
     }
 
     [Fact]

@@ -2,6 +2,7 @@ using Vadu.Engine.Tweens;
 using Vadu.Engine.UI;
 using Vadu.Game.Colony.Upgrades;
 using Vadu.Game.ColonyScreens.Widgets;
+using Vadu.Game.Core.Wallet;
 using Vadu.Services.Foundation.UI;
 using Vadu.Services.Foundation.UI.Kit;
 using Vadu.Services.Tutorials.Targets;
@@ -23,6 +24,7 @@ public abstract class AUpgradeSlot : Box, IClickHandler
     private readonly Image _lock = Ui.Icon("lock").Hidden();
     private readonly ButtonView _claim;
     private readonly Widget _buttons;
+    private readonly PriceShortfall _shortfall;
     private UpgradeStatus _status;
     private EUpgradeStatus _shownStatus;
 
@@ -34,6 +36,7 @@ public abstract class AUpgradeSlot : Box, IClickHandler
         _tile = Ui.Tile(UpgradeImage, 136);
         _tile.Add(_new.PinCenter(Anchor.Top, 0, 4));
         LevelUpButton = PriceButton.Cash(() => LevelUpPressed?.Invoke(this));
+        _shortfall = PriceShortfall.On(LevelUpButton, EResourceType.cash);
         SpeedUpButton = new SpeedUpButton(() => SpeedUpPressed?.Invoke(this));
         _claim = Ui.Button("UPGRADE_CLAIM", () => ClaimPressed?.Invoke(this), Theme.Orange);
         _buttons = Ui.Stack(LevelUpButton, SpeedUpButton, _claim, _max, _lock).Sized(ButtonWidth, Theme.ButtonHeight);
@@ -86,7 +89,8 @@ public abstract class AUpgradeSlot : Box, IClickHandler
         _pips.Color = Track.IsMaxLevel ? Theme.Gold : Theme.Blue;
         _tile.Color = Track.IsMaxLevel ? Theme.Gold.Lighten(0.7f) : _new.Active ? Theme.Paper : Theme.Sky;
 
-        LevelUpButton.Price.Text = Numbers.Pretty(Track.Rules.GetCost(Track.Id) ?? 0);
+        _shortfall.Cost = Track.Rules.GetCost(Track.Id) ?? 0;
+        LevelUpButton.Price.Text = Numbers.Pretty(_shortfall.Cost);
         _time.Text = UpgradeDurations.Countdown(_status.secondsDuration);
         if (SpeedUpButton.Active)
             ShowCountdown();

@@ -1,4 +1,6 @@
 using Vadu.Engine.Localisation;
+using Vadu.Game.Core.Wallet;
+using Vadu.Services.Foundation;
 using Vadu.Services.Foundation.UI.Kit;
 
 namespace Vadu.Game.ColonyScreens.Widgets;
@@ -19,6 +21,7 @@ public sealed class SpeedUpButton : PriceButton
     public void ShowPrice(int gems)
     {
         Price.Icon.Active = gems > 0;
+        IsShort = ServiceLocator.Require<CurrencyManager>().GetAmount(EResourceType.hardcurrency) < gems;
         Price.Label.SetNumber(gems, PriceOrFree);
     }
 }

@@ -9,6 +9,7 @@ using Vadu.Game.ColonyScreens.Shortfall;
 using Vadu.Game.ColonyScreens.Widgets;
 using Vadu.Game.Core.Clock;
 using Vadu.Game.Core.Scenes;
+using Vadu.Game.Core.Wallet;
 using Vadu.Game.Crafting.Terraforming;
 using Vadu.Game.Shop.Cards;
 using Vadu.Services.Foundation;
@@ -35,6 +36,7 @@ public sealed class BuildingMenuSlot : Widget
     private readonly Label _lockText = Ui.Text(Theme.Heading with { Size = 36, Color = Theme.Muted });
     private readonly BuildingBlurb _blurb;
     private readonly PriceButton _buy;
+    private readonly PriceShortfall _shortfall;
     private readonly ButtonView _whole;
     private readonly Box _lock;
 
@@ -44,6 +46,7 @@ public sealed class BuildingMenuSlot : Widget
         _copies = new Amount(KindLook.IconOf(kind), Theme.Heading with { Size = 36 });
         _blurb = new BuildingBlurb(kind).Hidden();
         _buy = PriceButton.Cash(OnSelectBuilding).Tagged($"BuildingMenuSlot_{ItemId}");
+        _shortfall = PriceShortfall.On(_buy, EResourceType.cash);
         _lock = new Box(Theme.Paper, Theme.ButtonRadius, Ui.Row(_lockIcon, _lockText).Centered()).Pad(16, 0);
         _picture.Add(Ui.Pill(Theme.Card, _copies).Pad(14, 4).Pin(Anchor.TopLeft, 16, -16));
         _whole = Ui.Clickable(_picture, OnSelectBuilding);
@@ -76,6 +79,7 @@ public sealed class BuildingMenuSlot : Widget
 
         _whole.Enabled = _buy.Active = listing.IsReadyToBuild;
         _buy.Price.Icon.Active = listing.Price > 0;
+        _shortfall.Cost = listing.Price;
         _buy.Price.Text = listing switch
         {
             { Price: > 0 } => Numbers.Pretty(listing.Price),

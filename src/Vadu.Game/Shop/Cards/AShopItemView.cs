@@ -2,6 +2,7 @@ using Vadu.Engine.Tweens;
 using Vadu.Engine.UI;
 using Vadu.Game.ColonyScreens.Shortfall;
 using Vadu.Game.ColonyScreens.Widgets;
+using Vadu.Game.Core.Wallet;
 using Vadu.Game.Shop.Effects;
 using Vadu.Game.Shop.Store;
 using Vadu.Game.Shop.Transactions;
@@ -74,6 +75,7 @@ public abstract class AShopItemView : Widget
 
         var price = cost.costType == ECostType.Cash ? PriceButton.Cash(OnClick) : PriceButton.Gems(OnClick);
         price.Price.Text = Numbers.Pretty(cost.amount);
+        PriceShortfall.On(price, cost.Currency).Cost = cost.amount;
         return price;
     }
 
