@@ -2,7 +2,6 @@ using Vadu.Engine.Tweens;
 using Vadu.Engine.UI;
 using Vadu.Game.ColonyScreens.Shortfall;
 using Vadu.Game.ColonyScreens.Widgets;
-using Vadu.Game.Core.Wallet;
 using Vadu.Game.Shop.Effects;
 using Vadu.Game.Shop.Store;
 using Vadu.Game.Shop.Transactions;
