@@ -30,7 +30,10 @@ public sealed class TranslationTests
     {
         using var app = new EngineDriver();
 
-        Assert.All(Read(language), entry => Assert.DoesNotMatch(@"\([^)]* [^)]*\)", entry.Value));
+        // A refusal is said by the system's own message box, before any of the game's labels, and wraps its own way.
+        Assert.All(
+            Read(language).Where(entry => entry.Key.File != "refusals.json"),
+            entry => Assert.DoesNotMatch(@"\([^)]* [^)]*\)", entry.Value));
     }
 
     // A lone X is a parameter too: the VIP fund's lock replaces it.
