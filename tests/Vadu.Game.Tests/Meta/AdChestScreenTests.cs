@@ -29,9 +29,9 @@ public sealed class AdChestScreenTests
             game.Events.Raise<HideAllMenusEvent>();
         game.Run(4);
 
-        if (ending == "close before the chest shows")
+        if (ending != "claim")
         {
-            // Closed by something else as its last ad ended, the chest waits to be seen, not paid without a word.
+            // Only the claim pays: a chest left, seen or not, waits for the next opening, not paid without a word.
             Assert.Equal(before, game.Gems);
             Assert.True(game.Find<CumulativeAdsButtonView>().Waiting.IsVisible);
             game.Click(game.Find<CumulativeAdsButtonView>());
@@ -60,14 +60,15 @@ public sealed class AdChestScreenTests
         var expected = game.Gems + game.Get<AdChest>().UnclaimedGems;
         game.Run(1);
 
+        // Closed or killed over it, the chest waits unpaid for the claim at the next opening.
         game.NewProcess(killed: killed);
-        if (killed)
-        {
-            Assert.NotEqual(expected, game.Gems);
-            game.Click(game.Find<CumulativeAdsButtonView>());
-            game.DoubleClick(game.Find<ButtonView>(button => button.Text == "Claim"));
-            game.Run(4);
-        }
+        Assert.NotEqual(expected, game.Gems);
+        Assert.True(game.Find<CumulativeAdsButtonView>().Waiting.IsVisible);
+        game.Click(game.Find<CumulativeAdsButtonView>());
+        game.Run(1);
+        Assert.True(game.Shows("The chest is yours!"));
+        game.DoubleClick(game.Find<ButtonView>(button => button.Text == "Claim"));
+        game.Run(4);
 
         Assert.Equal((expected, 0), (game.Gems, game.Get<AdChest>().UnclaimedGems));
         Assert.Empty(game.Errors);

@@ -36,7 +36,6 @@ public sealed class CumulativeAdsPopupView : GamePopupView<CumulativeAdsPopupVie
     private Routine? _invitation;
     private bool _isWatching;
     private bool _wasRewarded;
-    private bool _isChestShown;
 
     public CumulativeAdsPopupView()
     {
@@ -81,15 +80,12 @@ public sealed class CumulativeAdsPopupView : GamePopupView<CumulativeAdsPopupVie
         StartRoutine(WatchForAds());
     }
 
-    // A chest that the player has seen opened pays as the popup goes; one that opened unseen, its popup closed by
-    // something else as the ad ended, waits for the next opening to be shown, not paid without a word.
+    // Only the claim pays: a chest left opened, its popup closed by the player or by something else as the ad ended,
+    // or the game closed over it, waits for the next opening to be shown again.
     protected override void OnHideStarted()
     {
         StopAllRoutines();
-        if (_isChestShown)
-            ClaimReward();
-        else
-            _rewardPanel.Close();
+        _rewardPanel.Close();
         base.OnHideStarted();
         Events.Raise(new ShowMainMenuButtonsEvent(true));
     }
@@ -105,9 +101,6 @@ public sealed class CumulativeAdsPopupView : GamePopupView<CumulativeAdsPopupVie
         if (!isPaused && isShown)
             UpdatePanel(animate: false);
     }
-
-    // A chest that was opened and not claimed pays out when the game closes.
-    protected override void OnQuit() => _chest.Claim();
 
     private void UpdatePanel(bool animate)
     {
@@ -172,15 +165,10 @@ public sealed class CumulativeAdsPopupView : GamePopupView<CumulativeAdsPopupVie
         });
     }
 
-    private void ShowChest()
-    {
-        _isChestShown = true;
-        _rewardPanel.Open(_chest.UnclaimedGems);
-    }
+    private void ShowChest() => _rewardPanel.Open(_chest.UnclaimedGems);
 
     private void ClaimReward()
     {
-        _isChestShown = false;
         _rewardPanel.Close();
         if (_chest.UnclaimedGems > 0)
             GemFlight.Pay(Screen.Bounds.Center, () => _chest.Claim());
