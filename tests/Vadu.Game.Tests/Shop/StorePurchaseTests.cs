@@ -2,7 +2,9 @@ using Vadu.Engine.Localisation;
 using Vadu.Engine.Scenes;
 using Vadu.Engine.Storage;
 using Vadu.Engine.UI;
+using Vadu.Game.ColonyScreens.Hud;
 using Vadu.Game.Core.Startup;
+using Vadu.Game.Core.Wallet;
 using Vadu.Game.Crafting.Materials;
 using Vadu.Game.Meta.ColonyRoad;
 using Vadu.Game.Meta.Directors;
@@ -168,8 +170,11 @@ public sealed class StorePurchaseTests
         Assert.Equal(isTold, game.Shows("“Supply Bundle” is confirmed"));
         if (isTold)
         {
+            // The counter waits for the gems to fly into it.
+            Assert.Equal($"{gems - 70}", ShownGems(game));
             game.Click("OK");
             game.Run(8);
+            Assert.Equal($"{gems}", ShownGems(game));
         }
 
         Assert.Equal((isDelivered, gems), (IsBought(), game.Gems));
@@ -186,6 +191,9 @@ public sealed class StorePurchaseTests
 
     private static IReadOnlyList<IAPPurchaseData> Pending =>
         ServicesManager.Require<IAPManager>().Queries.GetPendingPurchases();
+
+    private static string ShownGems(GameDriver game) =>
+        ActiveHud.Bar!.GetCurrencySlot(EResourceType.hardcurrency)!.AmountText.Text;
 
     private static void Reopen(GameDriver game)
     {

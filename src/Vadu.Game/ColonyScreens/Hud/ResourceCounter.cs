@@ -71,6 +71,13 @@ public abstract class ResourceCounter : Widget, IResourceBarLocker
 
     public void LockResource(float valueToReach) => (locked, _currentValue) = (true, valueToReach);
 
+    /// <summary>Freezes the counter at an amount that it shows from now on, until it is stepped or released.</summary>
+    public void HoldAt(int shown)
+    {
+        LockResource(shown);
+        Show(shown);
+    }
+
     public void PartialUnlockResource(float increasingFactor, float newCap)
     {
         // Another effect may have released the counter, which then already shows the whole gain.

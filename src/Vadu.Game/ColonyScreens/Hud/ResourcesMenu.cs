@@ -79,6 +79,13 @@ public sealed class ResourcesMenu : Row
         LockResourceUpdate(resourceType);
     }
 
+    /// <summary>Makes the wallet's amount the counter's goal, and freezes it at an amount that it held before.</summary>
+    public void HoldAt(EResourceType resourceType, int shown)
+    {
+        SetLockedValueToReach([resourceType]);
+        Find(resourceType)?.HoldAt(shown);
+    }
+
     /// <summary>Makes the wallet's amounts the counters' goals, without freezing them.</summary>
     public void SetLockedValueToReach(IEnumerable<EResourceType> resourceTypes)
     {

@@ -16,9 +16,10 @@ public sealed class PurchaseEffect
 {
     private readonly EventDispatcher _events = ServiceLocator.Require<EventDispatcher>();
     private readonly UIService _screens = ServicesManager.Require<UIService>();
-    private readonly ResourcesMenu? _bar = ActiveHud.Bar;
     private readonly Queue<RewardConfig[]> _acts;
     private readonly bool _ofAPurchase;
+    private readonly Dictionary<EResourceType, int> _before = [];
+    private ResourcesMenu? _bar = ActiveHud.Bar;
 
     /// <summary>Freezes the counters, so make it before the rewards are granted.</summary>
     /// <param name="ofAPurchase">Whether the player bought the rewards, rather than claimed them.</param>
@@ -26,12 +27,32 @@ public sealed class PurchaseEffect
     {
         _ofAPurchase = ofAPurchase;
         _acts = new(rewards.GroupBy(ActOf).OrderBy(act => act.Key).Select(act => act.ToArray()));
+        var wallet = ServiceLocator.Require<CurrencyManager>();
         foreach (var reward in rewards)
+        {
+            if (reward.WalletResource != EResourceType.None)
+                _before.TryAdd(reward.WalletResource, wallet.GetAmount(reward.WalletResource));
             _bar?.SetLockedValueToReach(reward.WalletResource);
+        }
+    }
+
+    /// <summary>
+    /// Freezes the counters of a bar that has come since the rewards were granted at what they held before, so that
+    /// they wait for the rewards to land all the same.
+    /// </summary>
+    public void Hold()
+    {
+        if (_bar is not null || ActiveHud.Bar is not { } bar)
+            return;
+
+        _bar = bar;
+        foreach (var (resource, amount) in _before)
+            bar.HoldAt(resource, amount);
     }
 
     public void Play(Vector2 from, Action? onFinished = null)
     {
+        Hold();
         if (!_acts.TryDequeue(out var rewards))
         {
             ActiveHud.Current?.ReestablishBottomButtons();

@@ -1,3 +1,4 @@
+using Vadu.Game.ColonyScreens.Hud;
 using Vadu.Game.Core.Saving;
 using Vadu.Game.Shop.Effects;
 using Vadu.Game.Tutorials;
@@ -103,6 +104,10 @@ public sealed class PurchaseRecovery : IDisposable
             ServiceLocator.Require<GameProgressionService>().SaveProgressions();
             store.PersistantData.RemoveInProgress(result.funnelId);
             var title = store.Queries.GetProductMetaData(result.productId)?.LocalizedTitle;
+
+            // At a start the goods may come before the counters: these then show what they held until the goods land.
+            await Delay.Until(() => ActiveHud.Bar is not null);
+            effect.Hold();
             PurchaseNotice.Delivered(title, then: () => effect.Play(Screen.Bounds.Center));
         }
         finally
