@@ -40,11 +40,16 @@ public sealed class OfferCountdown : Box
     private long _endTimestamp;
     private Action? _onEnded;
 
-    public OfferCountdown(Func<long, string> format, float textSize = 38)
+    /// <param name="caption">A term that says what the time counts down to, where nothing beside it does.</param>
+    public OfferCountdown(Func<long, string> format, float textSize = 38, string? caption = null)
         : base(Theme.Smoke, Corners.Pill)
     {
         (_format, _time) = (format, new Label(Theme.Tag with { Size = textSize }).Centered());
-        this.Pad(new Insets(12, 28, 8, 8)).PassThrough().Add(Ui.Row(Ui.Icon("clock", textSize * 1.4f), _time.Grow()));
+        var row = Ui.Row(Ui.Icon("clock", textSize * 1.4f));
+        if (caption is not null)
+            row.Add(Ui.Text(Theme.Tag with { Size = textSize }, caption));
+        row.Add(_time.Grow());
+        this.Pad(new Insets(12, 28, 8, 8)).PassThrough().Add(row);
     }
 
     /// <param name="onEnded">Runs once, in the first frame that finds the time up and the countdown live.</param>

@@ -121,6 +121,9 @@ public sealed class TradeOfferViewTests
         Assert.InRange(bubble.GetAllBelow<Ring>()[0].Fill, 0.5f, 0.52f);
         game.Click(bubble.Emote);
         game.Find<TradeOfferMenuView>();
+
+        // Its time runs on while it is left, so its menu says what the countdown counts to.
+        Assert.True(game.Shows("Expires in"));
         game.Skip(60);
         game.Run(1.5);
 

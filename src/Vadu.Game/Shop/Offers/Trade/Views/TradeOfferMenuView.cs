@@ -22,7 +22,8 @@ public sealed class TradeOfferMenuView : GamePopupView<TradeOfferMenuView.Config
 
     private readonly TradeOffersController _trades = ServiceLocator.Require<TradeOffersController>();
     private readonly AdsService _ads = ServiceLocator.Require<AdsService>();
-    private readonly OfferCountdown _timeLeft = new(OfferCountdown.Seconds);
+    // Opening the gift started its time, and the player must know that it goes when that runs out.
+    private readonly OfferCountdown _timeLeft = new(OfferCountdown.Seconds, caption: "TRADE_EXPIRES_IN");
     private readonly Label _description = new(Theme.Body with { Size = 44 });
     private readonly Row _resources = Ui.Row().Centered().Spaced(3 * Theme.Pad);
     private readonly Widget _portrait = Ui.Stack().Wide(560);
