@@ -11,6 +11,7 @@ using Vadu.Game.Core.Wallet;
 using Vadu.Game.Crafting.Terraforming;
 using Vadu.Game.Exploration;
 using Vadu.Game.Exploration.Drones;
+using Vadu.Game.Exploration.Drops;
 using Vadu.Game.Exploration.Rovers;
 using Vadu.Game.Exploration.Sectors;
 using Vadu.Game.Exploration.Sites;
@@ -497,6 +498,33 @@ public class MissionSetupTests
         var shown = game.FindAll<VehicleUpgradeCardView>(card => card.IsVisible);
         Assert.Contains(shown, card => card.Vehicle is ExplorationDroneController);
         Assert.DoesNotContain(shown, card => card.Vehicle is ExplorationRoverController);
+    }
+
+    // A returned rover's card opens its garage as any other does; once the garage is closed, the card is where it was,
+    // and the same click opens the garage again instead of closing the fleet.
+    [Fact]
+    public void A_fleet_card_stays_under_the_pointer_when_its_garage_closes()
+    {
+        using var game = new GameDriver(Stage.Early);
+        game.RecallVehicles();
+        game.ReturnRover(game.Rovers[0], [new ExplorationDrop("iron_ore", 2, 10)]);
+        game.GoToMap();
+        game.Click(Texts.Get("MAP_VEHICLES"));
+        var card = game.Find<VehicleUpgradeCardView>(found => found.Vehicle == game.Rovers[0]);
+        Assert.True(game.Shows(Texts.Get("VEHICLE_BACK")));
+        game.Click(card.CardButton);
+        game.Run(0.7);
+        var garage = game.Find<BuildingMenuView>();
+        var pressedAt = card.CardButton.ScreenRect.Center;
+
+        game.Click(garage.GetAllBelow<Panel>()[0].CloseButton);
+        game.Run(0.7);
+        Assert.False(garage.isShown);
+        game.Click(pressedAt);
+        game.Run(0.7);
+
+        Assert.True(garage.isShown);
+        Assert.True(game.Find<ExplorationVehiclesUpgradeMenuView>().isShown);
     }
 
     [Fact]

@@ -17,6 +17,7 @@ public sealed class ExplorationVehiclesUpgradeMenuView : MissionPopupView<Explor
     private readonly ExplorationVehiclesSelectorView<AExplorationController> _rovers;
     private readonly ExplorationVehiclesSelectorView<AExplorationController> _drones;
     private readonly Panel _panel;
+    private bool _movedAside;
 
     public ExplorationVehiclesUpgradeMenuView()
     {
@@ -37,15 +38,19 @@ public sealed class ExplorationVehiclesUpgradeMenuView : MissionPopupView<Explor
         _drones.InitializeVehicleCards(Exploration.dronesControllers);
         _tabs.Selected = 0;
         SwapTo(_rovers);
+        _movedAside = false;
     }
 
-    // A hangar's menu docks at the right, and the fleet moves over to stay whole beside it.
+    // A hangar's menu docks at the right, and the fleet moves over to stay whole beside it. It stays there once the
+    // menu closes, so that the card the player just pressed is still under the pointer, and a click there presses it
+    // again rather than the backdrop, which would close the fleet.
     protected override void OnUpdate()
     {
         if (!isShown)
             return;
 
-        var docked = IsCoveredBy<BuildingMenuView>() ? Theme.PanelWidth + Theme.Pad : 0;
+        _movedAside |= IsCoveredBy<BuildingMenuView>();
+        var docked = _movedAside ? Theme.PanelWidth + Theme.Pad : 0;
         _panel.Frame.Margin = new Insets(Theme.Pad, Theme.Pad + docked, Theme.Pad, Theme.Pad);
         _panel.Frame.Width = Math.Min(DialogWidth, Screen.Width - docked - 2 * Theme.Pad);
     }
