@@ -60,7 +60,9 @@ public class RandomPlayTests
 
         SanityCheck.Reopen(game, TimeSpan.FromMinutes(5));
 
-        Assert.Equal(gems, game.Gems);
+        // Still waiting for its claim, neither lost nor paid twice.
+        Assert.Equal(gems, game.Gems + game.Get<AdChest>().UnclaimedGems);
+        Assert.True(game.Get<AdChest>().UnclaimedGems > 0);
     }
 
     [Theory]
