@@ -269,17 +269,80 @@ public static class UiSystem
     }
 
     // A colonist's gift hemmed in by the room round the markers on buildings, where it stands over one of them, still
-    // keeps clear of the markers themselves where a way within its reach is clear of them: its words then read whole
-    // and a click on them is its own, though it stands nearer the others than the room between markers.
+    // keeps clear of the markers themselves where a way within its reach is clear of them: straight, or failing that
+    // the nearest place up or down and aside, lined up with the edges round it, no farther than it may rise and the
+    // room beside it, and there clear of the room round other colonists' gifts too. Its words then read whole and a
+    // click on them is its own, though it stands nearer the others than the room between markers.
     private static (Rect Area, bool IsClear) Beside(
         ReadOnlySpan<Marker> nearer, Rect place, float magnification, List<Rect> covers, float reach)
     {
-        if (!Meets(nearer, place))
-            return (place, false);
-
         var (above, _, _) = ClearOf(nearer, place, magnification, Way.Up, keepsRoom: false);
         var risen = (Area: above, IsClear: WorldCanvas.IsClear(covers, above) && above.Y - place.Y <= reach + SameRow);
-        return ShortestWay(nearer, place, magnification, covers, risen, keepsRoom: false);
+        var (area, isClear) = ShortestWay(nearer, place, magnification, covers, risen, keepsRoom: false);
+        if (isClear)
+            return (area, true);
+
+        var aside = place.Width / 2 + MarkerSpacing * magnification;
+        var around = place.Inflate(Math.Max(aside, reach));
+        var shortest = float.PositiveInfinity;
+        for (var i = -1; i < nearer.Length; i++)
+        {
+            for (var rises = 0; rises < 2; rises++)
+            {
+                if (!Edge(nearer, i, magnification, around, out var by))
+                    continue;
+
+                var dy = i < 0 ? 0 : rises == 0 ? by.Top - place.Y : by.Y - place.Top;
+                if (Math.Abs(dy) > reach || (i < 0 && rises > 0))
+                    continue;
+
+                for (var j = -1; j < nearer.Length; j++)
+                {
+                    for (var right = 0; right < 2; right++)
+                    {
+                        if (!Edge(nearer, j, magnification, around, out var beside))
+                            continue;
+
+                        var dx = j < 0 ? 0 : right == 0 ? beside.X - place.Right : beside.Right - place.X;
+                        var at = new Rect(place.X + dx, place.Y + dy, place.Width, place.Height);
+                        if (Math.Abs(dx) <= aside && Math.Abs(dx) + Math.Abs(dy) < shortest &&
+                            !Blocks(nearer, at, magnification) && WorldCanvas.IsClear(covers, at))
+                        {
+                            (area, shortest, isClear) = (at, Math.Abs(dx) + Math.Abs(dy), true);
+                        }
+                    }
+                }
+            }
+        }
+
+        return (area, isClear);
+    }
+
+    // What a hemmed-in gift keeps clear of in a nearer marker: a building's marker itself, the room round another
+    // colonist's gift. Without a marker (an index below zero), the gift's own place, where it need not move.
+    private static bool Edge(ReadOnlySpan<Marker> nearer, int i, float magnification, Rect around, out Rect edge)
+    {
+        edge = default;
+        if (i < 0)
+            return true;
+
+        if (!nearer[i].Spreads)
+            return false;
+
+        edge = nearer[i].Canvas.Moves ? Taken(nearer[i], magnification) : nearer[i].Area;
+        return edge.Overlaps(around);
+    }
+
+    // Whether a hemmed-in gift would meet what it keeps clear of in any nearer marker.
+    private static bool Blocks(ReadOnlySpan<Marker> nearer, Rect area, float magnification)
+    {
+        for (var i = 0; i < nearer.Length; i++)
+        {
+            if (Edge(nearer, i, magnification, area, out _))
+                return true;
+        }
+
+        return false;
     }
 
     // A colonist's gift hemmed in by the markers on buildings stays under them, but still keeps clear of the gifts

@@ -788,6 +788,7 @@ public class PointerTests
     [InlineData("a colonist's gift hemmed in by buildings' markers")]
     [InlineData("two colonists' gifts hemmed in by buildings' markers")]
     [InlineData("a colonist's gift whose caption reaches over a building's marker")]
+    [InlineData("a colonist's gift with a building's marker over its caption and another touching its side")]
     public void A_marker_that_makes_way_stays_by_its_own_place(string crowd)
     {
         using var app = new EngineDriver();
@@ -887,6 +888,33 @@ public class PointerTests
                 app.Click(new Vector2(caption.ScreenRect.X + 10, caption.ScreenRect.Top - 5));
                 app.Click(near);
                 Assert.Equal((1, 1), (near.Clicks, caption.Clicks));
+                return;
+            case "a colonist's gift with a building's marker over its caption and another touching its side":
+                // A tall building's marker reaches over its caption and another's body over a sliver of its side:
+                // rising over the first would take it past its reach, sinking clear of it meets the second and a third
+                // below, sinking past those is too far, and no straight step aside within its room clears them. A step
+                // aside and a short sink together clear all three, so that its caption reads whole and clicks are its
+                // own.
+                var leaf = new Target().Sized(80, 100);
+                var (side, below) = (new Target().Sized(100), new Target().Sized(100));
+                var (body, words) = (new Target().Sized(100, 100), new Target().Sized(100, 40).PinCenter(Anchor.Top));
+                Add(leaf, Above(camera, ground: new Vector2(960, 300), screenY: 600));
+                Add(side, At(1097, 522));
+                Add(below, At(1060, 390));
+                app.Add(new WorldCanvas(new Widget(body, words).Sized(100, 100))
+                {
+                    Position = At(1000, 500),
+                    ZoomInfluence = 0,
+                    Moves = true,
+                });
+                app.Step(2);
+                Assert.Equal(leaf.ScreenRect.Y, words.ScreenRect.Top, 0.5f);
+                Assert.Equal(below.ScreenRect.X, body.ScreenRect.Right, 0.5f);
+                app.Click(new Vector2(words.ScreenRect.X + 5, words.ScreenRect.Top - 5));
+                app.Click(new Vector2(body.ScreenRect.Right - 5, body.ScreenRect.Y + 5));
+                foreach (var other in new[] { leaf, side, below })
+                    app.Click(other);
+                Assert.Equal((1, 1, 1, 1, 1), (words.Clicks, body.Clicks, leaf.Clicks, side.Clicks, below.Clicks));
                 return;
             default:
                 // What grows in from nothing takes room as it shows.
