@@ -34,6 +34,13 @@ public sealed class BuildingModel : Node
     public float Height =>
         Footprint.WalkwayHeight + Tracks.Aggregate(_mould.Height, (top, track) => MathF.Max(top, track.Height));
 
+    /// <summary>
+    /// From the ground to the top of what stands over the middle of the footprint, with the upgrades that are shown:
+    /// where a marker over the building stands on its roof. A chimney or a mast at the side does not count.
+    /// </summary>
+    public float MiddleHeight => Footprint.WalkwayHeight
+        + Tracks.Aggregate(_mould.MiddleHeight, (top, track) => MathF.Max(top, track.MiddleHeight));
+
     public MeshNode Deck { get; }
 
     /// <summary>All that stands on the deck is this node or below it. Its origin is the deck's middle.</summary>

@@ -23,6 +23,8 @@ public sealed class TrackModel : Node
     /// <summary>The top of the parts that are shown, above the deck.</summary>
     internal float Height => _mould.HeightAt(Level);
 
+    internal float MiddleHeight => _mould.MiddleHeightAt(Level);
+
     /// <summary>
     /// Shows the parts of every level up to this one. To preview a level, show it and give the returned node a
     /// hologram's material; that node is the same for all levels, and keeps what it was given.

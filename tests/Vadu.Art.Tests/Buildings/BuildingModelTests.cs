@@ -71,6 +71,60 @@ public class BuildingModelTests
         Assert.Empty(CornersOf(track));
     }
 
+    [Theory]
+    [MemberData(nameof(Kinds))]
+    public void Its_height_over_the_middle_is_never_under_the_roof_there_nor_over_the_top(string kind)
+    {
+        using var app = new EngineDriver();
+        var model = app.Add(BuildingModels.Create(kind));
+        for (var shown = 0; shown < 2; shown++)
+        {
+            foreach (var track in model.Tracks)
+                track.SetLevel(shown * track.LevelCount);
+            var roof = Math.Max(Footprint.WalkwayHeight, TopOnTheLineThrough(model, model.Footprint.Center));
+            Assert.InRange(model.MiddleHeight, roof, model.Height);
+        }
+    }
+
+    [Theory]
+    [InlineData("CraftingBuilding1", false)] // Chimneys at the side of a low floor
+    [InlineData("Drone3Hangar", false)] // A mast beside the pad
+    [InlineData("Vehicle2Hangar", false)] // A crane's jib at the side
+    [InlineData("Lander", true)] // The rocket on the pad's middle
+    [InlineData("VerticalFarm", true)] // A tower over the whole footprint
+    public void Only_what_stands_over_the_middle_lifts_it(string kind, bool isTallestThere)
+    {
+        var model = BuildingModels.Create(kind);
+        Assert.Equal(isTallestThere, model.MiddleHeight >= model.Height);
+        Assert.True(isTallestThere || model.MiddleHeight < model.Height * 0.6f, $"{model.MiddleHeight} of {model.Height}");
+    }
+
+    // The highest point where the upright line through a point of the ground meets the model.
+    private static float TopOnTheLineThrough(BuildingModel model, Vector3 point)
+    {
+        var top = float.NegativeInfinity;
+        foreach (var node in model.GetAllBelow<MeshNode>())
+        {
+            var (vertices, indices) = (node.Mesh.Vertices.ToArray(), node.Mesh.Indices.ToArray());
+            for (var i = 0; i < indices.Length; i += 3)
+            {
+                var (a, b, c) = (At(indices[i]), At(indices[i + 1]), At(indices[i + 2]));
+                var area = Cross(b - a, c - a);
+                if (MathF.Abs(area) < 1e-6f)
+                    continue;
+                var (u, v) = (Cross(point - a, c - a) / area, Cross(b - a, point - a) / area);
+                if (u >= 0 && v >= 0 && u + v <= 1)
+                    top = MathF.Max(top, a.Y + u * (b.Y - a.Y) + v * (c.Y - a.Y));
+            }
+
+            Vector3 At(int index) => node.ToWorld(vertices[index].Position) - model.WorldPosition;
+        }
+
+        return top;
+
+        static float Cross(Vector3 p, Vector3 q) => p.X * q.Z - p.Z * q.X;
+    }
+
     private static List<Vector3> CornersOf(Node root) =>
     [
         .. root.GetAllBelow<MeshNode>()

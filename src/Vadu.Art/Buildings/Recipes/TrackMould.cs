@@ -6,8 +6,10 @@ namespace Vadu.Art.Buildings.Recipes;
 /// <summary>
 /// The meshes of an upgrade track, each built when a building first reaches its level. Any thread may build them.
 /// </summary>
-/// <param name="lift">How far above the deck the parts' origin is.</param>
-internal sealed class TrackMould(Shape[] parts, float lift)
+/// <param name="origin">Where the parts' origin is, from the deck's middle.</param>
+/// <param name="middle">Half the width and depth of the yard's middle, as <see cref="Mould.MiddleHeight"/> has it.
+/// </param>
+internal sealed class TrackMould(Shape[] parts, Vector3 origin, Vector2 middle)
 {
     private readonly Mesh?[] _alone = new Mesh?[parts.Length];
     private readonly Mesh?[] _together = new Mesh?[parts.Length];
@@ -35,7 +37,14 @@ internal sealed class TrackMould(Shape[] parts, float lift)
             PartOf(level);
     }
 
-    public float HeightAt(int level) => level > 0 ? lift + _bounds.Take(level).Max(box => box.Max.Y) : 0;
+    public float HeightAt(int level) => level > 0 ? origin.Y + _bounds.Take(level).Max(box => box.Max.Y) : 0;
+
+    /// <summary>How high the parts shown at this level stand over the yard's middle, or 0 where none stands there.
+    /// </summary>
+    public float MiddleHeightAt(int level) => _bounds.Take(level)
+        .Select(box => new Bounds(box.Min + origin, box.Max + origin))
+        .Where(box => box.Min.X <= middle.X && box.Max.X >= -middle.X && box.Min.Z <= middle.Y && box.Max.Z >= -middle.Y)
+        .Aggregate(0f, (top, box) => MathF.Max(top, box.Max.Y));
 
     // Two threads may build the same mesh; both then use the first, so that copies share it on the GPU.
     private static Mesh Keep(ref Mesh? slot, Mesh built) => Interlocked.CompareExchange(ref slot, built, null) ?? built;

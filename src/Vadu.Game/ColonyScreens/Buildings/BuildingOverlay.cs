@@ -18,9 +18,14 @@ public class BuildingOverlay : WorldCanvas
     /// </summary>
     public const float HighestRoof = 64;
 
+    /// <summary>
+    /// On what stands over the building's middle, not on a chimney or a mast at its side: over a low middle it would
+    /// float in the air and point at the building behind. A site shows its building as it will be, so its card
+    /// stands there too.
+    /// </summary>
     public BuildingOverlay(BuildingView building)
     {
-        RoofHeight = Math.Clamp(building.Model.Height * 0.9f, 28, HighestRoof);
+        RoofHeight = Math.Clamp(building.Model.MiddleHeight * 0.9f, 28, HighestRoof);
         Position = Vector3.UnitY * RoofHeight;
         (NaturalZoom, ZoomInfluence) = (170, 0.7f);
         this.Listen<ToggleWorldUIEvent>(ServiceLocator.Require<EditModeManager>().Events, e => Root.Active = e.show);
