@@ -96,7 +96,9 @@ public class BuildingModelTests
     {
         var model = BuildingModels.Create(kind);
         Assert.Equal(isTallestThere, model.MiddleHeight >= model.Height);
-        Assert.True(isTallestThere || model.MiddleHeight < model.Height * 0.6f, $"{model.MiddleHeight} of {model.Height}");
+        Assert.True(
+            isTallestThere || model.MiddleHeight < model.Height * 0.6f,
+            $"{model.MiddleHeight} of {model.Height}");
     }
 
     // The highest point where the upright line through a point of the ground meets the model.

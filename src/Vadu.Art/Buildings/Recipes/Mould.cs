@@ -56,12 +56,16 @@ internal sealed class Mould
             var (a, b, c) = (vertices[indices[i]].Position, vertices[indices[i + 1]].Position,
                 vertices[indices[i + 2]].Position);
             var (low, high) = (Vector3.Min(a, Vector3.Min(b, c)) + origin, Vector3.Max(a, Vector3.Max(b, c)) + origin);
-            if (low.X <= middle.X && high.X >= -middle.X && low.Z <= middle.Y && high.Z >= -middle.Y)
+            if (IsOver(middle, low, high))
                 top = MathF.Max(top, high.Y);
         }
 
         return top;
     }
+
+    /// <summary>Whether a box, seen from above, reaches into the middle.</summary>
+    public static bool IsOver(Vector2 middle, Vector3 low, Vector3 high) =>
+        low.X <= middle.X && high.X >= -middle.X && low.Z <= middle.Y && high.Z >= -middle.Y;
 
     // Visitors stop on the two sides that the camera sees, between a door and the next.
     private static IEnumerable<ActionSpot> SpotsOf(Blueprint blueprint)

@@ -42,9 +42,8 @@ internal sealed class TrackMould(Shape[] parts, Vector3 origin, Vector2 middle)
     /// <summary>How high the parts shown at this level stand over the yard's middle, or 0 where none stands there.
     /// </summary>
     public float MiddleHeightAt(int level) => _bounds.Take(level)
-        .Select(box => new Bounds(box.Min + origin, box.Max + origin))
-        .Where(box => box.Min.X <= middle.X && box.Max.X >= -middle.X && box.Min.Z <= middle.Y && box.Max.Z >= -middle.Y)
-        .Aggregate(0f, (top, box) => MathF.Max(top, box.Max.Y));
+        .Where(box => Mould.IsOver(middle, box.Min + origin, box.Max + origin))
+        .Aggregate(0f, (top, box) => MathF.Max(top, origin.Y + box.Max.Y));
 
     // Two threads may build the same mesh; both then use the first, so that copies share it on the GPU.
     private static Mesh Keep(ref Mesh? slot, Mesh built) => Interlocked.CompareExchange(ref slot, built, null) ?? built;
