@@ -29,9 +29,7 @@ public sealed partial class ShopBuyFxView : GamePopupView<ShopBuyFxView.Config>,
 
     private readonly CurrencyManager _wallet = ServiceLocator.Require<CurrencyManager>();
     private readonly Widget _origin = new Widget { SortOrder = UiLayers.Effects }.Sized(0).Pin(Anchor.BottomLeft);
-    // The amounts stand in the middle of the stage, over its OK, wherever on the screen the purchase was made.
-    private readonly Widget _gains = new Widget { SortOrder = UiLayers.Effects }.Sized(0).Pin(Anchor.Center);
-    private readonly Rays _rays = new Rays(Theme.Gold, 900).PinCenter(Anchor.Center);
+    private readonly Rays _rays = new Rays(Theme.Gold, 900).PinCenter(Anchor.BottomLeft);
     private readonly RewardStage _stage;
 
     // The bar is lifted over the stage to be seen, not to open the shop in mid-flight.
@@ -47,7 +45,6 @@ public sealed partial class ShopBuyFxView : GamePopupView<ShopBuyFxView.Config>,
             _stage,
             _barCover.Tall(BarHeight).AlignY(1),
             _origin.PassThrough(),
-            _gains.PassThrough(),
             Ui.Acknowledgement("SHOP_OK", Skip).Wide(Theme.ButtonWidth).Pin(Anchor.Bottom, 0, 2 * Theme.Pad));
     }
 
@@ -63,6 +60,7 @@ public sealed partial class ShopBuyFxView : GamePopupView<ShopBuyFxView.Config>,
         Events.Raise(new ResourceCanvasPriorityEvent(ResourcesMenu.LiftedPriority));
 
         _origin.Offset = config.startingPosition;
+        _rays.Offset = config.startingPosition;
         _origin.Add(config.particles
             ? new Sparks(Sparks.Festive, count: 48, reach: 560, seconds: 1.4f)
             : new Sparks(Sparks.Golden, count: 14, reach: 240));
@@ -78,7 +76,7 @@ public sealed partial class ShopBuyFxView : GamePopupView<ShopBuyFxView.Config>,
         var lines = config.resourceType.Count;
         for (var i = 0; i < lines; i++)
         {
-            _gains.Add(new ShopBuyFxText())
+            _origin.Add(new ShopBuyFxText())
                 .Init(config.resourceType[i], config.amountGiven[i], config.iconPath[i], i, lines);
         }
         After(Wait.RealSeconds(seconds), OnFXFinished);
