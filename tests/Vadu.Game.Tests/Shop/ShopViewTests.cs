@@ -136,6 +136,15 @@ public class ShopViewTests
         game.Events.Raise(new FocusShopSectionEvent(EShopSubSection.REFILLS));
         game.Run(1.5);
         var button = BuyButton(game, "refill_food");
+
+        // Marked short as the offers above it are, while the gems do not reach its price.
+        game.SetAmount(EResourceType.hardcurrency, price - 1);
+        game.Run(0.1);
+        Assert.True(Assert.IsType<PriceButton>(button).IsShort);
+        game.SetAmount(EResourceType.hardcurrency, 1000);
+        game.Run(0.1);
+        Assert.False(((PriceButton)button).IsShort);
+
         game.Click(button);
         game.Find<GemsConfirmationPopup>();
         game.ClosePanel();

@@ -15,12 +15,14 @@ public sealed class ShopItemViewRefill : AShopItemView
     private readonly Label _amount = ShopCard.Amount();
     private readonly EResourceType _resource;
     private readonly PriceButton _button;
+    private readonly PriceShortfall _shortfall;
 
     public ShopItemViewRefill(ShopRefillConfig row)
         : base(ItemOf(row))
     {
         _resource = row.itemRewards[0].WalletResource;
         _button = PriceButton.Gems(OnClick);
+        _shortfall = PriceShortfall.On(_button, EResourceType.hardcurrency);
         Content.Add(ShopCard.Frame(
             ShopCard.Top($"refill_{_resource}", _resource.Tint(), _amount),
             ShopCard.Title("").SetTerm(row.title),
@@ -60,6 +62,7 @@ public sealed class ShopItemViewRefill : AShopItemView
 
         _amount.SetNumber(Cap, static amount => "x" + Numbers.Pretty(amount));
         _button.Price.Value = Price;
+        _shortfall.Cost = Price;
         _button.Enabled = Price > 0;
     }
 }
