@@ -79,7 +79,9 @@ public sealed class ResourcesMenu : Row
         LockResourceUpdate(resourceType);
     }
 
-    /// <summary>Makes the wallet's amount the counter's goal, and freezes it at an amount that it held before.</summary>
+    /// <summary>
+    /// Makes the wallet's amount the counter's goal, and freezes it at an amount that it held before.
+    /// </summary>
     public void HoldAt(EResourceType resourceType, int shown)
     {
         SetLockedValueToReach([resourceType]);
