@@ -1,0 +1,313 @@
+using System.Runtime.InteropServices;
+
+namespace Vadu.Engine.UI;
+
+// The markers in the world, gathered nearest first, and the ways each makes for those nearer and for the screen UI.
+public static partial class UiSystem
+{
+    // How near on the screen the ground under two markers lies for them to stand over one row of it.
+    private const float SameRow = 1;
+
+    // The markers on the screen, nearest first. The layers still lie in the last frame's order, farther first, so
+    // walked backwards they seldom need a swap.
+    private static void GatherMarkers(List<Widget> layers, List<Marker> markers)
+    {
+        markers.Clear();
+        for (var i = layers.Count - 1; i >= 0; i--)
+        {
+            if (layers[i] is not Canvas { IsInWorld: true, IsOnScreen: true } canvas)
+                continue;
+
+            // What is pinned to an empty marker shows all the same, as the ring of a level under way does.
+            var area = canvas.ShownArea;
+            var takesRoom = canvas.Opacity > 0 && area is { Width: > 0, Height: > 0 };
+            markers.Add(new Marker(canvas, area, takesRoom));
+        }
+
+        var span = CollectionsMarshal.AsSpan(markers);
+        for (var i = 1; i < span.Length; i++)
+        {
+            for (var j = i; j > 0 && span[j].IsNearerThan(span[j - 1]); j--)
+                (span[j - 1], span[j]) = (span[j], span[j - 1]);
+        }
+    }
+
+    // Where two markers in the world meet, the farther one rises clear of the nearer, so that neither hides the
+    // other's number or button, where it stands over it: with its middle above the nearer one's foot. Lower, rising
+    // would carry it over the other's whole height, to stand over the other's building and read as that one's; so
+    // there, where rising would climb a pile of markers, or where it would rise under the screen UI or past the
+    // window's edge, where it would not be shown, it takes the shortest way to a place where it is shown clear of
+    // them: up, down, left or right, in that order where ways are as short, so that markers crowded together always
+    // stand in one order. Even over the nearer one, where it only stands over that one's side, a step aside that is
+    // shorter than the rise keeps it by its own building, however tall the other is. It never sinks past two, nor
+    // steps so far aside that its own point lies past the room beside it. One that is not shown where it stands takes
+    // no room. It starts from where each stands in every frame, so none drifts.
+    private static void Spread(Span<Marker> markers, List<Rect> covers)
+    {
+        for (var m = 0; m < markers.Length; m++)
+        {
+            ref var marker = ref markers[m];
+            var nearer = markers[..m];
+            var magnification = marker.Canvas.Magnification;
+            var place = marker.Area;
+            var area = place;
+            marker.IsClear = WorldCanvas.IsClear(covers, place);
+            if (marker.Spreads &&
+                ClearOf(nearer, place, magnification, Way.Up) is (var above, var steps and > 0, var foot))
+            {
+                // Past its own height and the room above, it would stand over another's building.
+                var reach = place.Height + MarkerSpacing * magnification;
+                var risen = (Area: above, IsClear: WorldCanvas.IsClear(covers, above));
+                var withinReach = risen with { IsClear = risen.IsClear && above.Y - place.Y <= reach + SameRow };
+                (area, marker.IsClear) = risen.IsClear && steps == 1 && place.Center.Y >= foot
+                    ? ShortestWay(nearer, place, magnification, covers, risen, Way.Left)
+                    : ShortestWay(nearer, place, magnification, covers, withinReach);
+
+                // With no way clear, it keeps to its place, or to the height it may rise to, where it only stands in
+                // the room of another, as it would without the room, rather than fly. One that walks with a colonist
+                // keeps to its place under the markers on buildings, where it still shows and takes the pointer
+                // round them, rather than fly over another building. Any other flies rather than hide.
+                var bound = place with { Y = place.Y + reach };
+                if (!marker.IsClear && WorldCanvas.IsClear(covers, place) && !Meets(nearer, place))
+                    (area, marker.IsClear) = (place, true);
+                else if (!marker.IsClear && WorldCanvas.IsClear(covers, bound) && !Meets(nearer, bound))
+                    (area, marker.IsClear) = (bound, true);
+                else if (!marker.IsClear && marker.Canvas.Moves && WorldCanvas.IsClear(covers, place))
+                    (area, marker.IsClear) = Beside(nearer, place, magnification, covers, reach) is (var by, true)
+                        ? (by, true)
+                        : AmongWalkers(nearer, place, magnification, covers, reach);
+                else if (!marker.IsClear && risen.IsClear)
+                    (area, marker.IsClear) = risen;
+            }
+
+            marker.Spreads &= marker.IsClear;
+            if (area == place)
+                continue;
+
+            marker.Canvas.Position += new Vector3(area.X - place.X, area.Y - place.Y, 0);
+            marker.Area = area;
+        }
+    }
+
+    // A colonist's gift hemmed in by the room round the markers on buildings, where it stands over one of them, still
+    // keeps clear of the markers themselves where a way within its reach is clear of them: straight, or failing that
+    // the nearest place up or down and aside, lined up with the edges round it, no farther than it may rise and the
+    // room beside it, and there clear of the room round other colonists' gifts too. Its words then read whole and a
+    // click on them is its own, though it stands nearer the others than the room between markers.
+    private static (Rect Area, bool IsClear) Beside(
+        ReadOnlySpan<Marker> nearer, Rect place, float magnification, List<Rect> covers, float reach)
+    {
+        var (above, _, _) = ClearOf(nearer, place, magnification, Way.Up, keepsRoom: false);
+        var risen = (Area: above, IsClear: WorldCanvas.IsClear(covers, above) && above.Y - place.Y <= reach + SameRow);
+        var (area, isClear) = ShortestWay(nearer, place, magnification, covers, risen, keepsRoom: false);
+        if (isClear)
+            return (area, true);
+
+        var aside = place.Width / 2 + MarkerSpacing * magnification;
+        var around = place.Inflate(Math.Max(aside, reach));
+        var shortest = float.PositiveInfinity;
+        for (var i = -1; i < nearer.Length; i++)
+        {
+            for (var rises = 0; rises < 2; rises++)
+            {
+                if (!Edge(nearer, i, magnification, around, out var by))
+                    continue;
+
+                var dy = i < 0 ? 0 : rises == 0 ? by.Top - place.Y : by.Y - place.Top;
+                if (Math.Abs(dy) > reach || (i < 0 && rises > 0))
+                    continue;
+
+                for (var j = -1; j < nearer.Length; j++)
+                {
+                    for (var right = 0; right < 2; right++)
+                    {
+                        if (!Edge(nearer, j, magnification, around, out var beside))
+                            continue;
+
+                        var dx = j < 0 ? 0 : right == 0 ? beside.X - place.Right : beside.Right - place.X;
+                        var at = new Rect(place.X + dx, place.Y + dy, place.Width, place.Height);
+                        if (Math.Abs(dx) <= aside && Math.Abs(dx) + Math.Abs(dy) < shortest &&
+                            !Blocks(nearer, at, magnification) && WorldCanvas.IsClear(covers, at))
+                        {
+                            (area, shortest, isClear) = (at, Math.Abs(dx) + Math.Abs(dy), true);
+                        }
+                    }
+                }
+            }
+        }
+
+        return (area, isClear);
+    }
+
+    // What a hemmed-in gift keeps clear of in a nearer marker: a building's marker itself, the room round another
+    // colonist's gift. Without a marker (an index below zero), the gift's own place, where it need not move.
+    private static bool Edge(ReadOnlySpan<Marker> nearer, int i, float magnification, Rect around, out Rect edge)
+    {
+        edge = default;
+        if (i < 0)
+            return true;
+
+        if (!nearer[i].Spreads)
+            return false;
+
+        edge = nearer[i].Canvas.Moves ? Taken(nearer[i], magnification) : nearer[i].Area;
+        return edge.Overlaps(around);
+    }
+
+    // Whether a hemmed-in gift would meet what it keeps clear of in any nearer marker.
+    private static bool Blocks(ReadOnlySpan<Marker> nearer, Rect area, float magnification)
+    {
+        for (var i = 0; i < nearer.Length; i++)
+        {
+            if (Edge(nearer, i, magnification, area, out _))
+                return true;
+        }
+
+        return false;
+    }
+
+    // A colonist's gift hemmed in by the markers on buildings stays under them, but still keeps clear of the gifts
+    // of the colonists nearer where a way within its reach is clear, as it would of the markers on buildings: the
+    // nearer ones that walk come after all of those. With none clear, it keeps to its place.
+    private static (Rect Area, bool IsClear) AmongWalkers(
+        ReadOnlySpan<Marker> nearer, Rect place, float magnification, List<Rect> covers, float reach)
+    {
+        var first = nearer.Length;
+        while (first > 0 && nearer[first - 1].Canvas.Moves)
+            first--;
+
+        var walkers = nearer[first..];
+        if (ClearOf(walkers, place, magnification, Way.Up) is not (var above, > 0, var foot))
+            return (place, true);
+
+        var risen = (Area: above, IsClear: WorldCanvas.IsClear(covers, above) && above.Y - place.Y <= reach + SameRow);
+        var (area, isClear) = risen.IsClear && place.Center.Y >= foot
+            ? risen
+            : ShortestWay(walkers, place, magnification, covers, risen);
+        return isClear ? (area, true) : (place, true);
+    }
+
+    // Of the places clear of the nearer markers straight down, left or right (from the first way given), and the one
+    // that it rose to, the nearest where it is shown. Sunk past two, it would stand by another's building, and so
+    // would one that stepped aside so far that its own point lay past the room beside it.
+    private static (Rect Area, bool IsClear) ShortestWay(
+        ReadOnlySpan<Marker> nearer,
+        Rect place,
+        float magnification,
+        List<Rect> covers,
+        (Rect Area, bool IsClear) risen,
+        Way first = Way.Down,
+        bool keepsRoom = true)
+    {
+        var (area, isClear) = risen;
+        var shortest = isClear ? area.Y - place.Y : float.PositiveInfinity;
+        var aside = place.Width / 2 + MarkerSpacing * magnification;
+        for (var way = first; way <= Way.Right; way++)
+        {
+            var limit = way == Way.Down ? shortest : Math.Min(shortest, aside);
+            var (clear, steps, _) = ClearOf(nearer, place, magnification, way, limit, keepsRoom);
+            var distance = Distance(clear, place);
+            if ((way == Way.Down ? steps == 1 : distance <= aside) && distance < shortest &&
+                WorldCanvas.IsClear(covers, clear))
+            {
+                (area, shortest, isClear) = (clear, distance, true);
+            }
+        }
+
+        return (area, isClear);
+    }
+
+    // The nearest place straight one way from an area where it meets none of the nearer markers, how many times it
+    // moved to get there, and the foot of the first one that it moved past; or, where that lies farther than a limit,
+    // a place past it. Unless it keeps the room round them, it only keeps clear of the markers themselves.
+    private static (Rect Area, int Steps, float Foot) ClearOf(
+        ReadOnlySpan<Marker> nearer,
+        Rect area,
+        float magnification,
+        Way way,
+        float limit = float.PositiveInfinity,
+        bool keepsRoom = true)
+    {
+        var (start, steps, foot) = (area, 0, 0f);
+        for (var i = 0; i < nearer.Length; i++)
+        {
+            var taken = keepsRoom ? Taken(nearer[i], magnification) : nearer[i].Area;
+            if (!nearer[i].Spreads || !taken.Overlaps(area))
+                continue;
+
+            // It only ever moves one way, so that rounding cannot hold it between two places.
+            var moved = way switch
+            {
+                Way.Up => area with { Y = Math.Max(area.Y, taken.Top) },
+                Way.Down => area with { Y = Math.Min(area.Y, taken.Y - area.Height) },
+                Way.Left => area with { X = Math.Min(area.X, taken.X - area.Width) },
+                _ => area with { X = Math.Max(area.X, taken.Right) },
+            };
+            if (moved == area)
+                continue;
+
+            area = moved;
+            if (steps++ == 0)
+                foot = nearer[i].Area.Y;
+            if (Distance(area, start) > limit)
+                break;
+
+            i = -1;
+        }
+
+        return (area, steps, foot);
+    }
+
+    // The room that a nearer marker takes reaches past it on every side as far as what either of two markers does in
+    // place, at the size of the larger: a bubble that hops, or swells beside one that swells too.
+    private static Rect Taken(in Marker near, float magnification) =>
+        near.Area.Inflate(MarkerSpacing * Math.Max(magnification, near.Canvas.Magnification));
+
+    // Whether an area lies over any of the nearer markers themselves, leaving the room round them aside.
+    private static bool Meets(ReadOnlySpan<Marker> nearer, Rect area)
+    {
+        foreach (var near in nearer)
+        {
+            if (near.Spreads && near.Area.Overlaps(area))
+                return true;
+        }
+
+        return false;
+    }
+
+    private static float Distance(Rect a, Rect b) => Math.Abs(a.X - b.X) + Math.Abs(a.Y - b.Y);
+
+    // Of two markers, the one whose point stands nearer on the ground is nearer: a tall building's marker, high on the
+    // screen, is still nearer than that of a low one behind it. Of two over one row of the ground, the lower on the
+    // screen is nearer, so that the higher one rises on. One that walks about with a colonist counts as farther than
+    // any that stands still, so that it is the one to make way. Less than zero where the first is nearer, zero for a
+    // tie.
+    private static int Nearness(Canvas a, Canvas b) =>
+        a.Moves != b.Moves ? (a.Moves ? 1 : -1)
+        : MathF.Abs(a.GroundDepth - b.GroundDepth) > SameRow
+            ? a.GroundDepth.CompareTo(b.GroundDepth)
+            : a.Position.Y.CompareTo(b.Position.Y);
+
+    /// <param name="Area">Where it stands on the screen, once it has made way for the nearer markers.</param>
+    /// <param name="Spreads">Whether it is shown and takes room, so that others make way for it.</param>
+    private record struct Marker(Canvas Canvas, Rect Area, bool Spreads)
+    {
+        /// <summary>Whether all of it lies in the window, clear of the screen UI, where it stands.</summary>
+        public bool IsClear;
+
+        // Markers at one point keep one order, whatever the order of the layers: one that is hidden and shown again
+        // joins the end of its layer, and would otherwise trade places with the others, under the player's pointer.
+        public readonly bool IsNearerThan(in Marker other) =>
+            Nearness(Canvas, other.Canvas) is var nearness && nearness != 0
+                ? nearness < 0
+                : Canvas.Serial < other.Canvas.Serial;
+    }
+
+    private enum Way
+    {
+        Up,
+        Down,
+        Left,
+        Right,
+    }
+}
