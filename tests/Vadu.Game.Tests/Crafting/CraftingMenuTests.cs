@@ -18,6 +18,7 @@ using Vadu.Game.Crafting.Storage;
 using Vadu.Game.Crafting.Terraforming;
 using Vadu.Game.Exploration.Drops;
 using Vadu.Services.Foundation;
+using Vadu.Services.Foundation.UI;
 using Vadu.Services.Foundation.UI.Kit;
 using static Vadu.Game.Crafting.Menu.CraftingStatusBubbleView;
 
@@ -60,7 +61,7 @@ public class CraftingMenuTests
 
         DoubleClick(game, first.CollectButton);
         Assert.Equal((Gems - price, 3), (game.Gems, game.CountOf("steel")));
-        Assert.True(price > 0 && first.SpeedUpButton.IsVisible);
+        Assert.True(price > 0 && second.SpeedUpButton.IsVisible);
     }
 
     [Fact]
@@ -69,6 +70,54 @@ public class CraftingMenuTests
         using var game = OpenFoundry(out var queue, queued: 2);
         DoubleClick(game, Slot(game, 0).ActiveSlot.CancelButton);
         Assert.Equal((1, 16), (queue.Crafts.Count, game.CountOf("iron_ore")));
+    }
+
+    // Two clicks at two places, as quick as a person's: each takes the craft that was under it, and neither the
+    // place just emptied nor the recipe book takes the second.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TwoQuickClicksCollectOrCancelTheTwoCraftsThatWereUnderThem(bool finished)
+    {
+        using var game = OpenFoundry(out var queue, queued: 2);
+        if (finished)
+        {
+            game.Skip(600);
+            game.Step(2);
+        }
+
+        ButtonView Button(int slot) =>
+            finished ? Slot(game, slot).ActiveSlot.CollectButton : Slot(game, slot).ActiveSlot.CancelButton;
+        var second = Button(1).ScreenPosition;
+        game.Click(Button(0));
+        game.Run(0.3);
+        Assert.True(Button(1).IsVisible && Button(1).ScreenRect.Contains(second));
+
+        game.Click(second);
+        game.Run(0.7);
+        Assert.Empty(queue.Crafts);
+        Assert.Equal(finished ? (6, 12) : (0, 20), (game.CountOf("steel"), game.CountOf("iron_ore")));
+        Assert.DoesNotContain(game.FindAll<RecipeBookSlotView>(), row => row.IsVisible);
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void TheCraftsCloseUpOnceThePointerHasLeftTheSlots()
+    {
+        using var game = OpenFoundry(out var queue, queued: 2);
+        game.Skip(600);
+        game.Step(2);
+        game.Click(Slot(game, 0).ActiveSlot.CollectButton);
+        game.Run(1);
+        Assert.True(Slot(game, 0).EmptyButton.IsVisible && Slot(game, 1).ActiveSlot.IsVisible);
+
+        game.MovePointer(Slot(game, 0).ScreenRect.Min - new Vector2(100));
+        game.Run(0.7);
+        Assert.True(Slot(game, 0).ActiveSlot.IsVisible && Slot(game, 1).EmptyButton.IsVisible);
+
+        game.Click(Slot(game, 0).ActiveSlot.CollectButton);
+        game.Run(0.5);
+        Assert.Equal((0, 6), (queue.Crafts.Count, game.CountOf("steel")));
     }
 
     [Fact]

@@ -14,6 +14,7 @@ namespace Vadu.Game.Crafting.Menu;
 public sealed class CraftingActiveSlotView : Box
 {
     public const float ButtonHeight = 112;
+    public const float CancelSize = 68;
 
     private readonly CraftingQueueRules _queue;
     private readonly CraftTimer _timer;
@@ -39,7 +40,7 @@ public sealed class CraftingActiveSlotView : Box
             .Tall(ButtonHeight).Tagged($"CraftingSpeedUp_{slotIndex}");
         CollectButton = Ui.Button("CRAFTING_COLLECT", () => collect(_craft), icon: "check")
             .Tall(ButtonHeight).Tagged($"CraftingCollect_{slotIndex}");
-        CancelButton = Ui.IconButton("close", () => cancel(_craft), Theme.Red, 68).Pin(Anchor.TopRight, 30, 38);
+        CancelButton = Ui.IconButton("close", () => cancel(_craft), Theme.Red, CancelSize).Pin(Anchor.TopRight, 30, 38);
         _waiting = new Box(Theme.Paper, Theme.ButtonRadius, _duration.Centered()).Tall(ButtonHeight);
 
         var words = Ui.Column(_name, Ui.Stack(_state, _bar).Tall(56)).Spaced(8);

@@ -52,14 +52,14 @@ public sealed class CraftingSlotView : Widget
 
     public CraftingActiveSlotView ActiveSlot { get; }
 
-    private CraftProgression? Craft => _locked.Active ? null : _queue.Crafts.ElementAtOrDefault(_index);
-
-    public void Refresh()
+    /// <summary>Shows the given craft of the queue, or the place empty or for sale.</summary>
+    public void Refresh(CraftProgression? shown)
     {
         var before = (_locked.Active, ActiveSlot.Active);
         _locked.Active = _index >= _queue.UsableSlots;
-        (ActiveSlot.Active, EmptyButton.Active) = (Craft is not null, Craft is null && !_locked.Active);
-        if (Craft is { } craft)
+        var craft = _locked.Active ? null : shown;
+        (ActiveSlot.Active, EmptyButton.Active) = (craft is not null, craft is null && !_locked.Active);
+        if (craft is not null)
             ActiveSlot.InitializeSlot(craft);
         if (_locked.Active)
             UnlockButton.Price.Value = _queue.GetSlotPrice(_index);
