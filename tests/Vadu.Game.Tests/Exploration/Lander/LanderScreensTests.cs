@@ -322,6 +322,40 @@ public sealed class LanderScreensTests
         Assert.InRange(bubble.WorldPosition.Y - pad.WorldPosition.Y, pad.Model.Height / 2, BuildingOverlay.HighestRoof);
     }
 
+    // Opened with the rocket just under the top bar, or as the colony opens, the menu leaves room over the bubble for
+    // the marker of the building behind the pad, which rises there; without it, that marker sinks onto the rocket.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheMenuFramesTheRocketWithRoomOverItsBubble(bool underTheTopBar)
+    {
+        using var game = new GameDriver(Stage.Start);
+        game.ReadyLander();
+        var bubble = game.Find<SpaceshipNotificationView>();
+        game.Run(1);
+        if (underTheTopBar)
+        {
+            var middle = Screen.Size / 2;
+            game.Drag(middle, middle + new Vector2(0, CoverOver(bubble.ShownArea!.Value) - bubble.ShownArea!.Value.Top));
+            game.Run(1);
+        }
+
+        game.Click("Lander");
+        game.Run(2);
+        var area = bubble.ShownArea!.Value;
+        Assert.True(CoverOver(area) - area.Top >= area.Height + UiSystem.MarkerSpacing,
+            $"Only {CoverOver(area) - area.Top} over the bubble at {area}.");
+
+        // The foot of the lowest cover over an area, or the window's top edge.
+        static float CoverOver(Rect area)
+        {
+            var covers = new List<Rect>();
+            UiSystem.CollectCovers(UiLayers.Popups, covers);
+            return covers.Where(cover => cover.X < area.Right && cover.Right > area.X && cover.Y >= area.Top)
+                .Select(cover => cover.Y).DefaultIfEmpty(Screen.Size.Y).Min();
+        }
+    }
+
     [Fact]
     public void TheBubbleTicksOnlyOnceTheTerraformingThatTheLaunchWaitsForIsDone()
     {

@@ -81,8 +81,16 @@ public sealed class SpaceshipMenuView : GamePopupView<SpaceshipMenuView.Config>
         Events.Raise<HideBottomMenuEvent>();
         _chart.ShowPlanet();
         if (ServiceLocator.Require<BuildingViewsListSO>().GetBuildingById(0) is { } pad)
-            Events.Raise(new KeepInViewEvent(pad.Center.WorldPosition, pad.Size.X));
+            Events.Raise(new KeepInViewEvent(BubbleOf(pad), pad.Size.X));
     }
+
+    // The view keeps room round the point where the lander's bubble stands, on the rocket's nose, not round its feet:
+    // the markers of the buildings behind the pad rise over that bubble, and with the nose kept only just under the
+    // top bar they would find no room there and sink onto the rocket's body, where they read as the lander's.
+    private static Vector3 BubbleOf(BuildingView pad) =>
+        pad.Center.GetAllBelow<SpaceshipNotificationView>() is [var bubble, ..]
+            ? bubble.WorldPosition
+            : pad.Center.WorldPosition;
 
     protected override void OnHideStarted()
     {
