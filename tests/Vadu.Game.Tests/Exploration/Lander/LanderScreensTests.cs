@@ -335,8 +335,8 @@ public sealed class LanderScreensTests
         game.Run(1);
         if (underTheTopBar)
         {
-            var middle = Screen.Size / 2;
-            game.Drag(middle, middle + new Vector2(0, CoverOver(bubble.ShownArea!.Value) - bubble.ShownArea!.Value.Top));
+            var (middle, shown) = (Screen.Size / 2, bubble.ShownArea!.Value);
+            game.Drag(middle, middle + new Vector2(0, CoverOver(shown) - shown.Top));
             game.Run(1);
         }
 
