@@ -17,6 +17,7 @@ using Vadu.Game.ExplorationScreens.Map.Search;
 using Vadu.Game.Shop.Effects;
 using Vadu.Game.Shop.Views;
 using Vadu.Services.Foundation.UI;
+using Vadu.Services.Foundation.UI.Kit;
 
 namespace Vadu.Game.Tests.Crafting;
 
@@ -55,6 +56,27 @@ public class MaterialScreensTests
         Assert.False(game.Shows("Find it on the map"));
 
         MaterialSlotView Tile(string id) => game.Find<MaterialSlotView>(tile => tile.explorationItemConfig?.id == id);
+    }
+
+    // The card said "Common finds 9/12" under Search's icon, beside Search's "Common 7/8": its figure is Storage's, of
+    // every material of the rarity, crafted ones too, and it says so.
+    [Fact]
+    public void ACardCountsItsRarityAsStorageDoesAndSaysWhatItCounts()
+    {
+        using var game = new GameDriver(Stage.Early);
+        var catalogue = new MaterialCatalogue();
+        var (found, total) = catalogue.Discovered(catalogue.OfRarity("common"));
+        var storage = game.Open<StorageMenuView>(new StorageMenuView.Config());
+        game.Run(0.5);
+        var shelf = storage.GetAllBelow<MaterialRarityView>().Single(shelf =>
+            shelf.GetAllBelow<MaterialSlotView>().Exists(tile => tile.explorationItemConfig?.id == "iron_ore"));
+        Assert.Contains($"{found}/{total}", shelf.GetAllBelow<Label>().Select(label => label.Text));
+
+        var card = game.Open<MaterialDescriptionMenuView>(new MaterialDescriptionMenuView.Config("iron_ore"));
+        game.Run(0.5);
+        var tile = card.GetAllBelow<StatTile>().Single(tile => tile.Value.Text == $"{found}/{total}");
+        Assert.Equal("Common kinds collected", tile.Caption.Text);
+        Assert.NotSame(Sprite.At("search"), tile.Icon.Sprite);
     }
 
     [Fact]

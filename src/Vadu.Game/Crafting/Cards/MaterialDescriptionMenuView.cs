@@ -23,7 +23,10 @@ public sealed class MaterialDescriptionMenuView : GamePopupView<MaterialDescript
     private readonly Label _tierName = new(Theme.Tag);
     private readonly Label _description = Ui.Body();
     private readonly StatTile _stock = new("storage", "MATERIAL_STOCK");
-    private readonly StatTile _progress = new("search");
+
+    // Of every material of its rarity, crafted ones too, as Storage's shelf counts them; Search's shelves count
+    // only what a rover can find, so this one names what it counts and does not wear Search's icon.
+    private readonly StatTile _kindsCollected = new("sparkle");
     private readonly Box _tier;
     private readonly ButtonView _doneButton;
     private readonly ButtonView _searchButton;
@@ -35,7 +38,7 @@ public sealed class MaterialDescriptionMenuView : GamePopupView<MaterialDescript
         _doneButton = Ui.Button("MATERIAL_NEW_OK", Hide);
         _searchButton = Ui.Button("MATERIAL_SEARCH_MAP", SearchMaterial, Theme.Blue, "search");
         var facts = Ui.Column(
-            _description, Ui.Row(_stock, _progress), Ui.Card(_origin).Grow(), _searchButton, _doneButton);
+            _description, Ui.Row(_stock, _kindsCollected), Ui.Card(_origin).Grow(), _searchButton, _doneButton);
         var body = Ui.Row(_stage, facts.Spaced(24).Grow()).Spaced(Theme.Pad).With(row => row.Stretches = true);
         _card = Add(Ui.Dialog("", onClose: Hide, body).WithWidth(1840));
         _card.HeaderItems.Add(_tier);
@@ -98,8 +101,8 @@ public sealed class MaterialDescriptionMenuView : GamePopupView<MaterialDescript
         var (found, total) = _catalogue.Discovered(_catalogue.OfRarity(material.rarity));
         _tierName.SetTerm(name);
         _tier.Color = _catalogue.ColorOf(material.rarity);
-        _progress.Caption.SetTerm("MATERIAL_PROGRESS", ("rarity", Texts.Get(name)));
-        _progress.Value.Text = $"{found}/{total}";
+        _kindsCollected.Caption.SetTerm("MATERIAL_KINDS_COLLECTED", ("rarity", Texts.Get(name)));
+        _kindsCollected.Value.Text = $"{found}/{total}";
     }
 
     /// <summary>Which material, and whether the player has just discovered it.</summary>
