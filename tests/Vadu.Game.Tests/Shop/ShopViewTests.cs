@@ -262,6 +262,16 @@ public class ShopViewTests
         Assert.All(cases, each => Assert.Contains(each.Text, TextsIn(each.Shown)));
     }
 
+    // "Game Day" showed a bare "+50%" on its Bounce Court: the premium court makes half as much again as its kind.
+    [Theory]
+    [InlineData("SportZone", "+50% output")]
+    [InlineData("ZenPark", "+50% output")]
+    public void A_premium_building_says_what_its_bonus_is_of(string building, string bonus)
+    {
+        using var game = new GameDriver(Stage.Mid);
+        Assert.Contains(bonus, TextsIn(OfferRewardItem.For(new RewardConfig(ERewardType.Building, building, 1))));
+    }
+
     // The road's ten gems read "+10" alone: their icons fly off to the counter at once, and leave the amount with
     // nothing that says what it counts.
     [Theory]
