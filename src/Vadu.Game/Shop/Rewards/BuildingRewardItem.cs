@@ -16,8 +16,11 @@ public sealed class BuildingRewardItem : OfferRewardItem
             Frame.Add(new Label(Theme.Outlined, Numbers.Times(reward.amount)).Pin(Anchor.BottomRight));
         if (reward.Building() is { isPremium: true, percentageImprovement: > 0 and var percent })
         {
-            var bonus = Ui.Text(Theme.Tag).SetTerm("SHOP_BUILDING_BONUS", ("AMOUNT", percent));
-            Frame.Add(Ui.Pill(Theme.Green, bonus).Pad(16, 2).PinCenter(Anchor.TopRight, 0, -Theme.Gap));
+            // Over the middle of the picture's top edge and no wider than it, so that it says what it is more of
+            // without running onto the next reward: where the words do not fit on one line, they take two.
+            var bonus = Ui.Text(Theme.Tag with { Wraps = true }).SetTerm("SHOP_BUILDING_BONUS", ("AMOUNT", percent));
+            var pill = Ui.Pill(Theme.Green, bonus.Centered()).Pad(16, 2).AtMost(size);
+            Frame.Add(pill.PinCenter(Anchor.Top, 0, -Theme.Gap));
         }
     }
 }
