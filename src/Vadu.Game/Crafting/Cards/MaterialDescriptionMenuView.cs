@@ -43,6 +43,9 @@ public sealed class MaterialDescriptionMenuView : GamePopupView<MaterialDescript
         _card = Add(Ui.Dialog("", onClose: Hide, body).WithWidth(1840));
         _card.HeaderItems.Add(_tier);
         _card.CloseButton.Tagged("close_material_card");
+
+        // The name of what it counts takes two lines on the narrow tile rather than shrink beside the stock's.
+        _kindsCollected.Caption.Style = Theme.Caption with { Wraps = true };
     }
 
     public static void Open(string materialId, bool newMaterial = false) =>
