@@ -41,6 +41,67 @@ public sealed class BuildingModel : Node
     public float MiddleHeight => Footprint.WalkwayHeight
         + Tracks.Aggregate(_mould.MiddleHeight, (top, track) => MathF.Max(top, track.MiddleHeight));
 
+    /// <summary>
+    /// The highest point over the middle of the footprint, no higher than a height, from which the colony's camera
+    /// looks along its line of sight onto the building itself, with the upgrades that are shown: a marker's tip there
+    /// is seen against this building, where one above it is seen in the air before the building behind.
+    /// </summary>
+    public float SeenOverMiddle(float height)
+    {
+        // Seen from the camera, the upright line through the middle is a line straight up the screen; each triangle
+        // that it crosses covers a stretch of it.
+        var (right, up) = (Vector3.Transform(Vector3.UnitX, Viewpoint.Diagonal),
+            Vector3.Transform(Vector3.UnitY, Viewpoint.Diagonal));
+        var middle = Footprint.Center with { Y = 0 };
+        var rise = Vector3.Dot(Vector3.UnitY, up);
+        Matrix4x4.Invert(WorldMatrix, out var toModel);
+        var seen = 0f;
+        foreach (var node in GetAllBelow<MeshNode>())
+        {
+            var toView = node.WorldMatrix * toModel;
+            var vertices = node.Mesh.Vertices;
+            var indices = node.Mesh.Indices;
+            for (var i = 0; i < indices.Length; i += 3)
+            {
+                var a = Seen(vertices[indices[i]].Position);
+                var b = Seen(vertices[indices[i + 1]].Position);
+                var c = Seen(vertices[indices[i + 2]].Position);
+                if (Crossing(a, b, c) is { } span && span.Low <= height)
+                    seen = MathF.Max(seen, MathF.Min(span.High, height));
+            }
+
+            // Across the screen from the middle's line, and up it as a height over the ground.
+            Vector2 Seen(Vector3 position)
+            {
+                var point = Vector3.Transform(position, toView) - middle;
+                return new Vector2(Vector3.Dot(point, right), Vector3.Dot(point, up) / rise);
+            }
+        }
+
+        return seen;
+
+        // Where a triangle, seen from the camera, crosses the line through the middle, in heights over the ground. One
+        // that only grazes it, as the edge of a wall seen end on, is not seen there.
+        static (float Low, float High)? Crossing(Vector2 a, Vector2 b, Vector2 c)
+        {
+            const float grazing = 0.05f;
+            if (MathF.Min(a.X, MathF.Min(b.X, c.X)) > -grazing || MathF.Max(a.X, MathF.Max(b.X, c.X)) < grazing)
+                return null;
+
+            var (low, high) = (float.PositiveInfinity, float.NegativeInfinity);
+            foreach (var (from, to) in (ReadOnlySpan<(Vector2, Vector2)>)[(a, b), (b, c), (c, a)])
+            {
+                if (from.X > 0 == to.X > 0)
+                    continue;
+
+                var y = float.Lerp(from.Y, to.Y, from.X / (from.X - to.X));
+                (low, high) = (MathF.Min(low, y), MathF.Max(high, y));
+            }
+
+            return low <= high ? (low, high) : null;
+        }
+    }
+
     public MeshNode Deck { get; }
 
     /// <summary>All that stands on the deck is this node or below it. Its origin is the deck's middle.</summary>

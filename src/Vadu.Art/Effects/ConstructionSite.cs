@@ -10,6 +10,12 @@ namespace Vadu.Art.Effects;
 /// <summary>Barriers, cones and a crane around a rising building, placed from its footprint's middle.</summary>
 public sealed class ConstructionSite : Node
 {
+    /// <summary>How high the fence stands over the ground, on its walkway.</summary>
+    public const float FenceHeight = Footprint.WalkwayHeight + Post;
+
+    // The height of the fence's posts and cones.
+    private const float Post = 7;
+
     private const float Storey = 9;
 
     private readonly MeshNode _jib;
@@ -28,7 +34,7 @@ public sealed class ConstructionSite : Node
     private static Shape Fence(Footprint footprint)
     {
         var (x, z) = (footprint.Yard.X / 2, footprint.Yard.Z / 2);
-        var cone = Lathe(Orange, 6, (2.4f, 0), (1.7f, 2.2f, Hull), (1.1f, 4, Orange), (0, 7));
+        var cone = Lathe(Orange, 6, (2.4f, 0), (1.7f, 2.2f, Hull), (1.1f, 4, Orange), (0, Post));
         return Barrier(2 * x - 10).At(0, 0, z).MirrorZ()
             + Barrier(2 * z - 10).Turn(90).At(x, 0, 0).MirrorX()
             + cone.At(-x, 0, z).MirrorZ()
@@ -40,7 +46,7 @@ public sealed class ConstructionSite : Node
         var stripes = (int)(length / 8) * 2 + 1;
         var step = length / stripes;
         return Repeat(stripes, i => Box(step, 3, 1, i % 2 == 0 ? Energy : Trim).At((i - stripes / 2) * step, 3, 0))
-            + Box(1.2f, 7, 1.8f, Hull).At(length / 2, 0, 0).MirrorX();
+            + Box(1.2f, Post, 1.8f, Hull).At(length / 2, 0, 0).MirrorX();
     }
 
     private static Shape Mast(int storeys)

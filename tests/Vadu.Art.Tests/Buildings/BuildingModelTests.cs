@@ -101,6 +101,30 @@ public class BuildingModelTests
             $"{model.MiddleHeight} of {model.Height}");
     }
 
+    [Theory]
+    [MemberData(nameof(Kinds))]
+    public void What_it_sees_over_the_middle_is_on_the_cameras_line_to_the_building(string kind)
+    {
+        using var app = new EngineDriver();
+        var model = app.Add(BuildingModels.Create(kind));
+        var forward = Vector3.Transform(Vector3.UnitZ, Viewpoint.Diagonal);
+        for (var shown = 0; shown < 2; shown++)
+        {
+            foreach (var track in model.Tracks)
+                track.SetLevel(shown * track.LevelCount);
+            foreach (var height in new[] { 28f, model.MiddleHeight, 2 * model.Height })
+            {
+                var seen = model.SeenOverMiddle(height);
+                var point = model.WorldPosition + model.Footprint.Center with { Y = seen - 0.01f };
+                var ray = new Ray(point - forward * Viewpoint.Reach, forward);
+                Assert.InRange(seen, Footprint.WalkwayHeight, height);
+                Assert.Contains(
+                    model.GetAllBelow<MeshNode>(),
+                    node => ray.Within(node)?.DistanceTo(node.Mesh) is not null);
+            }
+        }
+    }
+
     // The highest point where the upright line through a point of the ground meets the model.
     private static float TopOnTheLineThrough(BuildingModel model, Vector3 point)
     {

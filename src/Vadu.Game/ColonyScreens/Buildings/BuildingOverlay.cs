@@ -18,14 +18,20 @@ public class BuildingOverlay : WorldCanvas
     /// </summary>
     public const float HighestRoof = 64;
 
+    /// <summary>How high over a building's middle a marker stands at least, where the building is seen there.</summary>
+    public const float LowestRoof = 28;
+
     /// <summary>
     /// On what stands over the building's middle, not on a chimney or a mast at its side: over a low middle it would
-    /// float in the air and point at the building behind. A site shows its building as it will be, so its card
-    /// stands there too.
+    /// float in the air and point at the building behind. Where the camera would see even that in the air, past the
+    /// edge of the roof, it comes down onto the roof that it sees.
     /// </summary>
     public BuildingOverlay(BuildingView building)
     {
-        RoofHeight = Math.Clamp(building.Model.MiddleHeight * 0.9f, 28, HighestRoof);
+        var model = building.Model;
+        var roof = Math.Clamp(model.MiddleHeight * 0.9f, LowestRoof, HighestRoof);
+        var seen = model.SeenOverMiddle(roof);
+        RoofHeight = seen < roof ? seen * 0.9f : roof;
         Position = Vector3.UnitY * RoofHeight;
         (NaturalZoom, ZoomInfluence) = (170, 0.7f);
         this.Listen<ToggleWorldUIEvent>(ServiceLocator.Require<EditModeManager>().Events, e => Root.Active = e.show);

@@ -54,6 +54,9 @@ public sealed class UnderConstructionView : BuildingOverlay
         ClaimButton = Ui.Button("CONSTRUCTION_CLAIM", OnClaimPressed, icon: "check").Tagged("construction_claim");
         Root.AddRange(_timer.Hidden(), ClaimButton.Align(Anchor.Bottom).Hidden().Bobbing(seconds: 0.6f));
 
+        // A site is low: the building that it shows is a ghost, through which the one behind is seen. Over the roof to
+        // come, the card would stand on that one, so it stands over the fence, and so does the claim in its place.
+        Position = Vector3.UnitY * ConstructionSite.FenceHeight;
         _ground.Position = -Position;
         Add(_ground).Add(_works);
         this.Listen<BuildingStartedEvent>(building.buildingEventDispatcher, _ => _hasJustStarted = true);

@@ -56,6 +56,32 @@ public sealed class UnderConstructionViewTests
         Assert.Null(UiSystem.HitTest(time)?.GetAbove<PriceButton>());
     }
 
+    // Over the roof to come, the card stood on the building behind the site, seen through the ghost of this one.
+    [Fact]
+    public void The_card_and_the_claim_point_into_the_sites_own_yard()
+    {
+        using var game = new GameDriver(Stage.Start);
+        var site = StartSite(game);
+        var yard = game.ViewOf("SolarPanel").BuildingCollider.WorldBounds;
+        var camera = game.Rig.Camera;
+
+        foreach (var shown in new[] { "card", "claim" })
+        {
+            if (shown == "claim")
+            {
+                game.Skip(game.ViewOf("SolarPanel").controller.GetRemainingTimeToBuild() + 1);
+                game.Run(0.5);
+                Assert.True(site.ClaimButton.IsVisible);
+            }
+
+            var under = camera.ScreenToRay(camera.WorldToScreen(site.WorldPosition)).OnGround();
+            Assert.True(
+                under is { } ground && ground.X > yard.Min.X && ground.X < yard.Max.X
+                && ground.Z > yard.Min.Z && ground.Z < yard.Max.Z,
+                $"The {shown} points at {under}, outside {yard}.");
+        }
+    }
+
     private static UnderConstructionView StartSite(GameDriver game)
     {
         game.SetAmount(EResourceType.cash, 10_000);
