@@ -121,6 +121,41 @@ public sealed class ColonyRoadScreenTests
         Assert.False(back.GetAbove<ButtonView>()!.ScreenRect.Overlaps(shop.ScreenRect));
     }
 
+    // A flying building is the player's already: the road under it answers the first press, to claim or to leave, and
+    // the HUD gets its bar back once the last one has landed.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void WhileTheBuildingsFlyTheRoadAnswersTheFirstPress(bool leave)
+    {
+        using var game = Early(phase: 10);
+        var expected = game.Gems + game.Table<TiersConfig>().GetClosestMinorTier(10).gemsReward;
+        var road = game.OpenRoad();
+        var flights = Row(game, 10).Stop.Buildings.Count;
+        game.DoubleClick(game.Find<Label>(label => label.Text == "Collect" && game.CanClick(label)));
+        game.Run(0.5);
+        Assert.Single(game.FindAll<ColonyRoadTierFXView>());
+
+        if (leave)
+        {
+            game.Click(CloseButton(game).ScreenRect.Center);
+            game.Run(0.5);
+            Assert.False(road.isShown);
+            game.Run(1.5 * flights);
+            var shop = ActiveHud.Current!.GetBottomButtonById(BottomBarReferences.EBottomBarButtons.SHOP);
+            Assert.True(game.CanClick(shop));
+        }
+        else
+        {
+            game.Click(ClaimButton(game, level: 10).ScreenRect.Center);
+            game.Run(3);
+            Assert.Equal(expected, game.Gems);
+            Assert.True(road.isShown);
+        }
+
+        Assert.Empty(game.Errors);
+    }
+
     [Theory]
     [InlineData("Room", "One more to build!")]
     [InlineData("Room,Greenhouse", "More to build!")]
@@ -359,8 +394,7 @@ public sealed class ColonyRoadScreenTests
 
     private static ButtonView CloseButton(GameDriver game) => game.Find<RoadHeader>().GetAllBelow<ButtonView>()[0];
 
-    // The buildings fly one after another, each over the whole screen, with a moment between two flights in which
-    // the road takes clicks again: the buildings that flew from the first on, once none is left in the air.
+    // The buildings fly one after another: those that flew from the first on, once none is left in the air.
     private static List<string> Flights(GameDriver game, ColonyRoadTierFXView first, int expected)
     {
         List<ColonyRoadTierFXView> seen = [first];

@@ -8,7 +8,10 @@ using Vadu.Services.Foundation.UI.Kit;
 
 namespace Vadu.Game.Meta.ColonyRoad.Views;
 
-/// <summary>One building that swells in the middle of the screen and dives into a button of the HUD.</summary>
+/// <summary>
+/// One building that swells in the middle of the screen and dives into a button of the HUD. It is the player's
+/// already, so it only shows where it goes: it takes no press, and the road under it stays theirs while it flies.
+/// </summary>
 public sealed class ColonyRoadTierFXView : GamePopupView<ColonyRoadTierFXView.Config>
 {
     private readonly Image _buildingImage = Ui.Icon(size: 360);
@@ -18,7 +21,7 @@ public sealed class ColonyRoadTierFXView : GamePopupView<ColonyRoadTierFXView.Co
     {
         (OnAppearSound, OnHideSound) = (default, default);
         _prize = Ui.Stack(new Rays(Color.White, 640), _buildingImage).Pin(Anchor.Center);
-        AddRange(new Box(Color.Clear), _prize);
+        Add(_prize);
     }
 
     protected override void Initialize()
@@ -32,6 +35,13 @@ public sealed class ColonyRoadTierFXView : GamePopupView<ColonyRoadTierFXView.Co
             .Append(_prize.ScaleTo(1.9f, 0.25f))
             .Append(_prize.ScaleTo(0, 0.5f, Ease.InQuad))
             .Join(_prize.FlyTo(config.targetButtonPos, 0.5f));
+    }
+
+    // Never a screen under the pointer, so never one that goes from under a press, nor one that holds Escape back.
+    protected override void Activate()
+    {
+        base.Activate();
+        HitTestable = false;
     }
 
     public sealed class Config(BuildingConfig buildingReward, Vector2 targetButtonPos)
