@@ -103,11 +103,16 @@ public sealed class ColonyRoadScreenTests
         Assert.Empty(game.Errors);
     }
 
-    // The shop's button stands over the road while the buildings fly to it, and the way back stays in sight.
-    [Fact]
-    public void TheWayBackIsClearOfTheShopThatTheBuildingsFlyTo()
+    // The HUD's button stands over the road while the buildings fly to it, the shop's in the colony and the colony's on
+    // the map, and the way back stays in sight beside it, so that a click on the one never lands on the other.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheWayBackIsClearOfTheButtonThatTheBuildingsFlyTo(bool onTheMap)
     {
         using var game = Early(phase: 10);
+        if (onTheMap)
+            game.GoToMap();
         game.OpenRoad();
         game.DoubleClick(game.Find<Label>(label => label.Text == "Collect" && game.CanClick(label)));
         game.Run(0.3);
@@ -115,10 +120,10 @@ public sealed class ColonyRoadScreenTests
         game.Run(0.2);
 
         var back = game.Find<Label>(label => label.Text == "My place", withinSeconds: 1);
-        var shop = ActiveHud.Current!.GetBottomButtonById(BottomBarReferences.EBottomBarButtons.SHOP);
-        Assert.True(shop.IsVisible);
+        var target = ActiveHud.Current!.GetBottomButtonById(BottomBarReferences.EBottomBarButtons.SHOP);
+        Assert.True(target.IsVisible);
         Assert.Single(game.FindAll<ColonyRoadTierFXView>());
-        Assert.False(back.GetAbove<ButtonView>()!.ScreenRect.Overlaps(shop.ScreenRect));
+        Assert.False(back.GetAbove<ButtonView>()!.ScreenRect.Overlaps(target.ScreenRect));
     }
 
     // A flying building is the player's already: the road under it answers the first press, to claim or to leave, and

@@ -38,10 +38,7 @@ public sealed partial class ColonyRoadPopupView : FullScreenPopupView<ColonyRoad
         _header = new RoadHeader(OnCloseClicked);
         _scroll = new ScrollView(_track) { BarColor = Color.White.WithAlpha(0.6f) };
         _scroll.Scrolled += OnScrollMoved;
-        // In the corner that no flight to the HUD uses: a building that the road hands over flies to the shop's
-        // button, which then stands over the road at the bottom right.
-        _backButton = Ui.Button("ROAD_BACK", GoBackToFocusScroll, Theme.Blue, "down")
-            .Pin(Anchor.BottomLeft, Theme.Pad, Theme.Pad);
+        _backButton = Ui.Button("ROAD_BACK", GoBackToFocusScroll, Theme.Blue, "down");
         _content = Add(Ui.Stack(_backgrounds, Ui.Lines(_header, _scroll), _backButton, _stopInteractionPanel).Hidden());
     }
 
@@ -73,6 +70,7 @@ public sealed partial class ColonyRoadPopupView : FullScreenPopupView<ColonyRoad
         _content.Active = true;
         _stopInteractionPanel.Active = false;
         _header.Show(phase);
+        KeepTheWayBackClearOfTheFlights();
         _track.ShowProgress(Math.Min(_lastPhase, phase));
         Events.Raise<ColonyRoadPopupViewOpenEvent>();
         ListenWhileShown<HideAllMenusEvent>(Events, _ => Hide());
@@ -106,6 +104,16 @@ public sealed partial class ColonyRoadPopupView : FullScreenPopupView<ColonyRoad
     {
         base.Deactivate();
         _content.Active = false;
+    }
+
+    // In the bottom corner that no flight to the HUD uses: a building that the road hands over flies to the shop's
+    // button, or on the map to the colony's, which then stands over the road, inert, until the last one has landed.
+    private void KeepTheWayBackClearOfTheFlights()
+    {
+        var target = ActiveHud.Current?.GetBottomButtonById(BottomBarReferences.EBottomBarButtons.SHOP);
+        var isTargetLeft = target is not null && target.ScreenRect.Center.X < Screen.Bounds.Center.X;
+        _backButton.Pin(isTargetLeft ? Anchor.BottomRight : Anchor.BottomLeft, isTargetLeft ? -Theme.Pad : Theme.Pad,
+            Theme.Pad);
     }
 
     private void TravelTo(int phase)
