@@ -285,18 +285,23 @@ public sealed class PopupInputTests
         Assert.Equal((false, 0), (message.isShown, veil.Clicks));
     }
 
+    // The stars of a gift's stage hide the HUD: a press where Build lay ends the stage and opens nothing, and the
+    // next press on Build, now in sight, opens it.
     [Fact]
-    public void A_click_on_the_hud_soon_after_a_gift_is_taken_reaches_the_hud()
+    public void A_press_on_a_gifts_stage_ends_it_and_opens_nothing_it_hid()
     {
         using var game = new GameDriver(Stage.Early);
         var build = game.Find<Label>(label => label.Text == "Build").ScreenRect.Center;
         game.Click(game.BringTrade(row => !row.adRequired).Emote);
 
         game.Click(game.Find<ButtonView>(button => button.Text == "Thank you!"));
-        game.Find<ResourceAdReceivedView>();
-        game.Run(0.8);
+        var stage = game.Find<ResourceAdReceivedView>();
+        game.Run(0.5);
         game.Click(build);
+        game.Run(0.6);
+        Assert.Equal((false, 0), (stage.isShown, game.FindAll<ShopView>().Count(shop => shop.isShown)));
 
+        game.Click(build);
         game.Find<ShopView>(withinSeconds: 1);
         Assert.Empty(game.Errors);
     }
@@ -362,14 +367,14 @@ public sealed class PopupInputTests
 
     // "Sell 30" for three steel held the sale up over the whole window for a second or so, and took the presses on
     // Lander. A press on a stage that goes by itself ends it, but for a double click's echo, and where the stage only
-    // shows off a deal the player made, it goes on to the HUD.
+    // shows off a deal the player made, it goes on to the HUD; a gift's stage opens nothing that it hid.
     [Theory]
     [InlineData("sale", 0.5, true, true)]
     [InlineData("sale", 1.1, true, true)]
     [InlineData("sale", 0.2, false, false)]
     [InlineData("sale over a building's menu", 0.5, true, true)]
     [InlineData("bought goods", 0.5, true, true)]
-    [InlineData("trade", 0.5, true, true)]
+    [InlineData("trade", 0.5, true, false)]
     [InlineData("claimed gems", 0.5, true, false)]
     public void A_press_on_a_reward_stage_that_goes_by_itself_ends_it_and_may_reach_the_hud(
         string stage, double after, bool ends, bool reaches)

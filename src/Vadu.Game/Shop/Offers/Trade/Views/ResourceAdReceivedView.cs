@@ -27,8 +27,8 @@ public sealed class ResourceAdReceivedView : GamePopupView<ResourceAdReceivedVie
     protected override void Initialize()
     {
         After(Wait.RealSeconds(Seconds), Hide);
-        // The player took the trade, and knows what it brings.
-        _stage.EndsOnPress(Hide, passesOn: true);
+        // The stars hide the whole window, the HUD among it: a press ends the stage and opens nothing it hid.
+        _stage.EndsOnPress(Hide, passesOn: false);
         Add(new Sparks(Sparks.Festive, count: 48, reach: 720, seconds: 1.4f));
         foreach (var (resource, amount) in config.resourceList)
         {
