@@ -19,6 +19,13 @@ public interface IClickHandler : IPointerHandler
     void OnClick();
 }
 
+/// <summary>
+/// A click handler that fills the window and is itself what the player aims at, as a stage that a press ends. Going
+/// by itself, it holds the press of a hand already on its way to it, wherever that lands, as a button holds its place;
+/// what only dims the window, as a dialog's backdrop, is no such target.
+/// </summary>
+public interface IWindowTarget : IClickHandler;
+
 public interface IHoverHandler : IPointerHandler
 {
     void OnHover(bool isOver);

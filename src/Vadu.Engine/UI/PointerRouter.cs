@@ -57,8 +57,9 @@ internal sealed class PointerRouter
     /// a click aimed at it falls on nothing rather than on what lay under it, on the screen or in the world. So do
     /// the others of the screen that the player could click, for as long as it is seen fading and a moment after: a
     /// hand already on its way to one cannot stop. A screen that has opened there since, or this one opened anew, takes
-    /// the press, as the next of cards that follow one another at one place. What covers the whole window, as a
-    /// reward's stage or a dialog's dim, is no target: the player who sees it go clicks what it uncovers.
+    /// the press, as the next of cards that follow one another at one place. What only dims the whole window, as a
+    /// dialog's backdrop, is no target: the player who sees it go clicks what it uncovers. A stage that a press ends
+    /// (<see cref="IWindowTarget"/>) is one, and holds the whole window so.
     /// </summary>
     public void GoesByItself(Widget screen)
     {
@@ -209,17 +210,28 @@ internal sealed class PointerRouter
         }
     }
 
+    // A target that fills the window lies over every screen open now, and the pointer always rests on it: it holds
+    // its place as the buttons of a fading screen do.
     private void Shield(Widget target, Widget screen, bool whileFading)
     {
         var place = target.ScreenRect;
-        if (place.Contains(Screen.Bounds.Min) && place.Contains(Screen.Bounds.Max))
+        var fillsWindow = place.Contains(Screen.Bounds.Min) && place.Contains(Screen.Bounds.Max);
+        if (fillsWindow && target.Get<IClickHandler>() is not IWindowTarget)
             return;
 
         var wasHitTestable = screen.HitTestable;
         screen.HitTestable = false;
-        var behind = ScreensUnder(place.Center);
+        var behind = fillsWindow ? OpenScreens() : ScreensUnder(place.Center);
         screen.HitTestable = wasHitTestable;
+        whileFading |= fillsWindow;
         _shielded.Add(new Shielded(place, whileFading ? screen : null, behind, Time.RealElapsed + ShieldSeconds));
+    }
+
+    private static Widget[] OpenScreens()
+    {
+        List<Widget> screens = [];
+        UiSystem.CollectScreens(screens);
+        return [.. screens];
     }
 
     // Every screen that lies at the point, one under another, down to the world: what a press there may fall on as

@@ -32,8 +32,8 @@ public static partial class UiSystem
 
     /// <summary>
     /// Tells the pointer that a screen goes by itself: if what the pointer rests on is a part of it that answers
-    /// clicks, short of the whole window, and the player was not just then pressing, a press there in the next moment
-    /// falls on nothing.
+    /// clicks, short of the whole window unless it is an <see cref="IWindowTarget"/>, and the player was not just then
+    /// pressing, a press there in the next moment falls on nothing.
     /// </summary>
     public static void GoesByItself(Widget screen) => Local.Value.Router.GoesByItself(screen);
 
@@ -173,6 +173,27 @@ public static partial class UiSystem
         {
             for (var j = i; j > 0 && LiesAbove(layers[j - 1], layers[j]); j--)
                 (layers[j - 1], layers[j]) = (layers[j], layers[j - 1]);
+        }
+    }
+
+    /// <summary>Adds every screen that could take a press now, on every layer: each part just under a layer root.
+    /// </summary>
+    internal static void CollectScreens(List<Widget> screens)
+    {
+        foreach (var layer in Local.Value.Layers)
+        {
+            if (layer is not { Canvas: { IsOnScreen: true, IsInWorld: false }, IsLive: true } ||
+                !layer.IsHitTestableInTree)
+            {
+                continue;
+            }
+
+            screens.Add(layer);
+            foreach (var child in layer.Children)
+            {
+                if (child is Widget { SortOrder: null, IsLive: true, HitTestable: true } screen)
+                    screens.Add(screen);
+            }
         }
     }
 

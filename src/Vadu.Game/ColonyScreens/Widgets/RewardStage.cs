@@ -6,7 +6,7 @@ using Vadu.Services.Foundation.UI.Kit;
 namespace Vadu.Game.ColonyScreens.Widgets;
 
 /// <summary>The starry sky that fills the window while a reward is held up.</summary>
-public class RewardStage : NightSky, IClickHandler
+public class RewardStage : NightSky, IWindowTarget
 {
     /// <summary>The second click of a double click on what brought the stage up lands on it so soon.</summary>
     public const float EchoSeconds = 0.4f;

@@ -306,20 +306,35 @@ public sealed class PopupInputTests
         Assert.Empty(game.Errors);
     }
 
-    // The stage that a gift brings up fills the window, and the pointer rests on it where "Thank you!" was; once it
-    // has gone by itself, the first click on the colony that it uncovered is the colony's.
-    [Fact]
-    public void The_first_click_on_the_colony_after_a_gifts_stage_went_by_itself_is_the_colonys()
+    // The stage that a gift brings up fills the window, and the pointer rests on it where "Thank you!" was. A click
+    // on its way to end it as it goes by itself lands on nothing, on the colony or the HUD; once the player has seen
+    // it gone, the first click on what it uncovered is theirs.
+    [Theory]
+    [InlineData("Lander", 0, false)]
+    [InlineData("Build", 0, false)]
+    [InlineData("Lander", 0.5, false)]
+    [InlineData("Lander", 1, true)]
+    [InlineData("Build", 1, true)]
+    public void A_click_just_after_a_gifts_stage_went_by_itself_falls_on_nothing(
+        string on, double after, bool opens)
     {
         using var game = new GameDriver(Stage.Early);
+        var build = game.Find<Label>(label => label.Text == "Build").ScreenRect.Center;
         game.Click(game.BringTrade(row => !row.adRequired).Emote);
         game.Click(game.Find<ButtonView>(button => button.Text == "Thank you!"));
         game.Find<ResourceAdReceivedView>();
         game.RunUntil(() => game.FindAll<ResourceAdReceivedView>().Count == 0, 5, description: "the stage to go");
+        game.Run(after);
 
-        game.ClickBuilding("Lander");
+        if (on == "Build")
+            game.Click(build);
+        else
+            game.ClickBuilding("Lander");
+        game.Run(0.5);
 
-        game.Find<SpaceshipMenuView>(withinSeconds: 1);
+        var opened = on == "Build" ? game.FindAll<ShopView>().Count : game.FindAll<SpaceshipMenuView>().Count;
+        Assert.Equal(opens, opened > 0);
+        Assert.Empty(game.Errors);
     }
 
     // Hearts bought fly for a few seconds under an OK that skips them. As they land the screen goes by itself, and a
