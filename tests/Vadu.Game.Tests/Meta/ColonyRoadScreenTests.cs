@@ -314,7 +314,8 @@ public sealed class ColonyRoadScreenTests
     }
 
     // The gems' stage fills the window for about two seconds and ends on a press. Such a press only ends it, and the
-    // first press once the road is back, or once the stage has gone by itself, does what the button under it says.
+    // first press once the road is back, or once the player has seen the stage go by itself, does what the button
+    // under it says.
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -339,6 +340,7 @@ public sealed class ColonyRoadScreenTests
         }
 
         game.RunUntil(() => !stage.isShown, 5);
+        game.Run(1);
         game.Click(vip.ScreenRect.Center);
 
         game.Find<VipSectionViewPort>(withinSeconds: 1);

@@ -25,6 +25,9 @@ public sealed class SpecialOfferViewTests
             game.DoubleClick(game.Find<GemsConfirmationPopup>().GetAllBelow<PriceButton>()[0]);
             Assert.False(card.IsForSale);
             game.RunUntil(() => card.finishedFX);
+
+            // A click as the purchase's stage goes by itself was aimed at the stage; the next card's is not.
+            game.Run(1);
         }
 
         game.Find<SpecialOffersBoxInfoView>();
