@@ -1,3 +1,4 @@
+using Vadu.Engine.Input;
 using Vadu.Game.ColonyScreens.Hud;
 using Vadu.Game.Meta.AdRewards;
 using Vadu.Game.Meta.AdRewards.Views;
@@ -10,6 +11,7 @@ public sealed class AdChestScreenTests
     [Theory]
     [InlineData("claim")]
     [InlineData("close over the chest")]
+    [InlineData("Escape over the chest")]
     [InlineData("close before the chest shows")]
     public void AnOpenedChestIsShownAndPaidOnceHoweverThePopupIsLeft(string ending)
     {
@@ -25,6 +27,8 @@ public sealed class AdChestScreenTests
             game.Find<CumulativeAdsRewardPopupView>();
         if (ending == "claim")
             game.DoubleClick(game.Find<ButtonView>(button => button.Text == "Claim"));
+        else if (ending == "Escape over the chest")
+            game.Press(Key.Escape);
         else
             game.Events.Raise<HideAllMenusEvent>();
         game.Run(4);
@@ -33,6 +37,8 @@ public sealed class AdChestScreenTests
         {
             // Only the claim pays: a chest left, seen or not, waits for the next opening, not paid without a word.
             Assert.Equal(before, game.Gems);
+            Assert.False(game.Shows("The chest is yours!"));
+            Assert.Empty(game.FindAll<CumulativeAdsPopupView>(popup => popup.isShown));
             Assert.True(game.Find<CumulativeAdsButtonView>().Waiting.IsVisible);
             game.Click(game.Find<CumulativeAdsButtonView>());
             Assert.True(game.Shows("The chest is yours!"));

@@ -49,6 +49,9 @@ public sealed class CumulativeAdsPopupView : GamePopupView<CumulativeAdsPopupVie
             _watchButton).WithIcon("ad").WithWidth(1840).Hidden());
         _rewardPanel = Add(new CumulativeAdsRewardPopupView(onClaim: ClaimReward));
 
+        // The chest hides the popup's close control; Escape still leaves, and the chest waits for its claim.
+        CloseControls.ClosesOnEscape(_rewardPanel, CloseMenu);
+
         this.Listen<OpenCumulativeAdsChestEvent>(Events, _ => OnChestOpened());
     }
 
