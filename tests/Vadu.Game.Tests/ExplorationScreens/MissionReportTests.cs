@@ -9,6 +9,7 @@ using Vadu.Game.ColonyScreens.Buildings;
 using Vadu.Game.ColonyScreens.Construction;
 using Vadu.Game.ColonyScreens.Hud;
 using Vadu.Game.ColonyScreens.Placing;
+using Vadu.Game.ColonyScreens.Toasts;
 using Vadu.Game.Core.Startup;
 using Vadu.Game.Core.Wallet;
 using Vadu.Game.Crafting.Storage;
@@ -249,28 +250,39 @@ public class MissionReportTests
         Assert.Empty(game.FindAll<ShopBuyFxView>());
     }
 
-    // A sale with the extras waits for the ad: closed early, it sells nothing, so no coins fly, and the finds wait.
-    [Fact]
-    public void Over_the_cap_a_sale_whose_ad_is_closed_early_sells_nothing_and_shows_no_coins()
+    // A sale with the extras waits for the ad: closed early, it sells nothing, so no coins fly, and the finds wait,
+    // in the report or in the Missions list alike.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Over_the_cap_a_sale_whose_ad_is_closed_early_sells_nothing_and_shows_no_coins(bool fromTheList)
     {
         using var game = WithRoverBack();
         var cap = game.Get<TerraformerService>().GetMaterialCap(Ore);
         game.SetCount(Ore, cap - 1);
         var cash = game.Cash;
-        var claimAll = Button(OpenReport(game), "Claim all");
+        Widget screen = fromTheList
+            ? game.Open<ExplorationTasksPopupView>(new ExplorationTasksPopupView.Config())
+            : OpenReport(game);
+        var claimAll = screen.GetAllBelow<ClaimAllButton>().Single();
         game.RunUntil(() => claimAll.Enabled);
         game.Click(claimAll);
         game.DoubleClick(Button(game.Find<MaterialCapReachedView>(), "Sell"));
 
+        var toasts = game.Listen<ShowToasterEvent>();
         var card = game.Find<LocalAdCard>();
         game.Run(1);
         game.Click(Assert.Single(card.GetAllBelow<ButtonView>()));
         game.Run(1);
 
+        // Not a silent close: the player reads what came of the cargo.
+        Assert.Contains("nothing was sold", Assert.Single(toasts).text);
         Assert.Empty(game.FindAll<ShopBuyFxView>());
         Assert.Equal((cap - 1, 0, cash), (game.CountOf(Ore), game.CountOf(Ice), game.Cash));
-        var report = game.Find<MissionCompletedDetailsMenuView>();
-        Assert.True(game.Rovers[0].IsReadyToClaim && Button(report, "Claim").Active);
+        Assert.True(game.Rovers[0].IsReadyToClaim);
+        Assert.True(game.Find<MissionsCompletedButton>().Button.Active);
+        if (!fromTheList)
+            Assert.True(Button(game.Find<MissionCompletedDetailsMenuView>(), "Claim").Active);
     }
 
     [Fact]

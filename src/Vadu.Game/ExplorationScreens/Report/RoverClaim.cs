@@ -1,3 +1,6 @@
+using Vadu.Engine.Localisation;
+using Vadu.Engine.UI;
+using Vadu.Game.ColonyScreens.Toasts;
 using Vadu.Game.Crafting.Materials;
 using Vadu.Game.Crafting.Storage;
 using Vadu.Game.Crafting.Terraforming;
@@ -38,7 +41,7 @@ public sealed class RoverClaim(ExplorationRoverController rover, string transfor
         if (!isTutorial && rover.GetExcess(extra) is { Count: > 0 } excess)
             ShowMaterialCapReachedPopup(excess, extra);
         else if (extra && !AreExtrasFree)
-            AfterAd("extra_materials", () => Collect(extra));
+            AfterAd("extra_materials", () => Collect(extra), "REPORT_AD_CLOSED_BONUS");
         else
             Collect(extra);
     }
@@ -48,13 +51,18 @@ public sealed class RoverClaim(ExplorationRoverController rover, string transfor
         {
             materialsExceedingCap = excess,
             onCollect = () => Collect(extra),
-            onTransofrm = extra ? () => AfterAd(transformPlacement, () => Transform(extra)) : () => Transform(extra),
+            onTransofrm = extra
+                ? () => AfterAd(transformPlacement, () => Transform(extra), "REPORT_AD_CLOSED_SALE")
+                : () => Transform(extra),
         });
 
-    private void AfterAd(string placement, Action reward) => _ads.ShowAd(placement, isRewarded =>
+    // An ad closed early, or none to be had, changes nothing, and the player is told so: the cargo still waits.
+    private void AfterAd(string placement, Action reward, string withoutTerm) => _ads.ShowAd(placement, isRewarded =>
     {
         if (isRewarded)
             reward();
+        else if (rover.IsReadyToClaim)
+            Toast.Show(Texts.Get(withoutTerm), Screen.Bounds.Center);
     });
 
     private void Collect(bool extra) =>
