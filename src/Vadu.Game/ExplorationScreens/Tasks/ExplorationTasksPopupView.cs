@@ -1,5 +1,9 @@
 using Vadu.Engine.Input;
 using Vadu.Engine.UI;
+using Vadu.Engine.World;
+using Vadu.Game.ColonyScreens.Cameras;
+using Vadu.Game.ExplorationScreens.Map.Sectors;
+using Vadu.Services.Foundation;
 using Vadu.Game.ColonyScreens.Widgets;
 using Vadu.Game.Exploration.Drones;
 using Vadu.Game.Exploration.Rovers;
@@ -64,6 +68,32 @@ public sealed class ExplorationTasksPopupView : MissionPopupView<ExplorationTask
 
         _scroll.CanScroll = !TutorialService.IsTutorialActive();
         UpdateTasks();
+        BringSitesOutFromUnder();
+    }
+
+    // A rover ready to go is sent by a click on a site, so the sites that the panel came over come out from under it,
+    // as many as the map lets; the view goes back when the panel closes.
+    private void BringSitesOutFromUnder()
+    {
+        if (TutorialService.IsTutorialActive() || !Exploration.roversControllers.Exists(rover => rover.IsReadyToSend)
+            || ServiceLocator.GetService<SectorsViewListSO>() is not { } map)
+        {
+            return;
+        }
+
+        List<Func<Camera, Rect>> signs = [];
+        foreach (var sector in map.Sectors)
+        {
+            if (sector.IsCovered)
+                continue;
+            foreach (var site in sector.SitesOfInterest)
+            {
+                if (site is { IsLive: true, Active: true })
+                    signs.Add(_ => site.Tooltip.ScreenRect);
+            }
+        }
+
+        Events.Raise(new BringOutFromUnderEvent(signs));
     }
 
     // Once for all the legs that a speed-up passes through. The row under the pointer keeps its place on the screen

@@ -13,6 +13,7 @@ using Vadu.Game.Exploration.Sectors;
 using Vadu.Game.ExplorationScreens.Map;
 using Vadu.Game.ExplorationScreens.Map.Sectors;
 using Vadu.Game.ExplorationScreens.Map.Sites;
+using Vadu.Game.ExplorationScreens.Tasks;
 using Vadu.Services.Foundation.UI;
 using Vadu.Services.Foundation.UI.Kit;
 
@@ -53,6 +54,36 @@ public sealed class MapSceneTests
             var sign = site.Tooltip.SitePin.Active ? site.Tooltip.SitePin : site.Tooltip.MiningPin;
             Assert.True(game.CanClick(sign), $"{site.ConfigId} cannot be clicked at {sign.ScreenRect}");
         });
+    }
+
+    // The list says to click a site for the rover that is ready: the sites it came over slide out from under it, and
+    // the view goes back once it closes.
+    [Fact]
+    public void The_missions_panel_brings_the_sites_out_from_under_it_while_a_rover_waits_to_be_sent()
+    {
+        using var game = new GameDriver(Stage.Early);
+        game.RecallVehicles();
+        game.GoToMap();
+        game.Run(1);
+        var signs = game.Get<SectorsViewListSO>().Sectors.Where(sector => !sector.IsCovered)
+            .SelectMany(sector => sector.SitesOfInterest)
+            .Select(site => site.Tooltip.SitePin.Active ? site.Tooltip.SitePin : site.Tooltip.MiningPin).ToList();
+        var home = CameraView.MainCamera!.Position;
+
+        game.Click(game.Find<ButtonView>(button => button.Text == "Missions"));
+        game.Run(0.25);
+        var dock = game.Find<ExplorationTasksPopupView>().GetAllBelow<Panel>().First().Frame;
+        int Covered() => signs.Count(sign => sign.ScreenRect.Overlaps(dock.ScreenRect));
+        var covered = Covered();
+        game.Run(2);
+        var left = Covered();
+
+        Assert.True(covered > 0, "the panel covers no site to begin with");
+        Assert.True(left < covered, $"{left} of {signs.Count} sites still under the panel, {covered} at first");
+        game.ClosePanel();
+        game.Run(2);
+        Assert.Equal(home, CameraView.MainCamera!.Position);
+        Assert.Empty(game.Errors);
     }
 
     [Fact]
