@@ -1,5 +1,4 @@
 using Vadu.Engine.Localisation;
-using Vadu.Engine.UI;
 using Vadu.Game.ColonyScreens.Toasts;
 using Vadu.Game.Crafting.Materials;
 using Vadu.Game.Crafting.Storage;
