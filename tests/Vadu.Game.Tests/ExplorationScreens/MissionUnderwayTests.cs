@@ -286,7 +286,7 @@ public class MissionUnderwayTests
 
         // Nothing of a row that shows in the list, nor a button beside the cue, lies under it.
         var cue = game.Find<Label>(label => label.Text == cueText).GetAbove<ButtonView>()!;
-        var rows = game.FindAll<ATaskView>(task => task.ScreenRect.Within(list.ScreenRect).Size != Vector2.Zero);
+        var rows = game.FindAll<ATaskView>(task => task.ScreenRect.Within(list.ScreenRect).Size is { X: > 0, Y: > 0 });
         Assert.All(rows, task => Assert.False(cue.ScreenRect.Overlaps(task.ScreenRect.Within(list.ScreenRect)),
             $"The cue covers a row at {task.ScreenRect.Within(list.ScreenRect)}."));
         var buttons = game.FindAll<ButtonView>(button => button != cue && button.IsVisible &&
@@ -306,10 +306,50 @@ public class MissionUnderwayTests
             list.ScreenRect.Contains(task.HeadRect.Min) && list.ScreenRect.Contains(task.HeadRect.Max);
     }
 
-    // A claim takes its row away, and what lay below slides up under the pointer: a paid speed-up that comes there
-    // is not pressed by the player's next click until the pointer has left it and come back.
+    // Two clicks at two rows' "Claim", as quick as a person's: each takes the rover that was under it, for a claimed
+    // row keeps its place while the pointer is over the list. Once the pointer has left, the list closes up.
+    [Theory]
+    [InlineData(0.3)]
+    [InlineData(0.5)]
+    public void Two_quick_claims_at_two_rows_places_take_both_rovers(double apart)
+    {
+        using var game = new GameDriver(Stage.Mid);
+        Screen.Resize(1280, 720);
+        var gems = game.Gems;
+        game.SetAmount(EResourceType.hardcurrency, 1_000_000);
+        var waiting = game.Rovers.Count(rover => rover.IsReadyToClaim);
+        foreach (var rover in game.Rovers.Where(rover => rover.IsOnMission).Take(2 - waiting).ToList())
+            rover.SpeedUpMission();
+        game.SetAmount(EResourceType.hardcurrency, gems);
+        var onMission = game.Rovers.Count(rover => rover.IsOnMission);
+        game.Open<ExplorationTasksPopupView>(new ExplorationTasksPopupView.Config());
+        game.Run(1);
+        var claims = game.FindAll<ButtonView>(
+            button => button.Text == "Claim" && button.GetAbove<RoverCompleteTaskView>() is not null);
+        var list = claims[0].GetAbove<ScrollView>()!;
+        Assert.Equal(2, claims.Count);
+        var second = claims[1].ScreenRect.Center;
+
+        game.Click(claims[0]);
+        game.Run(apart);
+        game.Click(second);
+        game.Run(1);
+        Assert.DoesNotContain(game.Rovers, rover => rover.IsReadyToClaim);
+        Assert.Equal((gems, onMission), (game.Gems, game.Rovers.Count(rover => rover.IsOnMission)));
+        var ongoing = game.FindAll<OngoingTaskView>()[0];
+        var top = ongoing.ScreenRect.Y;
+
+        game.MovePointer(list.ScreenRect.Max + new Vector2(40, 0));
+        game.Run(0.5);
+        Assert.Empty(game.FindAll<RoverCompleteTaskView>());
+        Assert.True(ongoing.ScreenRect.Y > top, "The list did not close up.");
+        Assert.Empty(game.Errors);
+    }
+
+    // A claim's row leaves a blank under the pointer, where no speed-up slides up: the player's next click there
+    // spends nothing. Once the pointer has left, the rows close up, and a speed-up that the player aims at is theirs.
     [Fact]
-    public void A_speed_up_that_slides_under_the_pointer_after_a_claim_spends_nothing_on_the_next_click()
+    public void A_click_where_a_claimed_row_was_spends_nothing_and_a_speed_up_aimed_at_after_spends()
     {
         using var game = new GameDriver(Stage.Mid);
         Screen.Resize(1280, 720);
@@ -319,20 +359,20 @@ public class MissionUnderwayTests
         game.Open<ExplorationTasksPopupView>(new ExplorationTasksPopupView.Config());
         game.Run(1);
         var claim = game.FindAll<ButtonView>(button => button.IsVisible && button.Text == "Claim")[^1];
+        var list = claim.GetAbove<ScrollView>()!;
         var onMission = game.Rovers.Count(rover => rover.IsOnMission);
         var gems = game.Gems;
 
         game.Click(claim);
         game.Run(1);
-        var under = UiSystem.HitTest(Pointer.Position)?.GetAbove<MissionSpeedUpButton>();
-        Assert.NotNull(under);
+        Assert.Null(UiSystem.HitTest(Pointer.Position)?.GetAbove<ATaskView>());
         game.Click(Pointer.Position);
         game.Run(1);
         Assert.Equal((gems, onMission), (game.Gems, game.Rovers.Count(rover => rover.IsOnMission)));
 
-        game.MovePointer(Pointer.Position + new Vector2(0, 300));
+        game.MovePointer(list.ScreenRect.Max + new Vector2(40, 0));
         game.Run(0.1);
-        game.Click(under.Button);
+        game.Click(game.FindAll<MissionSpeedUpButton>()[0].Button);
         game.Run(1);
         Assert.True(game.Gems < gems, "The speed-up stayed deaf once the player aimed at it.");
     }

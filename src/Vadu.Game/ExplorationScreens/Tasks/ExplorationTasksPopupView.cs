@@ -96,28 +96,31 @@ public sealed class ExplorationTasksPopupView : MissionPopupView<ExplorationTask
         Events.Raise(new BringOutFromUnderEvent(signs));
     }
 
-    // Once for all the legs that a speed-up passes through. The row under the pointer keeps its place on the screen
-    // while rows come and go around it, so that no other button slides under a press already on its way; a row that
-    // leaves lets the list flow as it will, as the second click of a double click is kept off what comes next. A
-    // mission that finishes meanwhile is brought into sight only while the pointer is away from the list, which then
-    // moves under nothing; otherwise a cue in the header says how many wait out of sight and leads to them.
+    // Once for all the legs that a speed-up passes through. While the pointer is over the list, a row that leaves,
+    // claimed or sped up, keeps its place as a blank, and the row or blank under the pointer keeps its place on the
+    // screen while rows come around it, so that no other button slides under a press already on its way; once the
+    // pointer has left the list, the rows close up under nothing. A mission that finishes meanwhile is brought into
+    // sight only while the pointer is away from the list; otherwise a cue in the header says how many wait out of
+    // sight and leads to them.
     protected override void OnLateUpdate()
     {
         if (_isStale)
             Refresh();
+        else if (!IsPointerOverList && Array.Exists(_sections, static section => section.HasKeptPlaces))
+            CloseUp();
 
         ShowReadyCue();
         GuardSpeedUps();
     }
 
-    // Gems are spent only by a press that was aimed: a paid speed-up that a claim, a row that leaves or the list's
-    // opening brings under a resting pointer takes no click until the pointer has left it. What the player scrolls
-    // under the pointer themselves stays theirs to press, and so does a row of the opening list that drops under the
-    // pointer that they have just moved there.
+    // Gems are spent only by a press that was aimed: a paid speed-up that the list's opening brings under a resting
+    // pointer takes no click until the pointer has left it. What the player scrolls under the pointer themselves
+    // stays theirs to press, and so does a row of the opening list that drops under the pointer that they have just
+    // moved there.
     private void GuardSpeedUps()
     {
         var pointer = Pointer.Position;
-        var under = _scroll.IsVisible && _scroll.ScreenRect.Contains(pointer)
+        var under = IsPointerOverList
             ? _scroll.Content.GetAllBelow<SpeedUpButton>()
                 .FirstOrDefault(button => button.IsVisible && button.ScreenRect.Contains(pointer))
             : null;
@@ -132,15 +135,14 @@ public sealed class ExplorationTasksPopupView : MissionPopupView<ExplorationTask
     {
         _isStale = false;
         _movedAt = Time.RealElapsed;
-        _scroll.IgnoreSecondClick();
         var waiting = CompletedRows().ToHashSet();
-        var pointed = RowUnderThePointer();
+        var pointed = PlaceUnderThePointer();
         var bottom = pointed?.ScreenRect.Y ?? 0;
-        UpdateTasks();
+        UpdateTasks(keepPlaces: IsPointerOverList);
         _scroll.LayOutNow();
-        if (pointed is { IsLive: true })
+        if (pointed is not null && StandingFor(pointed) is { } standing)
         {
-            _scroll.Distance += bottom - pointed.ScreenRect.Y;
+            _scroll.Distance += bottom - standing.ScreenRect.Y;
             _scroll.LayOutNow();
         }
 
@@ -148,7 +150,7 @@ public sealed class ExplorationTasksPopupView : MissionPopupView<ExplorationTask
         if (finished.Count == 0)
             return;
 
-        if (_scroll.ScreenRect.Contains(Pointer.Position))
+        if (IsPointerOverList)
             _unseen.AddRange(finished);
         else
             _scroll.ScrollToShow(finished[0], finished[^1], ScrollSeconds);
@@ -179,19 +181,45 @@ public sealed class ExplorationTasksPopupView : MissionPopupView<ExplorationTask
     private bool IsInSight(ATaskView row) =>
         _scroll.ScreenRect.Contains(row.HeadRect.Min) && _scroll.ScreenRect.Contains(row.HeadRect.Max);
 
-    private ATaskView? RowUnderThePointer()
+    private bool IsPointerOverList => _scroll.IsVisible && _scroll.ScreenRect.Contains(Pointer.Position);
+
+    private Widget? PlaceUnderThePointer()
     {
-        var pointer = Pointer.Position;
-        return _scroll.IsVisible && _scroll.ScreenRect.Contains(pointer)
-            ? _scroll.Content.GetAllBelow<ATaskView>().FirstOrDefault(row => row.ScreenRect.Contains(pointer))
-            : null;
+        if (!IsPointerOverList)
+            return null;
+
+        foreach (var section in _sections)
+        {
+            if (section.PlaceAt(Pointer.Position) is { } place)
+                return place;
+        }
+
+        return null;
     }
 
-    private void UpdateTasks()
+    private Widget? StandingFor(Widget place)
+    {
+        foreach (var section in _sections)
+        {
+            if (section.StandingFor(place) is { } standing)
+                return standing;
+        }
+
+        return null;
+    }
+
+    private void UpdateTasks(bool keepPlaces = false)
     {
         var added = 0;
         foreach (var section in _sections)
-            section.UpdateTasks(element => element.IntroAnimation(added++));
+            section.UpdateTasks(element => element.IntroAnimation(added++), keepPlaces);
+        _noVehicles.Active = !Array.Exists(_sections, section => section.Active);
+    }
+
+    private void CloseUp()
+    {
+        foreach (var section in _sections)
+            section.CloseUp();
         _noVehicles.Active = !Array.Exists(_sections, section => section.Active);
     }
 
