@@ -116,6 +116,37 @@ public class BuildingMenuTests
         Assert.Empty(game.Errors);
     }
 
+    // The level's own time runs out as the hand comes down on its speed-up: the next level's price, which takes its
+    // place, buys nothing until the player has had the time to see it, while a row that keeps its button takes a
+    // click at once.
+    [Theory]
+    [InlineData(0.1, false)]
+    [InlineData(0.6, false)]
+    [InlineData(1.0, true)]
+    public void A_price_that_time_puts_in_place_of_the_speed_up_waits_before_it_buys(double after, bool buys)
+    {
+        using var game = RichColony();
+        var slots = OpenSlots(game, "Greenhouse");
+        var (slot, track) = (slots[0], slots[0].Track);
+        game.Click(slot.LevelUpButton);
+        var (point, level) = (slot.SpeedUpButton.ScreenRect.Center, track.Record.upgradeLevel);
+        game.MovePointer(slots[0].ScreenRect.Min - new Vector2(200));
+        game.Run(1);
+
+        game.Skip(track.Status.remainingSeconds - 1);
+        game.MovePointer(point + new Vector2(40, 10));
+        game.MovePointer(point);
+        game.RunUntil(() => slot.LevelUpButton.IsVisible, withinSeconds: 3);
+        Assert.True(slot.LevelUpButton.ScreenRect.Contains(point));
+        game.Run(after);
+        game.Click(point);
+        Assert.Equal(buys ? (level + 1, true) : (level, false), (track.Record.upgradeLevel, track.Record.IsUnderWay));
+
+        game.Click(slots[1].LevelUpButton);
+        Assert.True(slots[1].Track.Record.IsUnderWay);
+        Assert.Empty(game.Errors);
+    }
+
     [Fact]
     public void The_stats_show_what_the_selected_track_adds_and_follow_a_level_that_runs_out()
     {

@@ -71,6 +71,11 @@ public abstract class AUpgradeSlot : Box, IClickHandler
     public virtual void UpdateSlotStat()
     {
         var record = Track.Record;
+
+        // The running level's own timer, not a press, ended it: the button that comes in place of its speed-up may be
+        // one that a hand on its way to the speed-up would pay for.
+        if (_shownStatus == EUpgradeStatus.IN_PROGRESS && _status.remainingSeconds < 1)
+            _buttons.IgnoreClickOnItsWay();
         _status = Track.Status;
 
         // A tutorial that points at the button must not wait for one that has gone.
