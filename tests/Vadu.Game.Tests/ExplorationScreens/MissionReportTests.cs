@@ -90,6 +90,32 @@ public class MissionReportTests
         Assert.InRange(Vector3.Distance(home, main.Position), 0, 0.5f);
     }
 
+    // The claim's buttons give their place to "Go again" and "Done": the second click of a double click on the
+    // claim, wherever on it and however slow, leads to neither.
+    [Theory]
+    [InlineData(-0.4f, 0.15)]
+    [InlineData(-0.4f, 0.45)]
+    [InlineData(0, 0.45)]
+    [InlineData(0.4f, 0.45)]
+    public void The_second_click_of_a_double_click_on_the_claim_leads_nowhere(float across, double after)
+    {
+        using var game = new GameDriver(Stage.Mid);
+        game.RecallVehicles();
+        game.ReturnRover(game.Rovers[0], [new(Ore, 2, 9)]);
+        var report = OpenReport(game);
+        game.Run(0.5);
+        var claim = Button(report, "Claim").ScreenRect;
+        var point = claim.Center + new Vector2(across * claim.Size.X, 0);
+
+        game.Click(point);
+        game.Run(after);
+        game.Click(point);
+        game.Run(0.5);
+        Assert.True(report.IsVisible && Button(report, "Done").IsVisible);
+        Assert.DoesNotContain(game.FindAll<NewMissionPopupView>(), popup => popup.IsVisible);
+        Assert.Empty(game.Errors);
+    }
+
     [Fact]
     public void A_failed_mission_that_is_not_repeated_after_all_can_still_be_closed()
     {

@@ -5,7 +5,8 @@ namespace Vadu.Game.ColonyScreens.Widgets;
 /// <summary>Keeps a click meant for one button off another that has only just taken its place.</summary>
 public static class DoubleClicks
 {
-    public const float Seconds = 0.4f;
+    /// <summary>The slowest double click that a desktop takes for one by default.</summary>
+    public const float Seconds = 0.5f;
 
     /// <summary>
     /// The time for a hand already on its way to a button to see that another stands there now, and stop: as long as
