@@ -17,7 +17,7 @@ public static class DoubleClicks
     /// <summary>After the player's own press put another button where it was pressed.</summary>
     public static void IgnoreSecondClick(this Widget widget) => Hold(widget, Seconds);
 
-    /// <summary>After time, not the player, put another button in the place of one that they may be aiming at.</summary>
+    /// <summary>After time, not the player, put another button where they may be aiming at the one it was.</summary>
     public static void IgnoreClickOnItsWay(this Widget widget) => Hold(widget, ReactionSeconds);
 
     private static void Hold(Widget widget, double seconds)
