@@ -1,3 +1,4 @@
+using Vadu.Art.Buildings.Kinds;
 using Vadu.Art.Modelling;
 using Vadu.Engine.Scenes;
 using Vadu.Engine.Tweens;
@@ -51,6 +52,12 @@ public sealed class LanderFlight : Node
         rocket.Active = landerIsIn;
         _animator.Play(landerIsIn ? "in" : "away");
     }
+
+    /// <summary>How wide the rocket's hull is at its widest.</summary>
+    public const float HullWidth = 2 * Lander.HullRadius;
+
+    /// <summary>Where the rocket's legs end up its sides as it stands on its pad, in the world: its hull rises above.</summary>
+    public Vector3 Shoulder => Parent?.ToWorld(Position + Vector3.UnitY * Lander.LegsTop) ?? Position;
 
     /// <summary>What a camera should follow: it leans after the rocket, and trembles with its engine.</summary>
     public Node Focus { get; } = new();

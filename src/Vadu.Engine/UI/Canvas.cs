@@ -30,6 +30,12 @@ public class Canvas : Widget
     /// </summary>
     internal virtual bool Moves => false;
 
+    /// <summary>
+    /// For a canvas in the world, the body under its point that it stands on, on the screen, as of its latest layout;
+    /// empty where there is none.
+    /// </summary>
+    internal virtual Rect Body => default;
+
     /// <summary>From 0 to 1: how much of it is drawn, and at above a half it takes the pointer.</summary>
     internal virtual float Visibility => 1;
 

@@ -22,6 +22,9 @@ public static partial class UiSystem
             var area = canvas.ShownArea;
             var takesRoom = canvas.Opacity > 0 && area is { Width: > 0, Height: > 0 };
             markers.Add(new Marker(canvas, area, takesRoom));
+            // A body's room is a part of it: a marker that touched it would read as standing on it.
+            if (canvas.Opacity > 0 && canvas.Body is { Width: > 0, Height: > 0 } body)
+                markers.Add(new Marker(canvas, body.Inflate(MarkerSpacing * canvas.Magnification), true, IsBody: true));
         }
 
         var span = CollectionsMarshal.AsSpan(markers);
@@ -47,6 +50,9 @@ public static partial class UiSystem
         for (var m = 0; m < markers.Length; m++)
         {
             ref var marker = ref markers[m];
+            if (marker.IsBody)
+                continue;
+
             var nearer = markers[..m];
             var magnification = marker.Canvas.Magnification;
             var place = marker.Area;
@@ -260,8 +266,9 @@ public static partial class UiSystem
 
     // The room that a nearer marker takes reaches past it on every side as far as what either of two markers does in
     // place, at the size of the larger: a bubble that hops, or swells beside one that swells too.
-    private static Rect Taken(in Marker near, float magnification) =>
-        near.Area.Inflate(MarkerSpacing * Math.Max(magnification, near.Canvas.Magnification));
+    private static Rect Taken(in Marker near, float magnification) => near.IsBody
+        ? near.Area
+        : near.Area.Inflate(MarkerSpacing * Math.Max(magnification, near.Canvas.Magnification));
 
     // Whether an area lies over any of the nearer markers themselves, leaving the room round them aside.
     private static bool Meets(ReadOnlySpan<Marker> nearer, Rect area)
@@ -290,7 +297,11 @@ public static partial class UiSystem
 
     /// <param name="Area">Where it stands on the screen, once it has made way for the nearer markers.</param>
     /// <param name="Spreads">Whether it is shown and takes room, so that others make way for it.</param>
-    private record struct Marker(Canvas Canvas, Rect Area, bool Spreads)
+    /// <param name="IsBody">
+    /// Whether it is the body that its canvas stands on rather than the canvas: it never moves, and comes after every
+    /// marker that stands still and before every one that moves, so that only those that move make way for it.
+    /// </param>
+    private record struct Marker(Canvas Canvas, Rect Area, bool Spreads, bool IsBody = false)
     {
         /// <summary>Whether all of it lies in the window, clear of the screen UI, where it stands.</summary>
         public bool IsClear;
@@ -298,9 +309,11 @@ public static partial class UiSystem
         // Markers at one point keep one order, whatever the order of the layers: one that is hidden and shown again
         // joins the end of its layer, and would otherwise trade places with the others, under the player's pointer.
         public readonly bool IsNearerThan(in Marker other) =>
-            Nearness(Canvas, other.Canvas) is var nearness && nearness != 0
-                ? nearness < 0
-                : Canvas.Serial < other.Canvas.Serial;
+            Rank != other.Rank ? Rank < other.Rank
+            : Nearness(Canvas, other.Canvas) is var nearness && nearness != 0 ? nearness < 0
+            : Canvas.Serial < other.Canvas.Serial;
+
+        private readonly int Rank => Canvas.Moves ? 2 : IsBody ? 1 : 0;
     }
 
     private enum Way

@@ -131,7 +131,7 @@ public static partial class UiSystem
     {
         foreach (var marker in Local.Value.Markers)
         {
-            if (marker is { Spreads: true, Canvas.Visibility: > 0 })
+            if (marker is { Spreads: true, IsBody: false, Canvas.Visibility: > 0 })
                 areas.Add(marker.Area);
         }
     }
@@ -166,7 +166,10 @@ public static partial class UiSystem
 
         Spread(CollectionsMarshal.AsSpan(markers), covers);
         foreach (var marker in markers)
-            marker.Canvas.MakeWay(marker.IsClear);
+        {
+            if (!marker.IsBody)
+                marker.Canvas.MakeWay(marker.IsClear);
+        }
 
         // An insertion sort is stable, and the order seldom changes.
         for (var i = 1; i < layers.Count; i++)

@@ -42,6 +42,14 @@ public class WorldCanvas : Node
     /// </summary>
     public bool Moves { get; set; }
 
+    /// <summary>
+    /// The upright body under its point that it stands on, in world units: how wide it is, and how far down it
+    /// reaches, as a rocket's hull under the bubble on its nose. A marker that moves keeps clear of it as of another
+    /// marker, since standing on it, it would read as this one's; the markers on buildings make no way for it. None
+    /// while either is zero.
+    /// </summary>
+    public (float Width, float Depth) Body { get; set; }
+
     /// <summary>The point of the content that lies on the world point.</summary>
     public Vector2 Hinge { get; set; } = Anchor.Bottom;
 
@@ -85,6 +93,7 @@ public class WorldCanvas : Node
 
         private bool _isOnScreen;
         private float _groundDepth;
+        private Rect _body;
         private float _visibility = 1;
 
         // The frame in which it was last on the screen, to tell a marker that has just come into sight.
@@ -99,6 +108,8 @@ public class WorldCanvas : Node
         internal override float GroundDepth => _groundDepth;
 
         internal override bool Moves => owner.Moves;
+
+        internal override Rect Body => _isOnScreen ? _body : default;
 
         internal override Rect ShownArea
         {
@@ -131,6 +142,7 @@ public class WorldCanvas : Node
             Scale = owner.Scale * MathF.Pow(owner.NaturalZoom / camera.OrthographicSize, owner.ZoomInfluence);
             Pivot = owner.Hinge;
             _isOnScreen = camera.CullingMask != Layers.None && Screen.Bounds.Inflate(OffScreenMargin).Contains(point);
+            _body = owner.Body is { Width: > 0, Depth: > 0 } body ? Under(camera, point, body) : default;
 
             var hasChanged = NeedsLayout;
             var size = Measure(float.PositiveInfinity);
@@ -140,6 +152,15 @@ public class WorldCanvas : Node
                 _pinned.Clear();
                 FindPinned(this);
             }
+        }
+
+        // An upright body stands straight up on the screen, since the view never tips sideways: from its foot up to the
+        // point.
+        private Rect Under(Camera camera, Vector2 point, (float Width, float Depth) body)
+        {
+            var foot = camera.WorldToScreen(owner.WorldPosition - Vector3.UnitY * body.Depth);
+            var width = body.Width * camera.CanvasUnitsPerWorldUnit;
+            return new Rect(point.X - width / 2, foot.Y, width, point.Y - foot.Y);
         }
 
         // Its rectangle, or as much of it as is drawn while what it holds grows in or shrinks away: an arrow that

@@ -10,6 +10,9 @@ namespace Vadu.Art.Buildings.Kinds;
 /// <summary>A stubby rocket on four legs, on an octagonal pad beside its control tower.</summary>
 internal static class Lander
 {
+    /// <summary>The rocket's hull at its widest, and how high over its foot its legs reach up its sides.</summary>
+    public const float HullRadius = 17.5f, LegsTop = 29;
+
     public static Blueprint Draw() => new(2, 2, Floors.Slate)
     {
         Body =
@@ -36,7 +39,7 @@ internal static class Lander
     private static Shape Rocket() => Group(
         Lathe(Trim, 16,
             (0, 6), (8, 5), (5.5f, 11, Steel), (12, 12, Enamel), (15.5f, 18, Orange.Glossy()), (17, 24, Enamel),
-            (17.5f, 32), (16.3f, 41), (13.2f, 50, Trim), (12.5f, 51.5f, Orange.Glossy()), (8.5f, 58.5f), (3.6f, 64),
+            (HullRadius, 32), (16.3f, 41), (13.2f, 50, Trim), (12.5f, 51.5f, Orange.Glossy()), (8.5f, 58.5f), (3.6f, 64),
             (0, 66)),
         Aerial(6).Up(65),
         Porthole(5.6f, Steel, Window).Tilt(9).At(0, 37.5f, -17).Turn(45),
@@ -44,7 +47,7 @@ internal static class Lander
         Leg().Around(4));
 
     private static Shape Leg() => Group(
-        Extrude([new(13, 14), new(16, 29), new(24, 21), new(27, 6), new(23.5f, 6), new(20, 12)], 2.6f, Orange),
+        Extrude([new(13, 14), new(16, LegsTop), new(24, 21), new(27, 6), new(23.5f, 6), new(20, 12)], 2.6f, Orange),
         Post(6, Metal, 1.2f).At(25.2f, 1, 0),
         Cone(4, 1.8f, Metal, topRadius: 2, sides: 8).At(25.2f, 0, 0));
 

@@ -41,7 +41,7 @@ public sealed class LanderBuildingCustomView : Behaviour, IBuildingInteractor
         _building = building;
         var isIn = ServiceLocator.Require<LanderMissionsController>().GetMissionState() == MissionState.NoStarted;
         _rocket = building.Model.Structure.Add(new LanderFlight(rocket, isIn));
-        _bubble = building.Center.Add(new SpaceshipNotificationView(building, ViewInteraction));
+        _bubble = building.Center.Add(new SpaceshipNotificationView(building, _rocket, ViewInteraction));
         _startingNode = building.Path.AddTrail(_rocket.Gangway, ServiceLocator.Require<Pathfinder>());
         // The first flight out and the first flight home play whole; the later ones may be cut short.
         this.Listen<LanderMissionStartedEvent>(_events, _ => Play(Departure(), _missions.nextMissionId > 0));

@@ -1,3 +1,4 @@
+using Vadu.Art.Effects;
 using Vadu.Engine.Routines;
 using Vadu.Engine.Tweens;
 using Vadu.Engine.UI;
@@ -27,12 +28,14 @@ public sealed class SpaceshipNotificationView : BuildingOverlay
     private readonly Ring _ring;
     private readonly Bubble _bubble;
     private readonly ButtonView _button;
+    private readonly LanderFlight _rocket;
     private Routine? _flight;
     private Tween? _pulse;
 
-    public SpaceshipNotificationView(BuildingView building, Action onClick)
+    public SpaceshipNotificationView(BuildingView building, LanderFlight rocket, Action onClick)
         : base(building)
     {
+        _rocket = rocket;
         _ring = new Ring(Theme.Blue, 12, _icon.Pin(Anchor.Center)).Sized(132);
         _bubble = new Bubble(Theme.Card, _ring, _tick);
         _button = Root.Add(Ui.Clickable(_bubble, onClick).Tagged("lander_bubble"));
@@ -63,8 +66,11 @@ public sealed class SpaceshipNotificationView : BuildingOverlay
         };
 
         // On the rocket's nose while it stands on the pad, as on any tall building's roof: higher, it would stand
-        // over the building behind and read as that one's. Low over the empty pad.
-        Position = Vector3.UnitY * (state == MissionState.NoStarted ? RoofHeight : 16);
+        // over the building behind and read as that one's. Low over the empty pad. A colonist's gift that stood on the
+        // hull under it would read as the lander's too, so gifts keep clear of the hull as of the bubble.
+        var isIn = state == MissionState.NoStarted;
+        Position = Vector3.UnitY * (isIn ? RoofHeight : 16);
+        Body = isIn ? (LanderFlight.HullWidth, RoofHeight - Parent!.ToLocal(_rocket.Shoulder).Y) : default;
         _button.Active = _rules.HasMissionLeft;
         _icon.Show(Status == EStatus.AstronautsHere ? "colonist" : "rocket");
         _tick.ToggleBadge(Status is EStatus.LauncherReady or EStatus.AstronautsHere);
