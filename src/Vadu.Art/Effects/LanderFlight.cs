@@ -56,7 +56,8 @@ public sealed class LanderFlight : Node
     /// <summary>How wide the rocket's hull is at its widest.</summary>
     public const float HullWidth = 2 * Lander.HullRadius;
 
-    /// <summary>Where the rocket's legs end up its sides as it stands on its pad, in the world: its hull rises above.</summary>
+    /// <summary>Where the rocket's legs end up its sides as it stands on its pad, in the world; its hull rises above.
+    /// </summary>
     public Vector3 Shoulder => Parent?.ToWorld(Position + Vector3.UnitY * Lander.LegsTop) ?? Position;
 
     /// <summary>What a camera should follow: it leans after the rocket, and trembles with its engine.</summary>

@@ -22,9 +22,12 @@ public static partial class UiSystem
             var area = canvas.ShownArea;
             var takesRoom = canvas.Opacity > 0 && area is { Width: > 0, Height: > 0 };
             markers.Add(new Marker(canvas, area, takesRoom));
-            // A body's room is a part of it: a marker that touched it would read as standing on it.
+            // The room round a body is a part of it: a gift that touched it would read as standing on it.
             if (canvas.Opacity > 0 && canvas.Body is { Width: > 0, Height: > 0 } body)
-                markers.Add(new Marker(canvas, body.Inflate(MarkerSpacing * canvas.Magnification), true, IsBody: true));
+            {
+                var room = MarkerSpacing * canvas.Magnification;
+                markers.Add(new Marker(canvas, body.Inflate(room), Spreads: false, IsBody: true));
+            }
         }
 
         var span = CollectionsMarshal.AsSpan(markers);
@@ -86,6 +89,9 @@ public static partial class UiSystem
                     (area, marker.IsClear) = risen;
             }
 
+            if (marker.Canvas.Moves && marker.IsClear)
+                area = OffBodies(markers, nearer, place, area, magnification, covers);
+
             marker.Spreads &= marker.IsClear;
             if (area == place)
                 continue;
@@ -93,6 +99,36 @@ public static partial class UiSystem
             marker.Canvas.Position += new Vector3(area.X - place.X, area.Y - place.Y, 0);
             marker.Area = area;
         }
+    }
+
+    // A colonist's gift that would stand on the body under a marker, as on a rocket's hull under the bubble on its
+    // nose, would read as that marker's. It steps off it the shortest way within its reach, as a hemmed-in gift steps
+    // clear of the markers round it, to where it meets no body, no marker on a building and not the room round
+    // another gift; hemmed in, it stays. No marker on a building makes way for a body.
+    private static Rect OffBodies(
+        ReadOnlySpan<Marker> markers,
+        ReadOnlySpan<Marker> nearer,
+        Rect place,
+        Rect area,
+        float magnification,
+        List<Rect> covers)
+    {
+        var reach = place.Height + MarkerSpacing * magnification;
+        return OnBody(markers, area) &&
+            LinedUp(nearer, markers, place, area, magnification, covers, reach) is (var off, true)
+                ? off
+                : area;
+    }
+
+    private static bool OnBody(ReadOnlySpan<Marker> bodies, Rect area)
+    {
+        foreach (var body in bodies)
+        {
+            if (body.IsBody && body.Area.Overlaps(area))
+                return true;
+        }
+
+        return false;
     }
 
     // A colonist's gift hemmed in by the room round the markers on buildings, where it stands over one of them, still
@@ -106,36 +142,50 @@ public static partial class UiSystem
         var (above, _, _) = ClearOf(nearer, place, magnification, Way.Up, keepsRoom: false);
         var risen = (Area: above, IsClear: WorldCanvas.IsClear(covers, above) && above.Y - place.Y <= reach + SameRow);
         var (area, isClear) = ShortestWay(nearer, place, magnification, covers, risen, keepsRoom: false);
-        if (isClear)
-            return (area, true);
+        return isClear ? (area, true) : LinedUp(nearer, default, place, place, magnification, covers, reach);
+    }
 
+    // The nearest place to where a gift stands, one step up or down and one aside, either of them none, lined up with
+    // the edges of what it keeps clear of round it, where it is clear of all of that and shown: up or down no farther
+    // from its place than it may rise, aside no farther than the room beside it.
+    private static (Rect Area, bool IsClear) LinedUp(
+        ReadOnlySpan<Marker> nearer,
+        ReadOnlySpan<Marker> bodies,
+        Rect place,
+        Rect start,
+        float magnification,
+        List<Rect> covers,
+        float reach)
+    {
         var aside = place.Width / 2 + MarkerSpacing * magnification;
         var around = place.Inflate(Math.Max(aside, reach));
-        var shortest = float.PositiveInfinity;
-        for (var i = -1; i < nearer.Length; i++)
+        var (area, isClear, shortest) = (start, false, float.PositiveInfinity);
+        var edges = nearer.Length + bodies.Length;
+        for (var i = -1; i < edges; i++)
         {
             for (var rises = 0; rises < 2; rises++)
             {
-                if (!Edge(nearer, i, magnification, around, out var by))
+                if (!Edge(nearer, bodies, i, magnification, around, out var by))
                     continue;
 
-                var dy = i < 0 ? 0 : rises == 0 ? by.Top - place.Y : by.Y - place.Top;
-                if (Math.Abs(dy) > reach || (i < 0 && rises > 0))
+                var y = i < 0 ? start.Y : rises == 0 ? by.Top : by.Y - start.Height;
+                if (Math.Abs(y - place.Y) > reach || (i < 0 && rises > 0))
                     continue;
 
-                for (var j = -1; j < nearer.Length; j++)
+                for (var j = -1; j < edges; j++)
                 {
                     for (var right = 0; right < 2; right++)
                     {
-                        if (!Edge(nearer, j, magnification, around, out var beside))
+                        if (!Edge(nearer, bodies, j, magnification, around, out var beside))
                             continue;
 
-                        var dx = j < 0 ? 0 : right == 0 ? beside.X - place.Right : beside.Right - place.X;
-                        var at = new Rect(place.X + dx, place.Y + dy, place.Width, place.Height);
-                        if (Math.Abs(dx) <= aside && Math.Abs(dx) + Math.Abs(dy) < shortest &&
-                            !Blocks(nearer, at, magnification) && WorldCanvas.IsClear(covers, at))
+                        var x = j < 0 ? start.X : right == 0 ? beside.X - start.Width : beside.Right;
+                        var at = new Rect(x, y, start.Width, start.Height);
+                        if (Math.Abs(at.X - place.X) <= aside && Distance(at, start) < shortest &&
+                            !Blocks(nearer, at, magnification) && !OnBody(bodies, at) &&
+                            WorldCanvas.IsClear(covers, at))
                         {
-                            (area, shortest, isClear) = (at, Math.Abs(dx) + Math.Abs(dy), true);
+                            (area, shortest, isClear) = (at, Distance(at, start), true);
                         }
                     }
                 }
@@ -146,12 +196,25 @@ public static partial class UiSystem
     }
 
     // What a hemmed-in gift keeps clear of in a nearer marker: a building's marker itself, the room round another
-    // colonist's gift. Without a marker (an index below zero), the gift's own place, where it need not move.
-    private static bool Edge(ReadOnlySpan<Marker> nearer, int i, float magnification, Rect around, out Rect edge)
+    // colonist's gift; and past the nearer markers, a body with its room. Without either (an index below zero), where
+    // the gift stands, where it need not move.
+    private static bool Edge(
+        ReadOnlySpan<Marker> nearer,
+        ReadOnlySpan<Marker> bodies,
+        int i,
+        float magnification,
+        Rect around,
+        out Rect edge)
     {
         edge = default;
         if (i < 0)
             return true;
+
+        if (i >= nearer.Length)
+        {
+            edge = bodies[i - nearer.Length].Area;
+            return bodies[i - nearer.Length].IsBody && edge.Overlaps(around);
+        }
 
         if (!nearer[i].Spreads)
             return false;
@@ -165,7 +228,7 @@ public static partial class UiSystem
     {
         for (var i = 0; i < nearer.Length; i++)
         {
-            if (Edge(nearer, i, magnification, area, out _))
+            if (Edge(nearer, default, i, magnification, area, out _))
                 return true;
         }
 
@@ -266,9 +329,8 @@ public static partial class UiSystem
 
     // The room that a nearer marker takes reaches past it on every side as far as what either of two markers does in
     // place, at the size of the larger: a bubble that hops, or swells beside one that swells too.
-    private static Rect Taken(in Marker near, float magnification) => near.IsBody
-        ? near.Area
-        : near.Area.Inflate(MarkerSpacing * Math.Max(magnification, near.Canvas.Magnification));
+    private static Rect Taken(in Marker near, float magnification) =>
+        near.Area.Inflate(MarkerSpacing * Math.Max(magnification, near.Canvas.Magnification));
 
     // Whether an area lies over any of the nearer markers themselves, leaving the room round them aside.
     private static bool Meets(ReadOnlySpan<Marker> nearer, Rect area)
@@ -298,8 +360,8 @@ public static partial class UiSystem
     /// <param name="Area">Where it stands on the screen, once it has made way for the nearer markers.</param>
     /// <param name="Spreads">Whether it is shown and takes room, so that others make way for it.</param>
     /// <param name="IsBody">
-    /// Whether it is the body that its canvas stands on rather than the canvas: it never moves, and comes after every
-    /// marker that stands still and before every one that moves, so that only those that move make way for it.
+    /// Whether it is the body that its canvas stands on, with the room round it, rather than the canvas: it never
+    /// moves, and only colonists' gifts make way for it.
     /// </param>
     private record struct Marker(Canvas Canvas, Rect Area, bool Spreads, bool IsBody = false)
     {
@@ -309,11 +371,9 @@ public static partial class UiSystem
         // Markers at one point keep one order, whatever the order of the layers: one that is hidden and shown again
         // joins the end of its layer, and would otherwise trade places with the others, under the player's pointer.
         public readonly bool IsNearerThan(in Marker other) =>
-            Rank != other.Rank ? Rank < other.Rank
-            : Nearness(Canvas, other.Canvas) is var nearness && nearness != 0 ? nearness < 0
-            : Canvas.Serial < other.Canvas.Serial;
-
-        private readonly int Rank => Canvas.Moves ? 2 : IsBody ? 1 : 0;
+            Nearness(Canvas, other.Canvas) is var nearness && nearness != 0
+                ? nearness < 0
+                : Canvas.Serial < other.Canvas.Serial;
     }
 
     private enum Way

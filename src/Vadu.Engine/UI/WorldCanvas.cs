@@ -43,10 +43,10 @@ public class WorldCanvas : Node
     public bool Moves { get; set; }
 
     /// <summary>
-    /// The upright body under its point that it stands on, in world units: how wide it is, and how far down it
-    /// reaches, as a rocket's hull under the bubble on its nose. A marker that moves keeps clear of it as of another
-    /// marker, since standing on it, it would read as this one's; the markers on buildings make no way for it. None
-    /// while either is zero.
+    /// The round upright body under its point that it stands on, in world units: how wide it is, and how far down it
+    /// reaches, as a rocket's hull under the bubble on its nose. A marker that moves keeps clear of it, with the room
+    /// between markers, since standing on it, it would read as this one's; the markers on buildings make no way for
+    /// it. None while either is zero.
     /// </summary>
     public (float Width, float Depth) Body { get; set; }
 
@@ -154,11 +154,12 @@ public class WorldCanvas : Node
             }
         }
 
-        // An upright body stands straight up on the screen, since the view never tips sideways: from its foot up to the
-        // point.
+        // An upright body stands straight up on the screen, since the view never tips sideways: from the near edge of
+        // its foot, which the view from above shows lower than its middle, up to the point.
         private Rect Under(Camera camera, Vector2 point, (float Width, float Depth) body)
         {
-            var foot = camera.WorldToScreen(owner.WorldPosition - Vector3.UnitY * body.Depth);
+            var toward = -Vector3.Normalize(camera.View.Forward with { Y = 0 }) * body.Width / 2;
+            var foot = camera.WorldToScreen(owner.WorldPosition - Vector3.UnitY * body.Depth + toward);
             var width = body.Width * camera.CanvasUnitsPerWorldUnit;
             return new Rect(point.X - width / 2, foot.Y, width, point.Y - foot.Y);
         }

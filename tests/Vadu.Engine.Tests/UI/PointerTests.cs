@@ -789,6 +789,7 @@ public class PointerTests
     [InlineData("two colonists' gifts hemmed in by buildings' markers")]
     [InlineData("a colonist's gift whose caption reaches over a building's marker")]
     [InlineData("a colonist's gift with a building's marker over its caption and another touching its side")]
+    [InlineData("a colonist's gift beside the body under a building's marker")]
     public void A_marker_that_makes_way_stays_by_its_own_place(string crowd)
     {
         using var app = new EngineDriver();
@@ -916,6 +917,30 @@ public class PointerTests
                     app.Click(other);
                 Assert.Equal((1, 1, 1, 1, 1), (words.Clicks, body.Clicks, leaf.Clicks, side.Clicks, below.Clicks));
                 return;
+            case "a colonist's gift beside the body under a building's marker":
+                // A bubble on a rocket's nose, the hull under it 120 units wide and 300 high; a gift over a colonist
+                // by its side reaches over the hull, where it would read as the rocket's. The gift steps aside clear
+                // of the hull and the room round it, as it would of a marker, while the marker of a building behind
+                // that comes out over the hull keeps its place; with the rocket gone, the gift stands where it did.
+                var top = Above(camera, ground: new Vector2(800, 300), screenY: 700);
+                var rise = camera.WorldToScreen(top).Y - camera.WorldToScreen(top - Vector3.UnitY).Y;
+                var nose = Add(near, top);
+                nose.Body = (120 / camera.CanvasUnitsPerWorldUnit, 300 / rise);
+                var still = new Target().Sized(100);
+                Add(still, Above(camera, ground: new Vector2(880, 450), screenY: 500));
+                app.Add(new WorldCanvas(far) { Position = At(700, 520), ZoomInfluence = 0, Moves = true });
+                app.Step(2);
+                Assert.Equal(740 - UiSystem.MarkerSpacing, far.ScreenRect.Right, 0.5f);
+                Assert.Equal(520, far.ScreenRect.Y, 0.5f);
+                Assert.Equal(830, still.ScreenRect.X, 0.5f);
+                Assert.Equal(500, still.ScreenRect.Y, 0.5f);
+                Assert.Equal(700, near.ScreenRect.Y, 0.5f);
+                app.Click(still);
+                Assert.Equal(1, still.Clicks);
+                nose.Body = default;
+                app.Step(2);
+                Assert.Equal(650, far.ScreenRect.X, 0.5f);
+                break;
             default:
                 // What grows in from nothing takes room as it shows.
                 var arrow = new Box(Color.White).Sized(100);

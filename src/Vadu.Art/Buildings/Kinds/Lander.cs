@@ -39,8 +39,8 @@ internal static class Lander
     private static Shape Rocket() => Group(
         Lathe(Trim, 16,
             (0, 6), (8, 5), (5.5f, 11, Steel), (12, 12, Enamel), (15.5f, 18, Orange.Glossy()), (17, 24, Enamel),
-            (HullRadius, 32), (16.3f, 41), (13.2f, 50, Trim), (12.5f, 51.5f, Orange.Glossy()), (8.5f, 58.5f), (3.6f, 64),
-            (0, 66)),
+            (HullRadius, 32), (16.3f, 41), (13.2f, 50, Trim), (12.5f, 51.5f, Orange.Glossy()), (8.5f, 58.5f),
+            (3.6f, 64), (0, 66)),
         Aerial(6).Up(65),
         Porthole(5.6f, Steel, Window).Tilt(9).At(0, 37.5f, -17).Turn(45),
         Dot(2.2f, Lamp).At(0, 35, -17.4f).Around(2, step: 90),

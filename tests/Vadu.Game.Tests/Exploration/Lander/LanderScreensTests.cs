@@ -1,4 +1,5 @@
 using Vadu.Art.Buildings;
+using Vadu.Engine.Input;
 using Vadu.Engine.Localisation;
 using Vadu.Engine.UI;
 using Vadu.Engine.World;
@@ -15,6 +16,7 @@ using Vadu.Game.Exploration.Lander;
 using Vadu.Game.Exploration.Lander.Views;
 using Vadu.Game.Meta.ColonyRoad.Views;
 using Vadu.Game.Shop.Offers.ForYou.Views;
+using Vadu.Game.Shop.Offers.Trade.Views;
 using Vadu.Game.Shop.Views;
 using Vadu.Game.Tutorials.Cinematics;
 using Vadu.Services.Foundation.UI;
@@ -320,6 +322,49 @@ public sealed class LanderScreensTests
         // Higher, it would stand over the building behind the pad, whose own marker would then sink under it.
         Assert.Equal(EStatus.LauncherReady, bubble.Status);
         Assert.InRange(bubble.WorldPosition.Y - pad.WorldPosition.Y, pad.Model.Height / 2, BuildingOverlay.HighestRoof);
+    }
+
+    // Colonists wait with their gifts on the lander's walkway, by the rocket. At every zoom each gift stands clear of
+    // the rocket's upper half, under the bubble on its nose, where it would read as the lander's, and each takes its
+    // own clicks.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(-50)]
+    [InlineData(50)]
+    public void ColonistsGiftsByTheRocketStandClearOfItsHull(float notches)
+    {
+        using var game = new GameDriver(Stage.Start);
+        game.ReadyLander();
+        while (game.FindAll<PersonCanvasView>().Count < 3)
+            game.BringTrade(row => !row.adRequired);
+        var gifts = game.FindAll<PersonCanvasView>();
+        var bubble = game.Find<SpaceshipNotificationView>();
+        var rocket = Assert.IsType<MeshNode>(bubble.GetAbove<BuildingView>()!.Model.Part(BuildingPart.Rocket));
+        var camera = Camera.Main!;
+        game.Drag(camera.WorldToScreen(rocket.WorldBounds.Center), Screen.Size / 2);
+        game.Wheel(Screen.Size / 2, notches);
+        game.Run(1.5);
+
+        var waist = rocket.Mesh.Bounds.Center.Y;
+        var hull = new List<Vector2>();
+        foreach (var vertex in rocket.Mesh.Vertices)
+        {
+            if (vertex.Position.Y > waist)
+                hull.Add(camera.WorldToScreen(Vector3.Transform(vertex.Position, rocket.WorldMatrix)));
+        }
+
+        foreach (var gift in gifts)
+        {
+            var area = gift.ShownArea!.Value.Inflate(UiSystem.MarkerSpacing / 2);
+            Assert.DoesNotContain(hull, area.Contains);
+            game.Click(gift.Emote);
+            game.Find<TradeOfferMenuView>();
+            game.Press(Key.Escape);
+            game.Run(1);
+        }
+
+        game.Click(game.Find<ButtonView>(button => button.GetAbove<SpaceshipNotificationView>() == bubble));
+        game.Find<SpaceshipMenuView>();
     }
 
     // Opened with the rocket just under the top bar, or as the colony opens, the menu leaves room over the bubble for
