@@ -118,16 +118,23 @@ public class BuildingMenuTests
 
     // The level's own time runs out as the hand comes down on its speed-up: the next level's price, which takes its
     // place, buys nothing until the player has had the time to see it, while a row that keeps its button takes a
-    // click at once.
+    // click at once. So also on a new building's first level, whose card loses its "New" pill as the level applies.
     [Theory]
-    [InlineData(0.1, false)]
-    [InlineData(0.6, false)]
-    [InlineData(1.0, true)]
-    public void A_price_that_time_puts_in_place_of_the_speed_up_waits_before_it_buys(double after, bool buys)
+    [InlineData(0.1, false, false)]
+    [InlineData(0.6, false, false)]
+    [InlineData(1.0, true, false)]
+    [InlineData(0.1, false, true)]
+    [InlineData(0.6, false, true)]
+    [InlineData(1.0, true, true)]
+    public void A_price_that_time_puts_in_place_of_the_speed_up_waits_before_it_buys(
+        double after, bool buys, bool firstLevel)
     {
         using var game = RichColony();
-        var slots = OpenSlots(game, "Greenhouse");
+        if (firstLevel)
+            game.Build("IceDrill", 0, -1);
+        var slots = OpenSlots(game, firstLevel ? "IceDrill" : "Greenhouse");
         var (slot, track) = (slots[0], slots[0].Track);
+        Assert.Equal(firstLevel, track.Record.upgradeLevel == 0);
         game.Click(slot.LevelUpButton);
         var (point, level) = (slot.SpeedUpButton.ScreenRect.Center, track.Record.upgradeLevel);
         game.MovePointer(slots[0].ScreenRect.Min - new Vector2(200));
