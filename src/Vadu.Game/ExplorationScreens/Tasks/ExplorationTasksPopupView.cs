@@ -3,6 +3,7 @@ using Vadu.Engine.UI;
 using Vadu.Engine.World;
 using Vadu.Game.ColonyScreens.Cameras;
 using Vadu.Game.ColonyScreens.Widgets;
+using Vadu.Game.Exploration;
 using Vadu.Game.Exploration.Drones;
 using Vadu.Game.Exploration.Rovers;
 using Vadu.Game.Exploration.Vehicles;
@@ -68,23 +69,31 @@ public sealed class ExplorationTasksPopupView : MissionPopupView<ExplorationTask
 
         _scroll.CanScroll = !TutorialService.IsTutorialActive();
         UpdateTasks();
-        BringSitesOutFromUnder();
+        BringSignsOutFromUnder();
     }
 
-    // A rover ready to go is sent by a click on a site, so the sites that the panel came over come out from under it,
-    // as many as the map lets; the view goes back when the panel closes.
-    private void BringSitesOutFromUnder()
+    // A vehicle ready to go is sent by a click on the map: a rover by one on a site, a drone by one on the sign of a
+    // cloudy sector within its reach. The signs that the panel came over come out from under it, as many as the map
+    // lets; the view goes back when the panel closes.
+    private void BringSignsOutFromUnder()
     {
-        if (TutorialService.IsTutorialActive() || !Exploration.roversControllers.Exists(rover => rover.IsReadyToSend)
-            || ServiceLocator.GetService<SectorsViewListSO>() is not { } map)
-        {
+        if (TutorialService.IsTutorialActive() || ServiceLocator.GetService<SectorsViewListSO>() is not { } map)
             return;
-        }
+
+        var waiting = _queries.Available();
+        var roverWaits = waiting.Exists(static vehicle => vehicle is ExplorationRoverController);
+        var drones = waiting.OfType<ExplorationDroneController>().ToList();
+        var toScan = drones.Count == 0
+            ? []
+            : new ExplorationRules().SectorsToScan.Where(sector => drones.Exists(drone => drone.CanReach(sector)))
+                .Select(static sector => sector.id).ToHashSet();
 
         List<Func<Camera, Rect>> signs = [];
         foreach (var sector in map.Sectors)
         {
-            if (sector.IsCovered)
+            if (toScan.Contains(sector.SectorId))
+                signs.Add(_ => sector.ScanPin.ScreenRect);
+            if (!roverWaits || sector.IsCovered)
                 continue;
             foreach (var site in sector.SitesOfInterest)
             {
@@ -93,7 +102,8 @@ public sealed class ExplorationTasksPopupView : MissionPopupView<ExplorationTask
             }
         }
 
-        Events.Raise(new BringOutFromUnderEvent(signs));
+        if (signs.Count > 0)
+            Events.Raise(new BringOutFromUnderEvent(signs));
     }
 
     // Once for all the legs that a speed-up passes through. While the pointer is over the list, a row that leaves,

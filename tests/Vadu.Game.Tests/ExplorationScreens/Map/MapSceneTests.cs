@@ -9,6 +9,7 @@ using Vadu.Game.ColonyScreens.Cameras;
 using Vadu.Game.ColonyScreens.Hud;
 using Vadu.Game.ColonyScreens.Loading;
 using Vadu.Game.Core.Scenes;
+using Vadu.Game.Exploration;
 using Vadu.Game.Exploration.Sectors;
 using Vadu.Game.ExplorationScreens.Map;
 using Vadu.Game.ExplorationScreens.Map.Sectors;
@@ -56,18 +57,48 @@ public sealed class MapSceneTests
         });
     }
 
-    // The list says to click a site for the rover that is ready: the sites it came over slide out from under it, and
-    // the view goes back once it closes.
-    [Fact]
-    public void The_missions_panel_brings_the_sites_out_from_under_it_while_a_rover_waits_to_be_sent()
+    // The list says how the vehicle that is ready is sent, by a click on a site for a rover and on a cloudy sector's
+    // sign for a drone: the signs it came over slide out from under it, and the view goes back once it closes.
+    [Theory]
+    [InlineData("rover")]
+    [InlineData("drone")]
+    public void The_missions_panel_brings_out_from_under_it_the_signs_it_asks_to_click(string waiting)
     {
         using var game = new GameDriver(Stage.Early);
         game.RecallVehicles();
+        var drone = game.Drones[0];
+        if (waiting == "rover")
+        {
+            var sector = new ExplorationRules().SectorsToScan.First(drone.CanReach);
+            game.Afford(sector.cost);
+            Assert.True(new ExplorationRules().TrySend(drone, sector).IsDone);
+        }
+        else
+        {
+            game.Rovers.ForEach(rover => game.SendRover(rover, "Crater1"));
+        }
+
         game.GoToMap();
         game.Run(1);
-        var signs = game.Get<SectorsViewListSO>().Sectors.Where(sector => !sector.IsCovered)
-            .SelectMany(sector => sector.SitesOfInterest)
-            .Select(site => site.Tooltip.SitePin.Active ? site.Tooltip.SitePin : site.Tooltip.MiningPin).ToList();
+        var sectors = game.Get<SectorsViewListSO>().Sectors;
+        var reached = new ExplorationRules().SectorsToScan.Where(drone.CanReach).Select(sector => sector.id).ToList();
+        List<Widget> signs = waiting == "rover"
+            ?
+            [
+                .. sectors.Where(sector => !sector.IsCovered).SelectMany(sector => sector.SitesOfInterest)
+                    .Select(site => site.Tooltip.SitePin.Active ? site.Tooltip.SitePin : site.Tooltip.MiningPin),
+            ]
+            : [.. sectors.Where(sector => reached.Contains(sector.SectorId)).Select(sector => sector.ScanPin)];
+        if (waiting == "drone")
+        {
+            // The map dragged so that the nearest sector to scan lies under the left of where the panel comes.
+            var nearest = game.Sector(reached.MinBy(id => game.Table<SectorsConfig>().GetById(id)!.distance));
+            var camera = Camera.Main!;
+            Vector3 Ground(Vector2 point) => camera.ScreenToRay(point).OnGround()!.Value;
+            var place = Screen.Size * new Vector2(0.65f, 0.5f);
+            game.LookAt(nearest.WorldPosition + Ground(Screen.Size / 2) - Ground(place));
+        }
+
         var home = CameraView.MainCamera!.Position;
 
         game.Click(game.Find<ButtonView>(button => button.Text == "Missions"));
@@ -78,8 +109,8 @@ public sealed class MapSceneTests
         game.Run(2);
         var left = Covered();
 
-        Assert.True(covered > 0, "the panel covers no site to begin with");
-        Assert.True(left < covered, $"{left} of {signs.Count} sites still under the panel, {covered} at first");
+        Assert.True(covered > 0, "the panel covers no sign to begin with");
+        Assert.True(left < covered, $"{left} of {signs.Count} signs still under the panel, {covered} at first");
         game.ClosePanel();
         game.Run(2);
         Assert.Equal(home, CameraView.MainCamera!.Position);
