@@ -10,6 +10,9 @@ public static class Pointer
     // 96 dots an inch, a move of ten pixels in a window of any size.
     private const float DragThreshold = 1;
 
+    /// <summary>The slowest double click that a desktop takes for one by default, from press to press.</summary>
+    public const float DoubleClickSeconds = 0.5f;
+
     private static readonly ProcessLocal<State> Local = new(() => new State());
 
     private enum Change

@@ -29,19 +29,31 @@ internal sealed class PointerRouter
     public Widget? HitAtPress { get; private set; }
 
     private double _lastInputAt = double.NegativeInfinity;
+    private double _pressedAt = double.NegativeInfinity;
+
+    // The latest click on a button of the screen UI, while a press may still be its double click's second.
+    private Clicked? _clicked;
+
     // Each place till when it is shielded, with the screen whose fading it lasts for, or none where the pointer
     // rested on it or the screen has gone, and what lay behind it there.
     private readonly List<Shielded> _shielded = [];
 
-    /// <summary>Whether a press where the pointer is now falls on nothing: see <see cref="GoesByItself"/>.</summary>
+    /// <summary>
+    /// Whether a press where the pointer is now falls on nothing: see <see cref="GoesByItself"/>. Nor does a double
+    /// click's second press, where its first closed the screen of the button it clicked, fall on what the closing
+    /// uncovered, on the screen or in the world; a screen that has opened there since takes it.
+    /// </summary>
     public bool IsShielded
     {
         get
         {
-            if (_shielded.Count == 0)
+            if (_shielded.Count == 0 && _clicked is null)
                 return false;
 
             var hit = UiSystem.HitTest(Pointer.Position);
+            if (_clicked is { } clicked && clicked.HoldsSecondPress(hit))
+                return true;
+
             foreach (var shielded in _shielded)
             {
                 if (shielded.Holds && shielded.Place.Contains(Pointer.Position) && shielded.LiesBehind(hit))
@@ -147,8 +159,13 @@ internal sealed class PointerRouter
 
     private void Press()
     {
-        _lastInputAt = Time.RealElapsed;
-        if (IsShielded)
+        _lastInputAt = _pressedAt = Time.RealElapsed;
+        var isShielded = IsShielded;
+
+        // However many presses a quick hand makes there, they are all of the one double click.
+        if (_clicked is { IsRepeated: true } clicked)
+            _clicked = clicked with { PressedAt = _pressedAt };
+        if (isShielded)
         {
             HitAtPress = _dragOrigin = _clickable = _pressed = null;
             return;
@@ -184,8 +201,14 @@ internal sealed class PointerRouter
         (_dragged, _dragOrigin) = (null, null);
         LetGo();
         dragged?.EndDrag();
-        if (clickable is not null && clickable == Nearest<IClickHandler>(Hit))
-            Send<IClickHandler>(clickable, static handler => handler.OnClick());
+        if (clickable is null || clickable != Nearest<IClickHandler>(Hit))
+            return;
+
+        // Before the click, which may close its screen and open others.
+        _clicked = clickable.Canvas is { IsInWorld: false } && ScreenOf(clickable) is { } screen
+            ? new Clicked(screen, Pointer.PressPosition, _pressedAt, OpenScreens())
+            : null;
+        Send<IClickHandler>(clickable, static handler => handler.OnClick());
     }
 
     private void LetGo()
@@ -256,6 +279,8 @@ internal sealed class PointerRouter
     // A screen opened anew lets go of its places; one gone from sight holds them a moment more, and is let go itself.
     private void Follow()
     {
+        if (_clicked is { } clicked && Time.RealElapsed > clicked.PressedAt + Pointer.DoubleClickSeconds)
+            _clicked = null;
         for (var i = _shielded.Count - 1; i >= 0; i--)
         {
             var shielded = _shielded[i];
@@ -290,6 +315,18 @@ internal sealed class PointerRouter
     }
 
     private static Vector2 Travel => Pointer.Position - Pointer.PressPosition;
+
+    private readonly record struct Clicked(Widget Screen, Vector2 At, double PressedAt, Widget[] Open)
+    {
+        // So soon after the latest press of the click, and so near the first, that a desktop counts it with them.
+        public bool IsRepeated =>
+            Time.RealElapsed <= PressedAt + Pointer.DoubleClickSeconds && !Pointer.IsDrag(Pointer.Position - At);
+
+        // Where the click closed its screen, what was open then lies uncovered: the world lay behind every screen.
+        public bool HoldsSecondPress(Widget? hit) =>
+            IsRepeated && Screen is not { IsLive: true, AcceptsPointer: true, IsHitTestableInTree: true } &&
+            (hit is null or { Canvas.IsInWorld: true } || Array.IndexOf(Open, ScreenOf(hit)) >= 0);
+    }
 
     private readonly record struct Shielded(Rect Place, Widget? Screen, Widget[] Behind, double Until)
     {

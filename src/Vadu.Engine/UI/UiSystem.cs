@@ -26,7 +26,8 @@ public static partial class UiSystem
 
     /// <summary>
     /// Whether a press where the pointer is now falls on nothing: a button or a note that the player was about to
-    /// click has just gone by itself from there, so the click meant for it must not act on what lay behind it.
+    /// click has just gone by itself from there, so the click meant for it must not act on what lay behind it; or
+    /// the press is the second of a double click whose first closed the screen of the button it clicked.
     /// </summary>
     public static bool IsShielded => Local.Value.Router.IsShielded;
 

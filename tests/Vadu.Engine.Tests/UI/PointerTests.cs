@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using Vadu.Engine.Input;
+using Vadu.Engine.Routines;
 using Vadu.Engine.UI;
 using Vadu.Engine.World;
 
@@ -171,6 +172,74 @@ public class PointerTests
         app.Click(Middle + new Vector2(60, 0));
 
         Assert.Equal((underClicks, nextClicks), (under.Clicks, next.Clicks));
+    }
+
+    // The second press of a double click on a button that closes its screen falls on nothing that the closing
+    // uncovered, on the screen or in the world, however many presses a quick hand makes: the player aimed them all at
+    // the button. A screen that has opened there since takes it, and a press later, or aside, is a press as any other.
+    [Theory]
+    [InlineData("closes", 0.15, 2, 0, 1, 0)]
+    [InlineData("closes", 0.45, 2, 0, 1, 0)]
+    [InlineData("closes", 0.25, 5, 0, 1, 0)]
+    [InlineData("closes", 0.6, 2, 1, 1, 0)]
+    [InlineData("closes, and the press comes aside", 0.15, 2, 1, 1, 0)]
+    [InlineData("fades out and then goes", 0.3, 2, 0, 1, 0)]
+    [InlineData("closes over the world", 0.15, 2, 0, 1, 0)]
+    [InlineData("opens the next card in its place", 0.15, 2, 0, 1, 1)]
+    [InlineData("closes, and its screen opens anew", 0.15, 2, 0, 2, 0)]
+    [InlineData("keeps its screen", 0.15, 2, 0, 2, 0)]
+    public void The_second_press_of_a_double_click_on_a_button_that_closes_its_screen_falls_on_nothing_behind(
+        string button, double apart, int presses, int underClicks, int buttonClicks, int nextClicks)
+    {
+        using var app = new EngineDriver();
+        var under = new Target().Sized(400);
+        if (button.EndsWith("world", StringComparison.Ordinal))
+        {
+            var camera = app.Add(new Camera());
+            app.Add(new WorldCanvas(under) { Position = camera.ScreenToWorld(Middle), Hinge = Anchor.Center });
+        }
+        else
+        {
+            app.Add(new Canvas(0, under.PinCenter(Anchor.Center)));
+        }
+
+        var next = new Target().Sized(200);
+        var pressed = new Target().Sized(200);
+        var screen = app.Add(new Canvas(1, pressed.PinCenter(Anchor.Center)));
+        pressed.Clicked = () =>
+        {
+            switch (button)
+            {
+                case "keeps its screen":
+                    break;
+                case "fades out and then goes":
+                    screen.Interactable = false;
+                    screen.After(Wait.RealSeconds(0.12), () => screen.Active = false);
+                    break;
+                case "closes, and its screen opens anew":
+                    screen.Interactable = false;
+                    screen.After(Wait.RealSeconds(0.05), () => screen.Interactable = true);
+                    break;
+                case "opens the next card in its place":
+                    screen.Destroy();
+                    app.Add(new Canvas(2, next.PinCenter(Anchor.Center)));
+                    break;
+                default:
+                    screen.Destroy();
+                    break;
+            }
+        };
+        app.Run(0.5);
+
+        app.Click(Middle);
+        var aside = button.EndsWith("aside", StringComparison.Ordinal) ? new Vector2(150, 0) : Vector2.Zero;
+        for (var press = 1; press < presses; press++)
+        {
+            app.Run(apart - 2 * EngineDriver.FrameSeconds);
+            app.Click(Middle + aside);
+        }
+
+        Assert.Equal((underClicks, buttonClicks, nextClicks), (under.Clicks, pressed.Clicks, next.Clicks));
     }
 
     // Screens that go by themselves one after another, as fast as a player opens and closes them, leave nothing of
@@ -1066,6 +1135,12 @@ public class PointerTests
     {
         public int Clicks { get; private set; }
 
-        public void OnClick() => Clicks++;
+        public Action? Clicked { get; set; }
+
+        public void OnClick()
+        {
+            Clicks++;
+            Clicked?.Invoke();
+        }
     }
 }

@@ -1,3 +1,4 @@
+using Vadu.Engine.Input;
 using Vadu.Engine.UI;
 
 namespace Vadu.Game.ColonyScreens.Widgets;
@@ -6,7 +7,7 @@ namespace Vadu.Game.ColonyScreens.Widgets;
 public static class DoubleClicks
 {
     /// <summary>The slowest double click that a desktop takes for one by default.</summary>
-    public const float Seconds = 0.5f;
+    public const float Seconds = Pointer.DoubleClickSeconds;
 
     /// <summary>
     /// The time for a hand already on its way to a button to see that another stands there now, and stop: as long as
