@@ -16,6 +16,7 @@ using Vadu.Game.ExplorationScreens.Collection;
 using Vadu.Game.ExplorationScreens.Report;
 using Vadu.Game.Meta.ColonyRoad.Views;
 using Vadu.Game.Shop;
+using Vadu.Game.Shop.Cards;
 using Vadu.Game.Shop.Effects;
 using Vadu.Game.Shop.Offers.Trade.Views;
 using Vadu.Game.Shop.Views;
@@ -369,6 +370,32 @@ public sealed class PopupInputTests
         game.Run(1.5);
         game.Click(ok);
         game.Find<CraftingMenuView>(withinSeconds: 1);
+    }
+
+    // A purchase's flight over the shop, its OK over a refill's price: the second click of a double click on the OK
+    // falls on nothing, quick or slow, though the flight has gone from sight by then; a click a moment later buys.
+    [Theory]
+    [InlineData(0.2)]
+    [InlineData(0.45)]
+    public void The_second_click_of_a_double_click_on_a_purchases_ok_opens_nothing_behind_it(double apart)
+    {
+        using var game = new GameDriver(Stage.Mid);
+        game.Open<ShopView>(new ShopView.Config(subSection: EShopSubSection.REFILLS));
+        game.Run(1);
+        var flight = game.Open<ShopBuyFxView>(
+            new ShopBuyFxView.Config(Vector2.Zero, "cash", EResourceType.cash, 1000, null) { ShowsADeal = true });
+        game.Run(0.6);
+        var ok = game.Find<ButtonView>(button => button.IsWithin(flight)).ScreenRect.Center;
+
+        game.Click(ok);
+        game.Run(apart - 2 * GameDriver.FrameSeconds);
+        game.Click(ok);
+        game.Run(1);
+        Assert.Empty(game.FindAll<GemsConfirmationPopup>());
+
+        game.Click(ok);
+        game.Find<GemsConfirmationPopup>(withinSeconds: 1);
+        Assert.Empty(game.Errors);
     }
 
     private static void StandUnder(GameDriver game, BuildingView building, Vector2 point)
