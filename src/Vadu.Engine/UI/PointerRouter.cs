@@ -162,7 +162,7 @@ internal sealed class PointerRouter
         _lastInputAt = _pressedAt = Time.RealElapsed;
         var isShielded = IsShielded;
 
-        // However many presses a quick hand makes there, they are all of the one double click.
+        // The presses of a quick hand there are all of the one double click, for a moment.
         if (_clicked is { IsRepeated: true } clicked)
             _clicked = clicked with { PressedAt = _pressedAt };
         if (isShielded)
@@ -206,7 +206,7 @@ internal sealed class PointerRouter
 
         // Before the click, which may close its screen and open others.
         _clicked = clickable.Canvas is { IsInWorld: false } && ScreenOf(clickable) is { } screen
-            ? new Clicked(screen, Pointer.PressPosition, _pressedAt, OpenScreens())
+            ? new Clicked(screen, Pointer.PressPosition, _pressedAt, _pressedAt, OpenScreens())
             : null;
         Send<IClickHandler>(clickable, static handler => handler.OnClick());
     }
@@ -279,7 +279,7 @@ internal sealed class PointerRouter
     // A screen opened anew lets go of its places; one gone from sight holds them a moment more, and is let go itself.
     private void Follow()
     {
-        if (_clicked is { } clicked && Time.RealElapsed > clicked.PressedAt + Pointer.DoubleClickSeconds)
+        if (_clicked is { IsOver: true })
             _clicked = null;
         for (var i = _shielded.Count - 1; i >= 0; i--)
         {
@@ -316,11 +316,15 @@ internal sealed class PointerRouter
 
     private static Vector2 Travel => Pointer.Position - Pointer.PressPosition;
 
-    private readonly record struct Clicked(Widget Screen, Vector2 At, double PressedAt, Widget[] Open)
+    private readonly record struct Clicked(Widget Screen, Vector2 At, double FirstAt, double PressedAt, Widget[] Open)
     {
+        // Past the slowest double click since the latest press, or once the player has had time to see the screen
+        // go, however quickly they go on pressing there.
+        public bool IsOver =>
+            Time.RealElapsed > PressedAt + Pointer.DoubleClickSeconds || Time.RealElapsed > FirstAt + ShieldSeconds;
+
         // So soon after the latest press of the click, and so near the first, that a desktop counts it with them.
-        public bool IsRepeated =>
-            Time.RealElapsed <= PressedAt + Pointer.DoubleClickSeconds && !Pointer.IsDrag(Pointer.Position - At);
+        public bool IsRepeated => !IsOver && !Pointer.IsDrag(Pointer.Position - At);
 
         // Where the click closed its screen, what was open then lies uncovered: the world lay behind every screen.
         public bool HoldsSecondPress(Widget? hit) =>

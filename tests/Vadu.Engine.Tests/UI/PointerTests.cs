@@ -175,12 +175,14 @@ public class PointerTests
     }
 
     // The second press of a double click on a button that closes its screen falls on nothing that the closing
-    // uncovered, on the screen or in the world, however many presses a quick hand makes: the player aimed them all at
-    // the button. A screen that has opened there since takes it, and a press later, or aside, is a press as any other.
+    // uncovered, on the screen or in the world, nor do the presses that a quick hand goes on making there, until the
+    // player has had time to see the screen go. A screen that has opened there since takes it, and a press later, or
+    // aside, is a press as any other.
     [Theory]
     [InlineData("closes", 0.15, 2, 0, 1, 0)]
     [InlineData("closes", 0.45, 2, 0, 1, 0)]
     [InlineData("closes", 0.25, 5, 0, 1, 0)]
+    [InlineData("closes", 0.45, 5, 1, 1, 0)]
     [InlineData("closes", 0.6, 2, 1, 1, 0)]
     [InlineData("closes, and the press comes aside", 0.15, 2, 1, 1, 0)]
     [InlineData("fades out and then goes", 0.3, 2, 0, 1, 0)]
