@@ -30,8 +30,8 @@ public sealed class TouchInputDetector : Behaviour
     public TouchInputDetector(EventDispatcher events, Camera camera, Node dragTarget, Bounds boundaries)
     {
         (_camera, DragTarget, Boundaries) = (camera, dragTarget, boundaries);
-        this.Listen<LanderMissionStartedEvent>(events, _ => IsTouchEnabled = false);
-        this.Listen<LanderMissionFinishedEvent>(events, _ => IsTouchEnabled = false);
+        this.Listen<LanderMissionStartedEvent>(events, _ => GoDeaf());
+        this.Listen<LanderMissionFinishedEvent>(events, _ => GoDeaf());
         this.Listen<HideCinematicHud>(events, _ => IsTouchEnabled = true);
     }
 
@@ -149,6 +149,18 @@ public sealed class TouchInputDetector : Behaviour
         var step = GroundAt(middle + push * EdgeSpeed * Time.RealDelta) - GroundAt(middle);
         DragTarget.KillTweens();
         DragTarget.WorldPosition = Boundaries.Clamp(DragTarget.WorldPosition + step);
+    }
+
+    // The press that the world had when a scene took it over is let go as it stands, so that its release, heard only
+    // once the scene is over, is no click on whatever lies under it then.
+    private void GoDeaf()
+    {
+        IsTouchEnabled = false;
+        _gesture = Gesture.None;
+        ReleaseHold();
+        if (_isCarrying)
+            Carrier?.Release(_camera.ScreenToRay(Pointer.Position));
+        _isCarrying = false;
     }
 
     private bool HasLeftGrip() => Pointer.IsDrag(Pointer.Position - _grip);

@@ -147,6 +147,31 @@ public sealed class TouchInputDetectorTests
         Assert.Equal("click", probe.Story);
     }
 
+    // The press that starts a launch goes up after the world has gone deaf, and the press that cuts the scene short
+    // goes down before the world hears again: neither is a click on the world, whatever lies under them.
+    [Fact]
+    public void A_press_that_a_cinematic_took_over_half_way_clicks_nothing()
+    {
+        using var game = new GameDriver(Stage.Start);
+        var probe = new Probe(game);
+
+        Pointer.QueuePress(Middle);
+        game.Step();
+        game.Events.Raise<LanderMissionStartedEvent>();
+        Pointer.QueueRelease(Middle);
+        game.Step();
+
+        Pointer.QueuePress(Middle);
+        game.Step();
+        game.Events.Raise<HideCinematicHud>();
+        Pointer.QueueRelease(Middle);
+        game.Step();
+        Assert.Equal("", probe.Story);
+
+        game.Click(Middle);
+        Assert.Equal("click", probe.Story);
+    }
+
     /// <summary>A building in hand drawn over the whole view, so that every press takes hold of it.</summary>
     private sealed class InHand : ICarriedByDrag
     {
