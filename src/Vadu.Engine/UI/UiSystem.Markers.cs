@@ -61,9 +61,11 @@ public static partial class UiSystem
             var place = marker.Area;
             var area = place;
             marker.IsClear = WorldCanvas.IsClear(covers, place);
+            var hemmedIn = false;
             if (marker.Spreads &&
                 ClearOf(nearer, place, magnification, Way.Up) is (var above, var steps and > 0, var foot))
             {
+                hemmedIn = true;
                 // Past its own height and the room above, it would stand over another's building.
                 var reach = place.Height + MarkerSpacing * magnification;
                 var risen = (Area: above, IsClear: WorldCanvas.IsClear(covers, above));
@@ -71,6 +73,11 @@ public static partial class UiSystem
                 (area, marker.IsClear) = risen.IsClear && steps == 1 && place.Center.Y >= foot
                     ? ShortestWay(nearer, place, magnification, covers, risen, Way.Left)
                     : ShortestWay(nearer, place, magnification, covers, withinReach);
+
+                // Sunk onto the body under the nearer one, as onto a rocket's hull under its bubble, it would read as
+                // that one's.
+                if (marker.IsClear && !marker.Canvas.Moves && area.Y < place.Y && OnBody(nearer, area))
+                    (area, marker.IsClear) = (place, false);
 
                 // With no way clear, it keeps to its place, or to the height it may rise to, where it only stands in
                 // the room of another, as it would without the room, rather than fly. One that walks with a colonist
@@ -87,6 +94,15 @@ public static partial class UiSystem
                         : AmongWalkers(nearer, place, magnification, covers, reach);
                 else if (!marker.IsClear && risen.IsClear)
                     (area, marker.IsClear) = risen;
+            }
+
+            // A building's marker with no way clear, hemmed in by a nearer one over it or under it as it comes out
+            // from under the screen UI, stands beside that one rather than hide.
+            if (marker.Spreads && !marker.IsClear && !marker.Canvas.Moves &&
+                (hemmedIn || Meets(nearer, OutFromUnder(covers, place, magnification), magnification)) &&
+                BesideNearer(nearer, place, magnification, covers) is (var beside, true))
+            {
+                (area, marker.IsClear) = (beside, true);
             }
 
             if (marker.Canvas.Moves && marker.IsClear)
@@ -125,6 +141,113 @@ public static partial class UiSystem
         foreach (var body in bodies)
         {
             if (body.IsBody && body.Area.Overlaps(area))
+                return true;
+        }
+
+        return false;
+    }
+
+    // Where a building's marker would stand once it has come straight down from under the screen UI, no farther
+    // than its own height and the room below.
+    private static Rect OutFromUnder(List<Rect> covers, Rect place, float magnification)
+    {
+        var area = place;
+        for (var i = 0; i < covers.Count; i++)
+        {
+            if (!covers[i].Overlaps(area) || covers[i].Y - area.Height >= area.Y)
+                continue;
+
+            area = area with { Y = covers[i].Y - area.Height };
+            if (place.Y - area.Y > place.Height + MarkerSpacing * magnification)
+                return place;
+
+            i = -1;
+        }
+
+        return area;
+    }
+
+    // A building's marker hemmed in by a nearer one, with no way clear within the room beside it, stands beside that
+    // one, level with where it stood, with either's edge or just clear of the screen UI over it: the nearest such
+    // place clear of the nearer markers with their room, of the bodies under them and of the screen UI, no farther up
+    // or down than its own height and the room, nor farther aside than it would step from over that one's middle.
+    // Its point then lies by the nearer one, rather than it being hidden or standing on another's body.
+    private static (Rect Area, bool IsClear) BesideNearer(
+        ReadOnlySpan<Marker> nearer, Rect place, float magnification, List<Rect> covers)
+    {
+        var room = MarkerSpacing * magnification;
+        var reach = place.Height + room;
+        var around = place.Inflate(reach);
+        var (area, isClear, shortest) = (place, false, float.PositiveInfinity);
+        var levels = nearer.Length + covers.Count;
+        for (var i = -1; i < levels; i++)
+        {
+            for (var under = 0; under < 2; under++)
+            {
+                if (!Level(nearer, covers, i, under == 1, magnification, place, around, out var y) ||
+                    Math.Abs(y - place.Y) > reach + SameRow)
+                {
+                    continue;
+                }
+
+                for (var j = 0; j < nearer.Length; j++)
+                {
+                    if (!nearer[j].Spreads || Taken(nearer[j], magnification) is var by && !by.Overlaps(around))
+                        continue;
+
+                    var aside = (place.Width + by.Width) / 2 + SameRow;
+                    for (var right = 0; right < 2; right++)
+                    {
+                        var at = place with { X = right == 0 ? by.X - place.Width : by.Right, Y = y };
+                        var distance = Distance(at, place);
+                        if (distance < shortest && Math.Abs(at.Center.X - place.Center.X) <= aside &&
+                            !Meets(nearer, at, magnification) && !OnBody(nearer, at) &&
+                            WorldCanvas.IsClear(covers, at))
+                        {
+                            (area, shortest, isClear) = (at, distance, true);
+                        }
+                    }
+                }
+            }
+        }
+
+        return (area, isClear);
+    }
+
+    // A height a marker stepping beside a nearer one may stand at: its own (an index below zero), level with the top
+    // or the foot of a nearer marker's room, or just under a cover of the screen UI that lies over it.
+    private static bool Level(
+        ReadOnlySpan<Marker> nearer,
+        List<Rect> covers,
+        int i,
+        bool under,
+        float magnification,
+        Rect place,
+        Rect around,
+        out float y)
+    {
+        y = place.Y;
+        if (i < 0)
+            return !under;
+
+        if (i >= nearer.Length)
+        {
+            var cover = covers[i - nearer.Length];
+            y = cover.Y - place.Height;
+            return !under && cover.Overlaps(around);
+        }
+
+        var taken = Taken(nearer[i], magnification);
+        y = under ? taken.Y - place.Height : taken.Top;
+        return nearer[i].Spreads && taken.Overlaps(around);
+    }
+
+    // Whether an area meets any of the nearer markers with the room round them.
+    private static bool Meets(ReadOnlySpan<Marker> nearer, Rect area, float magnification)
+    {
+        foreach (var near in nearer)
+        {
+            if (near.Spreads && Taken(near, magnification).Overlaps(area))
                 return true;
         }
 

@@ -698,6 +698,52 @@ public class PointerTests
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
     }
 
+    // The lander's bubble on its rocket's nose, just under the bar along the top, and the marker of the building
+    // behind the pad over it: under the bar where it stands, with the bubble just below its way out, or in the
+    // bubble's room, where rising would take it under the bar and sinking onto the rocket's hull. It stands beside
+    // the bubble, shown whole and taking its own clicks, rather than hide or read as the rocket's.
+    [Theory]
+    [InlineData("under the bar", 300, 160)]
+    [InlineData("in the bubble's room", 250, 180)]
+    public void A_marker_hemmed_in_by_a_nearer_one_under_the_screen_ui_stands_beside_it(
+        string crowd, float nearBelowTop, float farBelowTop)
+    {
+        using var app = new EngineDriver();
+        var camera = app.Add(new Camera());
+        var top = Screen.Size.Y;
+        app.Add(new Canvas(0, HemmedIn(top, bar: true, sides: false)));
+        var (bubble, far) = (new Target().Sized(100), new Target().Sized(100));
+        var nose = Above(camera, ground: new Vector2(Middle.X, 900), screenY: top - nearBelowTop);
+        var rise = camera.WorldToScreen(nose).Y - camera.WorldToScreen(nose - Vector3.UnitY).Y;
+        var rocket = app.Add(new WorldCanvas(bubble) { Position = nose, ZoomInfluence = 0 });
+        rocket.Body = (120 / camera.CanvasUnitsPerWorldUnit, 300 / rise);
+        app.Add(new WorldCanvas(far)
+        {
+            Position = camera.ScreenToWorld(new Vector2(Middle.X, top - farBelowTop)),
+            ZoomInfluence = 0,
+        });
+
+        for (var frame = 0; frame < 3; frame++)
+        {
+            app.Run(0.25);
+            Assert.True(app.CanClick(far), $"{crowd}: hidden at {far.ScreenRect}");
+            Assert.Equal(top - nearBelowTop, bubble.ScreenRect.Y, 0.5f);
+
+            // Level with the bubble's side, just under the bar, clear of the hull and the room round the bubble.
+            Assert.Equal(bubble.ScreenRect.X - UiSystem.MarkerSpacing, far.ScreenRect.Right, 0.5f);
+            Assert.Equal(top - 100, far.ScreenRect.Top, 0.5f);
+        }
+
+        app.Click(far);
+        app.Click(bubble);
+        Assert.Equal((1, 1), (far.Clicks, bubble.Clicks));
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < 20; frame++)
+            app.App.RunFrame();
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
     [Fact]
     public void A_marker_that_would_sink_past_two_nearer_ones_stays_by_its_own_place()
     {
