@@ -76,7 +76,7 @@ public static partial class UiSystem
 
                 // Sunk onto the body under the nearer one, as onto a rocket's hull under its bubble, it would read as
                 // that one's.
-                if (marker.IsClear && !marker.Canvas.Moves && area.Y < place.Y && OnBody(nearer, area))
+                if (marker.IsClear && !marker.Canvas.Moves && area.Y < place.Y && OnBody(nearer, area) > 0)
                     (area, marker.IsClear) = (place, false);
 
                 // With no way clear, it keeps to its place, or to the height it may rise to, where it only stands in
@@ -119,8 +119,10 @@ public static partial class UiSystem
 
     // A colonist's gift that would stand on the body under a marker, as on a rocket's hull under the bubble on its
     // nose, would read as that marker's. It steps off it the shortest way within its reach, as a hemmed-in gift steps
-    // clear of the markers round it, to where it meets no body, no marker on a building and not the room round
-    // another gift; hemmed in, it stays. No marker on a building makes way for a body.
+    // clear of the markers round it, to where it meets no body and keeps the room round the markers on buildings, as
+    // it would elsewhere; failing that, to where it only meets none of those markers themselves; hemmed in, it stays.
+    // Aside, it reaches as far as it takes to step off the middle of the widest body it stands on. No marker on a
+    // building makes way for a body.
     private static Rect OffBodies(
         ReadOnlySpan<Marker> markers,
         ReadOnlySpan<Marker> nearer,
@@ -129,22 +131,30 @@ public static partial class UiSystem
         float magnification,
         List<Rect> covers)
     {
+        var widest = OnBody(markers, area);
+        if (widest <= 0)
+            return area;
+
         var reach = place.Height + MarkerSpacing * magnification;
-        return OnBody(markers, area) &&
-            LinedUp(nearer, markers, place, area, magnification, covers, reach) is (var off, true)
-                ? off
-                : area;
+        var aside = (place.Width + widest) / 2;
+        var off = LinedUp(nearer, markers, place, area, magnification, covers, reach, aside, keepsRoom: true);
+        if (!off.IsClear)
+            off = LinedUp(nearer, markers, place, area, magnification, covers, reach, aside, keepsRoom: false);
+
+        return off.IsClear ? off.Area : area;
     }
 
-    private static bool OnBody(ReadOnlySpan<Marker> bodies, Rect area)
+    // How wide the widest body that an area meets is, with the room round it; zero where it meets none.
+    private static float OnBody(ReadOnlySpan<Marker> bodies, Rect area)
     {
+        var widest = 0f;
         foreach (var body in bodies)
         {
             if (body.IsBody && body.Area.Overlaps(area))
-                return true;
+                widest = Math.Max(widest, body.Area.Width);
         }
 
-        return false;
+        return widest;
     }
 
     // Where a building's marker would stand once it has come straight down from under the screen UI, no farther
@@ -201,7 +211,7 @@ public static partial class UiSystem
                         var at = place with { X = right == 0 ? by.X - place.Width : by.Right, Y = y };
                         var distance = Distance(at, place);
                         if (distance < shortest && Math.Abs(at.Center.X - place.Center.X) <= aside &&
-                            !Meets(nearer, at, magnification) && !OnBody(nearer, at) &&
+                            !Meets(nearer, at, magnification) && OnBody(nearer, at) <= 0 &&
                             WorldCanvas.IsClear(covers, at))
                         {
                             (area, shortest, isClear) = (at, distance, true);
@@ -265,12 +275,17 @@ public static partial class UiSystem
         var (above, _, _) = ClearOf(nearer, place, magnification, Way.Up, keepsRoom: false);
         var risen = (Area: above, IsClear: WorldCanvas.IsClear(covers, above) && above.Y - place.Y <= reach + SameRow);
         var (area, isClear) = ShortestWay(nearer, place, magnification, covers, risen, keepsRoom: false);
-        return isClear ? (area, true) : LinedUp(nearer, default, place, place, magnification, covers, reach);
+        if (isClear)
+            return (area, true);
+
+        var aside = place.Width / 2 + MarkerSpacing * magnification;
+        return LinedUp(nearer, default, place, place, magnification, covers, reach, aside, keepsRoom: false);
     }
 
     // The nearest place to where a gift stands, one step up or down and one aside, either of them none, lined up with
     // the edges of what it keeps clear of round it, where it is clear of all of that and shown: up or down no farther
-    // from its place than it may rise, aside no farther than the room beside it.
+    // from its place than it may rise, aside no farther than it may step. Unless it keeps the room round the markers
+    // on buildings, it only keeps clear of those markers themselves.
     private static (Rect Area, bool IsClear) LinedUp(
         ReadOnlySpan<Marker> nearer,
         ReadOnlySpan<Marker> bodies,
@@ -278,9 +293,10 @@ public static partial class UiSystem
         Rect start,
         float magnification,
         List<Rect> covers,
-        float reach)
+        float reach,
+        float aside,
+        bool keepsRoom)
     {
-        var aside = place.Width / 2 + MarkerSpacing * magnification;
         var around = place.Inflate(Math.Max(aside, reach));
         var (area, isClear, shortest) = (start, false, float.PositiveInfinity);
         var edges = nearer.Length + bodies.Length;
@@ -288,7 +304,7 @@ public static partial class UiSystem
         {
             for (var rises = 0; rises < 2; rises++)
             {
-                if (!Edge(nearer, bodies, i, magnification, around, out var by))
+                if (!Edge(nearer, bodies, i, magnification, around, keepsRoom, out var by))
                     continue;
 
                 var y = i < 0 ? start.Y : rises == 0 ? by.Top : by.Y - start.Height;
@@ -299,13 +315,13 @@ public static partial class UiSystem
                 {
                     for (var right = 0; right < 2; right++)
                     {
-                        if (!Edge(nearer, bodies, j, magnification, around, out var beside))
+                        if (!Edge(nearer, bodies, j, magnification, around, keepsRoom, out var beside))
                             continue;
 
                         var x = j < 0 ? start.X : right == 0 ? beside.X - start.Width : beside.Right;
                         var at = new Rect(x, y, start.Width, start.Height);
                         if (Math.Abs(at.X - place.X) <= aside && Distance(at, start) < shortest &&
-                            !Blocks(nearer, at, magnification) && !OnBody(bodies, at) &&
+                            !Blocks(nearer, at, magnification, keepsRoom) && OnBody(bodies, at) <= 0 &&
                             WorldCanvas.IsClear(covers, at))
                         {
                             (area, shortest, isClear) = (at, Distance(at, start), true);
@@ -318,15 +334,16 @@ public static partial class UiSystem
         return (area, isClear);
     }
 
-    // What a hemmed-in gift keeps clear of in a nearer marker: a building's marker itself, the room round another
-    // colonist's gift; and past the nearer markers, a body with its room. Without either (an index below zero), where
-    // the gift stands, where it need not move.
+    // What a hemmed-in gift keeps clear of in a nearer marker: a building's marker itself, or with the room round it,
+    // the room round another colonist's gift; and past the nearer markers, a body with its room. Without either (an
+    // index below zero), where the gift stands, where it need not move.
     private static bool Edge(
         ReadOnlySpan<Marker> nearer,
         ReadOnlySpan<Marker> bodies,
         int i,
         float magnification,
         Rect around,
+        bool keepsRoom,
         out Rect edge)
     {
         edge = default;
@@ -342,16 +359,16 @@ public static partial class UiSystem
         if (!nearer[i].Spreads)
             return false;
 
-        edge = nearer[i].Canvas.Moves ? Taken(nearer[i], magnification) : nearer[i].Area;
+        edge = keepsRoom || nearer[i].Canvas.Moves ? Taken(nearer[i], magnification) : nearer[i].Area;
         return edge.Overlaps(around);
     }
 
     // Whether a hemmed-in gift would meet what it keeps clear of in any nearer marker.
-    private static bool Blocks(ReadOnlySpan<Marker> nearer, Rect area, float magnification)
+    private static bool Blocks(ReadOnlySpan<Marker> nearer, Rect area, float magnification, bool keepsRoom)
     {
         for (var i = 0; i < nearer.Length; i++)
         {
-            if (Edge(nearer, default, i, magnification, area, out _))
+            if (Edge(nearer, default, i, magnification, area, keepsRoom, out _))
                 return true;
         }
 

@@ -632,6 +632,10 @@ public class PointerTests
         return onGround + Vector3.UnitY * ((screenY - camera.WorldToScreen(onGround).Y) / rise);
     }
 
+    // How far up the screen a world unit upright at a point reaches.
+    private static float Rise(Camera camera, Vector3 at) =>
+        camera.WorldToScreen(at).Y - camera.WorldToScreen(at - Vector3.UnitY).Y;
+
     [Fact]
     public void A_marker_that_only_shows_what_is_pinned_to_it_makes_way_and_takes_room()
     {
@@ -907,6 +911,8 @@ public class PointerTests
     [InlineData("a colonist's gift whose caption reaches over a building's marker")]
     [InlineData("a colonist's gift with a building's marker over its caption and another touching its side")]
     [InlineData("a colonist's gift beside the body under a building's marker")]
+    [InlineData("a colonist's gift beside a body, by another building's marker")]
+    [InlineData("a colonist's gift in front of the middle of a wide body")]
     public void A_marker_that_makes_way_stays_by_its_own_place(string crowd)
     {
         using var app = new EngineDriver();
@@ -1057,6 +1063,35 @@ public class PointerTests
                 nose.Body = default;
                 app.Step(2);
                 Assert.Equal(650, far.ScreenRect.X, 0.5f);
+                break;
+            case "a colonist's gift beside a body, by another building's marker":
+                // Beside the same hull, a building's leaf marker stands up to the left, 3 units over the gift's top
+                // where the gift steps off the hull: standing there, just under it, the two would read as one stack.
+                // The gift steps off the hull and sinks clear of the room round the leaf too.
+                var greenhouse = new Target().Sized(100);
+                Add(greenhouse, At(560, 623));
+                var hull = Add(near, Above(camera, ground: new Vector2(800, 300), screenY: 700));
+                hull.Body = (120 / camera.CanvasUnitsPerWorldUnit, 300 / Rise(camera, hull.Position));
+                app.Add(new WorldCanvas(far) { Position = At(700, 520), ZoomInfluence = 0, Moves = true });
+                app.Step(2);
+                Assert.Equal(740 - UiSystem.MarkerSpacing, far.ScreenRect.Right, 0.5f);
+                Assert.Equal(greenhouse.ScreenRect.Y - UiSystem.MarkerSpacing, far.ScreenRect.Top, 0.5f);
+                Assert.Equal(623, greenhouse.ScreenRect.Y, 0.5f);
+                app.Click(greenhouse);
+                Assert.Equal(1, greenhouse.Clicks);
+                break;
+            case "a colonist's gift in front of the middle of a wide body":
+                // Close up, the hull is 300 units wide, and the gift stands over a colonist on the ramp in front of
+                // its middle: it steps aside as far as it takes to clear the hull and the room round it.
+                var wide = Add(near, Above(camera, ground: new Vector2(800, 300), screenY: 700));
+                wide.Body = (300 / camera.CanvasUnitsPerWorldUnit, 300 / Rise(camera, wide.Position));
+                app.Add(new WorldCanvas(far) { Position = At(800, 520), ZoomInfluence = 0, Moves = true });
+                app.Step(2);
+                Assert.Equal(520, far.ScreenRect.Y, 0.5f);
+                Assert.True(
+                    Math.Abs(far.ScreenRect.Right - (650 - UiSystem.MarkerSpacing)) < 0.5f ||
+                    Math.Abs(far.ScreenRect.X - (950 + UiSystem.MarkerSpacing)) < 0.5f,
+                    $"The gift stands at {far.ScreenRect}, on the hull.");
                 break;
             default:
                 // What grows in from nothing takes room as it shows.
