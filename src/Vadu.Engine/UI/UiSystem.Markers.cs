@@ -182,6 +182,9 @@ public static partial class UiSystem
     // place clear of the nearer markers with their room, of the bodies under them and of the screen UI, no farther up
     // or down than its own height and the room, nor farther aside than it would step from over that one's middle.
     // Its point then lies by the nearer one, rather than it being hidden or standing on another's body.
+    // Farther than any way beside a marker: what taking the other side of it costs.
+    private const float OtherSide = 1e6f;
+
     private static (Rect Area, bool IsClear) BesideNearer(
         ReadOnlySpan<Marker> nearer, Rect place, float magnification, List<Rect> covers)
     {
@@ -205,11 +208,16 @@ public static partial class UiSystem
                     if (!nearer[j].Spreads || Taken(nearer[j], magnification) is var by && !by.Overlaps(around))
                         continue;
 
+                    // It keeps to the side of the nearer one that it stands on, the left where it stands about as
+                    // much over either, and takes the other only where its own has no place clear: both sides of one
+                    // straight over the other lie about as near, so a few units of height would fling it across and
+                    // back as the view glides.
                     var aside = (place.Width + by.Width) / 2 + SameRow;
+                    var ownSide = place.Center.X <= by.Center.X + room ? 0 : 1;
                     for (var right = 0; right < 2; right++)
                     {
                         var at = place with { X = right == 0 ? by.X - place.Width : by.Right, Y = y };
-                        var distance = Distance(at, place);
+                        var distance = Distance(at, place) + (right == ownSide ? 0 : OtherSide);
                         if (distance < shortest && Math.Abs(at.Center.X - place.Center.X) <= aside &&
                             !Meets(nearer, at, magnification) && OnBody(nearer, at) <= 0 &&
                             WorldCanvas.IsClear(covers, at))

@@ -707,15 +707,26 @@ public class PointerTests
     // bubble's room, where rising would take it under the bar and sinking onto the rocket's hull. It stands beside
     // the bubble, shown whole and taking its own clicks, rather than hide or read as the rocket's.
     [Theory]
-    [InlineData("under the bar", 300, 160)]
-    [InlineData("in the bubble's room", 250, 180)]
+    [InlineData("under the bar", 300, 160, 0)]
+    [InlineData("in the bubble's room", 250, 180, 0)]
+    [InlineData("by a pill's icon hanging under the bar", 300, 160, 8)]
     public void A_marker_hemmed_in_by_a_nearer_one_under_the_screen_ui_stands_beside_it(
-        string crowd, float nearBelowTop, float farBelowTop)
+        string crowd, float nearBelowTop, float farBelowTop, float iconBelowBar)
     {
         using var app = new EngineDriver();
         var camera = app.Add(new Camera());
         var top = Screen.Size.Y;
-        app.Add(new Canvas(0, HemmedIn(top, bar: true, sides: false)));
+        var ui = HemmedIn(top, bar: true, sides: false);
+
+        // Where it would stand on its own side, a round icon hangs a little under the bar: it stands that much
+        // lower, rather than take the other side, which lies as near.
+        var aside = 50 + UiSystem.MarkerSpacing + 50;
+        if (iconBelowBar > 0)
+        {
+            var icon = new Box(Color.White).Sized(40, 40 + iconBelowBar);
+            ui.Add(icon.PinCenter(Anchor.Top, -aside, -80 - iconBelowBar / 2));
+        }
+        app.Add(new Canvas(0, ui));
         var (bubble, far) = (new Target().Sized(100), new Target().Sized(100));
         var nose = Above(camera, ground: new Vector2(Middle.X, 900), screenY: top - nearBelowTop);
         var rise = camera.WorldToScreen(nose).Y - camera.WorldToScreen(nose - Vector3.UnitY).Y;
@@ -735,7 +746,7 @@ public class PointerTests
 
             // Level with the bubble's side, just under the bar, clear of the hull and the room round the bubble.
             Assert.Equal(bubble.ScreenRect.X - UiSystem.MarkerSpacing, far.ScreenRect.Right, 0.5f);
-            Assert.Equal(top - 100, far.ScreenRect.Top, 0.5f);
+            Assert.Equal(top - 100 - iconBelowBar, far.ScreenRect.Top, 0.5f);
         }
 
         app.Click(far);
