@@ -6,10 +6,10 @@ namespace Vadu.Game.ColonyScreens.Toasts;
 
 /// <summary>
 /// One toast. A sentence sits on a dark capsule, so that it reads over any part of the world. One that leads somewhere
-/// takes a click, which goes there and ends it; the others let the pointer through to what lies under them. It rises
-/// where the player is clicking, often over the next bubble to collect, so it lets every press through until it has
-/// stood for a moment with no press anywhere: a press meanwhile was meant for what lies under it. Even then a marker in
-/// the world under it, such as the next bubble, has a click on it.
+/// takes a click, which goes there and ends it; the others let the pointer through to what lies under them. It may
+/// rise where the player is clicking, so it leads only once it has stood for a moment with no press anywhere: a press
+/// meanwhile was meant for something else. Such a press never reaches the building that its capsule hides, which the
+/// player cannot have aimed at; a marker in the world under it, such as the next bubble, has a click on it all along.
 /// </summary>
 public sealed class ToasterView : RisingView, IClickHandler
 {
@@ -30,7 +30,7 @@ public sealed class ToasterView : RisingView, IClickHandler
     private readonly Label _text = new Label(Theme.Outlined).Centered();
     private readonly Box _capsule = new(Theme.Smoke, Corners.Pill) { Shadow = (Theme.Shadow, 6) };
     private Action? _onClick;
-    private double _takesClicksFrom;
+    private double _leadsFrom;
 
     public ToasterView()
     {
@@ -60,7 +60,7 @@ public sealed class ToasterView : RisingView, IClickHandler
         IReadOnlyList<Rect>? labels = null)
     {
         _onClick = isSentence ? onClick : null;
-        (HitTestable, _takesClicksFrom) = (false, Time.RealElapsed + SettleSeconds);
+        (HitTestable, _leadsFrom) = (_onClick is not null, Time.RealElapsed + SettleSeconds);
         _text.Style = isSentence
             ? Theme.OnButton with { Size = fontSize, Color = color }
             : Theme.Outlined with { Size = fontSize, Color = color };
@@ -92,11 +92,12 @@ public sealed class ToasterView : RisingView, IClickHandler
             return;
         }
 
-        // A press while it waits, routed in this frame, has already passed it by, and starts the wait again.
-        if (!HitTestable && Pointer.WentDown)
-            _takesClicksFrom = Time.RealElapsed + SettleSeconds;
-        HitTestable |= Time.RealElapsed >= _takesClicksFrom;
+        // A press while it waits starts the wait again.
+        if (!Leads && Pointer.WentDown)
+            _leadsFrom = Time.RealElapsed + SettleSeconds;
     }
+
+    private bool Leads => Time.RealElapsed >= _leadsFrom;
 
     void IClickHandler.OnClick()
     {
@@ -109,6 +110,9 @@ public sealed class ToasterView : RisingView, IClickHandler
             UiSystem.PassClickUnder(this, Pointer.Position);
             return;
         }
+
+        if (!Leads)
+            return;
 
         (_onClick, HitTestable) = (null, false);
         Hide();

@@ -171,6 +171,33 @@ public sealed class ProductionViewTests
         Assert.Equal(leads, menus.Any(menu => menu.BuildingUid == battery));
     }
 
+    // Its capsule hides what lies behind it, so a press on it that comes too soon to lead falls on nothing: it does
+    // not open the building behind, as the terraformer at the back of a young colony under the top bar's counters.
+    [Fact]
+    public void A_toast_that_leads_never_passes_a_press_to_the_building_it_hides()
+    {
+        var fixture = SmallGame.Create();
+        fixture.Place(SmallGame.Solar, tileId: 1);
+        fixture.Place(SmallGame.Battery, tileId: 2);
+        using var game = new GameDriver(fixture);
+        game.Run(1);
+        var battery = game.PointOn(game.ViewOf(SmallGame.Battery));
+        var led = 0;
+        game.Events.Raise(new ShowToasterEvent(
+            "No room for more energy. Click here to store more.", battery - new Vector2(0, 80), Color.White,
+            isSentence: true, onClick: () => led++));
+        var toast = game.Find<ToasterView>(shown => shown.SaysASentence);
+        game.Run(0.2);
+        Assert.True(toast.ScreenRect.Contains(battery));
+
+        game.Click(battery);
+        game.Run(1);
+        Assert.Equal((0, 0), (game.Screens.Popups.Count(), led));
+
+        game.Click(battery);
+        Assert.Equal(1, led);
+    }
+
     // A note that rises over the bubbles around the one it speaks of leads only from where none lies under it.
     [Fact]
     public void A_bubble_under_a_toast_that_leads_still_takes_its_click()
