@@ -53,12 +53,11 @@ public sealed class LanderFlight : Node
         _animator.Play(landerIsIn ? "in" : "away");
     }
 
-    /// <summary>How wide the rocket's hull is at its widest.</summary>
-    public const float HullWidth = 2 * Lander.HullRadius;
+    /// <summary>How wide the rocket stands, from the foot of a leg to the foot of the one across.</summary>
+    public const float Span = 2 * Lander.FeetRadius;
 
-    /// <summary>Where the rocket's legs end up its sides as it stands on its pad, in the world; its hull rises above.
-    /// </summary>
-    public Vector3 Shoulder => Parent?.ToWorld(Position + Vector3.UnitY * Lander.LegsTop) ?? Position;
+    /// <summary>Where the rocket stands on its pad, in the world: its legs and hull rise above.</summary>
+    public Vector3 Foot => Parent?.ToWorld(Position) ?? Position;
 
     /// <summary>What a camera should follow: it leans after the rocket, and trembles with its engine.</summary>
     public Node Focus { get; } = new();

@@ -44,9 +44,9 @@ public class WorldCanvas : Node
 
     /// <summary>
     /// The round upright body under its point that it stands on, in world units: how wide it is, and how far down it
-    /// reaches, as a rocket's hull under the bubble on its nose. A marker that moves keeps clear of it, with the room
-    /// between markers, since standing on it, it would read as this one's; the markers on buildings make no way for
-    /// it. None while either is zero.
+    /// reaches, as a rocket under the bubble on its nose, from its legs' feet up. A marker that moves keeps clear of
+    /// it, with the room between markers, since standing on it, it would read as this one's; the markers on buildings
+    /// make no way for it. None while either is zero.
     /// </summary>
     public (float Width, float Depth) Body { get; set; }
 

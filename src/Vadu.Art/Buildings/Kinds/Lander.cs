@@ -10,8 +10,11 @@ namespace Vadu.Art.Buildings.Kinds;
 /// <summary>A stubby rocket on four legs, on an octagonal pad beside its control tower.</summary>
 internal static class Lander
 {
-    /// <summary>The rocket's hull at its widest, and how high over its foot its legs reach up its sides.</summary>
-    public const float HullRadius = 17.5f, LegsTop = 29;
+    /// <summary>How far from the rocket's middle the outer edges of its legs' feet stand on the pad.</summary>
+    public const float FeetRadius = 29.2f;
+
+    // The hull at its widest, and how high over its foot the legs reach up its sides.
+    private const float HullRadius = 17.5f, LegsTop = 29;
 
     public static Blueprint Draw() => new(2, 2, Floors.Slate)
     {
@@ -48,8 +51,8 @@ internal static class Lander
 
     private static Shape Leg() => Group(
         Extrude([new(13, 14), new(16, LegsTop), new(24, 21), new(27, 6), new(23.5f, 6), new(20, 12)], 2.6f, Orange),
-        Post(6, Metal, 1.2f).At(25.2f, 1, 0),
-        Cone(4, 1.8f, Metal, topRadius: 2, sides: 8).At(25.2f, 0, 0));
+        Post(6, Metal, 1.2f).At(FeetRadius - 4, 1, 0),
+        Cone(4, 1.8f, Metal, topRadius: 2, sides: 8).At(FeetRadius - 4, 0, 0));
 
     private static Shape Tower() => Lathe(Trim, 8,
         (6.5f, 0), (6.5f, 2, Hull), (4.4f, 14), (6, 16, Window), (7, 21, Orange), (7.8f, 21), (7.8f, 22.6f),

@@ -325,8 +325,8 @@ public sealed class LanderScreensTests
     }
 
     // Colonists wait with their gifts on the lander's walkway, by the rocket. At every zoom each gift stands clear of
-    // the rocket's upper half, under the bubble on its nose, where it would read as the lander's, and each takes its
-    // own clicks.
+    // the rocket, its hull under the bubble on its nose and the legs it stands on, where it would read as the
+    // lander's, and each takes its own clicks.
     [Theory]
     [InlineData(0)]
     [InlineData(-50)]
@@ -345,13 +345,9 @@ public sealed class LanderScreensTests
         game.Wheel(Screen.Size / 2, notches);
         game.Run(1.5);
 
-        var waist = rocket.Mesh.Bounds.Center.Y;
         var hull = new List<Vector2>();
         foreach (var vertex in rocket.Mesh.Vertices)
-        {
-            if (vertex.Position.Y > waist)
-                hull.Add(camera.WorldToScreen(Vector3.Transform(vertex.Position, rocket.WorldMatrix)));
-        }
+            hull.Add(camera.WorldToScreen(Vector3.Transform(vertex.Position, rocket.WorldMatrix)));
 
         foreach (var gift in gifts)
         {

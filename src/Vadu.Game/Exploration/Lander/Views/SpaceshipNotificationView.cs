@@ -67,10 +67,11 @@ public sealed class SpaceshipNotificationView : BuildingOverlay
 
         // On the rocket's nose while it stands on the pad, as on any tall building's roof: higher, it would stand
         // over the building behind and read as that one's. Low over the empty pad. A colonist's gift that stood on the
-        // hull under it would read as the lander's too, so gifts keep clear of the hull as of the bubble.
+        // rocket under it, on its hull or on the legs down to the pad, would read as the lander's too, so gifts keep
+        // clear of the whole rocket as of the bubble.
         var isIn = state == MissionState.NoStarted;
         Position = Vector3.UnitY * (isIn ? RoofHeight : 16);
-        Body = isIn ? (LanderFlight.HullWidth, RoofHeight - Parent!.ToLocal(_rocket.Shoulder).Y) : default;
+        Body = isIn ? (LanderFlight.Span, RoofHeight - Parent!.ToLocal(_rocket.Foot).Y) : default;
         _button.Active = _rules.HasMissionLeft;
         _icon.Show(Status == EStatus.AstronautsHere ? "colonist" : "rocket");
         _tick.ToggleBadge(Status is EStatus.LauncherReady or EStatus.AstronautsHere);
