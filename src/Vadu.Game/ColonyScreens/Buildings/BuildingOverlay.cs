@@ -22,14 +22,23 @@ public class BuildingOverlay : WorldCanvas
     public const float LowestRoof = 28;
 
     /// <summary>
+    /// How far over its tip a bubble's middle is seen, as a height over the ground, at the zoom where it has its own
+    /// size: half of a bubble's height.
+    /// </summary>
+    public const float HalfBubble = 14;
+
+    /// <summary>
     /// On what stands over the building's middle, not on a chimney or a mast at its side: over a low middle it would
-    /// float in the air and point at the building behind. Where the camera would see even that in the air, past the
-    /// edge of the roof, it comes down onto the roof that it sees.
+    /// float in the air and point at the building behind. Its tip stands low enough that the bubble's middle is on the
+    /// top that the camera sees there, as the lander's bubble is on its rocket's nose: a bubble wholly over the top of
+    /// a tall building stands over the one behind it, and reads as that one's. Where the camera would see even its tip
+    /// in the air, past the edge of the roof, it comes down onto the roof that it sees.
     /// </summary>
     public BuildingOverlay(BuildingView building)
     {
         var model = building.Model;
-        var roof = Math.Clamp(model.MiddleHeight * 0.9f, LowestRoof, HighestRoof);
+        var top = model.SeenOverMiddle(model.MiddleHeight);
+        var roof = Math.Clamp(top - HalfBubble, LowestRoof, HighestRoof);
         var seen = model.SeenOverMiddle(roof);
         RoofHeight = seen < roof ? seen * 0.9f : roof;
         Position = Vector3.UnitY * RoofHeight;
