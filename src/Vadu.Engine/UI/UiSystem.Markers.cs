@@ -25,7 +25,7 @@ public static partial class UiSystem
             // The room round a body is a part of it: a gift that touched it would read as standing on it.
             if (canvas.Opacity > 0 && canvas.Body is { Width: > 0, Height: > 0 } body)
             {
-                var room = MarkerSpacing * canvas.Magnification;
+                var room = Room(canvas.Magnification);
                 markers.Add(new Marker(canvas, body.Inflate(room), Spreads: false, IsBody: true));
             }
         }
@@ -67,7 +67,7 @@ public static partial class UiSystem
             {
                 hemmedIn = true;
                 // Past its own height and the room above, it would stand over another's building.
-                var reach = place.Height + MarkerSpacing * magnification;
+                var reach = place.Height + Room(magnification);
                 var risen = (Area: above, IsClear: WorldCanvas.IsClear(covers, above));
                 var withinReach = risen with { IsClear = risen.IsClear && above.Y - place.Y <= reach + SameRow };
                 (area, marker.IsClear) = risen.IsClear && steps == 1 && place.Center.Y >= foot
@@ -94,6 +94,17 @@ public static partial class UiSystem
                         : AmongWalkers(nearer, place, magnification, covers, reach);
                 else if (!marker.IsClear && risen.IsClear)
                     (area, marker.IsClear) = risen;
+            }
+
+            // One that only reaches under the screen UI, with its point in view below it, as a building's marker
+            // just under the top bar, comes straight down out from under it rather than fade: the player sees what it
+            // stands on. One whose point lies under the screen UI, or past the window's edge, goes with it.
+            if (marker.Spreads && !hemmedIn && !marker.IsClear && InView(covers, marker.Canvas.Position) &&
+                OutFromUnder(covers, place, magnification) is var outside && outside != place &&
+                WorldCanvas.IsClear(covers, outside) && !Meets(nearer, outside, magnification) &&
+                OnBody(nearer, outside) <= 0)
+            {
+                (area, marker.IsClear) = (outside, true);
             }
 
             // A building's marker with no way clear, hemmed in by a nearer one over it or under it as it comes out
@@ -135,7 +146,7 @@ public static partial class UiSystem
         if (widest <= 0)
             return area;
 
-        var reach = place.Height + MarkerSpacing * magnification;
+        var reach = place.Height + Room(magnification);
         var aside = (place.Width + widest) / 2;
         var off = LinedUp(nearer, markers, place, area, magnification, covers, reach, aside, keepsRoom: true);
         if (!off.IsClear)
@@ -157,6 +168,22 @@ public static partial class UiSystem
         return widest;
     }
 
+    // Whether a marker's point lies in the window, clear of the screen UI.
+    private static bool InView(List<Rect> covers, Vector3 point)
+    {
+        var at = new Vector2(point.X, point.Y);
+        if (!Screen.Bounds.Contains(at))
+            return false;
+
+        foreach (var cover in covers)
+        {
+            if (cover.Contains(at))
+                return false;
+        }
+
+        return true;
+    }
+
     // Where a building's marker would stand once it has come straight down from under the screen UI, no farther
     // than its own height and the room below.
     private static Rect OutFromUnder(List<Rect> covers, Rect place, float magnification)
@@ -168,7 +195,7 @@ public static partial class UiSystem
                 continue;
 
             area = area with { Y = covers[i].Y - area.Height };
-            if (place.Y - area.Y > place.Height + MarkerSpacing * magnification)
+            if (place.Y - area.Y > place.Height + Room(magnification))
                 return place;
 
             i = -1;
@@ -188,7 +215,7 @@ public static partial class UiSystem
     private static (Rect Area, bool IsClear) BesideNearer(
         ReadOnlySpan<Marker> nearer, Rect place, float magnification, List<Rect> covers)
     {
-        var room = MarkerSpacing * magnification;
+        var room = Room(magnification);
         var reach = place.Height + room;
         var around = place.Inflate(reach);
         var (area, isClear, shortest) = (place, false, float.PositiveInfinity);
@@ -286,7 +313,7 @@ public static partial class UiSystem
         if (isClear)
             return (area, true);
 
-        var aside = place.Width / 2 + MarkerSpacing * magnification;
+        var aside = place.Width / 2 + Room(magnification);
         return LinedUp(nearer, default, place, place, magnification, covers, reach, aside, keepsRoom: false);
     }
 
@@ -418,7 +445,7 @@ public static partial class UiSystem
     {
         var (area, isClear) = risen;
         var shortest = isClear ? area.Y - place.Y : float.PositiveInfinity;
-        var aside = place.Width / 2 + MarkerSpacing * magnification;
+        var aside = place.Width / 2 + Room(magnification);
         for (var way = first; way <= Way.Right; way++)
         {
             var limit = way == Way.Down ? shortest : Math.Min(shortest, aside);
@@ -475,10 +502,15 @@ public static partial class UiSystem
         return (area, steps, foot);
     }
 
+    // The room between markers at a magnification: it grows with markers magnified with the world, to hold what they
+    // do in place, but never shrinks below its natural size as they shrink in a view from afar, where a marker
+    // straight over another only a few pixels apart would read as one column with it, as if both were one's.
+    private static float Room(float magnification) => MarkerSpacing * Math.Max(1, magnification);
+
     // The room that a nearer marker takes reaches past it on every side as far as what either of two markers does in
     // place, at the size of the larger: a bubble that hops, or swells beside one that swells too.
     private static Rect Taken(in Marker near, float magnification) =>
-        near.Area.Inflate(MarkerSpacing * Math.Max(magnification, near.Canvas.Magnification));
+        near.Area.Inflate(Room(Math.Max(magnification, near.Canvas.Magnification)));
 
     // Whether an area lies over any of the nearer markers themselves, leaving the room round them aside.
     private static bool Meets(ReadOnlySpan<Marker> nearer, Rect area)

@@ -391,17 +391,18 @@ public class PointerTests
     }
 
     [Theory]
-    [InlineData(40, false)]
+    [InlineData(40, true)]
     [InlineData(-40, false)]
     [InlineData(200, true)]
-    public void A_button_in_the_world_makes_way_where_any_part_of_it_meets_the_screen_ui(float gap, bool isShown)
+    public void A_button_in_the_world_makes_way_where_its_point_meets_the_screen_ui(float gap, bool isShown)
     {
         using var app = new EngineDriver();
         var camera = app.Add(new Camera());
         var target = new Target().Sized(100);
         var marker = app.Add(new WorldCanvas(target) { Hinge = Anchor.Center, ZoomInfluence = 0 });
 
-        // A bar along the screen's top, and the button just below it, overlapping it, or well clear of it.
+        // A bar along the screen's top, and the button just below it, its point in view but its top under the bar,
+        // where it comes out from under the bar; its point under the bar, where it hides; or well clear of it.
         var bar = new Box(Color.White).Sized(400, 100);
         app.Add(new Canvas(0, new Widget(bar).Align(Anchor.Top)));
         app.Step();
@@ -411,6 +412,8 @@ public class PointerTests
         // Its lowest edge lies clear of the bar in every case.
         var uncovered = target.ScreenRect.Center with { Y = target.ScreenRect.Y + 2 };
         Assert.Equal(isShown, UiSystem.HitTest(uncovered) == target);
+        if (isShown)
+            Assert.False(target.ScreenRect.Overlaps(bar.ScreenRect), $"{target.ScreenRect} under {bar.ScreenRect}");
     }
 
     [Fact]
@@ -423,14 +426,16 @@ public class PointerTests
 
         // A bar along the screen's top with a badge on its lower edge, half of it below the bar.
         var bar = new Box(Color.White).Sized(400, 100);
-        bar.Add(new Box(Color.Black).Sized(80).PinCenter(Anchor.Bottom));
+        var badge = new Box(Color.Black).Sized(80);
+        bar.Add(badge.PinCenter(Anchor.Bottom));
         app.Add(new Canvas(0, new Widget(bar).Align(Anchor.Top)));
         app.Step();
         marker.Position = camera.ScreenToWorld(new Vector2(bar.ScreenRect.Center.X, bar.ScreenRect.Y - 70));
         app.Run(0.5);
 
-        Assert.False(target.ScreenRect.Overlaps(bar.ScreenRect));
-        Assert.NotEqual(target, UiSystem.HitTest(target.ScreenRect.Center));
+        // It comes out from under the badge too, as from under the bar, and is shown whole.
+        Assert.Equal(badge.ScreenRect.Y, target.ScreenRect.Top, 0.5f);
+        Assert.Equal(target, UiSystem.HitTest(target.ScreenRect.Center));
     }
 
     [Theory]
@@ -488,7 +493,7 @@ public class PointerTests
         app.Step();
 
         var target = new Target().Sized(100);
-        var under = camera.ScreenToWorld(bar.ScreenRect.Center with { Y = bar.ScreenRect.Y - 40 });
+        var under = camera.ScreenToWorld(bar.ScreenRect.Center with { Y = bar.ScreenRect.Y + 10 });
         var marker = app.Add(new WorldCanvas(target) { Position = under, Hinge = Anchor.Center, ZoomInfluence = 0 });
         var uncovered = () => target.ScreenRect.Center with { Y = target.ScreenRect.Y + 2 };
         app.Step();
@@ -553,6 +558,30 @@ public class PointerTests
 
         app.Step();
         Assert.Equal(near.ScreenRect.Top + UiSystem.MarkerSpacing, far.ScreenRect.Y, 0.5f);
+    }
+
+    // Shrunk in a view from afar, one straight over another keeps the room of their natural size between them: a few
+    // pixels apart, the two would read as one column, as if both were one's. Magnified, the room grows with them.
+    [Theory]
+    [InlineData(0.5f, 1)]
+    [InlineData(1, 1)]
+    [InlineData(2, 2)]
+    public void A_marker_that_rises_over_a_nearer_one_keeps_the_room_of_their_natural_size_or_more(
+        float magnification, float room)
+    {
+        using var app = new EngineDriver();
+        var camera = app.Add(new Camera());
+        var (near, far) = (new Target().Sized(100), new Target().Sized(100));
+        var zoom = camera.OrthographicSize * magnification;
+        foreach (var (target, place) in new[] { near, far }.Zip([new Vector2(800, 700), new Vector2(800, 720)]))
+        {
+            var position = camera.ScreenToWorld(place);
+            app.Add(new WorldCanvas(target) { Position = position, NaturalZoom = zoom, ZoomInfluence = 1 });
+        }
+
+        app.Step(2);
+        Assert.Equal(100 * magnification, near.ScreenRect.Width, 0.5f);
+        Assert.Equal(near.ScreenRect.Top + UiSystem.MarkerSpacing * room, far.ScreenRect.Y, 0.5f);
     }
 
     [Theory]
@@ -1161,9 +1190,9 @@ public class PointerTests
         var button = new Box(Color.White).Sized(60);
         app.Add(new Canvas(0, new Widget(button).Align(Anchor.Center)));
 
-        // The nearer one reaches under a button; the farther one meets it beside the button, clear of it.
+        // The nearer one stands on a point under a button; the farther one meets it beside the button, clear of it.
         var (near, far) = (new Target().Sized(100), new Target().Sized(100));
-        var places = new[] { Middle + new Vector2(0, -80), Middle + new Vector2(-85, -60) };
+        var places = new[] { Middle + new Vector2(0, -20), Middle + new Vector2(-85, 0) };
         foreach (var (target, place) in new[] { near, far }.Zip(places))
             app.Add(new WorldCanvas(target) { Position = camera.ScreenToWorld(place), ZoomInfluence = 0 });
 

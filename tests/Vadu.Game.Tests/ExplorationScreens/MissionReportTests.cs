@@ -498,8 +498,18 @@ public class MissionReportTests
         }).ToArray();
         game.Run(0.5);
 
+        // The one on the disc hides under it; the one whose point lies by the tip may come out from under the
+        // arrow, but never covers any of the pointer.
+        Assert.NotEqual(probes[0], UiSystem.HitTest(probes[0].ScreenRect.Center));
+        var covers = new List<Rect>();
+        UiSystem.CollectCovers(WorldCanvas.GivesWayBelowLayer, covers);
         foreach (var probe in probes)
-            Assert.NotEqual(probe, UiSystem.HitTest(probe.ScreenRect.Center));
+        {
+            Assert.True(
+                UiSystem.HitTest(probe.ScreenRect.Center) != probe ||
+                !covers.Any(cover => cover.Overlaps(probe.ScreenRect)),
+                $"{probe.ScreenRect} is shown over the pointer");
+        }
     }
 
     // Out of sight straight below the Lander button, or off to the upper right beyond Rearrange, the pointer kept to
