@@ -26,6 +26,13 @@ public interface IClickHandler : IPointerHandler
 /// </summary>
 public interface IWindowTarget : IClickHandler;
 
+/// <summary>
+/// A screen that hides the whole window while it stands, as an ad does: the player aims at nothing else, and a hand
+/// at work on its close button goes on pressing there after it has gone, by a press or by itself, however slowly a
+/// loaded display delivers the presses, until it pauses. Those presses fall on nothing that it uncovered.
+/// </summary>
+public interface IHidesWindow;
+
 public interface IHoverHandler : IPointerHandler
 {
     void OnHover(bool isOver);

@@ -18,6 +18,9 @@ internal sealed class PointerRouter
     // A screen that goes so soon after a press or a key went because of it.
     private const double InputEchoSeconds = 0.5;
 
+    // The most that one frame adds to the steady time between presses.
+    private const double LongestFrameSeconds = 0.1;
+
     private Widget? _pressed;
     private Widget? _clickable;
     private Widget? _hovered;
@@ -31,37 +34,47 @@ internal sealed class PointerRouter
     private double _lastInputAt = double.NegativeInfinity;
     private double _pressedAt = double.NegativeInfinity;
 
-    // The latest click on a button of the screen UI, while a press may still be its double click's second.
-    private Clicked? _clicked;
+    // Real time, but that no frame counts for more than the longest: a display slowed down by its load delivers
+    // clicks later and further apart than they were made, and a run of them must not end for that.
+    private double _steady;
+    private double _pressedSteady = double.NegativeInfinity;
+
+    // The presses of one hand at one place since a click there closed its screen, or a held place swallowed one,
+    // while the next may still be one of them.
+    private Run? _run;
 
     // Each place till when it is shielded, with the screen whose fading it lasts for, or none where the pointer
     // rested on it or the screen has gone, and what lay behind it there.
     private readonly List<Shielded> _shielded = [];
 
     /// <summary>
-    /// Whether a press where the pointer is now falls on nothing: see <see cref="GoesByItself"/>. Nor does a double
-    /// click's second press, where its first closed the screen of the button it clicked, fall on what the closing
-    /// uncovered, on the screen or in the world; a screen that has opened there since takes it.
+    /// Whether a press where the pointer is now falls on nothing: see <see cref="GoesByItself"/>. Nor do the presses
+    /// that a hand goes on making at a button whose click closed its screen, as the second of a double click, fall on
+    /// what the closing uncovered, on the screen or in the world; a screen that has opened there since takes them.
     /// </summary>
-    public bool IsShielded
+    public bool IsShielded => Holds(out _);
+
+    // What holds a press where the pointer is now: the run of presses there, or else the shielded place, if any.
+    private bool Holds(out Shielded? place)
     {
-        get
-        {
-            if (_shielded.Count == 0 && _clicked is null)
-                return false;
-
-            var hit = UiSystem.HitTest(Pointer.Position);
-            if (_clicked is { } clicked && clicked.HoldsSecondPress(hit))
-                return true;
-
-            foreach (var shielded in _shielded)
-            {
-                if (shielded.Holds && shielded.Place.Contains(Pointer.Position) && shielded.LiesBehind(hit))
-                    return true;
-            }
-
+        place = null;
+        if (_shielded.Count == 0 && _run is null)
             return false;
+
+        var hit = UiSystem.HitTest(Pointer.Position);
+        if (_run is { } run && run.Holds(hit, _steady))
+            return true;
+
+        foreach (var shielded in _shielded)
+        {
+            if (shielded.Holds && shielded.Place.Contains(Pointer.Position) && shielded.LiesBehind(hit))
+            {
+                place = shielded;
+                return true;
+            }
         }
+
+        return false;
     }
 
     /// <summary>
@@ -71,16 +84,24 @@ internal sealed class PointerRouter
     /// hand already on its way to one cannot stop. A screen that has opened there since, or this one opened anew, takes
     /// the press, as the next of cards that follow one another at one place. What only dims the whole window, as a
     /// dialog's backdrop, is no target: the player who sees it go clicks what it uncovers. A stage that a press ends
-    /// (<see cref="IWindowTarget"/>) is one, and holds the whole window so.
+    /// (<see cref="IWindowTarget"/>) is one, and holds the whole window so. One that hid the window
+    /// (<see cref="IHidesWindow"/>) was all the player could aim at: the presses of a hand at work on its button go on
+    /// falling on nothing there until it pauses, even one that was pressing just as it went.
     /// </summary>
     public void GoesByItself(Widget screen)
     {
+        var target = Nearest<IClickHandler>(Hit);
+        var isAimedAt = target is not null && IsWithin(target, screen);
+        if (isAimedAt && HidesWindow(screen))
+        {
+            _run = new Run(screen, Pointer.Position, Time.RealElapsed, _steady, Uncovered(screen), HidesWindow: true);
+        }
+
         if (WasUsedWithin(InputEchoSeconds))
             return;
 
-        var target = Nearest<IClickHandler>(Hit);
-        if (target is not null && IsWithin(target, screen))
-            Shield(target, screen, whileFading: false);
+        if (isAimedAt)
+            Shield(target!, screen, whileFading: false);
         ShieldButtonsOf(screen, screen);
     }
 
@@ -159,12 +180,20 @@ internal sealed class PointerRouter
 
     private void Press()
     {
-        _lastInputAt = _pressedAt = Time.RealElapsed;
-        var isShielded = IsShielded;
+        (_lastInputAt, _pressedAt, _pressedSteady) = (Time.RealElapsed, Time.RealElapsed, _steady);
+        var isShielded = Holds(out var place);
 
-        // The presses of a quick hand there are all of the one double click, for a moment.
-        if (_clicked is { IsRepeated: true } clicked)
-            _clicked = clicked with { PressedAt = _pressedAt };
+        // The presses of a quick hand there are all of one run, for a moment. One that a held place swallowed is the
+        // first of its double click as much as one that closed a screen, or goes on with the run it came in.
+        var run = _run is { } last && last.IsRepeated(_steady) ? last with { PressedAt = _steady } : (Run?)null;
+        if (place is { } held)
+        {
+            run = new Run(
+                held.Screen, run?.At ?? Pointer.Position, run?.FirstAt ?? _pressedAt, _steady, held.Behind,
+                held.HidesWindow || run is { HidesWindow: true });
+        }
+
+        _run = run ?? _run;
         if (isShielded)
         {
             HitAtPress = _dragOrigin = _clickable = _pressed = null;
@@ -204,9 +233,11 @@ internal sealed class PointerRouter
         if (clickable is null || clickable != Nearest<IClickHandler>(Hit))
             return;
 
-        // Before the click, which may close its screen and open others.
-        _clicked = clickable.Canvas is { IsInWorld: false } && ScreenOf(clickable) is { } screen
-            ? new Clicked(screen, Pointer.PressPosition, _pressedAt, _pressedAt, OpenScreens())
+        // Before the click, which may close its screen and open others. A press of a hand at work on a screen that
+        // hid the window lands on what its going opened, and the run goes on past that as well.
+        var hidesWindow = HidesWindow(clickable) || _run is { HidesWindow: true } run && run.IsRepeated(_steady);
+        _run = clickable.Canvas is { IsInWorld: false } && ScreenOf(clickable) is { } screen
+            ? new Run(screen, Pointer.PressPosition, _pressedAt, _pressedSteady, OpenScreens(), hidesWindow)
             : null;
         Send<IClickHandler>(clickable, static handler => handler.OnClick());
     }
@@ -242,12 +273,10 @@ internal sealed class PointerRouter
         if (fillsWindow && target.Get<IClickHandler>() is not IWindowTarget)
             return;
 
-        var wasHitTestable = screen.HitTestable;
-        screen.HitTestable = false;
-        var behind = fillsWindow ? OpenScreens() : ScreensUnder(place.Center);
-        screen.HitTestable = wasHitTestable;
+        var behind = fillsWindow ? Uncovered(screen) : Without(screen, () => ScreensUnder(place.Center));
         whileFading |= fillsWindow;
-        _shielded.Add(new Shielded(place, whileFading ? screen : null, behind, Time.RealElapsed + ShieldSeconds));
+        _shielded.Add(new Shielded(
+            place, whileFading ? screen : null, behind, Time.RealElapsed + ShieldSeconds, HidesWindow(screen)));
     }
 
     private static Widget[] OpenScreens()
@@ -255,6 +284,18 @@ internal sealed class PointerRouter
         List<Widget> screens = [];
         UiSystem.CollectScreens(screens);
         return [.. screens];
+    }
+
+    // What a screen that goes leaves open.
+    private static Widget[] Uncovered(Widget screen) => Without(screen, OpenScreens);
+
+    private static Widget[] Without(Widget screen, Func<Widget[]> collect)
+    {
+        var wasHitTestable = screen.HitTestable;
+        screen.HitTestable = false;
+        var screens = collect();
+        screen.HitTestable = wasHitTestable;
+        return screens;
     }
 
     // Every screen that lies at the point, one under another, down to the world: what a press there may fall on as
@@ -279,8 +320,10 @@ internal sealed class PointerRouter
     // A screen opened anew lets go of its places; one gone from sight holds them a moment more, and is let go itself.
     private void Follow()
     {
-        if (_clicked is { IsOver: true })
-            _clicked = null;
+        _steady += Math.Min(Time.RealDelta, LongestFrameSeconds);
+        if (_run is { } run && run.IsOver(_steady))
+            _run = null;
+
         for (var i = _shielded.Count - 1; i >= 0; i--)
         {
             var shielded = _shielded[i];
@@ -303,6 +346,17 @@ internal sealed class PointerRouter
         return widget;
     }
 
+    private static bool HidesWindow(Widget? widget)
+    {
+        for (var at = widget; at is not null; at = at.Parent as Widget)
+        {
+            if (at is IHidesWindow)
+                return true;
+        }
+
+        return false;
+    }
+
     private static bool IsWithin(Widget? widget, Widget screen)
     {
         for (var at = widget; at is not null; at = at.Parent as Widget)
@@ -316,23 +370,27 @@ internal sealed class PointerRouter
 
     private static Vector2 Travel => Pointer.Position - Pointer.PressPosition;
 
-    private readonly record struct Clicked(Widget Screen, Vector2 At, double FirstAt, double PressedAt, Widget[] Open)
+    // Presses at one place, the first of them at a real time, the latest at a steady one, after the screen went.
+    private readonly record struct Run(
+        Widget? Screen, Vector2 At, double FirstAt, double PressedAt, Widget[] Open, bool HidesWindow)
     {
         // Past the slowest double click since the latest press, or once the player has had time to see the screen
-        // go, however quickly they go on pressing there.
-        public bool IsOver =>
-            Time.RealElapsed > PressedAt + Pointer.DoubleClickSeconds || Time.RealElapsed > FirstAt + ShieldSeconds;
+        // go, however quickly they go on pressing there. Where it hid the window, they go on until they pause.
+        public bool IsOver(double steady) => HidesWindow
+            ? steady > PressedAt + ReactionSeconds
+            : steady > PressedAt + Pointer.DoubleClickSeconds || Time.RealElapsed > FirstAt + ShieldSeconds;
 
-        // So soon after the latest press of the click, and so near the first, that a desktop counts it with them.
-        public bool IsRepeated => !IsOver && !Pointer.IsDrag(Pointer.Position - At);
+        // So soon after the latest press of the run, and so near the first, that a desktop counts it with them.
+        public bool IsRepeated(double steady) => !IsOver(steady) && !Pointer.IsDrag(Pointer.Position - At);
 
-        // Where the click closed its screen, what was open then lies uncovered: the world lay behind every screen.
-        public bool HoldsSecondPress(Widget? hit) =>
-            IsRepeated && Screen is not { IsLive: true, AcceptsPointer: true, IsHitTestableInTree: true } &&
+        // Where the screen has gone, what was open then lies uncovered: the world lay behind every screen.
+        public bool Holds(Widget? hit, double steady) =>
+            IsRepeated(steady) && Screen is not { IsLive: true, AcceptsPointer: true, IsHitTestableInTree: true } &&
             (hit is null or { Canvas.IsInWorld: true } || Array.IndexOf(Open, ScreenOf(hit)) >= 0);
     }
 
-    private readonly record struct Shielded(Rect Place, Widget? Screen, Widget[] Behind, double Until)
+    private readonly record struct Shielded(
+        Rect Place, Widget? Screen, Widget[] Behind, double Until, bool HidesWindow)
     {
         public bool Holds => Time.RealElapsed < Until && (Screen is null || IsFading(Screen));
 

@@ -244,6 +244,133 @@ public class PointerTests
         Assert.Equal((underClicks, buttonClicks, nextClicks), (under.Clicks, pressed.Clicks, next.Clicks));
     }
 
+    // A screen that hid the whole window, as an ad, was all the player could aim at: a hand hammering its close
+    // button goes on pressing there after the screen has gone, by that press or by itself, and those presses fall on
+    // nothing that it uncovered, however far apart a loaded display delivers them, until the hand pauses. A screen that
+    // its going opens there takes a press, and the run goes on past that one too. A pointer that rested beside the
+    // button, on what only filled the window, aimed at nothing: its press is for what the screen uncovered.
+    [Theory]
+    [InlineData("closed by a press", 0.65, 6, 0)]
+    [InlineData("closed by a press", 0.25, 12, 0)]
+    [InlineData("closed by a press, in slow frames", 0.8, 6, 0)]
+    [InlineData("closed by a press, and pressed again after a pause", 0.25, 6, 1)]
+    [InlineData("going by itself", 0.65, 6, 0)]
+    [InlineData("going by itself", 0.25, 12, 0)]
+    [InlineData("going by itself as a press comes", 0.25, 12, 0)]
+    [InlineData("going by itself, and hammered from a moment later", 0.25, 12, 0)]
+    [InlineData("going by itself, with the pointer resting beside its button", 0.25, 1, 1)]
+    [InlineData("closed by a press, opening a stage", 0.25, 12, 0)]
+    [InlineData("going by itself, opening a stage", 0.65, 6, 0)]
+    public void Presses_hammered_at_a_screen_that_hid_the_window_fall_on_nothing_until_the_hand_pauses(
+        string how, double apart, int presses, int underClicks)
+    {
+        using var app = new EngineDriver();
+        var under = new Target().Sized(200);
+        var hud = app.Add(new Canvas(0, under.PinCenter(Anchor.Center)));
+        var close = new Target().Sized(200);
+        var aside = how.EndsWith("beside its button", StringComparison.Ordinal) ? 600 : 0;
+        var cover = app.Add(new Cover(new Box(Color.Black), close.PinCenter(Anchor.Center, x: aside)));
+        var stage = new Stage();
+        var stageCanvas = new Canvas(2, stage);
+        stage.Clicked = stageCanvas.Destroy;
+        void Gone()
+        {
+            if (how.EndsWith("stage", StringComparison.Ordinal))
+                hud.After(Wait.RealSeconds(0.4), () => app.Add(stageCanvas));
+        }
+
+        close.Clicked = () =>
+        {
+            cover.Destroy();
+            Gone();
+        };
+        app.MovePointer(Middle);
+        app.Run(0.5);
+
+        var frame = how.EndsWith("slow frames", StringComparison.Ordinal) ? 0.2 : EngineDriver.FrameSeconds;
+        void Press()
+        {
+            Pointer.QueuePress(Middle);
+            app.Step(1, frame);
+            Pointer.QueueRelease(Middle);
+            app.Step(1, frame);
+        }
+
+        void GoByItself()
+        {
+            UiSystem.GoesByItself(cover);
+            cover.HitTestable = false;
+            cover.After(Wait.RealSeconds(0.5), () =>
+            {
+                cover.Destroy();
+                Gone();
+            });
+        }
+
+        if (how.StartsWith("going by itself as a press comes", StringComparison.Ordinal))
+        {
+            // Pressed in the frame that it goes: the release comes when it has gone, and clicks nothing.
+            Pointer.QueuePress(Middle);
+            app.Step();
+            GoByItself();
+            Pointer.QueueRelease(Middle);
+            app.Step();
+            presses--;
+        }
+        else if (how.StartsWith("going by itself", StringComparison.Ordinal))
+        {
+            GoByItself();
+            app.Run(how.EndsWith("later", StringComparison.Ordinal) ? 0.9 : 0.1);
+        }
+
+        for (var press = 0; press < presses; press++)
+        {
+            if (press > 0)
+                app.Step((int)Math.Round(apart / frame) - 2, frame);
+            Press();
+        }
+
+        if (how.EndsWith("after a pause", StringComparison.Ordinal))
+        {
+            app.Run(0.8);
+            Press();
+        }
+
+        var stageClicks = how.EndsWith("stage", StringComparison.Ordinal) ? 1 : 0;
+        var closeClicks = how.StartsWith("closed", StringComparison.Ordinal) ? 1 : 0;
+        Assert.Equal((underClicks, closeClicks, stageClicks), (under.Clicks, close.Clicks, stage.Clicks));
+    }
+
+    // A press that a held place swallows, the last moment that a reward's stage gone by itself holds the window or
+    // a button's place, is the first of its double click, as much as one that closed a screen: the second falls on
+    // nothing behind either, though the place is held no more. A press after a pause is the player's.
+    [Theory]
+    [InlineData("a reward's stage", 0.95, 0.2, 0)]
+    [InlineData("a reward's stage", 0.95, 0.6, 1)]
+    [InlineData("a button", 1.4, 0.2, 0)]
+    public void The_second_press_of_a_double_click_whose_first_a_held_place_swallowed_falls_on_nothing_behind(
+        string going, double firstAt, double apart, int underClicks)
+    {
+        using var app = new EngineDriver();
+        var under = new Target().Sized(400);
+        app.Add(new Canvas(0, under.PinCenter(Anchor.Center)));
+        Target target = going == "a button" ? new Target().Sized(200).PinCenter(Anchor.Center) : new Stage();
+        var screen = app.Add(new Canvas(1, target));
+        app.MovePointer(Middle);
+        app.Run(0.5);
+
+        UiSystem.GoesByItself(screen);
+        screen.HitTestable = false;
+        app.Run(0.3);
+        screen.Active = false;
+        app.Run(firstAt - 0.3 - 2 * EngineDriver.FrameSeconds);
+        app.Click(Middle);
+        app.Run(apart - 2 * EngineDriver.FrameSeconds);
+        app.Click(Middle);
+
+        Assert.Equal((underClicks, 0), (under.Clicks, target.Clicks));
+    }
+
     // Screens that go by themselves one after another, as fast as a player opens and closes them, leave nothing of
     // themselves held once they have gone.
     [Fact]
@@ -1254,7 +1381,13 @@ public class PointerTests
         Assert.Equal((1, 1), (first.Clicks, second.Clicks));
     }
 
-    private sealed class Target : Widget, IClickHandler
+    // A screen that hides the whole window while it stands, as an ad.
+    private sealed class Cover(params ReadOnlySpan<Widget> children) : Canvas(1, children), IHidesWindow;
+
+    // What fills the window and is itself the target, as a reward's stage that a press ends.
+    private sealed class Stage : Target, IWindowTarget;
+
+    private class Target : Widget, IClickHandler
     {
         public int Clicks { get; private set; }
 
