@@ -5,8 +5,12 @@ using Vadu.Services.Foundation.UI.Kit;
 
 namespace Vadu.Services.Monetisation.Ads.Mediation.Local;
 
-/// <summary>What fills the window in place of an ad: a poster that says so, and a countdown.</summary>
-public sealed class LocalAdCard : Canvas
+/// <summary>
+/// What fills the window in place of an ad: a poster that says so, and a countdown. While it stands, its close button
+/// is all the player aims at, so the presses of a hand at work on it fall on nothing that it uncovers, as the gems'
+/// button of the HUD under its corner, until that hand pauses.
+/// </summary>
+public sealed class LocalAdCard : Canvas, IHidesWindow
 {
     public const float Seconds = 5;
 
