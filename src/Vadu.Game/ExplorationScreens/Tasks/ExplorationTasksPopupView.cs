@@ -36,6 +36,9 @@ public sealed class ExplorationTasksPopupView : MissionPopupView<ExplorationTask
     private readonly List<ATaskView> _unseen = [];
     private bool _isStale;
 
+    // The vehicles in the "Ready to go" rows, whose signs on the map the panel has brought out from under it.
+    private readonly HashSet<AExplorationController> _ready = [];
+
     // A speed-up that came under the pointer while it rested, deaf until the pointer leaves it; and what lay under
     // the pointer, and where it was, the frame before.
     private SpeedUpButton? _speedUpWas;
@@ -68,19 +71,27 @@ public sealed class ExplorationTasksPopupView : MissionPopupView<ExplorationTask
             ListenWhileShown<DroneMissionStateUpdatedEvent>(drone.localEventDispatcher, _ => _isStale = true);
 
         _scroll.CanScroll = !TutorialService.IsTutorialActive();
+        _ready.Clear();
         UpdateTasks();
         BringSignsOutFromUnder();
     }
 
     // A vehicle ready to go is sent by a click on the map: a rover by one on a site, a drone by one on the sign of a
     // cloudy sector within its reach. The signs that the panel came over come out from under it, as many as the map
-    // lets; the view goes back when the panel closes.
+    // lets, and again whenever a vehicle joins those ready to go while it is open, as a rover claimed or a drone come
+    // home does, for the signs it then asks for may lie under the panel; the view goes back when the panel closes.
     private void BringSignsOutFromUnder()
     {
-        if (TutorialService.IsTutorialActive() || ServiceLocator.GetService<SectorsViewListSO>() is not { } map)
-            return;
-
         var waiting = _queries.Available();
+        var joined = waiting.Exists(vehicle => !_ready.Contains(vehicle));
+        _ready.Clear();
+        _ready.UnionWith(waiting);
+        if (!joined || TutorialService.IsTutorialActive()
+            || ServiceLocator.GetService<SectorsViewListSO>() is not { } map)
+        {
+            return;
+        }
+
         var roverWaits = waiting.Exists(static vehicle => vehicle is ExplorationRoverController);
         var drones = waiting.OfType<ExplorationDroneController>().ToList();
         var toScan = drones.Count == 0
@@ -149,6 +160,7 @@ public sealed class ExplorationTasksPopupView : MissionPopupView<ExplorationTask
         var pointed = PlaceUnderThePointer();
         var bottom = pointed?.ScreenRect.Y ?? 0;
         UpdateTasks(keepPlaces: IsPointerOverList);
+        BringSignsOutFromUnder();
         _scroll.LayOutNow();
         if (pointed is not null && StandingFor(pointed) is { } standing)
         {

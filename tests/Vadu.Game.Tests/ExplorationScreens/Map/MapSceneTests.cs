@@ -10,6 +10,7 @@ using Vadu.Game.ColonyScreens.Hud;
 using Vadu.Game.ColonyScreens.Loading;
 using Vadu.Game.Core.Scenes;
 using Vadu.Game.Exploration;
+using Vadu.Game.Exploration.Rovers;
 using Vadu.Game.Exploration.Sectors;
 using Vadu.Game.ExplorationScreens.Map;
 using Vadu.Game.ExplorationScreens.Map.Sectors;
@@ -111,6 +112,46 @@ public sealed class MapSceneTests
 
         Assert.True(covered > 0, "the panel covers no sign to begin with");
         Assert.True(left < covered, $"{left} of {signs.Count} signs still under the panel, {covered} at first");
+        game.ClosePanel();
+        game.Run(2);
+        Assert.Equal(home, CameraView.MainCamera!.Position);
+        Assert.Empty(game.Errors);
+    }
+
+    // A rover that is claimed while the list is open joins its "Ready to go" rows, and asks for a site again.
+    [Fact]
+    public void A_rover_claimed_with_the_missions_panel_open_brings_its_sites_out_from_under_it()
+    {
+        using var game = new GameDriver(Stage.Early);
+        game.RecallVehicles();
+        var drone = game.Drones[0];
+        var sector = new ExplorationRules().SectorsToScan.First(drone.CanReach);
+        game.Afford(sector.cost);
+        Assert.True(new ExplorationRules().TrySend(drone, sector).IsDone);
+        game.Rovers.Skip(1).ToList().ForEach(rover => game.SendRover(rover, "Crater1"));
+        game.ReturnRover(game.Rovers[0], []);
+
+        game.GoToMap();
+        game.Run(1);
+        var signs = game.Get<SectorsViewListSO>().Sectors.Where(sector => !sector.IsCovered)
+            .SelectMany(sector => sector.SitesOfInterest)
+            .Select(site => site.Tooltip.SitePin.Active ? site.Tooltip.SitePin : site.Tooltip.MiningPin).ToList();
+        var home = CameraView.MainCamera!.Position;
+        game.Click(game.Find<ButtonView>(button => button.Text == "Missions"));
+        game.Run(2);
+        var dock = game.Find<ExplorationTasksPopupView>().GetAllBelow<Panel>().First().Frame;
+        int Covered() => signs.Count(sign => sign.ScreenRect.Overlaps(dock.ScreenRect));
+        var covered = Covered();
+        Assert.True(covered > 0, "the panel covers no site to begin with");
+        Assert.Equal(home, CameraView.MainCamera!.Position);
+
+        // As a claim ends: the rover is in its garage again.
+        game.Rovers[0].localEventDispatcher.Raise<SetToReadyToSend>();
+        game.Run(2);
+        Assert.True(game.Rovers[0].IsReadyToSend);
+        var left = Covered();
+        Assert.True(left < covered, $"{left} of {signs.Count} sites still under the panel, {covered} at first");
+
         game.ClosePanel();
         game.Run(2);
         Assert.Equal(home, CameraView.MainCamera!.Position);
