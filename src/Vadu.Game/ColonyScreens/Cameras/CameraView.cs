@@ -234,7 +234,16 @@ public sealed class CameraView : Node
                 kept.Add(seen);
         }
 
-        var move = ScreenFraming.LeastMove(own, window, _covers, kept, hidden);
+        // Of what is to come out, what already lies clear: a slide that must go far to bring out the rest, where no
+        // scenery is kept clear, as on the map beside its Missions panel, loses the least of it.
+        List<Rect> inSight = [];
+        foreach (var subject in bringsOut ?? [])
+        {
+            if (subject(Camera) is var seen && ScreenFraming.IsClear(seen, window, _covers))
+                inSight.Add(seen);
+        }
+
+        var move = ScreenFraming.LeastMove(own, window, _covers, kept, hidden, inSight);
         if (move.LengthSquared() < 1)
             yield break;
 

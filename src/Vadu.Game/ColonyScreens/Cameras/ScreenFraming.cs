@@ -33,10 +33,14 @@ public static class ScreenFraming
     /// <summary>
     /// The shortest move that frees the subject, if there is one, keeping clear what lay so, and then brings out from
     /// under the covers as many of the hidden as it can while all of those stay clear: first those that need the least.
+    /// With neither a subject nor anything to keep clear, where none of the hidden comes out within that slide, the
+    /// one that needs the least comes out however far it must go, losing the least of what lies in sight: a sign that
+    /// lies deep under a panel still comes out beside it.
     /// </summary>
+    /// <param name="inSight">What else lies clear, that such a far slide is to lose the least of.</param>
     public static Vector2 LeastMove(
         Rect? subject, Rect window, IReadOnlyList<Rect> covers, IReadOnlyList<Rect> keptClear,
-        IReadOnlyList<Rect> hidden)
+        IReadOnlyList<Rect> hidden, IReadOnlyList<Rect>? inSight = null)
     {
         List<Rect> held = [.. keptClear];
         var move = Vector2.Zero;
@@ -59,13 +63,34 @@ public static class ScreenFraming
 
         // Else one by one, of the few that need the least.
         var byNeed = hidden.OrderBy(area => ClearingMove([area], window, covers)?.LengthSquared() ?? float.MaxValue);
+        var isAnyOut = false;
         foreach (var area in byNeed.Take(MostBroughtOutOneByOne))
         {
             if (ClearingMove([area, .. held], window, covers) is { } more)
-                (move, held) = (more, [area, .. held]);
+                (move, held, isAnyOut) = (more, [area, .. held], true);
         }
 
-        return move;
+        return isAnyOut || subject is not null || keptClear.Count > 0
+            ? move
+            : Farther(window, covers, inSight ?? [], hidden) ?? move;
+    }
+
+    // The hidden area that needs the shortest move of any length to come out whole in the window, brought out by
+    // the move that loses the least of the rest; none where no move can bring any out.
+    private static Vector2? Farther(
+        Rect window, IReadOnlyList<Rect> covers, IReadOnlyList<Rect> rest, IReadOnlyList<Rect> hidden)
+    {
+        (Rect Area, Vector2 Move)? nearest = null;
+        foreach (var area in hidden)
+        {
+            if (ClearingMove([area], window, covers, window.Size) is { } need
+                && (nearest is not { } best || need.LengthSquared() < best.Move.LengthSquared()))
+            {
+                nearest = (area, need);
+            }
+        }
+
+        return nearest is { } found ? KeepingMost(found.Area, window, covers, rest, window.Size) ?? found.Move : null;
     }
 
     // The move that frees the subject keeping the most of the rest clear, with those of the rest that stay clear;

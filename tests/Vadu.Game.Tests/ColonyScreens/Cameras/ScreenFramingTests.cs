@@ -68,6 +68,34 @@ public sealed class ScreenFramingTests
         Assert.Equal(new Vector2(0, -20), move);
     }
 
+    // A panel down the right under the bar: what lies deep in it needs more than the slide that keeps the rest in
+    // sight, and the one that needs the least comes out beside it all the same, the other staying under it; but not
+    // where scenery is to be kept clear, as the colony's buildings are.
+    [Fact]
+    public void What_lies_deep_under_a_panel_comes_out_beside_it_however_far_unless_scenery_is_kept()
+    {
+        Rect[] covers = [.. Hud, new(600, 0, 400, 540)];
+        Rect deep = new(850, 200, 50, 50), deeper = new(900, 300, 50, 50), beside = new(400, 200, 50, 50);
+
+        Assert.Equal(new Vector2(-300, 0), ScreenFraming.LeastMove(null, Window, covers, [], [deeper, deep], [beside]));
+        Assert.Equal(Vector2.Zero, ScreenFraming.LeastMove(null, Window, covers, [beside], [deeper, deep]));
+    }
+
+    // Under a shorter panel the way down is the shorter, but it would take a sign in sight out of the window, and the
+    // way across keeps it.
+    [Theory]
+    [InlineData(false, 0, -200)]
+    [InlineData(true, -300, 0)]
+    public void A_far_slide_loses_the_least_of_what_lies_in_sight(bool withSign, float acrossBy, float upBy)
+    {
+        Rect[] covers = [.. Hud, new(600, 150, 400, 390)];
+        Rect[] inSight = withSign ? [new(400, 30, 50, 50)] : [];
+
+        var move = ScreenFraming.LeastMove(null, Window, covers, [], [new(850, 300, 50, 50)], inSight);
+
+        Assert.Equal(new Vector2(acrossBy, upBy), move);
+    }
+
     [Fact]
     public void A_subject_too_tall_for_the_room_is_centred_between_the_covers_above_and_below_it()
     {

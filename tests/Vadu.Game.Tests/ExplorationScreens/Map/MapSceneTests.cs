@@ -158,6 +158,41 @@ public sealed class MapSceneTests
         Assert.Empty(game.Errors);
     }
 
+    // The sector that the waiting drone can reach lies deep under where the panel comes, farther than the slide that
+    // keeps the rest of the map in sight: it comes out from under the panel all the same, into the window.
+    [Fact]
+    public void A_sign_deep_under_the_missions_panel_comes_out_from_under_it()
+    {
+        using var game = new GameDriver(Stage.Early);
+        game.RecallVehicles();
+        game.Rovers.ForEach(rover => game.SendRover(rover, "Crater1"));
+        game.GoToMap();
+        game.Run(1);
+        var drone = game.Drones[0];
+        var reached = new ExplorationRules().SectorsToScan.Where(drone.CanReach).ToList();
+        var nearest = game.Sector(reached.MinBy(sector => sector.distance)!.id);
+        var camera = Camera.Main!;
+        Vector3 Ground(Vector2 point) => camera.ScreenToRay(point).OnGround()!.Value;
+
+        // Close up, so that the other sectors within its reach lie out of the window.
+        game.LookAt(nearest.WorldPosition, game.Rig.Zoom.Limits.Min);
+        game.LookAt(nearest.WorldPosition + Ground(Screen.Size / 2) - Ground(Screen.Size * new Vector2(0.92f, 0.5f)));
+        game.Run(1);
+        var home = CameraView.MainCamera!.Position;
+
+        game.Click(game.Find<ButtonView>(button => button.Text == "Missions"));
+        game.Run(2.5);
+        var dock = game.Find<ExplorationTasksPopupView>().GetAllBelow<Panel>().First().Frame.ScreenRect;
+        var pin = nearest.ScanPin.ScreenRect;
+        var window = new Rect(Vector2.Zero, Screen.Size);
+        Assert.True(window.Contains(pin.Min) && window.Contains(pin.Max) && !pin.Overlaps(dock), $"{pin} by {dock}");
+
+        game.ClosePanel();
+        game.Run(2);
+        Assert.Equal(home, CameraView.MainCamera!.Position);
+        Assert.Empty(game.Errors);
+    }
+
     [Fact]
     public void A_click_on_the_colony_leads_home_but_one_on_its_dish_does_not()
     {
