@@ -136,6 +136,10 @@ internal sealed class PointerRouter
     internal static void Click(Widget widget) =>
         Send<IClickHandler>(Nearest<IClickHandler>(widget), static handler => handler.OnClick());
 
+    /// <summary>Offers a drag to the widget, or the nearest one above it in the tree that takes it.</summary>
+    internal static IDragHandler? OfferDrag(Widget? widget, Vector2 travel) =>
+        Offer<IDragHandler>(widget, handler => handler.BeginDrag(travel));
+
     private static Widget? Nearest<T>(Widget? widget)
         where T : class
     {
@@ -215,9 +219,10 @@ internal sealed class PointerRouter
         {
             _dragged = Offer<IDragHandler>(_dragOrigin, static handler => handler.BeginDrag(Travel));
 
-            // A widget in the world travels with the drag of the camera, so it would still be under the release.
-            if (_dragged is not null || _dragOrigin.Canvas is { IsInWorld: true })
-                LetGo();
+            // A press that has come so far is a drag, as in the world, whether or not anything takes it: its release
+            // clicks nothing, however few frames its path came in, neither what it stayed on nor a clear cover that
+            // would pass its click to what lies under the release.
+            LetGo();
             _dragOrigin = null;
             _dragged?.OnDrag(Travel);
         }

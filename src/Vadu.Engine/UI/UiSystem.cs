@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using SkiaSharp;
+using Vadu.Engine.Input;
 using Vadu.Engine.Localisation;
 using Vadu.Engine.Scenes;
 
@@ -52,6 +53,19 @@ public static partial class UiSystem
     /// <param name="accepts">Whether the widget hit under it may have the click. Unset, any may.</param>
     public static void PassClickUnder(Widget widget, Vector2 screenPoint, Func<Widget, bool>? accepts = null)
     {
+        if (HitUnder(widget, screenPoint) is { } hit && accepts?.Invoke(hit) != false)
+            PointerRouter.Click(hit);
+    }
+
+    /// <summary>
+    /// Offers a drag that set out on a widget to what lies under it where the press began, as a click is passed on:
+    /// for a clear cover, beside which the player sees a list and drags it. Gives the handler that took it, if any.
+    /// </summary>
+    public static IDragHandler? PassDragUnder(Widget widget, Vector2 direction) =>
+        PointerRouter.OfferDrag(HitUnder(widget, Pointer.PressPosition), direction);
+
+    private static Widget? HitUnder(Widget widget, Vector2 screenPoint)
+    {
         var layers = Local.Value.Layers;
         var own = layers.Count - 1;
         for (Widget? at = widget; at is not null; at = at.Parent as Widget)
@@ -67,8 +81,7 @@ public static partial class UiSystem
         widget.HitTestable = false;
         var hit = HitTest(screenPoint, own);
         widget.HitTestable = wasHitTestable;
-        if (hit is not null && accepts?.Invoke(hit) != false)
-            PointerRouter.Click(hit);
+        return hit;
     }
 
     private static Widget? HitTest(Vector2 screenPoint, int topLayer)

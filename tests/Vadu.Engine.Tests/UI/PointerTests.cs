@@ -1381,6 +1381,42 @@ public class PointerTests
         Assert.Equal((1, 1), (first.Clicks, second.Clicks));
     }
 
+    // A press released beyond the drag threshold is a drag whether or not anything takes it, as in the world, however
+    // few frames the hand's path came in: neither a wide button it stayed on nor a clear cover that passes its clicks
+    // to what lies under it, as a dock's does, is clicked by a quick swipe.
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(false, 2)]
+    [InlineData(true, 1)]
+    [InlineData(true, 2)]
+    public void A_swipe_that_nothing_drags_clicks_nothing_however_few_frames_it_took(bool isCover, int frames)
+    {
+        using var app = new EngineDriver();
+        var (left, right) = (new Target().Sized(400, 400), new Target().Sized(400, 400));
+        var wide = new Target().Sized(1200, 400);
+        var cover = new Target().Sized(Screen.Size.X, Screen.Size.Y);
+        cover.Clicked = () => UiSystem.PassClickUnder(cover, Pointer.Position);
+        app.Add(new Canvas(0, isCover ? new Row(left, right) { Gap = 200 } : wide));
+        if (isCover)
+            app.Add(new Canvas(1, cover));
+        app.Step();
+
+        var (from, to) = isCover
+            ? (right.ScreenRect.Center, left.ScreenRect.Center)
+            : (wide.ScreenRect.Center + new Vector2(300, 0), wide.ScreenRect.Center - new Vector2(300, 0));
+        Pointer.QueuePress(from);
+        app.Step();
+        Pointer.QueueMove(to);
+        if (frames == 2)
+            app.Step();
+        Pointer.QueueRelease(to);
+        app.Step(2);
+
+        Assert.Equal((0, 0, 0, 0), (cover.Clicks, left.Clicks, right.Clicks, wide.Clicks));
+        app.Click(to);
+        Assert.Equal(isCover ? (1, 1) : (0, 1), (cover.Clicks, left.Clicks + wide.Clicks));
+    }
+
     // A screen that hides the whole window while it stands, as an ad.
     private sealed class Cover(params ReadOnlySpan<Widget> children) : Canvas(1, children), IHidesWindow;
 

@@ -13,6 +13,7 @@ using Vadu.Game.Crafting.Terraforming.Views;
 using Vadu.Game.Exploration.Drops;
 using Vadu.Game.Exploration.Lander.Views;
 using Vadu.Game.ExplorationScreens.Collection;
+using Vadu.Game.ExplorationScreens.Fleet;
 using Vadu.Game.ExplorationScreens.Report;
 using Vadu.Game.Meta.ColonyRoad.Views;
 using Vadu.Game.Shop;
@@ -191,6 +192,34 @@ public sealed class PopupInputTests
         game.Click(game.Find<Label>(label => label is { Text: "Colony road", IsVisible: true }).ScreenRect.Center);
         game.Find<ColonyRoadPopupView>(withinSeconds: 1);
         Assert.False(menu.isShown);
+        Assert.Empty(game.Errors);
+    }
+
+    // A swipe on a list beside a dock, however quick, is the list's: it scrolls the fleet, and neither closes the
+    // dock nor opens the card that it lets go over.
+    [Fact]
+    public void A_quick_swipe_on_a_list_beside_a_dock_scrolls_it_and_clicks_nothing()
+    {
+        using var game = new GameDriver(Stage.Full);
+        game.GoToMap();
+        game.Click("Fleet");
+        game.Find<VehicleUpgradeCardView>();
+        var cards = game.FindAll<VehicleUpgradeCardView>();
+        game.Click(cards[3].CardButton);
+        var dock = game.Find<Panel>(panel => panel.Kind == PanelKind.Dock, withinSeconds: 1);
+        var hangar = dock.Title.Text;
+        game.Run(0.7);
+        var list = cards[3].GetAbove<ScrollView>()!;
+
+        var (from, to) = (cards[3].ScreenRect.Center, cards[1].ScreenRect.Center);
+        Pointer.QueuePress(from);
+        game.Step();
+        Pointer.QueueMove(to);
+        Pointer.QueueRelease(to);
+        game.Run(0.5);
+
+        Assert.True(list.Distance > 0, "The fleet did not scroll.");
+        Assert.Equal(hangar, game.Find<Panel>(panel => panel.Kind == PanelKind.Dock, withinSeconds: 0).Title.Text);
         Assert.Empty(game.Errors);
     }
 

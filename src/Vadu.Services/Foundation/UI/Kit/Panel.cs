@@ -52,7 +52,7 @@ public sealed class Panel : Widget, IViewTransition
             // darkens, the HUD among it, is not for the player to press: the click only closes the panel.
             if (kind == PanelKind.Dock)
                 UiSystem.PassClickUnder(this, Pointer.Position);
-        }));
+        }, passesDrags: kind == PanelKind.Dock));
         Add(Place(Frame, kind));
     }
 
@@ -146,8 +146,24 @@ public sealed class Panel : Widget, IViewTransition
         }
     }
 
-    private sealed class Backdrop(Color color, Action onClick) : Box(color), IClickHandler
+    // A dock's clear cover hands a drag on to what the player sees beside the dock, as a list that they swipe, and
+    // the dock stays. What the dim of a dialog or a sheet darkens takes no drag either.
+    private sealed class Backdrop(Color color, Action onClick, bool passesDrags) : Box(color), IClickHandler,
+        IDragHandler
     {
+        private IDragHandler? _under;
+
         void IClickHandler.OnClick() => onClick();
+
+        bool IDragHandler.BeginDrag(Vector2 direction) =>
+            (_under = passesDrags ? UiSystem.PassDragUnder(this, direction) : null) is not null;
+
+        void IDragHandler.OnDrag(Vector2 delta) => _under?.OnDrag(delta);
+
+        void IDragHandler.EndDrag()
+        {
+            _under?.EndDrag();
+            _under = null;
+        }
     }
 }
