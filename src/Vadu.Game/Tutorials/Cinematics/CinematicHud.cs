@@ -69,8 +69,13 @@ public sealed class CinematicHud : GamePopupView<CinematicHud.Config>
         public Action? onPress { get; } = onPress;
     }
 
-    /// <summary>Takes every press. Only the second click of a double click on what started the scene is kept.</summary>
-    private sealed class Cover() : Box(Color.Clear), IClickHandler
+    /// <summary>
+    /// Takes every press. Only the second click of a double click on what started the scene is kept. It holds the
+    /// whole window as a reward's stage does: a press as the letterbox lifts by itself was meant for the scene, to cut
+    /// it short, and lands on nothing of the colony that comes back under it, for as long as it fades and a moment
+    /// after.
+    /// </summary>
+    private sealed class Cover() : Box(Color.Clear), IWindowTarget
     {
         private Action? _end;
         private double _pressableFrom;

@@ -229,6 +229,28 @@ public sealed class LanderScreensTests
             && !camera.IsBlending;
     }
 
+    // A press as the letterbox lifts by itself was meant to cut the scene short, under a hand a moment late: it opens
+    // nothing of the colony that comes back under it. Once the player has seen the scene gone, the colony is theirs.
+    [Fact]
+    public void APressAsASceneEndsByItselfClicksNothingInTheColonyItUncovers()
+    {
+        using var game = new GameDriver(Stage.Start);
+        game.Record<LanderMissionsProgression>().nextMissionId = 1;
+        game.ReadyLander();
+        game.ClickBuilding("Lander");
+        game.DoubleClick(Button(game, "Launch!"));
+        var scene = game.Find<CinematicHud>();
+        game.RunUntil(() => !scene.isShown, 10);
+
+        game.ClickBuilding("Lander");
+        game.Run(0.5);
+        Assert.Empty(game.FindAll<SpaceshipMenuView>());
+
+        game.Run(1.5);
+        game.ClickBuilding("Lander");
+        game.Find<SpaceshipMenuView>(withinSeconds: 1);
+    }
+
     [Fact]
     public void ARefillRetriesTheLaunch()
     {
