@@ -10,6 +10,7 @@ using Vadu.Game.ColonyScreens.Construction;
 using Vadu.Game.ColonyScreens.Hud;
 using Vadu.Game.ColonyScreens.Placing;
 using Vadu.Game.ColonyScreens.Toasts;
+using Vadu.Game.ColonyScreens.Widgets;
 using Vadu.Game.Core.Startup;
 using Vadu.Game.Core.Wallet;
 using Vadu.Game.Crafting.Storage;
@@ -274,6 +275,25 @@ public class MissionReportTests
         var banners = shown.ConvertAll(e => string.Join(", ", e.drops.Select(drop => $"{drop.itemId} {drop.amount}")));
         Assert.Equal(banner, string.Join(" / ", banners));
         Assert.Empty(game.FindAll<ShopBuyFxView>());
+    }
+
+    // The cargo of a sale is celebrated only when something came of it: a material that went into storage, or cash.
+    [Theory]
+    [InlineData(0, true, false)]
+    [InlineData(1, true, true)]
+    [InlineData(0, false, true)]
+    public void Over_the_cap_a_sale_that_brings_nothing_is_not_celebrated(int oreRoom, bool cashFull, bool cheered)
+    {
+        using var game = WithRoverBack();
+        game.SetCount(Ore, game.Get<TerraformerService>().GetMaterialCap(Ore) - oreRoom);
+        var cashCap = game.Get<CurrencyManager>().GetCap(EResourceType.cash);
+        game.SetAmount(EResourceType.cash, cashFull ? cashCap : cashCap / 2);
+        var report = OpenReport(game);
+        game.Click(Button(report, "Claim"));
+        game.DoubleClick(Button(game.Find<MaterialCapReachedView>(), "Sell"));
+
+        Assert.True(game.Shows("Go again"));
+        Assert.Equal(cheered, report.GetAllBelow<Sparks>().Count > 0);
     }
 
     // A sale with the extras waits for the ad: closed early, it sells nothing, so no coins fly, and the finds wait,

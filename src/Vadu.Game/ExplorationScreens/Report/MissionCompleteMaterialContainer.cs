@@ -33,11 +33,16 @@ public sealed class MissionCompleteMaterialContainer : Box
         _tiles.Show(drops);
     }
 
-    public void CollectMaterials()
+    /// <summary>Ticks the tiles off. Only a claim that brought something is celebrated: the cargo of a sale that
+    /// the cash cap swallowed whole is gone all the same, but it is nothing to cheer.</summary>
+    public void CollectMaterials(bool gained)
     {
         _greenCheck.Active = true;
-        _greenCheck.ScaleTo(1, 0.5f, Ease.OutBack).From(Vector3.Zero);
         _tiles.FadeTo(0.3f, 0.5f);
+        if (!gained)
+            return;
+
+        _greenCheck.ScaleTo(1, 0.5f, Ease.OutBack).From(Vector3.Zero);
         Add(new Sparks(Sparks.Festive, count: 28, reach: 360));
     }
 

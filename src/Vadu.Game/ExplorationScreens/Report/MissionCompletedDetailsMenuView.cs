@@ -113,19 +113,19 @@ public sealed class MissionCompletedDetailsMenuView : MissionPopupView<MissionCo
         OnTransformed = OnClaimed,
     }.TryToCollectDrops(extra);
 
-    private void OnCollected(bool extra)
+    private void OnCollected(RoverClaim.Claimed claimed)
     {
-        var pressed = extra ? _claimAllButton : _claimButton;
+        var pressed = claimed.WithExtras ? _claimAllButton : _claimButton;
         if (HasCargoManager)
             Events.Raise(new ShowDirectorFeedbackEvent("cargomanager1", pressed.ScreenPosition));
-        OnClaimed(extra);
+        OnClaimed(claimed);
     }
 
-    private void OnClaimed(bool extra)
+    private void OnClaimed(RoverClaim.Claimed claimed)
     {
-        _drops.CollectMaterials();
-        if (extra)
-            _extraDrops.CollectMaterials();
+        _drops.CollectMaterials(claimed.Gained);
+        if (claimed.WithExtras)
+            _extraDrops.CollectMaterials(claimed.Gained);
         else
             _extraDrops.DeactivateMaterialContainer();
         config.onCollect?.Invoke();

@@ -1,5 +1,6 @@
 using Vadu.Engine.Localisation;
 using Vadu.Game.ColonyScreens.Toasts;
+using Vadu.Game.Core.Wallet;
 using Vadu.Game.Crafting.Materials;
 using Vadu.Game.Crafting.Storage;
 using Vadu.Game.Crafting.Terraforming;
@@ -24,11 +25,11 @@ public sealed class RoverClaim(ExplorationRoverController rover, string transfor
     /// <summary>Whether extras that fit come without an ad.</summary>
     public bool AreExtrasFree { get; init; }
 
-    /// <summary>Everything was kept. It is told whether the extras were part of it.</summary>
-    public Action<bool>? OnCollected { get; init; }
+    /// <summary>Everything was kept.</summary>
+    public Action<Claimed>? OnCollected { get; init; }
 
-    /// <summary>What did not fit was sold. It is told whether the extras were part of it.</summary>
-    public Action<bool>? OnTransformed { get; init; }
+    /// <summary>What did not fit was sold.</summary>
+    public Action<Claimed>? OnTransformed { get; init; }
 
     public void TryToCollectDrops(bool extra)
     {
@@ -70,19 +71,30 @@ public sealed class RoverClaim(ExplorationRoverController rover, string transfor
     private void Transform(bool extra) =>
         Claim(new TransformMissionDropsEvent(extra), extra, rover.GetExcess(extra), OnTransformed);
 
-    private void Claim<TCommand>(TCommand command, bool extra, List<ExplorationItemDTO> sold, Action<bool>? then)
+    private void Claim<TCommand>(TCommand command, bool extra, List<ExplorationItemDTO> sold, Action<Claimed>? then)
         where TCommand : class
     {
         if (!rover.IsReadyToClaim)
             return;
 
-        var kept = Kept(rover.RoverProgression.GetExtraDrops(), sold);
+        var progression = rover.RoverProgression;
+        var kept = Kept(progression.GetExtraDrops(), sold);
+        var claimed = extra ? progression.GetAllDrops() : progression.GetDrops();
+        var stored = claimed.Sum(drop => drop.amount) - sold.Sum(part => part.amount);
+        var wallet = ServiceLocator.Require<CurrencyManager>();
+        var cash = wallet.GetAmount(EResourceType.cash);
         rover.localEventDispatcher.Raise(command);
         ServiceLocator.Require<TerraformerService>().analysisController.analysisEventDispatcher.Raise(command);
         if (extra && kept.Count > 0)
             ServiceLocator.Require<EventDispatcher>().Raise(new OnMissionDropsCollectedDelayEvent(kept));
-        then?.Invoke(extra);
+        then?.Invoke(new Claimed(extra, Gained: stored > 0 || wallet.GetAmount(EResourceType.cash) > cash));
     }
+
+    /// <summary>A claim that went through.</summary>
+    /// <param name="WithExtras">Whether the extras were part of it.</param>
+    /// <param name="Gained">Whether anything came of it: a material stored or cash earned. A sale at the cash cap
+    /// of materials that had no room brings neither.</param>
+    public readonly record struct Claimed(bool WithExtras, bool Gained);
 
     // The bonus banner shows what the player got: the extras come on top of the finds, so the part of a material that
     // was sold for want of room is taken from its extras first, and extras sold whole are not shown at all.
