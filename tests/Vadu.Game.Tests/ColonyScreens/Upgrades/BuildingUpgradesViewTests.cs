@@ -1,3 +1,5 @@
+using Vadu.Art.Effects;
+using Vadu.Engine.UI;
 using Vadu.Engine.World;
 using Vadu.Game.Colony.Upgrades;
 using Vadu.Game.ColonyScreens.Buildings;
@@ -6,6 +8,7 @@ using Vadu.Game.ColonyScreens.Upgrades;
 using Vadu.Game.Core.Wallet;
 using Vadu.Game.ExplorationScreens.Hangars;
 using Vadu.Game.Meta.Directors;
+using Vadu.Services.Foundation.UI.Kit;
 
 namespace Vadu.Game.Tests.ColonyScreens.Upgrades;
 
@@ -80,6 +83,42 @@ public sealed class BuildingUpgradesViewTests
         Assert.False(track.IsUnderWay);
         Assert.True(rover.IsReadyToClaim && game.CanClick(gift));
     }
+
+    // The arrow over the part that a focused upgrade would add stands in the open on every building: on
+    // the screen, and clear of the building's menu and of the HUD; the dim behind a menu is no cover.
+    [Fact]
+    public void The_arrow_over_a_previewed_part_is_in_view_on_every_building()
+    {
+        using var game = new GameDriver(Stage.Mid);
+        var (shown, hidden) = (0, new List<string>());
+        foreach (var building in game.BuildingViews.ToList())
+        {
+            game.ClickBuilding(building);
+            foreach (var track in building.controller.Instance.upgradesInfo)
+            {
+                building.buildingEventDispatcher.Raise(new ToggleUpgradePreviewEvent(track, isFocusingUpgrade: true));
+                game.RunUntil(() => !game.Rig.Camera.IsBlending);
+                if (building.GetAllBelow<PartPointer>() is [var pointer])
+                {
+                    shown++;
+                    var point = game.Rig.Camera.WorldToScreen(pointer.WorldPosition);
+                    if (!Screen.Bounds.Contains(point) || Covers(UiSystem.HitTest(point)))
+                        hidden.Add($"{track.upgradeId} at {point} under {UiSystem.HitTest(point)}");
+                }
+
+                building.buildingEventDispatcher.Raise(new ToggleUpgradePreviewEvent(track, isFocusingUpgrade: false));
+            }
+
+            if (game.Screens.PopupCount > 0)
+                game.ClosePanel();
+        }
+
+        Assert.True(shown > 10, $"{shown} arrows shown");
+        Assert.Empty(hidden);
+    }
+
+    // What lies over a point in the world, but for the dim behind a menu, which takes the click beside it.
+    private static bool Covers(Widget? hit) => hit is not null && !(hit.Parent is Panel panel && hit != panel.Frame);
 
     private static int GreenParts(BuildingView building) =>
         building.Model.GetAllBelow<MeshNode>().Count(part => part.Overlay is not null);
