@@ -28,14 +28,18 @@ public static partial class UiSystem
     /// <summary>
     /// Whether a press where the pointer is now falls on nothing: a button or a note that the player was about to
     /// click has just gone by itself from there, so the click meant for it must not act on what lay behind it; or
-    /// the press is the second of a double click whose first closed the screen of the button it clicked.
+    /// the press goes on a quick run of presses at one place whose first closed the screen of the button it clicked,
+    /// or fell on such a held place, as the second press of a double click. Where that screen hid the whole window
+    /// (<see cref="IHidesWindow"/>), the run lasts until the player pauses.
     /// </summary>
     public static bool IsShielded => Local.Value.Router.IsShielded;
 
     /// <summary>
     /// Tells the pointer that a screen goes by itself: if what the pointer rests on is a part of it that answers
     /// clicks, short of the whole window unless it is an <see cref="IWindowTarget"/>, and the player was not just then
-    /// pressing, a press there in the next moment falls on nothing.
+    /// pressing, a press there in the next moment falls on nothing. A screen that hid the whole window
+    /// (<see cref="IHidesWindow"/>) holds the presses at its button, even of a player pressing as it goes, until the
+    /// player pauses.
     /// </summary>
     public static void GoesByItself(Widget screen) => Local.Value.Router.GoesByItself(screen);
 
