@@ -25,7 +25,7 @@ public static partial class UiSystem
             // The room round a body is a part of it: a gift that touched it would read as standing on it.
             if (canvas.Opacity > 0 && canvas.Body is { Width: > 0, Height: > 0 } body)
             {
-                var room = Room(canvas.Magnification);
+                var room = MarkerSpacing * canvas.Magnification;
                 markers.Add(new Marker(canvas, body.Inflate(room), Spreads: false, IsBody: true));
             }
         }
@@ -67,7 +67,7 @@ public static partial class UiSystem
             {
                 hemmedIn = true;
                 // Past its own height and the room above, it would stand over another's building.
-                var reach = place.Height + Room(magnification);
+                var reach = place.Height + MarkerSpacing * magnification;
                 var risen = (Area: above, IsClear: WorldCanvas.IsClear(covers, above));
                 var withinReach = risen with { IsClear = risen.IsClear && above.Y - place.Y <= reach + SameRow };
                 (area, marker.IsClear) = risen.IsClear && steps == 1 && place.Center.Y >= foot
@@ -146,7 +146,7 @@ public static partial class UiSystem
         if (widest <= 0)
             return area;
 
-        var reach = place.Height + Room(magnification);
+        var reach = place.Height + MarkerSpacing * magnification;
         var aside = (place.Width + widest) / 2;
         var off = LinedUp(nearer, markers, place, area, magnification, covers, reach, aside, keepsRoom: true);
         if (!off.IsClear)
@@ -195,7 +195,7 @@ public static partial class UiSystem
                 continue;
 
             area = area with { Y = covers[i].Y - area.Height };
-            if (place.Y - area.Y > place.Height + Room(magnification))
+            if (place.Y - area.Y > place.Height + MarkerSpacing * magnification)
                 return place;
 
             i = -1;
@@ -215,7 +215,7 @@ public static partial class UiSystem
     private static (Rect Area, bool IsClear) BesideNearer(
         ReadOnlySpan<Marker> nearer, Rect place, float magnification, List<Rect> covers)
     {
-        var room = Room(magnification);
+        var room = MarkerSpacing * magnification;
         var reach = place.Height + room;
         var around = place.Inflate(reach);
         var (area, isClear, shortest) = (place, false, float.PositiveInfinity);
@@ -313,7 +313,7 @@ public static partial class UiSystem
         if (isClear)
             return (area, true);
 
-        var aside = place.Width / 2 + Room(magnification);
+        var aside = place.Width / 2 + MarkerSpacing * magnification;
         return LinedUp(nearer, default, place, place, magnification, covers, reach, aside, keepsRoom: false);
     }
 
@@ -445,7 +445,7 @@ public static partial class UiSystem
     {
         var (area, isClear) = risen;
         var shortest = isClear ? area.Y - place.Y : float.PositiveInfinity;
-        var aside = place.Width / 2 + Room(magnification);
+        var aside = place.Width / 2 + MarkerSpacing * magnification;
         for (var way = first; way <= Way.Right; way++)
         {
             var limit = way == Way.Down ? shortest : Math.Min(shortest, aside);
@@ -502,15 +502,10 @@ public static partial class UiSystem
         return (area, steps, foot);
     }
 
-    // The room between markers at a magnification: it grows with markers magnified with the world, to hold what they
-    // do in place, but never shrinks below its natural size as they shrink in a view from afar, where a marker
-    // straight over another only a few pixels apart would read as one column with it, as if both were one's.
-    private static float Room(float magnification) => MarkerSpacing * Math.Max(1, magnification);
-
     // The room that a nearer marker takes reaches past it on every side as far as what either of two markers does in
     // place, at the size of the larger: a bubble that hops, or swells beside one that swells too.
     private static Rect Taken(in Marker near, float magnification) =>
-        near.Area.Inflate(Room(Math.Max(magnification, near.Canvas.Magnification)));
+        near.Area.Inflate(MarkerSpacing * Math.Max(magnification, near.Canvas.Magnification));
 
     // Whether an area lies over any of the nearer markers themselves, leaving the room round them aside.
     private static bool Meets(ReadOnlySpan<Marker> nearer, Rect area)

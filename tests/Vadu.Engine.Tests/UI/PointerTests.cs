@@ -687,14 +687,12 @@ public class PointerTests
         Assert.Equal(near.ScreenRect.Top + UiSystem.MarkerSpacing, far.ScreenRect.Y, 0.5f);
     }
 
-    // Shrunk in a view from afar, one straight over another keeps the room of their natural size between them: a few
-    // pixels apart, the two would read as one column, as if both were one's. Magnified, the room grows with them.
+    // The room between two markers shrinks and grows with them: shrunk in a view from afar, a larger one would lift
+    // a marker stacked over a pile of others ever higher over the ground, onto the buildings behind.
     [Theory]
-    [InlineData(0.5f, 1)]
-    [InlineData(1, 1)]
-    [InlineData(2, 2)]
-    public void A_marker_that_rises_over_a_nearer_one_keeps_the_room_of_their_natural_size_or_more(
-        float magnification, float room)
+    [InlineData(0.5f)]
+    [InlineData(2)]
+    public void A_marker_that_rises_over_a_nearer_one_keeps_room_as_large_as_they_are(float magnification)
     {
         using var app = new EngineDriver();
         var camera = app.Add(new Camera());
@@ -708,7 +706,7 @@ public class PointerTests
 
         app.Step(2);
         Assert.Equal(100 * magnification, near.ScreenRect.Width, 0.5f);
-        Assert.Equal(near.ScreenRect.Top + UiSystem.MarkerSpacing * room, far.ScreenRect.Y, 0.5f);
+        Assert.Equal(near.ScreenRect.Top + UiSystem.MarkerSpacing * magnification, far.ScreenRect.Y, 0.5f);
     }
 
     [Theory]
