@@ -234,8 +234,8 @@ public sealed class CameraView : Node
                 kept.Add(seen);
         }
 
-        // Of what is to come out, what already lies clear: a slide that must go far to bring out the rest, where no
-        // scenery is kept clear, as on the map beside its Missions panel, loses the least of it.
+        // Of what is to come out, what already lies clear: where no scenery is kept clear, as on the map beside its
+        // Missions panel, it stays clear as the rest comes out, and a slide that must go far loses the least of it.
         List<Rect> inSight = [];
         foreach (var subject in bringsOut ?? [])
         {

@@ -33,16 +33,19 @@ public static class ScreenFraming
     /// <summary>
     /// The shortest move that frees the subject, if there is one, keeping clear what lay so, and then brings out from
     /// under the covers as many of the hidden as it can while all of those stay clear: first those that need the least.
-    /// With neither a subject nor anything to keep clear, where none of the hidden comes out within that slide, the
-    /// one that needs the least comes out however far it must go, losing the least of what lies in sight: a sign that
-    /// lies deep under a panel still comes out beside it.
+    /// With neither a subject nor anything to keep clear, what else lies in sight is kept clear in its stead, and
+    /// where none of the hidden comes out within that slide, the one that needs the least comes out however far it
+    /// must go, losing the least of what lies in sight: a sign that lies deep under a panel still comes out beside it,
+    /// and stays there as later slides bring out more.
     /// </summary>
-    /// <param name="inSight">What else lies clear, that such a far slide is to lose the least of.</param>
+    /// <param name="inSight">
+    /// What else lies clear: kept so where no scenery is, and what a far slide is to lose the least of.
+    /// </param>
     public static Vector2 LeastMove(
         Rect? subject, Rect window, IReadOnlyList<Rect> covers, IReadOnlyList<Rect> keptClear,
         IReadOnlyList<Rect> hidden, IReadOnlyList<Rect>? inSight = null)
     {
-        List<Rect> held = [.. keptClear];
+        List<Rect> held = [.. keptClear.Count == 0 ? inSight ?? [] : keptClear];
         var move = Vector2.Zero;
         if (subject is { } own)
         {

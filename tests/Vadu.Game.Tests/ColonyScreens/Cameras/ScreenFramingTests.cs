@@ -96,6 +96,22 @@ public sealed class ScreenFramingTests
         Assert.Equal(new Vector2(acrossBy, upBy), move);
     }
 
+    // A sign under the meter comes out the shortest way, across, unless that pushes a sign in sight beside the panel
+    // under it: then up, which keeps both.
+    [Theory]
+    [InlineData(false, 20, 0)]
+    [InlineData(true, 0, 40)]
+    public void What_comes_out_keeps_what_lies_in_sight_where_no_scenery_is_kept(
+        bool withSign, float acrossBy, float upBy)
+    {
+        Rect[] covers = [.. Hud, new(600, 0, 400, 540)];
+        Rect[] inSight = withSign ? [new(575, 200, 20, 20)] : [];
+
+        var move = ScreenFraming.LeastMove(null, Window, covers, [], [new(60, 460, 30, 30)], inSight);
+
+        Assert.Equal(new Vector2(acrossBy, upBy), move);
+    }
+
     [Fact]
     public void A_subject_too_tall_for_the_room_is_centred_between_the_covers_above_and_below_it()
     {

@@ -193,6 +193,38 @@ public sealed class MapSceneTests
         Assert.Empty(game.Errors);
     }
 
+    // The drone's sign deep under the panel comes out beside it as it opens; a rover then claimed from its row asks
+    // for sites, and the slide that brings those out keeps the drone's sign in sight.
+    [Fact]
+    public void A_claim_with_the_missions_panel_open_keeps_the_signs_it_brought_out_in_sight()
+    {
+        using var game = new GameDriver(Stage.Early);
+        game.RecallVehicles();
+        game.Rovers.Skip(1).ToList().ForEach(rover => game.SendRover(rover, "Crater1"));
+        game.ReturnRover(game.Rovers[0], []);
+        game.GoToMap();
+        game.Run(1);
+        var drone = game.Drones[0];
+        var pins = new ExplorationRules().SectorsToScan.Where(drone.CanReach)
+            .Select(sector => game.Sector(sector.id).ScanPin).ToList();
+        var window = new Rect(Vector2.Zero, Screen.Size);
+
+        game.Click(game.Find<ButtonView>(button => button.Text == "Missions"));
+        game.Run(2.5);
+        var popup = game.Find<ExplorationTasksPopupView>();
+        var dock = popup.GetAllBelow<Panel>().First().Frame;
+        bool InSight(Widget pin) => window.Contains(pin.ScreenRect.Min) && window.Contains(pin.ScreenRect.Max)
+            && !pin.ScreenRect.Overlaps(dock.ScreenRect);
+        var brought = pins.Where(InSight).ToList();
+        Assert.NotEmpty(brought);
+
+        game.Click(popup.GetAllBelow<ButtonView>().First(button => button.Text == "Claim"));
+        game.Run(3);
+        Assert.True(game.Rovers[0].IsReadyToSend);
+        Assert.All(brought, pin => Assert.True(InSight(pin), $"{pin.ScreenRect} by {dock.ScreenRect}"));
+        Assert.Empty(game.Errors);
+    }
+
     [Fact]
     public void A_click_on_the_colony_leads_home_but_one_on_its_dish_does_not()
     {
