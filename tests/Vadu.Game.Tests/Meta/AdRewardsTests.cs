@@ -71,6 +71,49 @@ public sealed class AdRewardsTests
         Assert.Empty(game.FindAll<LocalAdCard>());
     }
 
+    // An ad earns its reward as its countdown ends, and the card lingers before the game grants it.
+    [Theory]
+    [InlineData("closed early", 0)]
+    [InlineData("reward earned, card still up", 1)]
+    [InlineData("reward granted", 1)]
+    public void AGameKilledDuringAnAdGrantsAtTheNextStartExactlyWhatTheAdEarned(string killedWhen, int expectedAds)
+    {
+        using var game = Start();
+        game.RunUntil(game.Get<AdsService>().IsAdLoaded);
+        var answers = new List<bool>();
+        game.Get<AdChest>().WatchAd(answers.Add);
+        var card = game.Find<LocalAdCard>();
+        if (killedWhen == "closed early")
+        {
+            game.Run(LocalAdCard.Seconds - 1);
+            game.Click(Assert.Single(card.GetAllBelow<ButtonView>()));
+            game.Run(0.1);
+        }
+        else if (killedWhen == "reward earned, card still up")
+        {
+            game.Run(LocalAdCard.Seconds + LocalAdCard.LingerSeconds / 2);
+            Assert.Same(card, game.Find<LocalAdCard>());
+        }
+        else
+        {
+            game.RunUntil(() => answers.Count > 0);
+        }
+
+        Assert.Equal(killedWhen == "reward granted" ? [true] : [], answers);
+
+        for (var start = 0; start < 2; start++)
+        {
+            game.NewProcess(killed: true);
+            game.Run(1);
+            var record = game.Record<CumulativeAdsProgression>();
+            Assert.Equal(expectedAds, record.numAdsWatchedToOpenChest);
+            Assert.Equal(1 + expectedAds, Rewards(game).GetCurrentCashMultiplier());
+            Assert.Empty(AdsManager.EarnedRewards.All);
+        }
+
+        Assert.Empty(game.Errors);
+    }
+
     [Fact]
     public void AFaultInTheAdsManagerEndsTheAdUnrewardedAndReleasesTheRestartLock()
     {

@@ -135,7 +135,7 @@ internal static class GameServices
         var sectorViews = Add(new SectorsViewListSO());
         Add(new ExplorationDronesViewsListSO(sectorViews));
         Add(new ExplorationRoverViewsListSO(Add(new SiteOfInterestViewListSO(sectorViews))));
-        Add(new AdChest(config, progression, wallet, events));
+        var adChest = Add(new AdChest(config, progression, wallet, events));
         Add(new TiersController(config, progression, wallet, events));
 
         grid.Load(config.GetConfig<BuildingsConfig>(), colony);
@@ -149,6 +149,7 @@ internal static class GameServices
         adRewards.Initialize();
         traders.Initialize();
         recovery.Initialize();
+        AdsService.GrantEarnedRewards(new Dictionary<string, Action> { [AdChest.Placement] = adChest.CountWatchedAd });
     }
 
     private static T Add<T>(T service)

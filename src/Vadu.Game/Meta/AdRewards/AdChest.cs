@@ -11,6 +11,8 @@ namespace Vadu.Game.Meta.AdRewards;
 /// <summary>The player's side of the ad chest: watching its ads, and claiming the gems of one that opened.</summary>
 public sealed class AdChest : IDisposable
 {
+    public const string Placement = "Cumulative ads chest";
+
     private readonly GemsChestsConfig _chests;
     private readonly PeopleProgression _people;
     private readonly CumulativeAdsProgression _record;
@@ -34,12 +36,15 @@ public sealed class AdChest : IDisposable
 
     /// <summary>The callback learns whether the ad earned its reward, before that reward is counted.</summary>
     public void WatchAd(Action<bool>? onEnded = null) =>
-        ServiceLocator.Require<AdsService>().ShowAd("Cumulative ads chest", rewarded =>
+        ServiceLocator.Require<AdsService>().ShowAd(Placement, rewarded =>
         {
             onEnded?.Invoke(rewarded);
             if (rewarded)
-                _bus.Raise(new CumulativeAdWatchedEvent());
+                CountWatchedAd();
         });
+
+    /// <summary>What a watched ad earns: minutes of the cash boost, and a step towards the chest.</summary>
+    public void CountWatchedAd() => _bus.Raise(new CumulativeAdWatchedEvent());
 
     /// <summary>Pays what is unclaimed and tells how much that was, so a second claim gives 0.</summary>
     public int Claim()

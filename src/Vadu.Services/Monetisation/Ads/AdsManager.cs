@@ -1,3 +1,4 @@
+using Vadu.Services.Data.Cache;
 using Vadu.Services.Foundation.Registry;
 using Vadu.Services.Foundation.Scheduling;
 using Vadu.Services.Monetisation.Ads.Mechanisms;
@@ -15,6 +16,9 @@ public sealed partial class AdsManager
     public float OnGameStartTime => Pacing.OnGameStartTime;
     public int WonGamesCount => Pacing.WonGamesCount;
     public int LostGamesCount => Pacing.LostGamesCount;
+
+    /// <summary>What rewarded ads earned and the game has not yet granted; readable before the ads start.</summary>
+    public static EarnedAdRewards EarnedRewards => new(ServicesManager.Require<DataCacheLocal>());
 
     internal InterstitialPacing Pacing => Interstitial.Pacing;
 

@@ -35,6 +35,8 @@ public sealed class RewardedTypeMechanism(AdsManager manager, AbstractAdsProvide
     protected override async Task<AdResponse> DisplayAdFromProvider(AdFunnel funnel)
     {
         AdsManager.TriggerOnRewardedStarted(funnel.Location);
+        var unit = Provider.GetAdMechanism(AD_TYPE.REWARDED);
+        unit.OnRewardEarned += KeepReward;
         var forced = new TaskCompletionSource<AdResponse>();
         var race = Task.WhenAny(Provider.DisplayRewarded(), forced.Task);
         try
@@ -46,13 +48,21 @@ public sealed class RewardedTypeMechanism(AdsManager manager, AbstractAdsProvide
             var response = await first;
             if (first == forced.Task)
                 AdsEvents.ForcedRewardForDisplayAd(funnel);
+
+            // A reward given without the network's word, by the waiting screen or by the time watched, is kept too.
+            if (response.status == AD_STATUS.SUCCESS_REWARD)
+                KeepReward();
             AdsManager.TriggerOnRewardedClosed(funnel.Location, response);
             return response;
         }
         finally
         {
+            unit.OnRewardEarned -= KeepReward;
             MainThread.ExecuteInUpdate(DestroyWaitingScreen);
         }
+
+        // From the moment it is earned, until the game has granted it: a run killed meanwhile does not lose it.
+        void KeepReward() => AdsManager.EarnedRewards.Keep(funnel.Id, funnel.Location);
     }
 
     private void ShowWaitingScreen(AdFunnel funnel, TaskCompletionSource<AdResponse> forced)

@@ -18,7 +18,8 @@ public sealed class RewardedMechanism(IFullscreenFormat format, string adId, flo
     public override void OnRewardReceived(AdInfo ad)
     {
         var response = Conclude(AD_STATUS.SUCCESS_REWARD, ad);
-        _reward?.TrySetResult(response);
+        if (_reward?.TrySetResult(response) == true)
+            TriggerOnRewardEarned();
         SDKEvents.OnDisplayRewardedEvent(AD_TYPE.REWARDED, response.ToDictionary(withRevenue: true));
     }
 

@@ -23,6 +23,7 @@ public sealed class LocalAdCard : Canvas, IHidesWindow
 
     private readonly double _shownAt = Time.RealElapsed;
     private readonly bool _hasReward;
+    private readonly Action? _onEarned;
     private readonly Action<bool> _onClosed;
     private readonly Label _secondsLeft = Ui.Title().Tinted(Color.White).Centered();
     private readonly Image _check = Ui.Icon("check").Align(Anchor.Center).Hidden();
@@ -34,10 +35,11 @@ public sealed class LocalAdCard : Canvas, IHidesWindow
 
     /// <param name="hasReward">Whether watching it to the end earns something.</param>
     /// <param name="onClosed">Told whether the reward was earned.</param>
-    public LocalAdCard(bool hasReward, Action<bool> onClosed)
+    /// <param name="onEarned">Told as the countdown ends with a reward, before the card has gone.</param>
+    public LocalAdCard(bool hasReward, Action<bool> onClosed, Action? onEarned = null)
         : base(Overlays.OutsideLayer)
     {
-        (_hasReward, _onClosed) = (hasReward, onClosed);
+        (_hasReward, _onClosed, _onEarned) = (hasReward, onClosed, onEarned);
         _status = Ui.Title(hasReward ? "ADS_CARD_REWARD_SOON" : "ADS_CARD_BACK_SOON").Tinted(Color.White);
         _hint = Ui.Caption(hasReward ? "ADS_CARD_CLOSE_FORFEITS" : "ADS_CARD_CLOSE_ANY_TIME").Tinted(Theme.Track);
         _countdown = new Ring(Theme.Gold, 20, _secondsLeft, _check) { TrackColor = Theme.Slate };
@@ -100,6 +102,10 @@ public sealed class LocalAdCard : Canvas, IHidesWindow
         _countdown.PunchScale(0.2f, 0.4f).RealTime();
         _status.SetTerm(_hasReward ? "ADS_CARD_REWARD_EARNED" : "ADS_CARD_DONE");
         _hint.SetTerm("ADS_CARD_RETURNING");
+
+        // As a network does, the reward is told when it is earned: the card lingers, and the game may end meanwhile.
+        if (_hasReward)
+            _onEarned?.Invoke();
     }
 
     private void Close()

@@ -19,16 +19,12 @@ internal sealed class LocalFullscreenFormat(AD_TYPE type) : IFullscreenFormat
     {
         _isLoaded = false;
         var ad = Describe(adUnitId);
-        Overlays.Show(new LocalAdCard(hasReward: type == AD_TYPE.REWARDED, earnedReward => Close(ad, earnedReward)));
+        Overlays.Show(new LocalAdCard(
+            hasReward: type == AD_TYPE.REWARDED,
+            onClosed: _ => LocalMediationSdk.Later(() => Listener?.OnHidden(ad)),
+            onEarned: () => LocalMediationSdk.Later(() => Listener?.OnRewardReceived(ad))));
         LocalMediationSdk.Later(() => Listener?.OnDisplayed(ad));
     }
-
-    private void Close(AdInfo ad, bool earnedReward) => LocalMediationSdk.Later(() =>
-    {
-        if (earnedReward)
-            Listener?.OnRewardReceived(ad);
-        Listener?.OnHidden(ad);
-    });
 
     private AdInfo Describe(string adUnitId) => new(adUnitId, type.ToString(), LocalMediationSdk.NetworkName);
 }
