@@ -331,6 +331,34 @@ public class MissionReportTests
             Assert.True(Button(game.Find<MissionCompletedDetailsMenuView>(), "Claim").Active);
     }
 
+    // Whether the sale waits for an ad or not, what it paid is what the coins show, once, when it is paid.
+    [Theory]
+    [InlineData("Claim")]
+    [InlineData("Claim all")]
+    public void Over_the_cap_a_sale_pays_its_price_and_shows_it_on_either_claim(string claim)
+    {
+        using var game = WithRoverBack();
+        var cap = game.Get<TerraformerService>().GetMaterialCap(Ore);
+        game.SetCount(Ore, cap - 1);
+        game.SetAmount(EResourceType.cash, game.Get<CurrencyManager>().GetCap(EResourceType.cash) / 2);
+        var price = game.Get<CurrencyManager>().GetCashCostForMaterial(Ore, 4);
+        var paid = game.Listen<ResourcesUpdatedEvent>();
+        var button = Button(OpenReport(game), claim);
+        game.RunUntil(() => button.Enabled);
+        game.Click(button);
+        game.DoubleClick(Button(game.Find<MaterialCapReachedView>(), "Sell"));
+        game.RunUntil(() => game.Shows("Go again") && game.FindAll<LocalAdCard>().Count == 0);
+        game.Run(0.5);
+
+        Assert.True(price > 0);
+        // The colony's income goes on while the ad plays.
+        Assert.Equal([price], paid.Where(e => e.delta > 0 && e.source != "cash_cycle").Select(e => e.delta));
+        Assert.Equal(cap, game.CountOf(Ore));
+        Assert.Single(game.FindAll<ShopBuyFxView>());
+        var coins = Assert.IsType<ShopBuyFxView.Config>(game.Screens.Popups[^1].baseConfig);
+        Assert.Equal((EResourceType.cash, price), (coins.resourceType.Single(), coins.amountGiven.Single()));
+    }
+
     [Fact]
     public void A_mission_that_ended_while_closed_is_claimed_at_the_garage_and_repeated()
     {

@@ -62,26 +62,35 @@ public sealed class MaterialCapReachedView : GamePopupView<MaterialCapReachedVie
 
     private void TransformMaterials()
     {
-        // Only the cash that the sale brought flies to the counter, when it brings it: none where the cash cap lets
-        // nothing in, and none yet where the sale waits for an ad, which the player may close early and go without.
+        var (sell, position) = (config.onTransofrm, ScreenPosition);
+        if (config.sellsAfter is { } gate)
+            gate(() => Sell(sell, position));
+        else
+            Sell(sell, position);
+        Hide();
+    }
+
+    // Only the cash that the sale brought flies to the counter, as it is paid: none where the cash cap lets nothing
+    // in. A sale behind an ad is paid when the ad has been watched, long after this popup has gone.
+    private void Sell(Action? sell, Vector2 position)
+    {
         var wallet = ServiceLocator.Require<CurrencyManager>();
         var before = wallet.GetAmount(EResourceType.cash);
         var bar = ActiveHud.Bar;
         bar?.SetLockedValueToReach(EResourceType.cash);
-        config.onTransofrm?.Invoke();
+        sell?.Invoke();
         if (wallet.GetAmount(EResourceType.cash) - before is > 0 and var paid)
-            ShowCoins(paid, bar);
+            ShowCoins(paid, position, bar);
         else
             bar?.UnlockResource(EResourceType.cash);
-        Hide();
     }
 
     // The counter waits for the coins that fly to it.
-    private void ShowCoins(int amount, ResourcesMenu? bar)
+    private void ShowCoins(int amount, Vector2 position, ResourcesMenu? bar)
     {
         Events.AddListener<PurchaseFXFinishedEvent>(ReleaseCounter);
         uiService.PushPopup(
-            new ShopBuyFxView.Config(ScreenPosition, PriceButton.CashIcon, EResourceType.cash, amount, bar)
+            new ShopBuyFxView.Config(position, PriceButton.CashIcon, EResourceType.cash, amount, bar)
             {
                 ShowsADeal = true,
             });
@@ -100,6 +109,11 @@ public sealed class MaterialCapReachedView : GamePopupView<MaterialCapReachedVie
 
         public Action? onCollect { get; set; }
 
+        /// <summary>Sells the excess at once.</summary>
         public Action? onTransofrm { get; set; }
+
+        /// <summary>What a sale must get through first, as an ad: it is given the sale, to run once that is done,
+        /// or never where the player goes without.</summary>
+        public Action<Action>? sellsAfter { get; init; }
     }
 }

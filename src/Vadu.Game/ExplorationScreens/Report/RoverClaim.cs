@@ -51,9 +51,8 @@ public sealed class RoverClaim(ExplorationRoverController rover, string transfor
         {
             materialsExceedingCap = excess,
             onCollect = () => Collect(extra),
-            onTransofrm = extra
-                ? () => AfterAd(transformPlacement, () => Transform(extra), "REPORT_AD_CLOSED_SALE")
-                : () => Transform(extra),
+            onTransofrm = () => Transform(extra),
+            sellsAfter = extra ? sale => AfterAd(transformPlacement, sale, "REPORT_AD_CLOSED_SALE") : null,
         });
 
     // An ad closed early, or none to be had, changes nothing, and the player is told so: the cargo still waits.
