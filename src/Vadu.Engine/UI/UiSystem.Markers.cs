@@ -96,9 +96,10 @@ public static partial class UiSystem
                     (area, marker.IsClear) = risen;
             }
 
-            // One that only reaches under the screen UI, with its point in view below it, as a building's marker
-            // just under the top bar, comes straight down out from under it rather than fade: the player sees what it
-            // stands on. One whose point lies under the screen UI, or past the window's edge, goes with it.
+            // One that only reaches under the screen UI or past the window's edge, with its point in view, as a
+            // building's marker just under the top bar, or beside a button along the bottom, comes out from under it
+            // rather than fade: the player sees what it stands on. One whose point lies under the screen UI, or past
+            // the window's edge, goes with it.
             if (marker.Spreads && !hemmedIn && !marker.IsClear && InView(covers, marker.Canvas.Position) &&
                 OutFromUnder(covers, place, magnification) is var outside && outside != place &&
                 WorldCanvas.IsClear(covers, outside) && !Meets(nearer, outside, magnification) &&
@@ -168,11 +169,15 @@ public static partial class UiSystem
         return widest;
     }
 
+    // How far within the window's edges a marker's point lies to be in view: one on the edge itself stands over
+    // something the window cuts in half.
+    private const float WithinEdges = 1;
+
     // Whether a marker's point lies in the window, clear of the screen UI.
     private static bool InView(List<Rect> covers, Vector3 point)
     {
         var at = new Vector2(point.X, point.Y);
-        if (!Screen.Bounds.Contains(at))
+        if (!Screen.Bounds.Inflate(-WithinEdges).Contains(at))
             return false;
 
         foreach (var cover in covers)
@@ -184,25 +189,69 @@ public static partial class UiSystem
         return true;
     }
 
-    // Where a building's marker would stand once it has come straight down from under the screen UI, no farther
-    // than its own height and the room below.
+    // Where a building's marker would stand once it has come out from under the screen UI and in from past the
+    // window's edge, by the shortest of the ways straight down, up, left or right, in that order where ways are as
+    // short: down from under the top bar, up from beside a button along the bottom, aside from a pill that it meets
+    // where its point lies in the gap beside it, level with the bar, or from a button hanging down the window's side.
+    // Down or up it goes no farther than its own height and the room, and aside not so far that its point lies past
+    // the room beside it, so that it stays over its own building. Where no way is clear within that, it stays put.
     private static Rect OutFromUnder(List<Rect> covers, Rect place, float magnification)
     {
-        var area = place;
+        var room = MarkerSpacing * magnification;
+        var (area, shortest) = (place, float.PositiveInfinity);
+        for (var i = 0; i < 4; i++)
+        {
+            var way = i switch { 0 => Way.Down, 1 => Way.Up, 2 => Way.Left, _ => Way.Right };
+            var limit = way is Way.Up or Way.Down ? place.Height + room : place.Width / 2 + room;
+            var moved = OutOneWay(covers, place, way, limit);
+            if (moved != place && Distance(moved, place) < shortest && WorldCanvas.IsClear(covers, moved))
+                (area, shortest) = (moved, Distance(moved, place));
+        }
+
+        return area;
+    }
+
+    // The nearest place straight one way from an area where it meets no cover of the screen UI and lies within the
+    // window; the area itself where that lies farther than a limit.
+    private static Rect OutOneWay(List<Rect> covers, Rect place, Way way, float limit)
+    {
+        var window = Screen.Bounds;
+        var area = Within(window, place, way);
         for (var i = 0; i < covers.Count; i++)
         {
-            if (!covers[i].Overlaps(area) || covers[i].Y - area.Height >= area.Y)
+            var cover = covers[i];
+            if (!cover.Overlaps(area))
                 continue;
 
-            area = area with { Y = covers[i].Y - area.Height };
-            if (place.Y - area.Y > place.Height + MarkerSpacing * magnification)
+            // It only ever moves one way, so that two covers cannot hold it between them.
+            var moved = way switch
+            {
+                Way.Up => area with { Y = Math.Max(area.Y, cover.Top) },
+                Way.Down => area with { Y = Math.Min(area.Y, cover.Y - area.Height) },
+                Way.Left => area with { X = Math.Min(area.X, cover.X - area.Width) },
+                _ => area with { X = Math.Max(area.X, cover.Right) },
+            };
+            if (moved == area)
+                continue;
+
+            area = moved;
+            if (Distance(area, place) > limit)
                 return place;
 
             i = -1;
         }
 
-        return area;
+        return Distance(area, place) > limit ? place : area;
     }
+
+    // An area brought one way into the window from past the edge it would cross going that way.
+    private static Rect Within(Rect window, Rect area, Way way) => way switch
+    {
+        Way.Up => area with { Y = Math.Max(area.Y, window.Y) },
+        Way.Down => area with { Y = Math.Min(area.Y, window.Top - area.Height) },
+        Way.Left => area with { X = Math.Min(area.X, window.Right - area.Width) },
+        _ => area with { X = Math.Max(area.X, window.X) },
+    };
 
     // A building's marker hemmed in by a nearer one, with no way clear within the room beside it, stands beside that
     // one, level with where it stood, with either's edge or just clear of the screen UI over it: the nearest such

@@ -543,6 +543,57 @@ public class PointerTests
             Assert.False(target.ScreenRect.Overlaps(bar.ScreenRect), $"{target.ScreenRect} under {bar.ScreenRect}");
     }
 
+    // A building's marker whose point the player sees, but which reaches past the window's top in a gap between the
+    // top bar's pills, or under a button beside it, hanging from the top or standing along the bottom, comes out the
+    // shortest way: down into the window, or aside off the button, where coming down or up would take it farther
+    // than its own height and the room from its building.
+    [Theory]
+    [InlineData("in a gap in the top bar, past the window's top", 0, -40)]
+    [InlineData("beside a button hanging from the top", 20, 0)]
+    [InlineData("beside a button along the bottom", 20, 0)]
+    public void A_marker_whose_point_is_in_view_comes_out_from_under_the_screen_ui_the_shortest_way(
+        string where, float right, float up)
+    {
+        using var app = new EngineDriver();
+        var camera = app.Add(new Camera());
+        var (top, ui) = (Screen.Size.Y, new Widget());
+        Widget[] buttons = where switch
+        {
+            "in a gap in the top bar, past the window's top" =>
+                [new Box(Color.White).Sized(300, 100).PinCenter(Anchor.Top, x: -230, y: -50),
+                    new Box(Color.White).Sized(300, 100).PinCenter(Anchor.Top, x: 230, y: -50)],
+            "beside a button hanging from the top" => [new Box(Color.White).Sized(100, 300).Pin(Anchor.Top, x: -200)],
+            _ => [new Box(Color.White).Sized(200, 200).Pin(Anchor.Bottom)],
+        };
+        foreach (var button in buttons)
+            ui.Add(button);
+        app.Add(new Canvas(0, ui));
+
+        // The point lies in the gap, level with the pills, or just beside the button, 20 units short of clearing it.
+        var point = where switch
+        {
+            "in a gap in the top bar, past the window's top" => new Vector2(Middle.X, top - 60),
+            "beside a button hanging from the top" => new Vector2(Middle.X - 150 + 30, top - 250),
+            _ => new Vector2(Middle.X + 100 + 30, 60),
+        };
+        var target = new Target().Sized(100);
+        app.Add(new WorldCanvas(target) { Position = camera.ScreenToWorld(point), ZoomInfluence = 0 });
+
+        for (var frame = 0; frame < 3; frame++)
+        {
+            app.Run(0.25);
+            Assert.True(app.CanClick(target), $"{where}: hidden at {target.ScreenRect}");
+            Assert.Equal(point.X - 50 + right, target.ScreenRect.X, 0.5f);
+            Assert.Equal(point.Y + up, target.ScreenRect.Y, 0.5f);
+            Assert.All(buttons, button => Assert.False(button.ScreenRect.Overlaps(target.ScreenRect)));
+        }
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < 20; frame++)
+            app.App.RunFrame();
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
     [Fact]
     public void A_button_in_the_world_makes_way_for_a_badge_pinned_past_the_edge_of_the_screen_ui()
     {
