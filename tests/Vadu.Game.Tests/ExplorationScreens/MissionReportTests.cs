@@ -297,7 +297,7 @@ public class MissionReportTests
     }
 
     // A sale with the extras waits for the ad: closed early, it sells nothing, so no coins fly, and the finds wait,
-    // in the report or in the Missions list alike.
+    // in the report or in the Missions list alike; what the toast says of it leaves the panel in sight.
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -321,8 +321,10 @@ public class MissionReportTests
         game.Click(Assert.Single(card.GetAllBelow<ButtonView>()));
         game.Run(1);
 
-        // Not a silent close: the player reads what came of the cargo.
+        // Not a silent close: the player reads what came of the cargo, beside the panel that they were reading.
         Assert.Contains("nothing was sold", Assert.Single(toasts).text);
+        var toast = game.FindAll<ToasterView>().Single(shown => shown.SaysASentence).ScreenRect;
+        Assert.False(toast.Overlaps(Panel.In(screen)!.Frame.ScreenRect), $"{toast} lies over the panel");
         Assert.Empty(game.FindAll<ShopBuyFxView>());
         Assert.Equal((cap - 1, 0, cash), (game.CountOf(Ore), game.CountOf(Ice), game.Cash));
         Assert.True(game.Rovers[0].IsReadyToClaim);

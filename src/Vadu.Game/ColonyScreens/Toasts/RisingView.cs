@@ -23,13 +23,18 @@ public abstract class RisingView : Widget
     /// Other screen areas, from the top down, that it must not cover when it stands beside what it speaks of: it
     /// starts under each that its course would meet.
     /// </param>
+    /// <param name="panel">
+    /// The panel of a popup that the player is reading: where its course would cover it, it takes the shortest way out
+    /// beside it, over, under, left or right, that the window has room for; with none, it stays.
+    /// </param>
     protected void Rise(
         Vector2 from,
         float height,
         float seconds,
         float riseSeconds,
         Rect? keepsClear = null,
-        IReadOnlyList<Rect>? labels = null)
+        IReadOnlyList<Rect>? labels = null,
+        Rect? panel = null)
     {
         this.KillTweens();
         (Active, Opacity) = (true, 1);
@@ -49,10 +54,29 @@ public abstract class RisingView : Widget
             }
         }
 
+        if (panel is { } reading && CourseFrom(start, half, height).Overlaps(reading))
+            start = OutFrom(reading, start, half, height, margin) ?? start;
+
         ScreenPosition = start;
         Course = CourseFrom(start, half, height);
         this.MoveBy(new Vector3(0, height, 0), riseSeconds).RealTime();
         this.FadeTo(0, FadeSeconds).WithDelay(seconds - FadeSeconds).RealTime().Then(Hide);
+    }
+
+    private static Vector2? OutFrom(Rect panel, Vector2 start, Vector2 half, float height, Vector2 margin)
+    {
+        var (lowest, highest) = (margin, Screen.Size - margin - new Vector2(0, height));
+        Vector2[] ways =
+        [
+            start with { Y = panel.Top + Theme.Gap + half.Y },
+            start with { Y = panel.Y - Theme.Gap - half.Y - height },
+            start with { X = panel.X - Theme.Gap - half.X },
+            start with { X = panel.Right + Theme.Gap + half.X },
+        ];
+        return ways
+            .Where(way => way == Vector2.Clamp(way, lowest, highest))
+            .Select(way => (Vector2?)way)
+            .MinBy(way => Vector2.Distance(way!.Value, start));
     }
 
     private static Rect CourseFrom(Vector2 start, Vector2 half, float height) =>

@@ -4,6 +4,7 @@ using Vadu.Services.Foundation;
 using Vadu.Services.Foundation.Events;
 using Vadu.Services.Foundation.Registry;
 using Vadu.Services.Foundation.UI;
+using Vadu.Services.Foundation.UI.Kit;
 
 namespace Vadu.Game.ColonyScreens.Toasts;
 
@@ -11,8 +12,9 @@ namespace Vadu.Game.ColonyScreens.Toasts;
 /// Shows toasts and director badges over the popups. The eleventh toast takes over the first, and a sentence that is
 /// still on screen is said again in its own place rather than by a second copy. A sentence said where another still
 /// stands takes its place, so that no two are drawn over each other. A popup that opens goes in front of the toasts
-/// already shown, which end there, and only what is said from then on shows over it. Only a toast that leads somewhere
-/// takes the pointer; the rest let it through.
+/// already shown, which end there, and only what is said from then on shows over it, though beside the popup's panel,
+/// which the player is reading, where the window has room for it. Only a toast that leads somewhere takes the pointer;
+/// the rest let it through.
 /// </summary>
 public sealed class ToasterControllerView : Widget
 {
@@ -20,6 +22,7 @@ public sealed class ToasterControllerView : Widget
 
     // From the toast shown longest ago to the latest.
     private readonly List<ToasterView> _toasters = [];
+    private readonly UIService _screens = ServicesManager.Require<UIService>();
 
     public ToasterControllerView()
     {
@@ -32,9 +35,8 @@ public sealed class ToasterControllerView : Widget
         this.Listen<ShowToasterEvent>(events, ShowToaster);
         this.Listen<ShowDirectorFeedbackEvent>(events, e => director.Show(e.directorId, e.position));
 
-        var screens = ServicesManager.Require<UIService>();
-        screens.OnPopupOpened += EndToastsShownBefore;
-        Destroyed += () => screens.OnPopupOpened -= EndToastsShownBefore;
+        _screens.OnPopupOpened += EndToastsShownBefore;
+        Destroyed += () => _screens.OnPopupOpened -= EndToastsShownBefore;
     }
 
     // What is said as the popup is asked for, in the same frame, stays over it.
@@ -53,7 +55,8 @@ public sealed class ToasterControllerView : Widget
         _toasters.Remove(toaster);
         _toasters.Add(toaster);
         var labels = e.keepsClear is null ? null : GetAbove<IResourceHud>()?.SideLabels();
-        toaster.Show(e.text, e.position, e.color, e.fontSize, e.isSentence, e.keepsClear, e.onClick, labels);
+        toaster.Show(
+            e.text, e.position, e.color, e.fontSize, e.isSentence, e.keepsClear, e.onClick, labels, PanelInFront());
         if (!e.isSentence)
             return;
 
@@ -62,5 +65,18 @@ public sealed class ToasterControllerView : Widget
             if (shown != toaster && shown.SaysASentence && shown.Course.Overlaps(toaster.Course))
                 shown.Hide();
         }
+    }
+
+    // The panel of the frontmost popup that is open, and not on its way out: what the player is reading now.
+    private Rect? PanelInFront()
+    {
+        var popups = _screens.Popups;
+        for (var i = popups.Count - 1; i >= 0; i--)
+        {
+            if (popups[i].isShown && Panel.In(popups[i]) is { } panel)
+                return panel.Frame.ScreenRect;
+        }
+
+        return null;
     }
 }

@@ -49,6 +49,7 @@ public sealed class ToasterView : RisingView, IClickHandler
     /// <param name="position">The foot of the toast.</param>
     /// <param name="onClick">Where a click on a sentence leads; with none, it takes no click.</param>
     /// <param name="labels">What it must not cover, from the top down, when it stands beside what it speaks of.</param>
+    /// <param name="panel">The panel of the popup that the player is reading, which it stands beside.</param>
     public void Show(
         string text,
         Vector2 position,
@@ -57,7 +58,8 @@ public sealed class ToasterView : RisingView, IClickHandler
         bool isSentence = false,
         Rect? keepsClear = null,
         Action? onClick = null,
-        IReadOnlyList<Rect>? labels = null)
+        IReadOnlyList<Rect>? labels = null,
+        Rect? panel = null)
     {
         _onClick = isSentence ? onClick : null;
         (HitTestable, _leadsFrom) = (_onClick is not null, Time.RealElapsed + SettleSeconds);
@@ -70,13 +72,13 @@ public sealed class ToasterView : RisingView, IClickHandler
 
         if (!isSentence)
         {
-            Rise(position, 65, GainSeconds, GainSeconds, keepsClear, labels);
+            Rise(position, 65, GainSeconds, GainSeconds, keepsClear, labels, panel);
             return;
         }
 
         var reading = GlanceSeconds + _text.CharacterCount / CharactersPerSecond;
         var seconds = Math.Clamp(reading, ShortestSentenceSeconds, LongestSentenceSeconds);
-        Rise(position, SentenceRise, seconds, SentenceRiseSeconds, keepsClear, labels);
+        Rise(position, SentenceRise, seconds, SentenceRiseSeconds, keepsClear, labels, panel);
     }
 
     protected override void OnUpdate()

@@ -82,6 +82,20 @@ public sealed class Panel : Widget, IViewTransition
         return null;
     }
 
+    /// <summary>The first panel that a view holds, of any kind.</summary>
+    public static Panel? In(Widget widget)
+    {
+        foreach (var child in widget.Children)
+        {
+            if (child is Panel panel)
+                return panel;
+            if (child is Widget inner && In(inner) is { } found)
+                return found;
+        }
+
+        return null;
+    }
+
     public Label Title { get; }
 
     /// <summary>Room in the header, before the close button.</summary>
