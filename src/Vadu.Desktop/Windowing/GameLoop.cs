@@ -24,6 +24,7 @@ public sealed unsafe class GameLoop(App app, GameWindow window, Renderer rendere
             var started = SDL_GetTicksNS();
             presence.NoticeSleep();
             TakeEvents();
+            window.KeepPlaceOnceSettled(started);
             app.RunFrame();
             if (presence.IsMinimised)
             {
@@ -59,10 +60,11 @@ public sealed unsafe class GameLoop(App app, GameWindow window, Renderer rendere
                     break;
                 case SDL_EVENT_WINDOW_MINIMIZED or SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_MAXIMIZED:
                     presence.SetMinimised(e.Type == SDL_EVENT_WINDOW_MINIMIZED);
-                    window.NoticeMove();
+                    window.NoticeMove(SDL_GetTicksNS());
                     break;
-                case SDL_EVENT_WINDOW_MOVED or SDL_EVENT_WINDOW_RESIZED:
-                    window.NoticeMove();
+                case SDL_EVENT_WINDOW_MOVED or SDL_EVENT_WINDOW_RESIZED
+                    or SDL_EVENT_WINDOW_ENTER_FULLSCREEN or SDL_EVENT_WINDOW_LEAVE_FULLSCREEN:
+                    window.NoticeMove(SDL_GetTicksNS());
                     break;
                 case SDL_EVENT_KEY_DOWN when SwitchesFullScreen(e.key):
                     if (!e.key.repeat)

@@ -18,6 +18,10 @@ public sealed unsafe class GameWindow : IDisposable
         | SDL_WindowFlags.SDL_WINDOW_FULLSCREEN
         | SDL_WindowFlags.SDL_WINDOW_MINIMIZED;
 
+    // Long enough for a drag of the window's edge to come to rest, short enough that a game killed just after still
+    // opens as the player left it.
+    private const ulong KeepsPlaceAfterNanoseconds = 500_000_000;
+
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _context;
     private readonly string? _keptIn;
@@ -26,6 +30,7 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly WindowPlace _floating;
 
     private bool _wasMaximised;
+    private Settling _placeChanges = new(KeepsPlaceAfterNanoseconds);
 
     /// <param name="size">Null to open as the window was last, or to fit the screen.</param>
     /// <param name="keptIn">The folder that keeps the window's place from one start to the next; null for none.</param>
@@ -127,15 +132,33 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
-    /// <summary>Takes the size and place as the ones to come back to, while it stands as a plain window.</summary>
-    public void NoticeMove()
+    /// <summary>
+    /// Takes the size and place as the ones to come back to, while it stands as a plain window, and keeps them in the
+    /// data folder once the window has come to rest, with whether it is maximised or full screen: a game that is
+    /// killed, or that crashes, opens as the player left it all the same.
+    /// </summary>
+    /// <param name="now">The steady clock's nanoseconds.</param>
+    public void NoticeMove(ulong now)
     {
+        _placeChanges.Change(now);
         if ((SDL_GetWindowFlags(_window) & NotFloating) != 0)
             return;
 
         int x, y, width, height;
         if (SDL_GetWindowPosition(_window, &x, &y) && SDL_GetWindowSize(_window, &width, &height))
             (_floating.X, _floating.Y, _floating.Width, _floating.Height) = (x, y, width, height);
+    }
+
+    /// <summary>Keeps the window's place once it has been still for a moment since it last changed.</summary>
+    /// <param name="now">The steady clock's nanoseconds.</param>
+    public void KeepPlaceOnceSettled(ulong now)
+    {
+        // A minimised window is no way to open: it waits until it is back.
+        if ((SDL_GetWindowFlags(_window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0)
+            return;
+
+        if (_placeChanges.HasSettled(now))
+            KeepPlace();
     }
 
     public void Dispose()

@@ -63,8 +63,9 @@ public sealed class WindowPlace
 
     /// <summary>
     /// Where and how the window opens: as it was last, at the same size to the display's scale and, while a display
-    /// still holds the middle of it, at the same place; else at the size that <see cref="WindowSize.Fit"/> gives, in
-    /// the middle of the first display. A size asked for wins, and opens a plain window.
+    /// still holds the middle of it, at the same place, though fitted to the room that the display leaves to windows
+    /// and wholly within it; else at the size that <see cref="WindowSize.Fit"/> gives, in the middle of the first
+    /// display. A size asked for wins, and opens a plain window.
     /// </summary>
     /// <param name="displays">The displays there are now, the primary one first; at least one.</param>
     public static WindowPlace Plan(WindowPlace? kept, WindowSize? asked, IReadOnlyList<Display> displays)
@@ -78,9 +79,10 @@ public sealed class WindowPlace
         var (width, height) = asked is { } exact
             ? (exact.Width, exact.Height)
             : (Math.Min(size.Width, display.Room.Width), Math.Min(size.Height, display.Room.Height));
+        var room = display.Room;
         var (x, y) = stays
-            ? (kept!.X, kept.Y)
-            : (display.Room.X + (display.Room.Width - width) / 2, display.Room.Y + (display.Room.Height - height) / 2);
+            ? (Math.Clamp(kept!.X, room.X, room.Right - width), Math.Clamp(kept.Y, room.Y, room.Bottom - height))
+            : (room.X + (room.Width - width) / 2, room.Y + (room.Height - height) / 2);
         return new WindowPlace
         {
             X = x,

@@ -49,8 +49,24 @@ public sealed class WindowPlaceTests : IDisposable
 
         var plan = WindowPlace.Plan(kept, asked: null, [Wide with { Scale = 2 }]);
 
-        Assert.Equal((100, 100, 2560, 1600), (plan.X, plan.Y, plan.Width, plan.Height));
+        Assert.Equal((0, 0, 2560, 1600), (plan.X, plan.Y, plan.Width, plan.Height));
         Assert.Equal(2, plan.Scale);
+    }
+
+    // A display that holds the window's middle but no longer the whole of it, as one that has shrunk or a window
+    // dragged half past the edge, has it back wholly in sight, as near as it was.
+    [Theory]
+    [InlineData(1800, 1200, 1200, 700, 1360, 900)]
+    [InlineData(-300, -200, 1200, 700, 0, 0)]
+    [InlineData(-500, 500, 3000, 900, 0, 500)]
+    public void AWindowPartlyPastItsDisplayComesBackWhollyOnIt(
+        int x, int y, int width, int height, int plannedX, int plannedY)
+    {
+        var kept = new WindowPlace { X = x, Y = y, Width = width, Height = height };
+
+        var plan = WindowPlace.Plan(kept, asked: null, [Wide, Beside]);
+
+        Assert.Equal((plannedX, plannedY, Math.Min(width, 2560), height), (plan.X, plan.Y, plan.Width, plan.Height));
     }
 
     [Fact]
