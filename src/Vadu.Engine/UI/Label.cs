@@ -19,6 +19,7 @@ public class Label(TextStyle style, string text = "") : Widget
     private RichText? _parsed;
     private TextBlock? _block;
     private Vector2 _blockBox;
+    private float? _largestSize;
 
     public string Text
     {
@@ -50,6 +51,20 @@ public class Label(TextStyle style, string text = "") : Widget
 
     /// <summary>The size that it is drawn at, after shrinking.</summary>
     public float FittedSize => Block.FontSize;
+
+    /// <summary>
+    /// A size that it is drawn at no larger than, below its style's, so that it reads as one with labels beside it
+    /// that have to shrink further (<see cref="FitAsOne"/>). It only ever shrinks the text, so it changes no layout.
+    /// </summary>
+    public float? LargestSize
+    {
+        get => _largestSize;
+        set
+        {
+            if (_largestSize != value)
+                (_largestSize, _block) = (value, null);
+        }
+    }
 
     /// <summary>Whether it sticks out of its box even at its smallest.</summary>
     public bool Overflows => !Block.Fits(Area.Size);
@@ -96,6 +111,19 @@ public class Label(TextStyle style, string text = "") : Widget
         _composition = text;
     }
 
+    /// <summary>
+    /// Draws laid-out labels that read as a set, as the names down a list of figures, at one size: the largest at
+    /// which each fits its own box. Call it once they have their boxes, as from a parent's arrangement.
+    /// </summary>
+    public static void FitAsOne(IReadOnlyList<Label> labels)
+    {
+        foreach (var label in labels)
+            label.LargestSize = null;
+        var size = labels.Count == 0 ? 0 : labels.Min(label => label.FittedSize);
+        foreach (var label in labels)
+            label.LargestSize = size;
+    }
+
     public Label Centered() => Anchored(Anchor.Center);
 
     public Label Anchored(Vector2 anchor) => this.With(label => label.TextAnchor = anchor);
@@ -132,7 +160,7 @@ public class Label(TextStyle style, string text = "") : Widget
 
     private TextBlock Fit(Vector2 box)
     {
-        for (var size = _style.Size; ; size = MathF.Floor(size * 0.95f))
+        for (var size = Math.Min(_style.Size, _largestSize ?? _style.Size); ; size = MathF.Floor(size * 0.95f))
         {
             var block = new TextBlock(Parsed, size, _style.Wraps ? box.X : float.PositiveInfinity);
             if (block.Fits(box) || size <= _style.Size * SmallestScale)

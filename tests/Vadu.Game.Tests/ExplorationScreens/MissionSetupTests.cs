@@ -311,6 +311,11 @@ public class MissionSetupTests
                 Assert.DoesNotContain(shown.SelectMany((rect, i) => shown.Skip(i + 1), (a, b) => (a, b)),
                     pair => pair.a.Inflate(-1).Overlaps(pair.b.Inflate(-1)));
                 Assert.True(card.GetAllBelow<Showcase>()[0].Picture.ScreenRect.Height >= 168);
+
+                // The names of its figures read as one set, though a long value leaves its own name less room.
+                var names = card.GetAllBelow<VehicleFigures>().Single().GetAllBelow<Label>()
+                    .Where(label => label.Style == Theme.Caption).ToList();
+                Assert.Single(names.Select(name => name.FittedSize).Distinct());
             }
         }
 

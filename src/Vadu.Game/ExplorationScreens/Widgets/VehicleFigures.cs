@@ -7,11 +7,13 @@ namespace Vadu.Game.ExplorationScreens.Widgets;
 
 /// <summary>
 /// A vehicle's stats, a line each with its icon, its name and its value, as the hangar's menu writes them, so that a
-/// card never shows a figure that the garage does not.
+/// card never shows a figure that the garage does not. The names are drawn at one size, so that one beside a long
+/// value, which leaves it less room, reads as one with the others.
 /// </summary>
 public sealed class VehicleFigures : Column
 {
     private readonly List<(VehicleStat Stat, Label Value)> _values = [];
+    private readonly List<Label> _names = [];
 
     public VehicleFigures(IEnumerable<VehicleStat> stats, float iconSize, TextStyle valueStyle)
     {
@@ -20,8 +22,16 @@ public sealed class VehicleFigures : Column
         {
             var value = Ui.Text(valueStyle);
             _values.Add((stat, value));
-            Add(Ui.Row(Ui.Icon(stat.Icon, iconSize), Ui.Caption(stat.Term).Grow(), value).Spaced(8));
+            var name = Ui.Caption(stat.Term);
+            _names.Add(name);
+            Add(Ui.Row(Ui.Icon(stat.Icon, iconSize), name.Grow(), value).Spaced(8));
         }
+    }
+
+    protected override void ArrangeContent(Rect area)
+    {
+        base.ArrangeContent(area);
+        Label.FitAsOne(_names);
     }
 
     public void Show(AExplorationController vehicle)
