@@ -9,7 +9,7 @@ namespace Vadu.Game.Meta;
 public static class GemFlight
 {
     /// <summary>Runs a claim with the counter frozen until its gems have landed, if it pays any.</summary>
-    public static void Pay(Vector2 from, Action claim, Action? onLanded = null)
+    public static void Pay(Action claim, Action? onLanded = null)
     {
         var wallet = ServiceLocator.Require<CurrencyManager>();
         var before = wallet.GetAmount(EResourceType.hardcurrency);
@@ -19,7 +19,7 @@ public static class GemFlight
         gems.amount = wallet.GetAmount(EResourceType.hardcurrency) - before;
         if (gems.amount > 0)
         {
-            effect.Play(from, onLanded);
+            effect.Play(onLanded);
             return;
         }
 

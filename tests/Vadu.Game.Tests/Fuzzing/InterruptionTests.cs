@@ -49,7 +49,7 @@ public class InterruptionTests
         Assert.True(game.CanClick(GemButton(game)));
 
         game.Open<ShopBuyFxView>(
-            new ShopBuyFxView.Config(Screen.Size / 2, "cash", EResourceType.cash, 100, ActiveHud.Bar));
+            new ShopBuyFxView.Config("cash", EResourceType.cash, 100, ActiveHud.Bar));
 
         Assert.False(game.CanClick(GemButton(game)));
     }

@@ -18,6 +18,7 @@ using Vadu.Game.Shop.Cards;
 using Vadu.Game.Shop.Effects;
 using Vadu.Game.Shop.Offers.Trade.Views;
 using Vadu.Game.Shop.Rewards;
+using Vadu.Game.Shop.Store;
 using Vadu.Game.Shop.Views;
 using Vadu.Services.Foundation.UI;
 using Vadu.Services.Foundation.UI.Kit;
@@ -211,7 +212,7 @@ public class ShopViewTests
     {
         using var game = new GameDriver(Stage.Early);
         var finished = game.Listen<PurchaseFXFinishedEvent>();
-        game.Open<ShopBuyFxView>(new ShopBuyFxView.Config(Vector2.Zero, "cash", EResourceType.cash, 1000, null));
+        game.Open<ShopBuyFxView>(new ShopBuyFxView.Config("cash", EResourceType.cash, 1000, null));
         game.Run(0.5);
 
         game.Click("OK");
@@ -230,7 +231,7 @@ public class ShopViewTests
     {
         using var game = new GameDriver(Stage.Early);
         var room = game.PointOn(game.ViewOf("Room"));
-        game.Open<ShopBuyFxView>(new ShopBuyFxView.Config(Vector2.Zero, "cash", EResourceType.cash, 1, null));
+        game.Open<ShopBuyFxView>(new ShopBuyFxView.Config("cash", EResourceType.cash, 1, null));
         game.MovePointer(room);
         game.RunUntil(() => game.FindAll<ShopBuyFxView>().Count == 0);
 
@@ -247,7 +248,7 @@ public class ShopViewTests
     public void Rewards_write_their_amounts_each_in_its_own_form()
     {
         using var game = new GameDriver(Stage.Mid);
-        game.Open<ShopBuyFxView>(new ShopBuyFxView.Config(Vector2.Zero, "cash", EResourceType.cash, 350_783, null));
+        game.Open<ShopBuyFxView>(new ShopBuyFxView.Config("cash", EResourceType.cash, 350_783, null));
         game.Run(0.5);
         Assert.Equal("+350783", game.Find<ShopBuyFxText>().Text);
 
@@ -281,7 +282,7 @@ public class ShopViewTests
     public void The_rising_amount_shows_what_it_counts_until_it_goes(EResourceType resource, string icon, int amount)
     {
         using var game = new GameDriver(Stage.Start);
-        game.Open<ShopBuyFxView>(new ShopBuyFxView.Config(Screen.Bounds.Center, icon, resource, amount, null));
+        game.Open<ShopBuyFxView>(new ShopBuyFxView.Config(icon, resource, amount, null));
         var text = game.Find<ShopBuyFxText>();
         game.Run(0.6);
 
@@ -292,6 +293,31 @@ public class ShopViewTests
         Assert.True(picture.Max.X <= words.Min.X, "the picture stands left of the amount, clear of it");
         Assert.InRange(words.Center.Y - picture.Center.Y, -1, 1);
         Assert.InRange((picture.Min.X + words.Max.X) / 2, Screen.Bounds.Center.X - 1, Screen.Bounds.Center.X + 1);
+        Assert.Empty(game.Errors);
+    }
+
+    // The stage hides the shop: a pack bought at the side of it is held up in the middle, as the goods' stage holds
+    // up what it shows, with its rays behind it.
+    [Fact]
+    public void A_bought_gem_pack_is_held_up_in_the_middle_of_its_stage()
+    {
+        using var game = new GameDriver(Stage.Early);
+        game.Click("Shop");
+        game.Run(0.5);
+        var pack = game.FindAll<ShopItemViewHardcurrency>()[0];
+        Assert.True(pack.ScreenRect.Center.X < Screen.Bounds.Center.X - 200, "the pack is sold at the shop's side");
+
+        game.DoubleClick(pack.GetAllBelow<ButtonView>().Single(button => button.Get<GameIAPPurchaseButton>() != null));
+        game.Click("Confirm");
+        var text = game.Find<ShopBuyFxText>(withinSeconds: 2);
+        game.Run(0.6);
+
+        var middle = Screen.Bounds.Center;
+        var (picture, words) = (text.Picture.ScreenRect, text.ScreenRect);
+        Assert.InRange((picture.Min.X + words.Max.X) / 2, middle.X - 1, middle.X + 1);
+        Assert.InRange(words.Center.Y, middle.Y - 60, middle.Y + 60);
+        var rays = game.Find<ShopBuyFxView>().GetAllBelow<Rays>().Single().ScreenRect.Center;
+        Assert.InRange(Vector2.Distance(rays, middle), 0, 1);
         Assert.Empty(game.Errors);
     }
 
@@ -308,7 +334,7 @@ public class ShopViewTests
     {
         using var game = new GameDriver(Stage.Start);
         game.Open<ShopView>(new ShopView.Config());
-        game.Open<ShopBuyFxView>(new ShopBuyFxView.Config(Vector2.Zero, "cash", EResourceType.cash, 20, null));
+        game.Open<ShopBuyFxView>(new ShopBuyFxView.Config("cash", EResourceType.cash, 20, null));
 
         game.Events.Raise<HideAllMenusEvent>();
         game.Run(4);

@@ -51,7 +51,7 @@ public sealed partial class MissingResourceView : GamePopupView<MissingResourceV
         var (bought, retry) = (_bought, config.OnComplete);
         base.OnHideEnded();
         if (bought.Count > 0)
-            RefillDelivery.Start(bought, _refillButton.ScreenPosition, retry);
+            RefillDelivery.Start(bought, retry);
         else
             ActiveHud.Bar?.UnlockAllResources();
     }

@@ -14,14 +14,13 @@ namespace Vadu.Game.ColonyScreens.Shortfall;
 /// </summary>
 internal static class RefillDelivery
 {
-    public static void Start(List<MissingResourcesTransactionProcessor> refills, Vector2 from, Action? retry)
+    public static void Start(List<MissingResourcesTransactionProcessor> refills, Action? retry)
     {
         var bar = ActiveHud.Bar;
         var resources = refills.ConvertAll(refill => refill.missingResourceType);
         bar?.SetLockedValueToReach(resources);
 
         var effect = new ShopBuyFxView.Config(
-            from,
             resources.ConvertAll(resource => resource.IconAddress() ?? ""),
             resources,
             refills.ConvertAll(refill => refill.Delivered),

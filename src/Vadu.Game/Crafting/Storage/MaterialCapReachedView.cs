@@ -62,17 +62,17 @@ public sealed class MaterialCapReachedView : GamePopupView<MaterialCapReachedVie
 
     private void TransformMaterials()
     {
-        var (sell, position) = (config.onTransofrm, ScreenPosition);
+        var sell = config.onTransofrm;
         if (config.sellsAfter is { } gate)
-            gate(() => Sell(sell, position));
+            gate(() => Sell(sell));
         else
-            Sell(sell, position);
+            Sell(sell);
         Hide();
     }
 
     // Only the cash that the sale brought flies to the counter, as it is paid: none where the cash cap lets nothing
     // in. A sale behind an ad is paid when the ad has been watched, long after this popup has gone.
-    private void Sell(Action? sell, Vector2 position)
+    private void Sell(Action? sell)
     {
         var wallet = ServiceLocator.Require<CurrencyManager>();
         var before = wallet.GetAmount(EResourceType.cash);
@@ -80,17 +80,17 @@ public sealed class MaterialCapReachedView : GamePopupView<MaterialCapReachedVie
         bar?.SetLockedValueToReach(EResourceType.cash);
         sell?.Invoke();
         if (wallet.GetAmount(EResourceType.cash) - before is > 0 and var paid)
-            ShowCoins(paid, position, bar);
+            ShowCoins(paid, bar);
         else
             bar?.UnlockResource(EResourceType.cash);
     }
 
     // The counter waits for the coins that fly to it.
-    private void ShowCoins(int amount, Vector2 position, ResourcesMenu? bar)
+    private void ShowCoins(int amount, ResourcesMenu? bar)
     {
         Events.AddListener<PurchaseFXFinishedEvent>(ReleaseCounter);
         uiService.PushPopup(
-            new ShopBuyFxView.Config(position, PriceButton.CashIcon, EResourceType.cash, amount, bar)
+            new ShopBuyFxView.Config(PriceButton.CashIcon, EResourceType.cash, amount, bar)
             {
                 ShowsADeal = true,
             });

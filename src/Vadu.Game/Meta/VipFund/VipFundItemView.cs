@@ -75,7 +75,7 @@ public sealed class VipFundItemView : Box
         }
 
         _claimButton.Enabled = false;
-        GemFlight.Pay(ScreenPosition, () => _events.Raise(new VipGemsTierClaimedEvent(_pair.id)), ShowClaimed);
+        GemFlight.Pay(() => _events.Raise(new VipGemsTierClaimedEvent(_pair.id)), ShowClaimed);
     }
 
     public void LockClick() => Explain(Texts.Get("VIP_FUND_REACH_COLONISTS_TO_UNLOCK")

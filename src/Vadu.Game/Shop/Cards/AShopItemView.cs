@@ -114,7 +114,7 @@ public abstract class AShopItemView : Widget
         {
             finishedFX = !completed;
             if (completed)
-                effect.Play(IsLive ? ScreenPosition : Screen.Bounds.Center, EndEffect);
+                effect.Play(EndEffect);
             else
                 effect.Release();
             OnTransactionCompleted(completed);

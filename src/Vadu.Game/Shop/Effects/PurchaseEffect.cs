@@ -50,7 +50,7 @@ public sealed class PurchaseEffect
             bar.HoldAt(resource, amount);
     }
 
-    public void Play(Vector2 from, Action? onFinished = null)
+    public void Play(Action? onFinished = null)
     {
         Hold();
         if (!_acts.TryDequeue(out var rewards))
@@ -67,7 +67,6 @@ public sealed class PurchaseEffect
                 ShowsADeal = _ofAPurchase,
             }
             : new ShopBuyFxView.Config(
-                from,
                 rewards.Select(reward => reward.PictureAddress()),
                 rewards.Select(reward => reward.WalletResource),
                 rewards.Select(reward => reward.amount),
@@ -75,7 +74,7 @@ public sealed class PurchaseEffect
             {
                 ShowsADeal = _ofAPurchase,
             };
-        act.OnHideEnded = () => Play(from, onFinished);
+        act.OnHideEnded = () => Play(onFinished);
         _screens.PushPopup(act);
     }
 

@@ -6,26 +6,22 @@ namespace Vadu.Game.Shop.Effects;
 
 public sealed partial class ShopBuyFxView
 {
-    /// <summary>What flies, and from which screen position. The three lists run in parallel.</summary>
+    /// <summary>What flies. The three lists run in parallel.</summary>
     public sealed class Config(
-        Vector2 startingPosition,
         IEnumerable<string> iconPath,
         IEnumerable<EResourceType> resourceType,
         IEnumerable<int> amountGiven,
         ResourcesMenu? resourceMenu) : ViewConfig<ShopBuyFxView>(isReusable: false)
     {
         public Config(
-            Vector2 startingPosition,
             string iconPath,
             EResourceType resourceType,
             int amountGiven,
             ResourcesMenu? resourceMenu,
             ERewardType rewardType = ERewardType.Resource,
             bool particles = true)
-            : this(startingPosition, [iconPath], [resourceType], [amountGiven], resourceMenu) =>
+            : this([iconPath], [resourceType], [amountGiven], resourceMenu) =>
             (this.rewardType, this.particles) = (rewardType, particles);
-
-        public Vector2 startingPosition { get; } = startingPosition;
 
         /// <summary>Whether it shows what a sale or a purchase brought, rather than a reward claimed.</summary>
         public bool ShowsADeal { get; init; }

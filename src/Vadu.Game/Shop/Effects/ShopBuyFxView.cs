@@ -12,7 +12,9 @@ using Vadu.Services.Foundation.UI.Kit;
 namespace Vadu.Game.Shop.Effects;
 
 /// <summary>
-/// Flies rewards to the HUD and steps their frozen counters up as they land. A click skips it.
+/// Holds rewards up in the middle of the stage, flies them to the HUD and steps their frozen counters up as they land.
+/// A click skips it. The stage hides the screen where the deal was made, so the show stands in its middle wherever
+/// that was, as the stage of materials and buildings does.
 /// </summary>
 public sealed partial class ShopBuyFxView : GamePopupView<ShopBuyFxView.Config>, IClickHandler
 {
@@ -59,8 +61,7 @@ public sealed partial class ShopBuyFxView : GamePopupView<ShopBuyFxView.Config>,
         _bar = config.resourceMenu ?? ActiveHud.Bar;
         Events.Raise(new ResourceCanvasPriorityEvent(ResourcesMenu.LiftedPriority));
 
-        _origin.Offset = config.startingPosition;
-        _rays.Offset = config.startingPosition;
+        _origin.Offset = _rays.Offset = Screen.Bounds.Center;
         _origin.Add(config.particles
             ? new Sparks(Sparks.Festive, count: 48, reach: 560, seconds: 1.4f)
             : new Sparks(Sparks.Golden, count: 14, reach: 240));
@@ -137,7 +138,7 @@ public sealed partial class ShopBuyFxView : GamePopupView<ShopBuyFxView.Config>,
 
         void Place(float t)
         {
-            var way = target.ScreenPosition - config.startingPosition;
+            var way = target.ScreenPosition - _origin.Offset;
             icon.Position = new Vector3(way * Ease.InOutQuad.At(t) + Vector2.UnitX * (float.SinPi(t) * bend), 0);
             icon.Scale = new Vector3(t < 1 ? Math.Min(t * 6, float.Lerp(1.1f, 0.65f, t)) : 0);
         }

@@ -108,7 +108,7 @@ public sealed class PurchaseRecovery : IDisposable
             // At a start the goods may come before the counters: these then show what they held until the goods land.
             await Delay.Until(() => ActiveHud.Bar is not null);
             effect.Hold();
-            PurchaseNotice.Delivered(title, then: () => effect.Play(Screen.Bounds.Center));
+            PurchaseNotice.Delivered(title, then: () => effect.Play());
         }
         finally
         {

@@ -103,7 +103,7 @@ public sealed class PopupInputTests
             "road buildings" => game.Open<CollectBuildingsPopup>(new CollectBuildingsPopup.Config(
                 [game.Table<BuildingsConfig>().GetBuildingModelById("Room")!], () => heard.Add("delivered"))),
             "purchase flight" => game.Open<ShopBuyFxView>(
-                new ShopBuyFxView.Config(Vector2.Zero, "cash", EResourceType.cash, 1000, null)),
+                new ShopBuyFxView.Config("cash", EResourceType.cash, 1000, null)),
             "update" => game.Open<ForceUpgradePopupView>(new ForceUpgradePopupView.Config()),
             _ => game.Open<GenericPopupView>(Message(
                 closes: popup.EndsWith('X'),
@@ -140,7 +140,7 @@ public sealed class PopupInputTests
         game.Click("Build");
         var shop = game.Find<ShopView>(withinSeconds: 1);
         var flight = game.Open<ShopBuyFxView>(
-            new ShopBuyFxView.Config(Vector2.Zero, "cash", EResourceType.cash, 1000, null));
+            new ShopBuyFxView.Config("cash", EResourceType.cash, 1000, null));
         game.Run(1);
         if (when != "in flight")
             game.RunUntil(() => !flight.isShown, 5);
@@ -378,7 +378,7 @@ public sealed class PopupInputTests
     {
         using var game = new GameDriver(Stage.Early);
         new PurchaseEffect([new RewardConfig(ERewardType.Resource, "entertainment", 840)], ofAPurchase: true)
-            .Play(Screen.Size / 2);
+            .Play();
         var flight = game.Find<ShopBuyFxView>();
         var ok = game.Find<ButtonView>(button => button.IsWithin(flight)).ScreenRect.Center;
         StandUnder(game, game.ViewOf("CraftingBuilding1"), ok);
@@ -412,7 +412,7 @@ public sealed class PopupInputTests
         game.Open<ShopView>(new ShopView.Config(subSection: EShopSubSection.REFILLS));
         game.Run(1);
         var flight = game.Open<ShopBuyFxView>(
-            new ShopBuyFxView.Config(Vector2.Zero, "cash", EResourceType.cash, 1000, null) { ShowsADeal = true });
+            new ShopBuyFxView.Config("cash", EResourceType.cash, 1000, null) { ShowsADeal = true });
         game.Run(0.6);
         var ok = game.Find<ButtonView>(button => button.IsWithin(flight)).ScreenRect.Center;
 
@@ -462,7 +462,7 @@ public sealed class PopupInputTests
         AAssetConfig config = stage switch
         {
             "sale" or "sale over a building's menu" => new ShopBuyFxView.Config(
-                Screen.Size / 2, "cash", EResourceType.cash, 30, ActiveHud.Bar)
+                "cash", EResourceType.cash, 30, ActiveHud.Bar)
             {
                 ShowsADeal = true,
             },
@@ -473,7 +473,7 @@ public sealed class PopupInputTests
             },
             "trade" => new ResourceAdReceivedView.Config(
                 new Dictionary<EResourceType, int> { [EResourceType.water] = 5 }),
-            _ => new ShopBuyFxView.Config(Screen.Size / 2, "gems", EResourceType.hardcurrency, 30, ActiveHud.Bar),
+            _ => new ShopBuyFxView.Config("gems", EResourceType.hardcurrency, 30, ActiveHud.Bar),
         };
         var view = game.Await(game.Screens.PushPopupAsync<AUIView>(config))!;
         game.Run(after);

@@ -174,7 +174,7 @@ public sealed class CumulativeAdsPopupView : GamePopupView<CumulativeAdsPopupVie
     {
         _rewardPanel.Close();
         if (_chest.UnclaimedGems > 0)
-            GemFlight.Pay(Screen.Bounds.Center, () => _chest.Claim());
+            GemFlight.Pay(() => _chest.Claim());
     }
 
     public sealed class Config : ViewConfig<CumulativeAdsPopupView>;

@@ -16,7 +16,7 @@ public sealed class FreeGems_RewardSlotView : AGemsSlotView
 
     protected override void Claim()
     {
-        GemFlight.Pay(ScreenPosition, () => Tiers.OnTryToClaimFreeGems(TierId));
+        GemFlight.Pay(() => Tiers.OnTryToClaimFreeGems(TierId));
         Refresh();
     }
 
