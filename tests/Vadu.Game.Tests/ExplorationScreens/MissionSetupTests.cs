@@ -322,6 +322,34 @@ public class MissionSetupTests
         static bool Within(Rect inner, Rect outer) => outer.Inflate(0.5f).Union(inner) == outer.Inflate(0.5f);
     }
 
+    // The garage's cards write their values largest, so there a long name, as Spanish and French give Accuracy,
+    // shrinks to fit beside its value: the names down each card still read as one set.
+    [Theory]
+    [InlineData("es")]
+    [InlineData("fr")]
+    public void The_names_down_a_fleet_card_are_drawn_at_one_size(string language)
+    {
+        using var game = new GameDriver(Stage.Mid);
+        Texts.Language = language;
+        try
+        {
+            game.Open<ExplorationVehiclesUpgradeMenuView>(new ExplorationVehiclesUpgradeMenuView.Config());
+            game.Run(1);
+            var cards = game.FindAll<VehicleFigures>(figures => figures.IsVisible);
+            Assert.NotEmpty(cards);
+            foreach (var figures in cards)
+            {
+                var names = figures.GetAllBelow<Label>().Where(label => label.Style == Theme.Caption).ToList();
+                Assert.Equal(4, names.Count);
+                Assert.Single(names.Select(name => name.FittedSize).Distinct());
+            }
+        }
+        finally
+        {
+            Texts.Language = Texts.English;
+        }
+    }
+
     [Fact]
     public void A_locked_card_names_its_percentage_only_until_that_is_reached()
     {
