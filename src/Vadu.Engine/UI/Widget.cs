@@ -29,7 +29,9 @@ public partial class Widget : Node
 
     /// <summary>
     /// Whether its rectangle covers the world for the markers in it whether or not anything shows there: the place of a
-    /// note that slides out of the HUD from time to time, so that no marker comes and goes under it.
+    /// note that slides out of the HUD from time to time, so that no marker comes and goes under it. While the note
+    /// shows, the place takes the pointer too, though the note lets it through: what is drawn over the world is not
+    /// clicked through.
     /// </summary>
     public bool HoldsPlace { get; set; }
 
@@ -112,7 +114,18 @@ public partial class Widget : Node
                 return hit;
         }
 
-        return BlocksPointer && Covers(point) ? this : null;
+        return (BlocksPointer || HoldsPlace && ShowsAnything()) && Covers(point) ? this : null;
+    }
+
+    private bool ShowsAnything()
+    {
+        foreach (var child in Children)
+        {
+            if (child is Widget { Active: true, SortOrder: null, Opacity: > 0 })
+                return true;
+        }
+
+        return false;
     }
 
     private protected override void OnLifeChanged()

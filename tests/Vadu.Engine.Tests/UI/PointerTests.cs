@@ -637,6 +637,29 @@ public class PointerTests
         Assert.Equal(isShown, UiSystem.HitTest(target.ScreenRect.Center) == target);
     }
 
+    // A note that slides out of the HUD now and then lets the pointer through itself; its held place takes the
+    // pointer while it shows, so that a press on it never reaches what lies behind, and lets it through between its
+    // showings. A place that lets the pointer through itself does so always.
+    [Theory]
+    [InlineData(1f, true, true)]
+    [InlineData(0.5f, true, true)]
+    [InlineData(0f, true, false)]
+    [InlineData(1f, false, false)]
+    public void A_place_held_in_the_screen_ui_takes_the_pointer_while_its_note_shows(
+        float opacity, bool placeIsHitTestable, bool takes)
+    {
+        using var app = new EngineDriver();
+        var behind = app.Add(new Canvas(0, new Target().Sized(600, 300).Align(Anchor.Center)));
+        var note = new Box(Color.White) { HitTestable = false, Opacity = opacity }.Sized(300, 100);
+        var place = new Widget(note) { HoldsPlace = true, HitTestable = placeIsHitTestable }.Sized(300, 100);
+        app.Add(new Canvas(1, place.Align(Anchor.Center)));
+        app.Step();
+
+        var hit = UiSystem.HitTest(note.ScreenRect.Center);
+        Assert.Equal(takes, hit == place);
+        Assert.Equal(!takes, hit is not null && hit.IsWithin(behind));
+    }
+
     [Fact]
     public void A_button_in_the_world_stays_in_sight_where_a_list_has_scrolled_its_cards_out_of_its_window()
     {

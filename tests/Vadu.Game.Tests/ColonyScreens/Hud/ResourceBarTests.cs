@@ -212,4 +212,38 @@ public sealed class ResourceBarTests
         Assert.False(chip.SaysFull);
         Assert.Equal(0, chip.Opacity, 0.01f);
     }
+
+    // "+457" and "Full!" beside happiness let a click through to the Sky Farm behind them. Whatever the HUD draws over
+    // the colony, the income chip out among its pills, takes the pointer, whether it answers it or not.
+    [Fact]
+    public void EveryPieceThatTheHudDrawsTakesThePointer()
+    {
+        using var game = new GameDriver(Stage.Mid);
+        game.Events.Raise(new NewIncomeGeneratedEvent(457));
+        game.Run(0.6);
+        var hud = game.Find<MapHudView>();
+
+        // The notes that rise over the colony let the pointer through but for those that lead somewhere.
+        var drawn = Drawn(hud).Where(piece => piece.GetAbove<ToasterControllerView>() is null).ToList();
+        Assert.Contains(drawn, piece => piece.IsWithin(game.Find<IncomeChip>()));
+
+        var through = drawn.Where(piece => UiSystem.HitTest(piece.ScreenRect.Center)?.IsWithin(hud) != true);
+        Assert.Empty(through.Select(piece => $"{piece.GetType().Name} {piece.Name} at {piece.ScreenRect}"));
+    }
+
+    private static IEnumerable<Widget> Drawn(Widget widget)
+    {
+        if (!widget.IsVisible || !widget.Active)
+            yield break;
+
+        var rect = widget.ScreenRect;
+        var isInSight = rect is { Width: > 0, Height: > 0 } && Screen.Bounds.Contains(rect.Center);
+        if (widget is Label or Box or Image && isInSight)
+            yield return widget;
+        foreach (var child in widget.Children.ToArray().OfType<Widget>())
+        {
+            foreach (var piece in Drawn(child))
+                yield return piece;
+        }
+    }
 }
