@@ -36,6 +36,12 @@ public class Canvas : Widget
     /// </summary>
     internal virtual Rect Body => default;
 
+    /// <summary>
+    /// For a canvas in the world, how far up the screen over its point the top of what it stands on lies, as of its
+    /// latest layout: its point rises no higher making way. Endless where it stands on nothing.
+    /// </summary>
+    internal virtual float Headroom => float.PositiveInfinity;
+
     /// <summary>From 0 to 1: how much of it is drawn, and at above a half it takes the pointer.</summary>
     internal virtual float Visibility => 1;
 

@@ -66,12 +66,17 @@ public static partial class UiSystem
                 ClearOf(nearer, place, magnification, Way.Up) is (var above, var steps and > 0, var foot))
             {
                 hemmedIn = true;
-                // Past its own height and the room above, it would stand over another's building.
-                var reach = place.Height + MarkerSpacing * magnification;
+                // Past its own height and the room above, it would stand over another's building; and so would one
+                // whose point rose past the top of its own.
+                var ceiling = Ceiling(marker.Canvas, magnification);
+                var reach = Math.Min(place.Height + MarkerSpacing * magnification, ceiling);
                 var risen = (Area: above, IsClear: WorldCanvas.IsClear(covers, above));
                 var withinReach = risen with { IsClear = risen.IsClear && above.Y - place.Y <= reach + SameRow };
                 (area, marker.IsClear) = risen.IsClear && steps == 1 && place.Center.Y >= foot
-                    ? ShortestWay(nearer, place, magnification, covers, risen, Way.Left)
+                    ? ShortestWay(nearer, place, magnification, covers, risen with
+                    {
+                        IsClear = above.Y - place.Y <= ceiling + SameRow,
+                    }, Way.Left)
                     : ShortestWay(nearer, place, magnification, covers, withinReach);
 
                 // Sunk onto the body under the nearer one, as onto a rocket's hull under its bubble, it would read as
@@ -92,7 +97,7 @@ public static partial class UiSystem
                     (area, marker.IsClear) = Beside(nearer, place, magnification, covers, reach) is (var by, true)
                         ? (by, true)
                         : AmongWalkers(nearer, place, magnification, covers, reach);
-                else if (!marker.IsClear && risen.IsClear)
+                else if (!marker.IsClear && risen.IsClear && float.IsPositiveInfinity(ceiling))
                     (area, marker.IsClear) = risen;
             }
 
@@ -112,9 +117,18 @@ public static partial class UiSystem
             // from under the screen UI, stands beside that one rather than hide.
             if (marker.Spreads && !marker.IsClear && !marker.Canvas.Moves &&
                 (hemmedIn || Meets(nearer, OutFromUnder(covers, place, magnification), magnification)) &&
-                BesideNearer(nearer, place, magnification, covers) is (var beside, true))
+                BesideNearer(nearer, place, magnification, covers, Ceiling(marker.Canvas, magnification)) is
+                    (var beside, true))
             {
                 (area, marker.IsClear) = (beside, true);
+            }
+
+            // One that stands on a building and has nowhere clear by it flies over the nearer ones rather than hide.
+            if (marker.Spreads && hemmedIn && !marker.IsClear && !float.IsPositiveInfinity(marker.Canvas.Headroom) &&
+                ClearOf(nearer, place, magnification, Way.Up) is var (flown, _, _) &&
+                WorldCanvas.IsClear(covers, flown))
+            {
+                (area, marker.IsClear) = (flown, true);
             }
 
             if (marker.Canvas.Moves && marker.IsClear)
@@ -262,7 +276,7 @@ public static partial class UiSystem
     private const float OtherSide = 1e6f;
 
     private static (Rect Area, bool IsClear) BesideNearer(
-        ReadOnlySpan<Marker> nearer, Rect place, float magnification, List<Rect> covers)
+        ReadOnlySpan<Marker> nearer, Rect place, float magnification, List<Rect> covers, float ceiling)
     {
         var room = MarkerSpacing * magnification;
         var reach = place.Height + room;
@@ -274,7 +288,7 @@ public static partial class UiSystem
             for (var under = 0; under < 2; under++)
             {
                 if (!Level(nearer, covers, i, under == 1, magnification, place, around, out var y) ||
-                    Math.Abs(y - place.Y) > reach + SameRow)
+                    Math.Abs(y - place.Y) > reach + SameRow || y - place.Y > ceiling + SameRow)
                 {
                     continue;
                 }
@@ -550,6 +564,11 @@ public static partial class UiSystem
 
         return (area, steps, foot);
     }
+
+    // How far a marker's point may rise making way: to the top of what it stands on and the room of a bubble's
+    // bob over it, where it still touches its own building; endless for one that stands on nothing.
+    private static float Ceiling(Canvas canvas, float magnification) =>
+        canvas.Headroom + MarkerSpacing / 2 * magnification;
 
     // The room that a nearer marker takes reaches past it on every side as far as what either of two markers does in
     // place, at the size of the larger: a bubble that hops, or swells beside one that swells too.

@@ -50,6 +50,14 @@ public class WorldCanvas : Node
     /// </summary>
     public (float Width, float Depth) Body { get; set; }
 
+    /// <summary>
+    /// How high over its parent, in world units, the top of what it stands on lies: a building's roof as the camera
+    /// sees it. Making way for nearer markers, its point rises on the screen no higher than that top and a little room
+    /// over it, since past it the marker would stand over what lies behind and read as that one's; where rising would
+    /// take it higher, it steps aside. None while null.
+    /// </summary>
+    public float? Top { get; set; }
+
     /// <summary>The point of the content that lies on the world point.</summary>
     public Vector2 Hinge { get; set; } = Anchor.Bottom;
 
@@ -94,6 +102,7 @@ public class WorldCanvas : Node
         private bool _isOnScreen;
         private float _groundDepth;
         private Rect _body;
+        private float _headroom = float.PositiveInfinity;
         private float _visibility = 1;
 
         // The frame in which it was last on the screen, to tell a marker that has just come into sight.
@@ -110,6 +119,8 @@ public class WorldCanvas : Node
         internal override bool Moves => owner.Moves;
 
         internal override Rect Body => _isOnScreen ? _body : default;
+
+        internal override float Headroom => _headroom;
 
         internal override Rect ShownArea
         {
@@ -143,6 +154,10 @@ public class WorldCanvas : Node
             Pivot = owner.Hinge;
             _isOnScreen = camera.CullingMask != Layers.None && Screen.Bounds.Inflate(OffScreenMargin).Contains(point);
             _body = owner.Body is { Width: > 0, Depth: > 0 } body ? Under(camera, point, body) : default;
+            _headroom = owner.Top is { } top
+                ? MathF.Max(0, camera.WorldToScreen(owner.WorldPosition + Vector3.UnitY * (top - owner.Position.Y)).Y
+                    - point.Y)
+                : float.PositiveInfinity;
 
             var hasChanged = NeedsLayout;
             var size = Measure(float.PositiveInfinity);

@@ -851,6 +851,42 @@ public class PointerTests
         Assert.Equal((1, 1), (tall.Clicks, low.Clicks));
     }
 
+    // Two markers on buildings meet, the farther one's point a little over its roof: on one garage, one just
+    // behind the other, or over the top of a taller one in front, magnified or shrunk with the world. Risen over
+    // the nearer one, the farther would stand over the building behind its own, so it stands beside it instead.
+    [Theory]
+    [InlineData("on one building", 0, 0, 160, 1)]
+    [InlineData("on one building from afar", 0, 0, 160, 0.5f)]
+    [InlineData("just behind", 10, 40, 100, 1)]
+    [InlineData("over the middle of a taller one", 0, 60, 180, 2)]
+    public void A_marker_making_way_stays_on_its_own_building(
+        string where, float across, float above, float nearHeight, float magnification)
+    {
+        using var app = new EngineDriver();
+        var camera = app.Add(new Camera());
+        var zoom = camera.OrthographicSize * magnification;
+        var (near, far) = (new Target().Sized(100, nearHeight), new Target().Sized(100));
+        var ground = new Vector2(900, 500);
+        var nearPoint = Above(camera, ground, screenY: 700);
+        var farPoint = Above(camera, ground + new Vector2(across, above == 0 ? 0 : 1), 700 + above * magnification);
+        var headroom = 20 * magnification;
+        foreach (var (target, point) in new[] { (near, nearPoint), (far, farPoint) })
+        {
+            var top = point.Y + headroom / Rise(camera, point);
+            app.Add(new WorldCanvas(target) { Position = point, NaturalZoom = zoom, ZoomInfluence = 1, Top = top });
+        }
+
+        app.Step(2);
+        var place = camera.WorldToScreen(farPoint);
+        Assert.Equal(700, near.ScreenRect.Y, 0.5f);
+        Assert.False(near.ScreenRect.Overlaps(far.ScreenRect), $"{where}: {near.ScreenRect} meets {far.ScreenRect}");
+        Assert.InRange(far.ScreenRect.Y - place.Y, -1, headroom + UiSystem.MarkerSpacing / 2 * magnification + 1);
+        Assert.InRange(MathF.Abs(far.ScreenRect.Center.X - place.X), 0, (100 + UiSystem.MarkerSpacing) * magnification);
+        app.Click(near);
+        app.Click(far);
+        Assert.Equal((1, 1), (near.Clicks, far.Clicks));
+    }
+
     // The point over the ground under a screen position that comes out at a height on the screen.
     private static Vector3 Above(Camera camera, Vector2 ground, float screenY)
     {

@@ -42,6 +42,10 @@ public class BuildingOverlay : WorldCanvas
         var seen = model.SeenOverMiddle(roof);
         RoofHeight = seen < roof ? seen * 0.9f : roof;
         Position = Vector3.UnitY * RoofHeight;
+
+        // Making way for another marker, it stays on its own building: lifted past its top, it would read as the
+        // one behind's.
+        Top = Math.Max(top, RoofHeight);
         (NaturalZoom, ZoomInfluence) = (170, 0.7f);
         this.Listen<ToggleWorldUIEvent>(ServiceLocator.Require<EditModeManager>().Events, e => Root.Active = e.show);
     }

@@ -72,6 +72,7 @@ public sealed class SpaceshipNotificationView : BuildingOverlay
         var isIn = state == MissionState.NoStarted;
         Position = Vector3.UnitY * (isIn ? RoofHeight : 16);
         Body = isIn ? (LanderFlight.Span, RoofHeight - Parent!.ToLocal(_rocket.Foot).Y) : default;
+        Top = isIn ? RoofHeight + HalfBubble : 16 + HalfBubble;
         _button.Active = _rules.HasMissionLeft;
         _icon.Show(Status == EStatus.AstronautsHere ? "colonist" : "rocket");
         _tick.ToggleBadge(Status is EStatus.LauncherReady or EStatus.AstronautsHere);
