@@ -79,6 +79,28 @@ public sealed class BuildingUpgradesViewTests
         var gift = garage.Get<RoverBuildingCustomView>()!.CollectButton;
         var ready = garage.GetAllBelow<UpgradeStatusView>()[0].ReadyButton;
         game.RunUntil(() => game.CanClick(ready) && game.CanClick(gift), 5, description: "both markers to show");
+
+        // At every zoom both stand on the garage, one beside the other: neither's tip rises past the top of its roof
+        // as the camera sees it, where it would point at the building behind.
+        var (camera, model) = (game.Rig.Camera, garage.Model);
+        var roof = garage.Center.WorldPosition + Vector3.UnitY * model.SeenOverMiddle(model.MiddleHeight);
+        game.Drag(game.PointOn(garage), Screen.Size / 2);
+        foreach (var notches in new[] { 0f, 3, -8 })
+        {
+            game.Wheel(Screen.Size / 2, notches);
+            game.Run(1.5);
+            var top = camera.WorldToScreen(roof).Y;
+            foreach (var marker in garage.Center.GetAllBelow<WorldCanvas>())
+            {
+                if (marker.ShownArea is not { } shown || marker.Root.Opacity <= 0)
+                    continue;
+                var room = UiSystem.MarkerSpacing * marker.Root.Scale.X;
+                Assert.True(shown.Y <= top + room, $"at {notches} notches {marker} at {shown} is over the roof, {top}");
+            }
+
+            Assert.True(game.CanClick(ready) && game.CanClick(gift), $"at {notches} notches");
+        }
+
         game.Click(ready);
         Assert.False(track.IsUnderWay);
         Assert.True(rover.IsReadyToClaim && game.CanClick(gift));
