@@ -46,8 +46,9 @@ public static partial class UiSystem
     // them: up, down, left or right, in that order where ways are as short, so that markers crowded together always
     // stand in one order. Even over the nearer one, where it only stands over that one's side, a step aside that is
     // shorter than the rise keeps it by its own building, however tall the other is. It never sinks past two, nor
-    // steps so far aside that its own point lies past the room beside it. One that is not shown where it stands takes
-    // no room. It starts from where each stands in every frame, so none drifts.
+    // steps so far aside that its own point lies past the room beside it, and one on a building never rises past its
+    // building's top, where it would stand over the one behind: it goes aside instead. One that is not shown where it
+    // stands takes no room. It starts from where each stands in every frame, so none drifts.
     private static void Spread(Span<Marker> markers, List<Rect> covers)
     {
         for (var m = 0; m < markers.Length; m++)
@@ -87,7 +88,8 @@ public static partial class UiSystem
                 // With no way clear, it keeps to its place, or to the height it may rise to, where it only stands in
                 // the room of another, as it would without the room, rather than fly. One that walks with a colonist
                 // keeps to its place under the markers on buildings, where it still shows and takes the pointer
-                // round them, rather than fly over another building. Any other flies rather than hide.
+                // round them, rather than fly over another building. Any other that stands on no building flies
+                // rather than hide; one on a building first looks for a place beside the nearer one.
                 var bound = place with { Y = place.Y + reach };
                 if (!marker.IsClear && WorldCanvas.IsClear(covers, place) && !Meets(nearer, place))
                     (area, marker.IsClear) = (place, true);
