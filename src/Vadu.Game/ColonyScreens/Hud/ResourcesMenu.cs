@@ -53,6 +53,10 @@ public sealed class ResourcesMenu : Row
     /// <summary>Whether a counter is frozen, still counting, or shows other than the wallet.</summary>
     public bool IsAnyBehind => _counters.Exists(counter => !counter.IsCurrent);
 
+    /// <summary>Whether the counters of these resources have counted out to what the wallet holds.</summary>
+    public bool HasCounted(IEnumerable<EResourceType> resourceTypes) =>
+        resourceTypes.All(type => Find(type) is not { } counter || counter.IsCurrent);
+
     public ResourceItem? GetResourceSlot(EResourceType resType) => Find(resType) as ResourceItem;
 
     public CurrencyItem? GetCurrencySlot(EResourceType resType) => Find(resType) as CurrencyItem;

@@ -102,6 +102,23 @@ public sealed class ShortfallTests
         Assert.Empty(game.Errors);
     }
 
+    // The price of the action would cut the counter's count short, and the bar would never show the limit that the
+    // refill reached.
+    [Fact]
+    public void TheActionIsPaidOnlyOnceTheBarHasCountedTheRefillOut()
+    {
+        using var game = new GameDriver(Stage.Start);
+        var counter = game.Find<ResourcesMenu>().GetResourceSlot(EResourceType.energy)!;
+        List<bool> countedAtPayment = [];
+        AskForEnergy(game, () => countedAtPayment.Add(counter.IsCurrent));
+
+        game.Click(game.Find<PriceButton>());
+        game.Run(4);
+
+        Assert.Equal([true], countedAtPayment);
+        Assert.True(counter.IsCurrent);
+    }
+
     // The colony goes on living while the refill flies to the bar: what it uses meanwhile is taken after the action,
     // not from the refill that the action was bought for, which would ask the player to pay again.
     [Fact]
