@@ -17,7 +17,12 @@ public sealed class MissingResourceItemView : Box
         var wallet = ServiceLocator.Require<CurrencyManager>();
         var resource = need.resourceType;
         var isAboutRoom = advice.Remedy is ERemedy.MoreStorage or ERemedy.HigherCashCap or ERemedy.Terraform;
-        var have = isAboutRoom ? wallet.GetCap(resource) : wallet.GetAmount(resource);
+        var cap = wallet.GetCap(resource);
+        var have = isAboutRoom ? cap : wallet.GetAmount(resource);
+
+        // A refill fills the store to its limit, so its bar counts up to that limit: what the + adds to what is held
+        // is what the bar's end reads. Without a refill the bar shows how far what is held falls short of the need.
+        var upTo = advice.Remedy == ERemedy.Refill && cap > 0 ? cap : need.neededAmount;
         var building = HelpfulBuilding(resource, advice.Remedy) is { } kind ? KindLook.PictureOf(kind) : null;
         var side = building is null ? 256 : 400;
 
@@ -25,12 +30,12 @@ public sealed class MissingResourceItemView : Box
         if (advice.Needs.Count == 1)
             picture.Add(new Rays(Color.White, side + 200)).SiblingIndex = 0;
 
-        var bar = new ProgressBar(resource.Tint(), withText: true) { Fill = (float)have / need.neededAmount };
+        var bar = new ProgressBar(resource.Tint(), withText: true) { Fill = (float)have / upTo };
         bar.Tall(72).Label.Style = Theme.Outlined;
         bar.Label.SetTerm(
             isAboutRoom ? "MISSINGRESOURCES_ROOM" : "MISSINGRESOURCES_HELD",
             ("HAVE", Numbers.Pretty(have)),
-            ("NEED", Numbers.Pretty(need.neededAmount)));
+            ("NEED", Numbers.Pretty(upTo)));
 
         var gain = Ui.Title().Centered().With(label => label.Active = advice.Remedy == ERemedy.Refill);
         gain.Text = Numbers.Gain(new MissingResourcesTransactionProcessor(need, "").AddedAmount);

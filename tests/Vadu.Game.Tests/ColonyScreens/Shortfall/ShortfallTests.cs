@@ -186,6 +186,21 @@ public sealed class ShortfallTests
         Assert.Equal(expected, game.FindAll<ShopBuyFxText>().Select(text => text.Text));
     }
 
+    // What the + adds to what is held is what the bar ends at: a bar that ended at the need would read 7 / 60 beside a
+    // +93 that fills the store to 100.
+    [Fact]
+    public void ARefillsBarEndsAtTheLimitThatItsGainFillsTo()
+    {
+        using var game = new GameDriver(Stage.Start);
+        var cap = game.Wallet.GetCap(EResourceType.energy);
+        game.SetAmount(EResourceType.energy, 7);
+        AskForEnergy(game, () => { });
+
+        Assert.True(game.Shows(Numbers.Gain(cap - 7)));
+        var bar = game.Find<ProgressBar>(bar => bar.Label.Text == $"7 / {cap}");
+        Assert.Equal(7f / cap, bar.Fill, 3);
+    }
+
     // The refill fills up to the cap, so income that comes while the popup is open leaves it less to add: the figure
     // follows, and the coins that fly bring what it said last.
     [Fact]
