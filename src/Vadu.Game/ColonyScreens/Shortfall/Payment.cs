@@ -7,6 +7,11 @@ namespace Vadu.Game.ColonyScreens.Shortfall;
 /// <summary>The one way for a view to pay: do it, or offer what is missing and try again after a refill.</summary>
 public static class Payment
 {
+    // The actions, by their source, whose refill is on its way to the bar. A press of such an action before its retry
+    // comes does the action itself, with the refill in place; the retry then has nothing left to do, and paying again
+    // would charge the player twice.
+    private static readonly ProcessLocal<HashSet<string>> AwaitingRefill = new(() => []);
+
     /// <summary>For example <c>Payment.Try("missing_upgrade", rules.LevelUp, Celebrate, closeMenu: Hide)</c>.</summary>
     /// <param name="source">What analytics calls a refill that is bought for this.</param>
     /// <param name="attempt">The rule that checks and pays. It runs again after a refill.</param>
@@ -21,6 +26,7 @@ public static class Payment
         Action? closeMenu = null,
         bool comingFromShop = false)
     {
+        AwaitingRefill.Value.Remove(source);
         var result = attempt();
         if (result.IsDone)
         {
@@ -29,6 +35,7 @@ public static class Payment
         else if (result.IsShort)
         {
             UiSounds.Play("UIError");
+            AwaitingRefill.Value.Add(source);
             ServicesManager.Find<UIService>()?.PushPopup(
                 new MissingResourceView.Config(result.Missing, source, Retry, comingFromShop)
                 {
@@ -38,6 +45,10 @@ public static class Payment
 
         return result;
 
-        void Retry() => Try(source, attempt, onDone, closeMenu, comingFromShop);
+        void Retry()
+        {
+            if (AwaitingRefill.Value.Remove(source))
+                Try(source, attempt, onDone, closeMenu, comingFromShop);
+        }
     }
 }

@@ -119,6 +119,28 @@ public sealed class ShortfallTests
         Assert.True(counter.IsCurrent);
     }
 
+    // Between the refill's landing and its retry the caller's button is in sight again, and a player who sees nothing
+    // happen presses it: that press does the action, and the retry must not do it and charge for it a second time.
+    [Fact]
+    public void APressBeforeTheRetryComesIsTheOnlyOneThatActs()
+    {
+        using var game = new GameDriver(Stage.Start);
+        var acted = 0;
+        Attempt Act() => Attempt.With(game.Wallet, EResourceType.energy, 40, () => acted++);
+        game.SetAmount(EResourceType.energy, 10);
+        Payment.Try("test", Act);
+        game.Run(0.4);
+
+        game.Click(game.Find<PriceButton>());
+        game.RunUntil(() => !game.Screens.Popups.Any(popup => popup.baseConfig is ShopBuyFxView.Config), 10);
+        Assert.Equal(0, acted);
+        Payment.Try("test", Act);
+        game.Run(4);
+
+        Assert.Equal(1, acted);
+        Assert.Equal(0, game.Screens.PopupCount);
+    }
+
     // The colony goes on living while the refill flies to the bar: what it uses meanwhile is taken after the action,
     // not from the refill that the action was bought for, which would ask the player to pay again.
     [Fact]
