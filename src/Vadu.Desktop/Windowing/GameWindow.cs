@@ -228,6 +228,15 @@ public sealed unsafe class GameWindow : IDisposable
             return;
 
         var flags = SDL_GetWindowFlags(_window);
+        // Known only once the window manager has framed the window, and the same while it stands as a plain window;
+        // a maximised or full screen one may have none, and keeps those of the plain window it was.
+        int top, left, bottom, right;
+        if ((flags & NotFloating) == 0 && SDL_GetWindowBordersSize(_window, &top, &left, &bottom, &right))
+        {
+            (_floating.TopBorder, _floating.LeftBorder, _floating.BottomBorder, _floating.RightBorder) =
+                (top, left, bottom, right);
+        }
+
         _floating.Scale = SDL_GetDisplayContentScale(SDL_GetDisplayForWindow(_window)) is > 0 and var scale ? scale : 1;
         _floating.IsMaximised = (flags & SDL_WindowFlags.SDL_WINDOW_MAXIMIZED) != 0;
         _floating.IsFullScreen = (flags & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) != 0;

@@ -19,6 +19,7 @@ public sealed class WindowPlace
     public const string FileName = "window.json";
 
     private const int LargestSide = 16384;
+    private const int LargestBorder = 512;
 
     public int X;
     public int Y;
@@ -30,6 +31,15 @@ public sealed class WindowPlace
 
     public bool IsMaximised;
     public bool IsFullScreen;
+
+    /// <summary>
+    /// What the window manager drew around the window then, its title bar above: the place and size are the inside's
+    /// alone, and the frame must be in sight as well for the player to take hold of it.
+    /// </summary>
+    public int TopBorder;
+    public int LeftBorder;
+    public int BottomBorder;
+    public int RightBorder;
 
     /// <summary>Null where there is no file, or it holds no window that could be.</summary>
     public static WindowPlace? Read(string folder)
@@ -76,10 +86,17 @@ public sealed class WindowPlace
         var size = kept is null
             ? WindowSize.Fit(display.Room.Size, display.Scale)
             : new WindowSize(Scaled(kept.Width), Scaled(kept.Height));
+        // The room within which the inside of the window may stand so that its frame, as it was last, is wholly there.
+        var room = kept is null
+            ? display.Room
+            : Rectangle.FromLTRB(
+                display.Room.Left + kept.LeftBorder,
+                display.Room.Top + kept.TopBorder,
+                Math.Max(display.Room.Left + kept.LeftBorder, display.Room.Right - kept.RightBorder),
+                Math.Max(display.Room.Top + kept.TopBorder, display.Room.Bottom - kept.BottomBorder));
         var (width, height) = asked is { } exact
             ? (exact.Width, exact.Height)
-            : (Math.Min(size.Width, display.Room.Width), Math.Min(size.Height, display.Room.Height));
-        var room = display.Room;
+            : (Math.Min(size.Width, room.Width), Math.Min(size.Height, room.Height));
         var (x, y) = stays
             ? (Math.Clamp(kept!.X, room.X, room.Right - width), Math.Clamp(kept.Y, room.Y, room.Bottom - height))
             : (room.X + (room.Width - width) / 2, room.Y + (room.Height - height) / 2);
@@ -92,6 +109,10 @@ public sealed class WindowPlace
             Scale = display.Scale,
             IsMaximised = asked is null && kept?.IsMaximised is true,
             IsFullScreen = asked is null && kept?.IsFullScreen is true,
+            TopBorder = kept?.TopBorder ?? 0,
+            LeftBorder = kept?.LeftBorder ?? 0,
+            BottomBorder = kept?.BottomBorder ?? 0,
+            RightBorder = kept?.RightBorder ?? 0,
         };
 
         int Scaled(int side) => (int)MathF.Round(side * display.Scale / kept!.Scale);
@@ -99,5 +120,6 @@ public sealed class WindowPlace
 
     private bool IsSound => Width is > 0 and <= LargestSide && Height is > 0 and <= LargestSide
         && Math.Abs((long)X) <= LargestSide * 4L && Math.Abs((long)Y) <= LargestSide * 4L
-        && float.IsFinite(Scale) && Scale is > 0 and < 16;
+        && float.IsFinite(Scale) && Scale is > 0 and < 16
+        && new[] { TopBorder, LeftBorder, BottomBorder, RightBorder }.All(side => side is >= 0 and <= LargestBorder);
 }

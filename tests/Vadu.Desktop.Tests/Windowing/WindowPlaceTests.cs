@@ -69,6 +69,36 @@ public sealed class WindowPlaceTests : IDisposable
         Assert.Equal((plannedX, plannedY, Math.Min(width, 2560), height), (plan.X, plan.Y, plan.Width, plan.Height));
     }
 
+    // The place is the inside's, below the title bar: a kept window comes back with its frame in sight, while one
+    // whose frame was wholly on the display comes back where it was, and does not creep at each start.
+    [Theory]
+    [InlineData(801, 420, 1632, 918, 287, 157)]
+    [InlineData(1, 20, 1632, 918, 1, 20)]
+    [InlineData(0, 0, 1000, 600, 1, 20)]
+    [InlineData(-100, -50, 2000, 1200, 1, 20)]
+    public void AKeptWindowComesBackWithItsFrameWhollyOnTheDisplay(
+        int x, int y, int width, int height, int plannedX, int plannedY)
+    {
+        var kept = new WindowPlace
+        {
+            X = x,
+            Y = y,
+            Width = width,
+            Height = height,
+            TopBorder = 20,
+            LeftBorder = 1,
+            BottomBorder = 5,
+            RightBorder = 1,
+        };
+        var display = Screen(new Rectangle(0, 0, 1920, 1080), scale: 1);
+
+        var plan = WindowPlace.Plan(kept, asked: null, [display]);
+
+        Assert.Equal((plannedX, plannedY), (plan.X, plan.Y));
+        Assert.Equal((Math.Min(width, 1918), Math.Min(height, 1055)), (plan.Width, plan.Height));
+        Assert.Equal((20, 1, 5, 1), (plan.TopBorder, plan.LeftBorder, plan.BottomBorder, plan.RightBorder));
+    }
+
     [Fact]
     public void ASizeAskedForWinsAndOpensAPlainWindow()
     {
