@@ -22,7 +22,9 @@ public sealed class VipFundTests
 
         game.Click(ButtonOf(items[1]));
         game.Run(0.5);
+        // By the row whose button was pressed, though the list stands in a popup, and hiding nothing in the list.
         var toast = game.Find<ToasterView>().ScreenRect;
+        Assert.True(toast.Overlaps(items[1].ScreenRect), $"{toast} stands away from its row {items[1].ScreenRect}");
         Assert.All(
             items.SelectMany(item => item.GetAllBelow<Label>().Concat<Widget>(item.GetAllBelow<ButtonView>())),
             shown => Assert.False(toast.Overlaps(shown.ScreenRect), $"{shown} is hidden"));

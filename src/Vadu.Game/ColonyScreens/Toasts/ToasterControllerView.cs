@@ -12,9 +12,9 @@ namespace Vadu.Game.ColonyScreens.Toasts;
 /// Shows toasts and director badges over the popups. The eleventh toast takes over the first, and a sentence that is
 /// still on screen is said again in its own place rather than by a second copy. A sentence said where another still
 /// stands takes its place, so that no two are drawn over each other. A popup that opens goes in front of the toasts
-/// already shown, which end there, and only what is said from then on shows over it, though beside the popup's panel,
-/// which the player is reading, where the window has room for it. Only a toast that leads somewhere takes the pointer;
-/// the rest let it through.
+/// already shown, which end there, and only what is said from then on shows over it, though one said at a free point
+/// stands beside the popup's panel, which the player is reading, where the window has room for it. Only a toast that
+/// leads somewhere takes the pointer; the rest let it through.
 /// </summary>
 public sealed class ToasterControllerView : Widget
 {
@@ -55,8 +55,8 @@ public sealed class ToasterControllerView : Widget
         _toasters.Remove(toaster);
         _toasters.Add(toaster);
         var labels = e.keepsClear is null ? null : GetAbove<IResourceHud>()?.SideLabels();
-        toaster.Show(
-            e.text, e.position, e.color, e.fontSize, e.isSentence, e.keepsClear, e.onClick, labels, PanelInFront());
+        var panel = e.isAtFreePoint ? PanelInFront() : null;
+        toaster.Show(e.text, e.position, e.color, e.fontSize, e.isSentence, e.keepsClear, e.onClick, labels, panel);
         if (!e.isSentence)
             return;
 

@@ -61,7 +61,7 @@ public sealed class RoverClaim(ExplorationRoverController rover, string transfor
         if (isRewarded)
             reward();
         else if (rover.IsReadyToClaim)
-            Toast.Show(Texts.Get(withoutTerm), Screen.Bounds.Center);
+            Toast.ShowInMiddle(Texts.Get(withoutTerm));
     });
 
     private void Collect(bool extra) =>
