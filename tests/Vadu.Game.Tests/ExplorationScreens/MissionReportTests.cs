@@ -321,10 +321,13 @@ public class MissionReportTests
         game.Click(Assert.Single(card.GetAllBelow<ButtonView>()));
         game.Run(1);
 
-        // Not a silent close: the player reads what came of the cargo, beside the panel that they were reading.
+        // Not a silent close: the player reads what came of the cargo, beside the panel that they were reading
+        // and below the counters.
         Assert.Contains("nothing was sold", Assert.Single(toasts).text);
-        var toast = game.FindAll<ToasterView>().Single(shown => shown.SaysASentence).ScreenRect;
-        Assert.False(toast.Overlaps(Panel.In(screen)!.Frame.ScreenRect), $"{toast} lies over the panel");
+        var toast = game.FindAll<ToasterView>().Single(shown => shown.SaysASentence);
+        var panel = Panel.In(screen)!.Frame.ScreenRect;
+        Assert.False(toast.ScreenRect.Overlaps(panel), $"{toast.ScreenRect} lies over the panel");
+        Assert.False(toast.Course.Overlaps(ActiveHud.Bar!.ScreenRect), $"{toast.Course} rises over the counters");
         Assert.Empty(game.FindAll<ShopBuyFxView>());
         Assert.Equal((cap - 1, 0, cash), (game.CountOf(Ore), game.CountOf(Ice), game.Cash));
         Assert.True(game.Rovers[0].IsReadyToClaim);
