@@ -101,23 +101,61 @@ public class CraftingMenuTests
         Assert.Empty(game.Errors);
     }
 
+    // A place is the player's for the whole visit: the craft beside a collected one stays where it was after the
+    // pointer has gone and the recipe book has been in and out, the next craft fills the place left empty, and the
+    // crafts close up into the order they run in only when the menu opens anew.
     [Fact]
-    public void TheCraftsCloseUpOnceThePointerHasLeftTheSlots()
+    public void EachCraftKeepsItsPlaceUntilTheMenuOpensAnew()
     {
         using var game = OpenFoundry(out var queue, queued: 2);
         game.Skip(600);
         game.Step(2);
         game.Click(Slot(game, 0).ActiveSlot.CollectButton);
         game.Run(1);
-        Assert.True(Slot(game, 0).EmptyButton.IsVisible && Slot(game, 1).ActiveSlot.IsVisible);
-
         game.MovePointer(Slot(game, 0).ScreenRect.Min - new Vector2(100));
         game.Run(0.7);
-        Assert.True(Slot(game, 0).ActiveSlot.IsVisible && Slot(game, 1).EmptyButton.IsVisible);
+        Assert.True(Slot(game, 0).EmptyButton.IsVisible && Slot(game, 1).ActiveSlot.CollectButton.IsVisible);
+
+        game.Click(Slot(game, 0).EmptyButton);
+        game.Run(0.7);
+        game.Press(Key.Escape);
+        game.Run(0.7);
+        Assert.True(Slot(game, 0).EmptyButton.IsVisible && Slot(game, 1).ActiveSlot.CollectButton.IsVisible);
+
+        DoubleClick(game, Slot(game, 0).EmptyButton);
+        DoubleClick(game, Row(game, "steel").CraftButton);
+        Assert.True(Slot(game, 0).ActiveSlot.SpeedUpButton.IsVisible);
+        Assert.True(Slot(game, 1).ActiveSlot.CollectButton.IsVisible);
+
+        game.ClosePanel();
+        game.ClickBuilding(Foundry);
+        game.Run(0.7);
+        Assert.True(Slot(game, 0).ActiveSlot.CollectButton.IsVisible);
+        Assert.True(Slot(game, 1).ActiveSlot.SpeedUpButton.IsVisible);
 
         game.Click(Slot(game, 0).ActiveSlot.CollectButton);
+        game.Run(1);
+        var running = Assert.Single(queue.Crafts).craftingState;
+        Assert.Equal((6, CraftProgression.ECraftingState.InProgress), (game.CountOf("steel"), running));
+        Assert.True(Slot(game, 0).EmptyButton.IsVisible && Slot(game, 1).ActiveSlot.IsVisible);
+        Assert.Empty(game.Errors);
+    }
+
+    // With two places empty, the recipe goes into the one that was pressed, not the first free.
+    [Fact]
+    public void ARecipeGoesIntoTheEmptySlotThatOpenedTheBook()
+    {
+        using var game = OpenFoundry(out var queue, queued: 1);
+        Assert.True(queue.TryUnlockSlot(queue.UsableSlots).IsDone);
+        var last = queue.UsableSlots - 1;
         game.Run(0.5);
-        Assert.Equal((0, 6), (queue.Crafts.Count, game.CountOf("steel")));
+
+        DoubleClick(game, Slot(game, last).EmptyButton);
+        DoubleClick(game, Row(game, "steel").CraftButton);
+
+        Assert.Equal(2, queue.Crafts.Count);
+        Assert.True(Slot(game, last).ActiveSlot.IsVisible && Slot(game, 1).EmptyButton.IsVisible);
+        Assert.Empty(game.Errors);
     }
 
     [Fact]

@@ -1,4 +1,3 @@
-using Vadu.Engine.Input;
 using Vadu.Engine.UI;
 using Vadu.Game.ColonyScreens.Widgets;
 using Vadu.Game.Crafting.Book;
@@ -8,7 +7,12 @@ using Vadu.Services.Foundation.UI.Kit;
 
 namespace Vadu.Game.Crafting.Menu;
 
-/// <summary>The crafting tab: the places of the queue, above a row of what the building can make.</summary>
+/// <summary>
+/// The crafting tab: the places of the queue, above a row of what the building can make. A craft keeps its place for
+/// the whole visit of the building's menu, so that a place collected or cancelled stays empty and the crafts beside it
+/// stay under the player's next click, whatever the pointer or the recipe book does meanwhile. The crafts close up
+/// into the queue's order, the order in which they run, only when the menu opens anew.
+/// </summary>
 public sealed class CraftingSectionMenuView : Column
 {
     private const float SlotsEntryDelay = 0.08f;
@@ -17,7 +21,7 @@ public sealed class CraftingSectionMenuView : Column
     private readonly Row _previews = Ui.Row();
     private List<CraftingSlotView> _slots = [];
     private CraftProgression?[] _places = [];
-    private bool _hasGaps;
+    private int _asked = -1;
     private CraftingQueueRules? _queue;
 
     public CraftingSectionMenuView()
@@ -28,18 +32,25 @@ public sealed class CraftingSectionMenuView : Column
 
     public IReadOnlyList<CraftingSlotView> Slots => _slots;
 
+    /// <summary>Binds the tab to the queue of a building whose menu opens; no craft has a place yet.</summary>
     public void Initialize(CraftingQueueRules queue, EventDispatcher buildingBus)
     {
         _queue = queue;
         _slots = [.. Enumerable.Range(0, queue.TotalSlots).Select(i => new CraftingSlotView(i, queue, buildingBus))];
         _places = new CraftProgression?[_slots.Count];
+        _asked = -1;
         _grid.DestroyChildren();
         _grid.AddRange([.. _slots]);
 
-        // A slot's action puts another of its buttons where it was pressed: Collect where Finish was, the empty
-        // slot's where Collect was. The other slots keep what they show, so they take the next click at once.
-        foreach (var slot in _slots)
+        foreach (var (index, slot) in _slots.Index())
+        {
+            // A slot's action puts another of its buttons where it was pressed: Collect where Finish was, the empty
+            // slot's where Collect was. The other slots keep what they show, so they take the next click at once.
             slot.Pressed += slot.IgnoreSecondClick;
+
+            // The recipe chosen in the book that an empty slot opened shows in that slot, where the player looks.
+            slot.RecipeAsked += () => _asked = index;
+        }
     }
 
     public void OpenMenu(bool doEntryAnimation)
@@ -48,7 +59,6 @@ public sealed class CraftingSectionMenuView : Column
             return;
 
         this.IgnoreSecondClick();
-        Array.Clear(_places);
         queue.Refresh();
         _previews.DestroyChildren();
         foreach (var recipe in queue.Recipes)
@@ -58,17 +68,15 @@ public sealed class CraftingSectionMenuView : Column
     }
 
     /// <summary>
-    /// Shows the queue in its places. A craft keeps its place while the pointer is over the slots, so that the next
-    /// craft does not move into a place just collected or cancelled under the next click; once the pointer has left,
-    /// the crafts close up into the queue's order, which is the order in which they run.
+    /// Shows the queue in its places. A craft that has left the queue leaves its place empty; one that has none yet
+    /// takes the empty slot that asked for it, or else the first free one, so that on opening the crafts stand in
+    /// the queue's order.
     /// </summary>
     public void SetUpSlots()
     {
         if (_queue is not { } queue)
             return;
 
-        if (!IsPointerOverSlots)
-            Array.Clear(_places);
         for (var i = 0; i < _places.Length; i++)
         {
             if (_places[i] is { } shown && !queue.Crafts.Contains(shown))
@@ -77,25 +85,17 @@ public sealed class CraftingSectionMenuView : Column
 
         foreach (var craft in queue.Crafts)
         {
-            if (Array.IndexOf(_places, craft) < 0 && Array.IndexOf(_places, null) is var free and >= 0)
-                _places[free] = craft;
+            if (Array.IndexOf(_places, craft) >= 0)
+                continue;
+            var place = IsFree(_asked) ? _asked : Array.FindIndex(_places, shown => shown is null);
+            _asked = -1;
+            if (IsFree(place))
+                _places[place] = craft;
         }
 
-        _hasGaps = false;
         for (var i = 0; i < _slots.Count; i++)
-        {
-            _hasGaps |= _places[i] != queue.Crafts.ElementAtOrDefault(i);
             _slots[i].Refresh(_places[i]);
-        }
-    }
 
-    protected override void OnUpdate()
-    {
-        if (_hasGaps && !IsPointerOverSlots)
-            SetUpSlots();
+        bool IsFree(int place) => place >= 0 && place < queue.UsableSlots && _places[place] is null;
     }
-
-    // A card's cancel button stands out over its corner.
-    private bool IsPointerOverSlots =>
-        _grid.ScreenRect.Inflate(CraftingActiveSlotView.CancelSize).Contains(Pointer.Position);
 }

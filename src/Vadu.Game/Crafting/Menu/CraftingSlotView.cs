@@ -31,7 +31,11 @@ public sealed class CraftingSlotView : Widget
         var empty = Ui.Column(plus.Pad(Theme.WideGap).AlignX(0.5f), invitation).Spaced(24).Centered();
         EmptyButton = Ui.Clickable(
             new Box(Theme.Sky, Theme.CardRadius, empty) { Border = (Theme.Blue.Lighten(0.55f), 6) },
-            buildingBus.Raise<OpenRecipesBookEvent>).Tagged($"CraftingEmptySlot_{index}");
+            () =>
+            {
+                RecipeAsked?.Invoke();
+                buildingBus.Raise<OpenRecipesBookEvent>();
+            }).Tagged($"CraftingEmptySlot_{index}");
 
         UnlockButton = PriceButton.Gems(UnlockCraftingSlot).Tall(CraftingActiveSlotView.ButtonHeight);
 
@@ -45,6 +49,9 @@ public sealed class CraftingSlotView : Widget
 
     /// <summary>A button that changes the queue was pressed.</summary>
     public event Action? Pressed;
+
+    /// <summary>The empty place was pressed to choose a recipe for it.</summary>
+    public event Action? RecipeAsked;
 
     public ButtonView EmptyButton { get; }
 
