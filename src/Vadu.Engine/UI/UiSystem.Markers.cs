@@ -240,13 +240,7 @@ public static partial class UiSystem
                 continue;
 
             // It only ever moves one way, so that two covers cannot hold it between them.
-            var moved = way switch
-            {
-                Way.Up => area with { Y = Math.Max(area.Y, cover.Top) },
-                Way.Down => area with { Y = Math.Min(area.Y, cover.Y - area.Height) },
-                Way.Left => area with { X = Math.Min(area.X, cover.X - area.Width) },
-                _ => area with { X = Math.Max(area.X, cover.Right) },
-            };
+            var moved = Past(area, cover, way);
             if (moved == area)
                 continue;
 
@@ -259,6 +253,15 @@ public static partial class UiSystem
 
         return Distance(area, place) > limit ? place : area;
     }
+
+    // An area moved one way just clear of another that it overlaps, and never back the other way.
+    private static Rect Past(Rect area, Rect other, Way way) => way switch
+    {
+        Way.Up => area with { Y = Math.Max(area.Y, other.Top) },
+        Way.Down => area with { Y = Math.Min(area.Y, other.Y - area.Height) },
+        Way.Left => area with { X = Math.Min(area.X, other.X - area.Width) },
+        _ => area with { X = Math.Max(area.X, other.Right) },
+    };
 
     // An area brought one way into the window from past the edge it would cross going that way.
     private static Rect Within(Rect window, Rect area, Way way) => way switch
@@ -545,13 +548,7 @@ public static partial class UiSystem
                 continue;
 
             // It only ever moves one way, so that rounding cannot hold it between two places.
-            var moved = way switch
-            {
-                Way.Up => area with { Y = Math.Max(area.Y, taken.Top) },
-                Way.Down => area with { Y = Math.Min(area.Y, taken.Y - area.Height) },
-                Way.Left => area with { X = Math.Min(area.X, taken.X - area.Width) },
-                _ => area with { X = Math.Max(area.X, taken.Right) },
-            };
+            var moved = Past(area, taken, way);
             if (moved == area)
                 continue;
 
