@@ -45,9 +45,6 @@ public sealed class UpgradeImprovement : Widget
             : (amount < 0 ? "-" : sign) + UsefulTools.FormatPrettyNumber(MathF.Abs(amount));
     }
 
-    /// <summary>The stat's name with a level's change to it, as a claimed level's gain says it.</summary>
-    public string DescribeChange(float amount) => $"{_tile.Caption.Text} {_writeChange(amount)}";
-
     public void RemoveExtraAmount() =>
         (_tile.Value.Text, _tile.Color) = (_value ?? Texts.Get("STAT_LOCKED"), Theme.Well);
 }

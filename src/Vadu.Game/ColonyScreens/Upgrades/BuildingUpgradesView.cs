@@ -4,17 +4,13 @@ using Vadu.Art.Modelling;
 using Vadu.Engine.Scenes;
 using Vadu.Engine.Tweens;
 using Vadu.Engine.World;
-using Vadu.Game.Colony.Definitions;
 using Vadu.Game.Colony.Upgrades;
-using Vadu.Game.ColonyScreens.BuildingMenu;
 using Vadu.Game.ColonyScreens.Buildings;
 using Vadu.Game.ColonyScreens.Cameras;
 using Vadu.Game.ColonyScreens.Construction;
-using Vadu.Game.ColonyScreens.Toasts;
 using Vadu.Services.Foundation;
 using Vadu.Services.Foundation.Audio;
 using Vadu.Services.Foundation.Events;
-using Vadu.Services.Foundation.UI.Kit;
 
 namespace Vadu.Game.ColonyScreens.Upgrades;
 
@@ -24,7 +20,6 @@ namespace Vadu.Game.ColonyScreens.Upgrades;
 public sealed class BuildingUpgradesView : Behaviour
 {
     private const string ClaimSound = "UpgradeComplete";
-    private static readonly Vector2 AboveMarker = new(0, 70);
 
     private readonly Material _green = Material.Hologram(PartPointer.Green);
     private readonly BuildingView _building;
@@ -54,15 +49,8 @@ public sealed class BuildingUpgradesView : Behaviour
     {
         foreach (var track in _building.BuildingConfig.buildingUpgrades)
         {
-            var marker = _marker is { ReadyButton.IsVisible: true } && !_isMenuOpen
-                ? _marker.ReadyButton.ScreenPosition
-                : (Vector2?)null;
-            if (!_rules.Claim(track.upgradeNameId).IsDone)
-                continue;
-
-            ServiceLocator.Require<AudioService>().PlaySfx(ClaimSound);
-            if (marker is { } from)
-                ShowGain(track, from);
+            if (_rules.Claim(track.upgradeNameId).IsDone)
+                ServiceLocator.Require<AudioService>().PlaySfx(ClaimSound);
         }
     }
 
@@ -140,26 +128,6 @@ public sealed class BuildingUpgradesView : Behaviour
         Punch(body, 0.1f, 0.45f);
         if (part is not null)
             Punch(part, 0.25f, 0.5f);
-    }
-
-    /// <summary>
-    /// What the claimed level adds rises from the marker that was clicked, as a collection's gain rises from its
-    /// bubble, so that a claim from the colony says what it gave. A claim in the open menu shows it in the stats.
-    /// </summary>
-    private void ShowGain(BuildingUpgrades track, Vector2 from)
-    {
-        if (Tracks.Find(record => record.upgradeId == track.upgradeNameId) is not { } record
-            || track.GetLevelAfter(record.upgradeLevel - 1) is not { } level)
-            return;
-
-        var stats = new BuildingStats(_building.controller);
-        var gains = level.statsUpgrades
-            .Select(change => stats.MakeTile(change.StatToImprove, track)?.DescribeChange(change.amount))
-            .OfType<string>()
-            .ToList();
-        if (gains.Count > 0)
-            ServiceLocator.Require<EventDispatcher>().Raise(
-                new ShowToasterEvent(string.Join("   ", gains), from + AboveMarker, Theme.Green.Lighten(0.3f), 56));
     }
 
     private void OnTogglePreview(ToggleUpgradePreviewEvent e)

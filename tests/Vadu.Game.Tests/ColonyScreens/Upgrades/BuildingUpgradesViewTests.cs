@@ -4,7 +4,6 @@ using Vadu.Engine.World;
 using Vadu.Game.Colony.Upgrades;
 using Vadu.Game.ColonyScreens.Buildings;
 using Vadu.Game.ColonyScreens.Construction;
-using Vadu.Game.ColonyScreens.Toasts;
 using Vadu.Game.ColonyScreens.Upgrades;
 using Vadu.Game.Core.Wallet;
 using Vadu.Game.ExplorationScreens.Hangars;
@@ -105,47 +104,6 @@ public sealed class BuildingUpgradesViewTests
         game.Click(ready);
         Assert.False(track.IsUnderWay);
         Assert.True(rover.IsReadyToClaim && game.CanClick(gift));
-    }
-
-    // A claim from the colony says what it gave, where the player clicked; one in the open menu leaves that to the
-    // menu's stats.
-    [Theory]
-    [InlineData("marker", true)]
-    [InlineData("building", true)]
-    [InlineData("open menu", false)]
-    public void A_claimed_level_shows_its_gain_rising_from_its_marker(string way, bool rises)
-    {
-        using var game = new GameDriver(Stage.Mid);
-        var house = game.BuildingViews.First(view => view.BuildingConfig.buildingNameId == "House"
-            && Screen.Bounds.Inflate(-200).Contains(game.Rig.Camera.WorldToScreen(view.WorldPosition)));
-        var track = house.controller.Instance.upgradesInfo.Find(track => track.upgradeId == "HouseBeds")!;
-        track.upgradeLevel = 2;
-        game.SetAmount(EResourceType.cash, 1_000_000);
-        Assert.True(new UpgradeRules(house.controller).Start(track.upgradeId).IsDone);
-        game.Skip(house.controller.GetUpgradeStatus(track.upgradeId).remainingSeconds + 1);
-        var ready = house.GetAllBelow<UpgradeStatusView>()[0].ReadyButton;
-        game.RunUntil(() => game.CanClick(ready), 5, description: "the marker to show");
-        var (from, beds) = (ready.ScreenPosition, game.Wallet.GetCap(EResourceType.capacity));
-        var toasts = game.Listen<ShowToasterEvent>();
-
-        if (way == "marker")
-            game.Click(ready);
-        else if (way == "building")
-            game.ClickBuilding(house);
-        else
-            house.buildingEventDispatcher.Raise(new UpgradesMenuOpenedEvent(true));
-
-        Assert.False(track.IsUnderWay);
-        Assert.Equal(beds + 1, game.Wallet.GetCap(EResourceType.capacity));
-        if (!rises)
-        {
-            Assert.Empty(toasts);
-            return;
-        }
-
-        var toast = Assert.Single(toasts);
-        Assert.Equal("Beds in the colony +1", toast.text);
-        Assert.True(Vector2.Distance(from, toast.position) < 100, $"{toast.position} far from {from}");
     }
 
     // The arrow over the part that a focused upgrade would add stands in the open on every building: on
