@@ -92,7 +92,7 @@ internal sealed class PointerRouter
     {
         var target = Nearest<IClickHandler>(Hit);
         var isAimedAt = target is not null && IsWithin(target, screen);
-        if (isAimedAt && HidesWindow(screen))
+        if (isAimedAt && HidesWindow(target))
         {
             _run = new Run(screen, Pointer.Position, Time.RealElapsed, _steady, Uncovered(screen), HidesWindow: true);
         }
@@ -241,7 +241,7 @@ internal sealed class PointerRouter
         // Before the click, which may close its screen and open others. A press of a hand at work on a screen that
         // hid the window lands on what its going opened, and the run goes on past that as well.
         var hidesWindow = HidesWindow(clickable) || _run is { HidesWindow: true } run && run.IsRepeated(_steady);
-        _run = clickable.Canvas is { IsInWorld: false } && ScreenOf(clickable) is { } screen
+        _run = clickable.Canvas is { IsInWorld: false } && (StageOf(clickable) ?? ScreenOf(clickable)) is { } screen
             ? new Run(screen, Pointer.PressPosition, _pressedAt, _pressedSteady, OpenScreens(), hidesWindow)
             : null;
         Send<IClickHandler>(clickable, static handler => handler.OnClick());
@@ -351,15 +351,28 @@ internal sealed class PointerRouter
         return widget;
     }
 
+    // A stage that fills the window, as a reward's, hides it as much as a screen of its own does, though it stands
+    // within another screen, as the chest over the panel it came from: while it stands, it is all the player aims at.
     private static bool HidesWindow(Widget? widget)
     {
         for (var at = widget; at is not null; at = at.Parent as Widget)
         {
-            if (at is IHidesWindow)
+            if (at is IHidesWindow or IWindowTarget)
                 return true;
         }
 
         return false;
+    }
+
+    private static Widget? StageOf(Widget widget)
+    {
+        for (Widget? at = widget; at is not null; at = at.Parent as Widget)
+        {
+            if (at is IWindowTarget)
+                return at;
+        }
+
+        return null;
     }
 
     private static bool IsWithin(Widget? widget, Widget screen)

@@ -341,6 +341,44 @@ public class PointerTests
         Assert.Equal((underClicks, closeClicks, stageClicks), (under.Clicks, close.Clicks, stage.Clicks));
     }
 
+    // A stage that fills the window within the screen it came from, as a chest over its panel, is all the player aims
+    // at while it stands: a hand hammering its button goes on pressing there after the stage has gone, and those
+    // presses fall on nothing of the panel that it uncovered, however long the hand keeps at it, until it pauses.
+    [Theory]
+    [InlineData(12, false, 0)]
+    [InlineData(3, true, 1)]
+    public void Presses_hammered_at_a_stage_within_a_screen_fall_on_nothing_it_uncovered_until_the_hand_pauses(
+        int presses, bool pauses, int underClicks)
+    {
+        using var app = new EngineDriver();
+        var under = new Target().Sized(200);
+        var claim = new Target().Sized(200);
+        var stage = new Stage();
+        stage.Add(claim.PinCenter(Anchor.Center));
+        var screen = app.Add(new Canvas(0, new Widget(under.PinCenter(Anchor.Center), stage)));
+        claim.Clicked = () =>
+        {
+            stage.Interactable = false;
+            screen.After(Wait.RealSeconds(0.25), () => stage.Active = false);
+        };
+        app.MovePointer(Middle);
+        app.Run(0.5);
+
+        for (var press = 0; press < presses; press++)
+        {
+            app.Click(Middle);
+            app.Run(0.25 - 2 * EngineDriver.FrameSeconds);
+        }
+
+        if (pauses)
+        {
+            app.Run(1);
+            app.Click(Middle);
+        }
+
+        Assert.Equal((1, underClicks), (claim.Clicks, under.Clicks));
+    }
+
     // A press that a held place swallows, the last moment that a reward's stage gone by itself holds the window or
     // a button's place, is the first of its double click, as much as one that closed a screen: the second falls on
     // nothing behind either, though the place is held no more. A press after a pause is the player's.
