@@ -351,13 +351,14 @@ internal sealed class PointerRouter
         return widget;
     }
 
-    // A stage that fills the window, as a reward's, hides it as much as a screen of its own does, though it stands
-    // within another screen, as the chest over the panel it came from: while it stands, it is all the player aims at.
+    // A button on a stage that fills the window, as a reward's, is all the player aims at while the stage stands, as
+    // that of a screen that hides the window is, though the stage stands within another screen, as the chest over the
+    // panel it came from. A press on the stage itself only ends it, wherever it falls.
     private static bool HidesWindow(Widget? widget)
     {
         for (var at = widget; at is not null; at = at.Parent as Widget)
         {
-            if (at is IHidesWindow or IWindowTarget)
+            if (at is IHidesWindow || (at != widget && at is IWindowTarget))
                 return true;
         }
 
@@ -366,7 +367,7 @@ internal sealed class PointerRouter
 
     private static Widget? StageOf(Widget widget)
     {
-        for (Widget? at = widget; at is not null; at = at.Parent as Widget)
+        for (var at = widget.Parent as Widget; at is not null; at = at.Parent as Widget)
         {
             if (at is IWindowTarget)
                 return at;
