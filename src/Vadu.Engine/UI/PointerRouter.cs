@@ -365,6 +365,8 @@ internal sealed class PointerRouter
         return false;
     }
 
+    // The stage that fills the window and holds the widget, as the chest's holds its Claim: what a press on that
+    // button closes is the stage, not the screen around it.
     private static Widget? StageOf(Widget widget)
     {
         for (var at = widget.Parent as Widget; at is not null; at = at.Parent as Widget)
