@@ -20,6 +20,9 @@ public class BaseTooltip : Box
     private long _openedInFrame;
     private Vector2 _tip;
 
+    // What it was placed for: the owner's place on the screen and the window's size.
+    private (Rect Owner, Vector2 Window) _placedFor;
+
     public BaseTooltip(params ReadOnlySpan<Widget> content)
         : base(Theme.Card, Theme.CardRadius)
     {
@@ -59,10 +62,14 @@ public class BaseTooltip : Box
 
     protected virtual void OnInputDetected() => Close();
 
+    // A window resized, or a bar that slides, while it is open would carry it past the window's edge: it is placed
+    // again whenever its owner moves or the window changes its size.
     protected override void OnLateUpdate()
     {
         if (Pointer.WentUp && Time.Frame != _openedInFrame)
             OnInputDetected();
+        else if (Active && _placedFor != (OwnerRect, Screen.Size))
+            Place();
     }
 
     protected override void Draw(Painter painter)
@@ -73,10 +80,13 @@ public class BaseTooltip : Box
         painter.Polygon(new Rect(_tip.X - Tail, y, 2 * Tail, Tail), isBelowOwner ? TailUp : TailDown, Color);
     }
 
+    private Rect OwnerRect => (Parent as Widget)?.ScreenRect ?? ScreenRect;
+
     private void Place()
     {
         LayOutNow();
-        var owner = (Parent as Widget)?.ScreenRect ?? ScreenRect;
+        var owner = OwnerRect;
+        _placedFor = (owner, Screen.Size);
         var half = ScreenRect.Size / 2;
         var margin = half.X + Theme.Gap;
         var below = owner.Y - Tail - half.Y;

@@ -158,6 +158,41 @@ public sealed class ResourceBarTests
         }
     }
 
+    // The water tooltip of a large colony ran out past the window's right edge. Each one stays whole inside the
+    // window, opened there or kept open while the window changes its size.
+    [Theory]
+    [InlineData(1920, 1080, 1024, 768)]
+    [InlineData(1024, 768, 1920, 1080)]
+    [InlineData(1280, 720, 800, 700)]
+    public void EveryTooltipStaysInsideTheWindow(int width, int height, int resizedWidth, int resizedHeight)
+    {
+        using var game = new GameDriver(Stage.Full);
+        Screen.Resize(width, height);
+        game.Run(0.3);
+        foreach (var counter in game.FindAll<ResourceCounter>(counter => counter.IsVisible))
+        {
+            var tooltip = counter.GetAllBelow<BaseTooltip>(includeInactive: true).Single();
+            game.Click(counter);
+            game.Run(0.5);
+            AssertInside(tooltip);
+
+            Screen.Resize(resizedWidth, resizedHeight);
+            game.Run(0.5);
+            AssertInside(tooltip);
+            tooltip.Close();
+            Screen.Resize(width, height);
+            game.Run(0.3);
+        }
+
+        static void AssertInside(BaseTooltip tooltip)
+        {
+            Assert.True(tooltip.opened);
+            var window = new Rect(0, 0, Screen.Width, Screen.Height);
+            Assert.True(window.Contains(tooltip.ScreenRect.Min) && window.Contains(tooltip.ScreenRect.Max),
+                $"{tooltip.GetAllBelow<Label>().First().Text}'s tooltip at {tooltip.ScreenRect} in {window}.");
+        }
+    }
+
     [Fact]
     public void ATooltipTellsTheRoomAndTheUseAndNoPlaceholder()
     {
