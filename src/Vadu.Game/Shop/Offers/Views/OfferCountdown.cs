@@ -1,3 +1,4 @@
+using Vadu.Engine.Localisation;
 using Vadu.Engine.UI;
 using Vadu.Game.Core.Clock;
 using Vadu.Services.Foundation;
@@ -40,16 +41,16 @@ public sealed class OfferCountdown : Box
     private long _endTimestamp;
     private Action? _onEnded;
 
-    /// <param name="caption">A term that says what the time counts down to, where nothing beside it does.</param>
+    /// <param name="caption">
+    /// A term that says what the time counts down to, where nothing beside it does, with the time in it as {TIME}:
+    /// one text, so that the words and the figure stand one space apart, in the order that the language puts them.
+    /// </param>
     public OfferCountdown(Func<long, string> format, float textSize = 38, string? caption = null)
         : base(Theme.Smoke, Corners.Pill)
     {
-        (_format, _time) = (format, new Label(Theme.Tag with { Size = textSize }).Centered());
-        var row = Ui.Row(Ui.Icon("clock", textSize * 1.4f));
-        if (caption is not null)
-            row.Add(Ui.Text(Theme.Tag with { Size = textSize }, caption));
-        row.Add(_time.Grow());
-        this.Pad(new Insets(12, 28, 8, 8)).PassThrough().Add(row);
+        _format = caption is null ? format : seconds => Texts.Get(caption, ("TIME", format(seconds)));
+        _time = new Label(Theme.Tag with { Size = textSize }).Centered();
+        this.Pad(new Insets(12, 28, 8, 8)).PassThrough().Add(Ui.Row(Ui.Icon("clock", textSize * 1.4f), _time.Grow()));
     }
 
     /// <param name="onEnded">Runs once, in the first frame that finds the time up and the countdown live.</param>

@@ -1,3 +1,4 @@
+using Vadu.Engine.Localisation;
 using Vadu.Engine.Scenes;
 using Vadu.Engine.UI;
 using Vadu.Game.Colony.People;
@@ -7,6 +8,7 @@ using Vadu.Game.Core.Clock;
 using Vadu.Game.Core.Wallet;
 using Vadu.Game.Shop.Offers.Trade;
 using Vadu.Game.Shop.Offers.Trade.Views;
+using Vadu.Game.Shop.Offers.Views;
 using Vadu.Services.Foundation.UI;
 using Vadu.Services.Monetisation.Ads.Mediation.Local;
 
@@ -129,6 +131,28 @@ public sealed class TradeOfferViewTests
 
         Assert.Equal((0, true), (game.Screens.PopupCount, bubble.IsDestroyed));
         Assert.DoesNotContain(offer, game.Record<TradeOffersProgression>().tradeOffers);
+    }
+
+    // The words and the seconds were two labels, the seconds centred in the room left: "Expires in  118s".
+    [Theory]
+    [InlineData(Texts.English, "Expires in ")]
+    [InlineData("fr", "Expire dans ")]
+    public void TheCountdownReadsAsOneLineWithOneSpace(string language, string words)
+    {
+        using var game = new GameDriver(Stage.Early);
+        Texts.Language = language;
+        try
+        {
+            var bubble = game.BringTrade(row => !row.adRequired);
+            game.Click(bubble.Emote);
+            var countdown = game.Find<TradeOfferMenuView>().GetAllBelow<OfferCountdown>().Single();
+            var text = Assert.Single(countdown.GetAllBelow<Label>(), label => label.Text.Length > 0).Text;
+            Assert.Matches($"^{words}[0-9]+s$", text);
+        }
+        finally
+        {
+            Texts.Language = Texts.English;
+        }
     }
 
     [Theory]
