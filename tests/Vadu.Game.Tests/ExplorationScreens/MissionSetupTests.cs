@@ -323,11 +323,12 @@ public class MissionSetupTests
     }
 
     // The garage's cards write their values largest, so there a long name, as Spanish and French give Accuracy,
-    // shrinks to fit beside its value: the names down each card still read as one set.
+    // shrinks to fit beside its value: the names down each card still read as one set, and so do those of the
+    // rovers and the drones of the fleet. In Spanish the drones' names, beside "210KM", were drawn smaller.
     [Theory]
     [InlineData("es")]
     [InlineData("fr")]
-    public void The_names_down_a_fleet_card_are_drawn_at_one_size(string language)
+    public void The_names_on_the_fleet_cards_are_drawn_at_one_size(string language)
     {
         using var game = new GameDriver(Stage.Mid);
         Texts.Language = language;
@@ -335,18 +336,25 @@ public class MissionSetupTests
         {
             game.Open<ExplorationVehiclesUpgradeMenuView>(new ExplorationVehiclesUpgradeMenuView.Config());
             game.Run(1);
-            var cards = game.FindAll<VehicleFigures>(figures => figures.IsVisible);
-            Assert.NotEmpty(cards);
-            foreach (var figures in cards)
-            {
-                var names = figures.GetAllBelow<Label>().Where(label => label.Style == Theme.Caption).ToList();
-                Assert.Equal(4, names.Count);
-                Assert.Single(names.Select(name => name.FittedSize).Distinct());
-            }
+            var rovers = Names(4);
+            game.Click(Texts.Get("FLEET_DRONES"));
+            game.Run(1);
+            var drones = Names(3);
+            Assert.Single(rovers.Concat(drones).Distinct());
         }
         finally
         {
             Texts.Language = Texts.English;
+        }
+
+        List<float> Names(int perCard)
+        {
+            var cards = game.FindAll<VehicleFigures>(figures => figures.IsVisible);
+            Assert.NotEmpty(cards);
+            var names = cards.Select(figures => figures.GetAllBelow<Label>()
+                .Where(label => label.Style == Theme.Caption).ToList()).ToList();
+            Assert.All(names, card => Assert.Equal(perCard, card.Count));
+            return [.. names.SelectMany(card => card).Select(name => name.FittedSize)];
         }
     }
 

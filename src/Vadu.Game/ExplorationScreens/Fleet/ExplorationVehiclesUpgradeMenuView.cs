@@ -21,8 +21,10 @@ public sealed class ExplorationVehiclesUpgradeMenuView : MissionPopupView<Explor
 
     public ExplorationVehiclesUpgradeMenuView()
     {
-        _rovers = new(Rules.GetRoverUnlockTiers(), () => new VehicleUpgradeCardView(VehicleStat.OfRovers));
-        _drones = new(Rules.GetDroneUnlockTiers(), () => new VehicleUpgradeCardView(VehicleStat.OfDrones));
+        // Rovers and drones are one fleet: the names of their stats read at one size on either tab.
+        List<Label> names = [];
+        _rovers = new(Rules.GetRoverUnlockTiers(), () => new VehicleUpgradeCardView(VehicleStat.OfRovers, names));
+        _drones = new(Rules.GetDroneUnlockTiers(), () => new VehicleUpgradeCardView(VehicleStat.OfDrones, names));
         _tabs.AddTab("FLEET_ROVERS", () => SwapTo(_rovers), "rover");
         _tabs.AddTab("FLEET_DRONES", () => SwapTo(_drones), "drone");
 
@@ -37,6 +39,10 @@ public sealed class ExplorationVehiclesUpgradeMenuView : MissionPopupView<Explor
         _rovers.InitializeVehicleCards(Exploration.roversControllers);
         _drones.InitializeVehicleCards(Exploration.dronesControllers);
         _tabs.Selected = 0;
+
+        // Both strips are laid out before either shows, so that the names are fitted as one from the first look.
+        (_rovers.Active, _drones.Active) = (true, true);
+        LayOutNow();
         SwapTo(_rovers);
         _movedAside = false;
     }

@@ -23,10 +23,11 @@ public sealed class VehicleUpgradeCardView : AExplorationVehicleCardView<AExplor
     private readonly VehicleFigures _figures;
     private AExplorationController? _followed;
 
-    public VehicleUpgradeCardView(IEnumerable<VehicleStat> stats)
+    /// <param name="names">The stat names of every card on the screen, which are drawn at one size.</param>
+    public VehicleUpgradeCardView(IEnumerable<VehicleStat> stats, List<Label> names)
         : base(width: 384, pictureHeight: 352)
     {
-        _figures = new VehicleFigures(stats, 64, Theme.Heading);
+        _figures = new VehicleFigures(stats, 64, Theme.Heading, names);
         Details.Add(_figures.Pad(Theme.Gap, 0));
         Details.Pad(0, Theme.Gap);
     }
