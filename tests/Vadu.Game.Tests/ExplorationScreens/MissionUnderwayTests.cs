@@ -249,6 +249,13 @@ public class MissionUnderwayTests
 
     private static void BringMissionsBack(GameDriver game, bool scrolledToEnd, bool pointsAtTheList)
     {
+        // One haul already waits as the list opens.
+        var gems = game.Gems;
+        game.SetAmount(EResourceType.hardcurrency, 1_000_000);
+        game.Rovers.First(rover => rover.IsOnMission).SpeedUpMission();
+        game.SetAmount(EResourceType.hardcurrency, gems);
+        game.Run(1);
+
         game.Open<ExplorationTasksPopupView>(new ExplorationTasksPopupView.Config());
         game.Run(1);
         var list = game.FindAll<AvailableTaskView>()[0].GetAbove<ScrollView>()!;
@@ -260,8 +267,8 @@ public class MissionUnderwayTests
         var row = aimed.GetAbove<ATaskView>()!;
         game.MovePointer(pointsAtTheList ? aimed.ScreenRect.Center : list.ScreenRect.Max + new Vector2(40, 0));
         var waiting = game.FindAll<ATaskView>(task => task is RoverCompleteTaskView).ToHashSet();
+        Assert.Single(waiting);
 
-        var gems = game.Gems;
         game.SetAmount(EResourceType.hardcurrency, 1_000_000);
         foreach (var rover in game.Rovers.Where(rover => rover.IsOnMission).Take(2))
             rover.SpeedUpMission();
@@ -280,9 +287,10 @@ public class MissionUnderwayTests
 
         Assert.True(UiSystem.HitTest(aimed.ScreenRect.Center)?.IsWithin(aimed) == true);
         Assert.True(aimed.ScreenRect.Contains(Pointer.Position), "The row moved away from under the pointer.");
+        // Its figure is every haul that waits, as the badges count them, not only those that came in out of sight.
         var unseen = back.Count(task => !IsInSight(task));
-        var cueText = Texts.Get("TASKS_WAITING_OUT_OF_SIGHT", ("NUMBER", unseen));
-        Assert.True(unseen > 0 && game.Shows(cueText), $"{unseen} out of sight, and no cue.");
+        var cueText = Texts.Get("TASKS_WAITING_OUT_OF_SIGHT", ("NUMBER", waiting.Count + back.Count));
+        Assert.True(unseen > 0 && game.Shows(cueText), $"{unseen} out of sight, and no \"{cueText}\".");
 
         // Nothing of a row that shows in the list, nor a button beside the cue, lies under it.
         var cue = game.Find<Label>(label => label.Text == cueText).GetAbove<ButtonView>()!;

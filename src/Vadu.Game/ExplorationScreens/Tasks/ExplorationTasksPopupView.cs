@@ -185,9 +185,11 @@ public sealed class ExplorationTasksPopupView : MissionPopupView<ExplorationTask
         if (_unseen.Count == 0)
             return;
 
+        // The figure is all that waits, as the section's rows and the HUD's badges count it, not only what came in
+        // out of sight: beside a badge of 2, "1" read as a count of the same missions that disagreed with it.
         var isAbove = _unseen[0].ScreenRect.Center.Y > _scroll.ScreenRect.Center.Y;
         _readyArrow.Show(isAbove ? "up" : "down");
-        _readyCount.SetTerm("TASKS_WAITING_OUT_OF_SIGHT", ("NUMBER", _unseen.Count));
+        _readyCount.SetTerm("TASKS_WAITING_OUT_OF_SIGHT", ("NUMBER", _queries.Completed().Count));
     }
 
     private void ShowUnseen()
