@@ -277,7 +277,7 @@ public class MissionUnderwayTests
 
         var back = game.FindAll<ATaskView>(task => task is RoverCompleteTaskView && !waiting.Contains(task));
         Assert.True(back.Count == 2 && row.IsLive);
-        var cueWords = Texts.Get("TASKS_WAITING_OUT_OF_SIGHT", ("NUMBER", "")).Trim();
+        var cueWords = Texts.Get("TASKS_WAITING", ("NUMBER", "")).Trim();
         if (!pointsAtTheList)
         {
             Assert.All(back, task => Assert.True(IsInSight(task)));
@@ -289,7 +289,7 @@ public class MissionUnderwayTests
         Assert.True(aimed.ScreenRect.Contains(Pointer.Position), "The row moved away from under the pointer.");
         // Its figure is every haul that waits, as the badges count them, not only those that came in out of sight.
         var unseen = back.Count(task => !IsInSight(task));
-        var cueText = Texts.Get("TASKS_WAITING_OUT_OF_SIGHT", ("NUMBER", waiting.Count + back.Count));
+        var cueText = Texts.Get("TASKS_WAITING", ("NUMBER", waiting.Count + back.Count));
         Assert.True(unseen > 0 && game.Shows(cueText), $"{unseen} out of sight, and no \"{cueText}\".");
 
         // Nothing of a row that shows in the list, nor a button beside the cue, lies under it.

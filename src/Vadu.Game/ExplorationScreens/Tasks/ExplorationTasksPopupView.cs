@@ -189,7 +189,7 @@ public sealed class ExplorationTasksPopupView : MissionPopupView<ExplorationTask
         // out of sight: beside a badge of 2, "1" read as a count of the same missions that disagreed with it.
         var isAbove = _unseen[0].ScreenRect.Center.Y > _scroll.ScreenRect.Center.Y;
         _readyArrow.Show(isAbove ? "up" : "down");
-        _readyCount.SetTerm("TASKS_WAITING_OUT_OF_SIGHT", ("NUMBER", _queries.Completed().Count));
+        _readyCount.SetTerm("TASKS_WAITING", ("NUMBER", _queries.Completed().Count));
     }
 
     private void ShowUnseen()
