@@ -103,12 +103,11 @@ public static partial class UiSystem
                     (area, marker.IsClear) = risen;
             }
 
-            // One that only reaches under the screen UI or past the window's edge, with its point in view, as a
-            // building's marker just under the top bar, or beside a button along the bottom, comes out from under it
-            // rather than fade: the player sees what it stands on. One whose point lies under the screen UI, or past
-            // the window's edge, goes with it.
-            if (marker.Spreads && !hemmedIn && !marker.IsClear && InView(covers, marker.Canvas.Position) &&
-                OutFromUnder(covers, place, magnification) is var outside && outside != place &&
+            // One that reaches under the screen UI or past the window's edge while the player still sees what it
+            // stands on, as a building's marker just under the top bar, or beside a button along the bottom, comes out
+            // from under it rather than fade. One whose building is hidden goes with it.
+            if (marker.Spreads && !hemmedIn && !marker.IsClear &&
+                OutFromUnder(covers, place, marker.Canvas, magnification) is var outside && outside != place &&
                 WorldCanvas.IsClear(covers, outside) && !Meets(nearer, outside, magnification) &&
                 OnBody(nearer, outside) <= 0)
             {
@@ -118,7 +117,8 @@ public static partial class UiSystem
             // A building's marker with no way clear, hemmed in by a nearer one over it or under it as it comes out
             // from under the screen UI, stands beside that one rather than hide.
             if (marker.Spreads && !marker.IsClear && !marker.Canvas.Moves &&
-                (hemmedIn || Meets(nearer, OutFromUnder(covers, place, magnification), magnification)) &&
+                (hemmedIn || Meets(nearer, OutFromUnder(covers, place, marker.Canvas, magnification),
+                    magnification)) &&
                 BesideNearer(nearer, place, magnification, covers, Ceiling(marker.Canvas, magnification)) is
                     (var beside, true))
             {
@@ -205,26 +205,51 @@ public static partial class UiSystem
         return true;
     }
 
-    // Where a building's marker would stand once it has come out from under the screen UI and in from past the
-    // window's edge, by the shortest of the ways straight down, up, left or right, in that order where ways are as
-    // short: down from under the top bar, up from beside a button along the bottom, aside from a pill that it meets
-    // where its point lies in the gap beside it, level with the bar, or from a button hanging down the window's side.
-    // Down or up it goes no farther than its own height and the room, and aside not so far that its point lies past
-    // the room beside it, so that it stays over its own building. Where no way is clear within that, it stays put.
-    private static Rect OutFromUnder(List<Rect> covers, Rect place, float magnification)
+    // Where a marker would stand once it has come out from under the screen UI and in from past the window's edge,
+    // by the shortest of the ways straight down, up, left or right, in that order where ways are as short: down from
+    // under the top bar, up from beside a button along the bottom, aside from a pill that it meets where its point
+    // lies in the gap beside it, level with the bar, or from a button hanging down the window's side. One whose point
+    // lies under the screen UI or past the window's edge only comes out where it rides a building up or down, as its
+    // point tells nothing else that it stands on. Where no way is clear within its reach, it stays put.
+    private static Rect OutFromUnder(List<Rect> covers, Rect place, Canvas canvas, float magnification)
     {
-        var room = MarkerSpacing * magnification;
+        var inView = InView(covers, canvas.Position);
+        var onBuilding = !float.IsPositiveInfinity(canvas.Headroom);
         var (area, shortest) = (place, float.PositiveInfinity);
-        for (var i = 0; i < 4; i++)
+        for (var i = 0; i < 4 && (inView || onBuilding); i++)
         {
             var way = i switch { 0 => Way.Down, 1 => Way.Up, 2 => Way.Left, _ => Way.Right };
-            var limit = way is Way.Up or Way.Down ? place.Height + room : place.Width / 2 + room;
-            var moved = OutOneWay(covers, place, way, limit);
+            if (way is Way.Left or Way.Right && !inView)
+                continue;
+
+            var moved = OutOneWay(covers, place, way, OutReach(canvas, place, magnification, way));
             if (moved != place && Distance(moved, place) < shortest && WorldCanvas.IsClear(covers, moved))
                 (area, shortest) = (moved, Distance(moved, place));
         }
 
         return area;
+    }
+
+    // How far a marker may go one way to come out from under the screen UI and still stand over what it stands on.
+    // One on a building rides it: down until its own middle stands over the ground under its point, as far as the
+    // building's base reaches nearer the player, since lower it would stand over the ground before the building; up
+    // no higher than it may rise making way for a nearer marker; aside only so far that its point still lies under
+    // it, since past its point it would stand over the building beside. Any other goes no farther than its own
+    // height and the room up or down, and aside not so far that its point lies past the room beside it.
+    private static float OutReach(Canvas canvas, Rect place, float magnification, Way way)
+    {
+        if (float.IsPositiveInfinity(canvas.Headroom))
+        {
+            var room = MarkerSpacing * magnification;
+            return way is Way.Up or Way.Down ? place.Height + room : place.Width / 2 + room;
+        }
+
+        return way switch
+        {
+            Way.Down => Math.Max(0, place.Y - (canvas.GroundDepth - place.Height / 2)),
+            Way.Up => Ceiling(canvas, magnification),
+            _ => place.Width / 2,
+        };
     }
 
     // The nearest place straight one way from an area where it meets no cover of the screen UI and lies within the

@@ -632,6 +632,81 @@ public class PointerTests
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
     }
 
+    // A building's marker whose point lies under the top bar, seen from near or afar, while its building shows below
+    // the bar: it rides down its building to just under the bar, as long as its middle stays over the ground under its
+    // point. Once that ground lies under the bar too, the building is all but hidden, and so is the marker.
+    [Theory]
+    [InlineData("its top under the bar", 1, 20, -150, true)]
+    [InlineData("its top under the bar, from near", 2, 40, -200, true)]
+    [InlineData("its top under the bar, from afar", 0.5f, 10, -60, true)]
+    [InlineData("too little of it below the bar", 1, 20, -30, false)]
+    [InlineData("wholly under the bar", 1, 60, 10, false)]
+    public void A_buildings_marker_under_the_top_bar_rides_down_its_building_while_it_shows(
+        string where, float magnification, float pointUnderBar, float groundUnderBar, bool isShown)
+    {
+        using var app = new EngineDriver();
+        var camera = app.Add(new Camera());
+        var bar = new Box(Color.White).Sized(800, 100);
+        app.Add(new Canvas(0, new Widget(bar).Align(Anchor.Top)));
+        app.Step();
+
+        var foot = bar.ScreenRect.Y;
+        var point = Above(camera, new Vector2(Middle.X, foot + groundUnderBar), foot + pointUnderBar);
+        var target = new Target().Sized(100);
+        var zoom = camera.OrthographicSize * magnification;
+        var top = point.Y + 20 * magnification / Rise(camera, point);
+        app.Add(new WorldCanvas(target) { Position = point, NaturalZoom = zoom, ZoomInfluence = 1, Top = top });
+
+        for (var frame = 0; frame < 3; frame++)
+        {
+            app.Run(0.25);
+            Assert.True(isShown == app.CanClick(target), $"{where}: shown {!isShown} at {target.ScreenRect}");
+            if (!isShown)
+                continue;
+
+            Assert.Equal(foot, target.ScreenRect.Top, 0.5f);
+            Assert.Equal(Middle.X, target.ScreenRect.Center.X, 0.5f);
+        }
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < 20; frame++)
+            app.App.RunFrame();
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    // A building's marker whose point lies just under a pill of the top bar, with another pill under that one in
+    // its way down: stepping aside off the upper pill would take it past its own point, over the building beside, so
+    // it rides down its own building past both instead, where that shows below them; where it does not, it hides.
+    [Theory]
+    [InlineData(400, true)]
+    [InlineData(20, false)]
+    public void A_buildings_marker_never_steps_past_its_point_to_come_out_from_under_the_screen_ui(
+        float aboveGround, bool isShown)
+    {
+        using var app = new EngineDriver();
+        var camera = app.Add(new Camera());
+        var top = Screen.Size.Y;
+        var upper = new Box(Color.White).Sized(300, 100).PinCenter(Anchor.Top, x: -200, y: -50);
+        var lower = new Box(Color.White).Sized(200, 60).PinCenter(Anchor.Top, x: -140, y: -160);
+        app.Add(new Canvas(0, new Widget(upper, lower)));
+
+        // Its point lies in view, 20 units under the upper pill and 20 inside its right end, so that the marker
+        // reaches 70 units, more than half its width, over the pill; 10 units over the lower pill.
+        var at = new Vector2(Middle.X - 70, top - 120);
+        var point = Above(camera, at with { Y = at.Y - aboveGround }, at.Y);
+        var target = new Target().Sized(100);
+        var roof = point.Y + 20 / Rise(camera, point);
+        app.Add(new WorldCanvas(target) { Position = point, ZoomInfluence = 0, Top = roof });
+
+        app.Run(0.5);
+        Assert.Equal(isShown, app.CanClick(target));
+        if (isShown)
+        {
+            Assert.Equal(at.X, target.ScreenRect.Center.X, 0.5f);
+            Assert.Equal(lower.ScreenRect.Y, target.ScreenRect.Top, 0.5f);
+        }
+    }
+
     [Fact]
     public void A_button_in_the_world_makes_way_for_a_badge_pinned_past_the_edge_of_the_screen_ui()
     {
