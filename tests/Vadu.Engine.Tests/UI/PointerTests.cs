@@ -633,13 +633,13 @@ public class PointerTests
     }
 
     // A building's marker whose point lies under the top bar, seen from near or afar, while its building shows below
-    // the bar: it rides down its building to just under the bar, as long as its middle stays over the ground under its
-    // point. Once that ground lies under the bar too, the building is all but hidden, and so is the marker.
+    // the bar: it rides down its building to just under the bar, down to where its top edge meets the ground under
+    // its point. Once that ground lies under the bar too, the building is all but hidden, and so is the marker.
     [Theory]
     [InlineData("its top under the bar", 1, 20, -150, true)]
-    [InlineData("its top under the bar, from near", 2, 40, -200, true)]
+    [InlineData("its top under the bar, from near", 2, 40, -60, true)]
     [InlineData("its top under the bar, from afar", 0.5f, 10, -60, true)]
-    [InlineData("too little of it below the bar", 1, 20, -30, false)]
+    [InlineData("the ground under its point just under the bar", 1, 20, 5, false)]
     [InlineData("wholly under the bar", 1, 60, 10, false)]
     public void A_buildings_marker_under_the_top_bar_rides_down_its_building_while_it_shows(
         string where, float magnification, float pointUnderBar, float groundUnderBar, bool isShown)
