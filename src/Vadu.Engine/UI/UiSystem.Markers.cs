@@ -232,8 +232,8 @@ public static partial class UiSystem
 
     // How far a marker may go one way to come out from under the screen UI and still stand over what it stands on.
     // One on a building rides it: down until its top edge meets the ground under its point, the middle of the
-    // building's base, which reaches on nearer the player: while any of the building from that ground up shows under
-    // the screen UI, the marker stands on it there, and lower it would stand before the building. Up it goes no
+    // building's base, which reaches on nearer the player: while any of the building from that ground up shows clear
+    // of the screen UI, the marker stands on it there, and lower it would stand before the building. Up it goes no
     // higher than it may rise making way for a nearer marker, and aside only so far that its point still lies under
     // it, since past its point it would stand over the building beside. Any other goes no farther than its own
     // height and the room up or down, and aside not so far that its point lies past the room beside it.

@@ -54,9 +54,9 @@ public class WorldCanvas : Node
     /// How high over its parent, in world units, the top of what it stands on lies: a building's roof as the camera
     /// sees it. Making way for nearer markers, its point rises on the screen no higher than that top and a little room
     /// over it, since past it the marker would stand over what lies behind and read as that one's; where rising would
-    /// take it higher, it steps aside. Coming out from under the screen UI, it rides what it stands on down to the
-    /// ground under its point, or up to that top, and steps aside no farther than its point, rather than leave it;
-    /// while the point lies under the screen UI too. None while null.
+    /// take it higher, it steps aside. Coming out from under the screen UI, even with its point under it, it rides
+    /// what it stands on rather than leave it: down until its top edge meets the ground under its point, up no higher
+    /// than that top, and aside no farther than its point. None while null.
     /// </summary>
     public float? Top { get; set; }
 
