@@ -42,6 +42,19 @@ public class Canvas : Widget
     /// </summary>
     internal virtual float Headroom => float.PositiveInfinity;
 
+    /// <summary>
+    /// For a canvas in the world, what it stands on, as a building: canvases that share it stand on one. Null where it
+    /// stands on nothing that it keeps to.
+    /// </summary>
+    internal virtual object? Ground => null;
+
+    /// <summary>
+    /// For a canvas in the world, the outline on the screen of what it stands on, as of its latest layout: as far
+    /// across the screen as that is seen either side of its point, from its point up to its top. Empty where there is
+    /// none. It is worked out only when asked for.
+    /// </summary>
+    internal virtual Rect Outline => default;
+
     /// <summary>From 0 to 1: how much of it is drawn, and at above a half it takes the pointer.</summary>
     internal virtual float Visibility => 1;
 

@@ -135,6 +135,8 @@ public static partial class UiSystem
 
             if (marker.Canvas.Moves && marker.IsClear)
                 area = OffBodies(markers, nearer, place, area, magnification, covers);
+            else if (marker.IsClear && area.X != place.X)
+                area = SideBySide(markers, m, place, area, magnification, covers);
 
             marker.Spreads &= marker.IsClear;
             if (area == place)
@@ -171,6 +173,121 @@ public static partial class UiSystem
 
         return off.IsClear ? off.Area : area;
     }
+
+    // A building's marker that stepped aside from a nearer one on the same building does not go all the way: the two
+    // stand side by side, the nearer one moving too, their tips centred over the building as the camera sees it at
+    // their height (its outline), so that both are seen against the building rather than one against the building
+    // beside, and the more so on one that reaches farther one way than the other, as a garage's hangar at the end of
+    // its drive. Over a building too narrow for both with the room between them, they keep less room, and over one
+    // narrower than the pair they overlap, the farther one behind, both tips still on it.
+    // The farther one keeps to the side it stepped to, and takes the other where its own is not clear of the other
+    // markers with their room and shown; failing both, the pair keeps clear of the other markers themselves, as two
+    // markers on one building matter more than the room round a neighbour's; failing that, the two stand nearer
+    // together, overlapping, the farther one behind. Where none of that is clear, the farther
+    // one alone steps aside, to its own side or the other, only as far as keeps its tip on the building, behind the
+    // nearer one where it must: on the side where the nearer one hides the least of it and it meets no other marker.
+    // Standing on the building beside, it would read as that one's.
+    private static Rect SideBySide(
+        Span<Marker> markers, int m, Rect place, Rect area, float magnification, List<Rect> covers)
+    {
+        if (markers[m].Canvas.Ground is not { } ground)
+            return area;
+
+        for (var k = 0; k < m; k++)
+        {
+            ref var near = ref markers[k];
+            if (near.IsBody || !near.Spreads || near.Canvas.Moves || near.Canvas.Ground != ground ||
+                area.Y > near.Area.Top || area.Top < near.Area.Y)
+            {
+                continue;
+            }
+
+            if (markers[m].Canvas.Outline is not { Width: > 0 } outline)
+                return area;
+
+            var ownLeft = area.Center.X < near.Area.Center.X;
+            var farTip = markers[m].Canvas.Position.X - place.X;
+            for (var tries = 0; tries < 4 * Squeezes; tries++)
+            {
+                var farLeft = tries % 2 == 0 ? ownLeft : !ownLeft;
+                var squeeze = (float)(tries / 4) / (Squeezes - 1);
+                var (farArea, nearArea) =
+                    Pair(markers[m], near, place, area, farLeft, outline, magnification, squeeze);
+                var keepsRoom = tries % 4 < 2;
+                if (!WorldCanvas.IsClear(covers, farArea) || !WorldCanvas.IsClear(covers, nearArea) ||
+                    MeetsOthers(markers[..m], k, farArea, magnification, keepsRoom) ||
+                    MeetsOthers(markers[..m], k, nearArea, magnification, keepsRoom))
+                {
+                    continue;
+                }
+
+                near.Canvas.Position += new Vector3(nearArea.X - near.Area.X, 0, 0);
+                near.Area = nearArea;
+                return farArea;
+            }
+
+            var (best, overlap) = (area, float.PositiveInfinity);
+            for (var side = 0; side < 2; side++)
+            {
+                var step = side == 0 ? area.X : 2 * place.X - area.X;
+                var back = area with { X = Math.Clamp(step, outline.X - farTip, outline.Right - farTip) };
+                var under = back.Within(near.Area).Width;
+                if (under < overlap && WorldCanvas.IsClear(covers, back) &&
+                    !MeetsOthers(markers[..m], k, back, magnification, keepsRoom: false))
+                {
+                    (best, overlap) = (back, under);
+                }
+            }
+
+            return best;
+        }
+
+        return area;
+    }
+
+    // How many ways two markers on one building try to stand side by side, from as far apart as the building lets
+    // them to as near as half of the narrower one.
+    private const int Squeezes = 3;
+
+    // Where two markers on one building stand side by side, the farther one on the left or the right, at the height
+    // it stepped to: their tips centred over the outline, with as much of the room between them as the outline leaves,
+    // or overlapping as far as it takes where it leaves less than none; squeezed, nearer together, from not at all (0)
+    // to tips as near as half of the narrower one (1), where other markers leave no room, and then centred over their
+    // point, which keeps them off the markers round the building.
+    private static (Rect Far, Rect Near) Pair(
+        in Marker far,
+        in Marker near,
+        Rect place,
+        Rect area,
+        bool farLeft,
+        Rect outline,
+        float magnification,
+        float squeeze)
+    {
+        var point = far.Canvas.Position.X;
+        var (farTip, nearTip) = (point - place.X, near.Canvas.Position.X - near.Area.X);
+        var (farRect, nearRect) = (area, near.Area);
+        var (left, right) = farLeft ? (farRect, nearRect) : (nearRect, farRect);
+        var (leftTip, rightTip) = farLeft ? (farTip, nearTip) : (nearTip, farTip);
+        var room = Math.Min(outline.Width + leftTip - left.Width - rightTip, MarkerSpacing * magnification);
+        var apart = left.Width - leftTip + room + rightTip;
+        room -= squeeze * Math.Max(0, apart - Math.Min(left.Width, right.Width) / 2);
+        var (lowest, highest) = (outline.X - leftTip, outline.Right - left.Width - room - rightTip);
+        var centre = squeeze > 0 ? point : outline.Center.X;
+        var middle = centre - (leftTip + left.Width + room + rightTip) / 2;
+        var x = Math.Clamp(middle, lowest, Math.Max(lowest, highest));
+        var (newLeft, newRight) = (left with { X = x }, right with { X = x + left.Width + room });
+        return farLeft ? (newLeft, newRight) : (newRight, newLeft);
+    }
+
+    // Whether an area meets any of the nearer markers but one, with the room round them or without, or any body under
+    // them.
+    private static bool MeetsOthers(
+        ReadOnlySpan<Marker> nearer, int but, Rect area, float magnification, bool keepsRoom) =>
+        (keepsRoom
+            ? Meets(nearer[..but], area, magnification) || Meets(nearer[(but + 1)..], area, magnification)
+            : Meets(nearer[..but], area) || Meets(nearer[(but + 1)..], area)) ||
+        OnBody(nearer, area) > 0;
 
     // How wide the widest body that an area meets is, with the room round it; zero where it meets none.
     private static float OnBody(ReadOnlySpan<Marker> bodies, Rect area)

@@ -275,8 +275,11 @@ public static partial class UiSystem
     }
 
     // In the world, what is lower on the screen is nearer.
+    // Of two markers in the world, the nearer lies above, and of two as near, as two over one building that overlap
+    // there, the one that the spread counts as nearer: the other made way for it, so it is the one behind.
     private static bool LiesAbove(Widget a, Widget b) => a.SortOrder == b.SortOrder &&
-        a is Canvas { IsInWorld: true } near && b is Canvas { IsInWorld: true } far && Nearness(near, far) < 0;
+        a is Canvas { IsInWorld: true } near && b is Canvas { IsInWorld: true } far &&
+        Nearness(near, far) is var nearness && (nearness < 0 || (nearness == 0 && near.Serial < far.Serial));
 
     private sealed class State
     {

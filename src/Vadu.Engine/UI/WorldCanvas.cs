@@ -60,6 +60,14 @@ public class WorldCanvas : Node
     /// </summary>
     public float? Top { get; set; }
 
+    /// <summary>
+    /// How far across the screen, left and right of its point, what it stands on is seen at its point's height, in
+    /// world units: a building as the camera sees it. Two markers on one building stand side by side over it, so that
+    /// both tips are seen against it. None while both are zero, or while <see cref="Top"/> is null. It is read only
+    /// where two markers on one building meet, so it may take some work to find.
+    /// </summary>
+    public virtual (float Left, float Right) Across { get; set; }
+
     /// <summary>The point of the content that lies on the world point.</summary>
     public Vector2 Hinge { get; set; } = Anchor.Bottom;
 
@@ -105,6 +113,8 @@ public class WorldCanvas : Node
         private float _groundDepth;
         private Rect _body;
         private float _headroom = float.PositiveInfinity;
+        private Vector2 _point;
+        private float _unitsPerWorldUnit;
         private float _visibility = 1;
 
         // The frame in which it was last on the screen, to tell a marker that has just come into sight.
@@ -123,6 +133,20 @@ public class WorldCanvas : Node
         internal override Rect Body => _isOnScreen ? _body : default;
 
         internal override float Headroom => _headroom;
+
+        internal override object? Ground => _isOnScreen && owner.Top is not null ? owner.Parent : null;
+
+        internal override Rect Outline
+        {
+            get
+            {
+                if (!_isOnScreen || !float.IsFinite(_headroom))
+                    return default;
+
+                var (left, right) = (owner.Across.Left * _unitsPerWorldUnit, owner.Across.Right * _unitsPerWorldUnit);
+                return left + right > 0 ? new Rect(_point.X - left, _point.Y, left + right, _headroom) : default;
+            }
+        }
 
         internal override Rect ShownArea
         {
@@ -160,6 +184,7 @@ public class WorldCanvas : Node
                 ? MathF.Max(0, camera.WorldToScreen(owner.WorldPosition + Vector3.UnitY * (top - owner.Position.Y)).Y
                     - point.Y)
                 : float.PositiveInfinity;
+            (_point, _unitsPerWorldUnit) = (point, camera.CanvasUnitsPerWorldUnit);
 
             var hasChanged = NeedsLayout;
             var size = Measure(float.PositiveInfinity);

@@ -1000,6 +1000,50 @@ public class PointerTests
         Assert.Equal((1, 1), (near.Clicks, far.Clicks));
     }
 
+    // Two markers at one point on a building, the nearer one too tall to rise over: they stand side by side centred
+    // over it, both points over its outline. On a narrow one they keep less room, on one as wide as both none, and on
+    // one narrower still they overlap, the farther one behind, rather than one stand over the building beside.
+    [Theory]
+    [InlineData(400, 1)]
+    [InlineData(210, 0.5f)]
+    [InlineData(104, 2)]
+    [InlineData(60, 1)]
+    [InlineData(60, 2)]
+    public void Two_markers_on_one_building_stand_side_by_side_over_it(float width, float magnification)
+    {
+        using var app = new EngineDriver();
+        var camera = app.Add(new Camera());
+        var zoom = camera.OrthographicSize * magnification;
+        var (near, far) = (new Target().Sized(100, 160), new Target().Sized(100));
+        var point = Above(camera, new Vector2(900, 500), screenY: 700);
+        var top = point.Y + 20 * magnification / Rise(camera, point);
+        var across = width * magnification / camera.CanvasUnitsPerWorldUnit;
+        foreach (var target in new[] { near, far })
+        {
+            app.Add(new WorldCanvas(target)
+            {
+                Position = point,
+                NaturalZoom = zoom,
+                ZoomInfluence = 1,
+                Top = top,
+                Across = (across / 2, across / 2),
+            });
+        }
+
+        app.Step(2);
+        var middle = camera.WorldToScreen(point).X;
+        var half = width * magnification / 2;
+        var (a, b) = (near.ScreenRect, far.ScreenRect);
+        Assert.Equal(width < 100, a.Overlaps(b));
+        foreach (var tip in new[] { a.Center.X, b.Center.X })
+            Assert.InRange(tip, middle - half - 0.5f, middle + half + 0.5f);
+        Assert.Equal(middle, (Math.Min(a.X, b.X) + Math.Max(a.Right, b.Right)) / 2, 1);
+        Assert.Same(far, UiSystem.HitTest(b.Center));
+        app.Click(near);
+        app.Click(far);
+        Assert.Equal((1, 1), (near.Clicks, far.Clicks));
+    }
+
     // The point over the ground under a screen position that comes out at a height on the screen.
     private static Vector3 Above(Camera camera, Vector2 ground, float screenY)
     {
