@@ -42,6 +42,69 @@ public sealed class BuildingModel : Node
         + Tracks.Aggregate(_mould.MiddleHeight, (top, track) => MathF.Max(top, track.MiddleHeight));
 
     /// <summary>
+    /// How far across the screen, left and right of the middle, the building is seen at a height over the middle, with
+    /// the upgrades that are shown: a marker's tip within that is seen against this building, where one past it is
+    /// seen against the ground or the building beside. It is the stretch of that row of the screen that the building
+    /// covers without a gap, from the middle out; none where the row misses it there.
+    /// </summary>
+    public (float Left, float Right) SeenAcross(float height)
+    {
+        var (right, up) = (Vector3.Transform(Vector3.UnitX, Viewpoint.Diagonal),
+            Vector3.Transform(Vector3.UnitY, Viewpoint.Diagonal));
+        var middle = Footprint.Center with { Y = 0 };
+        var rise = Vector3.Dot(Vector3.UnitY, up);
+        Matrix4x4.Invert(WorldMatrix, out var toModel);
+        var spans = new List<(float From, float To)>();
+        foreach (var node in GetAllBelow<MeshNode>())
+        {
+            var toView = node.WorldMatrix * toModel;
+            var vertices = node.Mesh.Vertices;
+            var indices = node.Mesh.Indices;
+            for (var i = 0; i < indices.Length; i += 3)
+            {
+                var (from, to) = (float.PositiveInfinity, float.NegativeInfinity);
+                var (a, b, c) = (Seen(vertices[indices[i]].Position), Seen(vertices[indices[i + 1]].Position),
+                    Seen(vertices[indices[i + 2]].Position));
+                foreach (var (p, q) in (ReadOnlySpan<(Vector2, Vector2)>)[(a, b), (b, c), (c, a)])
+                {
+                    if (p.Y > height == q.Y > height)
+                        continue;
+
+                    var x = float.Lerp(p.X, q.X, (p.Y - height) / (p.Y - q.Y));
+                    (from, to) = (MathF.Min(from, x), MathF.Max(to, x));
+                }
+
+                if (from <= to)
+                    spans.Add((from, to));
+            }
+
+            Vector2 Seen(Vector3 position)
+            {
+                var point = Vector3.Transform(position, toView) - middle;
+                return new Vector2(Vector3.Dot(point, right), Vector3.Dot(point, up) / rise);
+            }
+        }
+
+        // Out from the middle, over every stretch that meets what is covered so far: a seam between two walls is
+        // no gap.
+        const float seam = 0.5f;
+        var (left, rightmost) = (0f, 0f);
+        for (var grew = true; grew;)
+        {
+            grew = false;
+            foreach (var (from, to) in spans)
+            {
+                if (from > rightmost + seam || to < -left - seam || (from >= -left && to <= rightmost))
+                    continue;
+
+                (left, rightmost, grew) = (MathF.Max(left, -from), MathF.Max(rightmost, to), true);
+            }
+        }
+
+        return (left, rightmost);
+    }
+
+    /// <summary>
     /// The highest point over the middle of the footprint, no higher than a height, from which the colony's camera
     /// looks along its line of sight onto the building itself, with the upgrades that are shown: a marker's tip there
     /// is seen against this building, where one above it is seen in the air before the building behind.

@@ -1,3 +1,4 @@
+using Vadu.Art.Buildings;
 using Vadu.Engine.UI;
 using Vadu.Engine.World;
 using Vadu.Game.ColonyScreens.EditMode;
@@ -12,6 +13,9 @@ namespace Vadu.Game.ColonyScreens.Buildings;
 /// </summary>
 public class BuildingOverlay : WorldCanvas
 {
+    private readonly BuildingModel _model;
+    private (float Left, float Right)? _across;
+
     /// <summary>
     /// How high over a building's middle a marker stands at most: over a taller one it stands on the roof, where it
     /// would otherwise stand over the building behind and read as that one's.
@@ -43,11 +47,22 @@ public class BuildingOverlay : WorldCanvas
         RoofHeight = seen < roof ? seen * 0.9f : roof;
         Position = Vector3.UnitY * RoofHeight;
 
-        // Making way for another marker, it stays on its own building: lifted past its top, it would read as the
-        // one behind's.
+        // Making way for another marker, it stays on its own building: lifted past its top, or stepped aside past its
+        // plot, it would read as the one behind's or the one beside's.
         Top = Math.Max(top, RoofHeight);
+        _model = model;
         (NaturalZoom, ZoomInfluence) = (170, 0.7f);
         this.Listen<ToggleWorldUIEvent>(ServiceLocator.Require<EditModeManager>().Events, e => Root.Active = e.show);
+    }
+
+    /// <summary>
+    /// How far the building is seen either side of the marker's point, found from its model the first time two markers
+    /// on it meet, and kept: most buildings never need it, and finding it walks the whole model.
+    /// </summary>
+    public override (float Left, float Right) Across
+    {
+        get => _across ??= _model.SeenAcross(RoofHeight);
+        set => _across = value;
     }
 
     /// <summary>How high over the building's middle it stands while nothing lifts it off.</summary>

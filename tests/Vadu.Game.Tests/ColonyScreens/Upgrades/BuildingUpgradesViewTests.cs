@@ -1,4 +1,5 @@
 using Vadu.Art.Effects;
+using Vadu.Engine.Scenes;
 using Vadu.Engine.UI;
 using Vadu.Engine.World;
 using Vadu.Game.Colony.Upgrades;
@@ -64,7 +65,7 @@ public sealed class BuildingUpgradesViewTests
     [Fact]
     public void A_garage_shows_its_finished_level_beside_the_rover_that_waits_to_be_claimed()
     {
-        using var game = new GameDriver(Stage.Mid);
+        using var game = new GameDriver(Stage.Early);
         game.RecallVehicles();
         var rover = game.Rovers[0];
         var garage = game.BuildingViews.First(view =>
@@ -81,7 +82,8 @@ public sealed class BuildingUpgradesViewTests
         game.RunUntil(() => game.CanClick(ready) && game.CanClick(gift), 5, description: "both markers to show");
 
         // At every zoom both stand on the garage, one beside the other: neither's tip rises past the top of its roof
-        // as the camera sees it, where it would point at the building behind.
+        // as the camera sees it, where it would point at the building behind, and each is seen against the garage,
+        // not against the building beside.
         var (camera, model) = (game.Rig.Camera, garage.Model);
         var roof = garage.Center.WorldPosition + Vector3.UnitY * model.SeenOverMiddle(model.MiddleHeight);
         game.Drag(game.PointOn(garage), Screen.Size / 2);
@@ -96,11 +98,17 @@ public sealed class BuildingUpgradesViewTests
                     continue;
                 var room = UiSystem.MarkerSpacing * marker.Root.Scale.X;
                 Assert.True(shown.Y <= top + room, $"at {notches} notches {marker} at {shown} is over the roof, {top}");
+                var tip = new Vector2(marker.Root.Position.X, marker.Root.Position.Y - 2);
+                Assert.True(IsSeenAgainst(model, camera, tip), $"at {notches} notches {marker} points past it: {tip}");
             }
 
-            Assert.True(game.CanClick(ready) && game.CanClick(gift), $"at {notches} notches");
+            // Where the garage is narrower than the two, they overlap, the farther one behind, and still take a
+            // click where each shows.
+            Assert.True(ShowsToTheClick(ready) && ShowsToTheClick(gift), $"at {notches} notches");
         }
 
+        game.Wheel(Screen.Size / 2, 5);
+        game.Run(1.5);
         game.Click(ready);
         Assert.False(track.IsUnderWay);
         Assert.True(rover.IsReadyToClaim && game.CanClick(gift));
@@ -137,6 +145,44 @@ public sealed class BuildingUpgradesViewTests
 
         Assert.True(shown > 10, $"{shown} arrows shown");
         Assert.Empty(hidden);
+    }
+
+    // Whether a press somewhere along the middle of a marker's button is its own.
+    private static bool ShowsToTheClick(Widget button)
+    {
+        var rect = button.ScreenRect;
+        return Enumerable.Range(1, 9).Any(i =>
+            UiSystem.HitTest(new Vector2(float.Lerp(rect.X, rect.Right, i / 10f), rect.Center.Y)) is { } hit &&
+            hit.IsWithin(button));
+    }
+
+    // Whether the camera sees a building at a point of the screen: the ray through it meets one of its triangles.
+    private static bool IsSeenAgainst(Node building, Camera camera, Vector2 point)
+    {
+        var ray = camera.ScreenToRay(point);
+        foreach (var node in building.GetAllBelow<MeshNode>())
+        {
+            var vertices = node.Mesh.Vertices;
+            var indices = node.Mesh.Indices;
+            for (var i = 0; i < indices.Length; i += 3)
+            {
+                var a = Vector3.Transform(vertices[indices[i]].Position, node.WorldMatrix);
+                var (ab, ac) = (Vector3.Transform(vertices[indices[i + 1]].Position, node.WorldMatrix) - a,
+                    Vector3.Transform(vertices[indices[i + 2]].Position, node.WorldMatrix) - a);
+                var across = Vector3.Cross(ray.Direction, ac);
+                var det = Vector3.Dot(ab, across);
+                if (MathF.Abs(det) < 1e-6f)
+                    continue;
+
+                var from = ray.Origin - a;
+                var u = Vector3.Dot(from, across) / det;
+                var v = Vector3.Dot(ray.Direction, Vector3.Cross(from, ab)) / det;
+                if (u >= 0 && v >= 0 && u + v <= 1)
+                    return true;
+            }
+        }
+
+        return false;
     }
 
     // What lies over a point in the world, but for the dim behind a menu, which takes the click beside it.
