@@ -1,5 +1,6 @@
 using Vadu.Art.Modelling;
 using Vadu.Engine.Scenes;
+using Vadu.Engine.UI;
 using Vadu.Engine.World;
 
 namespace Vadu.Art.Effects;
@@ -14,14 +15,27 @@ public sealed class PartPointer : Node
 
     private readonly MeshNode _arrow = new(Meshes.Of(Arrow)) { CastsShadow = false };
 
+    // What the arrow covers on the screen as it bounces, in world units up from the part: the markers over buildings
+    // keep clear of it, so that none hides the arrow or the part it points at.
+    private static readonly Vector2 Reach = new(18, 26);
+
+    private readonly WorldCanvas _place = new(new Widget { HitTestable = false }.Sized(Reach.X, Reach.Y))
+    {
+        Stays = true,
+        ZoomInfluence = 1,
+    };
+
     public PartPointer()
     {
         var twinkle = Particles.Sparkles(6, 7, Green, Color.White) with { Rate = 7, Speed = (8, 20), Size = (3, 6) };
-        AddRange(_arrow, new ParticleSystem(twinkle));
+        AddRange(_arrow, new ParticleSystem(twinkle), _place);
     }
 
     protected override void OnUpdate()
     {
+        // At this zoom a unit of its place is a unit of the world.
+        _place.NaturalZoom = Screen.Height / 2;
+
         var bounce = Vector3.UnitY * (4 + 5 * (float)Math.Abs(Math.Sin(4 * Time.Elapsed)));
         _arrow.Position = bounce - (Camera.Main?.View.Forward ?? Vector3.Zero) * TowardsCamera;
     }

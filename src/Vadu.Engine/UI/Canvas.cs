@@ -31,6 +31,11 @@ public class Canvas : Widget
     internal virtual bool Moves => false;
 
     /// <summary>
+    /// For a canvas in the world, whether it holds its place: the others make way for it, however near.
+    /// </summary>
+    internal virtual bool Stays => false;
+
+    /// <summary>
     /// For a canvas in the world, the body under its point that it stands on, on the screen, as of its latest layout;
     /// empty where there is none.
     /// </summary>

@@ -57,6 +57,14 @@ public static partial class UiSystem
             if (marker.IsBody)
                 continue;
 
+            // What holds its place stands first, and is shown where it stands or not at all.
+            if (marker.Canvas.Stays)
+            {
+                marker.IsClear = WorldCanvas.IsClear(covers, marker.Area);
+                marker.Spreads &= marker.IsClear;
+                continue;
+            }
+
             var nearer = markers[..m];
             var magnification = marker.Canvas.Magnification;
             var place = marker.Area;
@@ -734,10 +742,11 @@ public static partial class UiSystem
     // Of two markers, the one whose point stands nearer on the ground is nearer: a tall building's marker, high on the
     // screen, is still nearer than that of a low one behind it. Of two over one row of the ground, the lower on the
     // screen is nearer, so that the higher one rises on. One that walks about with a colonist counts as farther than
-    // any that stands still, so that it is the one to make way. Less than zero where the first is nearer, zero for a
-    // tie.
+    // any that stands still, so that it is the one to make way, and one that holds its place counts as nearer than
+    // any other. Less than zero where the first is nearer, zero for a tie.
     private static int Nearness(Canvas a, Canvas b) =>
-        a.Moves != b.Moves ? (a.Moves ? 1 : -1)
+        a.Stays != b.Stays ? (a.Stays ? -1 : 1)
+        : a.Moves != b.Moves ? (a.Moves ? 1 : -1)
         : MathF.Abs(a.GroundDepth - b.GroundDepth) > SameRow
             ? a.GroundDepth.CompareTo(b.GroundDepth)
             : a.Position.Y.CompareTo(b.Position.Y);

@@ -43,6 +43,13 @@ public class WorldCanvas : Node
     public bool Moves { get; set; }
 
     /// <summary>
+    /// Whether it holds its place, as what marks a thing in the world itself rather than standing over it (an arrow at
+    /// a part of a building): it never moves, and every other marker makes way for it as for a nearer one, since one
+    /// over it would hide what it points at.
+    /// </summary>
+    public bool Stays { get; set; }
+
+    /// <summary>
     /// The round upright body under its point that it stands on, in world units: how wide it is, and how far down it
     /// reaches, as a rocket under the bubble on its nose, from its legs' feet up. A marker that moves keeps clear of
     /// it, with the room between markers, since standing on it, it would read as this one's; the markers on buildings
@@ -129,6 +136,8 @@ public class WorldCanvas : Node
         internal override float GroundDepth => _groundDepth;
 
         internal override bool Moves => owner.Moves;
+
+        internal override bool Stays => owner.Stays;
 
         internal override Rect Body => _isOnScreen ? _body : default;
 

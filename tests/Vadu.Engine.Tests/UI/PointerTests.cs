@@ -1044,6 +1044,24 @@ public class PointerTests
         Assert.Equal((1, 1), (near.Clicks, far.Clicks));
     }
 
+    // A marker that holds its place, as an arrow at a part of a building, stands where it is, and one that would count
+    // as nearer makes way for it instead, rather than hide it.
+    [Fact]
+    public void A_marker_makes_way_for_one_that_holds_its_place()
+    {
+        using var app = new EngineDriver();
+        var camera = app.Add(new Camera());
+        var (bubble, arrow) = (new Target().Sized(100), new Target().Sized(40, 60));
+        var point = Above(camera, new Vector2(900, 500), screenY: 700);
+        app.Add(new WorldCanvas(bubble) { Position = point });
+        app.Add(new WorldCanvas(arrow) { Position = point, Stays = true });
+
+        app.Step(2);
+        var at = camera.WorldToScreen(point);
+        Assert.Equal((at.X, at.Y), (arrow.ScreenRect.Center.X, arrow.ScreenRect.Y));
+        Assert.False(bubble.ScreenRect.Overlaps(arrow.ScreenRect), $"{bubble.ScreenRect} over {arrow.ScreenRect}");
+    }
+
     // The point over the ground under a screen position that comes out at a height on the screen.
     private static Vector3 Above(Camera camera, Vector2 ground, float screenY)
     {
