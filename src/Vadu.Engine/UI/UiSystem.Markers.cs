@@ -721,9 +721,13 @@ public static partial class UiSystem
         canvas.Headroom + MarkerSpacing / 2 * magnification;
 
     // The room that a nearer marker takes reaches past it on every side as far as what either of two markers does in
-    // place, at the size of the larger: a bubble that hops, or swells beside one that swells too.
+    // place, at the size of the larger: a bubble that hops, or swells beside one that swells too. One that holds its
+    // place is sized as the world, not as a marker, and does nothing in place but what its area already covers, so the
+    // room round it is only the other's: at its own size, close up, it would drive the markers round it off their
+    // buildings.
     private static Rect Taken(in Marker near, float magnification) =>
-        near.Area.Inflate(MarkerSpacing * Math.Max(magnification, near.Canvas.Magnification));
+        near.Area.Inflate(MarkerSpacing * (near.Canvas.Stays ? magnification
+            : Math.Max(magnification, near.Canvas.Magnification)));
 
     // Whether an area lies over any of the nearer markers themselves, leaving the room round them aside.
     private static bool Meets(ReadOnlySpan<Marker> nearer, Rect area)

@@ -1062,6 +1062,32 @@ public class PointerTests
         Assert.False(bubble.ScreenRect.Overlaps(arrow.ScreenRect), $"{bubble.ScreenRect} over {arrow.ScreenRect}");
     }
 
+    // An arrow that holds its place, sized as the world and so large close up, keeps only a marker's room round it: a
+    // bubble beside it, clear of that room, stays where it stands rather than being driven off its building.
+    [Fact]
+    public void A_marker_beside_one_that_holds_its_place_keeps_to_its_own_point()
+    {
+        using var app = new EngineDriver();
+        var camera = app.Add(new Camera());
+        var bubble = new Target().Sized(100);
+        app.Add(new WorldCanvas(bubble) { Position = Above(camera, new Vector2(1070, 500), screenY: 700) });
+        app.Step(2);
+        var alone = bubble.ScreenRect;
+
+        var arrow = new Target().Sized(20, 30);
+        app.Add(new WorldCanvas(arrow)
+        {
+            Position = Above(camera, new Vector2(900, 500), screenY: 700),
+            Stays = true,
+            NaturalZoom = camera.OrthographicSize * 6,
+            ZoomInfluence = 1,
+        });
+        app.Step(2);
+
+        Assert.True(arrow.ScreenRect.Right + UiSystem.MarkerSpacing < alone.X, $"{arrow.ScreenRect} against {alone}");
+        Assert.Equal(alone, bubble.ScreenRect);
+    }
+
     // The point over the ground under a screen position that comes out at a height on the screen.
     private static Vector3 Above(Camera camera, Vector2 ground, float screenY)
     {
