@@ -173,6 +173,21 @@ public sealed class BuildingModel : Node
     /// <summary>In the order of the kind's upgrade tracks. Each starts at level 0, with nothing to show.</summary>
     public IReadOnlyList<TrackModel> Tracks { get; }
 
+    /// <summary>
+    /// The levels shown of its tracks, as one number that changes whenever they do: what is kept of its shape, as how
+    /// wide it is seen, holds while this stays the same.
+    /// </summary>
+    public int Shape
+    {
+        get
+        {
+            var shape = 17;
+            for (var i = 0; i < Tracks.Count; i++)
+                shape = unchecked((shape * 31) + Tracks[i].Level);
+            return shape;
+        }
+    }
+
     public IReadOnlyList<ActionSpot> Spots => _mould.Spots;
 
     /// <summary>How fast the idle motion runs. At 0 it rests, and so do steam and sparks.</summary>

@@ -14,7 +14,8 @@ namespace Vadu.Game.ColonyScreens.Buildings;
 public class BuildingOverlay : WorldCanvas
 {
     private readonly BuildingModel _model;
-    private (float Left, float Right)? _across;
+    private (float Left, float Right) _across;
+    private int? _acrossShape;
 
     /// <summary>
     /// How high over a building's middle a marker stands at most: over a taller one it stands on the roof, where it
@@ -57,12 +58,20 @@ public class BuildingOverlay : WorldCanvas
 
     /// <summary>
     /// How far the building is seen either side of the marker's point, found from its model the first time two markers
-    /// on it meet, and kept: most buildings never need it, and finding it walks the whole model.
+    /// on it meet, and kept until a level it shows comes or goes, as an upgrade or its preview: most buildings never
+    /// need it, and finding it walks the whole model.
     /// </summary>
     public override (float Left, float Right) Across
     {
-        get => _across ??= _model.SeenAcross(RoofHeight);
-        set => _across = value;
+        get
+        {
+            var shape = _model.Shape;
+            if (_acrossShape != shape)
+                (_across, _acrossShape) = (_model.SeenAcross(RoofHeight), shape);
+            return _across;
+        }
+
+        set => (_across, _acrossShape) = (value, _model.Shape);
     }
 
     /// <summary>How high over the building's middle it stands while nothing lifts it off.</summary>

@@ -147,6 +147,35 @@ public sealed class BuildingUpgradesViewTests
         Assert.Empty(hidden);
     }
 
+    [Fact]
+    public void A_buildings_markers_know_how_wide_it_is_seen_after_a_level_comes_or_goes()
+    {
+        using var game = new GameDriver(Stage.Full);
+        var changed = 0;
+        foreach (var view in game.BuildingViews)
+        {
+            var (model, overlay) = (view.Model, view.GetAllBelow<BuildingOverlay>().FirstOrDefault());
+            if (overlay is null || model.Tracks.Count == 0)
+                continue;
+
+            var levels = model.Tracks.Select(track => track.Level).ToArray();
+            var before = overlay.Across;
+            foreach (var track in model.Tracks)
+                track.SetLevel(track.Level == track.LevelCount ? 0 : track.LevelCount);
+            var seen = model.SeenAcross(overlay.Position.Y);
+            if (seen != before)
+                changed++;
+            Assert.Equal(seen, overlay.Across);
+
+            for (var i = 0; i < levels.Length; i++)
+                model.Tracks[i].SetLevel(levels[i]);
+            Assert.Equal(before, overlay.Across);
+        }
+
+        // Else the colony has no building whose width its levels change, and this shows nothing.
+        Assert.True(changed > 0);
+    }
+
     // Whether a press somewhere along the middle of a marker's button is its own.
     private static bool ShowsToTheClick(Widget button)
     {
