@@ -32,6 +32,11 @@ internal sealed class PointerRouter
     public Widget? HitAtPress { get; private set; }
 
     private double _lastInputAt = double.NegativeInfinity;
+
+    // What the latest press went down on, and the frame of the latest click: a screen that goes in the frame of a
+    // click on its own button went because of it, and one that goes later went by itself.
+    private Widget? _pressedOn;
+    private long _clickedFrame = -1;
     private double _pressedAt = double.NegativeInfinity;
 
     // Real time, but that no frame counts for more than the longest: a display slowed down by its load delivers
@@ -97,7 +102,13 @@ internal sealed class PointerRouter
             _run = new Run(screen, Pointer.Position, Time.RealElapsed, _steady, Uncovered(screen), HidesWindow: true);
         }
 
-        if (WasUsedWithin(InputEchoSeconds))
+        // A press lately is taken for the cause of the going, unless it went down on the very button that the pointer
+        // rests on and its click, if it has come, did not close the screen, as on a note that leads only once it has
+        // settled: that press was aimed at it, and so is the next, which must not fall on what lay behind. Every press
+        // falls on a target that fills the window, aimed at it or not, so one there tells nothing.
+        var wasPressedThere = isAimedAt && _pressedOn == target && Time.Frame != _clickedFrame &&
+            target!.Get<IClickHandler>() is not IWindowTarget;
+        if (WasUsedWithin(InputEchoSeconds) && !wasPressedThere)
             return;
 
         if (isAimedAt)
@@ -200,12 +211,12 @@ internal sealed class PointerRouter
         _run = run ?? _run;
         if (isShielded)
         {
-            HitAtPress = _dragOrigin = _clickable = _pressed = null;
+            HitAtPress = _dragOrigin = _clickable = _pressed = _pressedOn = null;
             return;
         }
 
         HitAtPress = _dragOrigin = Hit;
-        _clickable = Nearest<IClickHandler>(Hit);
+        _pressedOn = _clickable = Nearest<IClickHandler>(Hit);
         Send<IPressHandler>(_pressed = Nearest<IPressHandler>(Hit), static handler => handler.OnPress());
     }
 
@@ -244,6 +255,7 @@ internal sealed class PointerRouter
         _run = clickable.Canvas is { IsInWorld: false } && (StageOf(clickable) ?? ScreenOf(clickable)) is { } screen
             ? new Run(screen, Pointer.PressPosition, _pressedAt, _pressedSteady, OpenScreens(), hidesWindow)
             : null;
+        _clickedFrame = Time.Frame;
         Send<IClickHandler>(clickable, static handler => handler.OnClick());
     }
 

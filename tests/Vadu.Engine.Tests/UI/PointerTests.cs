@@ -125,6 +125,44 @@ public class PointerTests
         Assert.Equal((clicks, 0), (under.Clicks, going.Clicks));
     }
 
+    // A note that ignored a click, as one that leads only once it has settled, then goes by itself: that click was
+    // aimed at it and did not make it go, so the next one there, past a double click, falls on nothing behind it,
+    // whether the first was released before the note began to fade or is still held. One whose latest press was
+    // elsewhere, a hand at work on what lies under it, is taken to have gone because of that press, and the hand goes
+    // on clicking there.
+    [Theory]
+    [InlineData("clicked on it", 0)]
+    [InlineData("held down on it", 0)]
+    [InlineData("clicked under it", 2)]
+    public void A_click_after_one_that_a_note_ignored_falls_on_nothing_as_the_note_goes_by_itself(
+        string before, int underClicks)
+    {
+        using var app = new EngineDriver();
+        var under = new Target();
+        app.Add(new Canvas(0, under));
+        var note = new Target();
+        var screen = app.Add(new Canvas(1, note.Sized(200).PinCenter(Anchor.Center)));
+        app.MovePointer(Middle);
+        app.Run(1);
+
+        var isHeld = before == "held down on it";
+        if (isHeld)
+            Pointer.QueuePress(Middle);
+        else
+            app.Click(before == "clicked on it" ? Middle : new Vector2(100, 100));
+        app.MovePointer(Middle);
+        app.Run(0.2);
+
+        UiSystem.GoesByItself(screen);
+        screen.HitTestable = false;
+        if (isHeld)
+            Pointer.QueueRelease(Middle);
+        app.Run(0.45);
+        app.Click(Middle);
+
+        Assert.Equal(underClicks, under.Clicks);
+    }
+
     // A hand on its way to a button of a screen that goes by itself lands a moment after the player saw the screen go:
     // that press falls on nothing, rather than on what lay behind the button. Later, or on a screen that has opened
     // there since, as the next of cards that follow one another or this one opened anew, it is a press as any other.
