@@ -31,6 +31,9 @@ public static class Pointer
     /// <summary>Where the current or latest press began.</summary>
     public static Vector2 PressPosition => Local.Value.PressPosition;
 
+    /// <summary>The <see cref="Time.RealElapsed"/> of the frame in which the current or latest press began.</summary>
+    public static double PressedAt => Local.Value.PressedAt;
+
     public static bool IsDown => Local.Value.IsDown;
 
     /// <summary>The <see cref="Time.RealElapsed"/> of the latest frame in which it moved with its button up.</summary>
@@ -79,7 +82,7 @@ public static class Pointer
         }
 
         if (state.WentDown)
-            before = state.PressPosition = state.Position;
+            (before, state.PressPosition, state.PressedAt) = (state.Position, state.Position, Time.RealElapsed);
         state.Delta = state.Position - before;
         if (state.Delta != Vector2.Zero && !state.IsDown && !state.WentUp)
             state.MovedAt = Time.RealElapsed;
@@ -91,6 +94,7 @@ public static class Pointer
         public Vector2 Position = new(-1);
         public Vector2 Delta;
         public Vector2 PressPosition;
+        public double PressedAt = double.NegativeInfinity;
         public double MovedAt = double.NegativeInfinity;
         public bool IsDown;
         public bool WentDown;

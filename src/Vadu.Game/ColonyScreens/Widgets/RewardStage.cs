@@ -35,7 +35,8 @@ public class RewardStage : NightSky, IWindowTarget
 
     void IClickHandler.OnClick()
     {
-        if (_end is not { } end || Time.RealElapsed < _pressableFrom)
+        // By when the press began, not when the release came: a loaded display delivers it late.
+        if (_end is not { } end || Pointer.PressedAt < _pressableFrom)
             return;
 
         _end = null;

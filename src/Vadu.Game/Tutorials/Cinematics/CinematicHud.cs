@@ -1,9 +1,9 @@
+using Vadu.Engine.Input;
 using Vadu.Engine.Tweens;
 using Vadu.Engine.UI;
 using Vadu.Engine.World;
 using Vadu.Game.ColonyScreens;
 using Vadu.Game.ColonyScreens.Hud;
-using Vadu.Game.ColonyScreens.Widgets;
 using Vadu.Services.Foundation.UI;
 using Vadu.Services.Foundation.UI.Kit;
 
@@ -70,22 +70,26 @@ public sealed class CinematicHud : GamePopupView<CinematicHud.Config>
     }
 
     /// <summary>
-    /// Takes every press. Only the second click of a double click on what started the scene is kept. It holds the
-    /// whole window as a reward's stage does: a press as the letterbox lifts by itself was meant for the scene, to cut
-    /// it short, and lands on nothing of the colony that comes back under it, for as long as it fades and a moment
-    /// after.
+    /// Takes every press. It holds the whole window as a reward's stage does: a press as the letterbox lifts by itself
+    /// was meant for the scene, to cut it short, and lands on nothing of the colony that comes back under it, for as
+    /// long as it fades and a moment after. A scene may come up by itself, as a launch once a refill has landed, under
+    /// a hand already on its way to what stood there: only a press that began once the letterbox had shown for a
+    /// player's reaction cuts it, however late a loaded display delivers its release.
     /// </summary>
     private sealed class Cover() : Box(Color.Clear), IWindowTarget
     {
+        // Seeing the letterbox come and deciding to press.
+        private const double ReactionSeconds = 0.75;
+
         private Action? _end;
         private double _pressableFrom;
 
         public void EndsOnPress(Action? end) =>
-            (_end, _pressableFrom) = (end, Time.RealElapsed + RewardStage.EchoSeconds);
+            (_end, _pressableFrom) = (end, Time.RealElapsed + ReactionSeconds);
 
         void IClickHandler.OnClick()
         {
-            if (_end is not { } end || Time.RealElapsed < _pressableFrom)
+            if (_end is not { } end || Pointer.PressedAt < _pressableFrom)
                 return;
 
             _end = null;

@@ -251,6 +251,33 @@ public sealed class LanderScreensTests
         game.Find<SpaceshipMenuView>(withinSeconds: 1);
     }
 
+    // A launch that a refill's landing brings up by itself comes under a hand already on its way to the refill's OK:
+    // that press, though a loaded display delivers its release well after the letterbox showed, does not cut the
+    // scene. One that begins once the player has seen the letterbox does.
+    [Fact]
+    public void APressBegunAsARefillsLaunchComesUpByItselfDoesNotCutIt()
+    {
+        using var game = new GameDriver(Stage.Mid);
+        game.Record<LanderMissionsProgression>().nextMissionId = 1;
+        game.ReadyLander();
+        game.SetAmount(EResourceType.hardcurrency, 5000);
+        game.Open<SpaceshipMenuView>(new SpaceshipMenuView.Config());
+        game.SetAmount(EResourceType.water, 0);
+        game.Click("Launch!");
+        game.Click(Texts.Get("MISSINGRESOURCES_REFILL"));
+        var scene = game.Find<CinematicHud>();
+
+        game.Run(0.3);
+        Pointer.QueuePress(Screen.Size / 2);
+        game.Run(0.6);
+        Pointer.QueueRelease(Screen.Size / 2);
+        game.Run(0.5);
+        Assert.True(scene.isShown);
+
+        game.Click(Screen.Size / 2);
+        game.RunUntil(() => !scene.isShown, 1);
+    }
+
     [Fact]
     public void ARefillRetriesTheLaunch()
     {
