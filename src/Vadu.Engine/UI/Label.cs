@@ -4,8 +4,9 @@ using Vadu.Engine.UI.Text;
 namespace Vadu.Engine.UI;
 
 /// <summary>
-/// Text that wraps and shrinks to stay in its box. It reads the tags <c>b</c>, <c>u</c>, <c>color=#RRGGBB</c>,
-/// <c>link=ID</c>, <c>br</c> and <c>sprite=ADDRESS</c>; <c>sprite=0</c> is the label's own <see cref="Icon"/>.
+/// Text that wraps between words and shrinks to stay in its box, and to keep whole a word wider than its line. It
+/// reads the tags <c>b</c>, <c>u</c>, <c>color=#RRGGBB</c>, <c>link=ID</c>, <c>br</c> and <c>sprite=ADDRESS</c>;
+/// <c>sprite=0</c> is the label's own <see cref="Icon"/>.
 /// </summary>
 public class Label(TextStyle style, string text = "") : Widget
 {
@@ -69,6 +70,9 @@ public class Label(TextStyle style, string text = "") : Widget
     /// <summary>Whether it sticks out of its box even at its smallest.</summary>
     public bool Overflows => !Block.Fits(Area.Size);
 
+    /// <summary>Whether a word is cut between two letters, as one that no line holds even at its smallest.</summary>
+    public bool CutsWord => Block.CutsWord;
+
     private RichText Parsed => _parsed ??= RichText.Parse(_text, _style.IsBold, ReadsTags);
 
     private Rect Area => Padding.Shrink(Bounds);
@@ -78,7 +82,7 @@ public class Label(TextStyle style, string text = "") : Widget
         get
         {
             if (_block is null || _blockBox != Area.Size)
-                _block = Fit(_blockBox = Area.Size);
+                _block = Fit(_blockBox = Area.Size, Math.Min(_style.Size, _largestSize ?? _style.Size));
             return _block;
         }
     }
@@ -135,7 +139,9 @@ public class Label(TextStyle style, string text = "") : Widget
 
     protected override Vector2 MeasureContent(float room)
     {
-        var size = new TextBlock(Parsed, _style.Size, _style.Wraps ? room : float.PositiveInfinity).Size;
+        var size = _style.Wraps
+            ? Fit(new Vector2(room, float.PositiveInfinity), _style.Size).Size
+            : new TextBlock(Parsed, _style.Size, float.PositiveInfinity).Size;
         return size with { X = Math.Min(MathF.Ceiling(size.X), room) };
     }
 
@@ -158,13 +164,23 @@ public class Label(TextStyle style, string text = "") : Widget
             Compose(composition);
     }
 
-    private TextBlock Fit(Vector2 box)
+    /// <summary>
+    /// The largest size at which the text fits the box with each word whole. A word that no line holds even at the
+    /// smallest size, as an address, is cut however small the text gets, so then it keeps the largest size that fits.
+    /// </summary>
+    private TextBlock Fit(Vector2 box, float largest)
     {
-        for (var size = Math.Min(_style.Size, _largestSize ?? _style.Size); ; size = MathF.Floor(size * 0.95f))
+        TextBlock? fitting = null;
+        for (var size = largest; ; size = MathF.Floor(size * 0.95f))
         {
             var block = new TextBlock(Parsed, size, _style.Wraps ? box.X : float.PositiveInfinity);
-            if (block.Fits(box) || size <= _style.Size * SmallestScale)
+            var fits = block.Fits(box);
+            if (fits && !block.CutsWord)
                 return block;
+
+            fitting ??= fits ? block : null;
+            if (size <= _style.Size * SmallestScale)
+                return fitting ?? block;
         }
     }
 

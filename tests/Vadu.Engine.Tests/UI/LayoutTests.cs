@@ -91,6 +91,32 @@ public class LayoutTests
     }
 
     [Theory]
+    [InlineData("Produit +50%", "Produit")]
+    [InlineData("Gana +1.600.000 monedas", "+1.600.000")]
+    [InlineData("Rendement de l’anticonstitutionnellement", "l’anticonstitutionnellement")]
+    public void A_word_wider_than_its_line_shrinks_the_text_to_stay_whole(string text, string word)
+    {
+        using var app = new EngineDriver();
+        var room = Width(word) * 0.8f;
+        var (free, boxed) = (new Label(Sentence, text), new Label(Sentence, text).Tall(100));
+        app.Add(new Canvas(0, new Column(free, boxed).Wide(room))).LayOutNow();
+
+        Assert.All(new[] { free, boxed }, label =>
+        {
+            var block = new TextBlock(RichText.Parse(text, isBold: false, readsTags: true), label.FittedSize, room);
+            Assert.InRange(label.FittedSize, 16, 32);
+            Assert.False(label.CutsWord);
+            Assert.False(label.Overflows);
+            Assert.Contains(word, block.Lines.Select(line => line.TrimEnd()));
+            Assert.All(block.Lines.SkipLast(1), line => Assert.EndsWith(" ", line));
+        });
+
+        // Text free to grow is as tall as it is drawn, so that a pill round it fits it.
+        var drawn = new TextBlock(RichText.Parse(text, isBold: false, readsTags: true), free.FittedSize, room);
+        Assert.Equal(drawn.Size.Y, free.Size.Y);
+    }
+
+    [Theory]
     [InlineData("A sentence that is too long for one narrow line")]
     [InlineData("Ganas 1.600.000 monedas de la colonia, y tu colonia crece en Vadu-3")]
     [InlineData("Téléchargé à l’aéroport, éphémère, déjà-vu, où ça?")]

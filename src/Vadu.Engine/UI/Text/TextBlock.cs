@@ -27,10 +27,11 @@ internal sealed class TextBlock
             if (token.IsLineBreak || (startsWord && x > 0 && x + WordWidth(text, i) > room + Tolerance))
                 x = NewLine();
 
-            // A word that no line holds, as an address, breaks within itself rather than making all the text small.
+            // A word that no line holds, as an address, breaks within itself rather than making all the text small;
+            // a cut between two letters is marked (CutsWord), and a label shrinks the text where that keeps it whole.
             while (token is { IsLineBreak: false, Sprite: null } && x + token.InkWidth * fontSize > room + Tolerance)
             {
-                var cut = FittingCut(token, (room + Tolerance - x) / fontSize);
+                var (cut, atMark) = FittingCut(token, (room + Tolerance - x) / fontSize);
                 if (cut == 0 && x > 0)
                 {
                     x = NewLine();
@@ -40,6 +41,8 @@ internal sealed class TextBlock
                 cut = cut > 0 ? cut : StringInfo.GetNextTextElementLength(token.Text);
                 if (cut >= token.Text.TrimEnd(' ').Length)
                     break;
+
+                CutsWord |= !atMark;
 
                 var (head, tail) = RichText.Cut(token, cut);
                 Place(head, x, offset);
@@ -57,6 +60,12 @@ internal sealed class TextBlock
     public float FontSize { get; }
 
     public Vector2 Size { get; }
+
+    /// <summary>
+    /// Whether a word wider than its line is cut between two of its letters, where it has no mark to break after, so
+    /// that it no longer reads as one word.
+    /// </summary>
+    public bool CutsWord { get; }
 
     /// <summary>The text of each line, blanks and all.</summary>
     internal List<string> Lines =>
@@ -115,9 +124,12 @@ internal sealed class TextBlock
         return new Rect(left + run.X, top - (run.Line + 1) * line, run.Width, line);
     }
 
-    /// <summary>How many characters of a word go on a line with this much room, at a font of size 1: up to the last
-    /// mark after which an address or a path reads on, or else as many as fit; 0 where not even one does.</summary>
-    private static int FittingCut(Token token, float room)
+    /// <summary>
+    /// How many characters of a word go on a line with this much room, at a font of size 1: up to the last mark after
+    /// which an address or a path reads on, or else as many as fit; 0 where not even one does. A point or a dash
+    /// between two figures is part of a number, as in 1.600.000, and no place to break it.
+    /// </summary>
+    private static (int Length, bool AtMark) FittingCut(Token token, float room)
     {
         var (fitting, marked) = (0, 0);
         var ink = token.Text.AsSpan().TrimEnd(' ');
@@ -128,11 +140,12 @@ internal sealed class TextBlock
                 break;
 
             fitting = end;
-            if (BreaksAfter.Contains(ink[end - 1]) && !BreaksAfter.Contains(ink[end]))
+            var inNumber = end >= 2 && char.IsAsciiDigit(ink[end - 2]) && char.IsAsciiDigit(ink[end]);
+            if (BreaksAfter.Contains(ink[end - 1]) && !BreaksAfter.Contains(ink[end]) && !inNumber)
                 marked = end;
         }
 
-        return marked > 0 ? marked : fitting;
+        return marked > 0 ? (marked, true) : (fitting, false);
     }
 
     private float NewLine()
