@@ -96,10 +96,14 @@ public class RandomPlayTests
     [InlineData("Level {level}", 600, "shows an id")]
     [InlineData("A rather long name", 220, "is too small")]
     [InlineData("A rather long name", 40, "overflows")]
-    public void TheProofreaderNamesTheFlaw(string text, float width, string? flaw)
+    [InlineData("Produit +50%", 150, null, true)]
+    [InlineData("Vadu:awordwithoutanymarkalongitthatnolinecanholdwhole", 300, "cuts a word", true)]
+    public void TheProofreaderNamesTheFlaw(string text, float width, string? flaw, bool wraps = false)
     {
         using var game = new GameDriver(Stage.Start);
-        game.Screens.CurrentHud()?.Add(new Label(Theme.Heading, text).Sized(width, 60));
+        // Text that wraps has the height of a few lines.
+        var label = new Label(Theme.Heading with { Wraps = wraps }, text).Sized(width, wraps ? 300 : 60);
+        game.Screens.CurrentHud()?.Add(label);
         game.Step();
         var reader = new Proofreader();
 

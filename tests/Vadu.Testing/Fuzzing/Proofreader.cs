@@ -5,8 +5,8 @@ using Vadu.Engine.UI;
 namespace Vadu.Testing.Fuzzing;
 
 /// <summary>
-/// Collects the texts on screen that are not meant for a player's eyes, that cannot be read, or that are English on a
-/// screen in another language, its figures included.
+/// Collects the texts on screen that are not meant for a player's eyes, that cannot be read or cut a word in two, or
+/// that are English on a screen in another language, its figures included.
 /// </summary>
 public sealed partial class Proofreader
 {
@@ -46,6 +46,8 @@ public sealed partial class Proofreader
             return null;
         if (label.Overflows)
             return "overflows";
+        if (label.CutsWord)
+            return "cuts a word";
         return label.FittedSize < Math.Min(SmallestSize, label.Style.Size) ? "is too small" : null;
     }
 

@@ -34,6 +34,7 @@ internal sealed class OffersPage : IGalleryPage
         studio.Shoot(game, "last-chance");
         game.ClosePanel();
         game.PutOnSale(2, secondsLeft: 700);
+        game.PutOnSale(3, secondsLeft: 5000);
         game.PutOnSale(4, secondsLeft: 9000);
         game.Click(game.Find<ForYouOfferHudView>());
         studio.Shoot(game, "for-you", after: 1.5);

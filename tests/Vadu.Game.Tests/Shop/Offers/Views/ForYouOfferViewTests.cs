@@ -180,6 +180,36 @@ public sealed class ForYouOfferViewTests
     }
 
     [Theory]
+    [InlineData("en-GB")]
+    [InlineData("fr-FR")]
+    [InlineData("es-ES")]
+    public void EveryCardReadsWholeInTheShopAndInItsPopup(string culture)
+    {
+        using var game = new GameDriver(Stage.Mid, configure: options => options with { Cultures = [culture] });
+        game.SetAmount(EResourceType.hardcurrency, 2000);
+        var offers = game.Table<ForYouOffersConfig>().forYouOffers;
+        offers.ForEach(offer => game.PutOnSale(offer.Id, secondsLeft: 7200));
+        var proofreader = new Proofreader();
+
+        game.Click(game.Find<ForYouOfferHudView>());
+        game.Run(1.5);
+        var cards = game.FindAll<ForYouOfferItemView>().Select(card => card.shopItemInfo.offerId).ToList();
+        Assert.Contains(offers, offer => offer.Rewards.Exists(reward => reward.RewardType == ERewardType.Building)
+            && cards.Contains(offer.Id));
+        proofreader.Read(game);
+        game.ClosePanel();
+        foreach (var offer in offers)
+        {
+            game.Open<NewForYouOfferView>(new NewForYouOfferView.Config(offer, game.Get<ShopController>()));
+            proofreader.Read(game);
+            game.ClosePanel();
+        }
+
+        var flaws = proofreader.Findings.Where(finding => finding.Contains("ForYou")).ToList();
+        Assert.True(flaws.Count == 0, string.Join("\n", flaws));
+    }
+
+    [Theory]
     [InlineData(60, nameof(NewForYouOfferView))]
     [InlineData(0, nameof(LastChanceForYouOfferView))]
     public void RandomClicksFindNoFaultFromEitherPopup(int secondsLeft, string popup)
