@@ -36,6 +36,31 @@ public sealed class TranslationTests
             entry => Assert.DoesNotMatch(@"\([^)]* [^)]*\)", entry.Value));
     }
 
+    // A stat that the fleet's cards, the mission popups and the upgrade tracks all show goes by one name in each
+    // language, so a player reads the card's figure and the popup's as the same thing.
+    [Theory]
+    [InlineData(Texts.English)]
+    [InlineData(Languages.Spanish)]
+    [InlineData(Languages.French)]
+    public void A_vehicle_stat_goes_by_one_name_on_every_screen(string language)
+    {
+        using var app = new EngineDriver();
+        var terms = Read(language).ToDictionary(entry => entry.Key.Term, entry => entry.Value);
+        (string Stat, string Other)[] sameName =
+        [
+            ("VEHICLE_BATTERY", "MISSION_BATTERY_LASTS"),
+            ("VEHICLE_BATTERY", "UPGRADE_ROVER_BATTERY_NAME"),
+            ("VEHICLE_SPEED", "UPGRADE_ROVER_MOTOR_NAME"),
+            ("VEHICLE_ARMOR", "UPGRADE_ROVER_ARMOR_NAME"),
+            ("VEHICLE_ACCURACY", "UPGRADE_ROVER_DRILL_NAME"),
+            ("VEHICLE_SCAN", "UPGRADE_DRONE_SCANNER_NAME"),
+            ("VEHICLE_REACH", "UPGRADE_DRONE_ANTENNA_NAME"),
+        ];
+
+        // "Battery lasts" names the battery too: the other term may add words after the name, never replace it.
+        Assert.All(sameName, pair => Assert.StartsWith(terms[pair.Stat], terms[pair.Other], StringComparison.Ordinal));
+    }
+
     // A lone X is a parameter too: the VIP fund's lock replaces it.
     private static string[] Markup(string text) =>
         [.. Regex.Matches(text, @"\{.*?\}|<.*?>|\bX\b").Select(match => match.Value).Order()];
