@@ -16,6 +16,7 @@ using Vadu.Game.Shop;
 using Vadu.Game.Shop.BuildingTabs;
 using Vadu.Game.Shop.Cards;
 using Vadu.Game.Shop.Effects;
+using Vadu.Game.Shop.Offers.Daily.Views;
 using Vadu.Game.Shop.Offers.Trade.Views;
 using Vadu.Game.Shop.Rewards;
 using Vadu.Game.Shop.Store;
@@ -358,6 +359,35 @@ public class ShopViewTests
         game.Open<HowToPlayInfoView>(new HowToPlayInfoView.Config());
 
         Assert.Empty(Texts.Missing);
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void The_shop_tabs_badge_follows_the_free_deal_while_the_shop_is_open()
+    {
+        using var game = new GameDriver(Stage.Early);
+        game.SetAmount(EResourceType.hardcurrency, 100);
+        game.Open<ShopView>(new ShopView.Config(subSection: EShopSubSection.DAILY_OFFERS));
+        game.Run(1.5);
+        var badge = game.Find<ShopTabView>(tab => tab.Section == EBuildingShopSection.SHOP)
+            .GetAllBelow<BadgeView>().Single();
+        Assert.True(badge.Active);
+
+        game.Click(game.Find<DailyOfferItemView>(card => card.shopItemInfo.offerId == 1).BuyButton);
+        game.Run(4);
+        Assert.False(badge.Active);
+
+        // A redraw brings a new free deal, and the renewal of the next day another: the tab says so at once.
+        game.Find<ShopDailyOffersSectionView>().RefreshOffers();
+        game.Run(1);
+        Assert.True(badge.Active);
+        game.Click(game.Find<DailyOfferItemView>(card => card.shopItemInfo.offerId == 1).BuyButton);
+        game.Run(4);
+        Assert.False(badge.Active);
+
+        game.Skip(game.Get<ShopController>().DailyOffers.Rules.SecondsToRenewal + 1);
+        game.Run(1);
+        Assert.True(badge.Active);
         Assert.Empty(game.Errors);
     }
 

@@ -79,6 +79,9 @@ public sealed class DailyOffersController(
             var amount = ResourceRounding.RoundResourceAmount((int)MathF.Round(share));
             _record.AddOffer(slot, resource, amount, slot == FreeSlot ? 0 : GetOfferCost(resource, amount));
         }
+
+        // A new row has its free slot unclaimed again, which the shop's tab counts while the shop is open.
+        bus.Raise(new DailyOffersProgressionUpdatedEvent());
     }
 
     private int GetOfferCost(EResourceType resource, int amount) => resource == EResourceType.hardcurrency
