@@ -9,5 +9,5 @@ public sealed record DailyOffersTimeOutEvent;
 /// <summary>A daily offer was paid and granted; its offer id is its slot.</summary>
 public sealed record PurchaseDailyOfferEvent(ShopItemInfo purchasedOffer);
 
-/// <summary>The purchase of a daily offer was recorded.</summary>
+/// <summary>The daily row changed: a new row was drawn, or a purchase of it was recorded.</summary>
 public sealed record DailyOffersProgressionUpdatedEvent;
