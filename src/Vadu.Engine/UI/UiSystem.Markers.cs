@@ -356,11 +356,11 @@ public static partial class UiSystem
     }
 
     // How far a marker may go one way to come out from under the screen UI and still stand over what it stands on.
-    // One on a building rides it: down until its top edge meets the ground under its point, the middle of the
-    // building's base, which reaches on nearer the player: while any of the building from that ground up shows clear
-    // of the screen UI, the marker stands on it there, and lower it would stand before the building. Up it goes no
-    // higher than it may rise making way for a nearer marker, and aside only so far that its point still lies under
-    // it, since past its point it would stand over the building beside. Any other goes no farther than its own
+    // One on a building rides it: down until its tip meets the ground under its point, the middle of the building's
+    // base: while the building shows clear of the screen UI from that ground up to the marker's height, the marker
+    // stands on it there; lower, its tip would stand on what lies before the building, and read as that one's. Up it
+    // goes no higher than it may rise making way for a nearer marker, and aside only so far that its point still lies
+    // under it, since past its point it would stand over the building beside. Any other goes no farther than its own
     // height and the room up or down, and aside not so far that its point lies past the room beside it.
     private static float OutReach(Canvas canvas, Rect place, float magnification, Way way)
     {
@@ -372,7 +372,7 @@ public static partial class UiSystem
 
         return way switch
         {
-            Way.Down => Math.Max(0, place.Y - (canvas.GroundDepth - place.Height)),
+            Way.Down => Math.Max(0, place.Y - canvas.GroundDepth),
             Way.Up => Ceiling(canvas, magnification),
             _ => place.Width / 2,
         };

@@ -62,7 +62,7 @@ public class WorldCanvas : Node
     /// sees it. Making way for nearer markers, its point rises on the screen no higher than that top and a little room
     /// over it, since past it the marker would stand over what lies behind and read as that one's; where rising would
     /// take it higher, it steps aside. Coming out from under the screen UI, even with its point under it, it rides
-    /// what it stands on rather than leave it: down until its top edge meets the ground under its point, up no higher
+    /// what it stands on rather than leave it: down until its tip meets the ground under its point, up no higher
     /// than that top, and aside no farther than its point. None while null.
     /// </summary>
     public float? Top { get; set; }

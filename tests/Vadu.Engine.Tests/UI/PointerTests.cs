@@ -671,12 +671,14 @@ public class PointerTests
     }
 
     // A building's marker whose point lies under the top bar, seen from near or afar, while its building shows below
-    // the bar: it rides down its building to just under the bar, down to where its top edge meets the ground under
-    // its point. Once that ground lies under the bar too, the building is all but hidden, and so is the marker.
+    // the bar: it rides down its building to just under the bar, down to where its tip meets the ground under its
+    // point. Where less of the building shows below the bar than the marker is tall, or that ground lies under the bar
+    // too, the marker would stand before the building, over the one in front, and it hides.
     [Theory]
     [InlineData("its top under the bar", 1, 20, -150, true)]
-    [InlineData("its top under the bar, from near", 2, 40, -60, true)]
+    [InlineData("its top under the bar, from near", 2, 40, -250, true)]
     [InlineData("its top under the bar, from afar", 0.5f, 10, -60, true)]
+    [InlineData("less of it below the bar than the marker is tall", 2, 40, -60, false)]
     [InlineData("the ground under its point just under the bar", 1, 20, 5, false)]
     [InlineData("wholly under the bar", 1, 60, 10, false)]
     public void A_buildings_marker_under_the_top_bar_rides_down_its_building_while_it_shows(
