@@ -4,6 +4,7 @@ using Vadu.Tools.Balance;
 using Vadu.Tools.Bench;
 using Vadu.Tools.Fuzz;
 using Vadu.Tools.Gallery;
+using Vadu.Tools.Markers;
 using Vadu.Tools.Packaging;
 
 ICommand[] commands =
@@ -15,6 +16,7 @@ ICommand[] commands =
     new BalanceCommand(),
     new AutoplayCommand(),
     new FuzzCommand(),
+    new MarkersCommand(),
     new StagesCommand(),
     new ColonyCommand(),
     new IconsCommand(),

@@ -1,0 +1,313 @@
+using System.Diagnostics;
+using System.Globalization;
+using Vadu.Engine.UI;
+using Vadu.Engine.World;
+using Vadu.Game.ColonyScreens.Buildings;
+using Vadu.Game.ColonyScreens.Cameras;
+using Vadu.Testing;
+
+namespace Vadu.Tools.Markers;
+
+/// <summary>
+/// Looks at every marker on a building of a saved colony, at every zoom notch and at pans that bring each building
+/// under every part of the HUD and to each window edge, and prints each place where a marker stands over another
+/// building or over nothing, meets another marker or the HUD, is gone while its building shows, or shows while its
+/// building is off the screen.
+/// </summary>
+internal sealed class MarkersCommand : ICommand
+{
+    private static readonly (int Width, int Height)[] WindowSizes = [(1920, 1080), (1280, 720)];
+
+    public string Usage => "markers [--save early|mid|full|start] [--out DIR] [--settle FRAMES]";
+
+    public string Summary => "Finds every marker that stands wrong, at every zoom and pan of the saved colonies.";
+
+    public int Run(Arguments arguments)
+    {
+        Stage[] saves = arguments.Option("--save") is { } one
+            ? [Enum.TryParse<Stage>(one, ignoreCase: true, out var stage) && Enum.IsDefined(stage)
+                ? stage
+                : throw new UsageException($"--save is one of {string.Join(", ", Enum.GetNames<Stage>())}.")]
+            : [Stage.Early, Stage.Mid, Stage.Full, Stage.Start];
+        var settle = arguments.Option("--settle", 5);
+        var folder = arguments.Option("--out");
+        using var lines = folder is null ? null : OpenReport(folder);
+        var counts = new SortedDictionary<string, int>(StringComparer.Ordinal);
+        foreach (var save in saves)
+        {
+            foreach (var size in WindowSizes)
+            {
+                var clock = Stopwatch.StartNew();
+                var sweep = new Sweep(save, size, settle, fault =>
+                {
+                    Console.WriteLine(fault.Line);
+                    lines?.WriteLine(fault.Line);
+                    var key = $"{save.ToString().ToLowerInvariant()} {size.Width}x{size.Height} {fault.Kind}";
+                    counts[key] = counts.GetValueOrDefault(key) + 1;
+                });
+                var looked = sweep.Run();
+                Console.Error.WriteLine(
+                    $"{save} at {size.Width}x{size.Height}: {looked} views in {clock.Elapsed.TotalSeconds:0} s");
+            }
+        }
+
+        var summary = counts.Count == 0
+            ? ["No fault."]
+            : counts.Select(count => $"{count.Key}: {count.Value}").Prepend("Faults:").ToList();
+        foreach (var line in summary)
+        {
+            Console.WriteLine(line);
+            lines?.WriteLine(line);
+        }
+
+        return counts.Count == 0 ? 0 : 1;
+    }
+
+    private static StreamWriter OpenReport(string folder)
+    {
+        Directory.CreateDirectory(folder);
+        return new StreamWriter(Path.Combine(folder, "markers.txt"));
+    }
+
+    internal sealed record Fault(string Kind, string Line);
+
+    // One save at one window size, from the closest zoom to the widest.
+    private sealed class Sweep(Stage save, (int Width, int Height) size, int settle, Action<Fault> report)
+    {
+        // How far a screen point lies in from an edge to count as at it, and how far past it to count as just off.
+        private const float EdgeBand = 120;
+        private const float PastEdge = 160;
+
+        // How finely a ray is stepped down from a marker's tip, and down the column under a faded marker's point.
+        private const float RayStep = 4;
+
+        private readonly List<Rect> _covers = [];
+        private GameDriver _game = null!;
+        private BuildingSight _sight = null!;
+        private int _notch;
+
+        private Camera Camera => _game.Rig.Camera;
+
+        /// <returns>How many views it looked at.</returns>
+        public int Run()
+        {
+            using var game = _game = new GameDriver(save);
+            Screen.Resize(size.Width, size.Height);
+            _game.Step(2);
+            _sight = new BuildingSight(_game.BuildingViews);
+            var zoom = _game.Rig.Zoom;
+            var notches = Notches(zoom);
+            var looked = 0;
+            List<Rect> targets = [];
+            for (_notch = 0; _notch < notches.Count; _notch++)
+            {
+                zoom.Zoom = notches[_notch];
+                Settle();
+                targets.Clear();
+                targets.AddRange(Targets());
+                var buildings = _game.BuildingViews.Where(view => Markers(view).Any()).ToList();
+                var visited = new HashSet<(BuildingView, int)>();
+                foreach (var building in buildings)
+                {
+                    for (var t = 0; t < targets.Count; t++)
+                    {
+                        if (!visited.Add((building, t)))
+                            continue;
+
+                        PanSoThat(building, targets[t].Center);
+                        Look();
+                        looked++;
+                        foreach (var other in buildings)
+                        {
+                            var point = Camera.WorldToScreen(Anchor(other));
+                            for (var u = 0; u < targets.Count; u++)
+                            {
+                                if (targets[u].Contains(point))
+                                    visited.Add((other, u));
+                            }
+                        }
+                    }
+                }
+            }
+
+            return looked;
+        }
+
+        // The zooms a wheel steps through from the closest to the widest, as the player's wheel does.
+        private List<float> Notches(ZoomCameraView zoom)
+        {
+            zoom.Zoom = zoom.Limits.Min;
+            Settle();
+            _game.Wheel(Screen.Size / 2, -1);
+            _game.Run(1);
+            var notch = zoom.Zoom - zoom.Limits.Min;
+            if (notch <= 0)
+                throw new InvalidOperationException("A turn of the wheel did not zoom out.");
+
+            List<float> zooms = [];
+            for (var at = zoom.Limits.Min; at < zoom.Limits.Max - 0.5f; at += notch)
+                zooms.Add(at);
+            zooms.Add(zoom.Limits.Max);
+            return zooms;
+        }
+
+        // Where a building's point should come to: under each part of the HUD, in the middle, and at each window edge,
+        // just in and just off.
+        private IEnumerable<Rect> Targets()
+        {
+            _covers.Clear();
+            UiSystem.CollectCovers(WorldCanvas.GivesWayBelowLayer, _covers);
+            var (width, height) = (Screen.Width, Screen.Height);
+            yield return new Rect(width / 3, height / 3, width / 3, height / 3);
+            foreach (var cover in _covers)
+                yield return cover;
+
+            yield return new Rect(0, height / 4, EdgeBand, height / 2);
+            yield return new Rect(width - EdgeBand, height / 4, EdgeBand, height / 2);
+            yield return new Rect(width / 4, 0, width / 2, EdgeBand);
+            yield return new Rect(width / 4, height - EdgeBand, width / 2, EdgeBand);
+            yield return new Rect(-PastEdge, height / 4, PastEdge, height / 2);
+            yield return new Rect(width, height / 4, PastEdge, height / 2);
+            yield return new Rect(width / 4, -PastEdge, width / 2, PastEdge);
+            yield return new Rect(width / 4, height, width / 2, PastEdge);
+        }
+
+        private static IEnumerable<BuildingOverlay> Markers(BuildingView building) =>
+            building.GetAllBelow<BuildingOverlay>();
+
+        // The point the markers on a building stand on, or its middle where it has none.
+        private static Vector3 Anchor(BuildingView building) =>
+            Markers(building).FirstOrDefault()?.WorldPosition ?? building.Center.WorldPosition;
+
+        // Drags the view, as the player's drag does, so that a building's point comes to a point of the screen, or
+        // as near it as the view may go.
+        private void PanSoThat(BuildingView building, Vector2 target)
+        {
+            var from = Camera.WorldToScreen(Anchor(building));
+            var detector = _game.Rig.touchInputDetector;
+            var displacement = Ground(target) - Ground(from);
+            detector.DragTarget.WorldPosition = detector.Boundaries.Clamp(detector.DragTarget.WorldPosition - displacement);
+            Settle();
+        }
+
+        private Vector3 Ground(Vector2 point)
+        {
+            var ray = Camera.ScreenToRay(point);
+            return ray.Origin + ray.Direction * (-ray.Origin.Y / ray.Direction.Y);
+        }
+
+        private void Settle()
+        {
+            _game.RunUntil(() => !Camera.IsBlending);
+            _game.Step(settle, 0.2);
+        }
+
+        private void Look()
+        {
+            _covers.Clear();
+            UiSystem.CollectCovers(WorldCanvas.GivesWayBelowLayer, _covers);
+            List<(BuildingView Building, BuildingOverlay Marker, Rect Area)> shown = [];
+            foreach (var building in _game.BuildingViews)
+            {
+                foreach (var marker in Markers(building))
+                {
+                    if (marker.ShownArea is not { } area || marker.Root.Opacity <= 0)
+                        continue;
+
+                    if (BuildingSight.Visibility(marker) > 0)
+                        shown.Add((building, marker, area));
+                    else
+                        LookForGone(building, marker, area);
+                }
+            }
+
+            for (var i = 0; i < shown.Count; i++)
+            {
+                var (building, marker, area) = shown[i];
+                LookUnder(building, marker, area);
+                if (_sight.OnScreen(Camera, building) is { } seen && !seen.Overlaps(Screen.Bounds))
+                    Report("shown with its building off screen", building, marker, area, $"building {Show(seen)}");
+                foreach (var cover in _covers)
+                {
+                    if (cover.Overlaps(area))
+                        Report("over the screen UI", building, marker, area, $"cover {Show(cover)}");
+                }
+
+                for (var j = i + 1; j < shown.Count; j++)
+                {
+                    var other = shown[j];
+                    if (other.Area.Overlaps(area))
+                    {
+                        Report("meets another marker", building, marker, area,
+                            $"{Describe(other.Building, other.Marker)} {Show(other.Area)}");
+                    }
+                }
+            }
+        }
+
+        // The first building the camera sees straight down from the tip is the marker's own.
+        private void LookUnder(BuildingView building, BuildingOverlay marker, Rect area)
+        {
+            var tip = new Vector2(marker.Root.Position.X, marker.Root.Position.Y);
+            for (var down = 0f; down <= area.Height; down += RayStep)
+            {
+                if (_sight.At(Camera, tip - new Vector2(0, down)) is not var (seen, _))
+                    continue;
+
+                if (seen != building)
+                    Report("over another building", building, marker, area, $"over {Kind(seen)} at {down:0} below tip");
+                return;
+            }
+
+            Report("over no building", building, marker, area, $"tip {tip.X:0},{tip.Y:0}");
+        }
+
+        // A marker whose content shows, faded while at least its own height of its building is seen clear of the
+        // screen UI in the column under its point.
+        private void LookForGone(BuildingView building, BuildingOverlay marker, Rect area)
+        {
+            if (_sight.OnScreen(Camera, building) is not { } bounds)
+                return;
+
+            var point = Camera.WorldToScreen(marker.WorldPosition);
+            var seen = 0f;
+            for (var y = MathF.Min(point.Y, bounds.Top); y >= bounds.Y; y -= RayStep)
+            {
+                var at = new Vector2(point.X, y);
+                if (Screen.Bounds.Contains(at) && !_covers.Any(cover => cover.Contains(at)) &&
+                    _sight.At(Camera, at)?.Building == building)
+                {
+                    seen += RayStep;
+                }
+            }
+
+            if (seen >= area.Height)
+                Report("gone while its building shows", building, marker, area, $"{seen:0} of it seen under its point");
+        }
+
+        private void Report(string kind, BuildingView building, BuildingOverlay marker, Rect area, string detail)
+        {
+            var focus = _game.Rig.touchInputDetector.DragTarget.WorldPosition;
+            var line = string.Create(
+                CultureInfo.InvariantCulture,
+                $"{save.ToString().ToLowerInvariant()} {size.Width}x{size.Height} " +
+                $"notch {_notch} pan {focus.X:0},{focus.Z:0}: {Describe(building, marker)} {kind}; " +
+                $"marker {Show(area)}; {detail}");
+            report(new Fault(kind, line));
+        }
+
+        private static string Describe(BuildingView building, BuildingOverlay marker)
+        {
+            var words = marker.Root.GetAllBelow<Label>()
+                .Where(label => label.IsVisible && label.Text.Length > 0)
+                .Select(label => label.Text);
+            var text = string.Join(" ", words);
+            return $"{Kind(building)}'s {marker.GetType().Name}" + (text.Length > 0 ? $" \"{text}\"" : "");
+        }
+
+        private static string Kind(BuildingView building) => building.BuildingConfig.buildingNameId;
+
+        private static string Show(Rect rect) => string.Create(
+            CultureInfo.InvariantCulture, $"[{rect.X:0},{rect.Y:0} {rect.Width:0}x{rect.Height:0}]");
+    }
+}
