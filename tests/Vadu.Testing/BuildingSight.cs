@@ -15,6 +15,8 @@ public sealed class BuildingSight
     private static readonly PropertyInfo VisibilityOfCanvas = typeof(Canvas).GetProperty(
         "Visibility", BindingFlags.Instance | BindingFlags.NonPublic)!;
 
+    private const int RunLength = 16;
+
     private readonly List<Seen> _buildings = [];
 
     public BuildingSight(IEnumerable<BuildingView> buildings)
@@ -33,10 +35,18 @@ public sealed class BuildingSight
             if (triangles.Count == 0)
                 continue;
 
-            var (min, max) = (triangles[0], triangles[0]);
-            foreach (var corner in triangles)
-                (min, max) = (Vector3.Min(min, corner), Vector3.Max(max, corner));
-            _buildings.Add(new Seen(building, min, max, [.. triangles]));
+            // In runs of a few triangles, each in its own box: a mesh's triangles lie part by part, so most runs are
+            // small, and a ray passes by most of them at the cost of a box.
+            List<Run> runs = [];
+            for (var start = 0; start < triangles.Count; start += RunLength * 3)
+            {
+                var end = Math.Min(start + RunLength * 3, triangles.Count);
+                var (low, high) = Box(triangles, start, end);
+                runs.Add(new Run(low, high, start, end));
+            }
+
+            var (min, max) = Box(triangles, 0, triangles.Count);
+            _buildings.Add(new Seen(building, min, max, [.. triangles], [.. runs]));
         }
     }
 
@@ -46,7 +56,7 @@ public sealed class BuildingSight
     /// </summary>
     public static float Visibility(WorldCanvas marker) => (float)VisibilityOfCanvas.GetValue(marker.Root)!;
 
-    /// <summary>The building that the camera sees at a point of the screen, and how far along the ray it lies.</summary>
+    /// <summary>The building that the camera sees at a point of the screen, and how far along the ray.</summary>
     public (BuildingView Building, float Distance)? At(Camera camera, Vector2 point)
     {
         var ray = camera.ScreenToRay(point);
@@ -58,10 +68,19 @@ public sealed class BuildingSight
                 continue;
 
             var triangles = seen.Triangles;
-            for (var i = 0; i + 2 < triangles.Length; i += 3)
+            foreach (var run in seen.Runs)
             {
-                if (Distance(ray, triangles[i], triangles[i + 1], triangles[i + 2]) is { } distance && distance < best)
-                    (best, nearest) = (distance, (seen.Building, distance));
+                if (!Meets(ray, run.Min, run.Max, best))
+                    continue;
+
+                for (var i = run.Start; i + 2 < run.End; i += 3)
+                {
+                    if (Distance(ray, triangles[i], triangles[i + 1], triangles[i + 2]) is { } distance &&
+                        distance < best)
+                    {
+                        (best, nearest) = (distance, (seen.Building, distance));
+                    }
+                }
             }
         }
 
@@ -136,5 +155,15 @@ public sealed class BuildingSight
         return distance >= 0 ? distance : null;
     }
 
-    private sealed record Seen(BuildingView Building, Vector3 Min, Vector3 Max, Vector3[] Triangles);
+    private static (Vector3 Min, Vector3 Max) Box(List<Vector3> corners, int start, int end)
+    {
+        var (min, max) = (corners[start], corners[start]);
+        for (var i = start + 1; i < end; i++)
+            (min, max) = (Vector3.Min(min, corners[i]), Vector3.Max(max, corners[i]));
+        return (min, max);
+    }
+
+    private sealed record Seen(BuildingView Building, Vector3 Min, Vector3 Max, Vector3[] Triangles, Run[] Runs);
+
+    private readonly record struct Run(Vector3 Min, Vector3 Max, int Start, int End);
 }

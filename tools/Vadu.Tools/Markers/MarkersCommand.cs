@@ -4,6 +4,9 @@ using Vadu.Engine.UI;
 using Vadu.Engine.World;
 using Vadu.Game.ColonyScreens.Buildings;
 using Vadu.Game.ColonyScreens.Cameras;
+using Vadu.Game.ColonyScreens.Production;
+using Vadu.Game.Crafting.Menu;
+using Vadu.Game.Exploration.Lander.Views;
 using Vadu.Testing;
 
 namespace Vadu.Tools.Markers;
@@ -18,7 +21,7 @@ internal sealed class MarkersCommand : ICommand
 {
     private static readonly (int Width, int Height)[] WindowSizes = [(1920, 1080), (1280, 720)];
 
-    public string Usage => "markers [--save early|mid|full|start] [--out DIR] [--settle FRAMES]";
+    public string Usage => "markers [--save early|mid|full|start] [--size WxH] [--out DIR] [--settle FRAMES]";
 
     public string Summary => "Finds every marker that stands wrong, at every zoom and pan of the saved colonies.";
 
@@ -29,14 +32,31 @@ internal sealed class MarkersCommand : ICommand
                 ? stage
                 : throw new UsageException($"--save is one of {string.Join(", ", Enum.GetNames<Stage>())}.")]
             : [Stage.Early, Stage.Mid, Stage.Full, Stage.Start];
+        (int Width, int Height)[] sizes = arguments.Option("--size") is { } asked
+            ? [asked.Split('x') is [var w, var h] && int.TryParse(w, out var width) && int.TryParse(h, out var height)
+                ? (width, height)
+                : throw new UsageException("--size is a width and a height, as in 1280x720.")]
+            : WindowSizes;
         var settle = arguments.Option("--settle", 5);
         var folder = arguments.Option("--out");
         using var lines = folder is null ? null : OpenReport(folder);
         var counts = new SortedDictionary<string, int>(StringComparer.Ordinal);
         foreach (var save in saves)
         {
-            foreach (var size in WindowSizes)
+            List<Vector2> swept = [];
+            foreach (var size in sizes)
             {
+                // Windows of one shape give the game one screen, in its units, whatever their pixels: the same
+                // faults again.
+                Screen.Resize(size.Width, size.Height);
+                if (swept.Contains(Screen.Size))
+                {
+                    Console.Error.WriteLine(
+                        $"{save} at {size.Width}x{size.Height}: the same screen as a size before, {Screen.Size}");
+                    continue;
+                }
+
+                swept.Add(Screen.Size);
                 var clock = Stopwatch.StartNew();
                 var sweep = new Sweep(save, size, settle, fault =>
                 {
@@ -47,7 +67,8 @@ internal sealed class MarkersCommand : ICommand
                 });
                 var looked = sweep.Run();
                 Console.Error.WriteLine(
-                    $"{save} at {size.Width}x{size.Height}: {looked} views in {clock.Elapsed.TotalSeconds:0} s");
+                    $"{save} at {size.Width}x{size.Height}: {looked} views in {clock.Elapsed.TotalSeconds:0} s, " +
+                    $"{sweep.Settling.TotalSeconds:0} s settling, {sweep.Looking.TotalSeconds:0} s looking");
             }
         }
 
@@ -85,6 +106,8 @@ internal sealed class MarkersCommand : ICommand
         private GameDriver _game = null!;
         private BuildingSight _sight = null!;
         private int _notch;
+        private Vector3 _opening;
+        private readonly Stopwatch _settling = new(), _looking = new();
 
         private Camera Camera => _game.Rig.Camera;
 
@@ -95,9 +118,14 @@ internal sealed class MarkersCommand : ICommand
             Screen.Resize(size.Width, size.Height);
             _game.Step(2);
             _sight = new BuildingSight(_game.BuildingViews);
+            // First the view that the colony opens on, which a reader can check in the window with no drag.
+            _notch = -1;
+            Settle();
+            _opening = _game.Rig.touchInputDetector.DragTarget.WorldPosition;
+            Look();
             var zoom = _game.Rig.Zoom;
             var notches = Notches(zoom);
-            var looked = 0;
+            var looked = 1;
             List<Rect> targets = [];
             for (_notch = 0; _notch < notches.Count; _notch++)
             {
@@ -107,6 +135,7 @@ internal sealed class MarkersCommand : ICommand
                 targets.AddRange(Targets());
                 var buildings = _game.BuildingViews.Where(view => Markers(view).Any()).ToList();
                 var visited = new HashSet<(BuildingView, int)>();
+                var views = new HashSet<(int, int)>();
                 foreach (var building in buildings)
                 {
                     for (var t = 0; t < targets.Count; t++)
@@ -114,7 +143,11 @@ internal sealed class MarkersCommand : ICommand
                         if (!visited.Add((building, t)))
                             continue;
 
-                        PanSoThat(building, targets[t].Center);
+                        // Where the view may go no farther, another building's pan may end on one already seen.
+                        var focus = PanSoThat(building, targets[t].Center);
+                        if (!views.Add(((int)MathF.Round(focus.X), (int)MathF.Round(focus.Z))))
+                            continue;
+
                         Look();
                         looked++;
                         foreach (var other in buildings)
@@ -181,13 +214,14 @@ internal sealed class MarkersCommand : ICommand
 
         // Drags the view, as the player's drag does, so that a building's point comes to a point of the screen, or
         // as near it as the view may go.
-        private void PanSoThat(BuildingView building, Vector2 target)
+        private Vector3 PanSoThat(BuildingView building, Vector2 target)
         {
             var from = Camera.WorldToScreen(Anchor(building));
-            var detector = _game.Rig.touchInputDetector;
+            var view = _game.Rig.touchInputDetector;
             var displacement = Ground(target) - Ground(from);
-            detector.DragTarget.WorldPosition = detector.Boundaries.Clamp(detector.DragTarget.WorldPosition - displacement);
+            view.DragTarget.WorldPosition = view.Boundaries.Clamp(view.DragTarget.WorldPosition - displacement);
             Settle();
+            return view.DragTarget.WorldPosition;
         }
 
         private Vector3 Ground(Vector2 point)
@@ -196,54 +230,69 @@ internal sealed class MarkersCommand : ICommand
             return ray.Origin + ray.Direction * (-ray.Origin.Y / ray.Direction.Y);
         }
 
+        public TimeSpan Settling => _settling.Elapsed;
+
+        public TimeSpan Looking => _looking.Elapsed;
+
         private void Settle()
         {
+            using var timing = Timing.Of(_settling);
             _game.RunUntil(() => !Camera.IsBlending);
             _game.Step(settle, 0.2);
         }
 
         private void Look()
         {
+            using var timing = Timing.Of(_looking);
             _covers.Clear();
             UiSystem.CollectCovers(WorldCanvas.GivesWayBelowLayer, _covers);
-            List<(BuildingView Building, BuildingOverlay Marker, Rect Area)> shown = [];
+            List<(BuildingView Building, BuildingOverlay Marker, Rect Area)> shown = [], faded = [];
             foreach (var building in _game.BuildingViews)
             {
                 foreach (var marker in Markers(building))
                 {
-                    if (marker.ShownArea is not { } area || marker.Root.Opacity <= 0)
-                        continue;
-
-                    if (BuildingSight.Visibility(marker) > 0)
-                        shown.Add((building, marker, area));
-                    else
-                        LookForGone(building, marker, area);
+                    if (marker.ShownArea is { } area && marker.Root.Opacity > 0)
+                        (BuildingSight.Visibility(marker) > 0 ? shown : faded).Add((building, marker, area));
                 }
             }
+
+            foreach (var (building, marker, area) in faded)
+                LookForGone(building, marker, area, shown);
 
             for (var i = 0; i < shown.Count; i++)
             {
                 var (building, marker, area) = shown[i];
                 LookUnder(building, marker, area);
                 if (_sight.OnScreen(Camera, building) is { } seen && !seen.Overlaps(Screen.Bounds))
-                    Report("shown with its building off screen", building, marker, area, $"building {Show(seen)}");
+                {
+                    Report("shown with its building off screen", Moved(marker), building, marker, area,
+                        $"building {Show(seen)}");
+                }
+
                 foreach (var cover in _covers)
                 {
-                    if (cover.Overlaps(area))
-                        Report("over the screen UI", building, marker, area, $"cover {Show(cover)}");
+                    if (Meets(cover, area) is { } by)
+                        Report("over the screen UI", null, building, marker, area, $"cover {Show(cover)} by {by}");
                 }
 
                 for (var j = i + 1; j < shown.Count; j++)
                 {
                     var other = shown[j];
-                    if (other.Area.Overlaps(area))
+                    if (Meets(other.Area, area) is { } by)
                     {
-                        Report("meets another marker", building, marker, area,
-                            $"{Describe(other.Building, other.Marker)} {Show(other.Area)}");
+                        Report("meets another marker", other.Building == building ? "on one building" : null,
+                            building, marker, area,
+                            $"{Describe(other.Building, other.Marker)} {Show(other.Area)} by {by}");
                     }
                 }
             }
         }
+
+        // How far two rectangles reach into each other across and up, where both are more than a rounding.
+        private static string? Meets(Rect a, Rect b) =>
+            a.Within(b) is { Width: > 1, Height: > 1 } both
+                ? string.Create(CultureInfo.InvariantCulture, $"{both.Width:0}x{both.Height:0}")
+                : null;
 
         // The first building the camera sees straight down from the tip is the marker's own.
         private void LookUnder(BuildingView building, BuildingOverlay marker, Rect area)
@@ -255,23 +304,39 @@ internal sealed class MarkersCommand : ICommand
                     continue;
 
                 if (seen != building)
-                    Report("over another building", building, marker, area, $"over {Kind(seen)} at {down:0} below tip");
+                {
+                    Report("over another building", Moved(marker), building, marker, area,
+                        $"over {Kind(seen)} at {down:0} below tip");
+                }
+
                 return;
             }
 
-            Report("over no building", building, marker, area, $"tip {tip.X:0},{tip.Y:0}");
+            Report("over no building", Moved(marker), building, marker, area, $"tip {tip.X:0},{tip.Y:0}");
+        }
+
+        // Which way the marker went from its point to make way for another or for the screen UI, if it did.
+        private string Moved(BuildingOverlay marker)
+        {
+            var way = new Vector2(marker.Root.Position.X, marker.Root.Position.Y) -
+                Camera.WorldToScreen(marker.WorldPosition);
+            if (way.Length() < 1)
+                return "at its point";
+
+            return MathF.Abs(way.Y) >= MathF.Abs(way.X) ? way.Y > 0 ? "risen" : "lowered" : "aside";
         }
 
         // A marker whose content shows, faded while at least its own height of its building is seen clear of the
         // screen UI in the column under its point.
-        private void LookForGone(BuildingView building, BuildingOverlay marker, Rect area)
+        private void LookForGone(
+            BuildingView building, BuildingOverlay marker, Rect area, List<(BuildingView, BuildingOverlay, Rect)> shown)
         {
             if (_sight.OnScreen(Camera, building) is not { } bounds)
                 return;
 
             var point = Camera.WorldToScreen(marker.WorldPosition);
             var seen = 0f;
-            for (var y = MathF.Min(point.Y, bounds.Top); y >= bounds.Y; y -= RayStep)
+            for (var y = MathF.Min(point.Y, bounds.Top); y >= bounds.Y && seen < area.Height; y -= RayStep)
             {
                 var at = new Vector2(point.X, y);
                 if (Screen.Bounds.Contains(at) && !_covers.Any(cover => cover.Contains(at)) &&
@@ -281,33 +346,86 @@ internal sealed class MarkersCommand : ICommand
                 }
             }
 
-            if (seen >= area.Height)
-                Report("gone while its building shows", building, marker, area, $"{seen:0} of it seen under its point");
+            if (seen < area.Height)
+                return;
+
+            // Where it stands faded: what it would meet there tells why it gave way.
+            List<string> why = [];
+            if (_covers.Any(cover => Meets(cover, area) is not null))
+                why.Add("under the screen UI");
+            if (!Screen.Bounds.Inflate(2).Contains(area.Min) || !Screen.Bounds.Inflate(2).Contains(area.Max))
+                why.Add("past the window's edge");
+            if (shown.Any(other => Meets(other.Item3, area) is not null))
+                why.Add("among other markers");
+            var reason = why.Count > 0 ? string.Join(" and ", why) : "in the clear";
+            Report("gone while its building shows", reason, building, marker, area, $"{seen:0} of it seen below");
         }
 
-        private void Report(string kind, BuildingView building, BuildingOverlay marker, Rect area, string detail)
+        private void Report(
+            string kind, string? how, BuildingView building, BuildingOverlay marker, Rect area, string detail)
         {
+            kind = how is null ? kind : $"{kind}, {how}";
             var focus = _game.Rig.touchInputDetector.DragTarget.WorldPosition;
             var line = string.Create(
                 CultureInfo.InvariantCulture,
                 $"{save.ToString().ToLowerInvariant()} {size.Width}x{size.Height} " +
-                $"notch {_notch} pan {focus.X:0},{focus.Z:0}: {Describe(building, marker)} {kind}; " +
-                $"marker {Show(area)}; {detail}");
+                $"{(_notch < 0 ? "opening view" : $"notch {_notch}")} zoom {_game.Rig.Zoom.Zoom:0} " +
+                $"pan {focus.X:0},{focus.Z:0}: {Describe(building, marker)} {kind}; " +
+                $"marker {Show(area)} at point {Show(Camera.WorldToScreen(marker.WorldPosition))}; {detail}; " +
+                $"in the window, drag {Show(DragFromOpening(focus))} px from the opening view");
             report(new Fault(kind, line));
         }
 
-        private static string Describe(BuildingView building, BuildingOverlay marker)
+        // The drag in the window's pixels, right and down, that brings the opening view, zoomed to this notch about the
+        // middle of the window, to this one: it carries the ground under the opening view's focus to where it is now.
+        private Vector2 DragFromOpening(Vector3 focus)
+        {
+            var way = Camera.WorldToScreen(_opening) - Camera.WorldToScreen(focus);
+            return new Vector2(way.X, -way.Y) * Screen.PixelsPerUnit;
+        }
+
+        // What the marker shows: its words, and what a store or a workshop holds.
+        private string Describe(BuildingView building, BuildingOverlay marker)
         {
             var words = marker.Root.GetAllBelow<Label>()
                 .Where(label => label.IsVisible && label.Text.Length > 0)
                 .Select(label => label.Text);
             var text = string.Join(" ", words);
-            return $"{Kind(building)}'s {marker.GetType().Name}" + (text.Length > 0 ? $" \"{text}\"" : "");
+            var state = marker switch
+            {
+                ProductionView store => string.Create(
+                    CultureInfo.InvariantCulture, $" stock {store.Stock.TotalFill * 100:0}%"),
+                CraftingStatusBubbleView workshop => $" {workshop.Status}",
+                SpaceshipNotificationView lander => $" {lander.Status}",
+                _ => "",
+            };
+            return $"{Kind(building)}'s {marker.GetType().Name}{state}" + (text.Length > 0 ? $" \"{text}\"" : "");
         }
 
-        private static string Kind(BuildingView building) => building.BuildingConfig.buildingNameId;
+        // The building's kind, and where there are more of the kind, which one by its place in the grid.
+        private string Kind(BuildingView building) =>
+            _game.BuildingViews.Count(view => view.BuildingConfig == building.BuildingConfig) > 1
+                ? $"{building.BuildingConfig.buildingNameId}@{Plot(building)}"
+                : building.BuildingConfig.buildingNameId;
+
+        private static string Plot(BuildingView building) => string.Create(
+            CultureInfo.InvariantCulture, $"{building.Center.WorldPosition.X:0},{building.Center.WorldPosition.Z:0}");
+
+        private static string Show(Vector2 point) =>
+            string.Create(CultureInfo.InvariantCulture, $"{point.X:0},{point.Y:0}");
 
         private static string Show(Rect rect) => string.Create(
             CultureInfo.InvariantCulture, $"[{rect.X:0},{rect.Y:0} {rect.Width:0}x{rect.Height:0}]");
+    }
+
+    private readonly struct Timing(Stopwatch watch) : IDisposable
+    {
+        public static Timing Of(Stopwatch watch)
+        {
+            watch.Start();
+            return new Timing(watch);
+        }
+
+        public void Dispose() => watch.Stop();
     }
 }
