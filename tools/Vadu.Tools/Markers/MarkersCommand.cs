@@ -107,6 +107,7 @@ internal sealed class MarkersCommand : ICommand
         private BuildingSight _sight = null!;
         private int _notch;
         private Vector3 _opening;
+        private List<(BuildingView Building, BuildingOverlay Marker, Rect Area)> _shown = [];
         private readonly Stopwatch _settling = new(), _looking = new();
 
         private Camera Camera => _game.Rig.Camera;
@@ -256,6 +257,7 @@ internal sealed class MarkersCommand : ICommand
                 }
             }
 
+            _shown = shown;
             foreach (var (building, marker, area) in faded)
                 LookForGone(building, marker, area, shown);
 
@@ -266,7 +268,7 @@ internal sealed class MarkersCommand : ICommand
                 if (_sight.OnScreen(Camera, building) is { } seen && !seen.Overlaps(Screen.Bounds))
                 {
                     Report("shown with its building off screen", Moved(marker), building, marker, area,
-                        $"building {Show(seen)}");
+                        $"building {Show(seen)}{MadeWayFor(building, marker, area)}");
                 }
 
                 foreach (var cover in _covers)
@@ -306,13 +308,14 @@ internal sealed class MarkersCommand : ICommand
                 if (seen != building)
                 {
                     Report("over another building", Moved(marker), building, marker, area,
-                        $"over {Kind(seen)} at {down:0} below tip");
+                        $"over {Kind(seen)} at {down:0} below tip{MadeWayFor(building, marker, area)}");
                 }
 
                 return;
             }
 
-            Report("over no building", Moved(marker), building, marker, area, $"tip {tip.X:0},{tip.Y:0}");
+            Report("over no building", Moved(marker), building, marker, area,
+                $"tip {tip.X:0},{tip.Y:0}{MadeWayFor(building, marker, area)}");
         }
 
         // Which way the marker went from its point to make way for another or for the screen UI, if it did.
@@ -324,6 +327,27 @@ internal sealed class MarkersCommand : ICommand
                 return "at its point";
 
             return MathF.Abs(way.Y) >= MathF.Abs(way.X) ? way.Y > 0 ? "risen" : "lowered" : "aside";
+        }
+
+        // What a marker that moved would meet where it stood at its point: the screen UI, the window's edge, or other
+        // markers, the nearer of which it makes way for.
+        private string MadeWayFor(BuildingView building, BuildingOverlay marker, Rect area)
+        {
+            var way = new Vector2(marker.Root.Position.X, marker.Root.Position.Y) -
+                Camera.WorldToScreen(marker.WorldPosition);
+            if (way.Length() < 1)
+                return "";
+
+            var place = area with { X = area.X - way.X, Y = area.Y - way.Y };
+            List<string> met = [.. _covers.Where(cover => Meets(cover, place) is not null).Select(c => Show(c))];
+            if (!Screen.Bounds.Inflate(2).Contains(place.Min) || !Screen.Bounds.Inflate(2).Contains(place.Max))
+                met.Add("the window's edge");
+            met.AddRange(_shown
+                .Where(other => other.Marker != marker && Meets(other.Area, place) is not null)
+                .Select(other => other.Building == building
+                    ? $"its own {other.Marker.GetType().Name}"
+                    : $"{Kind(other.Building)}'s marker"));
+            return met.Count > 0 ? $"; at its point it would meet {string.Join(", ", met)}" : "";
         }
 
         // A marker whose content shows, faded while at least its own height of its building is seen clear of the
@@ -358,7 +382,9 @@ internal sealed class MarkersCommand : ICommand
             if (shown.Any(other => Meets(other.Item3, area) is not null))
                 why.Add("among other markers");
             var reason = why.Count > 0 ? string.Join(" and ", why) : "in the clear";
-            Report("gone while its building shows", reason, building, marker, area, $"{seen:0} of it seen below");
+            var covers = string.Join(", ", _covers.Where(cover => Meets(cover, area) is not null).Select(c => Show(c)));
+            Report("gone while its building shows", reason, building, marker, area,
+                $"{seen:0} of it seen below" + (covers.Length > 0 ? $"; it meets {covers}" : ""));
         }
 
         private void Report(
