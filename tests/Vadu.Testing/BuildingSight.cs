@@ -87,8 +87,31 @@ public sealed class BuildingSight
         return nearest;
     }
 
-    /// <summary>Where a building lies on the screen: round every corner of the box it fills in the world.</summary>
+    /// <summary>Where a building lies on the screen: round every corner of its triangles.</summary>
     public Rect? OnScreen(Camera camera, BuildingView building)
+    {
+        foreach (var seen in _buildings)
+        {
+            if (seen.Building != building)
+                continue;
+
+            var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+            foreach (var corner in seen.Triangles)
+            {
+                var point = camera.WorldToScreen(corner);
+                (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
+            }
+
+            return Rect.Between(min, max);
+        }
+
+        return null;
+    }
+
+    /// <summary>
+    /// Round where a building lies on the screen, more cheaply: round the corners of the box it fills in the world.
+    /// </summary>
+    public Rect? Around(Camera camera, BuildingView building)
     {
         foreach (var seen in _buildings)
         {
@@ -98,11 +121,10 @@ public sealed class BuildingSight
             var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
             for (var corner = 0; corner < 8; corner++)
             {
-                var world = new Vector3(
+                var point = camera.WorldToScreen(new Vector3(
                     (corner & 1) == 0 ? seen.Min.X : seen.Max.X,
                     (corner & 2) == 0 ? seen.Min.Y : seen.Max.Y,
-                    (corner & 4) == 0 ? seen.Min.Z : seen.Max.Z);
-                var point = camera.WorldToScreen(world);
+                    (corner & 4) == 0 ? seen.Min.Z : seen.Max.Z));
                 (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
             }
 

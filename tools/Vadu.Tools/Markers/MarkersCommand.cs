@@ -107,6 +107,7 @@ internal sealed class MarkersCommand : ICommand
         private BuildingSight _sight = null!;
         private int _notch;
         private Vector3 _opening;
+        private readonly Dictionary<BuildingView, Rect?> _onScreen = [];
         private List<(BuildingView Building, BuildingOverlay Marker, Rect Area)> _shown = [];
         private readonly Stopwatch _settling = new(), _looking = new();
 
@@ -204,6 +205,12 @@ internal sealed class MarkersCommand : ICommand
             yield return new Rect(width, height / 4, PastEdge, height / 2);
             yield return new Rect(width / 4, -PastEdge, width / 2, PastEdge);
             yield return new Rect(width / 4, height, width / 2, PastEdge);
+
+            // Farther off, where a building's marker may still be near enough to be brought in along the edge.
+            yield return new Rect(-3 * PastEdge, height / 4, 2 * PastEdge, height / 2);
+            yield return new Rect(width + PastEdge, height / 4, 2 * PastEdge, height / 2);
+            yield return new Rect(width / 4, -3 * PastEdge, width / 2, 2 * PastEdge);
+            yield return new Rect(width / 4, height + PastEdge, width / 2, 2 * PastEdge);
         }
 
         private static IEnumerable<BuildingOverlay> Markers(BuildingView building) =>
@@ -242,9 +249,18 @@ internal sealed class MarkersCommand : ICommand
             _game.Step(settle, 0.2);
         }
 
+        // Where each building lies on the screen in this view, found once.
+        private Rect? OnScreen(BuildingView building)
+        {
+            if (!_onScreen.TryGetValue(building, out var bounds))
+                _onScreen[building] = bounds = _sight.OnScreen(Camera, building);
+            return bounds;
+        }
+
         private void Look()
         {
             using var timing = Timing.Of(_looking);
+            _onScreen.Clear();
             _covers.Clear();
             UiSystem.CollectCovers(WorldCanvas.GivesWayBelowLayer, _covers);
             List<(BuildingView Building, BuildingOverlay Marker, Rect Area)> shown = [], faded = [];
@@ -265,7 +281,7 @@ internal sealed class MarkersCommand : ICommand
             {
                 var (building, marker, area) = shown[i];
                 LookUnder(building, marker, area);
-                if (_sight.OnScreen(Camera, building) is { } seen && !seen.Overlaps(Screen.Bounds))
+                if (OnScreen(building) is { } seen && !seen.Overlaps(Screen.Bounds))
                 {
                     Report("shown with its building off screen", Moved(marker), building, marker, area,
                         $"building {Show(seen)}{MadeWayFor(building, marker, area)}");
@@ -355,7 +371,7 @@ internal sealed class MarkersCommand : ICommand
         private void LookForGone(
             BuildingView building, BuildingOverlay marker, Rect area, List<(BuildingView, BuildingOverlay, Rect)> shown)
         {
-            if (_sight.OnScreen(Camera, building) is not { } bounds)
+            if (_sight.Around(Camera, building) is not { } bounds)
                 return;
 
             var point = Camera.WorldToScreen(marker.WorldPosition);
