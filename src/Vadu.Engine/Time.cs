@@ -8,6 +8,9 @@ public static class Time
     // Fixed steps drive nothing that must catch up after a stall.
     private const float MaxFixedBacklog = 5 * FixedDelta;
 
+    // The most that one frame adds to the steady time.
+    private const double LongestSteadyFrame = 0.1;
+
     private static readonly ProcessLocal<State> Local = new(() => new State());
 
     /// <summary>Seconds of game time up to the start of this frame.</summary>
@@ -20,6 +23,13 @@ public static class Time
     public static double RealElapsed => Clock.GetElapsedTime(Local.Value.StartStamp).TotalSeconds;
 
     public static float RealDelta => Local.Value.RealDelta;
+
+    /// <summary>
+    /// Real seconds up to the start of this frame, but that no frame counts for more than a tenth of one. A loaded
+    /// display delivers input late and far apart, and the frames in which a scene opens are the slowest: a wait for
+    /// the player's reaction, or for the next press of a quick hand, must not pass in a stalled frame or two.
+    /// </summary>
+    public static double Steady => Local.Value.Steady;
 
     /// <summary>Real seconds since this frame began, which the next frame's delta will include.</summary>
     public static double SinceFrameStart => RealElapsed - Local.Value.FrameStart;
@@ -48,6 +58,7 @@ public static class Time
         state.FrameStart = now;
         state.Frame++;
         state.RealDelta = (float)passed;
+        state.Steady += Math.Min(passed, LongestSteadyFrame);
         state.Delta = (float)(passed * state.Scale);
         state.Elapsed += passed * state.Scale;
         state.FixedBacklog = Math.Min(state.FixedBacklog + state.Delta, MaxFixedBacklog);
@@ -69,6 +80,7 @@ public static class Time
         public long Frame;
         public double FrameStart;
         public double Elapsed;
+        public double Steady;
         public float Delta;
         public float RealDelta;
         public float FixedBacklog;

@@ -34,6 +34,9 @@ public static class Pointer
     /// <summary>The <see cref="Time.RealElapsed"/> of the frame in which the current or latest press began.</summary>
     public static double PressedAt => Local.Value.PressedAt;
 
+    /// <summary>The <see cref="Time.Steady"/> of the frame in which the current or latest press began.</summary>
+    public static double PressedSteady => Local.Value.PressedSteady;
+
     public static bool IsDown => Local.Value.IsDown;
 
     /// <summary>The <see cref="Time.RealElapsed"/> of the latest frame in which it moved with its button up.</summary>
@@ -82,7 +85,11 @@ public static class Pointer
         }
 
         if (state.WentDown)
-            (before, state.PressPosition, state.PressedAt) = (state.Position, state.Position, Time.RealElapsed);
+        {
+            (before, state.PressPosition) = (state.Position, state.Position);
+            (state.PressedAt, state.PressedSteady) = (Time.RealElapsed, Time.Steady);
+        }
+
         state.Delta = state.Position - before;
         if (state.Delta != Vector2.Zero && !state.IsDown && !state.WentUp)
             state.MovedAt = Time.RealElapsed;
@@ -95,6 +102,7 @@ public static class Pointer
         public Vector2 Delta;
         public Vector2 PressPosition;
         public double PressedAt = double.NegativeInfinity;
+        public double PressedSteady = double.NegativeInfinity;
         public double MovedAt = double.NegativeInfinity;
         public bool IsDown;
         public bool WentDown;

@@ -18,9 +18,6 @@ internal sealed class PointerRouter
     // A screen that goes so soon after a press or a key went because of it.
     private const double InputEchoSeconds = 0.5;
 
-    // The most that one frame adds to the steady time between presses.
-    private const double LongestFrameSeconds = 0.1;
-
     private Widget? _pressed;
     private Widget? _clickable;
     private Widget? _hovered;
@@ -39,9 +36,8 @@ internal sealed class PointerRouter
     private long _clickedFrame = -1;
     private double _pressedAt = double.NegativeInfinity;
 
-    // Real time, but that no frame counts for more than the longest: a display slowed down by its load delivers
-    // clicks later and further apart than they were made, and a run of them must not end for that.
-    private double _steady;
+    // A run of presses is timed in steady time: a display slowed down by its load delivers clicks later and further
+    // apart than they were made, and a run of them must not end for that.
     private double _pressedSteady = double.NegativeInfinity;
 
     // The presses of one hand at one place since a click there closed its screen, or a held place swallowed one,
@@ -67,7 +63,7 @@ internal sealed class PointerRouter
             return false;
 
         var hit = UiSystem.HitTest(Pointer.Position);
-        if (_run is { } run && run.Holds(hit, _steady))
+        if (_run is { } run && run.Holds(hit, Time.Steady))
             return true;
 
         foreach (var shielded in _shielded)
@@ -99,7 +95,8 @@ internal sealed class PointerRouter
         var isAimedAt = target is not null && IsWithin(target, screen);
         if (isAimedAt && HidesWindow(target))
         {
-            _run = new Run(screen, Pointer.Position, Time.RealElapsed, _steady, Uncovered(screen), HidesWindow: true);
+            _run = new Run(
+                screen, Pointer.Position, Time.RealElapsed, Time.Steady, Uncovered(screen), HidesWindow: true);
         }
 
         // A press lately is taken for the cause of the going, unless it went down on the very button that the pointer
@@ -195,16 +192,16 @@ internal sealed class PointerRouter
 
     private void Press()
     {
-        (_lastInputAt, _pressedAt, _pressedSteady) = (Time.RealElapsed, Time.RealElapsed, _steady);
+        (_lastInputAt, _pressedAt, _pressedSteady) = (Time.RealElapsed, Time.RealElapsed, Time.Steady);
         var isShielded = Holds(out var place);
 
         // The presses of a quick hand there are all of one run, for a moment. One that a held place swallowed is the
         // first of its double click as much as one that closed a screen, or goes on with the run it came in.
-        var run = _run is { } last && last.IsRepeated(_steady) ? last with { PressedAt = _steady } : (Run?)null;
+        var run = _run is { } last && last.IsRepeated(Time.Steady) ? last with { PressedAt = Time.Steady } : (Run?)null;
         if (place is { } held)
         {
             run = new Run(
-                held.Screen, run?.At ?? Pointer.Position, run?.FirstAt ?? _pressedAt, _steady, held.Behind,
+                held.Screen, run?.At ?? Pointer.Position, run?.FirstAt ?? _pressedAt, Time.Steady, held.Behind,
                 held.HidesWindow || run is { HidesWindow: true });
         }
 
@@ -251,7 +248,7 @@ internal sealed class PointerRouter
 
         // Before the click, which may close its screen and open others. A press of a hand at work on a screen that
         // hid the window lands on what its going opened, and the run goes on past that as well.
-        var hidesWindow = HidesWindow(clickable) || _run is { HidesWindow: true } run && run.IsRepeated(_steady);
+        var hidesWindow = HidesWindow(clickable) || _run is { HidesWindow: true } run && run.IsRepeated(Time.Steady);
         _run = clickable.Canvas is { IsInWorld: false } && (StageOf(clickable) ?? ScreenOf(clickable)) is { } screen
             ? new Run(screen, Pointer.PressPosition, _pressedAt, _pressedSteady, OpenScreens(), hidesWindow)
             : null;
@@ -337,8 +334,7 @@ internal sealed class PointerRouter
     // A screen opened anew lets go of its places; one gone from sight holds them a moment more, and is let go itself.
     private void Follow()
     {
-        _steady += Math.Min(Time.RealDelta, LongestFrameSeconds);
-        if (_run is { } run && run.IsOver(_steady))
+        if (_run is { } run && run.IsOver(Time.Steady))
             _run = null;
 
         for (var i = _shielded.Count - 1; i >= 0; i--)

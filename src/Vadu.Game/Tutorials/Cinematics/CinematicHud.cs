@@ -24,12 +24,12 @@ public sealed class CinematicHud : GamePopupView<CinematicHud.Config>
     {
         (OnAppearSound, OnHideSound) = (default, default);
         animationInfo.HideTweener = animationInfo.HideTweener with { Duration = 0.3f };
-        AddRange(_cover, new Bar(edge: 1), new Bar(edge: 0, _title));
+        AddRange(new Bar(edge: 1), new Bar(edge: 0, _title), _cover);
     }
 
     protected override void Initialize()
     {
-        _cover.EndsOnPress(config.onPress);
+        _cover.EndsOnPress(config);
         ListenWhileShown<HideCinematicHud>(Events, _ => Hide());
 
         // A menu that was opened at the last moment would outlast the scene and the HUD that it works with.
@@ -67,14 +67,24 @@ public sealed class CinematicHud : GamePopupView<CinematicHud.Config>
         public string cinematicTextId { get; } = cinematicTextId;
 
         public Action? onPress { get; } = onPress;
+
+        // Asked for in the frame of what brought the scene up, which the letterbox may take a frame or two to follow:
+        // whether it was the player's click or key, and the latest press, which was theirs.
+        public bool isPlayers { get; } = UiSystem.WasInputWithin(0);
+
+        public double pressedAt { get; } = Pointer.PressedSteady;
+
+        public Vector2 pressedWhere { get; } = Pointer.PressPosition;
     }
 
     /// <summary>
-    /// Takes every press. It holds the whole window as a reward's stage does: a press as the letterbox lifts by itself
-    /// was meant for the scene, to cut it short, and lands on nothing of the colony that comes back under it, for as
-    /// long as it fades and a moment after. A scene may come up by itself, as a launch once a refill has landed, under
-    /// a hand already on its way to what stood there: only a press that began once the letterbox had shown for a
-    /// player's reaction cuts it, however late a loaded display delivers its release.
+    /// Takes every press, over the bars as between them. It holds the whole window as a reward's stage does: a press as
+    /// the letterbox lifts by itself was meant for the scene, to cut it short, and lands on nothing of the colony that
+    /// comes back under it, for as long as it fades and a moment after. A scene that the player's own click or key
+    /// started is cut by their next press, but for the second click of a double click on what started it. One that
+    /// came up by itself, as a launch once a refill has landed, comes under a hand already on its way to what stood
+    /// there: only a press that began once the letterbox had shown for a player's reaction cuts it, counted in steady
+    /// time, since its first frames are the slowest and a loaded display delivers that press late.
     /// </summary>
     private sealed class Cover() : Box(Color.Clear), IWindowTarget
     {
@@ -82,18 +92,29 @@ public sealed class CinematicHud : GamePopupView<CinematicHud.Config>
         private const double ReactionSeconds = 0.75;
 
         private Action? _end;
-        private double _pressableFrom;
+        private Config? _config;
+        private double _shownAt;
 
-        public void EndsOnPress(Action? end) =>
-            (_end, _pressableFrom) = (end, Time.RealElapsed + ReactionSeconds);
+        public void EndsOnPress(Config config) => (_end, _config, _shownAt) = (config.onPress, config, Time.Steady);
 
+        // By when the press began, not when its release came.
         void IClickHandler.OnClick()
         {
-            if (_end is not { } end || Pointer.PressedAt < _pressableFrom)
+            if (_end is not { } end || _config is not { } config || !Cuts(config))
                 return;
 
             _end = null;
             end();
+        }
+
+        private bool Cuts(Config config)
+        {
+            if (!config.isPlayers)
+                return Pointer.PressedSteady >= _shownAt + ReactionSeconds;
+
+            var after = Pointer.PressedSteady - config.pressedAt;
+            var isAside = Pointer.IsDrag(Pointer.PressPosition - config.pressedWhere);
+            return after > 0 && (after >= Pointer.DoubleClickSeconds || isAside);
         }
     }
 

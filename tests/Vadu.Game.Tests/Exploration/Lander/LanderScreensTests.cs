@@ -253,9 +253,12 @@ public sealed class LanderScreensTests
 
     // A launch that a refill's landing brings up by itself comes under a hand already on its way to the refill's OK:
     // that press, though a loaded display delivers its release well after the letterbox showed, does not cut the
-    // scene. One that begins once the player has seen the letterbox does.
-    [Fact]
-    public void APressBegunAsARefillsLaunchComesUpByItselfDoesNotCutIt()
+    // scene, nor one made as the scene opens and read only after its first frames have stalled. One that begins once
+    // the player has seen the letterbox does.
+    [Theory]
+    [InlineData(0.3, 0.6, 1.0 / 60)]
+    [InlineData(0, 1.0 / 60, 1)]
+    public void APressBegunAsARefillsLaunchComesUpByItselfDoesNotCutIt(double after, double held, double stall)
     {
         using var game = new GameDriver(Stage.Mid);
         game.Record<LanderMissionsProgression>().nextMissionId = 1;
@@ -267,15 +270,39 @@ public sealed class LanderScreensTests
         game.Click(Texts.Get("MISSINGRESOURCES_REFILL"));
         var scene = game.Find<CinematicHud>();
 
-        game.Run(0.3);
+        game.Run(after);
         Pointer.QueuePress(Screen.Size / 2);
-        game.Run(0.6);
+        game.Step(1, stall);
+        game.Run(held);
         Pointer.QueueRelease(Screen.Size / 2);
         game.Run(0.5);
         Assert.True(scene.isShown);
 
+        game.Run(0.2);
         game.Click(Screen.Size / 2);
         game.RunUntil(() => !scene.isShown, 1);
+    }
+
+    // A flight that the player's click started, seen before, is cut by their next press, anywhere on the letterbox,
+    // the bars too: only the second click of a double click on the Launch button plays it on.
+    [Theory]
+    [InlineData(0.1, false, true)]
+    [InlineData(0.1, true, false)]
+    [InlineData(0.6, true, true)]
+    public void APressSoonAfterTheLaunchThatThePlayerStartedCutsIt(double after, bool onTheButton, bool isCut)
+    {
+        using var game = new GameDriver(Stage.Start);
+        game.Record<LanderMissionsProgression>().nextMissionId = 1;
+        game.ReadyLander();
+        game.ClickBuilding("Lander");
+        var launch = Button(game, "Launch!");
+        game.Click(launch);
+        var scene = game.Find<CinematicHud>();
+
+        game.Run(after);
+        game.Click(onTheButton ? Pointer.Position : Screen.Size / 2);
+        game.Run(0.4);
+        Assert.Equal(isCut, !scene.isShown);
     }
 
     [Fact]
