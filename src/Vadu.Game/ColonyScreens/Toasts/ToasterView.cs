@@ -5,11 +5,12 @@ using Vadu.Services.Foundation.UI.Kit;
 namespace Vadu.Game.ColonyScreens.Toasts;
 
 /// <summary>
-/// One toast. A sentence sits on a dark capsule, so that it reads over any part of the world. One that leads somewhere
-/// takes a click, which goes there and ends it; the others let the pointer through to what lies under them. It may
-/// rise where the player is clicking, so it leads only once it has stood for a moment with no press anywhere: a press
-/// meanwhile was meant for something else. Such a press never reaches the building that its capsule hides, which the
-/// player cannot have aimed at; a marker in the world under it, such as the next bubble, has a click on it all along.
+/// One toast. A sentence sits on a dark capsule, so that it reads over any part of the world, and a click on the
+/// capsule is the toast's: one that leads nowhere ends it, and one that leads somewhere goes there and ends it. The
+/// rising figures let the pointer through. It may rise where the player is clicking, so it leads only once it has stood
+/// for a moment with no press anywhere: a press meanwhile was meant for something else. No press on it reaches the
+/// building that its capsule hides, which the player cannot have aimed at; a marker in the world under it, such as the
+/// next bubble, has a click on it all along, and so does whatever a press that was down as it came went down on.
 /// </summary>
 public sealed class ToasterView : RisingView, IClickHandler
 {
@@ -30,6 +31,7 @@ public sealed class ToasterView : RisingView, IClickHandler
     private readonly Label _text = new Label(Theme.Outlined).Centered();
     private readonly Box _capsule = new(Theme.Smoke, Corners.Pill) { Shadow = (Theme.Shadow, 6) };
     private Action? _onClick;
+    private bool _takesClicks;
     private double _leadsFrom;
 
     public ToasterView()
@@ -47,7 +49,7 @@ public sealed class ToasterView : RisingView, IClickHandler
     public long ShownAt { get; private set; }
 
     /// <param name="position">The foot of the toast.</param>
-    /// <param name="onClick">Where a click on a sentence leads; with none, it takes no click.</param>
+    /// <param name="onClick">Where a click on a sentence leads; with none, the click only ends it.</param>
     /// <param name="labels">What it must not cover, from the top down, when it stands beside what it speaks of.</param>
     /// <param name="panel">The panel of the popup that the player is reading, which it stands beside.</param>
     public void Show(
@@ -61,8 +63,10 @@ public sealed class ToasterView : RisingView, IClickHandler
         IReadOnlyList<Rect>? labels = null,
         Rect? panel = null)
     {
-        _onClick = isSentence ? onClick : null;
-        (HitTestable, _leadsFrom) = (_onClick is not null, Time.RealElapsed + SettleSeconds);
+        (_onClick, _takesClicks) = (isSentence ? onClick : null, isSentence);
+
+        // A press that is down as it comes was aimed at what lies under it, and its release clicks that.
+        (HitTestable, _leadsFrom) = (isSentence && !Pointer.IsDown, Time.RealElapsed + SettleSeconds);
         _text.Style = isSentence
             ? Theme.OnButton with { Size = fontSize, Color = color }
             : Theme.Outlined with { Size = fontSize, Color = color };
@@ -84,15 +88,18 @@ public sealed class ToasterView : RisingView, IClickHandler
     protected override void OnUpdate()
     {
         // As it starts to fade it takes no more clicks, and one meant for it falls on nothing rather than on the world.
-        if (_onClick is null)
+        if (!_takesClicks)
             return;
 
         if (Opacity < 1)
         {
             UiSystem.GoesByItself(this);
-            (_onClick, HitTestable) = (null, false);
+            (_onClick, _takesClicks, HitTestable) = (null, false, false);
             return;
         }
+
+        if (!Pointer.IsDown)
+            HitTestable = true;
 
         // A press while it waits starts the wait again.
         if (!Leads && Pointer.WentDown)
@@ -103,7 +110,7 @@ public sealed class ToasterView : RisingView, IClickHandler
 
     void IClickHandler.OnClick()
     {
-        if (_onClick is not { } lead)
+        if (!_takesClicks)
             return;
 
         // It only lies over the markers around what it speaks of, so a bubble under it still has a click on it.
@@ -113,12 +120,14 @@ public sealed class ToasterView : RisingView, IClickHandler
             return;
         }
 
-        if (!Leads)
+        // One that leads nowhere does nothing that a press meant for something else could regret.
+        var lead = _onClick;
+        if (lead is not null && !Leads)
             return;
 
-        (_onClick, HitTestable) = (null, false);
+        (_onClick, _takesClicks, HitTestable) = (null, false, false);
         Hide();
-        lead();
+        lead?.Invoke();
     }
 
     private Widget? MarkerUnder(Vector2 point)

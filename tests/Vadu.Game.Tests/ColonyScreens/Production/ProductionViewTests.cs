@@ -1,3 +1,4 @@
+using Vadu.Engine.Input;
 using Vadu.Engine.Localisation;
 using Vadu.Engine.Scenes;
 using Vadu.Engine.UI;
@@ -196,6 +197,42 @@ public sealed class ProductionViewTests
 
         game.Click(battery);
         Assert.Equal(1, led);
+    }
+
+    // A click on a note that leads nowhere is the note's, which it ends, however soon: never one on the building that
+    // it hides. A press beside it lands, and so does one that was down on the building as the note came over it.
+    [Fact]
+    public void A_toast_that_leads_nowhere_ends_at_a_click_on_it_and_opens_nothing_behind()
+    {
+        var fixture = SmallGame.Create();
+        fixture.Place(SmallGame.Solar, tileId: 1);
+        fixture.Place(SmallGame.Battery, tileId: 2);
+        using var game = new GameDriver(fixture);
+        game.Run(1);
+        var battery = game.PointOn(game.ViewOf(SmallGame.Battery));
+        var toast = Show();
+        game.Run(0.2);
+        Assert.True(toast.ScreenRect.Contains(battery));
+
+        game.Click(battery);
+        game.Run(1);
+        Assert.Empty(game.Screens.Popups);
+        Assert.False(toast.SaysASentence);
+
+        Pointer.QueuePress(battery);
+        game.Step();
+        Show();
+        game.Run(0.2);
+        Pointer.QueueRelease(battery);
+        game.Run(1);
+        Assert.IsType<BuildingMenuView.Config>(Assert.Single(game.Screens.Popups).baseConfig);
+
+        ToasterView Show()
+        {
+            game.Events.Raise(new ShowToasterEvent(
+                "Your colonists love the new park.", battery - new Vector2(0, 80), Color.White, isSentence: true));
+            return game.Find<ToasterView>(shown => shown.SaysASentence);
+        }
     }
 
     // A note that rises over the bubbles around the one it speaks of leads only from where none lies under it.
