@@ -243,7 +243,7 @@ internal sealed class PointerRouter
         (_dragged, _dragOrigin) = (null, null);
         LetGo();
         dragged?.EndDrag();
-        if (clickable is null || clickable != Nearest<IClickHandler>(Hit))
+        if (clickable is null || clickable != Nearest<IClickHandler>(Hit) && !IsStillAimedAt(clickable))
             return;
 
         // Before the click, which may close its screen and open others. A press of a hand at work on a screen that
@@ -255,6 +255,13 @@ internal sealed class PointerRouter
         _clickedFrame = Time.Frame;
         Send<IClickHandler>(clickable, static handler => handler.OnClick());
     }
+
+    // A marker in the world that the press went down on glides with the view, as back after a panel has closed, and
+    // may leave a pointer that has not moved before a loaded display delivers the release: the click is still its,
+    // unless a screen has come over the pointer meanwhile.
+    private bool IsStillAimedAt(Widget clickable) =>
+        clickable is { Canvas.IsInWorld: true, IsLive: true, AcceptsPointer: true } &&
+        Hit is null or { Canvas.IsInWorld: true };
 
     private void LetGo()
     {

@@ -11,6 +11,9 @@ internal static class MouseInputHandler
 
     public static bool IsOverAnyUi => UiSystem.UnderPointer is { } widget && !OpensTheWorld(widget);
 
+    /// <summary>Over the screen's UI rather than the world or a marker in it.</summary>
+    public static bool IsOverScreenUi => IsScreenUi(UiSystem.UnderPointer);
+
     public static float Wheel => IsScreenUi(UiSystem.UnderPointer) ? 0 : Pointer.Wheel;
 
     private static bool IsScreenUi(Widget? widget) =>

@@ -27,6 +27,10 @@ public sealed class TouchInputDetector : Behaviour
     private bool _isCarrying;
     private IHoldableObject? _held;
 
+    // What the press went down on: a view that glides, as back after a panel has closed, may carry it away from under
+    // a pointer that has not moved before a loaded display delivers the release, and the click is still for it.
+    private IClickableObject? _aimedAt;
+
     public TouchInputDetector(EventDispatcher events, Camera camera, Node dragTarget, Bounds boundaries)
     {
         (_camera, DragTarget, Boundaries) = (camera, dragTarget, boundaries);
@@ -83,6 +87,7 @@ public sealed class TouchInputDetector : Behaviour
         ReleaseHold();
         (_gesture, _grip, _pressedAt) = (Gesture.Pressing, Pointer.Position, Time.RealElapsed);
         (_canHold, _hasHeld) = (true, false);
+        _aimedAt = MouseInputHandler.IsOverAnyUi ? null : Pick<IClickableObject>();
         _isCarrying = Carrier?.TryGrab(_camera.ScreenToRay(Pointer.Position)) == true;
 
         // A long press on the building in hand would pick up the one that it stands over.
@@ -100,15 +105,17 @@ public sealed class TouchInputDetector : Behaviour
     private void End()
     {
         // A press that took hold of the building in hand is the building's, not a click on the tile drawn behind it.
+        // A screen that opened over the press meanwhile takes its release; a marker that glided under it does not.
         var isClick = _gesture == Gesture.Pressing && Pointer.WentUp && !_hasHeld && !_isCarrying &&
-            !MouseInputHandler.IsOverAnyUi;
-        _gesture = Gesture.None;
+            !MouseInputHandler.IsOverScreenUi;
+        var aimedAt = _aimedAt;
+        (_gesture, _aimedAt) = (Gesture.None, null);
         ReleaseHold();
         if (_isCarrying)
             Carrier?.Release(_camera.ScreenToRay(Pointer.Position));
         _isCarrying = false;
-        if (isClick)
-            Pick<IClickableObject>()?.OnClicked();
+        if (isClick && aimedAt is not SceneObject { IsLive: false })
+            aimedAt?.OnClicked();
     }
 
     private void Drag()
@@ -156,7 +163,7 @@ public sealed class TouchInputDetector : Behaviour
     private void GoDeaf()
     {
         IsTouchEnabled = false;
-        _gesture = Gesture.None;
+        (_gesture, _aimedAt) = (Gesture.None, null);
         ReleaseHold();
         if (_isCarrying)
             Carrier?.Release(_camera.ScreenToRay(Pointer.Position));

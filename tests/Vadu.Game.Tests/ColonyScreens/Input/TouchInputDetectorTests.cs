@@ -116,6 +116,32 @@ public sealed class TouchInputDetectorTests
         Assert.NotEqual(view, game.Rig.Camera.View);
     }
 
+    // The view may glide on between a press and its release, late on a loaded display, as it goes back after a panel
+    // has closed: the click is for what the press went down on, a building or a marker over it, though the pointer
+    // that has not moved no longer lies over it.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_click_lands_on_what_the_press_went_down_on_while_the_view_glides(bool onAMarker)
+    {
+        using var game = new GameDriver(Stage.Start);
+        var probe = new Probe(game);
+        var marks = 0;
+        if (onAMarker)
+            probe.Add(new WorldCanvas(Ui.IconButton("check", () => marks++, Theme.Green)) { Hinge = Anchor.Center });
+        game.Step();
+
+        Pointer.QueuePress(Middle);
+        game.Step();
+        game.Rig.mainVirtualCamera.Position += new Vector3(200, 0, 0);
+        game.Step(3);
+        Assert.True(Vector2.Distance(Middle, game.Rig.Camera.WorldToScreen(probe.Position)) > 100);
+        Pointer.QueueRelease(Middle);
+        game.Step();
+
+        Assert.Equal(onAMarker ? ("", 1) : ("click", 0), (probe.Story, marks));
+    }
+
     [Fact]
     public void A_click_on_the_building_in_hand_is_not_a_click_on_what_it_stands_over()
     {
