@@ -13,8 +13,8 @@ namespace Vadu.Game.ColonyScreens.Toasts;
 /// still on screen is said again in its own place rather than by a second copy. A sentence said where another still
 /// stands takes its place, so that no two are drawn over each other. A popup that opens goes in front of the toasts
 /// already shown, which end there, and only what is said from then on shows over it, though one said at a free point
-/// stands beside the popup's panel, which the player is reading, where the window has room for it. Only a toast that
-/// leads somewhere takes the pointer; the rest let it through.
+/// stands beside the popup's panel, which the player is reading, where the window has room for it. A sentence takes
+/// a click on its capsule, whether or not it leads somewhere; the rising figures let the pointer through.
 /// </summary>
 public sealed class ToasterControllerView : Widget
 {
