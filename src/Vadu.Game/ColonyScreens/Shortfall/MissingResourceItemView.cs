@@ -14,6 +14,7 @@ public sealed class MissingResourceItemView : Box
     public MissingResourceItemView(MissingResourceInf need, Advice advice)
         : base(Color.Lerp(need.resourceType.Tint(), Theme.Card, 0.8f), Theme.CardRadius)
     {
+        Need = need;
         var wallet = ServiceLocator.Require<CurrencyManager>();
         var resource = need.resourceType;
         var isAboutRoom = advice.Remedy is ERemedy.MoreStorage or ERemedy.HigherCashCap or ERemedy.Terraform;
@@ -42,6 +43,8 @@ public sealed class MissingResourceItemView : Box
         Clips = true;
         this.Grow().Pad(Theme.WideGap).Add(Ui.Column(picture, gain, bar.AtMost(640)));
     }
+
+    public MissingResourceInf Need { get; }
 
     private static BuildingConfig? HelpfulBuilding(EResourceType resource, ERemedy remedy)
     {

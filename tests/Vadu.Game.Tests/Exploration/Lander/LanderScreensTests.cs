@@ -8,6 +8,7 @@ using Vadu.Game.ColonyScreens.BuildingMenu;
 using Vadu.Game.ColonyScreens.Buildings;
 using Vadu.Game.ColonyScreens.Colonists;
 using Vadu.Game.ColonyScreens.Hud;
+using Vadu.Game.ColonyScreens.Shortfall;
 using Vadu.Game.ColonyScreens.Widgets;
 using Vadu.Game.Core.Wallet;
 using Vadu.Game.Crafting.Terraforming;
@@ -321,6 +322,29 @@ public sealed class LanderScreensTests
         game.Find<CinematicHud>();
         Assert.Equal(MissionState.MissionInProgress, game.Get<LanderMissionsController>().GetMissionState());
         Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void TheShortfallOfALaunchNamesItsSuppliesInThePanelsOrder()
+    {
+        using var game = new GameDriver(Stage.Mid);
+        game.ReadyLander();
+        game.Open<SpaceshipMenuView>(new SpaceshipMenuView.Config());
+        EResourceType[] supplies =
+            [EResourceType.energy, EResourceType.food, EResourceType.oxygen, EResourceType.water];
+        foreach (var supply in supplies)
+            game.SetAmount(supply, 0);
+        var panel = game.Find<MissionToTheEarthView>().GetAllBelow<ResourceCost>()
+            .Where(chip => chip.Active && supplies.Contains(chip.resourceType))
+            .OrderByDescending(chip => MathF.Round(chip.ScreenRect.Y)).ThenBy(chip => chip.ScreenRect.X)
+            .Select(chip => chip.resourceType);
+
+        game.Click("Launch!");
+        game.Run(0.5);
+        var popup = game.Find<MissingResourceView>().GetAllBelow<MissingResourceItemView>()
+            .OrderBy(card => card.ScreenRect.X).Select(card => card.Need.resourceType);
+        Assert.Equal(supplies.Length, popup.Count());
+        Assert.Equal(panel, popup);
     }
 
     [Fact]

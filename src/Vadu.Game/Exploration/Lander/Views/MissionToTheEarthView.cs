@@ -23,8 +23,10 @@ public sealed class MissionToTheEarthView : Column
     public MissionToTheEarthView(SpaceshipMenuView menu, LanderRules rules)
     {
         (_menu, _rules) = (menu, rules);
+        // In the order that a short launch names them in the popup that offers a refill, so the player finds each
+        // card where the panel had it.
         EResourceType[] supplies =
-            [EResourceType.energy, EResourceType.food, EResourceType.oxygen, EResourceType.water, EResourceType.cash];
+            [EResourceType.energy, EResourceType.oxygen, EResourceType.food, EResourceType.water, EResourceType.cash];
         _costs = [.. supplies.Select(resource => new ResourceCost(resource))];
         var launch = Ui.Button("LANDER_LAUNCH", OnLaunchButtonClicked, icon: "rocket");
         launch.Tall(SpaceshipMenuView.MainButton).Tagged("lander_launch").Add(_badge);
