@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Vadu.Engine.Localisation;
 using Vadu.Engine.Storage;
 using Vadu.Game.Colony.Definitions;
@@ -133,5 +134,29 @@ public sealed class SpokenLanguageTests
         proofreader.Read(game);
 
         Assert.Empty(proofreader.Findings);
+    }
+    // The proofreader takes a word for the language's own once any of its texts has it, so an English title whose word
+    // the translated sentences borrowed ("Rovers") went by unseen. A text written as in English must be a name, a unit
+    // or words that the language writes alike.
+    [Theory]
+    [InlineData(Languages.French,
+        "x vadu sprig mule plan b ines okoro teo marsh bruna holt felix adler mei tanaka null ok vip " +
+        "h m min s pause rare quartz microbes missions site production drones max scanner phase arboretum habitat")]
+    [InlineData(Languages.Spanish,
+        "x vadu sprig plan b ines okoro teo marsh bruna holt felix adler mei tanaka null ok vip " +
+        "d h m min s drones sector cantina plaza")]
+    public void No_text_is_left_as_it_is_in_english_but_names_and_words_the_language_shares(
+        string language, string shared)
+    {
+        var english = TextTables.Read(Texts.English);
+        var alike = shared.Split(' ').ToHashSet();
+
+        var untranslated = TextTables.Read(language)
+            .Where(entry => english.GetValueOrDefault(entry.Key) == entry.Value)
+            .Where(entry => Regex.Matches(Regex.Replace(entry.Value, @"<[^>]*>|\{[^}]*\}", " "), @"\p{L}+")
+                .Any(word => !alike.Contains(word.Value.ToLowerInvariant())))
+            .Select(entry => $"{entry.Key}: {entry.Value}");
+
+        Assert.Empty(untranslated);
     }
 }
