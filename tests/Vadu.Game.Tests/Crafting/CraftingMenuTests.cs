@@ -283,6 +283,26 @@ public class CraftingMenuTests
         }
     }
 
+    // A full store was told only at the collect: the book says it where the craft is begun, counting what the queue
+    // already makes of the same material.
+    [Theory]
+    [InlineData(0, 3, false)]
+    [InlineData(0, 2, true)]
+    [InlineData(1, 6, false)]
+    [InlineData(1, 5, true)]
+    public void TheBookSaysWhenWhatARecipeMakesWillNotFit(int queued, int room, bool full)
+    {
+        using var game = OpenFoundry(out _, queued);
+        game.SetCount("steel", game.Get<TerraformerService>().GetMaterialCap("steel") - room);
+
+        DoubleClick(game, Slot(game, queued).EmptyButton);
+        var row = Row(game, "steel");
+
+        Assert.Equal(full, row.GetAllBelow<Label>().Any(label =>
+            label.IsVisible && label.Text == Texts.Get("RECIPE_STORAGE_FULL")));
+        Assert.True(row.CraftButton.IsVisible);
+    }
+
     [Theory]
     [InlineData("Keep", 2)]
     [InlineData("Sell", 0)]

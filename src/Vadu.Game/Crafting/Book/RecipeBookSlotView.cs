@@ -27,6 +27,9 @@ public sealed class RecipeBookSlotView : Box
     private readonly Ingredients _ingredients;
     private readonly List<CraftingRequirementSlotView> _chips;
 
+    // Said where the craft is begun, as a missing ingredient is, rather than only when it is collected.
+    private readonly Label _noRoom = Ui.Note("RECIPE_STORAGE_FULL").Tinted(Theme.Bad);
+
     /// <param name="addRecipe">Takes the gems that the player agreed to pay for what is missing.</param>
     public RecipeBookSlotView(int index, RecipeConfig recipe, CraftingQueueRules queue, Action<int> addRecipe)
         : base(Theme.Card, Theme.CardRadius)
@@ -65,7 +68,8 @@ public sealed class RecipeBookSlotView : Box
             Text = ServiceLocator.Require<ITimeService>().FormatTime(_queue.GetCraftingSeconds(Recipe.recipeId)),
         };
         var action = Ui.Column(time.Centered(), Ui.Stack(CraftButton, BuyMissingButton)).Spaced(8).Wide(ButtonWidth);
-        return Ui.Row(result, Ui.Column(name, Ui.Row([.. _chips]).Spaced(24)).Spaced(4).Grow(), action).Spaced(24);
+        var needs = Ui.Column(name, Ui.Row([.. _chips]).Spaced(24), _noRoom).Spaced(4);
+        return Ui.Row(result, needs.Grow(), action).Spaced(24);
     }
 
     private Row Locked(Widget result, Label name)
@@ -81,6 +85,7 @@ public sealed class RecipeBookSlotView : Box
         CraftButton.Active = _queue.CanBeCrafted(Recipe);
         BuyMissingButton.Active = !CraftButton.Active;
         BuyMissingButton.Price.Value = _ingredients.MissingGemsCost;
+        _noRoom.Active = !_queue.ResultFits(Recipe);
     }
 
     private void OfferWhatIsMissing(Action<int> addRecipe)

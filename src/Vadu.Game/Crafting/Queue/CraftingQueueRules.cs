@@ -22,6 +22,7 @@ public sealed class CraftingQueueRules
     private readonly ITimeService _clock = ServiceLocator.Require<ITimeService>();
     private readonly GameTutorialService _tutorials = ServiceLocator.Require<GameTutorialService>();
     private readonly CraftingController _controller = ServiceLocator.Require<CraftingController>();
+    private readonly TerraformerService _terraformer = ServiceLocator.Require<TerraformerService>();
     private readonly BuildingProgression _building;
     private readonly CraftingProgression _record;
     private readonly CraftingBuildingProgression _queue;
@@ -85,6 +86,17 @@ public sealed class CraftingQueueRules
 
     /// <summary>Whether it needs no gems. A tutorial never waits for ingredients.</summary>
     public bool CanBeCrafted(RecipeConfig recipe) => _tutorials.IsTutorialActive() || Ingredients.Of(recipe).AreOwned;
+
+    /// <summary>
+    /// Whether what the recipe makes will fit the storage beside what is held and what this queue already makes of it.
+    /// One that will not is still made; its collect then asks what becomes of the extra.
+    /// </summary>
+    public bool ResultFits(RecipeConfig recipe)
+    {
+        var coming = Crafts.Select(GetRecipe).OfType<RecipeConfig>()
+            .Where(made => made.result == recipe.result).Sum(made => made.resultAmount);
+        return !_terraformer.WillMaterialExceedCap(recipe.result, coming + recipe.resultAmount);
+    }
 
     /// <summary>Queues the recipe. The gems are the price that the player accepted for whatever is missing.</summary>
     public Attempt TryAdd(RecipeConfig recipe, int gemsSpent = 0)
