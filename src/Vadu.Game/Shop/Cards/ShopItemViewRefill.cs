@@ -1,4 +1,5 @@
 using Vadu.Engine.UI;
+using Vadu.Game.ColonyScreens.Hud.Income;
 using Vadu.Game.ColonyScreens.Widgets;
 using Vadu.Game.Core.Wallet;
 using Vadu.Game.Shop.Catalogue;
@@ -13,6 +14,9 @@ public sealed class ShopItemViewRefill : AShopItemView
 {
     private readonly CurrencyManager _wallet = ServiceLocator.Require<CurrencyManager>();
     private readonly Label _amount = ShopCard.Amount();
+    // Hearts mean nothing to a player who reads happiness as the HUD's percentage, so their card says what they add
+    // to it. Every card keeps the line, blank where there is nothing to say, so their buttons stand in one row.
+    private readonly Label _gain = new Label(Theme.Note, " ").Centered();
     private readonly EResourceType _resource;
     private readonly PriceButton _button;
     private readonly PriceShortfall _shortfall;
@@ -26,6 +30,7 @@ public sealed class ShopItemViewRefill : AShopItemView
         Content.Add(ShopCard.Frame(
             ShopCard.Top($"refill_{_resource}", _resource.Tint(), _amount),
             ShopCard.Title("").SetTerm(row.title),
+            _gain,
             _button));
 
         this.Listen<ResourceUpdatedEvent>(Events, _ => UpdateValues());
@@ -61,6 +66,8 @@ public sealed class ShopItemViewRefill : AShopItemView
             return;
 
         _amount.SetNumber(Cap, static amount => "x" + Numbers.Pretty(amount));
+        if (_resource == EResourceType.entertainment)
+            Mood.ShowGain(_gain, Cap);
         _button.Price.Value = Price;
         _shortfall.Cost = Price;
         _button.Enabled = Price > 0;

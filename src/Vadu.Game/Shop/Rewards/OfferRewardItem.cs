@@ -1,4 +1,5 @@
 using Vadu.Engine.UI;
+using Vadu.Game.ColonyScreens.Hud.Income;
 using Vadu.Game.Meta.Directors.Views;
 using Vadu.Services.Foundation.UI.Kit;
 
@@ -14,6 +15,8 @@ public abstract class OfferRewardItem : Column
         Frame = Ui.Stack(Picture = new Image(Sprite.At(reward.PictureAddress()))).Sized(size);
         AmountText = new Label(Theme.Outlined with { Size = 48 }, text).Centered();
         AddRange(Frame, AmountText);
+        if (Mood.GainLabel(reward.WalletResource, reward.amount, Theme.Outlined with { Size = 32 }) is { } gain)
+            Add(gain);
     }
 
     /// <summary>The square around the picture, to pin marks to.</summary>

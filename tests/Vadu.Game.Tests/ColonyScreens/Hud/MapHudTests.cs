@@ -10,6 +10,7 @@ using Vadu.Game.ColonyScreens.Toasts;
 using Vadu.Game.ColonyScreens.Widgets;
 using Vadu.Game.Core.Upkeep;
 using Vadu.Game.Core.Wallet;
+using Vadu.Game.Shop.Offers.Trade;
 using Vadu.Game.Tutorials;
 using Vadu.Services.Foundation.UI;
 
@@ -186,6 +187,38 @@ public sealed class MapHudTests
         var used = before - game.Wallet.GetAmount(EResourceType.entertainment);
         Assert.InRange(used, 2 * perMinute - perMinute / 12 - 1, 2 * perMinute + perMinute / 12 + 1);
     }
+
+    // A gift of 800 hearts beside a HUD at 85% left the player to guess what the hearts did to the percentage.
+    [Fact]
+    public void AGiftOfHeartsSaysWhatItAddsToTheHudsPercentage()
+    {
+        using var game = new GameDriver(Stage.Mid);
+        var present = game.BringTrade(row => row is { adRequired: false, resourceType1: EResourceType.entertainment });
+        var cap = game.Wallet.GetCap(EResourceType.entertainment);
+        game.SetAmount(EResourceType.entertainment, cap / 2);
+
+        game.Click(present.Emote);
+        game.Run(0.5);
+        var row = game.Table<TradeOffersConfig>().GetOfferById(present.offerProgression.configId)!;
+        var hearts = game.Get<TradeOffersController>().GetRewards(row)
+            .Single(reward => reward.Resource == EResourceType.entertainment).Amount;
+        var share = (long)MathF.Round(100f * hearts / cap);
+        Assert.True(game.Shows($"+{share}% happiness"));
+
+        var before = Mood.WholePercentIn(game.Wallet);
+        game.Click("Thank you!");
+        game.Run(0.5);
+        Assert.InRange(Mood.WholePercentIn(game.Wallet) - before, share - 1, share + 1);
+    }
+
+    [Theory]
+    [InlineData(800, 9980, 8)]
+    [InlineData(9980, 9980, 100)]
+    [InlineData(1, 9980, 1)]
+    [InlineData(0, 9980, 0)]
+    [InlineData(50, 0, 0)]
+    public void HeartsAreASharePerCentOfWhatTheColonyHolds(int hearts, int cap, long share) =>
+        Assert.Equal(share, Mood.ShareOf(hearts, cap));
 
     [Theory]
     [InlineData(0, 0)]

@@ -1,5 +1,7 @@
+using Vadu.Engine.UI;
 using Vadu.Game.ColonyScreens.Widgets;
 using Vadu.Game.Core.Wallet;
+using Vadu.Services.Foundation;
 using Vadu.Services.Foundation.UI.Kit;
 
 namespace Vadu.Game.ColonyScreens.Hud.Income;
@@ -25,6 +27,32 @@ public sealed record Mood(string Face, Color Color)
     /// cheer.
     /// </summary>
     public static long WholePercentIn(CurrencyManager wallet) => (long)PercentageIn(wallet);
+
+    /// <summary>
+    /// What a number of hearts adds to the meter, in whole percent of the hearts that the colony can hold, as the HUD
+    /// writes it; at least 1, so that a small gift never reads as nothing.
+    /// </summary>
+    public static long ShareOf(long hearts, long cap) =>
+        cap > 0 && hearts > 0 ? Math.Max(1, (long)MathF.Round((float)hearts / cap * 100)) : 0;
+
+    /// <summary>
+    /// Under a reward of hearts, what it adds to the HUD's percentage ("+8% happiness"), since the player reads the
+    /// colony's happiness only as a share and cannot tell what 800 hearts are; null for any other reward.
+    /// </summary>
+    public static Label? GainLabel(EResourceType resource, long amount, TextStyle style)
+    {
+        if (resource != EResourceType.entertainment || amount <= 0)
+            return null;
+
+        return ShowGain(new Label(style), amount).Centered();
+    }
+
+    /// <summary>Writes what a number of hearts adds to the HUD's percentage into a label: +8% happiness.</summary>
+    public static Label ShowGain(Label label, long hearts) => label.SetTerm(
+        "HAPPINESS_GAIN",
+        ("PERCENT", Numbers.Percent(ShareOf(hearts, ServiceLocator.Require<CurrencyManager>().GetCap(Hearts)))));
+
+    private const EResourceType Hearts = EResourceType.entertainment;
 
     public static int GetHappinessTier(float percentage) => percentage switch
     {

@@ -1,4 +1,5 @@
 using Vadu.Engine.UI;
+using Vadu.Game.ColonyScreens.Hud.Income;
 using Vadu.Game.ColonyScreens.Widgets;
 using Vadu.Game.Shop.Cards;
 using Vadu.Game.Shop.Offers.Views;
@@ -21,7 +22,11 @@ public sealed class DailyOfferItemView : AOfferItemView
         var amount = ShopCard.Amount("x" + Numbers.Pretty(reward.amount));
         _top = ShopCard.Top(reward.PictureAddress(), reward.WalletResource.Tint(), amount).Tall(304);
         _top.Picture.Inset(Theme.Pad, Theme.Pad, 40, 80);
-        Content.AddRange(ShopCard.Frame(_top, ShopCard.Title(reward.DisplayName()), Till), _badge);
+        var title = ShopCard.Title(reward.DisplayName());
+        var frame = Mood.GainLabel(reward.WalletResource, reward.amount, Theme.Note) is { } gain
+            ? ShopCard.Frame(_top, title, gain, Till)
+            : ShopCard.Frame(_top, title, Till);
+        Content.AddRange(frame, _badge);
         this.Listen<DailyOffersProgressionUpdatedEvent>(Events, _ => UpdatePurchasedState());
         UpdatePurchasedState();
     }

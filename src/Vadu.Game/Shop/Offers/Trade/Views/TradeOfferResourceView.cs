@@ -1,4 +1,5 @@
 using Vadu.Engine.UI;
+using Vadu.Game.ColonyScreens.Hud.Income;
 using Vadu.Game.ColonyScreens.Widgets;
 using Vadu.Game.Core.Loading;
 using Vadu.Game.Core.Wallet;
@@ -17,5 +18,7 @@ public sealed class TradeOfferResourceView : Column
         AddRange(
             Ui.Stack(glow, Ui.Icon(AssetLoaderService.GetTradeOfferResourceIcon($"{resourceType}"), size)).Sized(size),
             amount.Centered().Tinted(isGain ? Color.White : Theme.Red));
+        if (Mood.GainLabel(resourceType, resourceAmount, Theme.Caption with { Size = size * 0.18f }) is { } gain)
+            Add(gain.Tinted(Color.White));
     }
 }
