@@ -11,6 +11,7 @@ namespace Vadu.Engine.UI;
 public class Label(TextStyle style, string text = "") : Widget
 {
     private const float SmallestScale = 0.4f;
+    private const float OneLineScale = 0.8f;
 
     private TextStyle _style = style;
     private string _text = text;
@@ -66,6 +67,15 @@ public class Label(TextStyle style, string text = "") : Widget
                 (_largestSize, _block) = (value, null);
         }
     }
+
+    /// <summary>
+    /// For a few words that wrap, as a figure's name: rather than break them in two, it keeps them on one line while
+    /// that takes no more than a little shrinking, and wraps only in a box too narrow for that.
+    /// </summary>
+    public bool PrefersOneLine { get; set => Reshape(ref field, value); }
+
+    /// <summary>How many lines the text takes as it is drawn.</summary>
+    public int LineCount => Block.Lines.Count;
 
     /// <summary>Whether it sticks out of its box even at its smallest.</summary>
     public bool Overflows => !Block.Fits(Area.Size);
@@ -170,6 +180,9 @@ public class Label(TextStyle style, string text = "") : Widget
     /// </summary>
     private TextBlock Fit(Vector2 box, float largest)
     {
+        if (_style.Wraps && PrefersOneLine && OnOneLine(box.X, largest) is { } line)
+            return line;
+
         TextBlock? fitting = null;
         for (var size = largest; ; size = MathF.Floor(size * 0.95f))
         {
@@ -182,6 +195,21 @@ public class Label(TextStyle style, string text = "") : Widget
             if (size <= _style.Size * SmallestScale)
                 return fitting ?? block;
         }
+    }
+
+    private TextBlock? OnOneLine(float room, float largest)
+    {
+        if (Parsed.Tokens.Exists(static token => token.IsLineBreak))
+            return null;
+
+        for (var size = largest; size >= largest * OneLineScale; size = MathF.Floor(size * 0.95f))
+        {
+            var block = new TextBlock(Parsed, size, float.PositiveInfinity);
+            if (block.Size.X <= room)
+                return block;
+        }
+
+        return null;
     }
 
     private void Reshape<T>(ref T property, T value)

@@ -176,9 +176,12 @@ public sealed class TerraformerScreensTests
             game.Run(1);
             var labels = view.GetAllBelow<Label>().FindAll(label => label.IsVisible);
             Assert.Contains(labels, label => label.Text == "x2");
-            // Only the words of its name may take a second line beside the mark: the figure is read in one.
+            // The figure is read in one line, and so is its name beside the mark, but in a window too small for it
+            // to be read so: "Income at 96% happiness" broke in two in a window of 4:3.
             var figure = labels.Find(label => label.Text.Contains(" every\u00a0", StringComparison.Ordinal));
             Assert.False(figure is null || figure.Style.Wraps, $"{screen}: \"{figure?.Text}\" may break");
+            var name = labels.Find(label => label.Text.StartsWith("Income", StringComparison.Ordinal));
+            Assert.True(width < 1024 || name?.LineCount == 1, $"{screen} at {width}x{height}: \"{name?.Text}\"");
             proofreader.Read(game);
             game.ClosePanel();
             game.Run(1);

@@ -23,9 +23,10 @@ public sealed class IncomeNow : Behaviour
     private IncomeNow(Row line, Label figure)
     {
         _figure = figure;
-        // The mark can be read only whole: in a line short of room, the words beside it take a second line instead.
+        // The mark can be read only whole: in a line short of room, the words beside it shrink a little to stay on
+        // one line, and take a second only where that would make them too small to read.
         foreach (var words in line.GetAllBelow<Label>())
-            words.Style = words.Style with { Wraps = true };
+            (words.Style, words.PrefersOneLine) = (words.Style with { Wraps = true }, true);
         _mark = line.Add(Ui.Pill(Theme.Violet, _times).AlignY(0.5f));
         _mark.KeepsWidth = true;
         _mark.Active = false;

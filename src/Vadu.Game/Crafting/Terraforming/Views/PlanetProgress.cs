@@ -42,7 +42,9 @@ public sealed class PlanetProgress : NightSky
             Ui.Stack(_globe.PinCenter(Anchor.Center).Bobbing(12, 2.6f)).Grow(),
             Ui.Stack(bars, _star.Pin(Anchor.Left)).Tall(136).Tagged("terraformer_stars"),
             _goal,
-            Ui.Row(Figure(incomeName, _cashPerCycle), Figure(CashCapName(), _cashCap)).Inset(top: Theme.Gap)));
+            // One over the other: side by side in the narrow column, the income's name broke in two.
+            Ui.Column(Figure(incomeName, _cashPerCycle), Figure(CashCapName(), _cashCap)).Spaced(Theme.Gap)
+                .Inset(top: Theme.Gap)));
     }
 
     public Vector2 StarTarget => _star.ScreenRect.Center;
@@ -87,5 +89,5 @@ public sealed class PlanetProgress : NightSky
     private static Label CashCapName() => Ui.Caption("LANDER_CASH_CAP").Tinted(Theme.Sky).Centered();
 
     private static Box Figure(Widget name, Amount amount) => new Box(Theme.Gloss, Theme.ButtonRadius,
-        Ui.Lines(name, amount.Centered())).Pad(Theme.Gap).Grow();
+        Ui.Lines(name, amount.Centered())).Pad(Theme.Gap);
 }

@@ -29,7 +29,7 @@ public sealed class TerraformSuccessPopupView : GamePopupView<TerraformSuccessPo
         Add(Ui.Dialog("TERRAFORM_SUCCESS_TITLE", onClose: Hide,
             Ui.Row(_previous.Grow(), _current.Grow()).Spaced(Theme.WideGap),
             Ui.Row(_perCycle, _cap).Spaced(Theme.WideGap),
-            Ui.Button("LANDER_SUCCESS_OK", Hide)).WithIcon("terraform").WithWidth(1200));
+            Ui.Button("LANDER_SUCCESS_OK", Hide)).WithIcon("terraform").WithWidth(1360));
     }
 
     protected override void Initialize()
