@@ -16,7 +16,7 @@ public sealed class ShopItemViewRefill : AShopItemView
     private readonly Label _amount = ShopCard.Amount();
     // Hearts mean nothing to a player who reads happiness as the HUD's percentage, so their card says what they add
     // to it. Every card keeps the line, blank where there is nothing to say, so their buttons stand in one row.
-    private readonly Label _gain = new Label(Theme.Note, " ").Centered();
+    private readonly Label _gain = new Label(Theme.Note with { Wraps = false }, " ").Centered();
     private readonly EResourceType _resource;
     private readonly PriceButton _button;
     private readonly PriceShortfall _shortfall;
