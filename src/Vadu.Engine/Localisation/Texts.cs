@@ -54,14 +54,48 @@ public static class Texts
         return term;
     }
 
-    /// <summary>The text with each <c>{name}</c> replaced by its value.</summary>
+    /// <summary>
+    /// The text with each <c>{name}</c> replaced by its value, and each <c>{name|one|many}</c> by the word that agrees
+    /// with it: "{AMOUNT} {AMOUNT|heart|hearts}". Which figures count as one is the language's rule.
+    /// </summary>
     public static string Get(string term, params ReadOnlySpan<(string Name, object Value)> parameters)
     {
         var text = Get(term);
         foreach (var (name, value) in parameters)
-            text = text.Replace($"{{{name}}}", value is IFormattable figure
-                ? figure.ToString(null, NumberFormat)
-                : value.ToString());
+        {
+            var written = value is IFormattable figure ? figure.ToString(null, NumberFormat) : value.ToString() ?? "";
+            text = Agree(text, name, CountsAsOne(written)).Replace($"{{{name}}}", written);
+        }
+
+        return text;
+    }
+
+    /// <summary>Whether a noun counted by the figure, as it is written on screen, takes its singular.</summary>
+    /// <remarks>
+    /// English and Spanish keep the singular for one alone ("1 heart", "1.5 hearts", "0 hearts"); French puts every
+    /// figure below two in it ("0 cœur", "1,5 cœur"). The figure is read back as the player reads it, so "1.0" is
+    /// one and a written "12.3k" is many.
+    /// </remarks>
+    public static bool CountsAsOne(string written) =>
+        double.TryParse(written, NumberStyles.Float | NumberStyles.AllowThousands, NumberFormat, out var figure)
+        && (Local.Value.Language == "fr" ? Math.Abs(figure) < 2 : Math.Abs(figure) == 1);
+
+    private static string Agree(string text, string name, bool one)
+    {
+        var opening = $"{{{name}|";
+        for (var start = text.IndexOf(opening, StringComparison.Ordinal); start >= 0;
+             start = text.IndexOf(opening, start, StringComparison.Ordinal))
+        {
+            var bar = text.IndexOf('|', start + opening.Length);
+            var end = text.IndexOf('}', start + opening.Length);
+            if (bar < 0 || end < bar)
+                return text;
+
+            var word = one ? text[(start + opening.Length)..bar] : text[(bar + 1)..end];
+            text = string.Concat(text.AsSpan(0, start), word, text.AsSpan(end + 1));
+            start += word.Length;
+        }
+
         return text;
     }
 

@@ -56,6 +56,38 @@ public class TextsTests
     }
 
     [Theory]
+    [InlineData("en", 1, "1 heart, 1 colonist uses")]
+    [InlineData("en", 0, "0 hearts, 0 colonists use")]
+    [InlineData("en", 1.5f, "1.5 hearts, 1.5 colonists use")]
+    [InlineData("en", 12, "12 hearts, 12 colonists use")]
+    [InlineData("fr", 0, "0 cœur, 0 colon consomme")]
+    [InlineData("fr", 1.1f, "1,1 cœur, 1,1 colon consomme")]
+    [InlineData("fr", 1.95, "1,95 cœur, 1,95 colon consomme")]
+    [InlineData("fr", 2, "2 cœurs, 2 colons consomment")]
+    [InlineData("fr", "12,3k", "12,3k cœurs, 12,3k colons consomment")]
+    [InlineData("fr", "1\u00a0000", "1\u00a0000 cœurs, 1\u00a0000 colons consomment")]
+    [InlineData("es", 1, "1 corazón, 1 colono gasta")]
+    [InlineData("es", 1.1f, "1,1 corazones, 1,1 colonos gastan")]
+    [InlineData("es", 0, "0 corazones, 0 colonos gastan")]
+    public void A_counted_noun_agrees_with_its_figure_by_the_languages_rule(string language, object figure, string said)
+    {
+        var content = Tables(
+            ("en", """
+                { "DECIMAL_SEPARATOR": ".", "USE": "{N} {N|heart|hearts}, {N} {N|colonist uses|colonists use}" }
+                """),
+            ("fr", """
+                { "DECIMAL_SEPARATOR": ",", "USE": "{N} {N|cœur|cœurs}, {N} {N|colon consomme|colons consomment}" }
+                """),
+            ("es", """
+                { "DECIMAL_SEPARATOR": ",", "USE": "{N} {N|corazón|corazones}, {N} {N|colono gasta|colonos gastan}" }
+                """));
+        using var app = new EngineDriver(options => options with { ContentFolder = content });
+        Texts.Language = language;
+
+        Assert.Equal(said, Texts.Get("USE", ("N", figure)));
+    }
+
+    [Theory]
     [InlineData("en", "{ \"HELLO\": ", "REFUSAL_FILE_NOT_JSON", null)]
     [InlineData("en", "[]", "REFUSAL_FILE_UNREADABLE", null)]
     [InlineData("fr", "{ \"HELLO\": \"Bonj", null, "Hello")]

@@ -61,9 +61,27 @@ public sealed class TranslationTests
         Assert.All(sameName, pair => Assert.StartsWith(terms[pair.Stat], terms[pair.Other], StringComparison.Ordinal));
     }
 
-    // A lone X is a parameter too: the VIP fund's lock replaces it.
+    // A noun that agrees with a figure names the figure, which the text must show, and gives its two forms.
+    [Theory]
+    [InlineData(Texts.English)]
+    [InlineData(Languages.Spanish)]
+    [InlineData(Languages.French)]
+    public void A_word_that_agrees_with_a_figure_has_one_form_for_one_and_one_for_many(string language)
+    {
+        using var app = new EngineDriver();
+        Assert.All(Read(language), entry => Assert.All(
+            Regex.Matches(entry.Value, @"\{(\w+)\|([^{}]*)\}").Select(choice => choice.Groups),
+            choice =>
+            {
+                Assert.Contains($"{{{choice[1].Value}}}", entry.Value);
+                Assert.Equal(2, choice[2].Value.Split('|').Length);
+            }));
+    }
+
+    // A lone X is a parameter too: the VIP fund's lock replaces it. Words that agree with a figure are the
+    // language's own, and a language may need them where another does not.
     private static string[] Markup(string text) =>
-        [.. Regex.Matches(text, @"\{.*?\}|<.*?>|\bX\b").Select(match => match.Value).Order()];
+        [.. Regex.Matches(text, @"\{\w*\}|<.*?>|\bX\b").Select(match => match.Value).Order()];
 
     private static Dictionary<(string File, string Term), string> Read(string language) => Directory
         .GetFiles(Path.Combine(App.Current.Options.ContentFolder, "texts", language), "*.json")
