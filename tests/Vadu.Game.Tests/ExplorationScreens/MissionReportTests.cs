@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Vadu.Engine.Input;
 using Vadu.Engine.UI;
 using Vadu.Engine.World;
@@ -16,6 +17,7 @@ using Vadu.Game.Core.Wallet;
 using Vadu.Game.Crafting.Storage;
 using Vadu.Game.Crafting.Terraforming;
 using Vadu.Game.Crafting.Tiles;
+using Vadu.Game.DevTools.Commands;
 using Vadu.Game.Exploration;
 using Vadu.Game.Exploration.Drops;
 using Vadu.Game.Exploration.Rovers;
@@ -180,6 +182,38 @@ public class MissionReportTests
         Assert.False(banner.Overlaps(report));
         game.RunUntil(() => game.Screens.PopupCount == 1);
         Assert.Empty(game.Errors);
+    }
+
+    // A bonus find of a material that the cargo holds too comes on top of it: the heading over the bonus names the
+    // button that adds it, so that the player reads the cargo's figure and the bonus's as two parts of one total.
+    [Fact]
+    public void A_bonus_find_reads_as_what_claim_all_adds_to_the_cargo()
+    {
+        using var game = new GameDriver(Stage.Mid);
+        game.RecallVehicles();
+        game.SetCount(Ore, 0);
+        game.ReturnRover(game.Rovers[0], [new(Ore, 2, 9), new(Ore, 13, 9)], new ExplorationDrop(Ore, 3));
+        var report = OpenReport(game);
+        var tiles = report.GetAllBelow<ExplorationMaterialSlotView>();
+        var claimAll = Button(report, "Claim all");
+        var bonus = report.GetAllBelow<MissionCompleteMaterialContainer>()[1].GetAllBelow<Label>()[0].Text;
+
+        Assert.Contains(claimAll.Text, bonus, StringComparison.OrdinalIgnoreCase);
+        Assert.Equal([15, 3], tiles.Select(tile => tile.CurrentAmount));
+        game.RunUntil(() => claimAll.Enabled);
+        game.Click(claimAll);
+        game.RunUntil(() => game.Rovers[0].IsReadyToSend);
+        Assert.Equal(18, game.CountOf(Ore));
+
+        foreach (var language in new[] { Languages.French, Languages.Spanish })
+        {
+            var path = Path.Combine(App.Current.Options.ContentFolder, "texts", language, "missions.json");
+            var terms = JsonElement.Parse(File.ReadAllText(path));
+            Assert.Contains(
+                terms.GetProperty("REPORT_CLAIM_ALL").GetString()!,
+                terms.GetProperty("REPORT_BONUS").GetString()!,
+                StringComparison.OrdinalIgnoreCase);
+        }
     }
 
     [Theory]
