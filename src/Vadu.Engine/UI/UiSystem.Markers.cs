@@ -652,7 +652,9 @@ public static partial class UiSystem
 
     // Of the places clear of the nearer markers straight down, left or right (from the first way given), and the one
     // that it rose to, the nearest where it is shown. Sunk past two, it would stand by another's building, and so
-    // would one that stepped aside so far that its own point lay past the room beside it.
+    // would one that stepped aside so far that its own point lay past the room beside it. One that only stands in
+    // the room round a nearer one, not over it, sinks no farther than its own height and the room: past a tall
+    // bubble that it only touches, it would land on the front of that one's building.
     private static (Rect Area, bool IsClear) ShortestWay(
         ReadOnlySpan<Marker> nearer,
         Rect place,
@@ -665,12 +667,14 @@ public static partial class UiSystem
         var (area, isClear) = risen;
         var shortest = isClear ? area.Y - place.Y : float.PositiveInfinity;
         var aside = place.Width / 2 + MarkerSpacing * magnification;
+        var sink = Meets(nearer, place) ? float.PositiveInfinity : place.Height + MarkerSpacing * magnification;
         for (var way = first; way <= Way.Right; way++)
         {
             var limit = way == Way.Down ? shortest : Math.Min(shortest, aside);
             var (clear, steps, _) = ClearOf(nearer, place, magnification, way, limit, keepsRoom);
             var distance = Distance(clear, place);
-            if ((way == Way.Down ? steps == 1 : distance <= aside) && distance < shortest &&
+            if ((way == Way.Down ? steps == 1 && distance <= sink + SameRow : distance <= aside) &&
+                distance < shortest &&
                 WorldCanvas.IsClear(covers, clear))
             {
                 (area, shortest, isClear) = (clear, distance, true);

@@ -1264,6 +1264,42 @@ public class PointerTests
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
     }
 
+    // A building's marker just under the bar along the top, over a tall bubble nearer the player: where it stands
+    // over the bubble's top, it sinks past it, as it must to show; where its foot only reaches into the room round
+    // the bubble, sinking past the whole bubble would land it on the front of the bubble's building, so it stands
+    // beside the bubble, just under the bar, over its own building.
+    [Theory]
+    [InlineData("over the bubble", -10, false)]
+    [InlineData("in the bubble's room", 16, true)]
+    public void A_marker_only_in_the_room_of_a_tall_nearer_one_stands_beside_it_rather_than_sink_past_it(
+        string crowd, float gap, bool beside)
+    {
+        using var app = new EngineDriver();
+        var camera = app.Add(new Camera());
+        var bar = Screen.Size.Y - 100;
+        app.Add(new Canvas(0, HemmedIn(Screen.Size.Y, bar: true, sides: false)));
+
+        // The farther one reaches 30 units under the bar and may rise no more than 70 units past its point.
+        var (bubble, far) = (new Target().Sized(100, 330), new Target().Sized(100));
+        var foot = new Vector2(Middle.X, bar - 70);
+        var point = camera.ScreenToWorld(foot);
+        app.Add(new WorldCanvas(far) { Position = point, ZoomInfluence = 0, Top = point.Y + 70 / Rise(camera, point) });
+        var nose = Above(camera, ground: new Vector2(Middle.X, 200), screenY: foot.Y - gap - 330);
+        app.Add(new WorldCanvas(bubble) { Position = nose, ZoomInfluence = 0 });
+
+        app.Run(0.5);
+        Assert.True(app.CanClick(far) && app.CanClick(bubble), $"{crowd}: {far.ScreenRect} {bubble.ScreenRect}");
+        if (beside)
+        {
+            Assert.Equal(bar, far.ScreenRect.Top, 0.5f);
+            Assert.Equal(bubble.ScreenRect.X - UiSystem.MarkerSpacing, far.ScreenRect.Right, 0.5f);
+        }
+        else
+        {
+            Assert.Equal(bubble.ScreenRect.Y - UiSystem.MarkerSpacing, far.ScreenRect.Top, 0.5f);
+        }
+    }
+
     [Fact]
     public void A_marker_that_would_sink_past_two_nearer_ones_stays_by_its_own_place()
     {
