@@ -114,23 +114,34 @@ public static partial class UiSystem
             // One that reaches under the screen UI or past the window's edge while the player still sees what it
             // stands on, as a building's marker just under the top bar, or beside a button along the bottom, comes out
             // from under it rather than fade. One whose building is hidden goes with it.
-            if (marker.Spreads && !hemmedIn && !marker.IsClear &&
-                OutFromUnder(covers, place, marker.Canvas, magnification) is var outside && outside != place &&
-                WorldCanvas.IsClear(covers, outside) && !Meets(nearer, outside, magnification) &&
-                OnBody(nearer, outside) <= 0)
+            var outside = place;
+            if (marker.Spreads && !hemmedIn && !marker.IsClear)
             {
-                (area, marker.IsClear) = (outside, true);
+                outside = OutFromUnder(covers, place, marker.Canvas, magnification);
+                if (outside != place && WorldCanvas.IsClear(covers, outside) &&
+                    !Meets(nearer, outside, magnification) && OnBody(nearer, outside) <= 0)
+                {
+                    (area, marker.IsClear) = (outside, true);
+                }
             }
 
             // A building's marker with no way clear, hemmed in by a nearer one over it or under it as it comes out
             // from under the screen UI, stands beside that one rather than hide.
             if (marker.Spreads && !marker.IsClear && !marker.Canvas.Moves &&
-                (hemmedIn || Meets(nearer, OutFromUnder(covers, place, marker.Canvas, magnification),
-                    magnification)) &&
+                (hemmedIn || Meets(nearer, outside, magnification)) &&
                 BesideNearer(nearer, place, magnification, covers, Ceiling(marker.Canvas, magnification)) is
                     (var beside, true))
             {
                 (area, marker.IsClear) = (beside, true);
+            }
+
+            // With no place beside it either, it still comes out where it only reaches into the room round a nearer
+            // one, clear of that one itself, as one hemmed in keeps to its place in another's room, rather than hide:
+            // a building's marker riding down into a gap of the top bar, beside a nearer one just under the bar.
+            if (marker.Spreads && !hemmedIn && !marker.IsClear && outside != place &&
+                WorldCanvas.IsClear(covers, outside) && !Meets(nearer, outside) && OnBody(nearer, outside) <= 0)
+            {
+                (area, marker.IsClear) = (outside, true);
             }
 
             // One that stands on a building and has nowhere clear by it flies over the nearer ones rather than hide.

@@ -747,6 +747,38 @@ public class PointerTests
         }
     }
 
+    // A building's marker whose point lies past the window's top rides its building down into a gap between two
+    // pills of the top bar, where a nearer one stands just under the pill beside the gap: it reaches into the room
+    // round that one, but not over it, and has no place beside it, so it comes out there rather than hide.
+    [Fact]
+    public void A_buildings_marker_riding_down_into_a_gap_of_the_top_bar_comes_out_in_the_room_of_a_nearer_one()
+    {
+        using var app = new EngineDriver();
+        var camera = app.Add(new Camera());
+        var top = Screen.Size.Y;
+        var left = new Box(Color.White).Sized(300, 100).PinCenter(Anchor.Top, x: -215, y: -50);
+        var right = new Box(Color.White).Sized(300, 100).PinCenter(Anchor.Top, x: 215, y: -50);
+        app.Add(new Canvas(0, new Widget(left, right)));
+
+        var (near, far) = (new Target().Sized(100), new Target().Sized(100));
+        var nearPoint = camera.ScreenToWorld(new Vector2(Middle.X + 90, top - 180));
+        app.Add(new WorldCanvas(near) { Position = nearPoint, ZoomInfluence = 0, Top = nearPoint.Y });
+        var farPoint = Above(camera, new Vector2(Middle.X, top - 50), top + 150);
+        var roof = farPoint.Y + 20 / Rise(camera, farPoint);
+        app.Add(new WorldCanvas(far) { Position = farPoint, ZoomInfluence = 0, Top = roof });
+
+        app.Run(0.5);
+        Assert.True(app.CanClick(near) && app.CanClick(far), $"near {near.ScreenRect}, far {far.ScreenRect}");
+        Assert.Equal(right.ScreenRect.Y, near.ScreenRect.Top, 0.5f);
+        Assert.Equal(Middle.X, far.ScreenRect.Center.X, 0.5f);
+        Assert.Equal(top, far.ScreenRect.Top, 0.5f);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < 20; frame++)
+            app.App.RunFrame();
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
     [Fact]
     public void A_button_in_the_world_makes_way_for_a_badge_pinned_past_the_edge_of_the_screen_ui()
     {
