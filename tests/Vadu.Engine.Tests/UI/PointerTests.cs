@@ -763,7 +763,7 @@ public class PointerTests
         var (near, far) = (new Target().Sized(100), new Target().Sized(100));
         var nearPoint = camera.ScreenToWorld(new Vector2(Middle.X + 90, top - 180));
         app.Add(new WorldCanvas(near) { Position = nearPoint, ZoomInfluence = 0, Top = nearPoint.Y });
-        var farPoint = Above(camera, new Vector2(Middle.X, top - 50), top + 150);
+        var farPoint = Above(camera, new Vector2(Middle.X, top - 250), top + 150);
         var roof = farPoint.Y + 20 / Rise(camera, farPoint);
         app.Add(new WorldCanvas(far) { Position = farPoint, ZoomInfluence = 0, Top = roof });
 
