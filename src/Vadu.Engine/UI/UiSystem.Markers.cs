@@ -47,7 +47,8 @@ public static partial class UiSystem
     // stand in one order. Even over the nearer one, where it only stands over that one's side, a step aside that is
     // shorter than the rise keeps it by its own building, however tall the other is. It never sinks past two, nor
     // steps so far aside that its own point lies past the room beside it, and one on a building never rises past its
-    // building's top, where it would stand over the one behind: it goes aside instead. One that is not shown where it
+    // building's top, where it would stand over the one behind: it goes aside instead, though never so far that its
+    // tip leaves its building. One that is not shown where it
     // stands takes no room. It starts from where each stands in every frame, so none drifts.
     private static void Spread(Span<Marker> markers, List<Rect> covers)
     {
@@ -85,8 +86,8 @@ public static partial class UiSystem
                     ? ShortestWay(nearer, place, magnification, covers, risen with
                     {
                         IsClear = above.Y - place.Y <= ceiling + SameRow,
-                    }, Way.Left)
-                    : ShortestWay(nearer, place, magnification, covers, withinReach);
+                    }, Way.Left, onBuilding: marker.Canvas)
+                    : ShortestWay(nearer, place, magnification, covers, withinReach, onBuilding: marker.Canvas);
 
                 // Sunk onto the body under the nearer one, as onto a rocket's hull under its bubble, it would read as
                 // that one's.
@@ -665,7 +666,8 @@ public static partial class UiSystem
     // that it rose to, the nearest where it is shown. Sunk past two, it would stand by another's building, and so
     // would one that stepped aside so far that its own point lay past the room beside it. One that only stands in
     // the room round a nearer one, not over it, sinks no farther than its own height and the room: past a tall
-    // bubble that it only touches, it would land on the front of that one's building.
+    // bubble that it only touches, it would land on the front of that one's building. A marker on a building steps
+    // aside only so far that its tip stays on its building as the camera sees it there.
     private static (Rect Area, bool IsClear) ShortestWay(
         ReadOnlySpan<Marker> nearer,
         Rect place,
@@ -673,7 +675,8 @@ public static partial class UiSystem
         List<Rect> covers,
         (Rect Area, bool IsClear) risen,
         Way first = Way.Down,
-        bool keepsRoom = true)
+        bool keepsRoom = true,
+        Canvas? onBuilding = null)
     {
         var (area, isClear) = risen;
         var shortest = isClear ? area.Y - place.Y : float.PositiveInfinity;
@@ -686,13 +689,25 @@ public static partial class UiSystem
             var distance = Distance(clear, place);
             if ((way == Way.Down ? steps == 1 && distance <= sink + SameRow : distance <= aside) &&
                 distance < shortest &&
-                WorldCanvas.IsClear(covers, clear))
+                WorldCanvas.IsClear(covers, clear) && KeepsTipOn(onBuilding, place, clear))
             {
                 (area, shortest, isClear) = (clear, distance, true);
             }
         }
 
         return (area, isClear);
+    }
+
+    // Whether a building's marker moved from its place to an area keeps its tip on its building, as the camera sees it
+    // across at its height: stepped aside past that, it stands on the building beside and reads as that one's. Any
+    // other marker, or one on a building whose width is not known, keeps to the room beside its place instead.
+    private static bool KeepsTipOn(Canvas? canvas, Rect place, Rect area)
+    {
+        if (canvas is null || canvas.Moves || area.X == place.X || canvas.Outline is not { Width: > 0 } outline)
+            return true;
+
+        var tip = canvas.Position.X + area.X - place.X;
+        return tip >= outline.X - SameRow && tip <= outline.Right + SameRow;
     }
 
     // The nearest place straight one way from an area where it meets none of the nearer markers, how many times it

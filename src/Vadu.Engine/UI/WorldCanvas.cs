@@ -70,8 +70,9 @@ public class WorldCanvas : Node
     /// <summary>
     /// How far across the screen, left and right of its point, what it stands on is seen at its point's height, in
     /// world units: a building as the camera sees it. Two markers on one building stand side by side over it, so that
-    /// both tips are seen against it. None while both are zero, or while <see cref="Top"/> is null. It is read only
-    /// where two markers on one building meet, so it may take some work to find.
+    /// both tips are seen against it, and one that steps aside from a nearer marker keeps its tip within it. None
+    /// while both are zero, or while <see cref="Top"/> is null. It is read only where a marker on it makes way aside,
+    /// so it may take some work to find.
     /// </summary>
     public virtual (float Left, float Right) Across { get; set; }
 

@@ -1482,6 +1482,43 @@ public class PointerTests
         Assert.True(far.ScreenRect.Y > faded.ScreenRect.Top, "It made no way for one shown again.");
     }
 
+    // A building's marker over the side of a nearer card steps aside off it only where its tip stays on its own
+    // building as the camera sees it: past that, as over a narrow building in a view of many, it stands on the one
+    // beside and reads as that one's, so it rises over the card instead, still on its own building.
+    [Theory]
+    [InlineData("a wide building", 200, true)]
+    [InlineData("a narrow building", 20, false)]
+    public void A_buildings_marker_steps_aside_only_as_far_as_keeps_its_tip_on_its_building(
+        string building, float across, bool stepsAside)
+    {
+        using var app = new EngineDriver();
+        var camera = app.Add(new Camera());
+        var (card, far) = (new Target().Sized(300, 160), new Target().Sized(100));
+        app.Add(new WorldCanvas(card) { Position = camera.ScreenToWorld(new Vector2(800, 900)), ZoomInfluence = 0 });
+        var point = camera.ScreenToWorld(new Vector2(990, 960));
+        var half = across / 2 / camera.CanvasUnitsPerWorldUnit;
+        app.Add(new WorldCanvas(far)
+        {
+            Position = point,
+            ZoomInfluence = 0,
+            Top = point.Y + 400 / Rise(camera, point),
+            Across = (half, half),
+        });
+
+        app.Step(2);
+        Assert.True(app.CanClick(far) && app.CanClick(card), $"{building}: {far.ScreenRect}");
+        if (stepsAside)
+        {
+            Assert.Equal(960, far.ScreenRect.Y, 0.5f);
+            Assert.Equal(card.ScreenRect.Right + UiSystem.MarkerSpacing, far.ScreenRect.X, 0.5f);
+        }
+        else
+        {
+            Assert.Equal(990, far.ScreenRect.Center.X, 0.5f);
+            Assert.Equal(card.ScreenRect.Top + UiSystem.MarkerSpacing, far.ScreenRect.Y, 0.5f);
+        }
+    }
+
     // Each stays by what it belongs to, where a marker's way clear of another would otherwise carry it over the
     // other's whole height, over a pile, or clear of room that one growing in does not yet take.
     [Theory]

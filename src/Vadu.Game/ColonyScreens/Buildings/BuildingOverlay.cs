@@ -57,9 +57,9 @@ public class BuildingOverlay : WorldCanvas
     }
 
     /// <summary>
-    /// How far the building is seen either side of the marker's point, found from its model the first time two markers
-    /// on it meet, and kept until a level it shows comes or goes, as an upgrade or its preview: most buildings never
-    /// need it, and finding it walks the whole model.
+    /// How far the building is seen either side of the marker's point, found from its model the first time a marker
+    /// on it makes way aside, and kept until a level it shows comes or goes, as an upgrade or its preview: most
+    /// buildings never need it, and finding it walks the whole model.
     /// </summary>
     public override (float Left, float Right) Across
     {
