@@ -372,8 +372,10 @@ public static partial class UiSystem
     // base: while the building shows clear of the screen UI from that ground up to the marker's height, the marker
     // stands on it there; lower, its tip would stand on what lies before the building, and read as that one's. Up it
     // goes no higher than it may rise making way for a nearer marker, and aside only so far that its point still lies
-    // under it, since past its point it would stand over the building beside. Any other goes no farther than its own
-    // height and the room up or down, and aside not so far that its point lies past the room beside it.
+    // under it and its tip over the building as the camera sees it at that height, where that is known: past either
+    // it would stand over the building beside, as one whose building lies all but off the window's side would stand
+    // over the one in front. Any other goes no farther than its own height and the room up or down, and aside not so
+    // far that its point lies past the room beside it.
     private static float OutReach(Canvas canvas, Rect place, float magnification, Way way)
     {
         if (float.IsPositiveInfinity(canvas.Headroom))
@@ -386,6 +388,9 @@ public static partial class UiSystem
         {
             Way.Down => Math.Max(0, place.Y - canvas.GroundDepth),
             Way.Up => Ceiling(canvas, magnification),
+            _ when canvas.Outline is { Width: > 0 } seen => Math.Min(place.Width / 2, way == Way.Left
+                ? Math.Max(0, canvas.Position.X - seen.X)
+                : Math.Max(0, seen.Right - canvas.Position.X)),
             _ => place.Width / 2,
         };
     }

@@ -714,6 +714,48 @@ public class PointerTests
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
     }
 
+    // A building's marker whose point lies just within the window's side, most of its building past the edge: it
+    // comes in aside only so far that its tip stays over its building as the camera sees it there, from the building's
+    // own side or from under a button all down the window's side; where it would have to come farther, its tip would
+    // stand over the building in front, and it hides.
+    [Theory]
+    [InlineData("at the window's right edge", 120, false, true)]
+    [InlineData("at the window's right edge, its building narrow", 20, false, false)]
+    [InlineData("under a button down the right edge", 120, true, true)]
+    [InlineData("under a button down the right edge, its building narrow", 20, true, false)]
+    public void A_buildings_marker_comes_in_at_the_windows_side_only_as_far_as_its_building_shows(
+        string where, float seenLeft, bool button, bool isShown)
+    {
+        using var app = new EngineDriver();
+        var camera = app.Add(new Camera());
+        var width = Screen.Size.X;
+        var ui = new Widget();
+        if (button)
+            ui.Add(new Box(Color.White).Sized(120, Screen.Size.Y).Pin(Anchor.TopRight));
+        app.Add(new Canvas(0, ui));
+
+        // Its point lies 10 units within the edge, or short of the button, so that it comes in by 40 units.
+        var edge = button ? width - 120 : width;
+        var point = camera.ScreenToWorld(new Vector2(edge - 10, Screen.Size.Y - 300));
+        var target = new Target().Sized(100);
+        var across = seenLeft / camera.CanvasUnitsPerWorldUnit;
+        app.Add(new WorldCanvas(target)
+        {
+            Position = point,
+            ZoomInfluence = 0,
+            Top = point.Y + 20 / Rise(camera, point),
+            Across = (across, across),
+        });
+
+        for (var frame = 0; frame < 3; frame++)
+        {
+            app.Run(0.25);
+            Assert.True(isShown == app.CanClick(target), $"{where}: shown {!isShown} at {target.ScreenRect}");
+            if (isShown)
+                Assert.Equal(edge, target.ScreenRect.Right, 0.5f);
+        }
+    }
+
     // A building's marker whose point lies just under a pill of the top bar, with another pill under that one in
     // its way down: stepping aside off the upper pill would take it past its own point, over the building beside, so
     // it rides down its own building past both instead, where that shows below them; where it does not, it hides.
