@@ -114,13 +114,17 @@ public static partial class UiSystem
 
             // One that reaches under the screen UI or past the window's edge while the player still sees what it
             // stands on, as a building's marker just under the top bar, or beside a button along the bottom, comes out
-            // from under it rather than fade. One whose building is hidden goes with it.
+            // from under it rather than fade. One whose building is hidden goes with it. A colonist's gift that would
+            // come out onto the body under a nearer marker, as onto a rocket's hull, comes out where it then steps
+            // off it, as it would anywhere; any other stays.
             var outside = place;
             if (marker.Spreads && !hemmedIn && !marker.IsClear)
             {
                 outside = OutFromUnder(covers, place, marker.Canvas, magnification);
                 if (outside != place && WorldCanvas.IsClear(covers, outside) &&
-                    !Meets(nearer, outside, magnification) && OnBody(nearer, outside) <= 0)
+                    !Meets(nearer, outside, magnification) &&
+                    (OnBody(nearer, outside) <= 0 || marker.Canvas.Moves &&
+                        OnBody(markers, OffBodies(markers, nearer, place, outside, magnification, covers)) <= 0))
                 {
                     (area, marker.IsClear) = (outside, true);
                 }

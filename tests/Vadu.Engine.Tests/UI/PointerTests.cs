@@ -714,6 +714,39 @@ public class PointerTests
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
     }
 
+    // A colonist's gift just under the top bar, beside the lander's bubble on its rocket's nose: its way down out
+    // from under the bar ends on the rocket's hull, where it would read as the lander's, so it comes out there and
+    // steps off the hull, as it would anywhere, rather than hide.
+    [Fact]
+    public void A_colonists_gift_under_the_top_bar_comes_out_beside_a_rocket_rather_than_onto_it()
+    {
+        using var app = new EngineDriver();
+        var camera = app.Add(new Camera());
+        var top = Screen.Size.Y;
+        var bar = new Box(Color.White).Sized(Screen.Size.X, 100);
+        app.Add(new Canvas(0, new Widget(bar).Align(Anchor.Top)));
+        var (bubble, gift) = (new Target().Sized(100), new Target().Sized(100));
+        var nose = Above(camera, ground: new Vector2(Middle.X, 300), screenY: top - 220);
+        var rocket = app.Add(new WorldCanvas(bubble) { Position = nose, ZoomInfluence = 0 });
+        rocket.Body = (200 / camera.CanvasUnitsPerWorldUnit, 500 / Rise(camera, nose));
+        var walker = camera.ScreenToWorld(new Vector2(Middle.X - 180, top - 140));
+        app.Add(new WorldCanvas(gift) { Position = walker, ZoomInfluence = 0, Moves = true });
+
+        for (var frame = 0; frame < 3; frame++)
+        {
+            app.Run(0.25);
+            Assert.True(app.CanClick(gift), $"hidden at {gift.ScreenRect}");
+            Assert.False(gift.ScreenRect.Overlaps(bar.ScreenRect), $"{gift.ScreenRect} under the bar");
+            var hull = new Rect(Middle.X - 100, bubble.ScreenRect.Y - 500, 200, 500);
+            Assert.False(gift.ScreenRect.Overlaps(hull), $"{gift.ScreenRect} on the hull {hull}");
+        }
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < 20; frame++)
+            app.App.RunFrame();
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
     // A building's marker whose point lies just within the window's side, most of its building past the edge: it
     // comes in aside only so far that its tip stays over its building as the camera sees it there, from the building's
     // own side or from under a button all down the window's side; where it would have to come farther, its tip would
