@@ -227,7 +227,8 @@ public static partial class UiSystem
     }
 
     // What draws and stops the pointer covers the world; a clear backdrop that only catches clicks does not. A place
-    // held for what shows there now and then covers it all the time, even where what shows lets the pointer through.
+    // held for what shows there now and then covers it while that shows, even where what shows lets the pointer
+    // through; between its showings it covers nothing, as nothing is drawn there to hide a marker.
     // What a clipping widget holds covers only as much of the screen as shows through it: the cards of a list
     // scrolled out of its window cover nothing.
     private static void CollectCovers(Widget widget, List<Rect> covers, Rect? clip = null)
@@ -235,7 +236,8 @@ public static partial class UiSystem
         if (widget.Clips)
             clip = clip is { } outer ? widget.ScreenRect.Within(outer) : widget.ScreenRect;
 
-        if (widget.HoldsPlace || (widget.BlocksPointer && widget is not Box { Color.A: <= 0, GradientEnd: null }))
+        if ((widget.HoldsPlace && widget.ShowsAnything()) ||
+            (widget.BlocksPointer && widget is not Box { Color.A: <= 0, GradientEnd: null }))
         {
             AddCover(covers, widget.ScreenRect, clip);
             CollectPinned(widget, covers, clip);

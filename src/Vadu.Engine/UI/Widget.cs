@@ -28,10 +28,10 @@ public partial class Widget : Node
     public bool BlocksPointer { get; set; }
 
     /// <summary>
-    /// Whether its rectangle covers the world for the markers in it whether or not anything shows there: the place of a
-    /// note that slides out of the HUD from time to time, so that no marker comes and goes under it. While the note
-    /// shows, the place takes the pointer too, though the note lets it through: what is drawn over the world is not
-    /// clicked through.
+    /// Whether its whole rectangle covers the world for the markers in it while anything shows there: the place of a
+    /// note that slides out of the HUD from time to time, so that no marker stands under any of it while the note
+    /// shows. Between its showings it covers nothing. While the note shows, the place takes the pointer too, though
+    /// the note lets it through: what is drawn over the world is not clicked through.
     /// </summary>
     public bool HoldsPlace { get; set; }
 
@@ -117,7 +117,7 @@ public partial class Widget : Node
         return (BlocksPointer || HoldsPlace && ShowsAnything()) && Covers(point) ? this : null;
     }
 
-    private bool ShowsAnything()
+    internal bool ShowsAnything()
     {
         foreach (var child in Children)
         {

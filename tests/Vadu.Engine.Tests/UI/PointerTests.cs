@@ -876,18 +876,20 @@ public class PointerTests
         Assert.Equal(target, UiSystem.HitTest(target.ScreenRect.Center));
     }
 
+    // A note that lets the pointer through and is faded out between its showings: its held place hides a button
+    // under it while it shows, and between its showings leaves the button where it stands, shown.
     [Theory]
-    [InlineData(false, true)]
-    [InlineData(true, false)]
-    public void A_button_in_the_world_makes_way_for_a_place_held_in_the_screen_ui_while_nothing_shows_there(
-        bool holdsPlace, bool isShown)
+    [InlineData(true, 1f, false)]
+    [InlineData(true, 0f, true)]
+    [InlineData(false, 1f, true)]
+    public void A_button_in_the_world_makes_way_for_a_place_held_in_the_screen_ui_only_while_its_note_shows(
+        bool holdsPlace, float opacity, bool isShown)
     {
         using var app = new EngineDriver();
         var camera = app.Add(new Camera());
         var target = new Target().Sized(100);
 
-        // A note that lets the pointer through and is faded out between its showings.
-        var note = new Box(Color.White) { HitTestable = false, Opacity = 0 }.Sized(300, 100);
+        var note = new Box(Color.White) { HitTestable = false, Opacity = opacity }.Sized(300, 100);
         app.Add(new Canvas(0, new Widget(note) { HoldsPlace = holdsPlace }.Sized(300, 100).Align(Anchor.Center)));
         app.Step();
         var place = camera.ScreenToWorld(note.ScreenRect.Center);
