@@ -88,13 +88,15 @@ public static partial class UiSystem
         return hit;
     }
 
+    // A marker in the world that is wholly clear, or whose button is, takes no room among the others and shows the
+    // player nothing, so a press there is for what the player sees under it, as the building.
     private static Widget? HitTest(Vector2 screenPoint, int topLayer)
     {
         var layers = Local.Value.Layers;
         for (var i = topLayer; i >= 0; i--)
         {
             if (layers[i] is { Canvas: { IsOnScreen: true, Visibility: >= 0.5f }, IsHitTestableInTree: true } layer &&
-                layer.HitTest(screenPoint) is { } hit)
+                layer.HitTest(screenPoint) is { } hit && (hit.IsVisible || layer.Canvas is not { IsInWorld: true }))
             {
                 return hit;
             }

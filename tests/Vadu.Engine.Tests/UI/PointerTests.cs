@@ -970,6 +970,32 @@ public class PointerTests
         Assert.NotEqual(target, UiSystem.HitTest(uncovered()));
     }
 
+    // Wholly clear, it takes no room among the markers and the player sees nothing there: a press is not its own.
+    [Theory]
+    [InlineData("marker")]
+    [InlineData("button")]
+    public void A_button_in_the_world_that_is_wholly_clear_takes_no_click(string clear)
+    {
+        using var app = new EngineDriver();
+        var camera = app.Add(new Camera());
+        var target = new Target().Sized(100);
+        var place = camera.ScreenToWorld(new Vector2(800, 900));
+        var marker = app.Add(new WorldCanvas(target) { Position = place, ZoomInfluence = 0 });
+        app.Step();
+        Widget faded = clear == "marker" ? marker.Root : target;
+
+        faded.Opacity = 0;
+        app.Step();
+        Assert.Null(UiSystem.HitTest(target.ScreenRect.Center));
+        app.Click(target.ScreenRect.Center);
+        Assert.Equal(0, target.Clicks);
+
+        faded.Opacity = 1;
+        app.Step();
+        app.Click(target.ScreenRect.Center);
+        Assert.Equal(1, target.Clicks);
+    }
+
     [Fact]
     public void Buttons_in_the_world_that_meet_stack_the_farther_above_the_nearer_and_both_take_clicks()
     {
