@@ -68,7 +68,8 @@ public static partial class UiSystem
     public static IDragHandler? PassDragUnder(Widget widget, Vector2 direction) =>
         PointerRouter.OfferDrag(HitUnder(widget, Pointer.PressPosition), direction);
 
-    private static Widget? HitUnder(Widget widget, Vector2 screenPoint)
+    /// <summary>The topmost widget that blocks a point under a widget, as if the widget were not there.</summary>
+    public static Widget? HitUnder(Widget widget, Vector2 screenPoint)
     {
         var layers = Local.Value.Layers;
         var own = layers.Count - 1;

@@ -73,7 +73,12 @@ public sealed class CameraView : Node
         touchInputDetector.Carried += () => _drags++;
         var screens = ServicesManager.Require<UIService>();
         screens.OnPopupCountUpdate += GoBackOnceAllIsClosed;
-        Destroyed += () => screens.OnPopupCountUpdate -= GoBackOnceAllIsClosed;
+        screens.OnClickedInWorldBeside += StayWithThePlayer;
+        Destroyed += () =>
+        {
+            screens.OnPopupCountUpdate -= GoBackOnceAllIsClosed;
+            screens.OnClickedInWorldBeside -= StayWithThePlayer;
+        };
         ChangeCamera(mainVirtualCamera);
     }
 
@@ -314,6 +319,11 @@ public sealed class CameraView : Node
         var slide = Vector3.Transform(new Vector3(shift / units, 0), main.Facing);
         main.MoveTo(Reachable(main.Position + slide), GlideSeconds);
     }
+
+    // A click in the world beside a docked menu, on a bubble or a building, aims at what the player sees there: the
+    // view stays as it is, as if they had dragged it there, or the next click would land on whatever glided under it.
+    // A menu closed by its close control, Escape or its own action still takes the view back.
+    private void StayWithThePlayer() => _leftAt = null;
 
     // Closing the menus puts the view back where the player left it, unless the player has moved it since.
     private void GoBackOnceAllIsClosed(int popupCount)

@@ -28,6 +28,8 @@ public abstract class AUIView : Widget
     internal virtual void InternalInitialize(AAssetConfig assetConfig, UIService service) =>
         (_baseConfig, _uiService) = (assetConfig, service);
 
+    internal void ClickedInWorldBeside() => _uiService?.ClickedInWorldBeside();
+
     private InvalidOperationException NotOpened() => new($"{Name} has not been opened yet.");
 }
 

@@ -23,6 +23,12 @@ public sealed class UIService : IServiceAsync
     /// <summary>A popup has come in front of the others, with the frame in which it was asked for.</summary>
     public event Action<long>? OnPopupOpened;
 
+    /// <summary>
+    /// A click beside a docked popup, which closed it, went on into the world: the player is working in the view as
+    /// it stands.
+    /// </summary>
+    public event Action? OnClickedInWorldBeside;
+
     public event Action<IService, ServiceStatus>? OnInitialized;
 
     public int PopupCount => _currentPopups.Count;
@@ -116,6 +122,8 @@ public sealed class UIService : IServiceAsync
         hud.Hide();
         return hidden.Task;
     }
+
+    internal void ClickedInWorldBeside() => OnClickedInWorldBeside?.Invoke();
 
     internal void PopPopup(AUIView popup)
     {

@@ -1,6 +1,7 @@
 using Vadu.Engine.Input;
 using Vadu.Game.Colony.Definitions;
 using Vadu.Game.ColonyScreens.Cameras;
+using Vadu.Game.ColonyScreens.Production;
 using Vadu.Game.ColonyScreens.SettingsMenu;
 using Vadu.Game.Core.Scenes;
 using Vadu.Game.Exploration.Lander.Views;
@@ -124,6 +125,36 @@ public sealed class CameraViewTests
             game.Run(1);
             AssertLooksAt(game, home);
         }
+    }
+
+    // A player topping up stocks beside the Lander's menu collects one bubble, which closes the menu, and clicks the
+    // next where they saw it: the world under their hand stays put, so that click collects and opens no building.
+    [Fact]
+    public void A_click_in_the_world_beside_a_docked_menu_leaves_the_view_where_it_is()
+    {
+        using var game = new GameDriver(Stage.Start);
+        var camera = game.Rig.Camera;
+        game.Skip(600);
+        game.ClickBuilding("Lander");
+        var menu = game.Find<SpaceshipMenuView>(withinSeconds: 1);
+        game.Run(1);
+        var slid = camera.View.Focus;
+        var beside = new Rect(Vector2.Zero, new Vector2(Screen.Width - Theme.PanelWidth - Theme.Pad, Screen.Height));
+        var bubbles = game.FindAll<ProductionView>(bubble =>
+            bubble is { Stock.CanCollect: true, CollectButton: { IsVisible: true } button }
+            && beside.Contains(button.ScreenRect.Center));
+        Assert.True(bubbles.Count >= 2, $"{bubbles.Count} bubbles beside the menu.");
+        var next = bubbles[1].CollectButton.ScreenRect.Center;
+
+        game.Click(bubbles[0].CollectButton.ScreenRect.Center);
+        game.RunUntil(() => !menu.isShown && game.Screens.PopupCount == 0, 2);
+        game.Run(1);
+        AssertLooksAt(game, slid);
+
+        game.Click(next);
+        game.Run(1);
+        Assert.False(bubbles[1].Stock.CanCollect);
+        Assert.Equal(0, game.Screens.PopupCount);
     }
 
     [Fact]

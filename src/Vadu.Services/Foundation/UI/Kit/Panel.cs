@@ -50,8 +50,14 @@ public sealed class Panel : Widget, IViewTransition
             // A dock's clear cover leaves what lies beside the dock in sight, the HUD, other panels and the world's
             // markers: a click on one of them closes the dock and goes on to it. What the dim of a dialog or a sheet
             // darkens, the HUD among it, is not for the player to press: the click only closes the panel.
-            if (kind == PanelKind.Dock)
-                UiSystem.PassClickUnder(this, Pointer.Position);
+            if (kind != PanelKind.Dock)
+                return;
+
+            // One beside it in the world, on a marker or the ground, is the player working in the view where it
+            // stands: told before the click goes on, so that a menu it opens slides that view and not the old one.
+            if (UiSystem.HitUnder(this, Pointer.Position) is not { Canvas.IsInWorld: false })
+                GetAbove<AUIView>()?.ClickedInWorldBeside();
+            UiSystem.PassClickUnder(this, Pointer.Position);
         }, passesDrags: kind == PanelKind.Dock));
         Add(Place(Frame, kind));
     }
