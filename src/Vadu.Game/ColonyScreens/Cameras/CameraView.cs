@@ -323,7 +323,22 @@ public sealed class CameraView : Node
     // A click in the world beside a docked menu, on a bubble or a building, aims at what the player sees there: the
     // view stays as it is, as if they had dragged it there, or the next click would land on whatever glided under it.
     // A menu closed by its close control, Escape or its own action still takes the view back.
-    private void StayWithThePlayer() => _leftAt = null;
+    private void StayWithThePlayer()
+    {
+        _leftAt = null;
+        TakeOverTheView();
+    }
+
+    // The player's camera takes over what the screen shows, a building menu's close-up among it, with its zoom and the
+    // room it left for the dock, so that handing the view back to it moves nothing under the pointer. Only the
+    // player's own limits, of zoom and of the ground, may move it a little.
+    private void TakeOverTheView()
+    {
+        var seen = Camera.View;
+        mainVirtualCamera.KillTweens();
+        Zoom.Zoom = seen.OrthographicSize;
+        mainVirtualCamera.Position = Reachable(seen.Focus);
+    }
 
     // Closing the menus puts the view back where the player left it, unless the player has moved it since.
     private void GoBackOnceAllIsClosed(int popupCount)

@@ -127,18 +127,23 @@ public sealed class CameraViewTests
         }
     }
 
-    // A player topping up stocks beside the Lander's menu collects one bubble, which closes the menu, and clicks the
-    // next where they saw it: the world under their hand stays put, so that click collects and opens no building.
-    [Fact]
-    public void A_click_in_the_world_beside_a_docked_menu_leaves_the_view_where_it_is()
+    // A player topping up stocks beside a building's menu collects one bubble, which closes the menu, and clicks the
+    // next where they saw it: the world under their hand stays put, whether the menu had slid the player's view aside,
+    // as the Lander's does, or shown the building in a close-up shot of its own, as the Greenhouse's does, so that
+    // click collects and opens no building.
+    [Theory]
+    [InlineData("Lander")]
+    [InlineData("Greenhouse")]
+    public void A_click_in_the_world_beside_a_docked_menu_leaves_the_view_where_it_is(string kind)
     {
         using var game = new GameDriver(Stage.Start);
         var camera = game.Rig.Camera;
         game.Skip(600);
-        game.ClickBuilding("Lander");
-        var menu = game.Find<SpaceshipMenuView>(withinSeconds: 1);
+        game.ClickBuilding(kind);
+        game.RunUntil(() => game.Screens.PopupCount == 1, 1);
+        var menu = game.Screens.Popups[0];
         game.Run(1);
-        var slid = camera.View.Focus;
+        var seen = camera.View;
         var beside = new Rect(Vector2.Zero, new Vector2(Screen.Width - Theme.PanelWidth - Theme.Pad, Screen.Height));
         var bubbles = game.FindAll<ProductionView>(bubble =>
             bubble is { Stock.CanCollect: true, CollectButton: { IsVisible: true } button }
@@ -149,7 +154,9 @@ public sealed class CameraViewTests
         game.Click(bubbles[0].CollectButton.ScreenRect.Center);
         game.RunUntil(() => !menu.isShown && game.Screens.PopupCount == 0, 2);
         game.Run(1);
-        AssertLooksAt(game, slid);
+        Assert.Same(game.Rig.mainVirtualCamera, game.Rig.currentCamera);
+        Assert.Equal(seen.OrthographicSize, camera.OrthographicSize, 0.01f);
+        Assert.InRange(Vector2.Distance(next, bubbles[1].CollectButton.ScreenRect.Center), 0, 0.5f);
 
         game.Click(next);
         game.Run(1);
