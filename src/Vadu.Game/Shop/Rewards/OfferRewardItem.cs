@@ -15,7 +15,7 @@ public abstract class OfferRewardItem : Column
         Frame = Ui.Stack(Picture = new Image(Sprite.At(reward.PictureAddress()))).Sized(size);
         AmountText = new Label(Theme.Outlined with { Size = 48 }, text).Centered();
         AddRange(Frame, AmountText);
-        if (Mood.GainLabel(reward.WalletResource, reward.amount, Theme.Outlined with { Size = 32 }) is { } gain)
+        if (Mood.BriefGainLabel(reward.WalletResource, reward.amount, Theme.Outlined with { Size = 32 }) is { } gain)
             Add(gain);
     }
 

@@ -47,6 +47,19 @@ public sealed record Mood(string Face, Color Color)
         return ShowGain(new Label(style), amount).Centered();
     }
 
+    /// <summary>
+    /// What a reward of hearts adds to the HUD's percentage with the figure alone ("+8%"), for a reward as narrow as
+    /// its picture, where the words would shrink past reading and the heart over it says what the figure is of.
+    /// </summary>
+    public static Label? BriefGainLabel(EResourceType resource, long amount, TextStyle style)
+    {
+        if (resource != EResourceType.entertainment || amount <= 0)
+            return null;
+
+        var share = ShareOf(amount, ServiceLocator.Require<CurrencyManager>().GetCap(Hearts));
+        return new Label(style, "+" + Numbers.Percent(share)).Centered();
+    }
+
     /// <summary>Writes what a number of hearts adds to the HUD's percentage into a label: +8% happiness.</summary>
     public static Label ShowGain(Label label, long hearts) => label.SetTerm(
         "HAPPINESS_GAIN",
