@@ -103,7 +103,45 @@ public static partial class UiSystem
             }
         }
 
+        return GapTakerAt(screenPoint, topLayer);
+    }
+
+    // A bar whose gaps are its own takes a press there that fell through every layer, its own included, down to the
+    // world, once nothing in the world that shows there has taken it first.
+    private static Widget? GapTakerAt(Vector2 screenPoint, int topLayer)
+    {
+        var (takers, layers) = (Local.Value.GapTakers, Local.Value.Layers);
+        takers.RemoveAll(static taker => taker.IsDestroyed);
+        foreach (var taker in takers)
+        {
+            if (taker is { IsVisible: true, IsHitTestableInTree: true, Canvas: { IsOnScreen: true, IsInWorld: false } }
+                && taker.Canvas.Visibility >= 0.5f && LayerOf(taker) is { } layer &&
+                layers.IndexOf(layer) is >= 0 and var index && index <= topLayer && taker.Covers(screenPoint))
+            {
+                return taker;
+            }
+        }
+
         return null;
+    }
+
+    private static Widget? LayerOf(Widget widget)
+    {
+        for (Widget? at = widget; at is not null; at = at.Parent as Widget)
+        {
+            if (at.SortOrder is not null)
+                return at;
+        }
+
+        return null;
+    }
+
+    internal static void SyncGapTaker(Widget widget)
+    {
+        var takers = Local.Value.GapTakers;
+        takers.Remove(widget);
+        if (widget.TakesGaps)
+            takers.Add(widget);
     }
 
     /// <summary>Draws onto a canvas of <see cref="Screen"/>'s size in pixels.</summary>
@@ -292,6 +330,7 @@ public static partial class UiSystem
         public readonly PointerRouter Router = new();
         public readonly List<Rect> Covers = [];
         public readonly List<Marker> Markers = [];
+        public readonly List<Widget> GapTakers = [];
         public Painter? Painter;
     }
 }

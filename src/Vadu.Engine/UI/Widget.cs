@@ -35,6 +35,21 @@ public partial class Widget : Node
     /// </summary>
     public bool HoldsPlace { get; set; }
 
+    /// <summary>
+    /// Whether its whole rectangle is the screen's, gaps and all: a bar of parts set apart that the player reads as
+    /// one. A press in a gap that nothing else on the screen takes, nor a marker in the world shown there, falls on
+    /// the bar, so the world under it takes no click, hold or drag. It covers nothing for the markers.
+    /// </summary>
+    public bool TakesGaps
+    {
+        get;
+        set
+        {
+            field = value;
+            UiSystem.SyncGapTaker(this);
+        }
+    }
+
     /// <summary>Cuts the children off at the widget's edge.</summary>
     public bool Clips { get; set; }
 
@@ -134,7 +149,7 @@ public partial class Widget : Node
             UiSystem.SyncLayer(this);
     }
 
-    private bool Covers(Vector2 point) =>
+    internal bool Covers(Vector2 point) =>
         Matrix4x4.Invert(WorldMatrix, out var inverse) && Bounds.Contains(Vector2.Transform(point, inverse));
 
     private protected virtual void PushClip(Painter painter) => painter.PushClip(Bounds);

@@ -33,6 +33,9 @@ public sealed class ResourcesMenu : Row
             new CurrencyItem(EResourceType.hardcurrency, onAddGems),
         ];
         Gap = Theme.Gap;
+
+        // The counters read as one bar: a click that misses one by a little opens nothing hidden under the bar.
+        TakesGaps = true;
         _widest = _counters.Sum(counter => counter.Weight + Gap);
         AddRange([.. _counters]);
 

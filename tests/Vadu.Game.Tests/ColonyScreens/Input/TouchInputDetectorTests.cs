@@ -3,7 +3,9 @@ using Vadu.Engine.Scenes;
 using Vadu.Engine.UI;
 using Vadu.Engine.World;
 using Vadu.Game.ColonyScreens.Cameras;
+using Vadu.Game.ColonyScreens.Hud;
 using Vadu.Game.ColonyScreens.Input;
+using Vadu.Game.Core.Wallet;
 using Vadu.Game.Exploration.Lander;
 using Vadu.Game.Tutorials;
 using Vadu.Services.Foundation.UI.Kit;
@@ -196,6 +198,31 @@ public sealed class TouchInputDetectorTests
 
         game.Click(Middle);
         Assert.Equal("click", probe.Story);
+    }
+
+    // The counters along the top read as one bar: a click that falls between two of them, by the water and the cash,
+    // opens nothing hidden under the bar, nor does a drag from there move the view; just under the bar is the world.
+    [Theory]
+    [InlineData(0, "", false)]
+    [InlineData(-100, "click", true)]
+    public void A_press_in_a_gap_of_the_top_bar_is_the_bar_s(float below, string expected, bool moves)
+    {
+        using var game = new GameDriver(Stage.Start);
+        var probe = new Probe(game);
+        var bar = game.Find<MapHudView>().GetResourceBar();
+        var (water, cash) = (bar.GetResourceSlot(EResourceType.water)!, bar.GetCurrencySlot(EResourceType.cash)!);
+        var gap = new Vector2((water.ScreenRect.Right + cash.ScreenRect.X) / 2, bar.ScreenRect.Center.Y + below);
+        Assert.True(cash.ScreenRect.X - water.ScreenRect.Right > 20, "The counters stand together.");
+        var camera = game.Rig.mainVirtualCamera;
+        camera.Position += probe.Position - (game.Rig.Camera.ScreenToRay(gap).OnGround() ?? default);
+        game.Step();
+        Assert.InRange(Vector2.Distance(gap, game.Rig.Camera.WorldToScreen(probe.Position)), 0, 10);
+        var view = game.Rig.Camera.View;
+
+        game.Click(gap);
+        game.Drag(gap, gap + new Vector2(0, -300));
+
+        Assert.Equal((expected, moves), (probe.Story, game.Rig.Camera.View != view));
     }
 
     /// <summary>A building in hand drawn over the whole view, so that every press takes hold of it.</summary>
