@@ -127,6 +127,7 @@ public sealed partial class MissingResourceView : GamePopupView<MissingResourceV
         }
 
         _bought = _advice.Refills(config.source);
+        Payment.RefillBought(config.source);
         ServiceLocator.Require<ResourcesDepletionService>().Hold();
         ActiveHud.Bar?.LockResourcesUpdate(_bought.Select(refill => refill.missingResourceType));
         Hide();

@@ -12,6 +12,22 @@ public static class Payment
     // would charge the player twice.
     private static readonly ProcessLocal<HashSet<string>> AwaitingRefill = new(() => []);
 
+    // Those of them whose refill the player has bought: the action comes by itself once it has landed.
+    private static readonly ProcessLocal<HashSet<string>> Delivering = new(() => []);
+
+    /// <summary>
+    /// Whether the refill bought for the action is on its way, so that the action comes by itself once it has landed:
+    /// the button that would start it has nothing to do meanwhile.
+    /// </summary>
+    public static bool IsRefillOnItsWay(string source) => Delivering.Value.Contains(source);
+
+    /// <summary>The player has bought the refill that an action waits for.</summary>
+    public static void RefillBought(string source)
+    {
+        if (AwaitingRefill.Value.Contains(source))
+            Delivering.Value.Add(source);
+    }
+
     /// <summary>For example <c>Payment.Try("missing_upgrade", rules.LevelUp, Celebrate, closeMenu: Hide)</c>.</summary>
     /// <param name="source">What analytics calls a refill that is bought for this.</param>
     /// <param name="attempt">The rule that checks and pays. It runs again after a refill.</param>
@@ -27,6 +43,7 @@ public static class Payment
         bool comingFromShop = false)
     {
         AwaitingRefill.Value.Remove(source);
+        Delivering.Value.Remove(source);
         var result = attempt();
         if (result.IsDone)
         {
@@ -47,6 +64,7 @@ public static class Payment
 
         void Retry()
         {
+            Delivering.Value.Remove(source);
             if (AwaitingRefill.Value.Remove(source))
                 Try(source, attempt, onDone, closeMenu, comingFromShop);
         }

@@ -16,6 +16,7 @@ using Vadu.Game.Crafting.Terraforming.Views;
 using Vadu.Game.Exploration.Lander;
 using Vadu.Game.Exploration.Lander.Views;
 using Vadu.Game.Meta.ColonyRoad.Views;
+using Vadu.Game.Shop.Effects;
 using Vadu.Game.Shop.Offers.ForYou.Views;
 using Vadu.Game.Shop.Offers.Trade.Views;
 using Vadu.Game.Shop.Views;
@@ -322,6 +323,39 @@ public sealed class LanderScreensTests
         game.Find<CinematicHud>();
         Assert.Equal(MissionState.MissionInProgress, game.Get<LanderMissionsController>().GetMissionState());
         Assert.Empty(game.Errors);
+    }
+
+    // The refill's stage goes by itself and uncovers the panel a moment before the launch comes by itself, while a
+    // press there is still held for the stage: no Launch button shows meanwhile that would look pressable and do
+    // nothing. One that the player leaves without a refill keeps its button.
+    [Fact]
+    public void WhileARefillBoughtForTheLaunchLandsThePanelSaysTheLaunchIsComing()
+    {
+        using var game = new GameDriver(Stage.Mid);
+        game.Record<LanderMissionsProgression>().nextMissionId = 1;
+        game.ReadyLander();
+        game.SetAmount(EResourceType.hardcurrency, 5000);
+        game.Open<SpaceshipMenuView>(new SpaceshipMenuView.Config());
+        game.SetAmount(EResourceType.water, 0);
+        game.Click("Launch!");
+        var offer = game.Find<MissingResourceView>();
+        game.Press(Key.Escape);
+        game.RunUntil(() => !offer.isShown, 2);
+        Assert.Single(game.FindAll<ButtonView>(button => button.Text == "Launch!"));
+
+        game.Click("Launch!");
+        game.Click(Texts.Get("MISSINGRESOURCES_REFILL"));
+        var stage = game.Find<ShopBuyFxView>();
+        game.RunUntil(() => !stage.isShown, 10);
+        var uncovered = 0;
+        while (game.FindAll<CinematicHud>().Count == 0)
+        {
+            Assert.Empty(game.FindAll<ButtonView>(button => button.Text == "Launch!"));
+            uncovered += game.Shows("Lift-off in a moment") ? 1 : 0;
+            game.Step();
+        }
+
+        Assert.True(uncovered > 10, $"The panel showed for {uncovered} frames only.");
     }
 
     [Fact]
