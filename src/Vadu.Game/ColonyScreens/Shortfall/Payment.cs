@@ -12,20 +12,26 @@ public static class Payment
     // would charge the player twice.
     private static readonly ProcessLocal<HashSet<string>> AwaitingRefill = new(() => []);
 
-    // Those of them whose refill the player has bought: the action comes by itself once it has landed.
-    private static readonly ProcessLocal<HashSet<string>> Delivering = new(() => []);
+    // Longer than a refill's stage, the longest it plays, and the count that follows it take together: a delivery
+    // cut off on its way, as by leaving the colony, must not keep the action's button away for good.
+    private const double MaxDeliverySeconds = 10;
+
+    // Those of them whose refill the player has bought, with when it must have landed: the action comes by itself
+    // once it has.
+    private static readonly ProcessLocal<Dictionary<string, double>> Delivering = new(() => []);
 
     /// <summary>
     /// Whether the refill bought for the action is on its way, so that the action comes by itself once it has landed:
     /// the button that would start it has nothing to do meanwhile.
     /// </summary>
-    public static bool IsRefillOnItsWay(string source) => Delivering.Value.Contains(source);
+    public static bool IsRefillOnItsWay(string source) =>
+        Delivering.Value.TryGetValue(source, out var until) && Time.RealElapsed < until;
 
     /// <summary>The player has bought the refill that an action waits for.</summary>
     public static void RefillBought(string source)
     {
         if (AwaitingRefill.Value.Contains(source))
-            Delivering.Value.Add(source);
+            Delivering.Value[source] = Time.RealElapsed + MaxDeliverySeconds;
     }
 
     /// <summary>For example <c>Payment.Try("missing_upgrade", rules.LevelUp, Celebrate, closeMenu: Hide)</c>.</summary>
