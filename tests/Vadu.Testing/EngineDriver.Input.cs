@@ -1,12 +1,16 @@
 using Vadu.Engine.Input;
 using Vadu.Engine.Scenes;
 using Vadu.Engine.UI;
+using Vadu.Engine.World;
 
 namespace Vadu.Testing;
 
 // Everything here goes through the same queue as the real mouse.
 public partial class EngineDriver
 {
+    // Longer than any glide that the game makes by itself.
+    private const int SettleFrames = 180;
+
     /// <summary>Every visible widget, node or behaviour of a kind, in tree order.</summary>
     public List<T> FindAll<T>(Func<T, bool>? match = null)
         where T : SceneObject =>
@@ -32,8 +36,20 @@ public partial class EngineDriver
     {
         if (!CanClick(widget) && widget.GetAbove<ScrollView>() is { CanScroll: true } list)
             list.ScrollTo(widget);
+        if (widget.Canvas is { IsInWorld: true })
+            AwaitTheViewAtRest();
         RunUntil(() => CanClick(widget), 10, description: $"{widget} to take clicks");
         Click(widget.ScreenRect.Center);
+    }
+
+    /// <summary>
+    /// Waits as a player does for a view that the game glides by itself to come to rest, since a press on the world
+    /// meanwhile only stops it. To press during a glide, queue the press.
+    /// </summary>
+    public void AwaitTheViewAtRest()
+    {
+        for (var frames = 0; frames < SettleFrames && Camera.Main is { IsGliding: true }; frames++)
+            Step();
     }
 
     /// <summary>Clicks whatever bears exactly this text, or in another language that of a term that has it.</summary>

@@ -56,10 +56,12 @@ public partial class GameDriver
     private Vector2 PointOn(IClickableObject target, Bounds bounds)
     {
         RunUntil(() => !Rig.Camera.IsBlending);
+        AwaitTheViewAtRest();
         if (!FreePoints().Any())
         {
             Rig.touchInputDetector.DragTarget.Position = bounds.Center with { Y = 0 };
             RunUntil(() => FreePoints().Any(), 5, secondsEach: 0.5, description: $"{target} to take clicks");
+            AwaitTheViewAtRest();
         }
 
         return FreePoints().First();

@@ -42,6 +42,7 @@ public partial class GameDriver
         Rig.Zoom.Zoom = zoom ?? Rig.Zoom.Zoom;
         RunUntil(() => !Rig.Camera.IsBlending);
         Step(2);
+        AwaitTheViewAtRest();
     }
 
     /// <summary>Clicks the sign over a site, whichever it shows.</summary>

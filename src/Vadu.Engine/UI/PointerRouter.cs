@@ -1,4 +1,5 @@
 using Vadu.Engine.Input;
+using Vadu.Engine.World;
 
 namespace Vadu.Engine.UI;
 
@@ -27,6 +28,12 @@ internal sealed class PointerRouter
     public Widget? Hit { get; private set; }
 
     public Widget? HitAtPress { get; private set; }
+
+    /// <summary>Whether the latest press went down while the world's view glided by itself.</summary>
+    public bool CameDuringGlide { get; private set; }
+
+    /// <summary>Whether the latest press went down on the world while its view glided by itself.</summary>
+    public bool TookOverTheView { get; private set; }
 
     private double _lastInputAt = double.NegativeInfinity;
 
@@ -206,6 +213,8 @@ internal sealed class PointerRouter
         }
 
         _run = run ?? _run;
+        CameDuringGlide = Camera.Main is { IsGliding: true };
+        TookOverTheView = false;
         if (isShielded)
         {
             HitAtPress = _dragOrigin = _clickable = _pressed = _pressedOn = null;
@@ -213,6 +222,16 @@ internal sealed class PointerRouter
         }
 
         HitAtPress = _dragOrigin = Hit;
+
+        // The player aimed at what they saw, which the view has carried on since: a press on the world while the view
+        // glides by itself stops it, and clicks nothing there, neither a marker nor what lies under it.
+        if (CameDuringGlide && Hit is null or { Canvas.IsInWorld: true })
+        {
+            TookOverTheView = true;
+            _clickable = _pressed = _pressedOn = null;
+            return;
+        }
+
         _pressedOn = _clickable = Nearest<IClickHandler>(Hit);
         Send<IPressHandler>(_pressed = Nearest<IPressHandler>(Hit), static handler => handler.OnPress());
     }

@@ -26,6 +26,19 @@ public static partial class UiSystem
     public static Widget? UnderPress => Local.Value.Router.HitAtPress;
 
     /// <summary>
+    /// Whether the current or latest press went down on the world while its view glided by itself, as back after a
+    /// menu closed or to what a tutorial shows: the player takes the view over where it stands, and the press clicks
+    /// nothing in the world, a marker or what lies under it, which the glide carried under the pointer.
+    /// </summary>
+    public static bool PressTookOverTheView => Local.Value.Router.TookOverTheView;
+
+    /// <summary>
+    /// Whether the current or latest press went down while the world's view glided by itself, on the world or on the
+    /// screen: a cover that passes its click on to the world beside it passes none of such a press.
+    /// </summary>
+    public static bool PressCameDuringGlide => Local.Value.Router.CameDuringGlide;
+
+    /// <summary>
     /// Whether a press where the pointer is now falls on nothing: a button or a note that the player was about to
     /// click has just gone by itself from there, so the click meant for it must not act on what lay behind it; or
     /// the press goes on a quick run of presses at one place whose first closed the screen of the button it clicked,

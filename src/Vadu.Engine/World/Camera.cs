@@ -10,7 +10,16 @@ public sealed class Camera : Node
 {
     private static readonly ProcessLocal<List<Camera>> Live = new(() => []);
 
+    // A view that comes to rest was still moving for the player who aimed at it a moment before.
+    private const double SettleSeconds = 0.2;
+
+    // Less than this on the screen, in canvas units, is no move that the eye follows.
+    private const float StillBy = 0.5f;
+
     private readonly CameraBlend _blend = new();
+    private Viewpoint _drawn;
+    private long _movedByHandIn = -1;
+    private double _glidedAt = double.NegativeInfinity;
 
     public Camera() => Rotation = Viewpoint.Diagonal;
 
@@ -41,6 +50,18 @@ public sealed class Camera : Node
 
     public bool IsBlending => _blend.IsRunning;
 
+    /// <summary>
+    /// Whether the view drawn on the screen is moving, or came to rest only a moment ago, by itself: by a shot, a
+    /// blend or a glide that the game made, not by the player's own hand (<see cref="MovedByHand"/>).
+    /// </summary>
+    public bool IsGliding => Time.Steady < _glidedAt + SettleSeconds;
+
+    /// <summary>Draws the winning virtual camera's shot from now on, ending a blend to it where it is.</summary>
+    public void EndBlend() => _blend.End();
+
+    /// <summary>The player moves the view in this frame, by a drag or the wheel: its move is no glide.</summary>
+    public void MovedByHand() => _movedByHandIn = Time.Frame;
+
     public Vector2 WorldToScreen(Vector3 point)
     {
         var seen = Vector3.Transform(point - WorldPosition, Quaternion.Conjugate(WorldRotation));
@@ -62,7 +83,11 @@ public sealed class Camera : Node
 
     internal bool IsSteeredBy(VirtualCamera camera) => _blend.Involves(camera);
 
-    protected override void OnEnable() => Live.Value.Add(this);
+    protected override void OnEnable()
+    {
+        Live.Value.Add(this);
+        _drawn = View;
+    }
 
     protected override void OnDisable() => Live.Value.Remove(this);
 
@@ -70,5 +95,14 @@ public sealed class Camera : Node
     {
         if (Main == this && _blend.Advance(View) is { } view)
             View = view;
+
+        // What the player's hand moved may reach the screen a frame later, as the view follows its shot.
+        var (drawn, now) = (_drawn, View);
+        _drawn = now;
+        var units = CanvasUnitsPerWorldUnit;
+        var isStill = drawn.Rotation == now.Rotation && Vector3.Distance(drawn.Focus, now.Focus) * units < StillBy &&
+            MathF.Abs(drawn.OrthographicSize - now.OrthographicSize) * units < StillBy;
+        if (!isStill && Time.Frame > _movedByHandIn + 1)
+            _glidedAt = Time.Steady;
     }
 }

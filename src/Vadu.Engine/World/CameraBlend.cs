@@ -10,6 +10,9 @@ internal sealed class CameraBlend
 
     public bool IsRunning => _progress < 1;
 
+    /// <summary>Ends the blend where it stands: the winner's own shot is drawn from the next frame.</summary>
+    public void End() => _progress = 1;
+
     public bool Involves(VirtualCamera camera) => camera == _current || (IsRunning && camera == _leaving);
 
     /// <returns>The view for this frame; null while there is no virtual camera.</returns>

@@ -71,6 +71,7 @@ public sealed class CameraView : Node
         this.Listen<UnlockCameraDragEvent>(events, _ => UnlockDrag());
         touchInputDetector.Dragged += () => (_leftAt, _drags) = (null, _drags + 1);
         touchInputDetector.Carried += () => _drags++;
+        touchInputDetector.TookOver += StopTheGlide;
         var screens = ServicesManager.Require<UIService>();
         screens.OnPopupCountUpdate += GoBackOnceAllIsClosed;
         screens.OnClickedInWorldBeside += StayWithThePlayer;
@@ -322,11 +323,31 @@ public sealed class CameraView : Node
 
     // A click in the world beside a docked menu, on a bubble or a building, aims at what the player sees there: the
     // view stays as it is, as if they had dragged it there, or the next click would land on whatever glided under it.
-    // A menu closed by its close control, Escape or its own action still takes the view back.
-    private void StayWithThePlayer()
+    // One on a building opens it, as it would with no menu open. A menu closed by its close control, Escape or its
+    // own action still takes the view back.
+    private void StayWithThePlayer(bool clicksTheWorld)
     {
         _leftAt = null;
         TakeOverTheView();
+        if (clicksTheWorld)
+            touchInputDetector.ClickUnderPointer();
+    }
+
+    // A press on the world while the view glides by itself, back after a menu or to what the game frames, stops it
+    // where it stands, as if the player had taken hold of it there: the next click lands on what they see. A shot that
+    // the game holds, as a tutorial's or the close-up of a menu still open, stays; so does the view where the player
+    // may not drag it.
+    private void StopTheGlide()
+    {
+        if (currentCamera != mainVirtualCamera || touchInputDetector.isDragLocked)
+            return;
+
+        _framing?.Stop();
+        _bringsOut = null;
+        _leftAt = null;
+        _drags++;
+        TakeOverTheView();
+        Camera.EndBlend();
     }
 
     // The player's camera takes over what the screen shows, a building menu's close-up among it, with its zoom and the

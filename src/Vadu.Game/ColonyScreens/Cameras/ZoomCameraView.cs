@@ -41,5 +41,7 @@ public sealed class ZoomCameraView : Behaviour
         var step = MathF.Abs(_pending) < 0.1f ? _pending : _pending * Maths.Damping(EasingRate, Time.Delta);
         Zoom += step;
         _pending -= step;
+        if (step != 0)
+            Camera.Main?.MovedByHand();
     }
 }

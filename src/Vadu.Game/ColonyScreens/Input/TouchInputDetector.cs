@@ -1,6 +1,7 @@
 using Vadu.Engine.Input;
 using Vadu.Engine.Scenes;
 using Vadu.Engine.Tweens;
+using Vadu.Engine.UI;
 using Vadu.Engine.World;
 using Vadu.Game.Exploration.Lander;
 using Vadu.Game.Tutorials;
@@ -49,6 +50,12 @@ public sealed class TouchInputDetector : Behaviour
     /// <summary>The player has dragged the view.</summary>
     public event Action? Dragged;
 
+    /// <summary>
+    /// The player has pressed on the world while its view glided by itself: the press clicks nothing, and the view is
+    /// theirs where it stands.
+    /// </summary>
+    public event Action? TookOver;
+
     /// <summary>The player has dragged the building in hand, which the view follows near the window's edge.</summary>
     public event Action? Carried;
 
@@ -82,12 +89,27 @@ public sealed class TouchInputDetector : Behaviour
             Hold();
     }
 
+    /// <summary>
+    /// Clicks what lies in the world under the pointer, for a click that a clear cover took there, as the one beside
+    /// a docked menu: the building that the player sees there opens.
+    /// </summary>
+    public void ClickUnderPointer()
+    {
+        if (!IsTouchEnabled || Pick<IClickableObject>() is not { } target)
+            return;
+
+        if (target is not SceneObject { IsLive: false })
+            target.OnClicked();
+    }
+
     private void Begin()
     {
         ReleaseHold();
         (_gesture, _grip, _pressedAt) = (Gesture.Pressing, Pointer.Position, Time.RealElapsed);
         (_canHold, _hasHeld) = (true, false);
-        _aimedAt = MouseInputHandler.IsOverAnyUi ? null : Pick<IClickableObject>();
+        _aimedAt = MouseInputHandler.IsOverAnyUi || UiSystem.PressTookOverTheView ? null : Pick<IClickableObject>();
+        if (UiSystem.PressTookOverTheView)
+            TookOver?.Invoke();
         _isCarrying = Carrier?.TryGrab(_camera.ScreenToRay(Pointer.Position)) == true;
 
         // A long press on the building in hand would pick up the one that it stands over.
@@ -137,6 +159,7 @@ public sealed class TouchInputDetector : Behaviour
         var displacement = GroundAt(Pointer.Position) - GroundAt(_grip);
         DragTarget.KillTweens();
         DragTarget.WorldPosition = Boundaries.Clamp(DragTarget.WorldPosition - displacement);
+        _camera.MovedByHand();
         (_gesture, _grip) = (Gesture.Dragging, Pointer.Position);
         Dragged?.Invoke();
     }
@@ -156,6 +179,7 @@ public sealed class TouchInputDetector : Behaviour
         var step = GroundAt(middle + push * EdgeSpeed * Time.RealDelta) - GroundAt(middle);
         DragTarget.KillTweens();
         DragTarget.WorldPosition = Boundaries.Clamp(DragTarget.WorldPosition + step);
+        _camera.MovedByHand();
     }
 
     // The press that the world had when a scene took it over is let go as it stands, so that its release, heard only

@@ -28,7 +28,7 @@ public abstract class AUIView : Widget
     internal virtual void InternalInitialize(AAssetConfig assetConfig, UIService service) =>
         (_baseConfig, _uiService) = (assetConfig, service);
 
-    internal void ClickedInWorldBeside() => _uiService?.ClickedInWorldBeside();
+    internal void ClickedInWorldBeside(bool clicksTheWorld) => _uiService?.ClickedInWorldBeside(clicksTheWorld);
 
     private InvalidOperationException NotOpened() => new($"{Name} has not been opened yet.");
 }

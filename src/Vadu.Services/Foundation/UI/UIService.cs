@@ -25,9 +25,9 @@ public sealed class UIService : IServiceAsync
 
     /// <summary>
     /// A click beside a docked popup, which closed it, went on into the world: the player is working in the view as
-    /// it stands.
+    /// it stands. True where no marker lay under it, so that the world clicks what lies there, as another building.
     /// </summary>
-    public event Action? OnClickedInWorldBeside;
+    public event Action<bool>? OnClickedInWorldBeside;
 
     public event Action<IService, ServiceStatus>? OnInitialized;
 
@@ -123,7 +123,7 @@ public sealed class UIService : IServiceAsync
         return hidden.Task;
     }
 
-    internal void ClickedInWorldBeside() => OnClickedInWorldBeside?.Invoke();
+    internal void ClickedInWorldBeside(bool clicksTheWorld) => OnClickedInWorldBeside?.Invoke(clicksTheWorld);
 
     internal void PopPopup(AUIView popup)
     {

@@ -1,6 +1,10 @@
 using Vadu.Engine.Input;
+using Vadu.Engine.UI;
+using Vadu.Engine.World;
 using Vadu.Game.Colony.Definitions;
+using Vadu.Game.ColonyScreens.Buildings;
 using Vadu.Game.ColonyScreens.Cameras;
+using Vadu.Game.ColonyScreens.Input;
 using Vadu.Game.ColonyScreens.Production;
 using Vadu.Game.ColonyScreens.SettingsMenu;
 using Vadu.Game.Core.Scenes;
@@ -164,6 +168,60 @@ public sealed class CameraViewTests
         Assert.Equal(0, game.Screens.PopupCount);
     }
 
+    // A click on another building beside a building's menu closes the menu and opens that building's at once, as it
+    // would with no menu open.
+    [Theory]
+    [InlineData("SolarPanel")]
+    [InlineData("Greenhouse")]
+    public void A_click_on_another_building_beside_a_menu_opens_that_one(string kind)
+    {
+        using var game = new GameDriver(Stage.Start);
+        game.ClickBuilding(kind);
+        game.RunUntil(() => game.Screens.PopupCount == 1, 1);
+        game.Run(1);
+        var panel = game.Find<Panel>();
+        var first = panel.Title.Text;
+        var mine = game.ViewOf(kind);
+        // Of those that open a building's menu, not a view of their own or none yet.
+        string[] kinds = ["Room", "SolarPanel", "Greenhouse", "IceDrill", "AlgaeFarm"];
+        var (other, point) = game.BuildingViews
+            .Where(view => view != mine && kinds.Contains(view.BuildingConfig.buildingNameId))
+            .Select(view => (view, PointOn(game, view, hit => hit == panel.Surround)))
+            .First(found => found.Item2 is not null);
+
+        game.Click(point!.Value);
+        game.Run(1);
+
+        Assert.Equal(1, game.Screens.PopupCount);
+        var opened = game.Find<Panel>().Title.Text;
+        Assert.NotEqual(first, opened);
+        game.ClosePanel();
+        game.Run(1);
+        game.ClickBuilding(other);
+        game.Run(1);
+        Assert.Equal(opened, game.Find<Panel>().Title.Text);
+    }
+
+    // A point on the building as the camera sees it now, where the pick finds it and the screen has what is asked
+    // over it.
+    private static Vector2? PointOn(GameDriver game, BuildingView view, Func<Widget?, bool> over)
+    {
+        var camera = game.Rig.Camera;
+        var bounds = view.BuildingCollider.WorldBounds;
+        float[] shares = [0.5f, 0.3f, 0.7f, 0.1f, 0.9f];
+        foreach (var (x, y, z) in shares.SelectMany(x => shares.SelectMany(y => shares.Select(z => (x, y, z)))))
+        {
+            var point = camera.WorldToScreen(bounds.Min + bounds.Size * new Vector3(x, y * 0.6f, z));
+            if (Screen.Bounds.Contains(point) && over(UiSystem.HitTest(point)) &&
+                Physics.Pick<IClickableObject>(camera.ScreenToRay(point)) == view)
+            {
+                return point;
+            }
+        }
+
+        return null;
+    }
+
     [Fact]
     public void The_colony_opens_where_the_player_left_it_until_the_game_restarts()
     {
@@ -264,6 +322,42 @@ public sealed class CameraViewTests
         game.RunUntil(() => !game.Rig.Camera.IsBlending);
 
         AssertLooksAt(game, home);
+    }
+
+    // The player aims at what they saw, and the view that glides back from a menu's close-up carries another building
+    // under the pointer before the press lands: the press stops the view where it is and opens nothing, and the next
+    // click lands on what the player sees there.
+    [Theory]
+    [InlineData("SolarPanel", "Greenhouse")]
+    [InlineData("Greenhouse", "SolarPanel")]
+    public void A_press_on_the_world_while_the_view_glides_back_stops_it_and_opens_nothing(string kind, string other)
+    {
+        using var game = new GameDriver(Stage.Start);
+        var camera = game.Rig.Camera;
+        var home = camera.View;
+        game.ClickBuilding(kind);
+        game.Run(1);
+        game.Click(game.Find<Panel>().CloseButton);
+
+        // Past the second click of a double click on the close control, which the closing menu takes.
+        game.Step(24);
+        Assert.True(
+            Vector3.Distance(home.Focus, camera.View.Focus) > 20 || home.OrthographicSize > camera.OrthographicSize + 5,
+            "The view was not gliding back.");
+        var aimed = PointOn(game, game.ViewOf(other), hit => hit is null);
+
+        Assert.NotNull(aimed);
+        Pointer.QueuePress(aimed.Value);
+        game.Step();
+        var stopped = camera.View;
+        Pointer.QueueRelease(aimed.Value);
+        game.Run(1);
+
+        Assert.Equal(0, game.Screens.PopupCount);
+        Assert.InRange(Vector3.Distance(stopped.Focus, camera.View.Focus), 0, 2);
+        Assert.Equal(stopped.OrthographicSize, camera.OrthographicSize, 0.5f);
+        game.ClickBuilding(other);
+        game.RunUntil(() => game.Screens.PopupCount == 1, 1);
     }
 
     [Fact]

@@ -144,6 +144,66 @@ public sealed class TouchInputDetectorTests
         Assert.Equal(onAMarker ? ("", 1) : ("click", 0), (probe.Story, marks));
     }
 
+    // A glide that the game makes carries the world on under the hand that aimed at what it saw: the press stops the
+    // view there and clicks nothing, a building or a marker over it, and the next click is on what the player sees.
+    // Where the player may not drag the view, as in a tutorial, the press clicks nothing and the glide goes on.
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void A_press_while_the_view_glides_by_itself_clicks_nothing_and_stops_it(bool onAMarker, bool isLocked)
+    {
+        using var game = new GameDriver(Stage.Start);
+        var probe = new Probe(game);
+        var marks = 0;
+        if (onAMarker)
+            probe.Add(new WorldCanvas(Ui.IconButton("check", () => marks++, Theme.Green)) { Hinge = Anchor.Center });
+        game.Rig.touchInputDetector.isDragLocked = isLocked;
+        game.Step();
+        var goal = probe.Position + new Vector3(80, 0, 0);
+
+        game.Rig.GlideTo(goal);
+        game.Step(8);
+        Pointer.QueuePress(Middle);
+        game.Step();
+        var stopped = game.Rig.Camera.View.Focus;
+        Pointer.QueueRelease(Middle);
+        game.Run(1);
+
+        Assert.Equal(("", 0), (probe.Story, marks));
+        var reached = Vector3.Distance(goal, game.Rig.Camera.View.Focus) < 1;
+        Assert.Equal(isLocked, reached);
+        if (!isLocked)
+            Assert.InRange(Vector3.Distance(stopped, game.Rig.Camera.View.Focus), 0, 1);
+        game.Click(game.Rig.Camera.WorldToScreen(probe.Position));
+        Assert.Equal(onAMarker ? ("", 1) : ("click", 0), (probe.Story, marks));
+    }
+
+    // The player's own wheel and drag move the view under the pointer as they mean to: the click just after is theirs.
+    [Fact]
+    public void A_click_just_after_the_player_moved_the_view_lands()
+    {
+        using var game = new GameDriver(Stage.Start);
+        var probe = new Probe(game);
+
+        Pointer.QueueWheel(2);
+        Pointer.QueueMove(Middle);
+        game.Step();
+        Pointer.QueuePress(Middle);
+        game.Step();
+        Pointer.QueueRelease(Middle);
+        game.Step();
+        Assert.Equal("click", probe.Story);
+
+        game.Drag(Middle, Middle + new Vector2(0, 40));
+        var there = game.Rig.Camera.WorldToScreen(probe.Position);
+        Pointer.QueuePress(there);
+        game.Step();
+        Pointer.QueueRelease(there);
+        game.Step();
+        Assert.Equal("click click", probe.Story);
+    }
+
     [Fact]
     public void A_click_on_the_building_in_hand_is_not_a_click_on_what_it_stands_over()
     {
@@ -171,6 +231,7 @@ public sealed class TouchInputDetectorTests
         Assert.Equal("", probe.Story);
 
         game.Events.Raise<HideCinematicHud>();
+        AwaitTheViewBack(game);
         game.Click(Middle);
         Assert.Equal("click", probe.Story);
     }
@@ -196,6 +257,7 @@ public sealed class TouchInputDetectorTests
         game.Step();
         Assert.Equal("", probe.Story);
 
+        AwaitTheViewBack(game);
         game.Click(Middle);
         Assert.Equal("click", probe.Story);
     }
@@ -215,6 +277,7 @@ public sealed class TouchInputDetectorTests
         Assert.True(cash.ScreenRect.X - water.ScreenRect.Right > 20, "The counters stand together.");
         var camera = game.Rig.mainVirtualCamera;
         camera.Position += probe.Position - (game.Rig.Camera.ScreenToRay(gap).OnGround() ?? default);
+        game.Rig.Camera.MovedByHand();
         game.Step();
         Assert.InRange(Vector2.Distance(gap, game.Rig.Camera.WorldToScreen(probe.Position)), 0, 10);
         var view = game.Rig.Camera.View;
@@ -224,6 +287,11 @@ public sealed class TouchInputDetectorTests
 
         Assert.Equal((expected, moves), (probe.Story, game.Rig.Camera.View != view));
     }
+
+    // The flight's own shot glides with the lander, and a press meanwhile would only stop the view.
+    private static void AwaitTheViewBack(GameDriver game) => game.RunUntil(
+        () => game.Rig.currentCamera == game.Rig.mainVirtualCamera && !game.Rig.Camera.IsGliding,
+        description: "the player's view back at rest");
 
     /// <summary>A building in hand drawn over the whole view, so that every press takes hold of it.</summary>
     private sealed class InHand : ICarriedByDrag
@@ -249,7 +317,7 @@ public sealed class TouchInputDetectorTests
             Position = game.Rig.mainVirtualCamera.Position = new Vector3(-300, 0, -300);
             Attach(new BoxCollider(Vector3.Zero, new Vector3(60)));
             SceneLoader.Active.Add(this);
-            game.Step();
+            game.RunUntil(() => !game.Rig.Camera.IsGliding, description: "the view at rest");
         }
 
         public string Story => string.Join(' ', _heard);

@@ -244,7 +244,9 @@ public sealed class LanderScreensTests
         var scene = game.Find<CinematicHud>();
         game.RunUntil(() => !scene.isShown, 10);
 
-        game.ClickBuilding("Lander");
+        // Where the lander stands as the shot comes back, before the view has come to rest there.
+        game.RunUntil(() => !game.Rig.Camera.IsBlending);
+        game.Click(game.Rig.Camera.WorldToScreen(game.ViewOf("Lander").BuildingCollider.WorldBounds.Center));
         game.Run(0.5);
         Assert.Empty(game.FindAll<SpaceshipMenuView>());
 

@@ -53,11 +53,17 @@ public sealed class Panel : Widget, IViewTransition
             if (kind != PanelKind.Dock)
                 return;
 
-            // One beside it in the world, on a marker or the ground, is the player working in the view where it
-            // stands: told before the click goes on, so that a menu it opens slides that view and not the old one.
-            if (UiSystem.HitUnder(this, Pointer.Position) is not { Canvas.IsInWorld: false })
-                GetAbove<AUIView>()?.ClickedInWorldBeside();
-            UiSystem.PassClickUnder(this, Pointer.Position);
+            // One beside it in the world, on a marker, a building or the ground, is the player working in the view
+            // where it stands: told before the click goes on, so that a menu it opens slides that view and not the
+            // old one. Pressed while the view glided by itself, it took the view over where it stands, and is no
+            // click on what the glide carried under it.
+            var under = UiSystem.HitUnder(this, Pointer.Position);
+            var isInWorld = under is not { Canvas.IsInWorld: false };
+            var goesOn = !isInWorld || !UiSystem.PressCameDuringGlide;
+            if (isInWorld)
+                GetAbove<AUIView>()?.ClickedInWorldBeside(clicksTheWorld: goesOn && under is null);
+            if (goesOn)
+                UiSystem.PassClickUnder(this, Pointer.Position);
         }, passesDrags: kind == PanelKind.Dock));
         Add(Place(Frame, kind));
     }
