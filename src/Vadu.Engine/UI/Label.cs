@@ -126,16 +126,19 @@ public class Label(TextStyle style, string text = "") : Widget
     }
 
     /// <summary>
-    /// Draws laid-out labels that read as a set, as the names down a list of figures, at one size: the largest at
-    /// which each fits its own box. Call it once they have their boxes, as from a parent's arrangement.
+    /// Draws laid-out labels that read as a set, as the names down a list of figures, at one share of their styles'
+    /// sizes: the largest at which each fits its own box. Call it once they have their boxes, as from a parent's
+    /// arrangement.
     /// </summary>
     public static void FitAsOne(IReadOnlyList<Label> labels)
     {
         foreach (var label in labels)
             label.LargestSize = null;
-        var size = labels.Count == 0 ? 0 : labels.Min(label => label.FittedSize);
+        var share = 1f;
         foreach (var label in labels)
-            label.LargestSize = size;
+            share = Math.Min(share, label.FittedSize / label._style.Size);
+        foreach (var label in labels)
+            label.LargestSize = Math.Min(label.FittedSize, MathF.Round(label._style.Size * share, 3));
     }
 
     public Label Centered() => Anchored(Anchor.Center);

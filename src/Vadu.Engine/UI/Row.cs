@@ -16,6 +16,13 @@ public class Row(params ReadOnlySpan<Widget> children) : Widget(children)
     /// <summary>Gives every child the row's full height. Otherwise one without an anchor is centred.</summary>
     public bool Stretches { get; set => Relayout(ref field, value); }
 
+    /// <summary>
+    /// For words and figures that read together, as a button's word and its price, or the captions of buttons side
+    /// by side: short of room, only the text in the children that give way shrinks, all of it by one factor, while
+    /// icons, padding and gaps keep their size; and every text in the row is drawn at one share of its style's size.
+    /// </summary>
+    public bool ShrinksTextsAsOne { get; set => Relayout(ref field, value); }
+
     protected override Vector2 MeasureContent(float room)
     {
         var needs = Survey();
@@ -41,11 +48,31 @@ public class Row(params ReadOnlySpan<Widget> children) : Widget(children)
             child.Arrange(new Rect(x, area.Center.Y - height / 2, width, height));
             x += width + Gap;
         }
+
+        if (ShrinksTextsAsOne)
+            Label.FitAsOne(TextsBelow(this));
     }
+
+    /// <summary>How much of a child's width is text that may shrink, as laid out side by side within it.</summary>
+    private static float GiveOf(Widget widget)
+    {
+        if (widget.Width is not null || widget.KeepsWidth)
+            return 0;
+        if (widget is Label label)
+            return Math.Max(0, label.Measure(Unlimited).X - label.Padding.Total.X - label.Margin.Total.X);
+
+        var give = 0f;
+        foreach (var child in new FlowChildren(widget.Children))
+            give = widget is Row ? give + GiveOf(child) : Math.Max(give, GiveOf(child));
+        return give;
+    }
+
+    private static List<Label> TextsBelow(Widget widget) =>
+        widget.GetAllBelow<Label>().FindAll(static label => label.Text.Length > 0 && label.Size.X > 0);
 
     private Needs Survey()
     {
-        var needs = new Needs { Rigid = Gap * Math.Max(0, Flow.Count - 1) };
+        var needs = new Needs { Rigid = Gap * Math.Max(0, Flow.Count - 1), TextsAsOne = ShrinksTextsAsOne };
         foreach (var child in Flow)
         {
             var width = child.Measure(Unlimited).X;
@@ -57,6 +84,7 @@ public class Row(params ReadOnlySpan<Widget> children) : Widget(children)
             else if (child.Width is null && !child.KeepsWidth)
             {
                 needs.Yielding += width;
+                needs.Give += ShrinksTextsAsOne ? Math.Min(width, GiveOf(child)) : width;
             }
             else
             {
@@ -74,14 +102,24 @@ public class Row(params ReadOnlySpan<Widget> children) : Widget(children)
         public float Weight;
         public float WidthPerWeight;
 
+        /// <summary>The part of <see cref="Yielding"/> that may shrink: all of it, or only its text.</summary>
+        public float Give;
+
+        public bool TextsAsOne;
+
         public readonly float WidthOf(Widget child, float room)
         {
             if (child.Weight > 0)
                 return Math.Max(0, room - Rigid - Yielding) * child.Weight / Weight;
 
-            var yields = child.Width is null && !child.KeepsWidth && Yielding > 0;
-            var squeeze = yields ? Maths.Clamp01((room - Rigid) / Yielding) : 1;
-            return child.Measure(Unlimited).X * squeeze;
+            var width = child.Measure(Unlimited).X;
+            if (child.Width is not null || child.KeepsWidth || Give <= 0)
+                return width;
+
+            // Each child that gives way keeps what does not shrink and gives up one share of what does.
+            var squeeze = Maths.Clamp01((room - Rigid - (Yielding - Give)) / Give);
+            var give = TextsAsOne ? Math.Min(width, GiveOf(child)) : width;
+            return width - give * (1 - squeeze);
         }
     }
 }

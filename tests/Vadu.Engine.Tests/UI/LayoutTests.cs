@@ -117,6 +117,52 @@ public class LayoutTests
     }
 
     [Theory]
+    [InlineData("Comprar", "14", 0.7f)]
+    [InlineData("Acheter", "1.600.000", 0.55f)]
+    [InlineData("Buy", "24", 0.8f)]
+    public void A_word_and_its_price_short_of_room_shrink_by_one_factor_round_a_fixed_icon(
+        string word, string price, float share)
+    {
+        using var app = new EngineDriver();
+        var style = new TextStyle(44, Color.White);
+        var (verb, figure) = (new Label(style, word), new Label(style, price));
+        var icon = new Widget().Sized(66);
+        var tag = new Widget(new Row(icon, figure) { Gap = 11 }).Pad(14, 2);
+        var natural = (new Label(style, word), new Label(style, price));
+        app.Add(new Canvas(0, new Row(natural.Item1, natural.Item2).Align(Anchor.TopLeft))).LayOutNow();
+        var texts = natural.Item1.Size.X + natural.Item2.Size.X;
+        var fixedPart = 24 + 28 + 66 + 11;
+        var room = fixedPart + texts * share;
+        var row = new Row(verb, tag) { Gap = 24, ShrinksTextsAsOne = true }.Wide(room).Tall(160);
+        app.Add(new Canvas(0, row.Align(Anchor.BottomLeft))).LayOutNow();
+
+        // Each text gives up its share of what does not fit, as the icon and padding keep their size.
+        Assert.Equal(66, icon.Size.X);
+        Assert.Equal(verb.FittedSize, figure.FittedSize, 0.01f);
+        Assert.InRange(figure.FittedSize, 44 * share * 0.94f, 44 * share);
+        Assert.False(verb.Overflows || figure.Overflows);
+    }
+
+    [Fact]
+    public void Captions_of_buttons_side_by_side_read_at_one_size_whatever_their_styles_size()
+    {
+        using var app = new EngineDriver();
+        var (small, large) = (new TextStyle(30, Color.White), new TextStyle(44, Color.White));
+        var (shortCaption, longCaption) = (new Label(large, "Buscar"), new Label(large, "Comprar todo el material"));
+        var note = new Label(small, "14");
+        var row = new Row(
+            new Widget(shortCaption).Pad(40, 0).Grow(),
+            new Widget(new Row(longCaption, note)).Pad(40, 0).Grow())
+        { ShrinksTextsAsOne = true };
+        app.Add(new Canvas(0, row.Wide(900).Tall(160))).LayOutNow();
+
+        Assert.InRange(longCaption.FittedSize, 17.6f, 40);
+        Assert.Equal(longCaption.FittedSize, shortCaption.FittedSize, 0.01f);
+        Assert.Equal(longCaption.FittedSize / 44, note.FittedSize / 30, 0.01f);
+        Assert.False(longCaption.Overflows);
+    }
+
+    [Theory]
     [InlineData("A sentence that is too long for one narrow line")]
     [InlineData("Ganas 1.600.000 monedas de la colonia, y tu colonia crece en Vadu-3")]
     [InlineData("Téléchargé à l’aéroport, éphémère, déjà-vu, où ça?")]

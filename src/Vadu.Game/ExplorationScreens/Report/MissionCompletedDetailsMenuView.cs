@@ -96,7 +96,7 @@ public sealed class MissionCompletedDetailsMenuView : MissionPopupView<MissionCo
     }
 
     private static Row ButtonRow(ButtonView first, ButtonView second) =>
-        Ui.Row(first.Wide(ButtonWidth), second.Wide(ButtonWidth)).Centered().Spaced(Theme.WideGap);
+        Ui.Row(first.Wide(ButtonWidth), second.Wide(ButtonWidth)).Centered().Spaced(Theme.WideGap).TextsAsOne();
 
     private void ShowButtons(bool canClaim)
     {

@@ -39,7 +39,7 @@ public sealed class AnalysisReadyView : Box
             Ui.Row(
                 _collect.Grow().Tagged($"analysis_complete_{cardIndex}"),
                 _search.Grow().Tagged($"analysis_search_{cardIndex}"),
-                _pay.Grow().Tagged($"analysis_buy_{cardIndex}"))));
+                _pay.Grow().Tagged($"analysis_buy_{cardIndex}")).TextsAsOne()));
     }
 
     private Vector3 Middle => new(ScreenRect.Center, 0);

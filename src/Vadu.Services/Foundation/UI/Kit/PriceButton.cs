@@ -20,7 +20,7 @@ public class PriceButton : ButtonView
     }
 
     private PriceButton(Color color, Label verb, Amount price, Box tag)
-        : base(color, Ui.Row(verb, tag).Centered().Spaced(24).Pad(Theme.WideGap, 0))
+        : base(color, Ui.Row(verb, tag).Centered().Spaced(24).TextsAsOne().Pad(Theme.WideGap, 0))
     {
         (Price, _tag, Height) = (price, tag, Theme.ButtonHeight);
         verb.Active = verb.Text.Length > 0;

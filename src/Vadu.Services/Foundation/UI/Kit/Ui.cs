@@ -117,5 +117,8 @@ public static class Ui
 
     public static Row Spaced(this Row row, float gap) => row.With(it => it.Gap = gap);
 
+    /// <summary>Its words and figures shrink by one factor and read at one size, as buttons side by side.</summary>
+    public static Row TextsAsOne(this Row row) => row.With(it => it.ShrinksTextsAsOne = true);
+
     public static Column Spaced(this Column column, float gap) => column.With(it => it.Gap = gap);
 }
