@@ -1,3 +1,5 @@
+using Vadu.Engine.Input;
+using Vadu.Engine.Localisation;
 using Vadu.Engine.UI;
 using Vadu.Services.Analytics.Consent;
 using Vadu.Services.Foundation.Registry;
@@ -58,6 +60,47 @@ public class LocalAdTests
 
         Assert.Equal((AD_STATUS.SUCCESS, 0), (app.Await(display), rewards));
         Assert.Empty(app.FindAll<LoadingScreenScript>());
+    }
+
+    // A close pressed in the frame that the countdown ended in paid the reward after the card had been closed.
+    [Theory]
+    [InlineData(-2)]
+    [InlineData(-1)]
+    [InlineData(0)]
+    public void A_close_as_the_countdown_ends_rewards_only_if_the_card_had_said_the_reward_was_earned(int frames)
+    {
+        var endsAfter = CloseAfter(int.MaxValue).Frames;
+
+        var (_, said, rewards) = CloseAfter(endsAfter + frames);
+
+        Assert.Equal(said ? 1 : 0, rewards);
+        Assert.Equal(frames >= 0, said);
+    }
+
+    // The frames that a card stands before it says the reward is earned, or the close is released in that frame.
+    private static (int Frames, bool Said, int Rewards) CloseAfter(int frames)
+    {
+        using var app = new MonetisationDriver().Start();
+        var rewards = 0;
+        var display = app.Ads.ShowRewarded("chest", () => rewards++);
+        var card = app.Find<LocalAdCard>();
+        var close = Assert.Single(card.GetAllBelow<ButtonView>()).ScreenRect.Center;
+        Pointer.QueuePress(close);
+        var (done, steps) = (false, 0);
+        for (; steps < frames && !done; steps++)
+        {
+            app.Step();
+            done = card.GetAllBelow<Label>().Exists(label => label.Text == Texts.Get("ADS_CARD_REWARD_EARNED"));
+        }
+
+        if (frames == int.MaxValue)
+            return (steps, done, rewards);
+
+        Pointer.QueueRelease(close);
+        app.Step();
+        app.Await(display, withinSeconds: 3);
+        app.Step(2);
+        return (steps, done, rewards);
     }
 
     // The card's close button stands over the HUD's gems button. A player whose click for it comes as the card ends by

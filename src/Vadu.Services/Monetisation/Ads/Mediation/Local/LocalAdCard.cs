@@ -67,8 +67,13 @@ public sealed class LocalAdCard : Canvas, IHidesWindow
         OnUpdate();
     }
 
+    // A close pressed in the frame that the countdown ends in has already told the game that the reward was not
+    // earned: the card, gone at the frame's end, neither finishes nor tells of a reward after it.
     protected override void OnUpdate()
     {
+        if (IsCondemned)
+            return;
+
         var left = Seconds - (float)(Time.RealElapsed - _shownAt);
         if (left > 0)
         {
