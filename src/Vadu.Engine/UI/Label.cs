@@ -132,13 +132,13 @@ public class Label(TextStyle style, string text = "") : Widget
     /// </summary>
     public static void FitAsOne(IReadOnlyList<Label> labels)
     {
-        foreach (var label in labels)
-            label.LargestSize = null;
+        for (var i = 0; i < labels.Count; i++)
+            labels[i].LargestSize = null;
         var share = 1f;
-        foreach (var label in labels)
-            share = Math.Min(share, label.FittedSize / label._style.Size);
-        foreach (var label in labels)
-            label.LargestSize = Math.Min(label.FittedSize, MathF.Round(label._style.Size * share, 3));
+        for (var i = 0; i < labels.Count; i++)
+            share = Math.Min(share, labels[i].FittedSize / labels[i]._style.Size);
+        for (var i = 0; i < labels.Count; i++)
+            labels[i].LargestSize = Math.Min(labels[i].FittedSize, MathF.Round(labels[i]._style.Size * share, 3));
     }
 
     public Label Centered() => Anchored(Anchor.Center);

@@ -1,3 +1,5 @@
+using Vadu.Engine.Scenes;
+
 namespace Vadu.Engine.UI;
 
 /// <summary>
@@ -7,6 +9,8 @@ namespace Vadu.Engine.UI;
 public class Row(params ReadOnlySpan<Widget> children) : Widget(children)
 {
     private const float Unlimited = float.PositiveInfinity;
+
+    private List<Label>? _texts;
 
     public float Gap { get; set => Relayout(ref field, value); }
 
@@ -67,8 +71,24 @@ public class Row(params ReadOnlySpan<Widget> children) : Widget(children)
         return give;
     }
 
-    private static List<Label> TextsBelow(Widget widget) =>
-        widget.GetAllBelow<Label>().FindAll(static label => label.Text.Length > 0 && label.Size.X > 0);
+    // Kept, so that a row whose figure changes as it counts lays out again without allocating.
+    private List<Label> TextsBelow(Widget widget)
+    {
+        (_texts ??= []).Clear();
+        Collect(widget, _texts);
+        return _texts;
+
+        static void Collect(Node node, List<Label> texts)
+        {
+            if (node is Label { Text.Length: > 0, Size.X: > 0 } label)
+                texts.Add(label);
+            foreach (var child in node.Children)
+            {
+                if (child.Active)
+                    Collect(child, texts);
+            }
+        }
+    }
 
     private Needs Survey()
     {
