@@ -1525,6 +1525,31 @@ public class PointerTests
         }
     }
 
+    // A bar of parts set apart takes a press between them that would reach the world, while a marker that stands in
+    // such a gap is not hidden by the bar and takes its own click.
+    [Fact]
+    public void A_bar_that_takes_its_gaps_leaves_them_to_a_marker_shown_there()
+    {
+        using var app = new EngineDriver();
+        var camera = app.Add(new Camera());
+        var bar = new Widget(
+            new Box(Color.White).Sized(300, 100).PinCenter(Anchor.Left, x: 150),
+            new Box(Color.White).Sized(300, 100).PinCenter(Anchor.Right, x: -150))
+        {
+            TakesGaps = true,
+        };
+        app.Add(new Canvas(0, bar.Sized(1000, 100).PinCenter(Anchor.Top, y: -50)));
+        var marker = new Target().Sized(100);
+        var row = Screen.Size.Y - 50;
+        app.Add(new WorldCanvas(marker) { Position = camera.ScreenToWorld(new(Middle.X, row)), ZoomInfluence = 0 });
+
+        app.Run(0.5);
+        Assert.True(app.CanClick(marker));
+        Assert.Same(bar, UiSystem.HitTest(new Vector2(Middle.X + 150, row)));
+        app.Click(marker);
+        Assert.Equal(1, marker.Clicks);
+    }
+
     // One sinks below the nearer one, over another lower still: it keeps the room from that one too, or hides.
     [Fact]
     public void A_marker_that_sinks_keeps_room_from_the_one_below()
