@@ -202,6 +202,31 @@ public sealed class CameraViewTests
         Assert.Equal(opened, game.Find<Panel>().Title.Text);
     }
 
+    // The close-up of a menu that has just opened still glides in, carrying the world on under a hand that aimed beside
+    // the menu: that click closes the menu and opens no building that the glide brought under the pointer.
+    [Fact]
+    public void A_click_beside_a_menu_while_its_close_up_glides_in_only_closes_it()
+    {
+        using var game = new GameDriver(Stage.Start);
+        var mine = game.ViewOf("SolarPanel");
+        game.ClickBuilding(mine);
+        game.RunUntil(() => game.Screens.PopupCount == 1, 1);
+        var panel = game.Find<Panel>();
+
+        // Past the moment in which a click beside a menu that has just opened is taken for the one that opened it.
+        game.Run(0.45);
+        Assert.True(game.Rig.Camera.IsGliding, "The close-up had come to rest.");
+        var point = game.BuildingViews.Where(view => view != mine)
+            .Select(view => PointOn(game, view, hit => hit == panel.Surround))
+            .FirstOrDefault(found => found is not null);
+
+        Assert.NotNull(point);
+        game.Click(point.Value);
+        game.Run(1);
+
+        Assert.Equal(0, game.Screens.PopupCount);
+    }
+
     // A point on the building as the camera sees it now, where the pick finds it and the screen has what is asked
     // over it.
     private static Vector2? PointOn(GameDriver game, BuildingView view, Func<Widget?, bool> over)
