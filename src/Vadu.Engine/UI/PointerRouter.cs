@@ -92,7 +92,8 @@ internal sealed class PointerRouter
     /// hand already on its way to one cannot stop. A screen that has opened there since, or this one opened anew, takes
     /// the press, as the next of cards that follow one another at one place. What only dims the whole window, as a
     /// dialog's backdrop, is no target: the player who sees it go clicks what it uncovers. A stage that a press ends
-    /// (<see cref="IWindowTarget"/>) is one, and holds the whole window so. One that hid the window
+    /// (<see cref="IWindowTarget"/>) is one, and holds the whole window so while it is seen fading, and no longer:
+    /// once it has gone, the player sees every button it hid, and presses what they see. One that hid the window
     /// (<see cref="IHidesWindow"/>) was all the player could aim at: the presses of a hand at work on its button go on
     /// falling on nothing there until it pauses, even one that was pressing just as it went.
     /// </summary>
@@ -316,7 +317,8 @@ internal sealed class PointerRouter
         var behind = fillsWindow ? Uncovered(screen) : Without(screen, () => ScreensUnder(place.Center));
         whileFading |= fillsWindow;
         _shielded.Add(new Shielded(
-            place, whileFading ? screen : null, behind, Time.RealElapsed + ShieldSeconds, HidesWindow(screen)));
+            place, whileFading ? screen : null, behind, Time.RealElapsed + ShieldSeconds, HidesWindow(screen),
+            fillsWindow));
     }
 
     private static Widget[] OpenScreens()
@@ -358,6 +360,8 @@ internal sealed class PointerRouter
     }
 
     // A screen opened anew lets go of its places; one gone from sight holds them a moment more, and is let go itself.
+    // A stage that filled the window lets go of it as it goes from sight: once it has gone, the player sees every
+    // button that it hid, and a press on one of them is aimed at what they see.
     private void Follow()
     {
         if (_run is { } run && run.IsOver(Time.Steady))
@@ -366,7 +370,10 @@ internal sealed class PointerRouter
         for (var i = _shielded.Count - 1; i >= 0; i--)
         {
             var shielded = _shielded[i];
-            if (Time.RealElapsed >= shielded.Until || shielded.Screen is { IsVisible: true, HitTestable: true })
+            var isOver = Time.RealElapsed >= shielded.Until ||
+                shielded.Screen is { IsVisible: true, HitTestable: true } ||
+                shielded is { FillsWindow: true, Screen: { } stage } && !IsFading(stage);
+            if (isOver)
                 _shielded.RemoveAt(i);
             else if (shielded.Screen is { } screen && !IsFading(screen))
                 _shielded[i] = shielded with { Screen = null, Until = Time.RealElapsed + ReactionSeconds };
@@ -445,7 +452,7 @@ internal sealed class PointerRouter
     }
 
     private readonly record struct Shielded(
-        Rect Place, Widget? Screen, Widget[] Behind, double Until, bool HidesWindow)
+        Rect Place, Widget? Screen, Widget[] Behind, double Until, bool HidesWindow, bool FillsWindow)
     {
         public bool Holds => Time.RealElapsed < Until && (Screen is null || IsFading(Screen));
 

@@ -337,23 +337,27 @@ public sealed class PopupInputTests
     }
 
     // The stage that a gift brings up fills the window, and the pointer rests on it where "Thank you!" was. A click
-    // on its way to end it as it goes by itself lands on nothing, on the colony or the HUD; once the player has seen
-    // it gone, the first click on what it uncovered is theirs.
+    // on its way to end it as it goes by itself, while it is still seen fading, lands on nothing, on the colony or the
+    // HUD; once it has gone, the player sees what it uncovered, and the first click on a button there is theirs.
     [Theory]
-    [InlineData("Lander", 0, false)]
-    [InlineData("Build", 0, false)]
-    [InlineData("Lander", 0.5, false)]
-    [InlineData("Lander", 1, true)]
-    [InlineData("Build", 1, true)]
-    public void A_click_just_after_a_gifts_stage_went_by_itself_falls_on_nothing(
-        string on, double after, bool opens)
+    [InlineData("Lander", false, 0, false)]
+    [InlineData("Build", false, 0, false)]
+    [InlineData("Lander", true, 0, true)]
+    [InlineData("Build", true, 0, true)]
+    [InlineData("Lander", true, 0.5, true)]
+    [InlineData("Build", true, 1, true)]
+    public void A_click_on_what_a_gifts_stage_uncovered_falls_on_nothing_only_while_it_fades(
+        string on, bool hasGone, double after, bool opens)
     {
         using var game = new GameDriver(Stage.Early);
         var build = game.Find<Label>(label => label.Text == "Build").ScreenRect.Center;
         game.Click(game.BringTrade(row => !row.adRequired).Emote);
         game.Click(game.Find<ButtonView>(button => button.Text == "Thank you!"));
-        game.Find<ResourceAdReceivedView>();
-        game.RunUntil(() => game.FindAll<ResourceAdReceivedView>().Count == 0, 5, description: "the stage to go");
+        var stage = game.Find<ResourceAdReceivedView>();
+        game.RunUntil(() => !stage.isShown, 5, description: "the stage to go by itself");
+        if (hasGone)
+            game.RunUntil(() => game.FindAll<ResourceAdReceivedView>().Count == 0, 5, description: "the stage to go");
+        Assert.Equal(hasGone, !stage.IsVisible);
         game.Run(after);
 
         if (on == "Build")
