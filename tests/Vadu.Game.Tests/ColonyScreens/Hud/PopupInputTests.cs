@@ -371,6 +371,31 @@ public sealed class PopupInputTests
         Assert.Empty(game.Errors);
     }
 
+    // A purchase delivered at the start plays its stages one after another and goes by itself: once the last has
+    // gone, the Shop button that the player sees bare is theirs at once.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(0.05)]
+    [InlineData(0.3)]
+    public void A_click_on_the_hud_once_a_purchases_stages_have_gone_by_themselves_lands(double after)
+    {
+        using var game = new GameDriver(Stage.Early);
+        var shop = game.Find<Label>(label => label.Text == "Shop").ScreenRect.Center;
+        var finished = false;
+        new PurchaseEffect(
+            [new RewardConfig(ERewardType.Resource, "cash", 500), new RewardConfig(ERewardType.Resource, "food", 300)],
+            ofAPurchase: true).Play(() => finished = true);
+        game.Find<ShopBuyFxView>();
+        game.RunUntil(
+            () => finished && game.FindAll<ShopBuyFxView>().All(view => !view.IsVisible), 20,
+            description: "the stages to go");
+        game.Run(after);
+
+        game.Click(shop);
+        game.Find<ShopView>(withinSeconds: 1);
+        Assert.Empty(game.Errors);
+    }
+
     // Hearts bought fly for a few seconds under an OK that skips them. As they land the screen goes by itself, and a
     // click on the OK that the player still sees fading, or has just seen go, whether the hand rested there or was on
     // its way, must not open the building that stands behind it; a moment later, that building is the player's.
