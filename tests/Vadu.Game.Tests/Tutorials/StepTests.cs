@@ -116,8 +116,10 @@ public sealed class StepTests
         Assert.Empty(game.FindAll<AStepUIView>());
     }
 
+    // The arrow waits for the line, but the lit target does not: a click on it while the line types presses it at
+    // once, and a click beside it only shows the whole line and the arrow.
     [Fact]
-    public void ADialogPointerPointsOnlyOnceItsLineIsSaid()
+    public void ADialogPointerPointsOnlyOnceItsLineIsSaidAndItsTargetTakesAClickAllAlong()
     {
         using var game = Play(out var done, table => table.dialogPointerSteps = [new()],
             (StepTypes.DialogPointer, 0), (StepTypes.DialogPointer, 0));
@@ -127,17 +129,18 @@ public sealed class StepTests
         game.Run(0.25);
         Assert.Equal((0, false), (line.VisibleCharacters, pointer.Arrow.Active));
 
-        game.Click(target.ScreenRect.Center);
+        game.Click(new Vector2(Screen.Size.X - 100, 200));
+        game.Step();
         Assert.Equal((false, true, 0), (line.IsTyping, pointer.Arrow.Active, done.Count));
         game.Click(target.ScreenRect.Center);
         Assert.Equal(["target"], presses);
         Assert.Single(done);
 
         game.Run(0.25);
-        Assert.Equal((0, false), (line.VisibleCharacters, pointer.Arrow.Active));
-        game.RunUntil(() => !line.IsTyping);
-        game.Step();
-        Assert.True(pointer.Arrow.Active);
+        Assert.Equal((true, false), (line.IsTyping, pointer.Arrow.Active));
+        game.Click(target.ScreenRect.Center);
+        Assert.Equal(["target", "target"], presses);
+        Assert.Equal(2, done.Count);
     }
 
     [Fact]

@@ -11,7 +11,10 @@ using Vadu.Services.Tutorials;
 
 namespace Vadu.Game.Tutorials.Pointers;
 
-/// <summary>A character says what to press; once it is said, an arrow shows where.</summary>
+/// <summary>
+/// A character says what to press; once it is said, an arrow shows where. The element is lit all along, and a click on
+/// it while the line is still typing is taken at once: the player has seen what to press.
+/// </summary>
 public sealed class DialogPointerTutorialView : AStepUIView<DialogPointerStepData>
 {
     private const float PauseSeconds = 0.3f;
@@ -38,6 +41,7 @@ public sealed class DialogPointerTutorialView : AStepUIView<DialogPointerStepDat
         AddRange(_pointer, _speech);
         _pointer.Pressed += CompleteStep;
         _pointer.Missed += _speech.Line.Finish;
+        _pointer.PressedEarly += _speech.Line.Finish;
         _speech.Line.Finished += () => _pointer.IsArmed = true;
     }
 

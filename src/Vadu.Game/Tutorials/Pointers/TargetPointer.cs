@@ -48,7 +48,13 @@ public sealed class TargetPointer : Widget, IClickHandler, IOpensTheWorld
     /// <summary>A click that did not go to the element.</summary>
     public event Action? Missed;
 
-    /// <summary>Off, the element is lit but has no arrow and takes no click.</summary>
+    /// <summary>
+    /// A click on the lit element before it is armed. The player sees what to press: whoever holds the arrow back
+    /// arms it now, and the click goes on to the element.
+    /// </summary>
+    public event Action? PressedEarly;
+
+    /// <summary>Off, the element is lit but has no arrow, and a click takes it only once it is armed.</summary>
     public bool IsArmed { get; set; } = true;
 
     /// <summary>The clear patch, while the element can be seen.</summary>
@@ -107,7 +113,11 @@ public sealed class TargetPointer : Widget, IClickHandler, IOpensTheWorld
     // The click is handed over rather than let through, or it could land on a neighbour that shares the patch.
     void IClickHandler.OnClick()
     {
-        if (!IsInviting || Area?.Contains(Engine.Input.Pointer.Position) != true)
+        var isOnIt = Area?.Contains(Engine.Input.Pointer.Position) == true;
+        if (isOnIt && !IsArmed)
+            PressedEarly?.Invoke();
+
+        if (!IsInviting || !isOnIt)
             Missed?.Invoke();
         else if (Target?.Node is IClickHandler button)
             button.OnClick();
