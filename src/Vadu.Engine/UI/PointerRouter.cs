@@ -75,7 +75,7 @@ internal sealed class PointerRouter
 
         foreach (var shielded in _shielded)
         {
-            if (shielded.Holds && shielded.Place.Contains(Pointer.Position) && shielded.LiesBehind(hit))
+            if (shielded.Holds && shielded.Covers(Pointer.Position) && shielded.LiesBehind(hit))
             {
                 place = shielded;
                 return true;
@@ -92,8 +92,9 @@ internal sealed class PointerRouter
     /// hand already on its way to one cannot stop. A screen that has opened there since, or this one opened anew, takes
     /// the press, as the next of cards that follow one another at one place. What only dims the whole window, as a
     /// dialog's backdrop, is no target: the player who sees it go clicks what it uncovers. A stage that a press ends
-    /// (<see cref="IWindowTarget"/>) is one, and holds the whole window so while it is seen fading, and no longer:
-    /// once it has gone, the player sees every button it hid, and presses what they see. One that hid the window
+    /// (<see cref="IWindowTarget"/>) is one, and holds the whole window so while it is seen fading; once it has gone,
+    /// the player sees every button that it hid and presses what they see, but a hand that rests where it was and
+    /// presses to end it still falls on nothing for a player's reaction. One that hid the window
     /// (<see cref="IHidesWindow"/>) was all the player could aim at: the presses of a hand at work on its button go on
     /// falling on nothing there until it pauses, even one that was pressing just as it went.
     /// </summary>
@@ -360,8 +361,8 @@ internal sealed class PointerRouter
     }
 
     // A screen opened anew lets go of its places; one gone from sight holds them a moment more, and is let go itself.
-    // A stage that filled the window lets go of it as it goes from sight: once it has gone, the player sees every
-    // button that it hid, and a press on one of them is aimed at what they see.
+    // A stage that filled the window keeps only where the hand rests as it goes from sight: a press there is the one
+    // that was on its way to end it, and one on a button that the player went to once it had gone is theirs.
     private void Follow()
     {
         if (_run is { } run && run.IsOver(Time.Steady))
@@ -370,13 +371,19 @@ internal sealed class PointerRouter
         for (var i = _shielded.Count - 1; i >= 0; i--)
         {
             var shielded = _shielded[i];
-            var isOver = Time.RealElapsed >= shielded.Until ||
-                shielded.Screen is { IsVisible: true, HitTestable: true } ||
-                shielded is { FillsWindow: true, Screen: { } stage } && !IsFading(stage);
-            if (isOver)
+            if (Time.RealElapsed >= shielded.Until || shielded.Screen is { IsVisible: true, HitTestable: true })
+            {
                 _shielded.RemoveAt(i);
+            }
             else if (shielded.Screen is { } screen && !IsFading(screen))
-                _shielded[i] = shielded with { Screen = null, Until = Time.RealElapsed + ReactionSeconds };
+            {
+                _shielded[i] = shielded with
+                {
+                    Screen = null,
+                    Until = Time.RealElapsed + ReactionSeconds,
+                    RestedAt = shielded.FillsWindow ? Pointer.Position : null,
+                };
+            }
         }
     }
 
@@ -454,7 +461,13 @@ internal sealed class PointerRouter
     private readonly record struct Shielded(
         Rect Place, Widget? Screen, Widget[] Behind, double Until, bool HidesWindow, bool FillsWindow)
     {
+        // Where the hand rested as a stage that filled the window went from sight, and is held since.
+        public Vector2? RestedAt { get; init; }
+
         public bool Holds => Time.RealElapsed < Until && (Screen is null || IsFading(Screen));
+
+        public bool Covers(Vector2 point) =>
+            Place.Contains(point) && (RestedAt is not { } rested || !Pointer.IsDrag(point - rested));
 
         // The world lies behind every screen; one that did not lie there has opened since.
         public bool LiesBehind(Widget? hit) =>

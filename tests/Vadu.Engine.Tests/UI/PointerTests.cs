@@ -417,14 +417,15 @@ public class PointerTests
         Assert.Equal((1, underClicks), (claim.Clicks, under.Clicks));
     }
 
-    // A press that a held place swallows, the last moment that a reward's stage going by itself holds the window, as
-    // it fades, or a button's place, is the first of its double click, as much as one that closed a screen: the
-    // second falls on nothing behind either, though the place is held no more. A press after a pause is the player's,
-    // and so is every press once the stage has gone from sight: the player sees what it uncovered.
+    // A press that a held place swallows, the last moment that a reward's stage going by itself holds the window as
+    // it fades, or where the hand rests once it has gone, or a button's place, is the first of its double click, as
+    // much as one that closed a screen: the second falls on nothing behind either, though the place is held no more.
+    // A press after a pause is the player's.
     [Theory]
     [InlineData("a reward's stage", 0.25, 0.2, 0)]
-    [InlineData("a reward's stage", 0.25, 0.6, 1)]
-    [InlineData("a reward's stage", 0.4, 0.6, 2)]
+    [InlineData("a reward's stage", 0.25, 1, 1)]
+    [InlineData("a reward's stage", 0.95, 0.2, 0)]
+    [InlineData("a reward's stage", 0.95, 0.6, 1)]
     [InlineData("a button", 1.4, 0.2, 0)]
     public void The_second_press_of_a_double_click_whose_first_a_held_place_swallowed_falls_on_nothing_behind(
         string going, double firstAt, double apart, int underClicks)

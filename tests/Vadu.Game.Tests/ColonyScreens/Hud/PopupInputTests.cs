@@ -371,6 +371,36 @@ public sealed class PopupInputTests
         Assert.Empty(game.Errors);
     }
 
+    // A hand that rests where "Thank you!" was and presses to end the gift's stage just as it goes by itself, or
+    // double-clicks there, opens nothing in the colony that the stage uncovered; after a pause, what stands there is
+    // the player's.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(0.1)]
+    [InlineData(0.4)]
+    public void A_press_meant_to_end_a_gifts_stage_as_it_went_opens_nothing_where_the_hand_rested(double after)
+    {
+        using var game = new GameDriver(Stage.Early);
+        game.Click(game.BringTrade(row => !row.adRequired).Emote);
+        var thanks = game.Find<ButtonView>(button => button.Text == "Thank you!").ScreenRect.Center;
+        game.Click(thanks);
+        var stage = game.Find<ResourceAdReceivedView>();
+        StandUnder(game, game.ViewOf("CraftingBuilding1"), thanks);
+        game.RunUntil(() => !stage.IsVisible, 5, description: "the stage to go");
+        game.Run(after);
+
+        game.Click(thanks);
+        game.Run(0.2);
+        game.Click(thanks);
+        game.Run(0.5);
+        Assert.Empty(game.FindAll<CraftingMenuView>());
+
+        game.Run(1);
+        game.Click(thanks);
+        game.Find<CraftingMenuView>(withinSeconds: 1);
+        Assert.Empty(game.Errors);
+    }
+
     // A purchase delivered at the start plays its stages one after another and goes by itself: once the last has
     // gone, the Shop button that the player sees bare is theirs at once.
     [Theory]
