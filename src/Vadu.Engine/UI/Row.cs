@@ -27,6 +27,8 @@ public class Row(params ReadOnlySpan<Widget> children) : Widget(children)
     /// </summary>
     public bool ShrinksTextsAsOne { get; set => Relayout(ref field, value); }
 
+    protected internal override bool FitsItsTexts => ShrinksTextsAsOne || base.FitsItsTexts;
+
     protected override Vector2 MeasureContent(float room)
     {
         var needs = Survey();

@@ -11,6 +11,7 @@ public partial class Widget
     private bool _needsLayout = true;
     private Rect _slot;
     private Vector2 _origin;
+    private CardTexts? _cardTexts;
 
     /// <summary>Unset, the content or the slot decides.</summary>
     public float? Width { get; set => Relayout(ref field, value); }
@@ -51,6 +52,12 @@ public partial class Widget
 
     /// <summary>As of the last layout pass.</summary>
     public Vector2 Size { get; private set; }
+
+    /// <summary>
+    /// Its children are cards of one kind side by side, as a grid's cells are: the texts that stand in the same place
+    /// on each, as their names, are drawn at one size, the largest at which each of them fits.
+    /// </summary>
+    public bool CardsReadAsOne { get; set => Relayout(ref field, value); }
 
     /// <summary>The widget's rectangle in its local space.</summary>
     public Rect Bounds => new(-Pivot * Size, Size);
@@ -97,12 +104,17 @@ public partial class Widget
         (Size, _origin) = (size, origin);
 
         ArrangeContent(Padding.Shrink(Bounds));
+        if (CardsReadAsOne)
+            (_cardTexts ??= new CardTexts()).Fit(Flow);
         foreach (var child in Children)
         {
             if (child is Widget { Active: true, Floats: true } floating)
                 floating.Arrange(Bounds);
         }
     }
+
+    /// <summary>Whether it draws its own texts at sizes that read together, which cards around it keep.</summary>
+    protected internal virtual bool FitsItsTexts => CardsReadAsOne;
 
     protected virtual Vector2 MeasureContent(float room)
     {

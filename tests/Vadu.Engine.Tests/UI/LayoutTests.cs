@@ -162,6 +162,42 @@ public class LayoutTests
         Assert.False(longCaption.Overflows);
     }
 
+    [Fact]
+    public void Names_on_cards_side_by_side_read_at_one_size_and_only_as_small_as_the_longest_needs()
+    {
+        using var app = new EngineDriver();
+        var (nameStyle, figureStyle) = (new TextStyle(40, Color.Black), new TextStyle(50, Color.Black));
+        Label Name(string text) => new(nameStyle, text);
+        Widget Card(Label figure, Label name, params Widget[] more) =>
+            new Column([figure, name, .. more]).Sized(240, 200);
+
+        var (shortName, longName, wideName) = (Name("Ice"), Name("Ancient iron ore"), Name("Oxygen tanks and pipes"));
+        var figures = new[] { "+3", "+6", "+9" }.Select(text => new Label(figureStyle, text)).ToArray();
+        var note = Name("Rare");
+        var row = new Row(Card(figures[0], shortName, note), Card(figures[1], longName)) { CardsReadAsOne = true };
+        var grid = new Grid(Card(figures[2], wideName), Card(new Label(figureStyle, "+1"), Name("Vault")))
+        {
+            Columns = 2,
+        };
+        var canvas = app.Add(new Canvas(0, new Column(row, grid).Align(Anchor.BottomLeft)));
+        canvas.LayOutNow();
+
+        // Each set goes down to its longest name's fit, no further, and the figures and the second name keep
+        // their size as all of them had room.
+        Assert.InRange(longName.FittedSize, 16, 39);
+        Assert.Equal(longName.FittedSize, shortName.FittedSize, 0.01f);
+        Assert.False(longName.Overflows);
+        Assert.True(wideName.FittedSize < longName.FittedSize);
+        Assert.Equal(wideName.FittedSize, ((Label)grid.Children[1].Children[1]).FittedSize, 0.01f);
+        Assert.All(figures, figure => Assert.Equal(50, figure.FittedSize));
+        Assert.Equal(40, note.FittedSize);
+
+        // Once the long name is gone, the others grow back.
+        longName.Text = "Gold";
+        canvas.LayOutNow();
+        Assert.Equal(40, shortName.FittedSize);
+    }
+
     [Theory]
     [InlineData("A sentence that is too long for one narrow line")]
     [InlineData("Ganas 1.600.000 monedas de la colonia, y tu colonia crece en Vadu-3")]

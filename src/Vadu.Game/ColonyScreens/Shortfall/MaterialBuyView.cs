@@ -10,7 +10,7 @@ namespace Vadu.Game.ColonyScreens.Shortfall;
 /// <summary>Offers what a recipe or an analysis lacks for gems. Taking them is up to the caller.</summary>
 public sealed class MaterialBuyView : GamePopupView<MaterialBuyView.Config>
 {
-    private readonly Row _slots = Ui.Row().Centered();
+    private readonly Row _slots = Ui.Row().Centered().Cards();
     private readonly PriceButton _payButton;
     private readonly Panel _panel;
     private int _gemsNeeded;

@@ -14,7 +14,7 @@ namespace Vadu.Game.ColonyScreens.Shortfall;
 public sealed partial class MissingResourceView : GamePopupView<MissingResourceView.Config>
 {
     private readonly CurrencyManager _wallet = ServiceLocator.Require<CurrencyManager>();
-    private readonly Row _cards = Ui.Row().Centered().Spaced(24);
+    private readonly Row _cards = Ui.Row().Centered().Spaced(24).Cards();
     private readonly Label _text = Ui.Body().Centered();
     private readonly Panel _panel;
     private readonly PriceButton _refillButton;

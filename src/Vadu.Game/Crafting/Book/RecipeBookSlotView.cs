@@ -68,7 +68,7 @@ public sealed class RecipeBookSlotView : Box
             Text = ServiceLocator.Require<ITimeService>().FormatTime(_queue.GetCraftingSeconds(Recipe.recipeId)),
         };
         var action = Ui.Column(time.Centered(), Ui.Stack(CraftButton, BuyMissingButton)).Spaced(8).Wide(ButtonWidth);
-        var needs = Ui.Column(name, Ui.Row([.. _chips]).Spaced(24), _noRoom).Spaced(4);
+        var needs = Ui.Column(name, Ui.Row([.. _chips]).Spaced(24).Cards(), _noRoom).Spaced(4);
         return Ui.Row(result, needs.Grow(), action).Spaced(24);
     }
 

@@ -32,7 +32,7 @@ public sealed class RecipePreviewSlotView : Widget
         {
             _chips = [.. CraftingRequirementSlotView.Of(ingredients)];
             Border = (Theme.Track, 4);
-            Content.AddRange(Ui.Heading(nameTerm).Centered(), Ui.Row([.. _chips]).Centered().Spaced(24));
+            Content.AddRange(Ui.Heading(nameTerm).Centered(), Ui.Row([.. _chips]).Centered().Spaced(24).Cards());
         }
 
         protected override void Fill() => _chips.ForEach(static chip => chip.UpdateRequirement());

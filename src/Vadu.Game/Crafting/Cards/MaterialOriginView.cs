@@ -28,7 +28,9 @@ internal sealed class MaterialOriginView : Column
         var sites = material.GetPlacesToFindIt().Select(type => new SiteInfoView(type, size: 152));
         var greenOnly = Ui.Row(Ui.Icon("terraform", 48), Ui.Caption("MATERIAL_TERRAFORMED_ONLY").Tinted(Theme.Good));
         greenOnly.Active = material.NeedsTerraformedSite;
-        AddRange(Ui.Row(Ui.Caption("MATERIAL_FOUND_IN").Grow(), greenOnly), Ui.Row([.. sites]).Centered().Spaced(40));
+        AddRange(
+            Ui.Row(Ui.Caption("MATERIAL_FOUND_IN").Grow(), greenOnly),
+            Ui.Row([.. sites]).Centered().Spaced(40).Cards());
     }
 
     private void ShowWorkshop(ExplorationItemConfig material)
@@ -47,6 +49,6 @@ internal sealed class MaterialOriginView : Column
             Ui.Row(picture.Sized(288, 208), words.Grow()).Spaced(Theme.WideGap),
             Ui.Divider(),
             Ui.Caption("MATERIAL_MADE_FROM"),
-            Ui.Row([.. needs]).Centered().Spaced(40));
+            Ui.Row([.. needs]).Centered().Spaced(40).Cards());
     }
 }

@@ -18,7 +18,7 @@ public sealed class CraftingSectionMenuView : Column
     private const float SlotsEntryDelay = 0.08f;
 
     private readonly Grid _grid = new() { Gap = 24, Columns = 2 };
-    private readonly Row _previews = Ui.Row();
+    private readonly Row _previews = Ui.Row().Cards();
     private List<CraftingSlotView> _slots = [];
     private CraftProgression?[] _places = [];
     private int _asked = -1;

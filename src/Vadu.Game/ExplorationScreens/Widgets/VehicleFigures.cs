@@ -32,6 +32,8 @@ public sealed class VehicleFigures : Column
         }
     }
 
+    protected override bool FitsItsTexts => true;
+
     // A name counts once it has had a box: those of a card that is out of sight keep the last one they had.
     protected override void ArrangeContent(Rect area)
     {

@@ -9,7 +9,7 @@ namespace Vadu.Game.Shop.Cards;
 /// <summary>Asks before gems are spent, and shows what they buy.</summary>
 public sealed class GemsConfirmationPopup : GamePopupView<GemsConfirmationPopup.Config>
 {
-    private readonly Row _rewards = Ui.Row().Centered().Spaced(Theme.Pad);
+    private readonly Row _rewards = Ui.Row().Centered().Spaced(Theme.Pad).Cards();
     private readonly Label _description = Ui.Body().Centered();
     private readonly PriceButton _purchase;
 

@@ -17,7 +17,7 @@ public sealed class AnalysisReadyView : Box
     private readonly MaterialCatalogue _catalogue = new();
     private readonly Label _name = Ui.Heading();
     private readonly Amount _stars = new("star", Theme.Title);
-    private readonly Row _requirements = Ui.Row().Centered().Spaced(Theme.Gap);
+    private readonly Row _requirements = Ui.Row().Centered().Spaced(Theme.Gap).Cards();
     private readonly ButtonView _collect;
     private readonly ButtonView _search;
     private readonly PriceButton _pay;

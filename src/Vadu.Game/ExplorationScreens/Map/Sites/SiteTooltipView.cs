@@ -16,7 +16,7 @@ namespace Vadu.Game.ExplorationScreens.Map.Sites;
 public sealed class SiteTooltipView : Column
 {
     private readonly SiteOfInterestConfig _siteConfig;
-    private readonly Row _searchIcons = Ui.Row().Spaced(8);
+    private readonly Row _searchIcons = Ui.Row().Spaced(8).Cards();
     private readonly ButtonView _searchIconsHolder;
 
     public SiteTooltipView(SiteOfInterestConfig siteConfig, Action onClick)

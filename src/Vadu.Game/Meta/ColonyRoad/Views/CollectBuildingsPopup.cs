@@ -45,7 +45,10 @@ public sealed class CollectBuildingsPopup : GamePopupView<CollectBuildingsPopup.
         foreach (var (index, kind) in config.rewards.Index())
         {
             if (index % inARow == 0)
-                row = _rewards.Add(Ui.Row().Centered().Spaced(Theme.Pad).AtMost(inARow * (width + 2 * Theme.Pad)));
+            {
+                var most = inARow * (width + 2 * Theme.Pad);
+                row = _rewards.Add(Ui.Row().Centered().Spaced(Theme.Pad).Cards().AtMost(most));
+            }
 
             var picture = new CollectBuildingRewardSlot().Tall(size).Bobbing();
             picture.SetImage(kind.buildingNameId);

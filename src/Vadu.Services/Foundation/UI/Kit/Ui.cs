@@ -120,5 +120,9 @@ public static class Ui
     /// <summary>Its words and figures shrink by one factor and read at one size, as buttons side by side.</summary>
     public static Row TextsAsOne(this Row row) => row.With(it => it.ShrinksTextsAsOne = true);
 
+    /// <summary>Holds cards of one kind side by side, whose names and figures each read at one size.</summary>
+    public static T Cards<T>(this T cards)
+        where T : Widget => cards.With(it => it.CardsReadAsOne = true);
+
     public static Column Spaced(this Column column, float gap) => column.With(it => it.Gap = gap);
 }
