@@ -42,6 +42,24 @@ public sealed class ColonyRoadScreenTests
         Assert.DoesNotContain(proofreader.Findings, finding => finding.Contains(nameof(ColonyRoadButtonView)));
     }
 
+    // In Spanish "Tanques de oxígeno" and "Centro de control" are the longest names of the first row.
+    [Fact]
+    public void The_names_of_a_rows_rewards_read_at_one_size_in_Spanish()
+    {
+        using var game = new GameDriver(Stage.Start, configure: options => options with { Cultures = ["es"] });
+        game.OpenRoad();
+        game.Run(1);
+
+        var slots = game.FindAll<Building_RewardSlotView>(slot => slot.IsVisible);
+        var rows = slots.GroupBy(slot => slot.Parent).Where(row => row.Count() > 1).ToList();
+        Assert.NotEmpty(rows);
+        Assert.Contains(rows, row => row.Select(Name).Distinct().Count() == 1 && Name(row.First()) < 38);
+        Assert.All(rows, row => Assert.Single(row.Select(Name).Distinct()));
+
+        static float Name(Building_RewardSlotView slot) =>
+            MathF.Round(slot.GetAllBelow<Label>().First(label => label.Style.Size == 38).FittedSize, 2);
+    }
+
     [Fact]
     public void AnOpenRowsBuildingsCarryNoTickThatWouldReadAsBuilt()
     {

@@ -357,6 +357,28 @@ public sealed class ShortfallTests
         Assert.Equal(!wasFound, Shows("ANALYSIS_UNKNOWN_MATERIAL"));
     }
 
+    [Fact]
+    public void The_names_of_missing_materials_read_at_one_size_in_Spanish()
+    {
+        using var game = new GameDriver(Stage.Start, configure: options => options with { Cultures = ["es"] });
+        var materials = game.Table<MaterialsConfig>().explorationItems;
+        var (longest, shortest) = (materials.MaxBy(Length)!, materials.MinBy(Length)!);
+        foreach (var material in new[] { longest, shortest })
+            game.Record<TokenInventoryProgression>().AddToken(material.id, 1);
+        game.Open<MaterialBuyView>(
+            new MaterialBuyView.Config([new(longest.id, 5), new(shortest.id, 5)], _ => { }));
+        game.Run(0.4);
+
+        var popup = game.Find<MaterialBuyView>();
+        Label Name(ExplorationItemConfig material) => game.FindAll<Label>(
+            label => label.IsWithin(popup) && label.Text == Texts.Get(material.name)).Single();
+        Assert.True(Name(longest).FittedSize < Name(longest).Style.Size, "the longest name had room: no test");
+        Assert.Equal(Name(longest).FittedSize, Name(shortest).FittedSize, 0.01f);
+        Assert.False(Name(longest).Overflows);
+
+        static int Length(ExplorationItemConfig material) => Texts.Get(material.name).Length;
+    }
+
     // The colony with every copy of every store standing and none left for sale, whatever copies the tables add
     // after the stage was saved.
     private static GameDriver FullColony()
