@@ -1,12 +1,8 @@
 namespace Vadu.Engine.UI;
 
 /// <summary>Lays its children out in equal cells, row after row from the top left.</summary>
-public class Grid : Widget
+public class Grid(params ReadOnlySpan<Widget> children) : Widget(children)
 {
-    /// <summary>Its cells read as one (<see cref="Widget.CardsReadAsOne"/>).</summary>
-    public Grid(params ReadOnlySpan<Widget> children)
-        : base(children) => CardsReadAsOne = true;
-
     public float Gap { get; set => Relayout(ref field, value); }
 
     /// <summary>Unset, there are as many as fit with cells of at least <see cref="MinCellWidth"/>.</summary>

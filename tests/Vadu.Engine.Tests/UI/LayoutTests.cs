@@ -178,6 +178,7 @@ public class LayoutTests
         var grid = new Grid(Card(figures[2], wideName), Card(new Label(figureStyle, "+1"), Name("Vault")))
         {
             Columns = 2,
+            CardsReadAsOne = true,
         };
         var canvas = app.Add(new Canvas(0, new Column(row, grid).Align(Anchor.BottomLeft)));
         canvas.LayOutNow();

@@ -19,7 +19,7 @@ public sealed class ColonyRoadTierView : Widget
 
     private readonly TiersController _tiers = ServiceLocator.Require<TiersController>();
     private readonly List<ARewardSlotView> _slots = [];
-    private readonly Grid _unlocks = new() { Gap = Theme.Gap, Justify = 1 };
+    private readonly Grid _unlocks = new() { Gap = Theme.Gap, Justify = 1, CardsReadAsOne = true };
     private readonly Row _gems = Ui.Row().Cards();
     private readonly Milestone _milestone;
     private readonly Color _signpost;
