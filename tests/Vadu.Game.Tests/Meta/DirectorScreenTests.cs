@@ -4,6 +4,7 @@ using Vadu.Game.Meta.Directors;
 using Vadu.Game.Meta.Directors.Views;
 using Vadu.Game.Shop.Views;
 using Vadu.Services.Foundation.UI;
+using Vadu.Services.Foundation.UI.Kit;
 
 namespace Vadu.Game.Tests.Meta;
 
@@ -75,5 +76,22 @@ public sealed class DirectorScreenTests
         game.RunUntil(() => button.Enabled && game.CanClick(button));
 
         Assert.False(game.Get<DirectorsController>().IsDirectorHired("architect1"));
+    }
+
+    // In Spanish "Directora de producción" has to shrink to fit its card; the other cards' roles and prices need not.
+    [Fact]
+    public void A_long_role_on_one_card_leaves_the_others_roles_and_prices_at_their_size_in_Spanish()
+    {
+        using var game = new GameDriver(Stage.Early, configure: options => options with { Cultures = ["es"] });
+        game.Get<DirectorsController>().HireDirector(game.Table<DirectorsConfig>().directorsConfig[2].id);
+        game.Open<ShopView>(new ShopView.Config(EBuildingShopSection.DIRECTORS));
+        game.Run(0.5);
+
+        var roles = game.FindAll<DirectorCardItemView>().Select(card => card.GetAllBelow<Label>()
+            .First(label => label.Style.Size == Theme.Heading.Size && label.Text.Length > 0)).ToList();
+        Assert.Contains(roles, role => role.FittedSize < role.Style.Size);
+        Assert.Equal(roles[0].Style.Size, roles[0].FittedSize);
+        var price = game.FindAll<DirectorCardItemView>()[0].GetAllBelow<ButtonView>()[0];
+        Assert.All(price.GetAllBelow<Label>(), label => Assert.Equal(label.Style.Size, label.FittedSize));
     }
 }
